@@ -1,0 +1,29 @@
+namespace Vorhelm.Content;
+
+/// <summary>What the owner of the process decides about a launch.</summary>
+public sealed record LaunchOptions(string DataFolder)
+{
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>The UTC time of the first frame of a scripted launch. Null follows the machine's clock.</summary>
+    public DateTime? StartTime { get; init; }
+}
+
+/// <summary>Starts the game: the engine, the outside services and the first scene. The caller steps the frames.</summary>
+public static class GameLauncher
+{
+    public static void Launch(LaunchOptions options)
+    {
+        Runtime.Start(
+            new RuntimeOptions
+            {
+                DataFolder = options.DataFolder,
+                Seed = options.Seed,
+                StartTime = options.StartTime,
+            }
+        );
+        Runtime.Invoke(Compose);
+    }
+
+    private static void Compose() { }
+}

@@ -1,0 +1,51 @@
+namespace Vorhelm.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message);
+
+/// <summary>The engine log. Whoever owns the process decides where it goes.</summary>
+public static class Log
+{
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+
+    public static void Exception(Exception error, object? source = null) =>
+        Error(source is null ? error.ToString() : $"{source}: {error}");
+
+    /// <summary>Runs a callback so that its failure is logged and ends only itself.</summary>
+    public static void Guard(Action? callback, object? source = null)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Exception(error, source);
+        }
+    }
+
+    /// <summary>Lets a task run on unawaited; its failure is logged.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception error)
+        {
+            Exception(error);
+        }
+    }
+}

@@ -1,0 +1,145 @@
+namespace Vorhelm.Engine;
+
+/// <summary>One launch of the game. Its owner (the window, a tool, a test) steps it frame by frame.</summary>
+public static class Runtime
+{
+    public const float FrameTime = 1f / 60;
+
+    private static readonly List<EngineSystem> systems = [];
+    private static readonly List<Action> forgetters = [];
+    private static RuntimeOptions? options;
+    private static MainThread? mainThread;
+
+    public static bool IsRunning => options != null;
+
+    public static RuntimeOptions Options =>
+        options ?? throw new InvalidOperationException("The engine is not running.");
+
+    public static string DataFolder => Options.DataFolder;
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool HasFocus { get; private set; }
+
+    /// <summary>The game has asked to end; the owner stops stepping and calls <see cref="Stop"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Begins a launch, forgetting everything of the one before.</summary>
+    public static void Start(RuntimeOptions launch)
+    {
+        Stop();
+        options = launch;
+        mainThread = new MainThread();
+        HasFocus = true;
+        QuitRequested = false;
+        Time.Reset();
+        Rng.Seed(launch.Seed);
+    }
+
+    /// <summary>Ends the launch as the end of the process would: no hook runs, and all per-launch storage is cleared.</summary>
+    public static void Stop()
+    {
+        options = null;
+        mainThread = null;
+        systems.Clear();
+        foreach (var forget in forgetters)
+            forget();
+        forgetters.Clear();
+    }
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>The launch's one system of this type, made on first use.</summary>
+    public static T System<T>()
+        where T : EngineSystem, new() => SystemSlot<T>.Value ?? AddSystem<T>();
+
+    /// <summary>Runs code of the owner's between frames, so that what it awaits resumes in a later frame.</summary>
+    public static void Invoke(Action action)
+    {
+        using var scope = EnterMainThread();
+        action();
+    }
+
+    /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
+    public static void Step(float seconds = FrameTime)
+    {
+        using var scope = EnterMainThread();
+        var hooks = HookLists.Current;
+        var routines = RoutineScheduler.Current;
+
+        Time.BeginFrame(seconds);
+        Clock.FireDueTimers();
+        mainThread!.RunPosted();
+        Scenes.AdvanceLoads();
+        Run(FramePhase.Input);
+
+        while (Time.BeginPhysicsStep())
+        {
+            hooks.Run(Hook.PhysicsTick);
+            Run(FramePhase.Physics);
+            routines.Resume(RoutinePoint.PhysicsStep);
+        }
+
+        hooks.Run(Hook.Tick);
+        routines.Resume(RoutinePoint.Frame);
+        Delay.RunDue();
+        Run(FramePhase.Tweens);
+        Run(FramePhase.Navigation);
+        Run(FramePhase.Animation);
+        hooks.Run(Hook.LateTick);
+        Run(FramePhase.Camera);
+        Run(FramePhase.Effects);
+        Run(FramePhase.Layout);
+        Run(FramePhase.Audio);
+        routines.Resume(RoutinePoint.EndOfFrame);
+        hooks.DestroyDoomed();
+    }
+
+    /// <summary>Plays whole frames for about this long.</summary>
+    public static void Play(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / FrameTime); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Tells every active component that the game was put away or brought back. No frame should run while it is away.</summary>
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+
+        HasFocus = focused;
+        using var scope = EnterMainThread();
+        Scenes.Broadcast(component => component.OnFocus(focused));
+        Scenes.Broadcast(component => component.OnPause(!focused));
+    }
+
+    internal static void ForgetAtStop(Action forget) => forgetters.Add(forget);
+
+    private static MainThread.Scope EnterMainThread() =>
+        new(mainThread ?? throw new InvalidOperationException("The engine is not running."));
+
+    private static T AddSystem<T>()
+        where T : EngineSystem, new()
+    {
+        var system = SystemSlot<T>.Value = new T();
+        systems.Add(system);
+        ForgetAtStop(() => SystemSlot<T>.Value = null);
+        return system;
+    }
+
+    private static void Run(FramePhase phase)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            if (systems[i].Phase == phase)
+                systems[i].Run();
+        }
+    }
+
+    private static class SystemSlot<T>
+        where T : EngineSystem
+    {
+        public static T? Value;
+    }
+}

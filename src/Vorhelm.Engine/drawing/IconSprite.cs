@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vorhelm.Engine;
+
+/// <summary>
+/// An SVG drawing. Its native size is that of its viewBox, and data-border="left bottom right top" (or one number for
+/// all four) on its root element makes it a nine-slice.
+/// </summary>
+public sealed class IconSprite : Sprite
+{
+    private static readonly ConcurrentDictionary<string, IconSprite> named = new();
+
+    private readonly Lazy<(Vector2 Size, Vector4 Border)> header;
+
+    private IconSprite(string name)
+    {
+        Name = name;
+        header = new(ReadHeader);
+    }
+
+    /// <summary>Every icon that has been asked for, for the content check.</summary>
+    public static IEnumerable<IconSprite> Requested => named.Values;
+
+    public override string Name { get; }
+
+    public string File => $"icons/{Name}.svg";
+
+    public bool Exists => AssetFiles.Exists(File);
+
+    public override Vector2 Size => header.Value.Size;
+
+    public override Vector4 Border => header.Value.Border;
+
+    internal static IconSprite Named(string name) => named.GetOrAdd(name, key => new IconSprite(key));
+
+    private static float[] Numbers(string svg, string attribute) =>
+        [
+            .. Regex
+                .Match(svg, attribute + "=[\"']([-0-9. ]*)")
+                .Groups[1]
+                .Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ];
+
+    private (Vector2, Vector4) ReadHeader()
+    {
+        var svg = AssetFiles.ReadText(File);
+        if (Numbers(svg, "viewBox") is not [_, _, var width, var height])
+            throw new AssetException(File, 1, "the drawing has no viewBox of four numbers");
+
+        var border = Numbers(svg, "data-border") switch
+        {
+            [var all] => new Vector4(all),
+            [_, _, _, _] sides => new Vector4(sides),
+            _ => Vector4.Zero,
+        };
+        return (new Vector2(width, height), border);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vorhelm.Engine;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public sealed class MeshRenderer(Mesh mesh) : Renderer
+{
+    public Mesh Mesh { get; set; } = mesh;
+}

@@ -1,0 +1,28 @@
+namespace Vorhelm.Engine;
+
+/// <summary>Something that the window draws while it is live.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly PerLaunch<List<Renderer>> live = new(() => []);
+
+    private int slot;
+
+    /// <summary>Every live renderer, in no particular order.</summary>
+    public static IReadOnlyList<Renderer> Live => live.Value;
+
+    public Material Material { get; set; } = new();
+
+    protected override void OnEnabled()
+    {
+        slot = live.Value.Count;
+        live.Value.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        var all = live.Value;
+        all[slot] = all[^1];
+        all[slot].slot = slot;
+        all.RemoveAt(all.Count - 1);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vorhelm.Engine;
+
+/// <summary>A picture for widgets and billboards. It only describes itself; the window makes the pixels.</summary>
+public abstract class Sprite : Asset
+{
+    public abstract string Name { get; }
+
+    /// <summary>Its native size in canvas units.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The left, bottom, right and top margins that do not stretch, in native units.</summary>
+    public virtual Vector4 Border => Vector4.Zero;
+
+    /// <summary>The drawing assets/icons/<paramref name="name"/>.svg.</summary>
+    public static IconSprite Icon(string name) => IconSprite.Named(name);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,32 @@
+namespace Vorhelm.Engine;
+
+/// <summary>A tree of objects that is loaded and unloaded as one.</summary>
+[Shared]
+public sealed class Scene
+{
+    internal Scene(string name, int index)
+    {
+        Name = name;
+        Index = index;
+        Root = new SceneObject(name);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Its place among the registered scenes, or -1.</summary>
+    public int Index { get; }
+
+    public SceneObject Root { get; }
+
+    public bool IsLoaded => Root.ActiveInHierarchy;
+
+    /// <summary>Puts an object at the top of the scene and returns it.</summary>
+    public T Add<T>(T sceneObject)
+        where T : SceneObject => Root.AddChild(sceneObject);
+
+    internal void Activate()
+    {
+        Root.RootOf = this;
+        Root.RefreshActivity();
+    }
+}

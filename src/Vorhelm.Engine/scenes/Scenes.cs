@@ -1,0 +1,99 @@
+namespace Vorhelm.Engine;
+
+/// <summary>The scenes that the game knows and those that are loaded.</summary>
+public static class Scenes
+{
+    private static readonly PerLaunch<State> state = new(() => new State());
+
+    /// <summary>Where new objects go: the scene loaded last. Before any is, one that survives all loads.</summary>
+    public static Scene Active => state.Value.Loaded[^1];
+
+    /// <summary>The loaded scenes, beginning with the one that holds the objects that survive loads.</summary>
+    public static IReadOnlyList<Scene> Loaded => state.Value.Loaded;
+
+    /// <summary>Makes a scene loadable by its name and by its index, which is the order of registration.</summary>
+    public static void Register(string name, Action<Scene> build) => state.Value.Known.Add((name, build));
+
+    /// <summary>Builds the scene next frame and activates it the frame after. A single load first unloads the others.</summary>
+    public static SceneLoad Load(int index, bool additive = false)
+    {
+        var (name, build) = state.Value.Known[index];
+        var load = new SceneLoad(new Scene(name, index), build, additive);
+        state.Value.Loading.Add(load);
+        return load;
+    }
+
+    public static SceneLoad Load(string name, bool additive = false)
+    {
+        var index = state.Value.Known.FindIndex(known => known.Name == name);
+        return index >= 0 ? Load(index, additive) : throw new ArgumentException($"There is no scene \"{name}\".");
+    }
+
+    public static void Unload(string name)
+    {
+        if (state.Value.Loaded.Find(scene => scene.Name == name) is { } loaded)
+            Unload(loaded);
+    }
+
+    /// <summary>Puts an object at the top of the active scene and returns it.</summary>
+    public static T Add<T>(T sceneObject)
+        where T : SceneObject => Active.Add(sceneObject);
+
+    public static void KeepAcrossLoads(SceneObject survivor) => survivor.SetParent(Loaded[0].Root);
+
+    /// <summary>Every such component of the loaded scenes. It walks them whole: not for every frame.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var scene in Loaded)
+            scene.Root.FindAll(found);
+        if (!includeInactive)
+            found.RemoveAll(match => !((Component)(object)match).ActiveInHierarchy);
+        return found;
+    }
+
+    internal static void AdvanceLoads()
+    {
+        var loading = state.Value.Loading;
+        for (int i = 0, count = loading.Count; i < count; i++)
+            loading[i].Advance();
+        loading.RemoveAll(load => load.IsDone);
+    }
+
+    internal static void Activate(Scene scene, bool additive)
+    {
+        while (!additive && Loaded.Count > 1)
+            Unload(Active);
+
+        state.Value.Loaded.Add(scene);
+        scene.Activate();
+        Broadcast(component => component.OnSceneLoaded(scene));
+    }
+
+    internal static void Broadcast(Action<Component> hook)
+    {
+        foreach (var component in FindAll<Component>())
+        {
+            if (component.IsLive)
+                component.Run(hook);
+        }
+    }
+
+    private static void Unload(Scene scene)
+    {
+        state.Value.Loaded.Remove(scene);
+        scene.Root.Destroy();
+    }
+
+    private sealed class State
+    {
+        public State() => Loaded[0].Activate();
+
+        public List<(string Name, Action<Scene> Build)> Known { get; } = [];
+
+        public List<Scene> Loaded { get; } = [new Scene("Lasting", -1)];
+
+        public List<SceneLoad> Loading { get; } = [];
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vorhelm.Game;
+
+internal static class AssemblyInfo;

@@ -1,0 +1,3 @@
+namespace Vorhelm.Services;
+
+internal static class AssemblyInfo;

@@ -1,0 +1,2 @@
+// The engine keeps one launch per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

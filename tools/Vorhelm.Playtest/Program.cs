@@ -1,0 +1,6 @@
+namespace Vorhelm.Playtest;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
