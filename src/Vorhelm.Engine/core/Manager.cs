@@ -17,10 +17,13 @@ public abstract class Manager<T> : Component
     /// <summary>The first such manager outlives scene loads, and later ones destroy themselves.</summary>
     protected virtual bool SurvivesLoads => false;
 
+    /// <summary>While one such manager lives, later ones destroy themselves instead of replacing it.</summary>
+    protected virtual bool KeepsFirst => SurvivesLoads;
+
     // Runs ahead of OnCreated, so that no override can forget to register.
     internal override void Register()
     {
-        if (SurvivesLoads && Present != null)
+        if (KeepsFirst && Present != null)
         {
             Owner.Destroy();
             return;

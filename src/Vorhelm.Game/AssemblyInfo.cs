@@ -1,3 +1,0 @@
-namespace Vorhelm.Game;
-
-internal static class AssemblyInfo;

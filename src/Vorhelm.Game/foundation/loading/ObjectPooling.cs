@@ -1,0 +1,34 @@
+namespace Vorhelm.Game;
+
+/// <summary>Recycles the copies of templates. An object goes back to the pool by being deactivated.</summary>
+public sealed class ObjectPooling : Manager<ObjectPooling>
+{
+    private readonly Dictionary<SceneObject, List<SceneObject>> _poolObjects = [];
+
+    protected override bool KeepsFirst => true;
+
+    /// <summary>An inactive copy, or a new one. It stays free for others until the caller activates it.</summary>
+    public SceneObject GetObject(SceneObject key)
+    {
+        if (!_poolObjects.TryGetValue(key, out var copies))
+            _poolObjects[key] = copies = [];
+
+        for (var i = 0; i < copies.Count; i++)
+        {
+            if (copies[i].IsDestroyed)
+                copies.RemoveAt(i--);
+            else if (!copies[i].ActiveSelf)
+                return copies[i];
+        }
+
+        var copy = key.Copy();
+        copies.Add(copy);
+        return copy;
+    }
+
+    /// <summary>The same for a template that is known by one of its components.</summary>
+    public T GetObject<T>(T key)
+        where T : Component => GetObject(key.Owner).Get<T>();
+
+    public void ClearPool() => _poolObjects.Clear();
+}
