@@ -25,5 +25,8 @@ public static class GameLauncher
         Runtime.Invoke(Compose);
     }
 
-    private static void Compose() { }
+    private static void Compose()
+    {
+        Physics.Matrix = Layers.Matrix();
+    }
 }

@@ -131,6 +131,7 @@ public partial class SceneObject
             return;
 
         isWorldPoseFresh = false;
+        TellWatchers();
         foreach (var child in children)
             child.InvalidateWorldPose();
     }

@@ -22,7 +22,15 @@ public partial class SceneObject(string name) : EngineObject
     public string Tag { get; set; } = "";
 
     /// <summary>The physics and drawing layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            TellWatchers();
+        }
+    }
 
     /// <summary>The object's own flag. Setting it is <see cref="SetActive"/>.</summary>
     public bool ActiveSelf

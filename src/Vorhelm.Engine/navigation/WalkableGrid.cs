@@ -1,0 +1,84 @@
+namespace Vorhelm.Engine;
+
+/// <summary>The shape of a piece of ground: which square cells can be walked on, and how high their corners lie.</summary>
+public sealed class WalkableGrid : Asset
+{
+    private readonly bool[] walkable;
+    private readonly float[] heights;
+
+    /// <summary>Samples two functions of (x, z): the first at each cell's centre, the second at its corners.</summary>
+    public WalkableGrid(
+        Vector2 min,
+        Vector2 size,
+        float cellSize,
+        Func<float, float, bool> isWalkable,
+        Func<float, float, float> height
+    )
+    {
+        Min = min;
+        CellSize = cellSize;
+        Width = (int)MathF.Ceiling(size.X / cellSize);
+        Depth = (int)MathF.Ceiling(size.Y / cellSize);
+        walkable = new bool[Width * Depth];
+        heights = new float[(Width + 1) * (Depth + 1)];
+        for (var z = 0; z <= Depth; z++)
+        for (var x = 0; x <= Width; x++)
+        {
+            var corner = min + new Vector2(x, z) * cellSize;
+            heights[z * (Width + 1) + x] = height(corner.X, corner.Y);
+            if (Contains(x, z))
+                walkable[z * Width + x] = isWalkable(corner.X + cellSize / 2, corner.Y + cellSize / 2);
+        }
+    }
+
+    public Vector2 Min { get; }
+    public float CellSize { get; }
+    public int Width { get; }
+    public int Depth { get; }
+
+    /// <summary>A level rectangle around the origin.</summary>
+    public static WalkableGrid Flat(float width, float depth) =>
+        new(new Vector2(width, depth) / -2, new Vector2(width, depth), 1, (_, _) => true, (_, _) => 0);
+
+    public bool Contains(int x, int z) => (uint)x < (uint)Width && (uint)z < (uint)Depth;
+
+    public bool IsWalkable(int x, int z) => Contains(x, z) && walkable[z * Width + x];
+
+    /// <summary>The ground's height at a point measured in cells.</summary>
+    internal float HeightAt(Vector2 point)
+    {
+        var (x, z) = (Math.Clamp((int)point.X, 0, Width - 1), Math.Clamp((int)point.Y, 0, Depth - 1));
+        var (u, v) = (Math.Clamp(point.X - x, 0, 1), Math.Clamp(point.Y - z, 0, 1));
+        var near = z * (Width + 1) + x;
+        var far = near + Width + 1;
+        var front = heights[near] + (heights[near + 1] - heights[near]) * u;
+        var back = heights[far] + (heights[far + 1] - heights[far]) * u;
+        return front + (back - front) * v;
+    }
+
+    /// <summary>
+    /// How much of the ground around a point (in cells) is walkable, from 0 to 1, and which way that rises.
+    /// It is a spline over the cells, so a slanted border is a smooth line to slide along, not a staircase.
+    /// </summary>
+    internal float Footing(Vector2 point, out Vector2 inward)
+    {
+        var (x, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
+        var (weightX, slopeX) = Spline(point.X - x);
+        var (weightZ, slopeZ) = Spline(point.Y - z);
+        var footing = 0f;
+        inward = Vector2.Zero;
+        for (var row = 0; row < 3; row++)
+        {
+            var cells = new Vector3(One(x - 1, z + row - 1), One(x, z + row - 1), One(x + 1, z + row - 1));
+            var across = Vector3.Dot(cells, weightX);
+            footing += across * weightZ[row];
+            inward += new Vector2(Vector3.Dot(cells, slopeX) * weightZ[row], across * slopeZ[row]);
+        }
+        return footing;
+    }
+
+    private float One(int x, int z) => IsWalkable(x, z) ? 1 : 0;
+
+    private static (Vector3 Weights, Vector3 Slopes) Spline(float t) =>
+        (new Vector3((1 - t) * (1 - t) / 2, 0.5f + t * (1 - t), t * t / 2), new Vector3(t - 1, 1 - 2 * t, t));
+}
