@@ -76,7 +76,12 @@ internal sealed class PathFinder
                 ref var visit = ref visits[next];
                 if (visit.Search == search && (visit.IsDone || visit.Cost <= cost))
                     continue;
-                visit = new Visit { Search = search, Cost = cost, From = cell };
+                visit = new Visit
+                {
+                    Search = search,
+                    Cost = cost,
+                    From = cell,
+                };
                 open.Enqueue(next, cost + Greed * new Vector2(goalX - x - dx, goalZ - z - dz).Length());
             }
         }

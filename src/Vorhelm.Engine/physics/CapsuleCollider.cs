@@ -18,7 +18,12 @@ public sealed class CapsuleCollider : Collider
 
     /// <summary>A capsule whose lower tip is at its object's feet.</summary>
     public static CapsuleCollider Standing(float radius, float height) =>
-        new() { Radius = radius, Height = height, Center = new Vector3(0, height / 2, 0) };
+        new()
+        {
+            Radius = radius,
+            Height = height,
+            Center = new Vector3(0, height / 2, 0),
+        };
 
     internal override Volume Measure()
     {

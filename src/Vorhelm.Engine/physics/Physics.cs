@@ -38,7 +38,13 @@ public static class Physics
         return RaycastAll(origin, direction, new Span<RayHit>(ref hit), length, layers) > 0;
     }
 
-    public static int RaycastAll(Vector3 origin, Vector3 direction, Span<RayHit> results, float length, LayerMask layers)
+    public static int RaycastAll(
+        Vector3 origin,
+        Vector3 direction,
+        Span<RayHit> results,
+        float length,
+        LayerMask layers
+    )
     {
         const float LongestRay = 10_000;
         if (direction == Vector3.Zero)
@@ -52,7 +58,11 @@ public static class Physics
             proxy.QueryDistance = proxy.Volume.RayDistance(origin, direction);
         var count = RankWithin(length, hits, results.Length);
         for (var i = 0; i < count; i++)
-            results[i] = new RayHit(hits[i].Collider, origin + direction * hits[i].QueryDistance, hits[i].QueryDistance);
+            results[i] = new RayHit(
+                hits[i].Collider,
+                origin + direction * hits[i].QueryDistance,
+                hits[i].QueryDistance
+            );
         return count;
     }
 

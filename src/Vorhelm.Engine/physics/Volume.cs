@@ -164,7 +164,11 @@ internal readonly partial struct Volume
         static bool Parts(Vector3 axis, Vector3 offset, Vector3 halfA, Vector3 halfB, ReadOnlySpan<Vector3> axesB)
         {
             const float Slack = 1e-5f;
-            var inB = new Vector3(Vector3.Dot(axis, axesB[0]), Vector3.Dot(axis, axesB[1]), Vector3.Dot(axis, axesB[2]));
+            var inB = new Vector3(
+                Vector3.Dot(axis, axesB[0]),
+                Vector3.Dot(axis, axesB[1]),
+                Vector3.Dot(axis, axesB[2])
+            );
             var reach = Vector3.Dot(Vector3.Abs(axis), halfA) + Vector3.Dot(Vector3.Abs(inB), halfB);
             return MathF.Abs(Vector3.Dot(offset, axis)) > reach + Slack;
         }
