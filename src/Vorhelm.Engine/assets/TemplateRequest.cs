@@ -9,7 +9,7 @@ public sealed class TemplateRequest : Operation
     internal TemplateRequest(string address, SceneObject? parent)
     {
         this.address = address;
-        Load(parent).Forget();
+        Tween.After(0, () => Load(parent)).SetDelay(Runtime.FrameTime * 2).InRealTime();
     }
 
     /// <summary>The copy, once the request has succeeded.</summary>
@@ -25,9 +25,8 @@ public sealed class TemplateRequest : Operation
         Templates.Forget(address);
     }
 
-    private async Task Load(SceneObject? parent)
+    private void Load(SceneObject? parent)
     {
-        await Delay.RealSeconds(Runtime.FrameTime);
         try
         {
             if (!isReleased)

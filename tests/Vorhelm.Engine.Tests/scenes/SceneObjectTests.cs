@@ -1,0 +1,187 @@
+namespace Vorhelm.Engine.Tests;
+
+public sealed class SceneObjectTests : EngineTest
+{
+    private readonly List<string> diary = [];
+
+    [Fact]
+    public void Hooks_run_in_order_and_only_inside_a_scene()
+    {
+        var tree = new SceneObject("A").With(new Probe("a", diary), new SceneObject("B").With(new Probe("b", diary)));
+        Runtime.Step();
+        AssertDiary("");
+
+        Scenes.Add(tree);
+        AssertDiary("a created, b created, a enabled, b enabled");
+        Runtime.Step();
+        AssertDiary("a started, b started, a physics, b physics, a tick, b tick, a late, b late");
+
+        tree.SetActive(false);
+        Assert.True(tree.Children[0] is { ActiveSelf: true, ActiveInHierarchy: false });
+        tree.SetActive(true);
+        Runtime.Step();
+        AssertDiary(
+            "a disabled, b disabled, a enabled, b enabled, a physics, b physics, a tick, b tick, a late, b late"
+        );
+
+        tree.Destroy();
+        AssertDiary("a disabled, b disabled, a destroyed, b destroyed");
+    }
+
+    [Fact]
+    public void An_object_that_hides_itself_while_being_enabled_never_ticks()
+    {
+        var shy = Spawn();
+        shy.Add(new Probe("a", diary) { WhenEnabled = () => shy.SetActive(false) });
+        Runtime.Step();
+        AssertDiary("a created, a enabled, a disabled");
+    }
+
+    [Fact]
+    public void A_failing_hook_is_logged_with_its_object_and_ends_only_itself()
+    {
+        Spawn("Broken").Add(new Probe("a", diary) { WhenTicked = () => throw new InvalidOperationException() });
+        Spawn().Add(new Probe("b", diary));
+        Runtime.Step();
+
+        Assert.Contains("b tick", diary);
+        Assert.Contains("Broken", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void What_is_destroyed_reads_as_absent()
+    {
+        var owner = Spawn();
+        var keeper = owner.Add(new Keeper());
+        owner.DestroyLater();
+        Assert.Same(keeper, Keeper.Present);
+
+        Runtime.Step();
+        Assert.True(owner == null);
+        Assert.True(keeper == null);
+        Assert.Null(Keeper.Present);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_and_children_follow_their_parent()
+    {
+        var parent = Scenes.Add(
+            new SceneObject("Parent")
+            {
+                Position = new(1, 0, 0),
+                Euler = new(0, 90, 0),
+                LocalScale = new(2),
+            }
+        );
+        var child = Scenes.Add(new SceneObject("Child") { Position = new(5, 0, 0) });
+        child.SetParent(parent);
+        Assert.Equal(0, Vector3.Distance(new(0, 0, 2), child.LocalPosition), 4);
+
+        parent.Euler = new(90, 0, 0);
+        Assert.Equal(0, Vector3.Distance(new(1, -4, 0), child.Position), 4);
+    }
+
+    [Fact]
+    public void A_copy_has_its_own_data_and_inner_references_but_no_subscribers()
+    {
+        var outsider = Spawn();
+        var template = new SceneObject("3_Boar").Inactive();
+        var inner = template.AddChild(new SceneObject("Tusk"));
+        var original = template.Add(
+            new Bag
+            {
+                inner = inner,
+                outer = outsider,
+                parts = [inner],
+                table = new Curve((0, 0)),
+            }
+        );
+        original.callback = original.Count;
+        original.Opened += () => diary.Add("opened");
+
+        var copy = original.Copy();
+        copy.Open();
+        copy.callback!();
+        copy.stats.power = 5;
+
+        Assert.True(copy.Owner is { Name: "3_Boar(Clone)", ActiveSelf: false });
+        Assert.Same(copy.Owner.Children[0], copy.inner);
+        Assert.Same(copy.inner, Assert.Single(copy.parts));
+        Assert.Same(outsider, copy.outer);
+        Assert.Same(original.table, copy.table);
+        Assert.Equal((1, 0, 0), (copy.counted, original.counted, original.stats.power));
+        Assert.Empty(diary);
+    }
+
+    [Fact]
+    public void A_load_holds_until_allowed_and_only_survivors_outlive_it()
+    {
+        Scenes.Register("Field", scene => scene.Add(new SceneObject("Keeper").With(new Keeper())));
+        Scenes.Register("Town", scene => scene.Add(new SceneObject("Sign")));
+        Scenes.Load("Town");
+        Scenes.Load("Field", additive: true);
+        Runtime.Play(0.1f);
+        var (first, sign) = (Keeper.Instance, Scenes.Loaded[1].Root.Children[0]);
+
+        var load = Scenes.Load(0);
+        load.AllowActivation = false;
+        Runtime.Play(1);
+        Assert.Equal((0.9f, false), (load.Progress, sign.IsDestroyed));
+
+        load.AllowActivation = true;
+        Runtime.Step();
+        Assert.True(load.IsDone && sign.IsDestroyed);
+        Assert.Same(first, Assert.Single(Scenes.FindAll<Keeper>(includeInactive: true)));
+
+        Runtime.Start(new RuntimeOptions());
+        Assert.Null(Keeper.Present);
+    }
+
+    [Fact]
+    public void A_template_asked_for_by_address_arrives_later_or_fails()
+    {
+        Templates.Register("Map", () => new SceneObject("Map"));
+        var (map, missing) = (Templates.Instantiate("Map"), Templates.Instantiate("Nowhere"));
+        Assert.False(map.IsDone);
+
+        Runtime.Play(0.1f);
+        Assert.True(map.Result!.ActiveInHierarchy);
+        Assert.True(missing is { IsDone: true, Succeeded: false });
+        map.Release();
+        Assert.True(map.Result.IsDestroyed);
+    }
+
+    private void AssertDiary(string expected)
+    {
+        Assert.Equal(expected, string.Join(", ", diary));
+        diary.Clear();
+    }
+
+    private sealed class Keeper : Manager<Keeper>
+    {
+        protected override bool SurvivesLoads => true;
+    }
+
+    private sealed class Stats
+    {
+        public int power;
+    }
+
+    private sealed class Bag : Component
+    {
+        public required SceneObject inner;
+        public required SceneObject outer;
+        public required List<SceneObject> parts;
+        public required Curve table;
+        public Stats stats = new();
+        public Action? callback;
+        public int counted;
+
+        public event Action? Opened;
+
+        public void Open() => Opened?.Invoke();
+
+        public void Count() => counted++;
+    }
+}
