@@ -38,6 +38,8 @@ public partial class SceneObject(string name) : EngineObject
         get;
         set
         {
+            if (field != value)
+                Parent?.OnChildrenChanged();
             field = value;
             RefreshActivity();
         }
@@ -260,7 +262,6 @@ public partial class SceneObject(string name) : EngineObject
 
         var affected = new Batch();
         Propagate(ref affected);
-        Parent?.OnChildrenChanged();
         foreach (var component in affected.Items)
             component.CreateIfDue();
         foreach (var component in affected.Items)

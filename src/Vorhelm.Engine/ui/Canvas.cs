@@ -1,0 +1,46 @@
+namespace Vorhelm.Engine;
+
+public enum SortingLayer
+{
+    Default,
+    Top,
+}
+
+/// <summary>
+/// The root of a widget tree, on the screen or in the world. Inside another canvas it changes nothing
+/// until <see cref="OverrideSorting"/> lifts its widgets out of their place and out of any clipping.
+/// </summary>
+public sealed class Canvas : WidgetComponent
+{
+    /// <summary>Stands in the 3D world, at the object's scale, and is drawn under every screen canvas.</summary>
+    public bool InWorld { get; init; }
+
+    /// <summary>For a canvas in the world: ignore the object's rotation and face the viewer.</summary>
+    public bool FacesCamera { get; set; } = true;
+
+    public bool OverrideSorting { get; set; }
+    public SortingLayer SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+
+    internal bool IsRoot => InWorld || Owner.Parent is not Engine.Widget;
+
+    /// <summary>A new screen canvas: the portrait column in the middle of the window.</summary>
+    public static Widget OnScreen(string name, int order = 0)
+    {
+        var root = new Widget(name) { Size = Screen.Column };
+        root.Add(new Canvas { SortingOrder = order });
+        return root;
+    }
+
+    /// <summary>A new billboard, on which one canvas unit is <paramref name="scale"/> world units long.</summary>
+    public static Widget Billboard(string name, float scale = 0.01f)
+    {
+        var root = new Widget(name) { LocalScale = new Vector3(scale) };
+        root.Add(new Canvas { InWorld = true });
+        return root;
+    }
+
+    protected override void OnEnabled() => UiSystem.Current.Canvases.Add(this);
+
+    protected override void OnDisabled() => UiSystem.Current.Canvases.Remove(this);
+}

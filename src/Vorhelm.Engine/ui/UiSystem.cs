@@ -1,0 +1,45 @@
+namespace Vorhelm.Engine;
+
+/// <summary>Keeps the open canvases laid out, and answers what is on the screen and what is under a point.</summary>
+public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
+{
+    private readonly WidgetWalk walk = new();
+
+    public static UiSystem Current => Runtime.System<UiSystem>();
+
+    internal List<Canvas> Canvases { get; } = [];
+    internal List<CoverWindow> Backdrops { get; } = [];
+    internal Vector2 WindowPixels { get; set; } = Screen.Column / 2;
+
+    /// <summary>Everything on the screen, from back to front. The span is good until the next call.</summary>
+    public ReadOnlySpan<VisibleWidget> Visible()
+    {
+        Run();
+        return walk.Run(Canvases);
+    }
+
+    /// <summary>The frontmost widget that stops the pointer at a screen point.</summary>
+    public Widget? WidgetAt(Vector2 point) => WidgetAt(Visible(), point);
+
+    internal static Widget? WidgetAt(ReadOnlySpan<VisibleWidget> visible, Vector2 point)
+    {
+        for (int i = visible.Length - 1; i >= 0; i--)
+        {
+            if (visible[i].StopsPointer && visible[i].Contains(point))
+                return visible[i].Widget;
+        }
+
+        return null;
+    }
+
+    protected internal override void Run()
+    {
+        foreach (var canvas in Canvases)
+            canvas.Widget.SettleLayout();
+        foreach (var backdrop in Backdrops)
+        {
+            backdrop.Apply();
+            backdrop.Widget.SettleLayout();
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+
+namespace Vorhelm.Engine;
+
+/// <summary>Lists what is on the screen from back to front. Closed and fully faded branches are never entered.</summary>
+internal sealed class WidgetWalk
+{
+    // Outlines, glows and unwrapped text reach beyond their rectangles.
+    private static readonly Insets CullMargin = -200;
+    private static readonly Comparison<Sheet> BackToFront = (a, b) => a.Key.CompareTo(b.Key);
+
+    private readonly List<Sheet> sheets = [];
+    private readonly Stack<List<VisibleWidget>> spareLists = [];
+    private readonly List<VisibleWidget> ordered = [];
+    private Rect window;
+
+    public ReadOnlySpan<VisibleWidget> Run(List<Canvas> canvases)
+    {
+        window = Screen.Rect;
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsRoot && !canvas.InWorld)
+                VisitRoot(canvas);
+        }
+
+        CollectionsMarshal.AsSpan(sheets).Sort(BackToFront);
+        ordered.Clear();
+        foreach (var sheet in sheets)
+        {
+            ordered.AddRange(sheet.Widgets);
+            sheet.Widgets.Clear();
+            spareLists.Push(sheet.Widgets);
+        }
+
+        sheets.Clear();
+        return CollectionsMarshal.AsSpan(ordered);
+    }
+
+    private void VisitRoot(Canvas canvas)
+    {
+        var matrix = Widget.Flatten(canvas.Owner.Matrix);
+        float depth = 0;
+
+        var sheet = OpenSheet(canvas, !canvas.InWorld, -depth);
+        Visit(canvas.Widget, matrix, new Inherited(sheet, 1, window, 1, 1, true), isRoot: true);
+    }
+
+    private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness)
+    {
+        var key = (onScreen, (int)canvas.SortingLayer, canvas.SortingOrder, nearness, sheets.Count);
+        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : []));
+        return sheets[^1];
+    }
+
+    private void Visit(Widget widget, in Matrix3x2 matrix, Inherited state, bool isRoot = false)
+    {
+        Graphic? graphic = null;
+        bool takesPointer = false;
+        bool clips = false;
+        var components = widget.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (!components[i].Enabled)
+                continue;
+            takesPointer |= components[i] is IPointerHandler or IClickHandler or IDragHandler;
+            switch (components[i])
+            {
+                case Graphic found:
+                    graphic = found;
+                    break;
+                case Group group:
+                    state.Alpha *= group.Alpha;
+                    state.BlocksInput &= group.BlocksInput;
+                    break;
+                case Clip:
+                    clips = true;
+                    break;
+                case Control control:
+                    state.Tint *= control.Tint;
+                    state.Saturation *= control.Saturation;
+                    break;
+                case Canvas { InWorld: true } when !isRoot:
+                    return;
+                case Canvas { OverrideSorting: true } canvas when !isRoot:
+                    state.Sheet = OpenSheet(canvas, state.Sheet.Key.OnScreen, state.Sheet.Key.Nearness);
+                    state.Clip = window;
+                    break;
+            }
+        }
+
+        if (state.Alpha <= 0)
+            return;
+
+        var bounds = widget.Rect.Transform(matrix);
+        if ((graphic != null || takesPointer) && CullMargin.Shrink(bounds).Overlaps(state.Clip))
+        {
+            bool stops = state.BlocksInput && (takesPointer || graphic!.BlocksInput);
+            state.Sheet.Widgets.Add(
+                new(widget, graphic, matrix, state.Alpha, state.Clip, state.Tint, state.Saturation, stops)
+            );
+        }
+
+        if (clips)
+            state.Clip = state.Clip.Intersect(bounds);
+        if (state.Clip.IsEmpty)
+            return;
+
+        var children = widget.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is Widget { ActiveSelf: true } child)
+                Visit(child, child.LocalMatrix * matrix, state);
+        }
+    }
+
+    /// <summary>The widgets that one canvas sorts as a whole.</summary>
+    private readonly record struct Sheet(
+        (bool OnScreen, int Layer, int Order, float Nearness, int Sequence) Key,
+        List<VisibleWidget> Widgets
+    );
+
+    private record struct Inherited(
+        Sheet Sheet,
+        float Alpha,
+        Rect Clip,
+        float Tint,
+        float Saturation,
+        bool BlocksInput
+    );
+}

@@ -1,0 +1,78 @@
+namespace Vorhelm.Engine;
+
+/// <summary>
+/// A floating stick: it appears where its widget is pressed. WASD and the arrows push it too.
+/// While it is hidden or disabled it reads zero.
+/// </summary>
+public sealed class Joystick : WidgetComponent, IPointerHandler
+{
+    private const float DeadZone = 0.08f;
+
+    [NotCopied]
+    private Vector2? origin;
+
+    private Vector2 restingPlace;
+
+    /// <summary>The ring, a child of the stick's widget. Half its width is the handle's reach.</summary>
+    public required Widget Background { get; init; }
+
+    /// <summary>The knob, centred in the ring.</summary>
+    public required Widget Handle { get; init; }
+
+    /// <summary>Keeps the ring in view, where it was built, while nobody holds it.</summary>
+    public bool ShownAtRest { get; init; }
+
+    /// <summary>The push, no longer than 1; y is up the screen.</summary>
+    public Vector2 Direction =>
+        !IsLive ? default
+        : origin is { } centre ? PointerPush(centre)
+        : KeyPush();
+
+    public float Horizontal => Direction.X;
+    public float Vertical => Direction.Y;
+
+    private float Reach => Background.Width / 2;
+
+    /// <summary>Lets go of the stick; the pointer has to press again to move it.</summary>
+    public void Reset()
+    {
+        if (origin != null)
+            Background.AnchoredPosition = restingPlace;
+        origin = null;
+        Background.SetActive(ShownAtRest);
+        Handle.AnchoredPosition = default;
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        restingPlace = Background.AnchoredPosition;
+        origin = Widget.FromScreen(pointer.Position);
+        Background.LocalPoint = origin.Value - Background.Rect.Center;
+        Background.SetActive(true);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => Reset();
+
+    protected override void OnEnabled() => Reset();
+
+    protected override void OnDisabled() => Reset();
+
+    protected internal override void LateTick() => Handle.AnchoredPosition = Direction * Reach;
+
+    private static Vector2 KeyPush()
+    {
+        var push = new Vector2(
+            Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
+            Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
+        );
+        return push / Math.Max(1, push.Length());
+
+        static int Held(Key letter, Key arrow) => Input.IsHeld(letter) || Input.IsHeld(arrow) ? 1 : 0;
+    }
+
+    private Vector2 PointerPush(Vector2 centre)
+    {
+        var push = (Widget.FromScreen(Input.Pointer) - centre) / Reach;
+        return push.Length() < DeadZone ? default : push / Math.Max(1, push.Length());
+    }
+}
