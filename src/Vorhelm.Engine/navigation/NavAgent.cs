@@ -23,6 +23,8 @@ public sealed class NavAgent : Component
     private int nextCorner;
     private bool isOffCourse;
     private float pace;
+    private float leastLeft;
+    private float stalledFor;
 
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 40;
@@ -119,7 +121,7 @@ public sealed class NavAgent : Component
         var start = seat;
         if (left > 0)
             Walk(MathF.Min(speed * delta, left));
-        HasPath = left > speed * delta;
+        HasPath = left > speed * delta && !IsCrowdedOut(left, delta);
         Velocity = HasPath ? (seat - start) / delta : Vector3.Zero;
         pace = HasPath ? speed : 0;
         if (UpdateRotation)
@@ -167,6 +169,19 @@ public sealed class NavAgent : Component
         HasPath = path.Status != PathStatus.Invalid;
         PathPending = isOffCourse = false;
         nextCorner = 1;
+        leastLeft = float.MaxValue;
+    }
+
+    /// <summary>When others stand on its destination, being held up beside them counts as having arrived.</summary>
+    private bool IsCrowdedOut(float left, float delta)
+    {
+        const float NearEnough = 4;
+        const float Progress = 0.1f;
+        const float Patience = 0.75f;
+        stalledFor += delta;
+        if (left < leastLeft - Progress || left > NearEnough || Speed * Patience <= Progress)
+            (leastLeft, stalledFor) = (left, 0);
+        return stalledFor > Patience;
     }
 
     private void Walk(float distance)

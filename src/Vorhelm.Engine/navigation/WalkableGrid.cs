@@ -4,6 +4,9 @@ namespace Vorhelm.Engine;
 public sealed class WalkableGrid : Asset
 {
     private readonly bool[] walkable;
+
+    /// <summary>The walkable share of each cell, which knows a slanted border better than the cells do.</summary>
+    private readonly float[] cover;
     private readonly float[] heights;
 
     /// <summary>Samples two functions of (x, z): the first at each cell's centre, the second at its corners.</summary>
@@ -29,6 +32,11 @@ public sealed class WalkableGrid : Asset
             if (Contains(x, z))
                 walkable[z * Width + x] = isWalkable(corner.X + cellSize / 2, corner.Y + cellSize / 2);
         }
+
+        cover = new float[Width * Depth];
+        for (var z = 0; z < Depth; z++)
+        for (var x = 0; x < Width; x++)
+            cover[z * Width + x] = MeasureCover(x, z, isWalkable);
     }
 
     public Vector2 Min { get; }
@@ -69,7 +77,7 @@ public sealed class WalkableGrid : Asset
         inward = Vector2.Zero;
         for (var row = 0; row < 3; row++)
         {
-            var cells = new Vector3(One(x - 1, z + row - 1), One(x, z + row - 1), One(x + 1, z + row - 1));
+            var cells = new Vector3(Cover(x - 1, z + row - 1), Cover(x, z + row - 1), Cover(x + 1, z + row - 1));
             var across = Vector3.Dot(cells, weightX);
             footing += across * weightZ[row];
             inward += new Vector2(Vector3.Dot(cells, slopeX) * weightZ[row], across * slopeZ[row]);
@@ -77,7 +85,29 @@ public sealed class WalkableGrid : Asset
         return footing;
     }
 
-    private float One(int x, int z) => IsWalkable(x, z) ? 1 : 0;
+    private float Cover(int x, int z) => Contains(x, z) ? cover[z * Width + x] : 0;
+
+    private float MeasureCover(int x, int z, Func<float, float, bool> isWalkable)
+    {
+        const int Samples = 4;
+        var own = IsWalkable(x, z);
+        var isOnBorder =
+            IsWalkable(x - 1, z) != own
+            || IsWalkable(x + 1, z) != own
+            || IsWalkable(x, z - 1) != own
+            || IsWalkable(x, z + 1) != own;
+        if (!isOnBorder)
+            return own ? 1 : 0;
+
+        var count = 0f;
+        for (var i = 0; i < Samples * Samples; i++)
+        {
+            var point =
+                Min + (new Vector2(x, z) + new Vector2(i % Samples + 0.5f, i / Samples + 0.5f) / Samples) * CellSize;
+            count += isWalkable(point.X, point.Y) ? 1 : 0;
+        }
+        return count / (Samples * Samples);
+    }
 
     private static (Vector3 Weights, Vector3 Slopes) Spline(float t) =>
         (new Vector3((1 - t) * (1 - t) / 2, 0.5f + t * (1 - t), t * t / 2), new Vector3(t - 1, 1 - 2 * t, t));

@@ -62,8 +62,6 @@ public sealed class Body : Component
 
     protected override void OnEnabled()
     {
-        shape = Owner.Find<Collider>();
-        agent = Owner.Find<NavAgent>();
         lastPosition = null;
         PhysicsWorld.Current.Bodies.Add(this);
     }
@@ -78,6 +76,8 @@ public sealed class Body : Component
             return;
         }
 
+        shape ??= Find<Collider>();
+        agent ??= Find<NavAgent>();
         Velocity *= MathF.Max(1 - Drag * step, 0);
         if (Velocity.LengthSquared() < RestingSpeed * RestingSpeed)
             Velocity = Vector3.Zero;
