@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using Raylib_cs;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vorhelm.Desktop;
+
+/// <summary>Turns SVG icons into pixels, at the sizes at which they are shown.</summary>
+internal sealed class IconCache : IDisposable
+{
+    private const int ExactUpTo = 160;
+    private const int LargeStep = 32;
+    private const int StandaloneSize = 256;
+
+    private readonly TextureAtlas atlas;
+    private readonly ConcurrentDictionary<IconSprite, Lazy<SKSvg?>> drawings = new();
+    private readonly Dictionary<(IconSprite, int, int), TextureRegion> regions = [];
+    private readonly Dictionary<IconSprite, Texture2D> standalone = [];
+    private readonly Task warmUp;
+    private TextureRegion? white;
+
+    public IconCache(TextureAtlas atlas)
+    {
+        this.atlas = atlas;
+        // The first drawing takes a quarter of a second to read, and every screen needs the skins.
+        warmUp = Task.Run(() =>
+        {
+            foreach (var file in AssetFiles.List("icons/skin", "*.svg"))
+                DrawingOf(Sprite.Icon($"skin/{Path.GetFileNameWithoutExtension(file)}"));
+        });
+    }
+
+    public TextureRegion White => white ??= atlas.Add(1, 1, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>False for a missing or broken file, which is logged once.</summary>
+    public bool CanDraw(IconSprite icon) => DrawingOf(icon) != null;
+
+    public TextureRegion Get(IconSprite icon, Vector2 pixels)
+    {
+        var (width, height) = (Step(pixels.X), Step(pixels.Y));
+        if (!regions.TryGetValue((icon, width, height), out var region))
+            regions[(icon, width, height)] = region = atlas.Add(width, height, Painter(icon, width, height));
+        return region;
+    }
+
+    /// <summary>The icon on a texture of its own, for sprites in the 3D world.</summary>
+    public Texture2D Standalone(IconSprite icon)
+    {
+        if (standalone.TryGetValue(icon, out var texture))
+            return texture;
+
+        texture = TextureAtlas.Standalone(StandaloneSize, StandaloneSize, Painter(icon, StandaloneSize, StandaloneSize));
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return standalone[icon] = texture;
+    }
+
+    /// <summary>Call when the atlas has been cleared.</summary>
+    public void Forget()
+    {
+        regions.Clear();
+        white = null;
+    }
+
+    public void Dispose()
+    {
+        warmUp.Wait();
+        foreach (var texture in standalone.Values)
+            Raylib.UnloadTexture(texture);
+        foreach (var drawing in drawings.Values)
+            drawing.Value?.Dispose();
+    }
+
+    // Small icons match the pixel grid; large ones come in steps, so that one that grows is not painted every frame.
+    private static int Step(float pixels)
+    {
+        int size = Math.Max(1, Maths.RoundToInt(pixels));
+        return size <= ExactUpTo ? size : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, TextureAtlas.LargestPicture);
+    }
+
+    private static SKSvg? Read(IconSprite icon)
+    {
+        try
+        {
+            _ = icon.Size;
+            return SKSvg.CreateFromSvg(AssetFiles.ReadText(icon.File));
+        }
+        catch (Exception error)
+        {
+            int line = (error as System.Xml.XmlException)?.LineNumber ?? 0;
+            Log.Error((error as AssetException ?? new AssetException(icon.File, line, error.Message)).Message);
+            return null;
+        }
+    }
+
+    private SKSvg? DrawingOf(IconSprite icon) => drawings.GetOrAdd(icon, static key => new(() => Read(key))).Value;
+
+    private Action<SKCanvas> Painter(IconSprite icon, int width, int height) =>
+        canvas =>
+        {
+            if (DrawingOf(icon)?.Picture is not { } picture)
+                return;
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        };
+}

@@ -1,0 +1,124 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Vorhelm.Desktop;
+
+/// <summary>A part of a texture, in texture coordinates.</summary>
+internal readonly record struct TextureRegion(uint Texture, Vector2 Min, Vector2 Max)
+{
+    public static TextureRegion Whole(Texture2D texture) => new(texture.Id, Vector2.Zero, Vector2.One);
+
+    /// <summary>The texture coordinate at a fraction of the region, measured from its top left corner.</summary>
+    public Vector2 At(Vector2 fraction) => Min + (Max - Min) * fraction;
+}
+
+/// <summary>Packs glyphs and icons onto a few large textures, so that a screen is drawn in a few calls.</summary>
+internal sealed class TextureAtlas : IDisposable
+{
+    public const int LargestPicture = PageSize - 2 * Gutter;
+
+    private const int PageSize = 2048;
+    private const int PageBudget = 3;
+    private const int Gutter = 1;
+    private const int ShelfStep = 8;
+
+    private readonly List<Texture2D> pages = [];
+    private readonly List<Shelf> shelves = [];
+    private int lastPageUsed;
+
+    /// <summary>True once so much has piled up that it is cheaper to forget it all and paint again what is needed.</summary>
+    public bool IsOverBudget => pages.Count > PageBudget;
+
+    /// <summary>Paints a picture of the given size in pixels and finds it a place.</summary>
+    public unsafe TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = Paint(width + 2 * Gutter, height + 2 * Gutter, Gutter, paint);
+        RepeatEdges(bitmap);
+
+        var shelf = FindShelf(bitmap.Width, bitmap.Height);
+        var place = new Rectangle(shelf.Used, shelf.Top, bitmap.Width, bitmap.Height);
+        Raylib.UpdateTextureRec(shelf.Page, place, (void*)bitmap.GetPixels());
+        shelf.Used += bitmap.Width;
+
+        var corner = new Vector2(place.X + Gutter, place.Y + Gutter);
+        return new TextureRegion(shelf.Page.Id, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+    }
+
+    /// <summary>Paints a picture onto a texture of its own, which the caller unloads.</summary>
+    public static unsafe Texture2D Standalone(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = Paint(width, height, 0, paint);
+        return Upload(width, height, (void*)bitmap.GetPixels());
+    }
+
+    public void Clear()
+    {
+        pages.ForEach(Raylib.UnloadTexture);
+        pages.Clear();
+        shelves.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private static SKBitmap Paint(int width, int height, int margin, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(margin, margin);
+        paint(canvas);
+        return bitmap;
+    }
+
+    // Filtering reads half a pixel past a region; without this a stretched skin would fade out at its ends.
+    private static unsafe void RepeatEdges(SKBitmap bitmap)
+    {
+        int width = bitmap.Width;
+        var pixels = new Span<uint>((void*)bitmap.GetPixels(), width * bitmap.Height);
+        for (int row = 0; row < pixels.Length; row += width)
+        {
+            pixels[row] = pixels[row + 1];
+            pixels[row + width - 1] = pixels[row + width - 2];
+        }
+        pixels.Slice(width, width).CopyTo(pixels);
+        pixels[^(2 * width)..^width].CopyTo(pixels[^width..]);
+    }
+
+    private static unsafe Texture2D Upload(int width, int height, void* pixels)
+    {
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private unsafe Shelf FindShelf(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var shelf = shelves.Find(s => s.Height >= height && s.Height <= height * 3 / 2 && s.Used + width <= PageSize);
+        if (shelf != null)
+            return shelf;
+
+        if (pages.Count == 0 || lastPageUsed + height > PageSize)
+        {
+            pages.Add(Upload(PageSize, PageSize, null));
+            lastPageUsed = 0;
+        }
+        shelf = new Shelf(pages[^1], lastPageUsed, height);
+        shelves.Add(shelf);
+        lastPageUsed += height;
+        return shelf;
+    }
+
+    private sealed record Shelf(Texture2D Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
