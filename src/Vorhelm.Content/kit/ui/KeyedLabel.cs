@@ -1,0 +1,9 @@
+namespace Vorhelm.Content;
+
+/// <summary>Binds a fixed label to a key of the string table when it is first shown.</summary>
+public sealed class KeyedLabel : Component
+{
+    public required string key;
+
+    protected override void OnStarted() => LocalizeManager.instance.SetLocalizedText(Get<Text>(), key);
+}
