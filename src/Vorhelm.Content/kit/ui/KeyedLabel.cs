@@ -5,5 +5,5 @@ public sealed class KeyedLabel : Component
 {
     public required string key;
 
-    protected override void OnStarted() => LocalizeManager.instance.SetLocalizedText(Get<Text>(), key);
+    protected override void OnStarted() => LocalizeManager.Instance.SetLocalizedText(Get<Text>(), key);
 }

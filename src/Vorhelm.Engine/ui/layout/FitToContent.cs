@@ -3,8 +3,8 @@ namespace Vorhelm.Engine;
 /// <summary>Sizes a widget to its layout's children, or else to its text or sprite.</summary>
 public sealed class FitToContent : WidgetComponent
 {
-    public bool Width { get; init; }
-    public bool Height { get; init; }
+    public bool Width { get; set; }
+    public bool Height { get; set; }
     public Vector2 MinSize { get; init; }
     public Vector2 MaxSize { get; init; } = new(float.MaxValue);
 

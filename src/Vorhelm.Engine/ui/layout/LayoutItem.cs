@@ -4,8 +4,19 @@ namespace Vorhelm.Engine;
 public sealed class LayoutItem : WidgetComponent
 {
     /// <summary>Keeps its own anchors and takes no room, as a background or a badge does.</summary>
-    public bool Ignored { get; init; }
+    public bool Ignored { get; set; }
 
     /// <summary>Its share of the length that the other children of a row or column leave; 0 keeps its own length.</summary>
-    public float Flex { get; init; }
+    public float Flex { get; set; }
+
+    /// <summary>Takes a column's full width; in a row it flexes.</summary>
+    public bool FillsWidth { get; set; }
+
+    /// <summary>Takes a row's full height; in a column it flexes.</summary>
+    public bool FillsHeight { get; set; }
+
+    /// <summary>How many shares it takes where it fills along a line.</summary>
+    public float Share { get; set; } = 1;
+
+    internal bool Fills(int axis) => axis == 0 ? FillsWidth : FillsHeight;
 }

@@ -31,7 +31,7 @@ public abstract class LineLayout(int along) : Layout
             var size = child.Size;
             if (FlexOf(child) > 0)
                 size[along] = Math.Max(0, free) * FlexOf(child) / shares;
-            if (Stretch)
+            if (Stretch || child.Find<LayoutItem>()?.Fills(Across) == true)
                 size[Across] = Inner.Size[Across];
             child.Size = size;
         }
@@ -66,5 +66,5 @@ public abstract class LineLayout(int along) : Layout
         return extent;
     }
 
-    private static float FlexOf(Widget child) => child.Find<LayoutItem>()?.Flex ?? 0;
+    private float FlexOf(Widget child) => child.Find<LayoutItem>() is not { } item ? 0 : item.Fills(along) ? item.Share : item.Flex;
 }
