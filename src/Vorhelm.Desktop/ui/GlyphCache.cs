@@ -58,18 +58,14 @@ internal sealed class GlyphCache(TextureAtlas atlas) : IDisposable
             StrokeWidth = 2 * key.Outline,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        var region = atlas.Add(
-            box.Width,
-            box.Height,
-            canvas =>
-            {
-                canvas.Translate(key.Shift - box.Left, -box.Top);
+        var region = atlas.Add(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(key.Shift - box.Left, -box.Top);
+            canvas.DrawPath(path, paint);
+            canvas.Translate(0, drop);
+            if (drop > 0)
                 canvas.DrawPath(path, paint);
-                canvas.Translate(0, drop);
-                if (drop > 0)
-                    canvas.DrawPath(path, paint);
-            }
-        );
+        });
         return new GlyphPicture(region, new Rect(box.Left - key.Shift, -box.Bottom, box.Width, box.Height));
     }
 }

@@ -49,7 +49,11 @@ internal sealed class IconCache : IDisposable
         if (standalone.TryGetValue(icon, out var texture))
             return texture;
 
-        texture = TextureAtlas.Standalone(StandaloneSize, StandaloneSize, Painter(icon, StandaloneSize, StandaloneSize));
+        texture = TextureAtlas.Standalone(
+            StandaloneSize,
+            StandaloneSize,
+            Painter(icon, StandaloneSize, StandaloneSize)
+        );
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return standalone[icon] = texture;
@@ -75,7 +79,9 @@ internal sealed class IconCache : IDisposable
     private static int Step(float pixels)
     {
         int size = Math.Max(1, Maths.RoundToInt(pixels));
-        return size <= ExactUpTo ? size : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, TextureAtlas.LargestPicture);
+        return size <= ExactUpTo
+            ? size
+            : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, TextureAtlas.LargestPicture);
     }
 
     private static SKSvg? Read(IconSprite icon)

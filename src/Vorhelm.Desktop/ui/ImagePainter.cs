@@ -30,7 +30,14 @@ internal sealed class ImagePainter(UiBatch batch, IconCache icons, Func<Sprite, 
             DrawGlow(pen, image, rect, MathF.Abs(progress) / GlowCrossing);
     }
 
-    public void Draw(in UiPen pen, Sprite? sprite, Rect rect, Vector4 ink, float borderScale = 1, (HalfPlane, HalfPlane) mask = default)
+    public void Draw(
+        in UiPen pen,
+        Sprite? sprite,
+        Rect rect,
+        Vector4 ink,
+        float borderScale = 1,
+        (HalfPlane, HalfPlane) mask = default
+    )
     {
         if (rect.IsEmpty)
             return;
@@ -42,7 +49,14 @@ internal sealed class ImagePainter(UiBatch batch, IconCache icons, Func<Sprite, 
             DrawSliced(pen, icon, rect, ink, borderScale, mask);
     }
 
-    private void DrawSliced(in UiPen pen, IconSprite icon, Rect rect, Vector4 ink, float scale, (HalfPlane, HalfPlane) mask)
+    private void DrawSliced(
+        in UiPen pen,
+        IconSprite icon,
+        Rect rect,
+        Vector4 ink,
+        float scale,
+        (HalfPlane, HalfPlane) mask
+    )
     {
         var (low, high) = (new Vector2(icon.Border.X, icon.Border.Y), new Vector2(icon.Border.Z, icon.Border.W));
 
@@ -83,7 +97,14 @@ internal sealed class ImagePainter(UiBatch batch, IconCache icons, Func<Sprite, 
         if (inwards.Y == 0 && image.Sprite is { } sprite && sprite.Border != Vector4.Zero)
             Draw(pen, sprite, Rect.Between(rect.PointAt(min), rect.PointAt(max)), ink, image.BorderScale);
         else
-            Draw(pen, image.Sprite, rect, ink, image.BorderScale, (HalfPlane.Through(rect.PointAt(new(edge)), inwards), default));
+            Draw(
+                pen,
+                image.Sprite,
+                rect,
+                ink,
+                image.BorderScale,
+                (HalfPlane.Through(rect.PointAt(new(edge)), inwards), default)
+            );
     }
 
     private void DrawRadial(in UiPen pen, Image image, Rect rect, Vector4 ink)
@@ -104,12 +125,23 @@ internal sealed class ImagePainter(UiBatch batch, IconCache icons, Func<Sprite, 
     {
         var across = Vector2.Normalize(new Vector2(1, -0.4f));
         float reach = rect.Height * 0.5f;
-        var middle = Vector2.Lerp(rect.PointAt(Vector2.UnitY) - across * reach, rect.PointAt(Vector2.UnitX) + across * reach, crossed);
+        var middle = Vector2.Lerp(
+            rect.PointAt(Vector2.UnitY) - across * reach,
+            rect.PointAt(Vector2.UnitX) + across * reach,
+            crossed
+        );
         var light = pen.Ink(Color.White.WithAlpha(GlowStrength * image.Alpha)) with { W = 0 };
         for (int band = 1; band <= GlowBands; band++)
         {
             var half = across * reach * band / GlowBands;
-            Draw(pen, image.Sprite, rect, light, image.BorderScale, (HalfPlane.Through(middle - half, across), HalfPlane.Through(middle + half, -across)));
+            Draw(
+                pen,
+                image.Sprite,
+                rect,
+                light,
+                image.BorderScale,
+                (HalfPlane.Through(middle - half, across), HalfPlane.Through(middle + half, -across))
+            );
         }
     }
 }

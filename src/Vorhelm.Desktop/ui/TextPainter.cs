@@ -28,7 +28,12 @@ internal sealed class TextPainter(UiBatch batch, GlyphCache glyphs, IconCache ic
             if (glyph.Sprite == null)
                 DrawCharacter(pen, text, glyph, 0, pen.Ink(glyph.Color));
             else
-                images.Draw(pen, glyph.Sprite, pen.Snap(glyph.SpriteRect), pen.Ink(Color.White.WithAlpha(glyph.Color.A)));
+                images.Draw(
+                    pen,
+                    glyph.Sprite,
+                    pen.Snap(glyph.SpriteRect),
+                    pen.Ink(Color.White.WithAlpha(glyph.Color.A))
+                );
 
             if ((glyph.Style & GlyphStyle.Strike) != 0)
                 batch.Add(pen.Place, glyph.StrikeRect, icons.White, pen.Ink(glyph.Color));

@@ -33,7 +33,13 @@ internal sealed class UiBatch : IDisposable
 
     /// <param name="color">Premultiplied; with an alpha of 0 it adds light.</param>
     /// <param name="mask">In the widget's space; only what lies within both halves is drawn.</param>
-    public void Add(in UiPlacement place, Rect rect, TextureRegion region, Vector4 color, (HalfPlane, HalfPlane) mask = default)
+    public void Add(
+        in UiPlacement place,
+        Rect rect,
+        TextureRegion region,
+        Vector4 color,
+        (HalfPlane, HalfPlane) mask = default
+    )
     {
         if (rect.IsEmpty)
             return;

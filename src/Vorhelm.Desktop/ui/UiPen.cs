@@ -16,8 +16,17 @@ internal readonly struct UiPen
         IsOnGrid = new Vector4(matrix.M11 - 1, matrix.M12, matrix.M21, matrix.M22 - 1).Length() < Tolerance;
 
         // Only a few densities, or a popping panel would paint all its icons and letters anew in every frame.
-        float scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        Density = screenToPixels.M11 * (scale < 0.6f ? 0.5f : scale < 1.25f ? 1 : 2);
+        float scale = Math.Max(
+            new Vector2(matrix.M11, matrix.M12).Length(),
+            new Vector2(matrix.M21, matrix.M22).Length()
+        );
+        Density =
+            screenToPixels.M11
+            * (
+                scale < 0.6f ? 0.5f
+                : scale < 1.25f ? 1
+                : 2
+            );
     }
 
     public UiPlacement Place { get; }

@@ -11,7 +11,8 @@ public sealed partial record Kit
         var picture = Optional(icon, 68);
         var label = Label(text, Theme.ButtonText);
         var face = Row(picture, label).Gap(6).Fill(ButtonFace);
-        return Assemble(Ground(Skins.Button(tone), text).With(face), label, picture).Sized(Theme.ButtonWidth, Theme.ButtonHeight);
+        return Assemble(Ground(Skins.Button(tone), text).With(face), label, picture)
+            .Sized(Theme.ButtonWidth, Theme.ButtonHeight);
     }
 
     public ButtonPiece QuietButton(string text = "") => Button(text, Tone.Slate);
@@ -40,7 +41,14 @@ public sealed partial record Kit
 
         var face = Column(label, Row(icon, cost).Gap(6)).Gap(-2).Fill(ButtonFace);
         var ground = Ground(Skins.Button(tone), hasVerb ? text : "Buy").With(face);
-        var piece = new PricePiece { Button = Pressable(ground), Label = label, Icon = icon, Dot = DotOn(ground), Price = cost };
+        var piece = new PricePiece
+        {
+            Button = Pressable(ground),
+            Label = label,
+            Icon = icon,
+            Dot = DotOn(ground),
+            Price = cost,
+        };
         return ground.Add(piece).Sized(Theme.ButtonWidth, hasVerb ? 148 : 108);
     }
 
@@ -67,7 +75,9 @@ public sealed partial record Kit
     {
         var picture = Optional(icon, 64);
         var label = Label(text);
-        return TabOf(text, Row(picture, label).Gap(4).Fill(new Insets(16, 6, 16, 12)), label, picture, selected).Height(96).Wide();
+        return TabOf(text, Row(picture, label).Gap(4).Fill(new Insets(16, 6, 16, 12)), label, picture, selected)
+            .Height(96)
+            .Wide();
     }
 
     /// <summary>A large icon over its text, for the bar at the foot of a page.</summary>
@@ -75,13 +85,16 @@ public sealed partial record Kit
     {
         var picture = Icon(icon, 96);
         var label = Label(text, 30);
-        return TabOf(text, Column(picture, label).Gap(-6).Fill(new Insets(10, 4, 10, 12)), label, picture, selected).Height(152).Wide();
+        return TabOf(text, Column(picture, label).Gap(-6).Fill(new Insets(10, 4, 10, 12)), label, picture, selected)
+            .Height(152)
+            .Wide();
     }
 
     public RowLayout Tabs(params ReadOnlySpan<EngineObject> tabs) => Row(tabs).Gap(10).Named("Tabs");
 
     /// <summary>Makes any piece a button: a card, a tile, a backdrop. Every button of the kit is made here.</summary>
-    public Button Pressable(Component piece, bool showsState = true) => piece.Add(new Button { ShowsState = showsState });
+    public Button Pressable(Component piece, bool showsState = true) =>
+        piece.Add(new Button { ShowsState = showsState });
 
     private static string NameOf(Art icon) => Path.GetFileName(icon.Sprite?.Name) ?? "";
 
@@ -97,7 +110,15 @@ public sealed partial record Kit
     private Widget DotOn(Image ground) => ground.Owner.AddChild(Dot().Widget);
 
     private ButtonPiece Assemble(Image ground, Text label, Image icon) =>
-        ground.Add(new ButtonPiece { Button = Pressable(ground), Label = label, Icon = icon, Dot = DotOn(ground) });
+        ground.Add(
+            new ButtonPiece
+            {
+                Button = Pressable(ground),
+                Label = label,
+                Icon = icon,
+                Dot = DotOn(ground),
+            }
+        );
 
     private ButtonPiece IconOn(Sprite skin, Art icon, float size, Insets margin)
     {
@@ -111,6 +132,15 @@ public sealed partial record Kit
         var highlight = Image(Skins.TabOn).Fill().Named("Selected");
         highlight.SetActive(selected);
         var ground = Ground(Skins.TabOff, text).With(highlight, face);
-        return ground.Add(new TabPiece { Button = Pressable(ground), Label = label, Icon = icon, Dot = DotOn(ground), Selected = highlight.Widget });
+        return ground.Add(
+            new TabPiece
+            {
+                Button = Pressable(ground),
+                Label = label,
+                Icon = icon,
+                Dot = DotOn(ground),
+                Selected = highlight.Widget,
+            }
+        );
     }
 }

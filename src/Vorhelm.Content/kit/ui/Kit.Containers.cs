@@ -13,7 +13,12 @@ public sealed partial record Kit
     public GridLayout Grid(int columns, params ReadOnlySpan<EngineObject> children) =>
         Grid(columns, Theme.TileSize, Theme.TileSize, children);
 
-    public GridLayout Grid(int columns, float cellWidth, float cellHeight, params ReadOnlySpan<EngineObject> children) =>
+    public GridLayout Grid(
+        int columns,
+        float cellWidth,
+        float cellHeight,
+        params ReadOnlySpan<EngineObject> children
+    ) =>
         Container(
             "Grid",
             new GridLayout
@@ -35,13 +40,16 @@ public sealed partial record Kit
     public Box Space(float length) => Stack().Sized(length).Named("Space");
 
     /// <summary>A raised plate around a column.</summary>
-    public ColumnLayout Card(params ReadOnlySpan<EngineObject> children) => Dressed(Column(children), Skins.Card).Named("Card");
+    public ColumnLayout Card(params ReadOnlySpan<EngineObject> children) =>
+        Dressed(Column(children), Skins.Card).Named("Card");
 
     /// <summary>A raised plate around a row: one entry of a list.</summary>
-    public RowLayout CardRow(params ReadOnlySpan<EngineObject> children) => Dressed(Row(children), Skins.Card).Named("Card");
+    public RowLayout CardRow(params ReadOnlySpan<EngineObject> children) =>
+        Dressed(Row(children), Skins.Card).Named("Card");
 
     /// <summary>A sunken, dark area around a column.</summary>
-    public ColumnLayout Inset(params ReadOnlySpan<EngineObject> children) => Dressed(Column(children), Skins.Inset).Named("Inset");
+    public ColumnLayout Inset(params ReadOnlySpan<EngineObject> children) =>
+        Dressed(Column(children), Skins.Inset).Named("Inset");
 
     /// <summary>A see-through dark ground around a column, for the HUD.</summary>
     public ColumnLayout Plate(params ReadOnlySpan<EngineObject> children) =>
@@ -68,13 +76,20 @@ public sealed partial record Kit
         // Room for the dots and badges that stick out of the outermost children.
         if (content.Padding == default)
             content.Padding = 12;
-        var view = new ScrollView { Content = content.Widget, Horizontal = horizontal, Vertical = !horizontal };
+        var view = new ScrollView
+        {
+            Content = content.Widget,
+            Horizontal = horizontal,
+            Vertical = !horizontal,
+        };
         return Piece("Scroll", view).With(new Clip(), content);
     }
 
     private static T Container<T>(string name, T layout, ReadOnlySpan<EngineObject> children)
-        where T : Layout => Piece(name, layout).Width(LooseWidth).With(new FitToContent { Height = true }).Wide().With(children);
+        where T : Layout =>
+        Piece(name, layout).Width(LooseWidth).With(new FitToContent { Height = true }).Wide().With(children);
 
     private static T Dressed<T>(T layout, Sprite skin)
-        where T : Layout => layout.With(new Image { Sprite = skin, BlocksInput = false }).Padded(new Insets(24, 22, 24, 26));
+        where T : Layout =>
+        layout.With(new Image { Sprite = skin, BlocksInput = false }).Padded(new Insets(24, 22, 24, 26));
 }

@@ -36,7 +36,13 @@ public sealed partial record Kit
         var caret = Image().Tinted(Theme.Gold).Sized(4, Theme.BodyText * LineHeight).Inactive();
         var label = FieldText("", lines).With(caret);
         var hint = FieldText(placeholder, lines).Tinted(Theme.Muted.WithAlpha(0.55f));
-        var field = new InputField { Label = label, Placeholder = hint, Caret = caret.Widget, Multiline = lines > 1 };
+        var field = new InputField
+        {
+            Label = label,
+            Placeholder = hint,
+            Caret = caret.Widget,
+            Multiline = lines > 1,
+        };
         float height = FieldHeight + (lines - 1) * Theme.BodyText * LineHeight;
         return Image(Skins.Slot).Named("Input").With(hint, label).Add(field).Sized(LooseWidth, height).Wide();
     }
@@ -44,13 +50,23 @@ public sealed partial record Kit
     public Dropdown Dropdown(params string[] options)
     {
         var caption = Label().Left().Fill(new Insets(28, 0, 80, 6));
-        var item = Pressable(Image(Skins.TabOff).Height(76).Wide().Named("Option").With(Label().Fill(new Insets(20, 0, 20, 6))));
+        var item = Pressable(
+            Image(Skins.TabOff).Height(76).Wide().Named("Option").With(Label().Fill(new Insets(20, 0, 20, 6)))
+        );
         var list = Inset().Padded(10).Gap(4).Across(Align.Bottom).Inactive();
         list.Widget.Pivot = Align.Top.Fraction;
         list.Add(new Canvas { OverrideSorting = true, SortingOrder = DropdownOrder });
 
-        var ground = Image(Skins.Card).Named("Dropdown").With(caption, Icon("arrow_down", 44).At(Align.Right, -24, 3), list);
-        var dropdown = new Dropdown { Caption = caption, List = list.Widget, Item = item, Options = options };
+        var ground = Image(Skins.Card)
+            .Named("Dropdown")
+            .With(caption, Icon("arrow_down", 44).At(Align.Right, -24, 3), list);
+        var dropdown = new Dropdown
+        {
+            Caption = caption,
+            List = list.Widget,
+            Item = item,
+            Options = options,
+        };
         return ground.Add(dropdown).Sized(LooseWidth, FieldHeight).Wide();
     }
 
@@ -59,7 +75,17 @@ public sealed partial record Kit
     {
         var knob = Icon(Skins.JoystickKnob, 132);
         var ring = Icon(Skins.JoystickBase, 300).On(Align.Bottom, 0, 480).With(knob);
-        return Piece("Joystick", new Joystick { Background = ring.Widget, Handle = knob.Widget, ShownAtRest = shownAtRest }).With(ring).Fill();
+        return Piece(
+                "Joystick",
+                new Joystick
+                {
+                    Background = ring.Widget,
+                    Handle = knob.Widget,
+                    ShownAtRest = shownAtRest,
+                }
+            )
+            .With(ring)
+            .Fill();
     }
 
     private static Toggle Switch(Image ground, bool on, Image whenOn, Image? whenOff)

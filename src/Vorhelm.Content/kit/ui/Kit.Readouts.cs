@@ -8,7 +8,11 @@ public sealed partial record Kit
     {
         var picture = Icon(icon, 72).On(Align.Left, 26);
         var label = Label(text, 34).Fill(new Insets(64, 0, 18, 0));
-        return Image(Skins.Pill).Named("Chip").With(picture, label).Add(new ChipPiece { Icon = picture, Label = label }).Sized(width, 58);
+        return Image(Skins.Pill)
+            .Named("Chip")
+            .With(picture, label)
+            .Add(new ChipPiece { Icon = picture, Label = label })
+            .Sized(width, 58);
     }
 
     public ChipPiece Countdown(string text = "", float width = 280) => Chip("clock", text, width).Named("Countdown");
@@ -24,14 +28,28 @@ public sealed partial record Kit
     public TilePiece Tile(Art icon = default, string amount = "", int rarity = 0, float size = Theme.TileSize)
     {
         var picture = Icon(icon).Fill(size * 0.14f);
-        var label = Label(amount, Math.Max(Theme.SmallText, size * 0.22f)).Right().Across(Align.Bottom, size * 0.06f, size * 0.1f);
+        var label = Label(amount, Math.Max(Theme.SmallText, size * 0.22f))
+            .Right()
+            .Across(Align.Bottom, size * 0.06f, size * 0.1f);
         var frame = Image(Skins.Frame(rarity)).Named("Tile").With(picture, label);
-        return frame.Add(new TilePiece { Frame = frame, Icon = picture, Amount = label }).Sized(size);
+        return frame
+            .Add(
+                new TilePiece
+                {
+                    Frame = frame,
+                    Icon = picture,
+                    Amount = label,
+                }
+            )
+            .Sized(size);
     }
 
     /// <summary>An empty socket, with a faint hint of what belongs in it.</summary>
     public Image Slot(Art hint = default, float size = Theme.TileSize) =>
-        Image(Skins.Slot).Sized(size).Named("Slot").With(Optional(hint, size * 0.45f).Tinted(Theme.Muted.WithAlpha(0.35f)));
+        Image(Skins.Slot)
+            .Sized(size)
+            .Named("Slot")
+            .With(Optional(hint, size * 0.45f).Tinted(Theme.Muted.WithAlpha(0.35f)));
 
     public BarPiece Bar(Color color, float amount = 0, string text = "", float height = 48)
     {
@@ -42,7 +60,18 @@ public sealed partial record Kit
         var track = Image(Skins.BarTrack).Named("Bar").With(trail, fill, label);
         var slider = track.Add(new Slider { Fill = fill, Enabled = false });
         slider.SetSilently(amount);
-        return track.Add(new BarPiece { Fill = fill, Trail = trail, Label = label, Slider = slider }).Sized(LooseWidth, height).Wide();
+        return track
+            .Add(
+                new BarPiece
+                {
+                    Fill = fill,
+                    Trail = trail,
+                    Label = label,
+                    Slider = slider,
+                }
+            )
+            .Sized(LooseWidth, height)
+            .Wide();
     }
 
     /// <summary>A small coloured tag: "NEW", "x2", "Lv.3".</summary>
@@ -56,7 +85,11 @@ public sealed partial record Kit
     public LabelPiece Ribbon(string text = "", Tone? tone = null, float width = 760)
     {
         var label = Label(text, Theme.TitleText).Fill(new Insets(88, 10, 88, 42));
-        return Image(Skins.Ribbon(tone ?? Accent)).Named("Ribbon").With(label).Add(new LabelPiece { Label = label }).Sized(width, 136);
+        return Image(Skins.Ribbon(tone ?? Accent))
+            .Named("Ribbon")
+            .With(label)
+            .Add(new LabelPiece { Label = label })
+            .Sized(width, 136);
     }
 
     /// <summary>A golden title between two rules.</summary>
@@ -71,7 +104,11 @@ public sealed partial record Kit
     {
         var label = Paragraph(text).Inked();
         var tail = Image(Skins.BubbleTail).Sized(56, 40).At(Align.Bottom, 0, -28);
-        return Dressed(Column(label, tail), Skins.Bubble).Padded(32, 28).Width(width).Named("Bubble").Add(new LabelPiece { Label = label });
+        return Dressed(Column(label, tail), Skins.Bubble)
+            .Padded(32, 28)
+            .Width(width)
+            .Named("Bubble")
+            .Add(new LabelPiece { Label = label });
     }
 
     /// <summary>With <paramref name="next"/> given, even empty, the row also shows an arrow and the value to come.</summary>

@@ -12,7 +12,10 @@ public sealed partial record Kit
         var ribbon = Ribbon(title, width: 720).On(Align.Top, 0, -8);
         var close = CloseButton().On(Align.TopRight, -30, -26);
         var corner = Row().Hug().At(Align.TopLeft, -16, 20);
-        var body = Panel(content).Padded(new Insets(48, 96, 48, 56)).Width(Theme.PopupWidth).With(ribbon, corner, close);
+        var body = Panel(content)
+            .Padded(new Insets(48, 96, 48, 56))
+            .Width(Theme.PopupWidth)
+            .With(ribbon, corner, close);
         return ScreenOf(title, Dim(), body, body, ribbon, close, corner);
     }
 
@@ -33,8 +36,12 @@ public sealed partial record Kit
         var back = SquareButton("back", Tone.Blue, 108).Named("Close");
         var label = Label(title, Theme.HeadingText).Left();
         var corner = Row().Gap(24).Hug();
-        var header = Row(PageBar(Skins.Header), back, label, corner).Padded(new Insets(24, 0, 24, 26)).Height(Theme.HeaderHeight);
-        var body = Column(content).Aligned(Align.Top).Fill(new Insets(Theme.Margin, Theme.HeaderHeight + 8, Theme.Margin, Theme.Margin));
+        var header = Row(PageBar(Skins.Header), back, label, corner)
+            .Padded(new Insets(24, 0, 24, 26))
+            .Height(Theme.HeaderHeight);
+        var body = Column(content)
+            .Aligned(Align.Top)
+            .Fill(new Insets(Theme.Margin, Theme.HeaderHeight + 8, Theme.Margin, Theme.Margin));
         var frame = Stack(body, header.Across(Align.Top).Named("Header")).Fill();
         return ScreenOf(title, Covering(Image(Skins.Backdrop)), frame, body, label, back, corner);
     }
@@ -61,9 +68,30 @@ public sealed partial record Kit
 
     private Image PageBar(Sprite skin) => Image(skin).Fill(new Insets(-BarOverhang, 0));
 
-    private ScreenPiece ScreenOf(string name, Image backdrop, WidgetComponent frame, ColumnLayout body, Text title, Button close, RowLayout corner)
+    private ScreenPiece ScreenOf(
+        string name,
+        Image backdrop,
+        WidgetComponent frame,
+        ColumnLayout body,
+        Text title,
+        Button close,
+        RowLayout corner
+    )
     {
-        var root = Layer(name.Length > 0 ? name : "Screen", backdrop, frame.Named("Frame")).Fading(out var group).Inactive();
-        return root.Add(new ScreenPiece { Group = group, Backdrop = backdrop, Frame = frame.Widget, Body = body, Title = title, Close = close, Corner = corner });
+        var root = Layer(name.Length > 0 ? name : "Screen", backdrop, frame.Named("Frame"))
+            .Fading(out var group)
+            .Inactive();
+        return root.Add(
+            new ScreenPiece
+            {
+                Group = group,
+                Backdrop = backdrop,
+                Frame = frame.Widget,
+                Body = body,
+                Title = title,
+                Close = close,
+                Corner = corner,
+            }
+        );
     }
 }

@@ -63,27 +63,41 @@ public sealed partial record Kit
     /// <summary>A picture or skin that stretches to its rectangle; with none, a plain colour. The pointer passes through.</summary>
     public Image Image(Sprite? sprite = null) => Piece("Image", new Image { Sprite = sprite, BlocksInput = false });
 
-    public Image Glow(Color color, float size = 400) => Image(Skins.Glow).Tinted(color).Sized(size).At(Align.Center).Named("Glow");
+    public Image Glow(Color color, float size = 400) =>
+        Image(Skins.Glow).Tinted(color).Sized(size).At(Align.Center).Named("Glow");
 
     /// <summary>Slowly turning light, to go before a prize among its siblings.</summary>
     public Image Rays(Color color, float size = 640) =>
-        Image(Skins.Rays).Tinted(color).Sized(size).At(Align.Center).With(new Spin(), Glow(color, size * 0.7f)).Named("Rays");
+        Image(Skins.Rays)
+            .Tinted(color)
+            .Sized(size)
+            .At(Align.Center)
+            .With(new Spin(), Glow(color, size * 0.7f))
+            .Named("Rays");
 
     /// <summary>A model's picture or a live scene, in a pool of light. Returns the image that shows it.</summary>
     public Box ModelView(out Image view, Sprite? picture = null, float size = 520) =>
-        Stack(Glow(Theme.Blue.WithAlpha(0.45f)).Fill(-size * 0.1f), Icon(picture).Fill().As(out view)).Sized(size).Named("ModelView");
+        Stack(Glow(Theme.Blue.WithAlpha(0.45f)).Fill(-size * 0.1f), Icon(picture).Fill().As(out view))
+            .Sized(size)
+            .Named("ModelView");
 
     /// <summary>The red notice dot at its parent's top right corner, hidden at first.</summary>
     public Image Dot() => Icon(Skins.Notice, 48).On(Align.TopRight, -12, -12).Named("Dot").Inactive();
 
-    public Image Divider() => Image(Skins.Divider).Tinted(Theme.Muted.WithAlpha(0.5f)).Sized(LooseWidth, 16).Wide().Named("Divider");
+    public Image Divider() =>
+        Image(Skins.Divider).Tinted(Theme.Muted.WithAlpha(0.5f)).Sized(LooseWidth, 16).Wide().Named("Divider");
 
     /// <summary>A golden outline around its parent, hidden at first.</summary>
     public Image Selection() => Image(Skins.Selection).Fill(-10).Named("Selection").Inactive();
 
     /// <summary>Darkens its parent under an icon such as "lock" or "check". Hidden at first.</summary>
     public Image Cover(Art icon, float iconSize = 84) =>
-        Image(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.62f)).Fill(3).With(Icon(icon, iconSize)).Named("Cover").Inactive();
+        Image(Skins.Rounded)
+            .Tinted(Theme.Ink.WithAlpha(0.62f))
+            .Fill(3)
+            .With(Icon(icon, iconSize))
+            .Named("Cover")
+            .Inactive();
 
     private static T Piece<T>(string name, T component)
         where T : Component => new Widget(name).Add(component);

@@ -28,7 +28,17 @@ public enum Tone
 /// <summary>The drawings that widgets are dressed in. The white ones are meant to be tinted.</summary>
 public static class Skins
 {
-    private static readonly string[] RarityNames = ["common", "uncommon", "rare", "epic", "heroic", "mythic", "ancient", "legend"];
+    private static readonly string[] RarityNames =
+    [
+        "common",
+        "uncommon",
+        "rare",
+        "epic",
+        "heroic",
+        "mythic",
+        "ancient",
+        "legend",
+    ];
 
     public static Sprite Panel => Named("panel");
     public static Sprite Card => Named("card");

@@ -31,7 +31,17 @@ public static class Theme
     public static readonly Color Orange = "#ff9a2e";
     public static readonly Color Dim = "#0a0820c4";
 
-    private static readonly Color[] RarityColors = ["#e6eaf5", "#9be35a", "#59c2ff", "#d27bff", "#ffc93d", "#ff6262", "#45e8d0", "#ff85c2"];
+    private static readonly Color[] RarityColors =
+    [
+        "#e6eaf5",
+        "#9be35a",
+        "#59c2ff",
+        "#d27bff",
+        "#ffc93d",
+        "#ff6262",
+        "#45e8d0",
+        "#ff85c2",
+    ];
 
     /// <summary>The colour that matches a rarity's frame, for glows, cards and names.</summary>
     public static Color Rarity(int rarity) => RarityColors[rarity];

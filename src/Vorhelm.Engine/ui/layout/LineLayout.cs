@@ -66,5 +66,8 @@ public abstract class LineLayout(int along) : Layout
         return extent;
     }
 
-    private float FlexOf(Widget child) => child.Find<LayoutItem>() is not { } item ? 0 : item.Fills(along) ? item.Share : item.Flex;
+    private float FlexOf(Widget child) =>
+        child.Find<LayoutItem>() is not { } item ? 0
+        : item.Fills(along) ? item.Share
+        : item.Flex;
 }
