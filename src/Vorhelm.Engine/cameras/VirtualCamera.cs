@@ -1,0 +1,71 @@
+namespace Vorhelm.Engine;
+
+/// <summary>A shot that a <see cref="CameraBrain"/> can show. It looks the way that its object is turned.</summary>
+public sealed class VirtualCamera : Component
+{
+    private static readonly PerLaunch<List<VirtualCamera>> Candidates = new(() => []);
+
+    private bool _isSettled;
+
+    /// <summary>The highest is shown, and of equals the last enabled.</summary>
+    public int Priority { get; set; }
+
+    /// <summary>What the shot keeps in its centre. Without a target it stays where it is.</summary>
+    public SceneObject? Follow { get; set; }
+
+    /// <summary>From the target to the point that is framed, in world axes.</summary>
+    public Vector3 FollowOffset { get; set; }
+
+    /// <summary>How far the camera stays behind the framed point.</summary>
+    public float Distance { get; set; }
+
+    /// <summary>Seconds in which the camera makes up nearly all of its lag; 0 follows rigidly.</summary>
+    public float Damping { get; set; }
+
+    public float FieldOfView { get; set; } = 60;
+
+    internal static List<VirtualCamera> All => Candidates.Value;
+
+    /// <summary>Forgets where the camera was, so that it jumps to its target instead of trailing after it.</summary>
+    public void DiscardPreviousState() => _isSettled = false;
+
+    internal void Track(float seconds)
+    {
+        if (Follow == null)
+        {
+            _isSettled = false;
+            return;
+        }
+
+        const float LagLeftAfterDamping = 0.01f;
+        var goal = Follow.Position + FollowOffset - Vector3.Transform(Vector3.UnitZ, Owner.Rotation) * Distance;
+        var lag = _isSettled && Damping > 0 ? MathF.Pow(LagLeftAfterDamping, seconds / Damping) : 0;
+        Owner.Position = goal + (Owner.Position - goal) * lag;
+        _isSettled = true;
+    }
+
+    internal CameraShot Shot()
+    {
+        var shift = (Owner.Find<CameraOffset>()?.Offset ?? default) + (Owner.Find<CameraNoise>()?.Shift ?? default);
+        return new CameraShot(Owner.Position + Vector3.Transform(shift, Owner.Rotation), Owner.Rotation, FieldOfView);
+    }
+
+    protected override void OnEnabled()
+    {
+        All.Add(this);
+        DiscardPreviousState();
+    }
+
+    protected override void OnDisabled() => All.Remove(this);
+}
+
+/// <summary>Where a virtual camera wants the real one.</summary>
+internal readonly record struct CameraShot(Vector3 Position, Quaternion Rotation, float FieldOfView)
+{
+    public CameraShot Towards(CameraShot other, float share) =>
+        new(
+            Vector3.Lerp(Position, other.Position, share),
+            Quaternion.Slerp(Rotation, other.Rotation, share),
+            float.Lerp(FieldOfView, other.FieldOfView, share)
+        );
+}
