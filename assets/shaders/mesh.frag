@@ -39,7 +39,7 @@ void main()
     float crest = (ripple.x + ripple.y + ripple.z) / 3.0;
     color *= 1.0 + (0.035 * swell.z + 0.06 * smoothstep(0.1, 0.16, crest)) * surface.w;
     color = mix(color, min(color * 1.25 + 0.35, 1.0), smoothstep(0.7, 0.76, crest) * 0.75 * surface.w);
-    pixel = vec4(color * shade.a, shade.a);
+    pixel = vec4(color, 1.0);
 #elif defined(BLENDED)
     pixel = vec4(color * shade.a, shade.a * (1.0 - additive));
 #else

@@ -1,6 +1,6 @@
 // Instanced, vertex-coloured meshes. Light is worked out per vertex; only the toon step is left to the pixel.
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 0) in vec4 position; // w: its leverage for swaying
+layout(location = 1) in vec4 normal;   // w: how far the vertex glows
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 worldX;
 layout(location = 4) in vec4 worldY;
@@ -42,10 +42,10 @@ vec3 swayed(vec3 world, float amount)
 
 void main()
 {
-    vec4 local = vec4(position, 1.0);
+    vec4 local = vec4(position.xyz, 1.0);
     vec3 world = vec3(dot(worldX, local), dot(worldY, local), dot(worldZ, local));
-    world = swayed(world, effects.y * max(position.y, 0.0));
-    vec3 facing = normalize(vec3(dot(worldX.xyz, normal), dot(worldY.xyz, normal), dot(worldZ.xyz, normal)));
+    world = swayed(world, effects.y * position.w);
+    vec3 facing = normalize(normal.xyz * mat3(worldX.xyz, worldY.xyz, worldZ.xyz));
     gl_Position = viewProjection * vec4(world, 1.0);
 
     vec3 toEye = eye.xyz - world * eye.w;
@@ -54,14 +54,7 @@ void main()
     float sunAngle = dot(facing, toSun);
 
     vec3 paint = color.rgb * tint.rgb;
-    float opacity = tint.a;
-    float unlit = emission.a;
-#if defined(BLENDED) || defined(WATER)
-    opacity *= color.a;
-#else
-    // Solid surfaces have no use for opacity, so a vertex gives it up to glow.
-    unlit = max(unlit, 1.0 - color.a);
-#endif
+    float unlit = max(emission.a, normal.w);
 
     vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
     vec3 dark = paint * mix(ambient, vec3(1.0), unlit);
@@ -69,7 +62,7 @@ void main()
     dark += rim.rgb * rim.a * (0.35 + 1.3 * edge) + emission.rgb;
 
     float clear = 1.0 - clamp((range - fogRange.x) * fogRange.y, 0.0, 1.0);
-    shade = vec4(mix(fogColor * (1.0 - effects.z), dark, clear), opacity);
+    shade = vec4(mix(fogColor * (1.0 - effects.z), dark, clear), color.a * tint.a);
     sunlight = vec4(paint * sunColor * ((1.0 - unlit) * clear), sunAngle);
 #ifdef DISSOLVE
     surface = vec4(world, effects.x);

@@ -5,15 +5,15 @@ namespace Vorhelm.Desktop;
 /// <summary>A texture that can be drawn into. It starts out transparent.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private readonly bool _hasDepth;
-    private uint _framebuffer;
-    private Texture2D _texture;
+    private readonly bool hasDepth;
+    private uint framebuffer;
+    private Texture2D texture;
 
     public RenderTarget(int width, int height, bool hasDepth)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        _hasDepth = hasDepth;
-        _texture = new Texture2D
+        this.hasDepth = hasDepth;
+        texture = new Texture2D
         {
             Width = width,
             Height = height,
@@ -21,46 +21,46 @@ internal sealed unsafe class RenderTarget : IDisposable
             Format = Format,
         };
         fixed (byte* blank = new byte[width * height * 4])
-            _texture.Id = Rlgl.LoadTexture(blank, width, height, Format, 1);
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
+            texture.Id = Rlgl.LoadTexture(blank, width, height, Format, 1);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 
-    public Texture2D Texture => _texture;
+    public Texture2D Texture => texture;
 
     public void Bind()
     {
         // Made on first use, because attaching switches framebuffers, which a half-drawn frame cannot bear.
-        if (_framebuffer == 0)
+        if (framebuffer == 0)
             CreateFramebuffer();
-        Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.Viewport(0, 0, _texture.Width, _texture.Height);
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, texture.Width, texture.Height);
     }
 
     /// <summary>Keeps the picture smooth when it is shown smaller than it is.</summary>
     public void BuildMipmaps()
     {
-        Raylib.GenTextureMipmaps(ref _texture);
-        Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
     }
 
     public void Dispose()
     {
-        if (_framebuffer != 0)
-            Rlgl.UnloadFramebuffer(_framebuffer);
-        Rlgl.UnloadTexture(_texture.Id);
+        if (framebuffer != 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
+        Rlgl.UnloadTexture(texture.Id);
     }
 
     private void CreateFramebuffer()
     {
-        _framebuffer = Rlgl.LoadFramebuffer();
-        Attach(_texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D);
-        if (!_hasDepth)
+        framebuffer = Rlgl.LoadFramebuffer();
+        Attach(texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D);
+        if (!hasDepth)
             return;
-        var depth = Rlgl.LoadTextureDepth(_texture.Width, _texture.Height, true);
+        var depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, true);
         Attach(depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer);
     }
 
     private void Attach(uint id, FramebufferAttachType role, FramebufferAttachTextureType type) =>
-        Rlgl.FramebufferAttach(_framebuffer, id, role, type, 0);
+        Rlgl.FramebufferAttach(framebuffer, id, role, type, 0);
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Vorhelm.Desktop;
@@ -5,22 +6,24 @@ namespace Vorhelm.Desktop;
 /// <summary>A vertex and a fragment shader from <c>assets/shaders</c>, compiled with a set of switches.</summary>
 internal sealed unsafe class ShaderProgram
 {
-    private readonly Shader _shader;
-    private readonly Dictionary<string, int> _locations = [];
+    private readonly Shader shader;
+    private readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(string vertexFile, string fragmentFile, params string[] switches)
     {
         var header = $"#version 330\n{string.Concat(switches.Select(name => $"#define {name}\n"))}#line 1\n";
         GraphicsLog.Clear();
-        _shader = Raylib.LoadShaderFromMemory(header + Read(vertexFile), header + Read(fragmentFile));
-        if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
+        shader = Raylib.LoadShaderFromMemory(header + Read(vertexFile), header + Read(fragmentFile));
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
         {
             var file = GraphicsLog.Mentions("vertex shader") ? vertexFile : fragmentFile;
-            throw new StartupException($"assets/shaders/{file} does not compile: {GraphicsLog.Find("error: ")}");
+            var problem = GraphicsLog.Find("error: ") ?? "it does not compile";
+            var line = Regex.Match(problem, @"\b0[:(](\d+)") is { Success: true } at ? int.Parse(at.Groups[1].Value) : 0;
+            throw new AssetException($"shaders/{file}", line, problem.Split("error: ")[^1]);
         }
     }
 
-    public void Use() => Rlgl.EnableShader(_shader.Id);
+    public void Use() => Rlgl.EnableShader(shader.Id);
 
     public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float);
 
@@ -41,8 +44,8 @@ internal sealed unsafe class ShaderProgram
 
     private int Locate(string name)
     {
-        if (!_locations.TryGetValue(name, out var location))
-            _locations[name] = location = Raylib.GetShaderLocation(_shader, name);
+        if (!locations.TryGetValue(name, out var location))
+            locations[name] = location = Raylib.GetShaderLocation(shader, name);
         return location;
     }
 }

@@ -9,22 +9,23 @@ internal sealed unsafe class StreamBuffer<T>
     private const int GlFloat = 0x1406;
     private const int SmallestCapacity = 4096;
 
-    private uint _id;
-    private int _capacity;
-    private int _used;
+    private uint id;
+    private int capacity;
+    private int used;
 
     /// <summary>Appends the items and points the bound vertex array's attributes at them.</summary>
     /// <param name="attributeSizes">How many floats each attribute takes, in the order of the item's fields.</param>
     public void Feed(ReadOnlySpan<T> items, uint firstAttribute, ReadOnlySpan<int> attributeSizes)
     {
         // Writing behind what was drawn before spares the graphics card from waiting for those draws.
-        if (_used + items.Length > _capacity)
+        if (used + items.Length > capacity)
             StartOver(items.Length);
 
-        var offset = _used * sizeof(T);
+        Rlgl.EnableVertexBuffer(id);
+        var offset = used * sizeof(T);
         fixed (T* data = items)
-            Rlgl.UpdateVertexBuffer(_id, data, items.Length * sizeof(T), offset);
-        _used += items.Length;
+            Rlgl.UpdateVertexBuffer(id, data, items.Length * sizeof(T), offset);
+        used += items.Length;
 
         var attribute = firstAttribute;
         foreach (var size in attributeSizes)
@@ -38,12 +39,12 @@ internal sealed unsafe class StreamBuffer<T>
     private void StartOver(int needed)
     {
         const int FeedsBeforeReuse = 4;
-        _used = 0;
-        if (needed * FeedsBeforeReuse <= _capacity)
+        used = 0;
+        if (needed * FeedsBeforeReuse <= capacity)
             return;
-        if (_id != 0)
-            Rlgl.UnloadVertexBuffer(_id);
-        _capacity = Math.Max(SmallestCapacity, needed * FeedsBeforeReuse * 2);
-        _id = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(T), true);
+        if (id != 0)
+            Rlgl.UnloadVertexBuffer(id);
+        capacity = Math.Max(SmallestCapacity, needed * FeedsBeforeReuse * 2);
+        id = Rlgl.LoadVertexBuffer(null, capacity * sizeof(T), true);
     }
 }

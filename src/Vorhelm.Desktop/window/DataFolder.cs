@@ -5,7 +5,7 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "running.lock";
 
-    private readonly FileStream _claim;
+    private readonly FileStream claim;
 
     /// <exception cref="StartupException">The folder cannot be written to, or another copy is using it.</exception>
     public DataFolder(string path)
@@ -16,7 +16,7 @@ public sealed class DataFolder : IDisposable
             var probe = Path.Combine(FullPath, Path.GetRandomFileName());
             File.WriteAllBytes(probe, [0]);
             File.Delete(probe);
-            _claim = Claim(FullPath);
+            claim = Claim(FullPath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -35,7 +35,7 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    public void Dispose() => _claim.Dispose();
+    public void Dispose() => claim.Dispose();
 
     // The system drops the lock with the process, so a crash leaves nothing stale behind.
     private static FileStream Claim(string folder)

@@ -10,17 +10,17 @@ public sealed class FramePacer
 
     private const double JitterShare = 0.12;
 
-    private double _owed;
+    private double owed;
 
     /// <summary>How many steps the game advances for a frame that took this long; none on a fast monitor.</summary>
     public int StepsFor(double seconds)
     {
         var steps = seconds / Step;
         var whole = Math.Round(steps);
-        _owed += whole >= 1 && Math.Abs(steps - whole) < JitterShare ? whole : steps;
+        owed += whole >= 1 && Math.Abs(steps - whole) < JitterShare ? whole : steps;
 
-        var due = (int)Math.Round(_owed);
-        _owed -= due;
+        var due = (int)Math.Round(owed);
+        owed -= due;
         return Math.Clamp(due, 0, MostSteps);
     }
 }

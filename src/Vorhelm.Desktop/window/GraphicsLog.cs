@@ -8,7 +8,7 @@ namespace Vorhelm.Desktop;
 internal static unsafe class GraphicsLog
 {
     private const int MostLines = 200;
-    private static readonly List<string> Lines = [];
+    private static readonly List<string> lines = [];
 
     /// <summary>Raised from inside the library, before it goes on after a warning.</summary>
     public static event Action<string>? Warned;
@@ -19,18 +19,18 @@ internal static unsafe class GraphicsLog
         Raylib.SetTraceLogCallback(&Receive);
     }
 
-    public static void Clear() => Lines.Clear();
+    public static void Clear() => lines.Clear();
 
     public static bool Mentions(string text) => Find(text) is not null;
 
-    public static string? Find(string text) => Lines.Find(line => line.Contains(text))?.Split('\n')[0];
+    public static string? Find(string text) => lines.Find(line => line.Contains(text))?.Split('\n')[0];
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Receive(int level, sbyte* format, sbyte* arguments)
     {
         var line = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (Lines.Count < MostLines)
-            Lines.Add(line);
+        if (lines.Count < MostLines)
+            lines.Add(line);
         if (level >= (int)TraceLogLevel.Warning)
             Warned?.Invoke(line);
     }

@@ -3,7 +3,7 @@ namespace Vorhelm.Engine;
 /// <summary>Shows the scene from its object's pose.</summary>
 public sealed class Camera : Component
 {
-    private static readonly PerLaunch<List<Camera>> Showing = new(() => []);
+    private static readonly PerLaunch<List<Camera>> showing = new(() => []);
 
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -29,7 +29,7 @@ public sealed class Camera : Component
         get
         {
             Camera? main = null;
-            foreach (var camera in Showing.Value)
+            foreach (var camera in showing.Value)
             {
                 if (main is null || camera.Order >= main.Order)
                     main = camera;
@@ -37,6 +37,8 @@ public sealed class Camera : Component
             return main;
         }
     }
+
+    private static float Aspect => Screen.Pixels.X / Screen.Pixels.Y;
 
     public CameraView View(float aspect) =>
         new(Owner.Position, Owner.Rotation, aspect)
@@ -50,22 +52,20 @@ public sealed class Camera : Component
     public Matrix4x4 ViewProjection(float aspect) => View(aspect).ViewProjection;
 
     /// <inheritdoc cref="CameraView.WorldToViewport"/>
-    public Vector3 WorldToViewport(Vector3 point) => View(Screen.Aspect).WorldToViewport(point);
+    public Vector3 WorldToViewport(Vector3 point) => View(Aspect).WorldToViewport(point);
 
-    public Vector3 ViewportToWorld(Vector3 point) => View(Screen.Aspect).ViewportToWorld(point);
+    public Vector3 ViewportToWorld(Vector3 point) => View(Aspect).ViewportToWorld(point);
 
-    /// <summary>x and y are pixels from the window's bottom left; z is the distance ahead.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
-
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Size, 1));
+    /// <summary>The UI's screen point over a point of the world.</summary>
+    public Vector2 WorldToScreen(Vector3 point) => Screen.FromViewport(WorldToViewport(point).XY);
 
     public bool Sees(Vector3 point) => WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 
     protected override void OnEnabled()
     {
         if (Owner.FindInParents<Stage>() is null)
-            Showing.Value.Add(this);
+            showing.Value.Add(this);
     }
 
-    protected override void OnDisabled() => Showing.Value.Remove(this);
+    protected override void OnDisabled() => showing.Value.Remove(this);
 }

@@ -3,26 +3,30 @@ namespace Vorhelm.Engine;
 /// <summary>Moves the camera on its object to the virtual camera of highest priority, blending between them.</summary>
 public sealed class CameraBrain : Component
 {
-    private CameraShot _shown;
-    private CameraShot _blendStart;
-    private float _blendLength;
-    private float _blendElapsed;
+    private CameraShot shown;
+    private CameraShot blendStart;
+    private float blendLength;
+    private float blendElapsed;
 
     /// <summary>Seconds that the next change of camera takes; 0 cuts.</summary>
     public float DefaultBlendTime { get; set; } = 1;
 
     public VirtualCamera? Live { get; private set; }
 
-    public bool IsBlending => _blendElapsed < _blendLength;
+    public bool IsBlending => blendElapsed < blendLength;
 
     /// <summary>Applies changes to the virtual cameras now instead of at the end of the frame.</summary>
     public void UpdateNow() => Advance(0);
 
-    protected override void OnEnabled() => Live = null;
+    protected override void OnEnabled()
+    {
+        Live = null;
+        Runtime.System<CameraSystem>().Brains.Add(this);
+    }
 
-    protected override void LateTick() => Advance(Time.Delta);
+    protected override void OnDisabled() => Runtime.System<CameraSystem>().Brains.Remove(this);
 
-    private void Advance(float seconds)
+    internal void Advance(float seconds)
     {
         VirtualCamera? best = null;
         foreach (var candidate in VirtualCamera.All)
@@ -36,21 +40,21 @@ public sealed class CameraBrain : Component
             SwitchTo(best);
 
         best.Track(seconds);
-        _blendElapsed += seconds;
-        var progress = IsBlending ? _blendElapsed / _blendLength : 1;
-        _shown = IsBlending ? _blendStart.Towards(best.Shot(), progress * progress * (3 - 2 * progress)) : best.Shot();
+        blendElapsed += seconds;
+        var progress = IsBlending ? blendElapsed / blendLength : 1;
+        shown = IsBlending ? blendStart.Towards(best.Shot(), progress * progress * (3 - 2 * progress)) : best.Shot();
 
-        Owner.Position = _shown.Position;
-        Owner.Rotation = _shown.Rotation;
-        Owner.Find<Camera>()?.FieldOfView = _shown.FieldOfView;
+        Owner.Position = shown.Position;
+        Owner.Rotation = shown.Rotation;
+        Owner.Find<Camera>()?.FieldOfView = shown.FieldOfView;
     }
 
     // Starting from what is on screen keeps a blend that interrupts another from jumping.
     private void SwitchTo(VirtualCamera next)
     {
-        _blendStart = _shown;
-        _blendLength = Live is null ? 0 : DefaultBlendTime;
-        _blendElapsed = 0;
+        blendStart = shown;
+        blendLength = Live is null ? 0 : DefaultBlendTime;
+        blendElapsed = 0;
         Live = next;
         next.DiscardPreviousState();
     }

@@ -17,7 +17,7 @@ public sealed class CameraNoise : Component
     // Two waves whose periods never line up look random without drawing on the game's random source.
     private float Wobble(double rate)
     {
-        var phase = Time.Now * Frequency * rate * Math.Tau;
+        var phase = Time.Total * Frequency * rate * Math.Tau;
         return (float)(0.65 * Math.Sin(phase) + 0.35 * Math.Sin(phase * 1.618 + rate));
     }
 }

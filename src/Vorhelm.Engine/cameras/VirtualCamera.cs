@@ -3,9 +3,9 @@ namespace Vorhelm.Engine;
 /// <summary>A shot that a <see cref="CameraBrain"/> can show. It looks the way that its object is turned.</summary>
 public sealed class VirtualCamera : Component
 {
-    private static readonly PerLaunch<List<VirtualCamera>> Candidates = new(() => []);
+    private static readonly PerLaunch<List<VirtualCamera>> candidates = new(() => []);
 
-    private bool _isSettled;
+    private bool isSettled;
 
     /// <summary>The highest is shown, and of equals the last enabled.</summary>
     public int Priority { get; set; }
@@ -24,24 +24,24 @@ public sealed class VirtualCamera : Component
 
     public float FieldOfView { get; set; } = 60;
 
-    internal static List<VirtualCamera> All => Candidates.Value;
+    internal static List<VirtualCamera> All => candidates.Value;
 
     /// <summary>Forgets where the camera was, so that it jumps to its target instead of trailing after it.</summary>
-    public void DiscardPreviousState() => _isSettled = false;
+    public void DiscardPreviousState() => isSettled = false;
 
     internal void Track(float seconds)
     {
         if (Follow == null)
         {
-            _isSettled = false;
+            isSettled = false;
             return;
         }
 
         const float LagLeftAfterDamping = 0.01f;
         var goal = Follow.Position + FollowOffset - Vector3.Transform(Vector3.UnitZ, Owner.Rotation) * Distance;
-        var lag = _isSettled && Damping > 0 ? MathF.Pow(LagLeftAfterDamping, seconds / Damping) : 0;
+        var lag = isSettled && Damping > 0 ? MathF.Pow(LagLeftAfterDamping, seconds / Damping) : 0;
         Owner.Position = goal + (Owner.Position - goal) * lag;
-        _isSettled = true;
+        isSettled = true;
     }
 
     internal CameraShot Shot()

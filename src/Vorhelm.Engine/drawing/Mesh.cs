@@ -8,6 +8,11 @@ public sealed record MeshData(Vector3[] Positions, Vector3[] Normals, Color[] Co
 {
     /// <summary>Per vertex, how far it ignores light and shines by itself (0 to 1); null for none.</summary>
     public float[]? Glow { get; init; }
+
+    /// <summary>Per vertex, its leverage for a material's sway; null for its height above the origin.</summary>
+    public float[]? Bend { get; init; }
+
+    public float BendAt(int vertex) => Bend?[vertex] ?? MathF.Max(0, Positions[vertex].Y);
 }
 
 /// <summary>An immutable shape. Its triangles are made when first needed, so a run without a window never pays for them.</summary>

@@ -4,4 +4,6 @@ namespace Vorhelm.Engine;
 public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
     public Mesh Mesh { get; set; } = mesh;
+
+    public override void Draw(DrawQueue queue) => queue.Mesh(Mesh, Owner.Matrix, Material, Color.White);
 }

@@ -12,8 +12,15 @@ public abstract class Renderer : Component
 
     public Material Material { get; set; } = new();
 
+    /// <summary>It belongs to a <see cref="Stage"/>, and the main camera does not see it.</summary>
+    internal bool IsStaged { get; private set; }
+
+    /// <summary>Describes what it looks like now. It is only called when there is a picture to make.</summary>
+    public abstract void Draw(DrawQueue queue);
+
     protected override void OnEnabled()
     {
+        IsStaged = Owner.FindInParents<Stage>() is not null;
         slot = live.Value.Count;
         live.Value.Add(this);
     }

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Mesh = Vorhelm.Engine.Mesh;
+
+namespace Vorhelm.Desktop;
+
+/// <summary>Draws batches of meshes, one instanced call each, and keeps the meshes in use on the graphics card.</summary>
+internal sealed class MeshPainter(FrameStatistics statistics)
+{
+    private const int FramesKeptUnseen = 1800;
+    private const int GlFront = 0;
+    private const int GlBack = 1;
+
+    private readonly ShaderProgram solid = new("mesh.vert", "mesh.frag");
+    private readonly ShaderProgram liquid = new("mesh.vert", "mesh.frag", "WATER");
+    private readonly ShaderProgram dissolving = new("mesh.vert", "mesh.frag", "DISSOLVE");
+    private readonly ShaderProgram blended = new("mesh.vert", "mesh.frag", "BLENDED");
+    private readonly StreamBuffer<MeshInstance> instances = new();
+    private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    private long frame;
+
+    public void Draw(DrawQueue queue, MeshPass pass, Atmosphere light)
+    {
+        var isPrepared = false;
+        for (var i = 0; i < queue.Batches.Count; i++)
+        {
+            if (queue.Batches[i].Pass != pass)
+                continue;
+            if (!isPrepared)
+                Prepare(pass, queue.View, light);
+            isPrepared = true;
+            Draw(queue.Batches[i]);
+        }
+        Rlgl.SetCullFace(GlBack);
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesKeptUnseen != 0)
+            return;
+        foreach (var (mesh, copy) in uploaded)
+        {
+            if (frame - copy.LastDrawn <= FramesKeptUnseen)
+                continue;
+            copy.Dispose();
+            uploaded.Remove(mesh);
+        }
+    }
+
+    private void Prepare(MeshPass pass, in CameraView view, Atmosphere light)
+    {
+        GpuState.Set(pass == MeshPass.Blended ? Surface.Blended : Surface.Solid);
+        var shader = pass switch
+        {
+            MeshPass.Liquid => liquid,
+            MeshPass.Dissolving => dissolving,
+            MeshPass.Blended => blended,
+            _ => solid,
+        };
+        shader.Use();
+        shader.Set("viewProjection", view.ViewProjection);
+        shader.Set("eye", view.IsParallel ? new Vector4(-view.Forward, 0) : new Vector4(view.Position, 1));
+        shader.Set("toSun", -light.SunDirection.Normalized);
+        shader.Set("sunColor", light.SunColor);
+        shader.Set("skyLight", light.SkyLight);
+        shader.Set("groundLight", light.GroundLight);
+        shader.Set("fogColor", light.FogColor);
+        shader.Set("fogRange", new Vector2(light.FogStart, 1 / MathF.Max(light.FogEnd - light.FogStart, 0.01f)));
+        shader.Set("trample", ShaderGlobals.GetVector("_Position") with { W = ShaderGlobals.GetFloat("_Radius") });
+        shader.Set("time", Time.Now);
+    }
+
+    private void Draw(MeshBatch batch)
+    {
+        if (!uploaded.TryGetValue(batch.Mesh, out var mesh))
+            uploaded[batch.Mesh] = mesh = new GpuMesh(batch.Mesh.Data);
+        mesh.LastDrawn = frame;
+        mesh.Bind();
+        instances.Feed(CollectionsMarshal.AsSpan(batch.Instances), GpuMesh.FirstInstanceAttribute, [4, 4, 4, 4, 4, 4, 4]);
+
+        // The game's axes are left-handed, so what GL calls the front of a triangle is its back.
+        Rlgl.SetCullFace(batch.IsMirrored ? GlBack : GlFront);
+        mesh.Draw(batch.Instances.Count);
+        statistics.Count(batch.Mesh.Data.Indices.Length / 3 * batch.Instances.Count);
+    }
+}

@@ -1,0 +1,86 @@
+using Raylib_cs;
+
+namespace Vorhelm.Desktop;
+
+/// <summary>Draws a filled <see cref="DrawQueue"/> into the bound target, pass by pass.</summary>
+internal sealed class SceneRenderer(FrameStatistics statistics)
+{
+    private readonly MeshPainter meshes = new(statistics);
+    private readonly ShaderProgram flat = new("flat.vert", "flat.frag");
+    private readonly ShaderProgram decal = new("flat.vert", "decal.frag", "DECAL");
+    private readonly ShaderProgram sky = new("cover.vert", "sky.frag");
+    private readonly ShaderProgram wipe = new("cover.vert", "wipe.frag");
+    private readonly StreamBuffer<FlatVertex> flatVertices = new();
+    private readonly uint flatArray = Rlgl.LoadVertexArray();
+    private readonly uint emptyArray = Rlgl.LoadVertexArray();
+    private readonly Texture2D shapes = ShapeAtlas.Create();
+
+    /// <summary>Gives the texture of a sprite that stands in the world.</summary>
+    public Func<Sprite, Texture2D>? TextureOf { get; set; }
+
+    /// <param name="background">Without one, the atmosphere's sky.</param>
+    public void Draw(DrawQueue queue, Atmosphere light, Engine.Color? background)
+    {
+        GpuState.Clear(background ?? light.FogColor);
+        meshes.Draw(queue, MeshPass.Ground, light);
+        meshes.Draw(queue, MeshPass.Liquid, light);
+        if (background is null)
+            DrawSky(queue.View, light);
+
+        // Marks are lifted clear of uneven ground; drawn before the creatures, they still lie under their feet.
+        DrawFlat(queue.GroundMarks, flat, shapes, queue.View);
+        DrawFlat(queue.Decals, decal, shapes, queue.View);
+        meshes.Draw(queue, MeshPass.Solid, light);
+        meshes.Draw(queue, MeshPass.Dissolving, light);
+        meshes.Draw(queue, MeshPass.Blended, light);
+        foreach (var (sprite, batch) in queue.Sprites)
+            DrawFlat(batch, flat, TextureOf?.Invoke(sprite) ?? shapes, queue.View);
+        DrawFlat(queue.Particles, flat, shapes, queue.View);
+    }
+
+    public void DrawWipe(Engine.Material material, Vector2 pixels)
+    {
+        wipe.Use();
+        wipe.Set("size", pixels);
+        wipe.Set("opening", MathF.Max(0, material.GetFloat(ScreenWipe.Height)));
+        wipe.Set("color", material.Tint);
+        Cover(Surface.Overlay);
+    }
+
+    /// <summary>Runs the shader in use over the whole target, at the far end of the view.</summary>
+    public void Cover(Surface surface)
+    {
+        GpuState.Set(surface);
+        Rlgl.EnableVertexArray(emptyArray);
+        Rlgl.DrawVertexArray(0, 3);
+        statistics.Count(1);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private void DrawSky(in CameraView view, Atmosphere light)
+    {
+        var elevation = float.RadiansToDegrees(MathF.Asin(Math.Clamp(view.Forward.Y, -1, 1)));
+        if (elevation + view.FieldOfView / 2 <= 0)
+            return;
+        sky.Use();
+        sky.Set("horizonColor", light.FogColor);
+        sky.Set("zenithColor", light.SkyColor);
+        sky.Set("elevation", new Vector2(elevation - view.FieldOfView / 2, elevation + view.FieldOfView / 2));
+        Cover(Surface.Flat);
+    }
+
+    private void DrawFlat(FlatBatch batch, ShaderProgram shader, Texture2D texture, in CameraView view)
+    {
+        if (batch.Vertices.IsEmpty)
+            return;
+        GpuState.Set(Surface.Flat);
+        GpuState.Bind(texture);
+        shader.Use();
+        shader.Set("viewProjection", view.ViewProjection);
+        Rlgl.EnableVertexArray(flatArray);
+        flatVertices.Feed(batch.Vertices, 0, [3, 2, 4, 4]);
+        Rlgl.DrawVertexArray(0, batch.Vertices.Length);
+        statistics.Count(batch.Vertices.Length / 3);
+    }
+}

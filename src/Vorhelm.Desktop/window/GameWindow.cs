@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Vorhelm.Desktop;
+
+/// <summary>The native window. It draws whatever launch is running; stepping the game is its owner's business.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.86f;
+
+    private static readonly Engine.Color emptyBackground = "#12101f";
+
+    private readonly FrameStatistics statistics = new();
+    private readonly DrawQueue queue = new();
+    private readonly SceneRenderer renderer;
+    private readonly RenderedTextures pictures;
+
+    private GameWindow(int width, int height, bool antialias, ConfigFlags flags)
+    {
+        Display.Open(width, height, flags | ConfigFlags.ResizableWindow | (antialias ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        renderer = new SceneRenderer(statistics);
+        pictures = new RenderedTextures(renderer, antialias);
+    }
+
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => statistics.DrawCalls;
+
+    /// <summary>Of the last frame's 3D scene.</summary>
+    public int Triangles => statistics.Triangles;
+
+    /// <summary>How long the last frame took to draw and show.</summary>
+    public TimeSpan DrawTime { get; private set; }
+
+    /// <summary>A window of an exact size that shows frames as fast as they come, for tools.</summary>
+    /// <param name="antialias">Smooth edges suit pictures; the game goes without them under a software renderer.</param>
+    public static GameWindow Open(int width = 540, int height = 960, bool antialias = true) =>
+        new(width, height, antialias, 0);
+
+    /// <summary>The player's window: 9:16, fitted to the monitor and in step with it.</summary>
+    public static GameWindow OpenForPlay()
+    {
+        const int MostSoftwareRows = 960;
+        var (monitor, isSoftware) = Display.Inspect();
+        var height = Math.Clamp((int)(monitor.Y * ShareOfMonitor), 480, isSoftware ? MostSoftwareRows : 1920) / 16 * 16;
+        return new GameWindow(height * 9 / 16, height, !isSoftware, ConfigFlags.VSyncHint);
+    }
+
+    public void Resize(int width, int height)
+    {
+        const int MostPolls = 100;
+        Raylib.SetWindowSize(width, height);
+        for (var poll = 0; poll < MostPolls && Size != new Vector2(width, height); poll++)
+        {
+            Raylib.WaitTime(0.005);
+            Raylib.PollInputEvents();
+        }
+        Draw();
+    }
+
+    public void Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Compose();
+        Raylib.SwapScreenBuffer();
+        DrawTime = Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>Draws the present moment and writes it to a PNG file.</summary>
+    public void SaveShot(string path)
+    {
+        // The first pass tells which pictures of models are on screen; the following ones draw them.
+        Compose();
+        while (pictures.HasBlanks)
+            Compose();
+        Compose();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var image = Raylib.LoadImageFromScreen();
+        var isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        Raylib.SwapScreenBuffer();
+        if (!isSaved)
+            throw new IOException($"Cannot write the picture {path}.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void Compose()
+    {
+        Screen.Pixels = Size;
+        statistics.Reset();
+        pictures.DrawOrdered();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        DrawWorld();
+        if (queue.Wipe is { } wipe)
+            renderer.DrawWipe(wipe, Size);
+        renderer.EndFrame();
+    }
+
+    private void DrawWorld()
+    {
+        var aspect = Size.X / MathF.Max(Size.Y, 1);
+        if (Camera.Main is { UiOnly: false } camera)
+        {
+            queue.CollectWorld(camera.View(aspect));
+            renderer.Draw(queue, Atmosphere.Current, camera.Background);
+        }
+        else
+        {
+            queue.CollectWorld(new CameraView(Vector3.Zero, Quaternion.Identity, aspect), wipeOnly: true);
+            GpuState.Clear(Camera.Main?.Background ?? emptyBackground);
+        }
+    }
+}
