@@ -1,1 +1,51 @@
-return 0;
+using System.CommandLine;
+using Vorhelm.Content;
+
+namespace Vorhelm.Desktop;
+
+/// <summary>The game's command line.</summary>
+internal static class Program
+{
+    private const int Failed = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] args)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for saves and settings",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.Default,
+        };
+        var command = new RootCommand("Vorhelm Zoduve, an action role-playing game. Drag the mouse or use WASD to move.")
+        {
+            data,
+        };
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(data)));
+
+        var result = command.Parse(args);
+        if (result.Errors is not [var error, ..])
+            return result.Invoke();
+        Console.Error.WriteLine($"{error.Message} See --help.");
+        return BadUsage;
+    }
+
+    private static int Play(string dataPath)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataPath);
+            using var log = new LogFile(folder.FullPath);
+            using var window = GameWindow.OpenForPlay();
+            GameLauncher.Launch(new LaunchOptions(folder.FullPath));
+            new GameLoop(window).Run();
+            return 0;
+        }
+        catch (Exception error)
+            when (error is StartupException or AssetException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return Failed;
+        }
+    }
+}

@@ -17,7 +17,7 @@ internal static unsafe class ShapeAtlas
 
         fixed (uint* data = pixels)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = data,
                 Width = Size,

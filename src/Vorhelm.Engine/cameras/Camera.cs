@@ -38,8 +38,6 @@ public sealed class Camera : Component
         }
     }
 
-    private static float Aspect => Screen.Pixels.X / Screen.Pixels.Y;
-
     public CameraView View(float aspect) =>
         new(Owner.Position, Owner.Rotation, aspect)
         {
@@ -52,9 +50,9 @@ public sealed class Camera : Component
     public Matrix4x4 ViewProjection(float aspect) => View(aspect).ViewProjection;
 
     /// <inheritdoc cref="CameraView.WorldToViewport"/>
-    public Vector3 WorldToViewport(Vector3 point) => View(Aspect).WorldToViewport(point);
+    public Vector3 WorldToViewport(Vector3 point) => View(Screen.Aspect).WorldToViewport(point);
 
-    public Vector3 ViewportToWorld(Vector3 point) => View(Aspect).ViewportToWorld(point);
+    public Vector3 ViewportToWorld(Vector3 point) => View(Screen.Aspect).ViewportToWorld(point);
 
     /// <summary>The UI's screen point over a point of the world.</summary>
     public Vector2 WorldToScreen(Vector3 point) => Screen.FromViewport(WorldToViewport(point).XY);

@@ -4,7 +4,7 @@ namespace Vorhelm.Engine;
 [Shared]
 public sealed record Atmosphere
 {
-    private static readonly PerLaunch<Atmosphere> current = new(() => Daylight);
+    private static readonly PerLaunch<Atmosphere> current = new(() => new Atmosphere());
 
     public static Atmosphere Daylight { get; } = new();
 

@@ -49,6 +49,27 @@ public sealed partial class DrawQueue
         GroundMarks.AddRectangle(center, new(up.Z, 0, -up.X), up, Whole(shape), FlatBatch.Paint(color, additive));
     }
 
+    /// <summary>A plain two-sided quad, its corners in order round it, for slashes, pillars and beams.</summary>
+    public void Quad(
+        Vector3 a,
+        Vector3 b,
+        Vector3 c,
+        Vector3 d,
+        Color colorA,
+        Color colorB,
+        Color colorC,
+        Color colorD,
+        bool additive
+    )
+    {
+        var bounds = Bounds.Of([a, b, c, d]);
+        if (frustum.Touches(bounds.Center, bounds.Size / 2))
+            Particles.AddQuad(Corner(a, colorA), Corner(b, colorB), Corner(c, colorC), Corner(d, colorD));
+
+        FlatVertex Corner(Vector3 point, Color color) =>
+            new(point, FlatBatch.InAtlas(ParticleShape.Square, 0, 0), FlatBatch.Paint(color, additive));
+    }
+
     internal void Decal(DecalShape shape, Vector3 origin, float yaw, float reach, float spread, Material material)
     {
         const float Margin = 0.1f;

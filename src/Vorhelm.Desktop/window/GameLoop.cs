@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Threading;
+
+namespace Vorhelm.Desktop;
+
+/// <summary>Plays the running launch in a window, in real time, until it is closed or the process is told to end.</summary>
+public sealed class GameLoop(GameWindow window)
+{
+    private static readonly TimeSpan minimisedPause = TimeSpan.FromMilliseconds(50);
+
+    private readonly FramePacer pacer = new();
+    private volatile bool isEnding;
+
+    public void Run()
+    {
+        using var interrupt = EndOn(PosixSignal.SIGINT);
+        using var terminate = EndOn(PosixSignal.SIGTERM);
+        using var hangUp = EndOn(PosixSignal.SIGHUP);
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            while (!isEnding && !window.CloseRequested && !Runtime.QuitRequested)
+                RunFrame(clock);
+        }
+        finally
+        {
+            // The game saves when it loses focus, and counts on that coming before every end.
+            Runtime.SetFocus(false);
+        }
+    }
+
+    private static int StepsPerFrame => Math.Clamp(60 / Math.Max(Runtime.TargetFrameRate, 1), 1, FramePacer.MostSteps);
+
+    private PosixSignalRegistration EndOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => isEnding = context.Cancel = true);
+
+    private void RunFrame(Stopwatch clock)
+    {
+        WaitUntil(clock, StepsPerFrame * FramePacer.Step);
+        var steps = pacer.StepsFor(clock.Elapsed.TotalSeconds);
+        clock.Restart();
+
+        InputFeed.Poll();
+        if (window.IsMinimised)
+        {
+            StayAway();
+            clock.Restart();
+            return;
+        }
+
+        for (var step = 0; step < steps; step++)
+            Runtime.Step();
+        window.Draw();
+    }
+
+    private void StayAway()
+    {
+        Input.ReleaseAll();
+        Runtime.SetFocus(false);
+        while (window.IsMinimised)
+        {
+            if (isEnding || window.CloseRequested)
+                return;
+            Thread.Sleep(minimisedPause);
+            Raylib_cs.Raylib.PollInputEvents();
+        }
+        Runtime.SetFocus(true);
+    }
+
+    // Where showing a frame does not wait for the monitor, or the monitor is fast, this sets the pace.
+    private static void WaitUntil(Stopwatch clock, double seconds)
+    {
+        const double LeftToTheMonitor = 0.0025;
+        var remaining = seconds - clock.Elapsed.TotalSeconds;
+        if (remaining > LeftToTheMonitor)
+            Raylib_cs.Raylib.WaitTime(remaining);
+    }
+}
