@@ -1,5 +1,6 @@
 in vec4 shade;
 in vec4 sunlight;
+in float fog;
 #if defined(DISSOLVE) || defined(WATER)
 in vec4 surface;
 #endif
@@ -8,6 +9,7 @@ in float additive;
 #endif
 
 uniform float time;
+uniform vec3 fogColor;
 
 out vec4 pixel;
 
@@ -33,16 +35,18 @@ void main()
 #endif
 
 #ifdef WATER
-    vec2 at = surface.xz;
+    vec2 at = surface.xz * 1.5;
     vec3 swell = wave(vec3(at.x * 0.11 + at.y * 0.05, at.y * 0.13 - at.x * 0.04, (at.x + at.y) * 0.031) + time * vec3(0.09, -0.07, 0.04));
     vec3 ripple = wave(vec3(at.x * 0.17, at.y * 0.41, at.x * 0.09 - at.y * 0.23) + swell * 0.24 + time * vec3(0.05, 0.13, -0.1));
     float crest = (ripple.x + ripple.y + ripple.z) / 3.0;
-    color *= 1.0 + (0.035 * swell.z + 0.06 * smoothstep(0.1, 0.16, crest)) * surface.w;
-    color = mix(color, min(color * 1.25 + 0.35, 1.0), smoothstep(0.7, 0.76, crest) * 0.75 * surface.w);
-    pixel = vec4(color, 1.0);
-#elif defined(BLENDED)
+    color *= 1.0 + 0.035 * swell.z + 0.06 * smoothstep(0.1, 0.16, crest);
+    color = mix(color, min(color * 1.25 + 0.35, 1.0), smoothstep(0.7, 0.76, crest) * 0.7);
+#endif
+
+#ifdef BLENDED
+    color = mix(color, fogColor * (1.0 - additive), clamp(fog, 0.0, 1.0));
     pixel = vec4(color * shade.a, shade.a * (1.0 - additive));
 #else
-    pixel = vec4(color, 1.0);
+    pixel = vec4(mix(color, fogColor, clamp(fog, 0.0, 1.0)), 1.0);
 #endif
 }

@@ -16,15 +16,15 @@ uniform vec3 toSun;
 uniform vec3 sunColor;
 uniform vec3 skyLight;
 uniform vec3 groundLight;
-uniform vec3 fogColor;
 uniform vec2 fogRange; // start, 1 / depth
 uniform vec4 trample;  // centre and radius of the spot that pushes plants aside
 uniform float time;
 
 out vec4 shade;    // colour in shadow, opacity
 out vec4 sunlight; // colour that the sun adds, cosine of its angle
+out float fog;     // not yet clamped, so that it stays true across large triangles
 #if defined(DISSOLVE) || defined(WATER)
-out vec4 surface;  // world position, dissolve (water: clearness of the air)
+out vec4 surface;  // world position, dissolve
 #endif
 #ifdef BLENDED
 out float additive;
@@ -48,9 +48,7 @@ void main()
     vec3 facing = normalize(normal.xyz * mat3(worldX.xyz, worldY.xyz, worldZ.xyz));
     gl_Position = viewProjection * vec4(world, 1.0);
 
-    vec3 toEye = eye.xyz - world * eye.w;
-    float range = length(toEye);
-    float edge = 1.0 - abs(dot(facing, toEye / range));
+    float edge = 1.0 - abs(dot(facing, normalize(eye.xyz - world * eye.w)));
     float sunAngle = dot(facing, toSun);
 
     vec3 paint = color.rgb * tint.rgb;
@@ -59,16 +57,13 @@ void main()
     vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
     vec3 dark = paint * mix(ambient, vec3(1.0), unlit);
     dark += (paint * 0.6 + 0.4) * skyLight * (edge * edge * edge * effects.w);
-    dark += rim.rgb * rim.a * (0.35 + 1.3 * edge) + emission.rgb;
+    dark += rim.rgb * rim.a * (0.3 + 1.0 * edge) + emission.rgb;
 
-    float clear = 1.0 - clamp((range - fogRange.x) * fogRange.y, 0.0, 1.0);
-    shade = vec4(mix(fogColor * (1.0 - effects.z), dark, clear), color.a * tint.a);
-    sunlight = vec4(paint * sunColor * ((1.0 - unlit) * clear), sunAngle);
-#ifdef DISSOLVE
+    shade = vec4(dark, color.a * tint.a);
+    sunlight = vec4(paint * sunColor * (1.0 - unlit), sunAngle);
+    fog = (gl_Position.w - fogRange.x) * fogRange.y;
+#if defined(DISSOLVE) || defined(WATER)
     surface = vec4(world, effects.x);
-#endif
-#ifdef WATER
-    surface = vec4(world, clear);
 #endif
 #ifdef BLENDED
     additive = effects.z;

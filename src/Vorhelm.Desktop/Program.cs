@@ -17,7 +17,9 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.Default,
         };
-        var command = new RootCommand("Vorhelm Zoduve, an action role-playing game. Drag the mouse or use WASD to move.")
+        var command = new RootCommand(
+            "Vorhelm Zoduve, an action role-playing game. Drag the mouse or use WASD to move."
+        )
         {
             data,
         };

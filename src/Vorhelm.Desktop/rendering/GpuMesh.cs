@@ -65,6 +65,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly record struct Vertex(Vector4 PositionAndBend, Vector4 NormalAndGlow, Vector4 Color)
     {
         public static Vertex Of(MeshData data, int i) =>
-            new(new(data.Positions[i], data.BendAt(i)), new(data.Normals[i], data.Glow?[i] ?? 0), data.Colors[i].Vector);
+            new(
+                new(data.Positions[i], data.BendAt(i)),
+                new(data.Normals[i], data.Glow?[i] ?? 0),
+                data.Colors[i].Vector
+            );
     }
 }

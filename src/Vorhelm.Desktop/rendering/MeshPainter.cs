@@ -76,7 +76,11 @@ internal sealed class MeshPainter(FrameStatistics statistics)
             uploaded[batch.Mesh] = mesh = new GpuMesh(batch.Mesh.Data);
         mesh.LastDrawn = frame;
         mesh.Bind();
-        instances.Feed(CollectionsMarshal.AsSpan(batch.Instances), GpuMesh.FirstInstanceAttribute, [4, 4, 4, 4, 4, 4, 4]);
+        instances.Feed(
+            CollectionsMarshal.AsSpan(batch.Instances),
+            GpuMesh.FirstInstanceAttribute,
+            [4, 4, 4, 4, 4, 4, 4]
+        );
 
         // The game's axes are left-handed, so what GL calls the front of a triangle is its back.
         Rlgl.SetCullFace(batch.IsMirrored ? GlBack : GlFront);

@@ -18,7 +18,9 @@ internal sealed unsafe class ShaderProgram
         {
             var file = GraphicsLog.Mentions("vertex shader") ? vertexFile : fragmentFile;
             var problem = GraphicsLog.Find("error: ") ?? "it does not compile";
-            var line = Regex.Match(problem, @"\b0[:(](\d+)") is { Success: true } at ? int.Parse(at.Groups[1].Value) : 0;
+            var line = Regex.Match(problem, @"\b0[:(](\d+)") is { Success: true } at
+                ? int.Parse(at.Groups[1].Value)
+                : 0;
             throw new AssetException($"shaders/{file}", line, problem.Split("error: ")[^1]);
         }
     }

@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private readonly DrawQueue queue = new();
     private readonly SceneRenderer renderer;
     private readonly RenderedTextures pictures;
+    private readonly UiRenderer ui;
 
     private GameWindow(int width, int height, bool antialias, ConfigFlags flags)
     {
@@ -23,6 +24,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new SceneRenderer(statistics);
         pictures = new RenderedTextures(renderer, antialias);
+        ui = new UiRenderer(sprite => pictures.Get((RenderedSprite)sprite));
+        renderer.TextureOf = ui.TextureOf;
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -32,7 +35,7 @@ public sealed class GameWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Of the last frame.</summary>
-    public int DrawCalls => statistics.DrawCalls;
+    public int DrawCalls => statistics.DrawCalls + ui.DrawCalls;
 
     /// <summary>Of the last frame's 3D scene.</summary>
     public int Triangles => statistics.Triangles;
@@ -57,12 +60,15 @@ public sealed class GameWindow : IDisposable
     public void Resize(int width, int height)
     {
         const int MostPolls = 100;
+        if (Size == new Vector2(width, height))
+            return;
         Raylib.SetWindowSize(width, height);
-        for (var poll = 0; poll < MostPolls && Size != new Vector2(width, height); poll++)
+        for (var poll = 0; poll < MostPolls && !Raylib.IsWindowResized(); poll++)
         {
             Raylib.WaitTime(0.005);
             Raylib.PollInputEvents();
         }
+        Raylib.PollInputEvents();
         Draw();
     }
 
@@ -92,7 +98,11 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"Cannot write the picture {path}.");
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        ui.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private void Compose()
     {
@@ -101,6 +111,8 @@ public sealed class GameWindow : IDisposable
         pictures.DrawOrdered();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         DrawWorld();
+        GpuState.Set(Surface.Overlay);
+        ui.Draw();
         if (queue.Wipe is { } wipe)
             renderer.DrawWipe(wipe, Size);
         renderer.EndFrame();

@@ -53,8 +53,8 @@ public sealed class ModelPicture : RenderedSprite
     private CameraView Frame(SceneObject model, Quaternion turn)
     {
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(turn));
-        var seen =
-            Area?.Transformed(toView) ?? Bounds.Of([.. Vertices(model).Select(point => Vector3.Transform(point, toView))]);
+        var seen = Area?.Transformed(toView)
+            ?? Bounds.Of([.. Vertices(model).Select(point => Vector3.Transform(point, toView))]);
 
         var aspect = Resolution.X / Resolution.Y;
         var height = MathF.Max(seen.Size.Y, seen.Size.X / aspect) / Zoom / (Area is null ? 1 - 2 * Margin : 1);

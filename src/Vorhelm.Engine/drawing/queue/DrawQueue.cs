@@ -117,7 +117,8 @@ public sealed partial class DrawQueue
             material.Emission.WithAlpha(isLit ? 0 : 1).Vector,
             new Vector4(material.Dissolve, material.Sway, additive, isLit && !isGround ? Sheen : 0)
         );
-        var isMirrored = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
+        var isMirrored =
+            Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
         BatchFor(mesh, pass, isMirrored, bounds.Center).Instances.Add(instance);
     }
 
