@@ -14,6 +14,13 @@ public static class GameLauncher
 {
     public static void Launch(LaunchOptions options)
     {
+        Prepare(options);
+        Runtime.Invoke(() => Scenes.Load(0));
+    }
+
+    /// <summary>Everything but the first scene: for tools that show or measure one thing on its own.</summary>
+    public static void Prepare(LaunchOptions options)
+    {
         Runtime.Start(
             new RuntimeOptions
             {

@@ -1,6 +1,87 @@
+using System.CommandLine;
+using System.Globalization;
+
 namespace Vorhelm.Playtest;
 
+/// <summary>The command line of <c>./playtest</c>.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly Option<string> data = Shared<string>(
+        "--data",
+        "The data folder (default: a fresh temporary one)"
+    );
+    private static readonly Option<int?> seed = Shared<int?>("--seed", "The random seed");
+    private static readonly Option<DateTime?> now = Shared<DateTime?>("--now", "The UTC time of the first launch");
+    private static readonly Option<bool> window = Shared<bool>("--window", "Draw into a window, which pictures need");
+    private static readonly Option<string> output = Shared<string>("--out", "The folder for pictures (default: out)");
+    private static readonly Option<string> from = Shared<string>(
+        "--from",
+        "Start from a prepared save: beach, early or late"
+    );
+    private static readonly Option<bool> log = Shared<bool>("--log", "Print the game's log");
+
+    private static int Main(string[] arguments)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var prepare = new Option<bool>("--prepare") { Description = "Only write the save of --from into --data" };
+        var root = new RootCommand("Drives Vorhelm Zoduve for tests, pictures and measurements.")
+        {
+            data,
+            seed,
+            now,
+            window,
+            output,
+            from,
+            log,
+            prepare,
+            Verb("run", "Play a script (- reads standard input)", new Argument<string>("file"), ScriptVerbs.Run),
+            Verb("tour", "Play a tour", new Argument<string>("name"), ScriptVerbs.Tour),
+            Verb("check", "Load all content and report what is wrong with it", Filter(), CheckVerb.Run),
+            Verb("gallery", "Picture every screen, model and effect", Filter(), GalleryVerb.Run),
+            Verb("bench", "Measure frames, saves, start-up and memory", Filter(), BenchVerb.Run),
+        };
+        root.SetAction(parsed =>
+            parsed.GetValue(prepare) ? Report(parsed, ScriptVerbs.Prepare) : root.Parse("--help").Invoke() + 1
+        );
+        return root.Parse(arguments).Invoke();
+    }
+
+    private static Option<T> Shared<T>(string name, string description) =>
+        new(name) { Description = description, Recursive = true };
+
+    private static Argument<string> Filter() =>
+        new("filter") { Description = "Only those whose name contains this", DefaultValueFactory = _ => "" };
+
+    private static Command Verb(
+        string name,
+        string description,
+        Argument<string> argument,
+        Action<string, PlayOptions, Outcome> run
+    )
+    {
+        var verb = new Command(name, description) { argument };
+        verb.SetAction(parsed =>
+            Report(parsed, (options, outcome) => run(parsed.GetRequiredValue(argument), options, outcome))
+        );
+        return verb;
+    }
+
+    private static int Report(ParseResult parsed, Action<PlayOptions, Outcome> run)
+    {
+        var defaults = new PlayOptions();
+        var options = new PlayOptions
+        {
+            DataFolder = parsed.GetValue(data),
+            Seed = parsed.GetValue(seed) ?? defaults.Seed,
+            Now = parsed.GetValue(now) ?? defaults.Now,
+            Window = parsed.GetValue(window),
+            OutFolder = parsed.GetValue(output) ?? defaults.OutFolder,
+            Stage = parsed.GetValue(from),
+            EchoLog = parsed.GetValue(log),
+        };
+        var outcome = new Outcome();
+        outcome.Attempt("FAILED", () => run(options, outcome));
+        Console.WriteLine(outcome);
+        return outcome.Ok ? 0 : 1;
+    }
 }

@@ -1,0 +1,22 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>The options that every verb shares.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>Null plays on a fresh temporary folder, which is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>An ordinary Tuesday, far from any reset.</summary>
+    public DateTime Now { get; init; } = new(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc);
+
+    public bool Window { get; init; }
+
+    public string OutFolder { get; init; } = "out";
+
+    /// <summary>The prepared save to start from.</summary>
+    public string? Stage { get; init; }
+
+    public bool EchoLog { get; init; }
+}

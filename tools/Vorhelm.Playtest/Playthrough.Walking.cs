@@ -1,0 +1,128 @@
+namespace Vorhelm.Playtest;
+
+// Steering the hero with a finger on the stick.
+public sealed partial class Playthrough
+{
+    public const float ArrivalDistance = 1;
+
+    private const float FullPush = 300;
+    private const float LongestWalk = 240;
+    private const float LongestStall = 8;
+    private const int FramesPerPlan = 12;
+
+    private readonly NavPath route = new();
+    private Vector2? stickOrigin;
+    private Joystick? stick;
+
+    public SceneObject Hero =>
+        SceneSearch.Everything.First(found => found is { Tag: "Player", ActiveInHierarchy: true });
+
+    public void Stick(Vector2 direction, float seconds)
+    {
+        for (var frames = Frames(seconds); frames > 0; frames--)
+        {
+            PushStick(direction);
+            Step();
+        }
+
+        ReleaseStick();
+        Step();
+    }
+
+    /// <summary>Holds the stick in a direction for the coming frame. A hidden or covered stick cannot be taken hold of.</summary>
+    public void PushStick(Vector2 direction)
+    {
+        // A stick that was hidden meanwhile has let go of the finger.
+        if (stickOrigin != null && stick!.Direction == Vector2.Zero)
+            ReleaseStick();
+        if (stickOrigin == null)
+            TakeStick();
+        if (stickOrigin is { } origin)
+            Input.MovePointer(origin + direction * FullPush);
+    }
+
+    public void ReleaseStick()
+    {
+        if (stickOrigin != null)
+            Input.SetPointerDown(false);
+        stickOrigin = null;
+    }
+
+    /// <summary>Pushes the stick along the way to a place for the coming frame.</summary>
+    public void SteerTowards(Vector3 goal, bool replan = false)
+    {
+        if (replan || FramesPlayed % FramesPerPlan == 0)
+            Navigation.FindPath(Hero.Position, goal, route);
+
+        var next = goal;
+        for (var i = route.Corners.Count - 1; i >= 1 && !IsNear(route.Corners[i], 0.4f); i--)
+            next = route.Corners[i];
+        PushStick((next - Hero.Position).XZ.Normalized);
+    }
+
+    /// <summary>Walks to the nearest active object of a name, or to a point given as x,z.</summary>
+    public void WalkTo(string place, float within = ArrivalDistance)
+    {
+        var target = Locate(place);
+        WalkTo(() => target.Position, within, () => target.Scene != null && !target.ActiveInHierarchy);
+    }
+
+    public void WalkTo(Vector3 point, float within = ArrivalDistance) => WalkTo(() => point, within, () => false);
+
+    public void Teleport(string place) => Teleport(Locate(place).Position);
+
+    public void Teleport(Vector3 point)
+    {
+        Hero.Get<Body>().Teleport(point with { Y = Navigation.GroundHeight(point) });
+        Step();
+    }
+
+    private void WalkTo(Func<Vector3> goal, float within, Func<bool> isGone)
+    {
+        var (began, lastAdvance, lastPlace) = (FramesPlayed, FramesPlayed, Hero.Position);
+        while (!IsNear(goal(), within) && !isGone())
+        {
+            SteerTowards(goal(), replan: FramesPlayed == began);
+            Step();
+            if (!IsNear(lastPlace, 1))
+                (lastAdvance, lastPlace) = (FramesPlayed, Hero.Position);
+            if (FramesPlayed - lastAdvance > Frames(LongestStall) || FramesPlayed - began > Frames(LongestWalk))
+                throw new PlaytestException(
+                    $"The hero is stuck at {ValuePath.Format(Hero.Position)} on the way to {ValuePath.Format(goal())}.{DescribeScreen()}"
+                );
+        }
+
+        ReleaseStick();
+        Step();
+    }
+
+    private bool IsNear(Vector3 point, float distance) => (point - Hero.Position).Flat.Length() <= distance;
+
+    private SceneObject Locate(string place) =>
+        place.Split(',') is [var x, var z]
+            ? new SceneObject(place)
+            {
+                Position = new(new Word(x, false).Number, Hero.Position.Y, new Word(z, false).Number),
+            }
+            : SceneSearch
+                .Named(place)
+                .Where(found => found.ActiveInHierarchy && found is not Widget)
+                .MinBy(found => Vector3.DistanceSquared(found.Position, Hero.Position))
+                ?? throw new PlaytestException($"No object {place} is active.");
+
+    private void TakeStick()
+    {
+        // Where a thumb would rest, clear of the buttons along the edges.
+        foreach (var point in (ReadOnlySpan<Vector2>)[new(0, -350), new(0, -100), new(-200, -500), new(200, -500)])
+        {
+            stick = UiSystem.Current.WidgetAt(point)?.FindInParents<Joystick>();
+            if (stick is not { IsLive: true })
+                continue;
+
+            stickOrigin = point;
+            Input.MovePointer(point);
+            Input.SetPointerDown(true);
+            return;
+        }
+    }
+}

@@ -1,0 +1,191 @@
+using Vorhelm.Desktop;
+
+namespace Vorhelm.Playtest;
+
+/// <summary>The game on one data folder, driven as a player would, across any number of launches.</summary>
+public sealed partial class Playthrough : IDisposable
+{
+    private const float LongestStartUp = 60;
+
+    private readonly List<string> logLines = [];
+    private readonly List<string> errors = [];
+    private readonly List<string> expectedErrors = [];
+    private DateTime nextStart;
+    private int launches;
+
+    public Playthrough(PlayOptions options)
+    {
+        Options = options;
+        nextStart = options.Now;
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-").FullName;
+        Directory.CreateDirectory(DataFolder);
+        Runtime.Stop();
+        Log.Written += Record;
+    }
+
+    public PlayOptions Options { get; }
+
+    public string DataFolder { get; }
+
+    public bool IsLaunched => Runtime.IsRunning;
+
+    /// <summary>Everything logged since the last launch.</summary>
+    public IReadOnlyList<string> LogLines => logLines;
+
+    public long FramesPlayed { get; private set; }
+
+    /// <summary>The window, when the options ask for one. It is opened once for the whole process.</summary>
+    public GameWindow? Window => Options.Window ? SharedWindow.Open() : null;
+
+    /// <summary>Starts the game, quitting it first when it runs.</summary>
+    public void Launch(bool waitForStartUp = true)
+    {
+        if (launches == 0 && Options.Stage != null)
+        {
+            StartFrom(Options.Stage);
+            return;
+        }
+
+        Boot(waitForStartUp);
+    }
+
+    /// <summary>Writes a prepared save and starts the game on it.</summary>
+    public void StartFrom(string stage)
+    {
+        Stages.Prepare(stage, this);
+        Boot(waitForStartUp: true);
+    }
+
+    /// <summary>Starts the engine alone, with no scene, for a picture or a measurement of something on its own.</summary>
+    public void LaunchEmpty()
+    {
+        Quit();
+        GameLauncher.Prepare(NextLaunch());
+        FitScreenToWindow();
+    }
+
+    /// <summary>An orderly end loses focus first, as closing the window does; the other kind is a killed process.</summary>
+    public void Quit(bool orderly = true)
+    {
+        if (!IsLaunched)
+            return;
+
+        if (orderly)
+            Runtime.SetFocus(false);
+        nextStart = Clock.UtcNow.AddSeconds(1);
+        Runtime.Stop();
+    }
+
+    public void Step()
+    {
+        Runtime.Step();
+        FramesPlayed++;
+        ThrowIfErrorsLogged();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = Frames(seconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Plays until the condition holds, and fails when that takes longer than <paramref name="seconds"/>.</summary>
+    public void WaitUntil(Func<bool> condition, float seconds = 30, Func<string>? describe = null)
+    {
+        for (var frames = Frames(seconds); !condition(); frames--)
+        {
+            if (frames == 0)
+                throw new PlaytestException($"It did not happen within {seconds} s. {describe?.Invoke()}");
+            Step();
+        }
+    }
+
+    public void Minimise(TimeSpan span)
+    {
+        Runtime.SetFocus(false);
+        Clock.Skip(span);
+        Runtime.SetFocus(true);
+        Step();
+    }
+
+    /// <summary>Lets time pass: minimised when the game runs, else before its next launch.</summary>
+    public void SkipTime(TimeSpan span)
+    {
+        if (IsLaunched)
+            Minimise(span);
+        else
+            nextStart += span;
+    }
+
+    /// <summary>From now on, logged errors that contain this text are no failure.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
+    public void ThrowIfErrorsLogged()
+    {
+        if (errors.Count == 0)
+            return;
+
+        var report = string.Join("\n", errors.Distinct().Take(5));
+        errors.Clear();
+        throw new PlaytestException($"An error was logged:\n{report}");
+    }
+
+    /// <summary>Saves a picture of the window into the output folder. Without a window it does nothing.</summary>
+    public void Shot(string file)
+    {
+        var path = Path.GetFullPath(Path.Combine(Options.OutFolder, Path.HasExtension(file) ? file : file + ".png"));
+        if (Window is not { } window)
+            return;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        window.SaveShot(path);
+    }
+
+    public void Resize(int width, int height)
+    {
+        Window?.Resize(width, height);
+        Screen.Pixels = new Vector2(width, height);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        Log.Written -= Record;
+        if (Options.DataFolder == null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    internal void Boot(bool waitForStartUp)
+    {
+        Quit();
+        GameLauncher.Launch(NextLaunch());
+        FitScreenToWindow();
+        if (waitForStartUp)
+            WaitUntil(() => logLines.Exists(line => line.EndsWith("Init_Success")), LongestStartUp, DescribeScreen);
+    }
+
+    private static int Frames(float seconds) => Maths.RoundToInt(seconds / Runtime.FrameTime);
+
+    private LaunchOptions NextLaunch()
+    {
+        logLines.Clear();
+        stickOrigin = null;
+        return new LaunchOptions(DataFolder) { Seed = Options.Seed + 7919 * launches++, StartTime = nextStart };
+    }
+
+    private void FitScreenToWindow()
+    {
+        Screen.Pixels = SharedWindow.Size;
+        Window?.Resize((int)SharedWindow.Size.X, (int)SharedWindow.Size.Y);
+    }
+
+    private void Record(LogEntry entry)
+    {
+        logLines.Add(entry.Message);
+        if (Options.EchoLog)
+            Console.WriteLine($"[{Time.RealTotal:0.00}] {entry.Level}: {entry.Message}");
+        if (entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Message.Contains))
+            errors.Add(entry.Message);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Vorhelm.Playtest;
+
+/// <summary>What some work costs each time, in milliseconds and allocated bytes, once the compiler has warmed to it.</summary>
+public sealed record FrameCost(double Mean, double Median, double Percentile99, double Bytes)
+{
+    /// <summary>Long enough for the runtime to replace its quick first compilation of the hot code.</summary>
+    private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(1.5);
+
+    public static FrameCost Of(Action work, int repeats = 600)
+    {
+        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < warmUp; )
+            work();
+
+        var times = new double[repeats];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < repeats; i++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            work();
+            times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Array.Sort(times);
+        return new(times.Average(), times[repeats / 2], times[repeats * 99 / 100], allocated / (double)repeats);
+    }
+
+    /// <summary>Frames of the running launch, without drawing them.</summary>
+    public static FrameCost OfFrames(int frames = 600) => Of(() => Runtime.Step(), frames);
+}

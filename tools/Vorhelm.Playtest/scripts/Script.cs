@@ -1,0 +1,241 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vorhelm.Playtest;
+
+/// <summary>Plays commands, one a line, on a <see cref="Playthrough"/>. docs/playtest.md lists them.</summary>
+public sealed class Script(Playthrough game, TextWriter output)
+{
+    private const float DefaultPatience = 30;
+
+    private readonly Dictionary<string, object?> remembered = [];
+
+    public int CommandsPlayed { get; private set; }
+
+    public void Play(string text, string source = "script")
+    {
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            try
+            {
+                if (Word.Split(lines[i]) is [var command, .. var arguments])
+                    Execute(command, arguments);
+            }
+            catch (Exception error)
+            {
+                throw new PlaytestException(
+                    $"{source}:{i + 1}: {lines[i].Trim()}\n{(error is PlaytestException ? error.Message : error)}"
+                );
+            }
+        }
+    }
+
+    private static TimeSpan ParseSpan(string text) =>
+        Regex.Match(text, @"^\+?(?:(?<count>[\d.]+)(?<unit>[dhms]))+$") is { Success: true } span
+            ? TimeSpan.FromSeconds(
+                span.Groups["count"]
+                    .Captures.Zip(span.Groups["unit"].Captures)
+                    .Sum(part =>
+                        new Word(part.First.Value, false).Number
+                        * (double)(
+                            part.Second.Value switch
+                            {
+                                "d" => 86400,
+                                "h" => 3600,
+                                "m" => 60,
+                                _ => 1,
+                            }
+                        )
+                    )
+            )
+            : throw new PlaytestException($"\"{text}\" is not a span such as +1d2h30m.");
+
+    private static float Patience(Word[] rest) => rest is [var seconds] ? seconds.Number : DefaultPatience;
+
+    private void Execute(string command, Word[] arguments)
+    {
+        if (command is not ("from" or "launch" or "expect-error") && !game.IsLaunched)
+            game.Launch();
+
+        if (!Act(command, arguments) && !Observe(command, arguments) && !Arrange(command, arguments))
+            throw new PlaytestException("There is no such command, or it takes other arguments.");
+
+        game.ThrowIfErrorsLogged();
+        CommandsPlayed++;
+    }
+
+    private bool Act(string command, Word[] arguments)
+    {
+        switch (command, arguments)
+        {
+            case ("wait", [var seconds]):
+                game.Wait(seconds.Number);
+                break;
+            case ("stick", [var x, var z, var seconds]):
+                game.Stick(new Vector2(x.Number, z.Number), seconds.Number);
+                break;
+            case ("walk-to", [var name, .. var rest]):
+                game.WalkTo(name, rest is [var distance] ? distance.Number : Playthrough.ArrivalDistance);
+                break;
+            case ("click", [var target]):
+                game.Click(target);
+                break;
+            case ("hold", [var target, var seconds]):
+                game.Hold(target, seconds.Number);
+                break;
+            case ("drag", [var target, var x, var y]):
+                game.Drag(target, new Vector2(x.Number, y.Number));
+                break;
+            case ("scroll-to", [var target]):
+                game.ScrollTo(target);
+                break;
+            case ("type", [var text]):
+                game.Type(text);
+                break;
+            case ("key", [var key, .. var rest]):
+                game.Press(Enum.Parse<Key>(key, ignoreCase: true), rest is [var held] ? held.Number : 0);
+                break;
+            case ("minimise", [var seconds]):
+                game.Minimise(TimeSpan.FromSeconds(seconds.Number));
+                break;
+            case ("launch" or "relaunch", [] or [{ Text: "boot" }]):
+                game.Launch(waitForStartUp: arguments is []);
+                break;
+            case ("quit", []):
+                game.Quit();
+                break;
+            case ("crash", []):
+                game.Quit(orderly: false);
+                break;
+            default:
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool Observe(string command, Word[] arguments)
+    {
+        switch (command, arguments)
+        {
+            case ("expect" or "expect-not", [var target]):
+                if (game.Shows(target) != (command == "expect"))
+                    throw new PlaytestException($"The screen shows: {game.DescribeScreen()}");
+                break;
+            case ("expect-value", [var path, var comparison, var expected]):
+                if (!Holds(path, comparison, expected))
+                    throw new PlaytestException($"It is {ValuePath.Format(Read(path))}.");
+                break;
+            case ("expect-error", [var text]):
+                game.ExpectError(text);
+                break;
+            case ("expect-log", [var text]):
+                if (!game.LogLines.Any(line => line.Contains(text)))
+                    throw new PlaytestException("The log of this launch does not say so.");
+                break;
+            case ("wait-for", [var target, .. var rest]):
+                game.WaitUntil(
+                    () => game.Shows(target),
+                    Patience(rest),
+                    () => $"The screen shows: {game.DescribeScreen()}"
+                );
+                break;
+            case ("wait-until", [var path, var comparison, var expected, .. var rest]):
+                game.WaitUntil(
+                    () => Holds(path, comparison, expected),
+                    Patience(rest),
+                    () => $"It is {ValuePath.Format(Read(path))}."
+                );
+                break;
+            case ("remember", [var name, var path]):
+                remembered["$" + name.Text] = Read(path);
+                break;
+            case ("print", [var path]):
+                output.WriteLine($"{path.Text} = {ValuePath.Format(Read(path))}");
+                break;
+            case ("widgets", []):
+                output.WriteLine(game.DescribeScreen());
+                break;
+            case ("shot", [var file]):
+                game.Shot(file);
+                break;
+            default:
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool Arrange(string command, Word[] arguments)
+    {
+        switch (command, arguments)
+        {
+            case ("from", [var stage]):
+                game.StartFrom(stage);
+                break;
+            case ("clock", [var span]):
+                game.SkipTime(ParseSpan(span));
+                break;
+            case ("set", [var path, var value]):
+                Runtime.Invoke(() => ValuePath.Set(path, value));
+                break;
+            case ("call", [var method, .. var values]):
+                Runtime.Invoke(() => ValuePath.Call(method, values.Select(value => value.Text)));
+                break;
+            case ("teleport", [var name]):
+                game.Teleport(name);
+                break;
+            case ("window", [var width, var height]):
+                game.Resize((int)width.Number, (int)height.Number);
+                break;
+            default:
+                return false;
+        }
+
+        return true;
+    }
+
+    private static object? Read(string path)
+    {
+        object? value = null;
+        Runtime.Invoke(() => value = ValuePath.Get(path));
+        return value;
+    }
+
+    /// <summary>A literal, a remembered <c>$name</c>, or such a number with an offset: <c>$coins+30</c>.</summary>
+    private string Expand(Word expected)
+    {
+        if (expected.IsQuoted || Regex.Match(expected, @"^(\$\w+)([+-][\d.]+)?$") is not { Success: true } use)
+            return expected;
+        if (!remembered.TryGetValue(use.Groups[1].Value, out var value))
+            throw new PlaytestException($"Nothing was remembered as {use.Groups[1].Value}.");
+
+        return ValuePath.Format(
+            use.Groups[2].Success ? Convert.ToDouble(value) + new Word(use.Groups[2].Value, false).Number : value
+        );
+    }
+
+    private bool Holds(string path, string comparison, Word expectedWord)
+    {
+        var (actual, expected) = (ValuePath.Format(Read(path)), Expand(expectedWord));
+        var order =
+            double.TryParse(actual, CultureInfo.InvariantCulture, out var a)
+            && double.TryParse(expected, CultureInfo.InvariantCulture, out var b)
+                ? Math.Abs(a - b) <= Math.Max(1e-3, Math.Abs(b) * 2e-7)
+                    ? 0
+                    : a.CompareTo(b)
+                : string.CompareOrdinal(actual, expected);
+        return comparison switch
+        {
+            "==" or "=" => order == 0,
+            "!=" => order != 0,
+            "<" => order < 0,
+            "<=" => order <= 0,
+            ">" => order > 0,
+            ">=" => order >= 0,
+            "contains" => actual.Contains(expected),
+            _ => throw new PlaytestException($"{comparison} is not a comparison."),
+        };
+    }
+}

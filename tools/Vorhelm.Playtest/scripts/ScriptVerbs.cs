@@ -1,0 +1,32 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>The verbs that play scripts.</summary>
+internal static class ScriptVerbs
+{
+    private static string TourFolder => Path.Combine(AssetFiles.Folder, "..", "tools", "Vorhelm.Playtest", "tours");
+
+    public static void Run(string file, PlayOptions options, Outcome outcome)
+    {
+        using var game = new Playthrough(options);
+        var script = new Script(game, Console.Out);
+        var text = file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file);
+        if (!outcome.Attempt("FAILED", () => script.Play(text, Path.GetFileName(file))) && game.IsLaunched)
+            game.Shot("failure");
+
+        outcome.Figures["commands"] = script.CommandsPlayed;
+        outcome.Figures["gameSeconds"] = Math.Round(game.FramesPlayed * Runtime.FrameTime, 1);
+    }
+
+    public static void Tour(string name, PlayOptions options, Outcome outcome) =>
+        Run(Path.Combine(TourFolder, name + ".tour"), options, outcome);
+
+    public static void Prepare(PlayOptions options, Outcome outcome)
+    {
+        if (options is not { Stage: { } stage, DataFolder: { } folder })
+            throw new PlaytestException("--prepare needs --from and --data.");
+
+        using var game = new Playthrough(options with { Now = DateTime.UtcNow });
+        Stages.Prepare(stage, game);
+        outcome.Figures["data"] = Path.GetFullPath(folder);
+    }
+}

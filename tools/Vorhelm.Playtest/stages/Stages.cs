@@ -1,0 +1,27 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>Prepared saves. They are made by editing the records of a started game, so they never go stale.</summary>
+internal static class Stages
+{
+    /// <summary>In the order of play; each includes all before it.</summary>
+    public static readonly string[] Names = ["beach", "early", "late"];
+
+    public static void Prepare(string stage, Playthrough game)
+    {
+        var reached = Array.IndexOf(Names, stage);
+        if (reached < 0)
+            throw new PlaytestException($"The stages are {string.Join(", ", Names)}.");
+
+        game.Boot(waitForStartUp: true);
+        Runtime.Invoke(() =>
+        {
+            var parts = Discovery.All<StagePart>().ToList();
+            Action<StagePart>[] steps = [part => part.Beach(), part => part.Early(), part => part.Late()];
+            foreach (var step in steps[..(reached + 1)])
+                parts.ForEach(step);
+        });
+
+        // An orderly end would save the running hero over what was just written.
+        game.Quit(orderly: false);
+    }
+}
