@@ -26,8 +26,10 @@ internal static class GpuState
         Switch(surface == Surface.Solid, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
         Switch(surface != Surface.Solid, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
         Switch(surface <= Surface.Blended, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
+
+    /// <summary>Takes over after the library's own drawing. It unbinds the shader in use.</summary>
+    public static void Reset() => Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
     public static void Clear(Engine.Color color)
     {

@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(270, 480);
         Raylib.SetExitKey(KeyboardKey.Null);
+        GpuState.Reset();
         renderer = new SceneRenderer(statistics);
         pictures = new RenderedTextures(renderer, antialias);
         ui = new UiRenderer(sprite => pictures.Get((RenderedSprite)sprite));
@@ -113,6 +114,7 @@ public sealed class GameWindow : IDisposable
         DrawWorld();
         GpuState.Set(Surface.Overlay);
         ui.Draw();
+        GpuState.Reset();
         if (queue.Wipe is { } wipe)
             renderer.DrawWipe(wipe, Size);
         renderer.EndFrame();
