@@ -10,18 +10,20 @@ internal sealed class IconCache : IDisposable
 {
     private const int ExactUpTo = 160;
     private const int LargeStep = 32;
+    private const int LargeArea = 320 * 320;
     private const int StandaloneSize = 256;
 
     private readonly TextureAtlas atlas;
+    private readonly TextureAtlas largeAtlas;
     private readonly ConcurrentDictionary<IconSprite, Lazy<SKSvg?>> drawings = new();
     private readonly Dictionary<(IconSprite, int, int), TextureRegion> regions = [];
     private readonly Dictionary<IconSprite, Texture2D> standalone = [];
     private readonly Task warmUp;
     private TextureRegion? white;
 
-    public IconCache(TextureAtlas atlas)
+    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas)
     {
-        this.atlas = atlas;
+        (this.atlas, this.largeAtlas) = (atlas, largeAtlas);
         // The first drawing takes a quarter of a second to read, and every screen needs the skins.
         warmUp = Task.Run(() =>
         {
@@ -39,7 +41,7 @@ internal sealed class IconCache : IDisposable
     {
         var (width, height) = (Step(pixels.X), Step(pixels.Y));
         if (!regions.TryGetValue((icon, width, height), out var region))
-            regions[(icon, width, height)] = region = atlas.Add(width, height, Painter(icon, width, height));
+            regions[(icon, width, height)] = region = (width * height > LargeArea ? largeAtlas : atlas).Add(width, height, Painter(icon, width, height));
         return region;
     }
 
@@ -76,12 +78,12 @@ internal sealed class IconCache : IDisposable
     }
 
     // Small icons match the pixel grid; large ones come in steps, so that one that grows is not painted every frame.
-    private static int Step(float pixels)
+    private int Step(float pixels)
     {
         int size = Math.Max(1, Maths.RoundToInt(pixels));
         return size <= ExactUpTo
             ? size
-            : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, TextureAtlas.LargestPicture);
+            : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, largeAtlas.LargestPicture);
     }
 
     private static SKSvg? Read(IconSprite icon)

@@ -13,12 +13,8 @@ internal readonly record struct TextureRegion(uint Texture, Vector2 Min, Vector2
 }
 
 /// <summary>Packs glyphs and icons onto a few large textures, so that a screen is drawn in a few calls.</summary>
-internal sealed class TextureAtlas : IDisposable
+internal sealed class TextureAtlas(int pageSize, int pageBudget) : IDisposable
 {
-    public const int LargestPicture = PageSize - 2 * Gutter;
-
-    private const int PageSize = 2048;
-    private const int PageBudget = 3;
     private const int Gutter = 1;
     private const int ShelfStep = 8;
 
@@ -26,8 +22,10 @@ internal sealed class TextureAtlas : IDisposable
     private readonly List<Shelf> shelves = [];
     private int lastPageUsed;
 
+    public int LargestPicture => pageSize - 2 * Gutter;
+
     /// <summary>True once so much has piled up that it is cheaper to forget it all and paint again what is needed.</summary>
-    public bool IsOverBudget => pages.Count > PageBudget;
+    public bool IsOverBudget => pages.Count > pageBudget;
 
     /// <summary>Paints a picture of the given size in pixels and finds it a place.</summary>
     public unsafe TextureRegion Add(int width, int height, Action<SKCanvas> paint)
@@ -41,7 +39,7 @@ internal sealed class TextureAtlas : IDisposable
         shelf.Used += bitmap.Width;
 
         var corner = new Vector2(place.X + Gutter, place.Y + Gutter);
-        return new TextureRegion(shelf.Page.Id, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+        return new TextureRegion(shelf.Page.Id, corner / pageSize, (corner + new Vector2(width, height)) / pageSize);
     }
 
     /// <summary>Paints a picture onto a texture of its own, which the caller unloads.</summary>
@@ -102,13 +100,13 @@ internal sealed class TextureAtlas : IDisposable
     private unsafe Shelf FindShelf(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = shelves.Find(s => s.Height >= height && s.Height <= height * 3 / 2 && s.Used + width <= PageSize);
+        var shelf = shelves.Find(s => s.Height >= height && s.Height <= height * 3 / 2 && s.Used + width <= pageSize);
         if (shelf != null)
             return shelf;
 
-        if (pages.Count == 0 || lastPageUsed + height > PageSize)
+        if (pages.Count == 0 || lastPageUsed + height > pageSize)
         {
-            pages.Add(Upload(PageSize, PageSize, null));
+            pages.Add(Upload(pageSize, pageSize, null));
             lastPageUsed = 0;
         }
         shelf = new Shelf(pages[^1], lastPageUsed, height);

@@ -5,7 +5,9 @@ namespace Vorhelm.Desktop;
 /// <summary>Draws every visible widget over the finished 3D view: billboards first, then the screen's canvases.</summary>
 internal sealed class UiRenderer : IDisposable
 {
-    private readonly TextureAtlas atlas = new();
+    // Glyphs and icons alternate all over a screen, so they must share one page; the few large pictures need not.
+    private readonly TextureAtlas atlas = new(pageSize: 4096, pageBudget: 1);
+    private readonly TextureAtlas largeAtlas = new(pageSize: 2048, pageBudget: 6);
     private readonly UiBatch batch = new();
     private readonly Func<Sprite, Texture2D> renderedTexture;
     private readonly IconCache icons;
@@ -18,7 +20,7 @@ internal sealed class UiRenderer : IDisposable
     public UiRenderer(Func<Sprite, Texture2D> renderedTexture)
     {
         this.renderedTexture = renderedTexture;
-        icons = new IconCache(atlas);
+        icons = new IconCache(atlas, largeAtlas);
         glyphs = new GlyphCache(atlas);
         images = new ImagePainter(batch, icons, sprite => TextureRegion.Whole(renderedTexture(sprite)));
         texts = new TextPainter(batch, glyphs, icons, images);
@@ -31,13 +33,19 @@ internal sealed class UiRenderer : IDisposable
     public Texture2D TextureOf(Sprite sprite) =>
         sprite is IconSprite icon ? icons.Standalone(icon) : renderedTexture(sprite);
 
-    public void Draw()
+    /// <summary>Collects what <see cref="Draw"/> will draw, and tells whether an opaque page hides the 3D view.</summary>
+    public bool Gather()
     {
-        if (atlas.IsOverBudget || paintedDensity != Screen.PixelsPerUnit)
+        if (atlas.IsOverBudget || largeAtlas.IsOverBudget || paintedDensity != Screen.PixelsPerUnit)
             Repaint();
 
         var toPixels = Screen.ToPixels;
-        foreach (ref readonly var widget in UiSystem.Current.Visible())
+        var widgets = UiSystem.Current.Visible();
+        int cover = widgets.Length - 1;
+        while (cover >= 0 && !HidesAllBehind(widgets[cover]))
+            cover--;
+
+        foreach (ref readonly var widget in widgets[Math.Max(cover, 0)..])
         {
             if (widget.Graphic is Image image)
                 images.Draw(new UiPen(widget, toPixels), image);
@@ -45,8 +53,10 @@ internal sealed class UiRenderer : IDisposable
                 texts.Draw(new UiPen(widget, toPixels), text);
         }
 
-        DrawCalls = batch.Flush(Screen.Pixels);
+        return cover >= 0;
     }
+
+    public void Draw() => DrawCalls = batch.Flush(Screen.Pixels);
 
     public void Dispose()
     {
@@ -54,12 +64,19 @@ internal sealed class UiRenderer : IDisposable
         icons.Dispose();
         batch.Dispose();
         atlas.Dispose();
+        largeAtlas.Dispose();
     }
+
+    private static bool HidesAllBehind(in VisibleWidget widget) =>
+        widget is { Alpha: >= 1, Graphic: Image { Alpha: >= 1 } }
+        && widget.Widget.Find<CoverWindow>() is { IsOpaque: true }
+        && Vector2.Distance(widget.Bounds.Size, Screen.Size) < 1;
 
     private void Repaint()
     {
         paintedDensity = Screen.PixelsPerUnit;
         atlas.Clear();
+        largeAtlas.Clear();
         icons.Forget();
         glyphs.Forget();
     }

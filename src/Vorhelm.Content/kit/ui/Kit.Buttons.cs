@@ -9,8 +9,8 @@ public sealed partial record Kit
     public ButtonPiece Button(string text = "", Tone tone = Tone.Green, Art icon = default)
     {
         var picture = Optional(icon, 68);
-        var label = Label(text, Theme.ButtonText);
-        var face = Row(picture, label).Gap(6).Fill(ButtonFace);
+        var label = Snug(Label(text, Theme.ButtonText));
+        var face = Row(picture, label).Gap(12).Fill(ButtonFace);
         return Assemble(Ground(Skins.Button(tone), text).With(face), label, picture)
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight);
     }
@@ -36,7 +36,7 @@ public sealed partial record Kit
         bool hasVerb = text.Length > 0;
         var label = Label(text, 34);
         var icon = Icon(currency, 54);
-        var cost = Label(price, 42).Hug();
+        var cost = Snug(Label(price, 42));
         label.SetActive(hasVerb);
 
         var face = Column(label, Row(icon, cost).Gap(6)).Gap(-2).Fill(ButtonFace);
@@ -74,8 +74,8 @@ public sealed partial record Kit
     public TabPiece Tab(string text, Art icon = default, bool selected = false)
     {
         var picture = Optional(icon, 64);
-        var label = Label(text);
-        return TabOf(text, Row(picture, label).Gap(4).Fill(new Insets(16, 6, 16, 12)), label, picture, selected)
+        var label = Snug(Label(text));
+        return TabOf(text, Row(picture, label).Gap(10).Fill(new Insets(16, 6, 16, 12)), label, picture, selected)
             .Height(96)
             .Wide();
     }
@@ -95,6 +95,12 @@ public sealed partial record Kit
     /// <summary>Makes any piece a button: a card, a tile, a backdrop. Every button of the kit is made here.</summary>
     public Button Pressable(Component piece, bool showsState = true) =>
         piece.Add(new Button { ShowsState = showsState });
+
+    private static Text Snug(Text label)
+    {
+        label.Get<LayoutItem>().StopsAtContent = true;
+        return label;
+    }
 
     private static string NameOf(Art icon) => Path.GetFileName(icon.Sprite?.Name) ?? "";
 

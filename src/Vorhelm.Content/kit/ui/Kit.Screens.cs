@@ -43,7 +43,7 @@ public sealed partial record Kit
             .Aligned(Align.Top)
             .Fill(new Insets(Theme.Margin, Theme.HeaderHeight + 8, Theme.Margin, Theme.Margin));
         var frame = Stack(body, header.Across(Align.Top).Named("Header")).Fill();
-        return ScreenOf(title, Covering(Image(Skins.Backdrop)), frame, body, label, back, corner);
+        return ScreenOf(title, Wallpaper(), frame, body, label, back, corner);
     }
 
     /// <summary>The bar at the foot of a page, for footer tabs or buttons. It is the last of the page's content.</summary>
@@ -57,13 +57,16 @@ public sealed partial record Kit
     /// <summary>Darkens the whole window and stops the pointer.</summary>
     public Image Dim() => Covering(Image().Tinted(Theme.Dim)).Named("Dim");
 
+    /// <summary>Hides the whole game behind a picture without see-through parts, and stops the pointer.</summary>
+    public Image Wallpaper(Sprite? picture = null) => Covering(Image(picture ?? Skins.Backdrop), isOpaque: true);
+
     /// <summary>An empty, open layer the size of the canvas, for the HUD and for screens of their own design.</summary>
     public Box Layer(string name, params ReadOnlySpan<EngineObject> children) => Stack(children).Fill().Named(name);
 
-    private static Image Covering(Image image)
+    private static Image Covering(Image image, bool isOpaque = false)
     {
         image.BlocksInput = true;
-        return image.At(Align.Center).With(new CoverWindow()).Named("Backdrop");
+        return image.At(Align.Center).With(new CoverWindow { IsOpaque = isOpaque }).Named("Backdrop");
     }
 
     private Image PageBar(Sprite skin) => Image(skin).Fill(new Insets(-BarOverhang, 0));

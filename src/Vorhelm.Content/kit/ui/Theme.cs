@@ -29,7 +29,7 @@ public static class Theme
     public static readonly Color Blue = "#4fc3ff";
     public static readonly Color Purple = "#c07bff";
     public static readonly Color Orange = "#ff9a2e";
-    public static readonly Color Dim = "#0a0820c4";
+    public static readonly Color Dim = "#0b0626cc";
 
     private static readonly Color[] RarityColors =
     [

@@ -5,7 +5,7 @@ public abstract class Control : WidgetComponent, IPointerHandler, IClickHandler
 {
     private const float PressedTint = 0.8f;
     private const float DisabledTint = 0.72f;
-    private const float DisabledSaturation = 0.1f;
+    private const float DisabledSaturation = 0;
 
     public bool Interactable { get; set; } = true;
 

@@ -5,6 +5,9 @@ public sealed class CoverWindow : WidgetComponent
 {
     private const float SmallestScale = 0.01f;
 
+    /// <summary>Its picture has no see-through part, so nothing behind it needs drawing.</summary>
+    public bool IsOpaque { get; init; }
+
     internal void Apply()
     {
         var matrix = Widget.Matrix;

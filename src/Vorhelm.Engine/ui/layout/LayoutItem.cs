@@ -18,5 +18,8 @@ public sealed class LayoutItem : WidgetComponent
     /// <summary>How many shares it takes where it fills along a line.</summary>
     public float Share { get; set; } = 1;
 
+    /// <summary>Flexes no further than its text needs, so that it stays beside its neighbour and yet never overflows.</summary>
+    public bool StopsAtContent { get; set; }
+
     internal bool Fills(int axis) => axis == 0 ? FillsWidth : FillsHeight;
 }

@@ -31,6 +31,8 @@ public abstract class LineLayout(int along) : Layout
             var size = child.Size;
             if (FlexOf(child) > 0)
                 size[along] = Math.Max(0, free) * FlexOf(child) / shares;
+            if (FlexOf(child) > 0 && child.Get<LayoutItem>().StopsAtContent)
+                size[along] = Math.Min(size[along], child.Get<Graphic>().PreferredSize[along]);
             if (Stretch || child.Find<LayoutItem>()?.Fills(Across) == true)
                 size[Across] = Inner.Size[Across];
             child.Size = size;
