@@ -41,7 +41,11 @@ internal sealed class IconCache : IDisposable
     {
         var (width, height) = (Step(pixels.X), Step(pixels.Y));
         if (!regions.TryGetValue((icon, width, height), out var region))
-            regions[(icon, width, height)] = region = (width * height > LargeArea ? largeAtlas : atlas).Add(width, height, Painter(icon, width, height));
+            regions[(icon, width, height)] = region = (width * height > LargeArea ? largeAtlas : atlas).Add(
+                width,
+                height,
+                Painter(icon, width, height)
+            );
         return region;
     }
 

@@ -111,7 +111,7 @@ public sealed class GameWindow : IDisposable
         statistics.Reset();
         pictures.DrawOrdered();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        DrawWorld();
+        DrawWorld(isHidden: ui.Gather());
         GpuState.Set(Surface.Overlay);
         ui.Draw();
         GpuState.Reset();
@@ -120,10 +120,10 @@ public sealed class GameWindow : IDisposable
         renderer.EndFrame();
     }
 
-    private void DrawWorld()
+    private void DrawWorld(bool isHidden)
     {
         var aspect = Size.X / MathF.Max(Size.Y, 1);
-        if (Camera.Main is { UiOnly: false } camera)
+        if (!isHidden && Camera.Main is { UiOnly: false } camera)
         {
             queue.CollectWorld(camera.View(aspect));
             renderer.Draw(queue, Atmosphere.Current, camera.Background);
