@@ -1,0 +1,7 @@
+namespace Vorhelm.Game;
+
+/// <summary>The hero's maximum health when last saved, by which current health is rescaled.</summary>
+public sealed class CharacterStatsData() : SaveRecord<CharacterStatsData>(SaveKey.CharacterStatData)
+{
+public float hp;
+}

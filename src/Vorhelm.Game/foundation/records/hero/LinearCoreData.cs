@@ -1,0 +1,12 @@
+namespace Vorhelm.Game;
+
+/// <summary>Progress on the core upgrade track.</summary>
+public  class LinearCoreData : SwappableRecord<LinearCoreData>
+{
+public int level;
+public int levelOrb;
+
+public LinearCoreData() : this(SaveKey.LinearCoreData) { }
+
+protected LinearCoreData(SaveKey key) : base(key) { }
+}

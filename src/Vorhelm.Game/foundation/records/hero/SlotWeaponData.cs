@@ -1,0 +1,17 @@
+namespace Vorhelm.Game;
+
+/// <summary>The upgrade levels of the weapon slots, in slot order.</summary>
+public  class SlotWeaponData : SwappableRecord<SlotWeaponData>
+{
+public List<SlotWeapon> slotsWeapon = [];
+
+public SlotWeaponData() : this(SaveKey.SlotWeaponData) { }
+
+protected SlotWeaponData(SaveKey key) : base(key) { }
+}
+
+/// <summary>One weapon slot.</summary>
+public sealed class SlotWeapon
+{
+public int level;
+}

@@ -1,0 +1,104 @@
+using System.Security.Cryptography;
+
+namespace Vorhelm.Game;
+
+/// <summary>The only way to the save slots: one file for each <see cref="SaveKey"/> in the data folder.</summary>
+public static partial class DataManager
+{
+    private const string DamagedSuffix = ".bad";
+
+    private static readonly PerLaunch<Dictionary<SaveKey, DateTime>> WrittenAt = new(() => []);
+
+    public static string PathOf(SaveKey key) => Path.Combine(Platform.DataFolder, $"{key}.json");
+
+    /// <summary>Replaces the slot at once: whenever the process ends, the file holds the old text or the new.</summary>
+    public static void SaveDataToLocal(SaveKey key, string text)
+    {
+        AtomicFile.Write(PathOf(key), GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text);
+        WrittenAt.Value[key] = Clock.UtcNow;
+        Bundle.Value.SlotWritten(key, text);
+    }
+
+    /// <summary>
+    /// Rewrites a slot from outside its record, as a restore or a wipe does. The write itself is immediate, so that no
+    /// record's save can fall between the slots of one restore.
+    /// </summary>
+    public static Task SaveDataToLocalAsync(SaveKey key, string text)
+    {
+        try
+        {
+            ReplaceSlot(key, text);
+            return Task.CompletedTask;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Task.FromException(error);
+        }
+    }
+
+    /// <summary>Blanks every slot that travels in the cloud bundle.</summary>
+    public static void BlankAllSlots()
+    {
+        foreach (var key in keyList)
+            ReplaceSlot(key, "");
+    }
+
+    public static string LoadData(SaveKey key, bool decipher) => GetDataFromLocal(key, decipher);
+
+    /// <exception cref="CryptographicException">Asked to decipher a missing, plain or damaged file.</exception>
+    public static string GetDataFromLocal(SaveKey key, bool decipher)
+    {
+        var path = PathOf(key);
+        var stored = File.Exists(path) ? File.ReadAllText(path) : "";
+        if (!decipher)
+            return stored;
+
+        return GameplayManager.isEncrypt ? StringEncryption.Decrypt(stored) : TryDecipher(key) ?? stored;
+    }
+
+    public static bool CheckDataLocal(SaveKey key) => new FileInfo(PathOf(key)) is { Exists: true, Length: > 0 };
+
+    public static bool CheckDataLocalCreatedBeforeSession(SaveKey key, DateTime sessionStartUtc, double toleranceSeconds)
+    {
+        if (!CheckDataLocal(key))
+            return false;
+
+        if (!WrittenAt.Value.TryGetValue(key, out var written))
+        {
+            // A file that this launch did not write is older than the launch, even if the clock has been put back since.
+            var stamp = File.GetLastWriteTimeUtc(PathOf(key));
+            written = stamp < sessionStartUtc ? stamp : sessionStartUtc;
+        }
+
+        return written <= sessionStartUtc.AddSeconds(-toleranceSeconds);
+    }
+
+    /// <summary>The deciphered slot, or null when it is missing or does not decipher.</summary>
+    internal static string? TryDecipher(SaveKey key)
+    {
+        if (!CheckDataLocal(key))
+            return null;
+
+        try { return StringEncryption.Decrypt(File.ReadAllText(PathOf(key))); }
+        catch (CryptographicException) { return null; }
+    }
+
+    /// <summary>Copies an unreadable slot aside before defaults are saved over it.</summary>
+    internal static void KeepDamagedSlot(SaveKey key, string reason)
+    {
+        var path = PathOf(key);
+        File.Copy(path, path + DamagedSuffix, overwrite: true);
+        Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+    }
+
+    private static void ReplaceSlot(SaveKey key, string text)
+    {
+        SaveDataToLocal(key, text);
+
+        // These two load only once, and would otherwise save their old content over the new slot.
+        if (key == SaveKey.ShopDailyData)
+            ShopDailyData.Instance.isLoaded = false;
+        else if (key == SaveKey.ChallengeShopData)
+            ChallengeShopData.Instance.isLoaded = false;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vorhelm.Game;
+
+/// <summary>
+/// A piece of the player's progress that keeps its public fields as JSON in a slot of its own. Loading replaces the
+/// shared record, so always reach one through <see cref="Instance"/> and never keep it in a field.
+/// </summary>
+public abstract class SaveRecord<T>(SaveKey key) where T : SaveRecord<T>, new()
+{
+    private static readonly PerLaunch<T> Shared = new(() => new T());
+
+    [JsonIgnore]
+    public readonly SaveKey key = key;
+
+    [JsonIgnore]
+    public bool isLoaded;
+
+    /// <summary>The shared record: defaults until <see cref="Load"/> has run.</summary>
+    public static T Instance { get => Shared.Value; protected set => Shared.Value = value; }
+
+    /// <summary>Keeps defaults from being written over progress that was never read.</summary>
+    protected virtual bool MayWrite => Instance.isLoaded;
+
+    /// <summary>Replaces the shared record by what the slot holds, or by defaults when it holds nothing readable.</summary>
+    public virtual void Load() => Install(Parse<T>(ReadSlot(), GetType()));
+
+    public virtual void Save()
+    {
+        if (MayWrite)
+            DataManager.SaveDataToLocal(key, ToJson());
+    }
+
+    protected virtual string ToJson() => RecordJson.Write(this);
+
+    /// <summary>Makes a record, or a fresh one of this class, the loaded shared record.</summary>
+    protected T Install(T? stored)
+    {
+        var record = stored ?? (T)Activator.CreateInstance(GetType())!;
+        record.isLoaded = true;
+        return Instance = record;
+    }
+
+    /// <summary>The slot's text. A file that does not decipher may be plain JSON from a build without the cipher.</summary>
+    protected string ReadSlot() => DataManager.TryDecipher(key) ?? DataManager.LoadData(key, false);
+
+    /// <summary>Null for a blank slot, and for a damaged one, whose file is first set aside.</summary>
+    protected TStored? Parse<TStored>(string text, Type? exactType = null) where TStored : class
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+
+        try
+        {
+            return (TStored?)RecordJson.Read(text, exactType ?? typeof(TStored));
+        }
+        catch (JsonException error)
+        {
+            DataManager.KeepDamagedSlot(key, error.Message);
+            return null;
+        }
+    }
+}
