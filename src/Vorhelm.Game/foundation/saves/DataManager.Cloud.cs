@@ -155,9 +155,9 @@ SaveKey.KavoVerifyData,
     }
 
     public static Task<(SavedGameStatus Status, SavedGame Game)> OpenSavedGameAsync(ISavedGames client, string name) =>
-        client.OpenAsync(name, SavedGameSource.ReadCacheOrNetwork, ConflictStrategy.UseLongestPlaytime);
+        client.OpenAsync(name, SavedGameSource.ReadCacheOrNetwork, ConflictStrategy.UseLongestPlaytime).InTimeOr((SavedGameStatus.TimeoutError, default));
 
-    public static Task<(SavedGameStatus Status, byte[] Bytes)> ReadBinaryDataAsync(ISavedGames client, SavedGame game) => client.ReadAsync(game);
+    public static Task<(SavedGameStatus Status, byte[] Bytes)> ReadBinaryDataAsync(ISavedGames client, SavedGame game) => client.ReadAsync(game).InTimeOr((SavedGameStatus.TimeoutError, []));
 
     /// <summary>What went wrong, or null.</summary>
     private static async Task<string?> Commit(string name, string text)

@@ -28,7 +28,7 @@ public bool HasUnclaimedRewards() => milestones.Exists(milestone => milestone.is
 
 public void UpdateStagesCleared(int stages) { stagesCleared = stages; Save(); }
 
-private static bool IsPassBought => MonthlyPassManager.Instance.IsPassActive("xmas_pass_2025");
+private static bool IsPassBought => MonthlyPassManager.Instance.IsPassActive(IAPPack.xmas_pass_2025);
 }
 
 /// <summary>The claims of one milestone.</summary>

@@ -1,0 +1,151 @@
+namespace Vorhelm.Game;
+
+// Counting down, and the resets at the boundaries, also those that passed while the game was closed.
+public sealed partial class Timer
+{
+    private const int DaysPerWeek = 7;
+    private const int DaysPerCycle = 10;
+    private const int ChristmasLoginDays = 7;
+
+    private static readonly DateTime CycleEpoch = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    public bool hasResetThisWeek;
+    public bool hasResetThisDay;
+    public bool hasResetTenDay;
+
+    public void ResetDailyData()
+    {
+        hasResetThisDay = true;
+        var settings = SettingData.Instance;
+        settings.isclaimToday = false;
+        if (settings.loginday_ce == ChristmasLoginDays)
+            settings.loginday_ce = 0;
+
+        SkinData.Instance.ResetSkinUse();
+        RaidbossData.Instance.ResetDaily();
+        settings.Save();
+        WeaponManager.Present?.ResetAllWeaponsUsage();
+        SkillData.Instance.ResetDailySkillUsage();
+    }
+
+    public void ResetWeeklyData()
+    {
+        hasResetThisWeek = true;
+        var nightFall = NightFallData.Instance;
+        nightFall.nightFallWeeklyRewardDatas.ForEach(reward => reward.isClaim = false);
+        nightFall.nightFallStageData.ForEach(stage => stage.score = 0);
+        NightFallMode.Present?.currentWeeklyPoint = 0;
+        nightFall.Save();
+    }
+
+    protected override void Tick()
+    {
+        if (!IsInitialized)
+            return;
+
+        var left = currentGameTime;
+        var passed = Elapsed - countedTo;
+        countedTo = Elapsed;
+        left.weekSecondsRemaining -= passed;
+        left.daySecondsRemaining -= passed;
+        left.customSecondsRemaining = Math.Max(0, left.customSecondsRemaining - passed);
+
+        var cycleRuns = WeeklyMissionData.Instance.isUnlock;
+        if (cycleRuns)
+            CountCycle(left.tenDaySecondsRemaining - passed);
+
+        var weekEnded = left.weekSecondsRemaining <= 0;
+        var dayEnded = left.daySecondsRemaining <= 0;
+        var cycleEnded = cycleRuns && left.tenDaySecondsRemaining <= 0;
+        if (weekEnded && !hasResetThisWeek)
+            ResetWeeklyData();
+        if (dayEnded && !hasResetThisDay)
+            ResetDailyData();
+
+        // The countdown also reads 0 just after the event unlocks, when there is no cycle to end yet.
+        if (cycleEnded && !hasResetTenDay && StoredTicks(SettingData.Instance.lastTenDayResetTicks) != 0)
+            ResetTenDayData();
+        if (weekEnded || dayEnded || cycleEnded)
+            Initialise(Clock.UtcNow);
+    }
+
+    private static long StoredTicks(string text) => long.TryParse(text, out var ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : 0;
+
+    /// <summary>Runs a reset whose stored boundary has passed, stores the next one and returns the seconds to it.</summary>
+    private static double CatchUp(string kind, ref string storedBoundary, DateTime now, DateTime next, Action reset)
+    {
+        if (StoredTicks(storedBoundary) is not 0 and var due && now.Ticks >= due)
+        {
+            Log.Info($"Detected offline {kind} reset.");
+            reset();
+        }
+
+        storedBoundary = next.Ticks.ToString();
+        SettingData.Instance.Save();
+        return (next - now).TotalSeconds;
+    }
+
+    private void ResetTenDayData()
+    {
+        hasResetTenDay = true;
+        WeeklyMissionData.Instance.ResetData();
+    }
+
+    private void Initialise(DateTime now)
+    {
+        var settings = SettingData.Instance;
+        var daysSinceMonday = ((int)now.DayOfWeek + DaysPerWeek - 1) % DaysPerWeek;
+        var nextMonday = now.Date.AddDays(DaysPerWeek - daysSinceMonday);
+        currentGameTime.weekSecondsRemaining = CatchUp("Weekly", ref settings.lastWeeklyResetTicks, now, nextMonday, ResetWeeklyData);
+        currentGameTime.daySecondsRemaining = CatchUp("Daily", ref settings.lastDailyResetTicks, now, now.Date.AddDays(1), ResetDailyData);
+        CatchUpCycle(now);
+        CountToRaidBossEnd(now);
+        countedTo = Elapsed;
+        IsInitialized = true;
+    }
+
+    private void CatchUpCycle(DateTime now)
+    {
+        var settings = SettingData.Instance;
+        if (!WeeklyMissionData.Instance.isUnlock)
+        {
+            currentGameTime.tenDaySecondsRemaining = 0;
+            settings.currentdayintenday = 1;
+            return;
+        }
+
+        var stored = StoredTicks(settings.lastTenDayResetTicks);
+        var end = new DateTime(stored, DateTimeKind.Utc);
+        if (stored == 0)
+        {
+            // A player's first cycle is a full one; later ones end on the grid that everybody shares.
+            end = now.AddDays(DaysPerCycle);
+            Log.Info("<b>[Timer]</b> First-time: Initialized to Day 1.");
+        }
+        else if (now >= end)
+        {
+            Log.Info("<b>[Timer]</b> Resetting 10-Day Cycle.");
+            ResetTenDayData();
+            end = CycleEpoch.AddDays(((int)((now - CycleEpoch).TotalDays / DaysPerCycle) + 1) * DaysPerCycle);
+        }
+
+        CountCycle((end - now).TotalSeconds);
+        if (end.Ticks == stored)
+            return;
+
+        settings.lastTenDayResetTicks = end.Ticks.ToString();
+        settings.Save();
+    }
+
+    private void CountCycle(double secondsLeft)
+    {
+        currentGameTime.tenDaySecondsRemaining = Math.Max(0, secondsLeft);
+        SettingData.Instance.currentdayintenday = Math.Clamp(DaysPerCycle - Span(secondsLeft).Days, 1, DaysPerCycle);
+    }
+
+    private void CountToRaidBossEnd(DateTime now)
+    {
+        if (raidBossTimeConfig is not null)
+            currentGameTime.customSecondsRemaining = Math.Max(0, (raidBossTimeConfig.End() - now)?.TotalSeconds ?? 0);
+    }
+}

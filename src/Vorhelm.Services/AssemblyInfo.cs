@@ -1,3 +1,0 @@
-namespace Vorhelm.Services;
-
-internal static class AssemblyInfo;

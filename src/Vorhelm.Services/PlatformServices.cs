@@ -1,0 +1,51 @@
+namespace Vorhelm.Services;
+
+/// <summary>Every outside service of one launch. Each is its local stand-in unless the launcher sets another.</summary>
+public sealed class PlatformServices
+{
+    public PlatformServices(string assetsFolder, string dataFolder, TimeProvider time)
+    {
+        StandIns = new StandIns(Path.Combine(dataFolder, "stand-ins"), time);
+        Settings = new Settings(Path.Combine(assetsFolder, Settings.FileName), Path.Combine(dataFolder, Settings.FileName));
+        Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json"));
+
+        Server = new LocalServer(StandIns);
+        LocalTimeRoutes.MapOn(Server, time);
+        LocalBackend = new LocalBackend(Server, StandIns);
+        Web = new HttpGateway(Server, time);
+        Backend = new BackendClient(Web, Settings["backendBaseUrl"]);
+
+        var profile = new LocalProfile(StandIns);
+        Games = profile;
+        Online = new LocalOnlineServices(StandIns, profile);
+        PlayerAccounts = new LocalPlayerAccounts(StandIns);
+        SavedGames = new LocalSavedGames(StandIns);
+        Analytics = new LocalAnalytics(StandIns);
+        RemoteConfig = new LocalRemoteConfig(StandIns, Path.Combine(assetsFolder, LocalRemoteConfig.FileName), Path.Combine(dataFolder, LocalRemoteConfig.FileName));
+        Messaging = new LocalMessaging(profile);
+        Reachability = new LocalReachability(StandIns);
+    }
+
+    public StandIns StandIns { get; }
+
+    /// <summary>Serves every address that begins with <c>local://</c>.</summary>
+    public LocalServer Server { get; }
+    public LocalBackend LocalBackend { get; }
+
+    public Settings Settings { get; }
+    public PreferenceStore Preferences { get; }
+    public HttpGateway Web { get; }
+    public BackendClient Backend { get; }
+    public ToastQueue Toasts { get; } = new();
+
+    public IGamesPlatform Games { get; init; }
+    public ISavedGames SavedGames { get; init; }
+    public IOnlineServices Online { get; init; }
+    public IPlayerAccounts PlayerAccounts { get; init; }
+    public IAnalytics Analytics { get; init; }
+    public IRemoteConfig RemoteConfig { get; init; }
+    public IMessaging Messaging { get; init; }
+    public IReachability Reachability { get; init; }
+    public ILinkOpener Links { get; init; } = new LinkOpener(useSystemOpener: false);
+    public IHaptics Haptics { get; init; } = new NoHaptics();
+}

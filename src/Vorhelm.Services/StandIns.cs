@@ -1,0 +1,71 @@
+namespace Vorhelm.Services;
+
+/// <summary>The services whose stand-ins can be made to misbehave.</summary>
+public enum Service { Network, Time, Backend, OnlineServices, SignIn, PlayerAccounts, SavedGames, Analytics, RemoteConfig, Verification, Feedback, Store, Ads }
+
+/// <summary>How a stand-in answers.</summary>
+public enum Fault
+{
+    None,
+
+    /// <summary>The service cannot be reached.</summary>
+    Fail,
+
+    /// <summary>It is reached and says no.</summary>
+    Refuse,
+
+    /// <summary>It never answers.</summary>
+    Hang,
+
+    /// <summary>It reports success with content that makes no sense.</summary>
+    Rubbish,
+}
+
+/// <summary>What all stand-ins share: a folder for their state, a clock, and the faults they have been told to show.</summary>
+public sealed class StandIns
+{
+    public const string RubbishText = "<html>\u0001 502 Bad Gateway {]";
+
+    private static readonly TimeSpan Latency = TimeSpan.FromMilliseconds(15);
+
+    private readonly string folder;
+    private readonly JsonFile<Dictionary<Service, Fault>> faults;
+
+    public StandIns(string folder, TimeProvider time)
+    {
+        this.folder = Directory.CreateDirectory(folder).FullName;
+        Time = time;
+        faults = State<Dictionary<Service, Fault>>("faults.json");
+    }
+
+    public TimeProvider Time { get; }
+
+    public string PathOf(string file) => Path.Combine(folder, file);
+
+    public JsonFile<T> State<T>(string file) where T : class, new() => new(PathOf(file));
+
+    public Fault FaultOf(Service service) =>
+        faults.Value.GetValueOrDefault(Service.Network) is not Fault.None and var everywhere ? everywhere : faults.Value.GetValueOrDefault(service);
+
+    /// <summary>Lasts until it is changed, also over a relaunch. A fault of the network is one of every service.</summary>
+    public void SetFault(Service service, Fault fault)
+    {
+        faults.Value[service] = fault;
+        faults.Save();
+    }
+
+    /// <summary>Ends on a later frame, as a real call would, with the fault to show; a hanging service never ends it.</summary>
+    public async Task<Fault> AnswerAsync(Service service, CancellationToken cancel = default)
+    {
+        var fault = FaultOf(service);
+        await Task.Delay(fault == Fault.Hang ? Timeout.InfiniteTimeSpan : Latency, Time, cancel);
+        return fault;
+    }
+
+    /// <summary>For calls without a status: any fault is an exception.</summary>
+    public async Task SucceedAsync(Service service)
+    {
+        if (await AnswerAsync(service) is not Fault.None and var fault)
+            throw new ServiceException($"{service}: {fault}");
+    }
+}

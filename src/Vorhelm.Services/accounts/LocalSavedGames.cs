@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Vorhelm.Services;
+
+/// <summary>Stands in for saved games with files apart from the slots: a line of description, then the bytes.</summary>
+public sealed class LocalSavedGames(StandIns standIns) : ISavedGames
+{
+    private const byte EndOfDescription = (byte)'\n';
+
+    public async Task<(SavedGameStatus Status, SavedGame Game)> OpenAsync(string name, SavedGameSource source, ConflictStrategy conflicts) =>
+        (StatusOf(await standIns.AnswerAsync(Service.SavedGames)), new SavedGame(name));
+
+    public async Task<(SavedGameStatus Status, byte[] Bytes)> ReadAsync(SavedGame game)
+    {
+        var fault = await standIns.AnswerAsync(Service.SavedGames);
+        if (fault == Fault.Rubbish)
+            return (SavedGameStatus.Success, Encoding.UTF8.GetBytes(StandIns.RubbishText));
+
+        if (fault != Fault.None || !File.Exists(PathOf(game)))
+            return (StatusOf(fault), []);
+
+        var stored = File.ReadAllBytes(PathOf(game));
+        return (SavedGameStatus.Success, stored[(stored.IndexOf(EndOfDescription) + 1)..]);
+    }
+
+    public async Task<SavedGameStatus> CommitAsync(SavedGame game, byte[] bytes, string description)
+    {
+        var status = StatusOf(await standIns.AnswerAsync(Service.SavedGames));
+        if (status == SavedGameStatus.Success)
+            AtomicFile.Write(PathOf(game), [.. Encoding.UTF8.GetBytes(description.ReplaceLineEndings(" ")), EndOfDescription, .. bytes]);
+
+        return status;
+    }
+
+    private static SavedGameStatus StatusOf(Fault fault) => fault switch { Fault.Fail => SavedGameStatus.InternalError, Fault.Refuse => SavedGameStatus.AuthenticationError, _ => SavedGameStatus.Success };
+
+    private string PathOf(SavedGame game) => standIns.PathOf($"saved-game-{Uri.EscapeDataString(game.Name)}.txt");
+}

@@ -1,0 +1,26 @@
+namespace Vorhelm.Services;
+
+/// <summary>A short notice, and for how long it shows.</summary>
+public readonly record struct Toast(string Message, float Seconds);
+
+/// <summary>Toasts waiting for the in-game view that shows them one after another.</summary>
+public sealed class ToastQueue
+{
+    private const float ShortSeconds = 2;
+    private const float LongSeconds = 3.5f;
+
+    private readonly Queue<Toast> waiting = [];
+
+    /// <summary>The message of the latest toast, shown yet or not.</summary>
+    public string Latest { get; private set; } = "";
+
+    public void Show(string message, bool longDuration = false)
+    {
+        Latest = message;
+        var toast = new Toast(message, longDuration ? LongSeconds : ShortSeconds);
+        if (!waiting.Contains(toast))
+            waiting.Enqueue(toast);
+    }
+
+    public bool TryTake(out Toast toast) => waiting.TryDequeue(out toast);
+}
