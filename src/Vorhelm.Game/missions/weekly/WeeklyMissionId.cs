@@ -3,6 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>What a seven-day mission counts. Senders pass the name as text.</summary>
 public enum WeeklyMissionId
 {
+    None,
     wm_boss_queenbee,
     wm_fuse,
     wm_gachaskill,
