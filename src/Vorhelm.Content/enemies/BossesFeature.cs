@@ -1,0 +1,12 @@
+namespace Vorhelm.Content;
+
+/// <summary>Adds the bosses' bookkeeping and their gems to a scene.</summary>
+[Pending]
+public static class BossesFeature
+{
+public static void Build(SceneBuilder scene)
+{
+scene.Manager(new BossDataManager());
+scene.Manager(new BossesGemManager());
+}
+}

@@ -1,0 +1,12 @@
+namespace Vorhelm.Content;
+
+/// <summary>Adds the wallet and the cargo to a scene.</summary>
+[Pending]
+public static class HaulingFeature
+{
+public static void Build(SceneBuilder scene)
+{
+scene.Manager(new CurrencyManager());
+scene.Manager(new CargoManager());
+}
+}

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The Christmas login calendar.</summary>
+[Pending]
+public class ChristmasEvent_LoginPopup : UIPanel;

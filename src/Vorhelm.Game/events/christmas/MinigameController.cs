@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>The hex-dig minigame.</summary>
+[Pending]
+public class MinigameController : UIPanel
+{
+public void ToggleMinigame() { }
+
+}

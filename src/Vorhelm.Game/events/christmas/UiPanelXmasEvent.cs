@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The Christmas event hub.</summary>
+[Pending]
+public class UiPanelXmasEvent : UIPanel;

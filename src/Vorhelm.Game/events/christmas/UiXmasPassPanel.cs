@@ -1,0 +1,11 @@
+namespace Vorhelm.Game;
+
+/// <summary>The Christmas pass screen.</summary>
+[Pending]
+public class UiXmasPassPanel : UIPanel
+{
+public Button btnBuyXmasPass = Dummy.Of<Button>();
+
+public void UpdateUi() { }
+
+}

@@ -1,0 +1,15 @@
+namespace Vorhelm.Game;
+
+/// <summary>The lunar realm hub.</summary>
+[Pending]
+public class LunarRealmManager : Manager<LunarRealmManager>
+{
+public bool isInEvent;
+
+public void LoadLunarRealm() { }
+
+public void StartRaid() { }
+
+public void UnloadBossArenaLoose() { }
+
+}

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>Explains the lunar realm.</summary>
+[Pending]
+public class LunarTutorPopup : UIPanel;

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>Introduces the lunar event.</summary>
+[Pending]
+public class UiPanelIntroLunarEvent : UIPanel;

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The lunar login calendar.</summary>
+[Pending]
+public class UiPanelLunarLogin : UIPanel;

@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>The Irsa packs.</summary>
+[Pending]
+public class UiPanelPackIrsa : UIPanel
+{
+public void UpdateUi() { }
+
+}

@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>A reward for reaching a raid score.</summary>
+[Pending]
+public class PersonalRewardData
+{
+public float scoreRequire;
+
+}

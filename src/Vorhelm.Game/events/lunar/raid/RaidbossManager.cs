@@ -1,0 +1,19 @@
+namespace Vorhelm.Game;
+
+/// <summary>The raid boss's rules.</summary>
+[Pending]
+public class RaidbossManager : Manager<RaidbossManager>
+{
+public List<PersonalRewardData> personalRewardDatas = [];
+public bool isInRaidboss;
+public int bonusType1;
+public int bonusType2;
+public float bonusPer = 1;
+
+public void Init() { }
+
+public void PauseRaid() { }
+
+public void ResumeRaid() { }
+
+}

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The challenge shop screen.</summary>
+[Pending]
+public class UiPanelShopChallenge : UIPanel;

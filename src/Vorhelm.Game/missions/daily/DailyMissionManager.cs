@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>The daily missions.</summary>
+[Pending]
+public class DailyMissionManager : Manager<DailyMissionManager>
+{
+public void Init() { }
+
+}

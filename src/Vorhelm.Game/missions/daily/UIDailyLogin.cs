@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>The seven-day login calendar.</summary>
+[Pending]
+public class UIDailyLogin : UIPanel
+{
+public bool isOpen;
+
+}

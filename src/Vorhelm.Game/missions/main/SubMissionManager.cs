@@ -1,0 +1,13 @@
+namespace Vorhelm.Game;
+
+/// <summary>The short missions beside the main line.</summary>
+[Pending]
+public class SubMissionManager : Manager<SubMissionManager>
+{
+public void Init() { }
+
+public void UpdateProgress(string missionID, int plusProgress) { }
+
+public void GetReward() { }
+
+}

@@ -1,0 +1,19 @@
+namespace Vorhelm.Game;
+
+/// <summary>The scripted chapter that new players start in.</summary>
+[Pending]
+public class QuickChapWorldIntroManager : Manager<QuickChapWorldIntroManager>
+{
+public bool isQuickChapRunning;
+
+public void TryStartQuickChapIfNeeded() { }
+
+public void ClearStateBackup() { }
+
+public void HandlePlayerDeathInQuickChap(bool retryAtOnce, SceneObject? killer) { }
+
+public void HandlePlayerHealthZeroInQuickChap(SceneObject? killer) { }
+
+public void OnPlayerDeathAnimationEvent_QuickChapRetry() { }
+
+}

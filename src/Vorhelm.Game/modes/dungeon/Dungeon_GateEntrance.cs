@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>A dungeon's gate in the world.</summary>
+[Pending]
+public class Dungeon_GateEntrance : Component
+{
+public void InitDungeonGate() { }
+
+}

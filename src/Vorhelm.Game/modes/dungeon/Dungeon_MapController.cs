@@ -1,0 +1,10 @@
+namespace Vorhelm.Game;
+
+/// <summary>The rooms of a dungeon.</summary>
+[Pending]
+public class Dungeon_MapController : Component
+{
+public int currentRoom;
+public Component[] Rooms = [];
+
+}

@@ -1,0 +1,13 @@
+namespace Vorhelm.Game;
+
+/// <summary>The HUD of a NightFall run.</summary>
+[Pending]
+public class NightFall_GameplayUI : Component
+{
+public NightFall_SummarizePopup nightFall_SummarizePopup = Dummy.Of<NightFall_SummarizePopup>();
+
+public void HideUI() { }
+
+public void ShowUI() { }
+
+}

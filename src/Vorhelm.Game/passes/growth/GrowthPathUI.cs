@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The growth path screen.</summary>
+[Pending]
+public class GrowthPathUI : UIPanel;

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The monthly pass screen.</summary>
+[Pending]
+public class UiPanelMonthlyPass : UIPanel;

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The mailbox screen.</summary>
+[Pending]
+public class UiPanelMail : UIPanel;

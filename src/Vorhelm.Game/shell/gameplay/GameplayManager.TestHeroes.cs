@@ -1,0 +1,7 @@
+namespace Vorhelm.Game;
+
+public partial class GameplayManager
+{
+    [Pending]
+    private void PutAwayTestHeroes() { }
+}

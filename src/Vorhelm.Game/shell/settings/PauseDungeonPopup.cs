@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The settings popup of dungeons and modes.</summary>
+[Pending]
+public class PauseDungeonPopup : UIPanel;

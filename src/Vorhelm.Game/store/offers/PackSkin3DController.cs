@@ -1,0 +1,16 @@
+namespace Vorhelm.Game;
+
+/// <summary>Decides which hero pack to offer.</summary>
+[Pending]
+public class PackSkin3DController : UIPanel
+{
+public bool isShowFirstTime;
+public bool isFromShop;
+
+public void ShowPackById(int id) { }
+
+public void ShowPackHeroId() { }
+
+public void CheckShow() { }
+
+}

@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>Previews a hero pack.</summary>
+[Pending]
+public class UiPackHero3D : UIPanel
+{
+public int openType;
+
+}

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>The starter pack offer.</summary>
+[Pending]
+public class UiPopupStarterPack : UIPanel;

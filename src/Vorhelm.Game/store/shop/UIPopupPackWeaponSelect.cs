@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>Chooses the weapons of a power pack.</summary>
+[Pending]
+public class UIPopupPackWeaponSelect : UIPanel;

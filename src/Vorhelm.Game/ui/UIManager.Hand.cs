@@ -1,0 +1,112 @@
+namespace Vorhelm.Game;
+
+public partial class UIManager
+{
+    /// <summary>The priority at which the lessons place and hide the hand.</summary>
+    public const int TutorialPriority = 1000;
+
+    private const float HandDelay = 0.1f;
+    private const float HandScale = 0.9f;
+    private const int LiftedTargetOrder = 5;
+
+    /// <summary>The pointing hand. It, its child and the overlay each carry a <see cref="Canvas"/>.</summary>
+    public Widget hand = null!;
+    public Widget handChild = null!;
+
+    /// <summary>The dark overlay that leaves only the hand's target pressable.</summary>
+    public Widget tutorialPanel = null!;
+
+    /// <summary>The joystick hint.</summary>
+    public Group controllerTutorial = null!;
+
+    /// <summary>The priority of the hand now shown; 0 when there is none.</summary>
+    public int layer_Tutorial;
+    public SceneObject? lastTargetTutorial;
+
+    private Canvas? targetLift;
+    private int handRequest;
+
+    /// <summary>
+    /// Points the hand at a widget, unless one of a higher priority is showing. Of the rotation only z counts: above 30
+    /// the hand comes from above. With <paramref name="BlackPanel"/> all else is dimmed and the hero cannot be hurt.
+    /// </summary>
+    public void PlaceTutorialHand(SceneObject target, Vector3 size, Vector3 rotation, bool BlackPanel, bool passSubmission = false, int layerTutorial = TutorialPriority, int orderinlayer = 0)
+    {
+        if (layerTutorial < layer_Tutorial)
+            return;
+
+        layer_Tutorial = layerTutorial;
+        ReleaseTarget();
+        lastTargetTutorial = target;
+
+        var handCanvas = hand.Get<Canvas>();
+        handCanvas.OverrideSorting = orderinlayer != 0;
+        if (orderinlayer != 0)
+            handCanvas.SortingOrder = orderinlayer;
+        tutorialPanel.SetActive(BlackPanel);
+        tutorialPanel.Get<Canvas>().SortingLayer = SortingLayer.Top;
+
+        var request = handRequest;
+        FunctionManager.Instance.DelayFunction(HandDelay, () =>
+        {
+            if (request != handRequest || target == null)
+                return;
+
+            ShowHand(target, rotation.Z, BlackPanel);
+            SetHeroInvincible(BlackPanel);
+            if (BlackPanel)
+                LiftAboveOverlay(target);
+        });
+    }
+
+    /// <summary>Hides the hand and the overlay, and calls off a placement that has not shown yet.</summary>
+    public void HideHandChild(int layer = TutorialPriority)
+    {
+        if (layer < layer_Tutorial)
+            return;
+
+        layer_Tutorial = 0;
+        hand.SetActive(false);
+        handChild.SetActive(false);
+        tutorialPanel.SetActive(false);
+        ReleaseTarget();
+        SetHeroInvincible(false);
+    }
+
+    private static float HandAngle(float requested) =>
+        !TutorialData.Instance.isDoneTutorUpgradeStatNeedCurrency && TutorialManager.Instance.stepUpgradeStatNeedCurrency == 1 ? 10
+        : requested > 30 ? 140
+        : -30;
+
+    private static void SetHeroInvincible(bool invincible)
+    {
+        if (GameplayManager.Instance.CurrentPlayer is { } hero)
+            hero.invincible = invincible;
+    }
+
+    private void ShowHand(SceneObject target, float requestedAngle, bool aboveOverlay)
+    {
+        hand.SetActive(true);
+        hand.SetParent(target, keepWorldPose: false);
+        hand.LocalPosition = new Vector3((target as Widget)?.Rect.Center ?? Vector2.Zero, 0);
+        hand.LocalScale = new Vector3(HandScale);
+        hand.Euler = new Vector3(0, 0, HandAngle(requestedAngle));
+
+        handChild.SetActive(true);
+        var canvas = handChild.Get<Canvas>();
+        canvas.OverrideSorting = aboveOverlay;
+        canvas.SortingLayer = SortingLayer.Top;
+    }
+
+    private void LiftAboveOverlay(SceneObject target) =>
+        targetLift = target.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.Top, SortingOrder = LiftedTargetOrder });
+
+    // The hand comes home so that it outlives a target that is destroyed afterwards.
+    private void ReleaseTarget()
+    {
+        handRequest++;
+        hand.SetParent(Owner);
+        targetLift?.Destroy();
+        targetLift = null;
+    }
+}

@@ -1,0 +1,143 @@
+namespace Vorhelm.Game;
+
+public partial class UIManager
+{
+    private const string HalloweenOffer = "halloween_offer";
+    private static readonly int[] HalloweenHeroes = [4, 2];
+
+    public void OpenGameplayPanel()
+    {
+        SelectWeaponPanel.Close();
+        GameplayPanel.Open();
+    }
+
+    public void CloseAllPanels()
+    {
+        SelectWeaponPanel.Close();
+        GameplayPanel.Close();
+    }
+
+    public void OpenSelectWeaponPanel()
+    {
+        SelectSkillPanel.isFromHome = false;
+        TutorialManager.Instance.SolveEquipSkill(1);
+        GameplayManager.Instance.isPause = true;
+        Announce("FeaturePopup_EquipmentInventory");
+        SelectWeaponPanel.Open();
+        MergeWeaponPanel.Close();
+    }
+
+    public void OpenWeaponTagListPopup() => WeaponTagListPopup.Open();
+
+    public void OpenSkinCharacterPanel() => SkinCharacterPanel.Open();
+
+    public void OpenSelectSkillPanel() => SelectSkillPanel.Open();
+
+    public void OpenWeaponDetailPopup(Weapon weapon)
+    {
+        Click();
+        if (weapon.canAscend && WeaponAscendData.Instance.GetOrCreateProgress(weapon).cs > 0)
+            WeaponAscendDetailPopup.Open(weapon);
+        else
+            WeaponDetailPopup.Open(weapon);
+    }
+
+    /// <summary>The details as the merge list shows them: without the upgrade buttons.</summary>
+    public void OpenWeaponDatailPopupMerge(Weapon weapon)
+    {
+        Click();
+        if (weapon.canAscend && WeaponAscendData.Instance.GetOrCreateProgressSafe(weapon).cs > 0)
+        {
+            WeaponAscendDetailPopup.Open(weapon);
+            WeaponAscendDetailPopup.btnUpgrade.SetActive(false);
+            WeaponAscendDetailPopup.btnAutoUpgrade.SetActive(false);
+        }
+        else
+        {
+            WeaponDetailPopup.Open(weapon);
+            WeaponDetailPopup.btnUpgrade.SetActive(false);
+            WeaponDetailPopup.btnAutoUpgrade.SetActive(false);
+        }
+    }
+
+    public void OpenSkillDetailPopup(int skillId, SkillRarityType type)
+    {
+        Click();
+        SkillDetailPopup.Open(skillId, type);
+    }
+
+    public void OpenMergeWeaponPanel()
+    {
+        Announce("FeaturePopup_Merge");
+        SelectWeaponPanel.Close();
+        MergeWeaponPanel.Open();
+    }
+
+    public void OpenMergeResultPopup(Weapon baseWeapon, Weapon targetWeapon) => MergeResultPopup.Open(baseWeapon, targetWeapon);
+
+    public void OpenUiPanelShop()
+    {
+        TutorialManager.Instance.SolveUnlockGachaSkill(2);
+        uiPanelShop.Open();
+    }
+
+    public void OpenCharacterUpgradePanel() => OpenAnnounced(CharacterUpgradePanel, "FeaturePopup_CharacterUpgrade");
+
+    public void OpenGachaPanel() => OpenAnnounced(GachaPanel, "FeaturePopup_Gacha");
+
+    public void OpenGachaUpgradePopup() => OpenAnnounced(GachaUpgradePopup, "FeaturePopup_GachaUpgrade");
+
+    public void OpenPausePopup() => OpenAnnounced(PausePopup, "FeaturePopup_Setting");
+
+    public void OpenPauseDungeonPopup() => OpenAnnounced(PauseDungeonPopup, "FeaturePopup_Setting");
+
+    public void OpenRatingPanel(Rating.Options options) => RatingPanel.Open(options);
+
+    public void OpenMiniGameNoel()
+    {
+        if (!XmasPassData.Instance.isFirstTime)
+        {
+            minigameController.ToggleMinigame();
+            return;
+        }
+
+        uiTipsNoelEvent.Open();
+        uiTipsNoelEvent.isOpenByMinigame = true;
+    }
+
+    /// <summary>Only while the offer's window is open and it still has something that the player lacks.</summary>
+    public void ShowPopupHalloweenOffer()
+    {
+        var offers = LimitOfferManager.Instance;
+        if (!offers.offerList.Exists(offer => offer.id == HalloweenOffer && offers.IsOfferActive(offer)))
+            return;
+        if (offers.CheckOfferIsBuy(HalloweenOffer) || HalloweenHeroes.All(IsOwned))
+            return;
+
+        uiOfferHalloweenPanel.Open();
+        GameplayPanel.btnBuyHalloweenPack.SetActive(true);
+
+        static bool IsOwned(int hero) => SkinData.Instance.skinID.ElementAtOrDefault(hero) is { isBuy: true };
+    }
+
+    /// <summary>A debugging aid for the popup queue.</summary>
+    public void TestQueuePopup()
+    {
+        foreach (var zone in (int[])[0, 1, 2, 5])
+            UIPanelQueueManager.Instance.Enqueue(listPopupPackZone[zone]);
+    }
+
+    private static void OpenAnnounced(UIPanel panel, string analyticsEvent)
+    {
+        Announce(analyticsEvent);
+        panel.Open();
+    }
+
+    private static void Announce(string analyticsEvent)
+    {
+        FirebaseManager.Instance.LogEventWithOneParam(analyticsEvent);
+        Click();
+    }
+
+    private static void Click() => SoundManager.Instance.PlaySFX(SoundTag.btn_click);
+}

@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>The stage on which screens show the hero.</summary>
+[Pending]
+public class CharacterViewer : Manager<CharacterViewer>
+{
+public Group SelectWeaponPanelCanvas = Dummy.Of<Group>();
+
+}

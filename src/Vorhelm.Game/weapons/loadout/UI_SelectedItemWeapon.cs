@@ -1,0 +1,23 @@
+namespace Vorhelm.Game;
+
+/// <summary>An equip slot on the loadout screen.</summary>
+[Pending]
+public class UI_SelectedItemWeapon : Component
+{
+public Weapon weapon = new();
+public bool checkActive;
+public int idSlot;
+
+public virtual void Init(int slot) { }
+
+public void Lock() { }
+
+public void Unlock() { }
+
+public void Active(Weapon weapon) { }
+
+public void DeActive() { }
+
+public void Select(bool selected) { }
+
+}

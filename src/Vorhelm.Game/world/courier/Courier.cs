@@ -1,0 +1,13 @@
+namespace Vorhelm.Game;
+
+/// <summary>The pet that carries cargo to the base.</summary>
+[Pending]
+public class Courier : Component
+{
+public float currentTime;
+public List<CargoManager.CargoInfo> newList = [];
+public bool followPlayer;
+
+public void GoTo() { }
+
+}

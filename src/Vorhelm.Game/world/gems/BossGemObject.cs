@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>A gem dropped by a boss.</summary>
+[Pending]
+public class BossGemObject : Component
+{
+public void RemoveTarget() { }
+
+}

@@ -1,0 +1,5 @@
+namespace Vorhelm.Game;
+
+/// <summary>Picks the world to travel to.</summary>
+[Pending]
+public class TravelWorldPopup : UIPanel;
