@@ -5,8 +5,8 @@ namespace Vorhelm.Game;
 public class LeaderBoardManager : Manager<LeaderBoardManager>
 {
 public bool canLoadLB;
-public int currentLeaderBoard;
+public LeaderBoard currentLeaderBoard = LeaderBoard.test_event1;
 
-public void SaveLB(int board) { }
+public void SaveLB(LeaderBoard board) { }
 
 }

@@ -4,7 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class RaidbossManager : Manager<RaidbossManager>
 {
-public List<PersonalRewardData> personalRewardDatas = [];
+public List<RaidbossPersonalReward> personalRewardDatas = [];
 public bool isInRaidboss;
 public int bonusType1;
 public int bonusType2;

@@ -2,7 +2,7 @@ namespace Vorhelm.Game;
 
 /// <summary>A reward for reaching a raid score.</summary>
 [Pending]
-public class PersonalRewardData
+public class RaidbossPersonalReward
 {
 public float scoreRequire;
 
