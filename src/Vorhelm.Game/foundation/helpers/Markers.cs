@@ -1,0 +1,7 @@
+namespace Vorhelm.Game;
+
+/// <summary>Marks the object that holds the key items.</summary>
+public sealed class KeyItemManager : Component;
+
+/// <summary>Marks the root of the camera rig.</summary>
+public sealed class CameraRigController : Component;
