@@ -5,6 +5,8 @@ namespace Vorhelm.Game;
 public class CameraController : Manager<CameraController>
 {
 public Material cutscene = new();
+public VirtualCamera playerCamera = Dummy.Of<VirtualCamera>();
+public VirtualCamera lookatCamera = Dummy.Of<VirtualCamera>();
 public Group UIcanvasGroup = Dummy.Of<Group>();
 public Group cargocanvasGroup = Dummy.Of<Group>();
 

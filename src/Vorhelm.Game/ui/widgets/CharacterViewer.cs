@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class CharacterViewer : Manager<CharacterViewer>
 {
+public VirtualCamera charViewCamera = Dummy.Of<VirtualCamera>();
 public Group SelectWeaponPanelCanvas = Dummy.Of<Group>();
 
 }

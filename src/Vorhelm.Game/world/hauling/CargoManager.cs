@@ -2,7 +2,7 @@ namespace Vorhelm.Game;
 
 /// <summary>What the hero carries back to the base.</summary>
 [Pending]
-public class CargoManager : Manager<CargoManager>
+public partial class CargoManager : Manager<CargoManager>
 {
 public Group baseCG = Dummy.Of<Group>();
 public Group baseCG_cargoBar = Dummy.Of<Group>();
@@ -23,7 +23,5 @@ public List<CargoInfo> GetCollectedCurrencies() => [];
 
 public float GetTotalCurrencyAmount() => 0;
 
-/// <summary>An amount of one currency that is carried but not yet credited.</summary>
-public sealed class CargoInfo { public int id; public float number; }
 
 }

@@ -4,6 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class RaidbossPersonalReward
 {
-public float scoreRequire;
+public string scoreRequire = "";
 
 }

@@ -1,6 +1,6 @@
 namespace Vorhelm.Game;
 
-public sealed partial class CargoManager
+public partial class CargoManager
 {
     /// <summary>An amount of one <see cref="CurrencyType"/> that is carried and not yet credited.</summary>
     public sealed class CargoInfo(int id, float number)

@@ -1,0 +1,8 @@
+namespace Vorhelm.Game;
+
+/// <summary>Registers the push token with the backend.</summary>
+[Pending]
+public class OneSignalManager : Manager<OneSignalManager>
+{
+public IEnumerator<Wait> SendOneSignalToken(int userId, string? token) { yield break; }
+}
