@@ -6,7 +6,10 @@ public sealed class PlatformServices
     public PlatformServices(string assetsFolder, string dataFolder, TimeProvider time)
     {
         StandIns = new StandIns(Path.Combine(dataFolder, "stand-ins"), time);
-        Settings = new Settings(Path.Combine(assetsFolder, Settings.FileName), Path.Combine(dataFolder, Settings.FileName));
+        Settings = new Settings(
+            Path.Combine(assetsFolder, Settings.FileName),
+            Path.Combine(dataFolder, Settings.FileName)
+        );
         Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json"));
 
         Server = new LocalServer(StandIns);
@@ -21,7 +24,11 @@ public sealed class PlatformServices
         PlayerAccounts = new LocalPlayerAccounts(StandIns);
         SavedGames = new LocalSavedGames(StandIns);
         Analytics = new LocalAnalytics(StandIns);
-        RemoteConfig = new LocalRemoteConfig(StandIns, Path.Combine(assetsFolder, LocalRemoteConfig.FileName), Path.Combine(dataFolder, LocalRemoteConfig.FileName));
+        RemoteConfig = new LocalRemoteConfig(
+            StandIns,
+            Path.Combine(assetsFolder, LocalRemoteConfig.FileName),
+            Path.Combine(dataFolder, LocalRemoteConfig.FileName)
+        );
         Messaging = new LocalMessaging(profile);
         Reachability = new LocalReachability(StandIns);
     }

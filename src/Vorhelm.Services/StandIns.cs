@@ -1,7 +1,22 @@
 namespace Vorhelm.Services;
 
 /// <summary>The services whose stand-ins can be made to misbehave.</summary>
-public enum Service { Network, Time, Backend, OnlineServices, SignIn, PlayerAccounts, SavedGames, Analytics, RemoteConfig, Verification, Feedback, Store, Ads }
+public enum Service
+{
+    Network,
+    Time,
+    Backend,
+    OnlineServices,
+    SignIn,
+    PlayerAccounts,
+    SavedGames,
+    Analytics,
+    RemoteConfig,
+    Verification,
+    Feedback,
+    Store,
+    Ads,
+}
 
 /// <summary>How a stand-in answers.</summary>
 public enum Fault
@@ -42,10 +57,13 @@ public sealed class StandIns
 
     public string PathOf(string file) => Path.Combine(folder, file);
 
-    public JsonFile<T> State<T>(string file) where T : class, new() => new(PathOf(file));
+    public JsonFile<T> State<T>(string file)
+        where T : class, new() => new(PathOf(file));
 
     public Fault FaultOf(Service service) =>
-        faults.Value.GetValueOrDefault(Service.Network) is not Fault.None and var everywhere ? everywhere : faults.Value.GetValueOrDefault(service);
+        faults.Value.GetValueOrDefault(Service.Network) is not Fault.None and var everywhere
+            ? everywhere
+            : faults.Value.GetValueOrDefault(service);
 
     /// <summary>Lasts until it is changed, also over a relaunch. A fault of the network is one of every service.</summary>
     public void SetFault(Service service, Fault fault)

@@ -4,12 +4,12 @@ namespace Vorhelm.Content;
 [Pending]
 public static class CameraFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new CameraController());
-scene.Manager(new CameraShake());
-scene.Manager(new IndicatorSystem());
-scene.Game.DamageText = Dummy.Of<DamageText>();
-scene.Game.FloatingText = Dummy.Of<FloatingText>();
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new CameraController());
+        scene.Manager(new CameraShake());
+        scene.Manager(new IndicatorSystem());
+        scene.Game.DamageText = Dummy.Of<DamageText>();
+        scene.Game.FloatingText = Dummy.Of<FloatingText>();
+    }
 }

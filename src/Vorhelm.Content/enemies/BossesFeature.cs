@@ -4,9 +4,9 @@ namespace Vorhelm.Content;
 [Pending]
 public static class BossesFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new BossDataManager());
-scene.Manager(new BossesGemManager());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new BossDataManager());
+        scene.Manager(new BossesGemManager());
+    }
 }

@@ -4,8 +4,5 @@ namespace Vorhelm.Content;
 [Pending]
 public static class EnemiesFeature
 {
-public static void Build(SceneBuilder scene)
-{
-
-}
+    public static void Build(SceneBuilder scene) { }
 }

@@ -4,34 +4,34 @@ namespace Vorhelm.Content;
 [Pending]
 public static class EventsFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new LunarLoginManager());
-scene.Manager(new LunarLixiManager());
-scene.Manager(new LunarShopManager());
-scene.Manager(new LunarRealmManager());
-scene.Ui.uiPanelLunarLogin = scene.Popup(new UiPanelLunarLogin());
-scene.Ui.uiPanelLunarShop = scene.Popup(new UiPanelLunarShop());
-scene.Ui.uiPanelIntroLunarEvent = scene.Popup(new UiPanelIntroLunarEvent());
-scene.Ui.uiPanelPackLunar = scene.Popup(new UiPanelPackLunar());
-scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
-scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
-scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
-scene.Manager(new RaidbossManager());
-scene.Manager(new LeaderBoardManager());
-scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
-scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
-scene.Manager(new LunarEnergyManager());
-scene.Manager(new ChallengeShopManager());
-scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());
-scene.Manager(new XmasPassManager());
-scene.Ui.uiXmasPassPanel = scene.Popup(new UiXmasPassPanel());
-scene.Ui.uiPanelXmasEvent = scene.Popup(new UiPanelXmasEvent());
-scene.Ui.christmasEvent_LoginPopup = scene.Popup(new ChristmasEvent_LoginPopup());
-scene.Ui.minigameController = scene.Popup(new MinigameController());
-scene.Ui.uiTipsNoelEvent = scene.Overlay(new UiTipsNoelEvent());
-scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
-scene.Ui.exitEventBttn = Dummy.Of<Button>();
-scene.Ui.btnTooltip = Dummy.Of<Button>();
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new LunarLoginManager());
+        scene.Manager(new LunarLixiManager());
+        scene.Manager(new LunarShopManager());
+        scene.Manager(new LunarRealmManager());
+        scene.Ui.uiPanelLunarLogin = scene.Popup(new UiPanelLunarLogin());
+        scene.Ui.uiPanelLunarShop = scene.Popup(new UiPanelLunarShop());
+        scene.Ui.uiPanelIntroLunarEvent = scene.Popup(new UiPanelIntroLunarEvent());
+        scene.Ui.uiPanelPackLunar = scene.Popup(new UiPanelPackLunar());
+        scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
+        scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
+        scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
+        scene.Manager(new RaidbossManager());
+        scene.Manager(new LeaderBoardManager());
+        scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
+        scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
+        scene.Manager(new LunarEnergyManager());
+        scene.Manager(new ChallengeShopManager());
+        scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());
+        scene.Manager(new XmasPassManager());
+        scene.Ui.uiXmasPassPanel = scene.Popup(new UiXmasPassPanel());
+        scene.Ui.uiPanelXmasEvent = scene.Popup(new UiPanelXmasEvent());
+        scene.Ui.christmasEvent_LoginPopup = scene.Popup(new ChristmasEvent_LoginPopup());
+        scene.Ui.minigameController = scene.Popup(new MinigameController());
+        scene.Ui.uiTipsNoelEvent = scene.Overlay(new UiTipsNoelEvent());
+        scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
+        scene.Ui.exitEventBttn = Dummy.Of<Button>();
+        scene.Ui.btnTooltip = Dummy.Of<Button>();
+    }
 }

@@ -3,7 +3,17 @@ namespace Vorhelm.Content;
 /// <summary>Gives the currency icons and rarity frames the resource paths that the game asks for them by.</summary>
 internal static class SharedSprites
 {
-    private static readonly string[] RarityFrames = ["common", "uncommon", "rare", "epic", "heroic", "mythic", "ancient", "legend"];
+    private static readonly string[] RarityFrames =
+    [
+        "common",
+        "uncommon",
+        "rare",
+        "epic",
+        "heroic",
+        "mythic",
+        "ancient",
+        "legend",
+    ];
 
     public static void Register()
     {

@@ -4,12 +4,12 @@ namespace Vorhelm.Content;
 [Pending]
 public static class HeroScreensFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new SkinManager());
-scene.Ui.SkinCharacterPanel = scene.Screen(new SkinCharacterPanel());
-scene.Ui.uiPanelFreeSkin = scene.Screen(new UiPanelFreeSkin());
-for (var hero = 0; hero < ContentIds.HeroCount; hero++)
-scene.Game.ListPlayerUI.Add(Dummy.Of<PlayerUI>());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new SkinManager());
+        scene.Ui.SkinCharacterPanel = scene.Screen(new SkinCharacterPanel());
+        scene.Ui.uiPanelFreeSkin = scene.Screen(new UiPanelFreeSkin());
+        for (var hero = 0; hero < ContentIds.HeroCount; hero++)
+            scene.Game.ListPlayerUI.Add(Dummy.Of<PlayerUI>());
+    }
 }

@@ -4,13 +4,13 @@ namespace Vorhelm.Content;
 [Pending]
 public static class DailyMissionsFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new DailyMissionManager());
-scene.Manager(new LoginManager());
-scene.Ui.uiDailyLogin = scene.Popup(new UIDailyLogin());
-scene.Ui.uiDailyMissionPanel = scene.Popup(new UiDailyMissionPanel());
-scene.Manager(new WeeklyMissionManager());
-scene.Ui.GameplayPanel.weeklyMissionPopup = scene.Popup(new WeeklyMissionPopup());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new DailyMissionManager());
+        scene.Manager(new LoginManager());
+        scene.Ui.uiDailyLogin = scene.Popup(new UIDailyLogin());
+        scene.Ui.uiDailyMissionPanel = scene.Popup(new UiDailyMissionPanel());
+        scene.Manager(new WeeklyMissionManager());
+        scene.Ui.GameplayPanel.weeklyMissionPopup = scene.Popup(new WeeklyMissionPopup());
+    }
 }

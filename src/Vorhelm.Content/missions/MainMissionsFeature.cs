@@ -4,9 +4,9 @@ namespace Vorhelm.Content;
 [Pending]
 public static class MainMissionsFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new MissionManager());
-scene.Manager(new SubMissionManager());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new MissionManager());
+        scene.Manager(new SubMissionManager());
+    }
 }

@@ -4,8 +4,8 @@ namespace Vorhelm.Content;
 [Pending]
 public static class PrologueFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new QuickChapWorldIntroManager());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new QuickChapWorldIntroManager());
+    }
 }

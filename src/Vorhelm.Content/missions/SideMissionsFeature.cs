@@ -4,8 +4,8 @@ namespace Vorhelm.Content;
 [Pending]
 public static class SideMissionsFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new SideMissionManager());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new SideMissionManager());
+    }
 }

@@ -4,11 +4,11 @@ namespace Vorhelm.Content;
 [Pending]
 public static class DungeonsFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new DungeonManager());
-scene.Manager(new DungeonDataManager());
-scene.Manager(new Dungeon_Perk_Manager());
-scene.Ui.dungeonPopup = scene.Popup(new UiPanelStartDungeon());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new DungeonManager());
+        scene.Manager(new DungeonDataManager());
+        scene.Manager(new Dungeon_Perk_Manager());
+        scene.Ui.dungeonPopup = scene.Popup(new UiPanelStartDungeon());
+    }
 }

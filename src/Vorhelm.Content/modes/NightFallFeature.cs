@@ -4,10 +4,10 @@ namespace Vorhelm.Content;
 [Pending]
 public static class NightFallFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new NightFallMode());
-scene.Ui.nightFallMode = scene.Popup(new NightFallModePopup());
-scene.Ui.challengePopup = scene.Popup(new ChallengePopup());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new NightFallMode());
+        scene.Ui.nightFallMode = scene.Popup(new NightFallModePopup());
+        scene.Ui.challengePopup = scene.Popup(new ChallengePopup());
+    }
 }

@@ -4,10 +4,10 @@ namespace Vorhelm.Content;
 [Pending]
 public static class AdsFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new AdsManager());
-scene.Manager(new AdManager());
-scene.Ui.uiPopupSkipAdsTicket = scene.Overlay(new UiPopupSkipAdsTicket());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new AdsManager());
+        scene.Manager(new AdManager());
+        scene.Ui.uiPopupSkipAdsTicket = scene.Overlay(new UiPopupSkipAdsTicket());
+    }
 }

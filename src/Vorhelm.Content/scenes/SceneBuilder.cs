@@ -73,7 +73,9 @@ public sealed class SceneBuilder
 
     /// <summary>A component that an earlier feature added.</summary>
     public T Get<T>()
-        where T : class => Scene.Root.FindInChildren<T>() ?? throw new InvalidOperationException($"No feature has added a {typeof(T).Name} yet.");
+        where T : class =>
+        Scene.Root.FindInChildren<T>()
+        ?? throw new InvalidOperationException($"No feature has added a {typeof(T).Name} yet.");
 
     private static T AddClosed<T>(Widget layer, T panel)
         where T : Component
@@ -82,5 +84,6 @@ public sealed class SceneBuilder
         return panel;
     }
 
-    private static SceneObject WidgetOf(Component part) => part.Owner ?? new Widget(part.GetType().Name).Fill().Add(part).Owner;
+    private static SceneObject WidgetOf(Component part) =>
+        part.Owner ?? new Widget(part.GetType().Name).Fill().Add(part).Owner;
 }

@@ -4,21 +4,21 @@ namespace Vorhelm.Content;
 [Pending]
 public static class OffersFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new LimitOfferManager());
-scene.Ui.packSkin3DController = scene.Screen(new PackSkin3DController());
-scene.Ui.packLeona3D = scene.Screen(new UiPackHero3D());
-scene.Ui.packNyx3D = scene.Screen(new UiPackHero3D());
-scene.Ui.packRei3D = scene.Screen(new UiPackHero3D());
-scene.Ui.packEnka3D = scene.Screen(new UiPackHero3D());
-scene.Ui.packVavaviDarkness = scene.Screen(new UiPackHero3D());
-scene.Ui.packTriss = scene.Screen(new UiPackHero3D());
-scene.Ui.packIrsa = scene.Screen(new UiPackHero3D());
-scene.Ui.uiOfferHalloweenPanel = scene.Popup(new UiOfferHalloweenPanel());
-scene.Ui.uiPopupStarterPack = scene.Popup(new UiPopupStarterPack());
-scene.Ui.uiPanelFirstPurchase = scene.Popup(new UiPanelFirstPurchase());
-for (var zone = 0; zone < 6; zone++)
-scene.Ui.listPopupPackZone.Add(scene.Popup(new UIPopupPackZone()));
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new LimitOfferManager());
+        scene.Ui.packSkin3DController = scene.Screen(new PackSkin3DController());
+        scene.Ui.packLeona3D = scene.Screen(new UiPackHero3D());
+        scene.Ui.packNyx3D = scene.Screen(new UiPackHero3D());
+        scene.Ui.packRei3D = scene.Screen(new UiPackHero3D());
+        scene.Ui.packEnka3D = scene.Screen(new UiPackHero3D());
+        scene.Ui.packVavaviDarkness = scene.Screen(new UiPackHero3D());
+        scene.Ui.packTriss = scene.Screen(new UiPackHero3D());
+        scene.Ui.packIrsa = scene.Screen(new UiPackHero3D());
+        scene.Ui.uiOfferHalloweenPanel = scene.Popup(new UiOfferHalloweenPanel());
+        scene.Ui.uiPopupStarterPack = scene.Popup(new UiPopupStarterPack());
+        scene.Ui.uiPanelFirstPurchase = scene.Popup(new UiPanelFirstPurchase());
+        for (var zone = 0; zone < 6; zone++)
+            scene.Ui.listPopupPackZone.Add(scene.Popup(new UIPopupPackZone()));
+    }
 }

@@ -4,12 +4,12 @@ namespace Vorhelm.Content;
 [Pending]
 public static class StoreFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new IAPManager());
-scene.Ui.uiPanelShop = scene.Screen(new UiPanelShop());
-scene.Ui.uiPopupPackWeaponSelect = scene.Popup(new UIPopupPackWeaponSelect());
-scene.Manager(new ShopDailyManager());
-scene.Manager(new ShopGachaCoinManager());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new IAPManager());
+        scene.Ui.uiPanelShop = scene.Screen(new UiPanelShop());
+        scene.Ui.uiPopupPackWeaponSelect = scene.Popup(new UIPopupPackWeaponSelect());
+        scene.Manager(new ShopDailyManager());
+        scene.Manager(new ShopGachaCoinManager());
+    }
 }

@@ -4,12 +4,12 @@ namespace Vorhelm.Content;
 [Pending]
 public static class SharedUiFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new UIPanelQueueManager());
-scene.Ui.announcementPopup = scene.Overlay(new AnnouncementPopup());
-scene.Ui.uiPopupUnlockFeature = scene.Overlay(new UiPopupUnlockFeature());
-scene.Ui.uiPanelShop.uiRewardPanelShop = scene.Overlay(new UiRewardPanelShop());
-scene.Manager(new CharacterViewer());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new UIPanelQueueManager());
+        scene.Ui.announcementPopup = scene.Overlay(new AnnouncementPopup());
+        scene.Ui.uiPopupUnlockFeature = scene.Overlay(new UiPopupUnlockFeature());
+        scene.Ui.uiPanelShop.uiRewardPanelShop = scene.Overlay(new UiRewardPanelShop());
+        scene.Manager(new CharacterViewer());
+    }
 }

@@ -4,9 +4,9 @@ namespace Vorhelm.Content;
 [Pending]
 public static class CollectionFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new WeaponCollectionManager());
-scene.Ui.uiPanelWeaponCollection = scene.Screen(new UiPanelWeaponCollection());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new WeaponCollectionManager());
+        scene.Ui.uiPanelWeaponCollection = scene.Screen(new UiPanelWeaponCollection());
+    }
 }

@@ -4,10 +4,10 @@ namespace Vorhelm.Content;
 [Pending]
 public static class LoadoutFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Ui.SelectWeaponPanel = scene.Screen(new SelectWeaponPanel());
-scene.Ui.WeaponDetailPopup = scene.Popup(new WeaponDetailPopup());
-scene.Ui.WeaponTagListPopup = scene.Popup(new WeaponTagListPopup());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Ui.SelectWeaponPanel = scene.Screen(new SelectWeaponPanel());
+        scene.Ui.WeaponDetailPopup = scene.Popup(new WeaponDetailPopup());
+        scene.Ui.WeaponTagListPopup = scene.Popup(new WeaponTagListPopup());
+    }
 }

@@ -4,8 +4,8 @@ namespace Vorhelm.Content;
 [Pending]
 public static class WeaponsFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new WeaponManager());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new WeaponManager());
+    }
 }

@@ -4,16 +4,16 @@ namespace Vorhelm.Content;
 [Pending]
 public static class FieldFeaturesFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new BaseManager());
-scene.Ui.tempBasePopup = scene.Popup(new TempBasePopup());
-scene.Manager(new CourierManager());
-scene.Ui.petPopup = scene.Popup(new PetPopup());
-scene.Manager(new EnrageManager());
-scene.Ui.enragePopup = scene.Popup(new EnragePopup());
-scene.Manager(new SpecialEnemyManager());
-scene.Manager(new MimicManager());
-scene.Ui.uiMimicRewardPopup = scene.Popup(new UiMimicRewardPopup());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new BaseManager());
+        scene.Ui.tempBasePopup = scene.Popup(new TempBasePopup());
+        scene.Manager(new CourierManager());
+        scene.Ui.petPopup = scene.Popup(new PetPopup());
+        scene.Manager(new EnrageManager());
+        scene.Ui.enragePopup = scene.Popup(new EnragePopup());
+        scene.Manager(new SpecialEnemyManager());
+        scene.Manager(new MimicManager());
+        scene.Ui.uiMimicRewardPopup = scene.Popup(new UiMimicRewardPopup());
+    }
 }

@@ -4,9 +4,9 @@ namespace Vorhelm.Content;
 [Pending]
 public static class HaulingFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new CurrencyManager());
-scene.Manager(new CargoManager());
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new CurrencyManager());
+        scene.Manager(new CargoManager());
+    }
 }

@@ -4,15 +4,17 @@ namespace Vorhelm.Content;
 [Pending]
 public static class WorldFeature
 {
-public static void Build(SceneBuilder scene)
-{
-scene.Manager(new DialogManager());
-scene.Ui.travelWorldPopup = scene.Popup(new TravelWorldPopup());
-scene.Manager(new ObjectivePathGenerator());
-scene.Hud(new MinimapController());
-scene.Ui.popupNewZone = scene.Popup(new UiPopupNewZone());
-scene.Ui.panelUnlockZone = scene.Popup(new UiPanelUnlockZone());
-for (var world = 0; world < ContentIds.WorldCount; world++)
-scene.Game.zoneManagers[world] = scene.World.AddChild(new SceneObject($"World {world}").Inactive()).Add(new ZoneManager { ID = world });
-}
+    public static void Build(SceneBuilder scene)
+    {
+        scene.Manager(new DialogManager());
+        scene.Ui.travelWorldPopup = scene.Popup(new TravelWorldPopup());
+        scene.Manager(new ObjectivePathGenerator());
+        scene.Hud(new MinimapController());
+        scene.Ui.popupNewZone = scene.Popup(new UiPopupNewZone());
+        scene.Ui.panelUnlockZone = scene.Popup(new UiPanelUnlockZone());
+        for (var world = 0; world < ContentIds.WorldCount; world++)
+            scene.Game.zoneManagers[world] = scene
+                .World.AddChild(new SceneObject($"World {world}").Inactive())
+                .Add(new ZoneManager { ID = world });
+    }
 }

@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class EnemySpawner : Component
 {
-public List<EnhancedEnemy> enhancedEnemies = [];
+    public List<EnhancedEnemy> enhancedEnemies = [];
 
-public virtual void Init() { }
+    public virtual void Init() { }
 
-public void ReviveBoss() { }
-
+    public void ReviveBoss() { }
 }

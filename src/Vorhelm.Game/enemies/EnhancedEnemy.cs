@@ -4,19 +4,22 @@ namespace Vorhelm.Game;
 [Pending]
 public class EnhancedEnemy : Component, IDamageable
 {
-public int bossZoneID;
-public int bossDataID;
-public float MaxHealth;
-public float AttackDamage;
-public float AttackRange;
-public bool isDead;
-public bool isReturn;
-public bool isCastSpell;
+    public int bossZoneID;
+    public int bossDataID;
+    public float MaxHealth;
+    public float AttackDamage;
+    public float AttackRange;
+    public bool isDead;
+    public bool isReturn;
+    public bool isCastSpell;
 
-public event Action<EnhancedEnemy>? OnDeath { add { } remove { } }
+    public event Action<EnhancedEnemy>? OnDeath
+    {
+        add { }
+        remove { }
+    }
 
-public virtual void Damage(int type, float damage, bool isCrit, float knockback, float lifeSteal) { }
+    public virtual void Damage(int type, float damage, bool isCrit, float knockback, float lifeSteal) { }
 
-public void CountPlayerDeaths() { }
-
+    public void CountPlayerDeaths() { }
 }

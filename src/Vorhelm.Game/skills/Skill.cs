@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class Skill : Component
 {
-public int skillID;
+    public int skillID;
 
-public virtual bool ConditionCheck() => true;
-
+    public virtual bool ConditionCheck() => true;
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class SkillInfor
 {
-public Sprite? icon;
-public string name = "";
-public string description = "";
-
+    public Sprite? icon;
+    public string name = "";
+    public string description = "";
 }

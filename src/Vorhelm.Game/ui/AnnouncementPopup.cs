@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class AnnouncementPopup : UIPanel
 {
-public void ShowAnnouncement(string message, float lifetime) { }
-
+    public void ShowAnnouncement(string message, float lifetime) { }
 }

@@ -30,7 +30,15 @@ public partial class UIManager
     /// Points the hand at a widget, unless one of a higher priority is showing. Of the rotation only z counts: above 30
     /// the hand comes from above. With <paramref name="BlackPanel"/> all else is dimmed and the hero cannot be hurt.
     /// </summary>
-    public void PlaceTutorialHand(SceneObject target, Vector3 size, Vector3 rotation, bool BlackPanel, bool passSubmission = false, int layerTutorial = TutorialPriority, int orderinlayer = 0)
+    public void PlaceTutorialHand(
+        SceneObject target,
+        Vector3 size,
+        Vector3 rotation,
+        bool BlackPanel,
+        bool passSubmission = false,
+        int layerTutorial = TutorialPriority,
+        int orderinlayer = 0
+    )
     {
         if (layerTutorial < layer_Tutorial)
             return;
@@ -74,7 +82,9 @@ public partial class UIManager
     }
 
     private static float HandAngle(float requested) =>
-        !TutorialData.Instance.isDoneTutorUpgradeStatNeedCurrency && TutorialManager.Instance.stepUpgradeStatNeedCurrency == 1 ? 10
+        !TutorialData.Instance.isDoneTutorUpgradeStatNeedCurrency
+        && TutorialManager.Instance.stepUpgradeStatNeedCurrency == 1
+            ? 10
         : requested > 30 ? 140
         : -30;
 
@@ -99,7 +109,14 @@ public partial class UIManager
     }
 
     private void LiftAboveOverlay(SceneObject target) =>
-        targetLift = target.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.Top, SortingOrder = LiftedTargetOrder });
+        targetLift = target.Add(
+            new Canvas
+            {
+                OverrideSorting = true,
+                SortingLayer = SortingLayer.Top,
+                SortingOrder = LiftedTargetOrder,
+            }
+        );
 
     // The hand comes home so that it outlives a target that is destroyed afterwards.
     private void ReleaseTarget()

@@ -73,7 +73,8 @@ public partial class UIManager
         MergeWeaponPanel.Open();
     }
 
-    public void OpenMergeResultPopup(Weapon baseWeapon, Weapon targetWeapon) => MergeResultPopup.Open(baseWeapon, targetWeapon);
+    public void OpenMergeResultPopup(Weapon baseWeapon, Weapon targetWeapon) =>
+        MergeResultPopup.Open(baseWeapon, targetWeapon);
 
     public void OpenUiPanelShop()
     {

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UIPanelQueueManager : Manager<UIPanelQueueManager>
 {
-public void Enqueue(UIPanel panel) { }
-
+    public void Enqueue(UIPanel panel) { }
 }

@@ -4,16 +4,15 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPopupUnlockFeature : UIPanel
 {
-public bool showDailyLogin;
+    public bool showDailyLogin;
 
-public void UnlockFeature(Image? image, string name) { }
+    public void UnlockFeature(Image? image, string name) { }
 
-public void UnlockFunctionInMenu(Image? image, string name) { }
+    public void UnlockFunctionInMenu(Image? image, string name) { }
 
-public void UnlockCoreFeature() { }
+    public void UnlockCoreFeature() { }
 
-public void UnlockWeeklyMission() { }
+    public void UnlockWeeklyMission() { }
 
-public void UnlockAscendWeapon() { }
-
+    public void UnlockAscendWeapon() { }
 }

@@ -3,54 +3,54 @@ namespace Vorhelm.Game;
 /// <summary>One weapon, owned or on offer. Its fields are stored in this order.</summary>
 public sealed partial class Weapon
 {
-public string name = "";
-public int idType;
-public int idRarity;
-public float rarityPower;
-public float knockback;
-public float range;
-public float attackspeed;
-public float pellet;
-public float power;
-public float finalPower;
-public float damage;
-public float crit_rate;
-public float crit_chance;
-public List<StatType> list_weapon_stat_bonus = [];
+    public string name = "";
+    public int idType;
+    public int idRarity;
+    public float rarityPower;
+    public float knockback;
+    public float range;
+    public float attackspeed;
+    public float pellet;
+    public float power;
+    public float finalPower;
+    public float damage;
+    public float crit_rate;
+    public float crit_chance;
+    public List<StatType> list_weapon_stat_bonus = [];
 
-/// <summary>0 is the held weapon, 1 to 4 the support weapons, -1 not equipped.</summary>
-public int slotID = -1;
-public int level = 1;
-public int handPosition;
-public float hitBoxRadius;
-public WeaponRangedType rangeType;
-public HeavyType heavyType;
-public bool isNew;
-public float externalPowerMultiplier = 1;
-public float externalPowerAdditive;
-public string uniqueId = Guid.NewGuid().ToString();
+    /// <summary>0 is the held weapon, 1 to 4 the support weapons, -1 not equipped.</summary>
+    public int slotID = -1;
+    public int level = 1;
+    public int handPosition;
+    public float hitBoxRadius;
+    public WeaponRangedType rangeType;
+    public HeavyType heavyType;
+    public bool isNew;
+    public float externalPowerMultiplier = 1;
+    public float externalPowerAdditive;
+    public string uniqueId = Guid.NewGuid().ToString();
 
-/// <summary>0 is the ordinary edition, 1 to 3 are given by events and packs.</summary>
-public int eventType;
-public bool canAscend = true;
-public bool hasUsedToday;
+    /// <summary>0 is the ordinary edition, 1 to 3 are given by events and packs.</summary>
+    public int eventType;
+    public bool canAscend = true;
+    public bool hasUsedToday;
 
-public Weapon() { }
+    public Weapon() { }
 }
 
 /// <summary>Whether a weapon strikes or shoots.</summary>
 public enum WeaponRangedType
 {
-None,
-Melee,
-Ranged,
+    None,
+    Melee,
+    Ranged,
 }
 
 /// <summary>A weapon's weight class.</summary>
 public enum HeavyType
 {
-None,
-Light,
-Medium,
-Heavy,
+    None,
+    Light,
+    Medium,
+    Heavy,
 }

@@ -4,65 +4,80 @@ namespace Vorhelm.Game;
 [Pending]
 public class WeaponManager : Manager<WeaponManager>
 {
-public int maxUnlockAvailable = 1;
-public List<UI_ItemWeapon> ui_ItemWeapon = [];
+    public int maxUnlockAvailable = 1;
+    public List<UI_ItemWeapon> ui_ItemWeapon = [];
 
-public List<Weapon> allWeapons => WeaponData.Instance.weapons;
+    public List<Weapon> allWeapons => WeaponData.Instance.weapons;
 
-public List<Weapon?> currentWeaponUsingInGame => [allWeapons.Find(weapon => weapon.slotID == 0)];
+    public List<Weapon?> currentWeaponUsingInGame => [allWeapons.Find(weapon => weapon.slotID == 0)];
 
-public void Init() { }
+    public void Init() { }
 
-public Weapon InitWeapon(int idType, int idRarity, bool canRandomStat, int eventType) => GetWeaponBaseInfo(idType, idRarity, eventType);
+    public Weapon InitWeapon(int idType, int idRarity, bool canRandomStat, int eventType) =>
+        GetWeaponBaseInfo(idType, idRarity, eventType);
 
-public Weapon GetNewWeapon(int idType, int idRarity) => GetWeaponBaseInfo(idType, idRarity, 0);
+    public Weapon GetNewWeapon(int idType, int idRarity) => GetWeaponBaseInfo(idType, idRarity, 0);
 
-public Weapon GetWeaponBaseInfo(int idType, int idRarity, int eventType) => new() { idType = idType, idRarity = idRarity, eventType = eventType };
+    public Weapon GetWeaponBaseInfo(int idType, int idRarity, int eventType) =>
+        new()
+        {
+            idType = idType,
+            idRarity = idRarity,
+            eventType = eventType,
+        };
 
-public string? GetWeaponName(int idType, int idRarity) => null;
+    public string? GetWeaponName(int idType, int idRarity) => null;
 
-public void AddAllWeapon(Weapon weapon, bool autoSave = true, bool autoUpdate = true) { }
+    public void AddAllWeapon(Weapon weapon, bool autoSave = true, bool autoUpdate = true) { }
 
-public void SetCurrentWeapon(Weapon weapon, int idslot, bool autoSave = true, bool autoUpdateUI = true, bool updatePower = true, bool updateEquip = true, bool updateChecks = true, bool playSfx = true) { }
+    public void SetCurrentWeapon(
+        Weapon weapon,
+        int idslot,
+        bool autoSave = true,
+        bool autoUpdateUI = true,
+        bool updatePower = true,
+        bool updateEquip = true,
+        bool updateChecks = true,
+        bool playSfx = true
+    ) { }
 
-public void UnequipWeapon(Weapon weapon, bool canShowPowerChange, bool autoSave, bool autoUpdateUI) { }
+    public void UnequipWeapon(Weapon weapon, bool canShowPowerChange, bool autoSave, bool autoUpdateUI) { }
 
-public void StartEquipWeapon(Weapon weapon) { }
+    public void StartEquipWeapon(Weapon weapon) { }
 
-public void CancelEquipWeapon() { }
+    public void CancelEquipWeapon() { }
 
-public void StoreCurrentWeaponList() { }
+    public void StoreCurrentWeaponList() { }
 
-public void ReEquipWeapon() { }
+    public void ReEquipWeapon() { }
 
-public void UnlockNewSlot() { }
+    public void UnlockNewSlot() { }
 
-public void ResetAllWeaponsUsage() { }
+    public void ResetAllWeaponsUsage() { }
 
-public int GetHighestRarity() => 0;
+    public int GetHighestRarity() => 0;
 
-public float GetStrongestPower() => 0;
+    public float GetStrongestPower() => 0;
 
-public float GetWeaponTotalPower(Weapon? weapon) => 0;
+    public float GetWeaponTotalPower(Weapon? weapon) => 0;
 
-public void SortByWeaponsPower() { }
+    public void SortByWeaponsPower() { }
 
-public bool CanMerge() => false;
+    public bool CanMerge() => false;
 
-public void MergeWeapon() { }
+    public void MergeWeapon() { }
 
-public void MergeWithLimit(int maxMergeCount) { }
+    public void MergeWithLimit(int maxMergeCount) { }
 
-public void CheckMerge() { }
+    public void CheckMerge() { }
 
-public void CheckEmptySlot() { }
+    public void CheckEmptySlot() { }
 
-public void CheckStrongerWeapon() { }
+    public void CheckStrongerWeapon() { }
 
-public void UpdateUI() { }
+    public void UpdateUI() { }
 
-public void RefreshAllWeaponItems() { }
+    public void RefreshAllWeaponItems() { }
 
-public void SortUIItemAllWeapons() { }
-
+    public void SortUIItemAllWeapons() { }
 }

@@ -1,7 +1,12 @@
 namespace Vorhelm.Services;
 
 /// <summary>How a sign-in to the platform's games service ended.</summary>
-public enum SignInStatus { Success, InternalError, Canceled }
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}
 
 /// <summary>The platform's games service, which knows who is playing.</summary>
 public interface IGamesPlatform

@@ -9,7 +9,13 @@ public interface IOnlineServices
     Task InitializeAsync(string environment);
     Task SignInAnonymouslyAsync();
     Task SignInWithPlayerAccountAsync(string accessToken);
-    Task SignInWithGameCenterAsync(string signature, string teamPlayerId, string publicKeyUrl, string salt, ulong timestamp);
+    Task SignInWithGameCenterAsync(
+        string signature,
+        string teamPlayerId,
+        string publicKeyUrl,
+        string salt,
+        ulong timestamp
+    );
     void SignOut(bool clearSessionToken);
 }
 

@@ -16,9 +16,16 @@ public sealed class LocalOnlineServices(StandIns standIns, LocalProfile profile)
 
     public Task SignInWithPlayerAccountAsync(string accessToken) => SignInWith(accessToken);
 
-    public Task SignInWithGameCenterAsync(string signature, string teamPlayerId, string publicKeyUrl, string salt, ulong timestamp) => SignInWith(signature);
+    public Task SignInWithGameCenterAsync(
+        string signature,
+        string teamPlayerId,
+        string publicKeyUrl,
+        string salt,
+        ulong timestamp
+    ) => SignInWith(signature);
 
     public void SignOut(bool clearSessionToken) => IsSignedIn = false;
 
-    private Task SignInWith(string proof) => proof.Length > 0 ? SignInAnonymouslyAsync() : Task.FromException(new ServiceException("No credentials"));
+    private Task SignInWith(string proof) =>
+        proof.Length > 0 ? SignInAnonymouslyAsync() : Task.FromException(new ServiceException("No credentials"));
 }

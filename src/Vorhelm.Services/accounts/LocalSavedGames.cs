@@ -7,8 +7,11 @@ public sealed class LocalSavedGames(StandIns standIns) : ISavedGames
 {
     private const byte EndOfDescription = (byte)'\n';
 
-    public async Task<(SavedGameStatus Status, SavedGame Game)> OpenAsync(string name, SavedGameSource source, ConflictStrategy conflicts) =>
-        (StatusOf(await standIns.AnswerAsync(Service.SavedGames)), new SavedGame(name));
+    public async Task<(SavedGameStatus Status, SavedGame Game)> OpenAsync(
+        string name,
+        SavedGameSource source,
+        ConflictStrategy conflicts
+    ) => (StatusOf(await standIns.AnswerAsync(Service.SavedGames)), new SavedGame(name));
 
     public async Task<(SavedGameStatus Status, byte[] Bytes)> ReadAsync(SavedGame game)
     {
@@ -27,12 +30,21 @@ public sealed class LocalSavedGames(StandIns standIns) : ISavedGames
     {
         var status = StatusOf(await standIns.AnswerAsync(Service.SavedGames));
         if (status == SavedGameStatus.Success)
-            AtomicFile.Write(PathOf(game), [.. Encoding.UTF8.GetBytes(description.ReplaceLineEndings(" ")), EndOfDescription, .. bytes]);
+            AtomicFile.Write(
+                PathOf(game),
+                [.. Encoding.UTF8.GetBytes(description.ReplaceLineEndings(" ")), EndOfDescription, .. bytes]
+            );
 
         return status;
     }
 
-    private static SavedGameStatus StatusOf(Fault fault) => fault switch { Fault.Fail => SavedGameStatus.InternalError, Fault.Refuse => SavedGameStatus.AuthenticationError, _ => SavedGameStatus.Success };
+    private static SavedGameStatus StatusOf(Fault fault) =>
+        fault switch
+        {
+            Fault.Fail => SavedGameStatus.InternalError,
+            Fault.Refuse => SavedGameStatus.AuthenticationError,
+            _ => SavedGameStatus.Success,
+        };
 
     private string PathOf(SavedGame game) => standIns.PathOf($"saved-game-{Uri.EscapeDataString(game.Name)}.txt");
 }

@@ -1,7 +1,11 @@
 namespace Vorhelm.Services;
 
 /// <summary>Whether the analytics library has what it needs on this device.</summary>
-public enum DependencyStatus { Available, Unavailable }
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}
 
 /// <summary>Where the game reports what players do.</summary>
 public interface IAnalytics

@@ -14,7 +14,9 @@ public sealed class LocalAnalytics(StandIns standIns) : IAnalytics
     public int CountOf(string name) => recent.Count(logged => logged.Name == name);
 
     public async Task<DependencyStatus> CheckDependenciesAsync() =>
-        await standIns.AnswerAsync(Service.Analytics) == Fault.None ? DependencyStatus.Available : DependencyStatus.Unavailable;
+        await standIns.AnswerAsync(Service.Analytics) == Fault.None
+            ? DependencyStatus.Available
+            : DependencyStatus.Unavailable;
 
     public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters)
     {

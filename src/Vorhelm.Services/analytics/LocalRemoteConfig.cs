@@ -7,7 +7,8 @@ namespace Vorhelm.Services;
 /// Stands in for remote configuration with a JSON file. Inside a value, <c>"@date+N"</c>, <c>"@year+N"</c>,
 /// <c>"@month+N"</c> and <c>"@day+N"</c> stand for N days after the first launch, so that every player meets the events.
 /// </summary>
-public sealed partial class LocalRemoteConfig(StandIns standIns, string defaultsPath, string overridesPath) : IRemoteConfig
+public sealed partial class LocalRemoteConfig(StandIns standIns, string defaultsPath, string overridesPath)
+    : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
@@ -20,22 +21,33 @@ public sealed partial class LocalRemoteConfig(StandIns standIns, string defaults
     public FetchInfo LastFetch { get; private set; }
     public IEnumerable<string> Keys => active.Keys;
 
-    [GeneratedRegex("""
-        "@(date|year|month|day)\+([0-9]{1,4})"
-        """)]
+    [GeneratedRegex(
+        """
+            "@(date|year|month|day)\+([0-9]{1,4})"
+            """
+    )]
     private static partial Regex DatePlaceholder { get; }
 
     public async Task FetchAsync(TimeSpan cacheExpiry)
     {
         var fault = await standIns.AnswerAsync(Service.RemoteConfig);
         var now = standIns.Time.GetUtcNow();
-        LastFetch = new FetchInfo(fault == Fault.Refuse ? FetchStatus.Throttled : FetchStatus.Error, now, now + Throttle);
+        LastFetch = new FetchInfo(
+            fault == Fault.Refuse ? FetchStatus.Throttled : FetchStatus.Error,
+            now,
+            now + Throttle
+        );
         if (fault is Fault.Fail or Fault.Refuse)
             throw new ServiceException($"{Service.RemoteConfig}: {fault}");
 
         try
         {
-            fetched = TextValues.Read(defaultsPath, overridesPath).ToDictionary(value => value.Key, value => fault == Fault.Rubbish ? StandIns.RubbishText : DatePlaceholder.Replace(value.Value, Dated));
+            fetched = TextValues
+                .Read(defaultsPath, overridesPath)
+                .ToDictionary(
+                    value => value.Key,
+                    value => fault == Fault.Rubbish ? StandIns.RubbishText : DatePlaceholder.Replace(value.Value, Dated)
+                );
         }
         catch (InvalidDataException error)
         {

@@ -1,7 +1,14 @@
 namespace Vorhelm.Services;
 
 /// <summary>The kinds of pulse that the game asks for.</summary>
-public enum HapticPulse { LightImpact, MediumImpact, HeavyImpact, RigidImpact, SoftImpact }
+public enum HapticPulse
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    RigidImpact,
+    SoftImpact,
+}
 
 /// <summary>The device's vibration motor.</summary>
 public interface IHaptics

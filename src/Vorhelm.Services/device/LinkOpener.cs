@@ -17,7 +17,10 @@ public sealed class LinkOpener(bool useSystemOpener) : ILinkOpener
 
     public bool Open(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+        if (
+            !Uri.TryCreate(address, UriKind.Absolute, out var link)
+            || link.Scheme is not ("http" or "https" or "mailto")
+        )
             return false;
 
         try

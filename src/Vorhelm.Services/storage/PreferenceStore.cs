@@ -11,9 +11,11 @@ public sealed class PreferenceStore(string path)
 
     public string GetString(string key, string fallback = "") => file.Value.GetValueOrDefault(key) ?? fallback;
 
-    public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public void SetString(string key, string value) => file.Value[key] = value;
 

@@ -7,5 +7,8 @@ public sealed class Settings(string defaultsPath, string overridesPath)
 
     private readonly Dictionary<string, string> values = TextValues.Read(defaultsPath, overridesPath);
 
-    public string this[string name] => values.TryGetValue(name, out var value) ? value : throw new KeyNotFoundException($"{defaultsPath} has no \"{name}\".");
+    public string this[string name] =>
+        values.TryGetValue(name, out var value)
+            ? value
+            : throw new KeyNotFoundException($"{defaultsPath} has no \"{name}\".");
 }

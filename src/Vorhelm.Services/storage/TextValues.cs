@@ -23,7 +23,10 @@ internal static class TextValues
         {
             using var file = JsonDocument.Parse(File.ReadAllText(path));
             foreach (var member in file.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+                values[member.Name] =
+                    member.Value.ValueKind == JsonValueKind.String
+                        ? member.Value.GetString()!
+                        : member.Value.GetRawText();
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

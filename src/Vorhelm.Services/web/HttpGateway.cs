@@ -11,13 +11,23 @@ public sealed class HttpGateway(LocalServer server, TimeProvider time)
     private const int ChunkBytes = 16 * 1024;
 
     // Invokers, not HttpClient: that hops to the thread pool, which would make a scripted run unrepeatable.
-    private static readonly Lazy<HttpMessageInvoker> Network = new(() => new HttpMessageInvoker(new SocketsHttpHandler()));
+    private static readonly Lazy<HttpMessageInvoker> Network = new(() =>
+        new HttpMessageInvoker(new SocketsHttpHandler())
+    );
     private readonly HttpMessageInvoker local = new(server);
 
-    public Task<WebReply> GetAsync(string address, TimeSpan? timeout = null) => SendAsync(HttpMethod.Get, address, timeout: timeout);
+    public Task<WebReply> GetAsync(string address, TimeSpan? timeout = null) =>
+        SendAsync(HttpMethod.Get, address, timeout: timeout);
 
     /// <summary>Never throws for what the network or the server does: that is in the reply.</summary>
-    public async Task<WebReply> SendAsync(HttpMethod method, string address, HttpContent? body = null, string? bearerToken = null, TimeSpan? timeout = null, DownloadProgress? progress = null)
+    public async Task<WebReply> SendAsync(
+        HttpMethod method,
+        string address,
+        HttpContent? body = null,
+        string? bearerToken = null,
+        TimeSpan? timeout = null,
+        DownloadProgress? progress = null
+    )
     {
         using var patience = new CancellationTokenSource(timeout ?? DefaultTimeout, time);
         try
@@ -29,7 +39,9 @@ public sealed class HttpGateway(LocalServer server, TimeProvider time)
             var transport = request.RequestUri!.Scheme == LocalServer.Scheme ? local : Network.Value;
             using var response = await transport.SendAsync(request, patience.Token);
             var text = await Download(response.Content, progress, patience.Token);
-            var error = response.IsSuccessStatusCode ? "" : $"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}";
+            var error = response.IsSuccessStatusCode
+                ? ""
+                : $"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}";
             return new WebReply(response.StatusCode, text, error);
         }
         catch (OperationCanceledException)
@@ -47,7 +59,11 @@ public sealed class HttpGateway(LocalServer server, TimeProvider time)
         }
     }
 
-    private static async Task<string> Download(HttpContent content, DownloadProgress? progress, CancellationToken cancel)
+    private static async Task<string> Download(
+        HttpContent content,
+        DownloadProgress? progress,
+        CancellationToken cancel
+    )
     {
         using var source = await content.ReadAsStreamAsync(cancel);
         using var received = new MemoryStream();

@@ -33,12 +33,20 @@ public sealed class LocalBackend
 
     public static int? AccountInBody(LocalRequest request) => request.Member<int>("account_id");
 
-    public static int? AccountInQuery(LocalRequest request) => int.TryParse(request.Query["account_id"], out var account) ? account : null;
+    public static int? AccountInQuery(LocalRequest request) =>
+        int.TryParse(request.Query["account_id"], out var account) ? account : null;
 
     /// <summary>Adds a route that answers only when the bearer token belongs to the account that the request names.</summary>
-    public void Map(HttpMethod method, string path, Func<LocalRequest, int?> namedAccount, Func<int, LocalRequest, LocalReply> answer) =>
-        server.Map(Service.Backend, method, path, request =>
-            !accountsByToken.TryGetValue(request.BearerToken, out var account) ? LocalReply.Error(HttpStatusCode.Unauthorized)
+    public void Map(
+        HttpMethod method,
+        string path,
+        Func<LocalRequest, int?> namedAccount,
+        Func<int, LocalRequest, LocalReply> answer
+    ) => server.Map(Service.Backend, method, path, request => !accountsByToken.TryGetValue(
+                request.BearerToken,
+                out var account
+            )
+                ? LocalReply.Error(HttpStatusCode.Unauthorized)
             : namedAccount(request) != account ? LocalReply.Error(HttpStatusCode.Forbidden)
             : answer(account, request));
 
@@ -79,5 +87,6 @@ public sealed class LocalBackend
         return LocalReply.Data(File.Exists(path) ? new[] { new { value = File.ReadAllText(path) } } : []);
     }
 
-    private string? PathOfCopy(int account, string? type) => CopyTypes.Contains(type) ? standIns.PathOf($"copy-{account}-{type}.txt") : null;
+    private string? PathOfCopy(int account, string? type) =>
+        CopyTypes.Contains(type) ? standIns.PathOf($"copy-{account}-{type}.txt") : null;
 }

@@ -19,7 +19,12 @@ public sealed class LocalServer(StandIns standIns) : HttpMessageHandler
     {
         var segments = request.RequestUri!.AbsolutePath.Split('/');
         var route = routes.FindLast(known => known.Matches(request.Method, segments));
-        var received = new LocalRequest(segments, HttpUtility.ParseQueryString(request.RequestUri.Query), BearerToken(request), request.Content is { } body ? await body.ReadAsStringAsync(cancel) : "");
+        var received = new LocalRequest(
+            segments,
+            HttpUtility.ParseQueryString(request.RequestUri.Query),
+            BearerToken(request),
+            request.Content is { } body ? await body.ReadAsStringAsync(cancel) : ""
+        );
 
         var reply = await standIns.AnswerAsync(route?.Service ?? Service.Network, cancel) switch
         {
@@ -34,15 +39,28 @@ public sealed class LocalServer(StandIns standIns) : HttpMessageHandler
     private static string BearerToken(HttpRequestMessage request) =>
         request.Headers.Authorization is { Scheme: "Bearer", Parameter: { } token } ? token : "";
 
-    private sealed record Route(Service Service, HttpMethod Method, string[] Segments, Func<LocalRequest, LocalReply> Answer)
+    private sealed record Route(
+        Service Service,
+        HttpMethod Method,
+        string[] Segments,
+        Func<LocalRequest, LocalReply> Answer
+    )
     {
         public bool Matches(HttpMethod method, string[] path) =>
-            method == Method && path.Length == Segments.Length && Segments.Zip(path).All(pair => pair.First == "*" || pair.First == pair.Second);
+            method == Method
+            && path.Length == Segments.Length
+            && Segments.Zip(path).All(pair => pair.First == "*" || pair.First == pair.Second);
 
         public LocalReply Serve(LocalRequest request)
         {
-            try { return Answer(request); }
-            catch (JsonException) { return LocalReply.Error(HttpStatusCode.BadRequest); }
+            try
+            {
+                return Answer(request);
+            }
+            catch (JsonException)
+            {
+                return LocalReply.Error(HttpStatusCode.BadRequest);
+            }
         }
     }
 }

@@ -5,7 +5,11 @@ internal static class LocalTimeRoutes
 {
     public static void MapOn(LocalServer server, TimeProvider time)
     {
-        server.Map(Service.Time, HttpMethod.Get, "/time/world", _ => LocalReply.Json(new { datetime = time.GetUtcNow() }));
-        server.Map(Service.Time, HttpMethod.Get, "/time/utc", _ => LocalReply.Json(new { utcDateTime = time.GetUtcNow() }));
+        server.Map(Service.Time, HttpMethod.Get, "/time/world", _ =>
+            LocalReply.Json(new { datetime = time.GetUtcNow() })
+        );
+        server.Map(Service.Time, HttpMethod.Get, "/time/utc", _ =>
+            LocalReply.Json(new { utcDateTime = time.GetUtcNow() })
+        );
     }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class CameraShake : Manager<CameraShake>
 {
-public void Shake(float strength, float shakeDuration) { }
-
+    public void Shake(float strength, float shakeDuration) { }
 }

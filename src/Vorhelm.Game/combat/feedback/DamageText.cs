@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class DamageText : Component
 {
-public void Init(float damage, Vector3 pos, bool crit, Color color, float fontSize) { }
-
+    public void Init(float damage, Vector3 pos, bool crit, Color color, float fontSize) { }
 }

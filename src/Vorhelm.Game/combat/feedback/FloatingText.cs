@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class FloatingText : Component
 {
-public void Init(string text, Vector3 position, Color color, float fontSize) { }
-
+    public void Init(string text, Vector3 position, Color color, float fontSize) { }
 }

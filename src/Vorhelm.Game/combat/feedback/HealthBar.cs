@@ -4,14 +4,21 @@ namespace Vorhelm.Game;
 [Pending]
 public class HealthBar : Component
 {
-public void UpdateHealthBar(float maxHealth, float currentHealth) { }
+    public void UpdateHealthBar(float maxHealth, float currentHealth) { }
 
-public void RespawnHealthBar(float max, float current) { }
+    public void RespawnHealthBar(float max, float current) { }
 
-public void UpdateRewardAmount(float coin, float runes, float opal, float soul, float emerald, float sapphire, float ruby) { }
+    public void UpdateRewardAmount(
+        float coin,
+        float runes,
+        float opal,
+        float soul,
+        float emerald,
+        float sapphire,
+        float ruby
+    ) { }
 
-public void SetBossLevel(int level) { }
+    public void SetBossLevel(int level) { }
 
-public void EnableBossIcon() { }
-
+    public void EnableBossIcon() { }
 }

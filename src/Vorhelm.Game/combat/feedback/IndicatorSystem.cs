@@ -4,11 +4,10 @@ namespace Vorhelm.Game;
 [Pending]
 public class IndicatorSystem : Manager<IndicatorSystem>
 {
-public bool canShowIndicator;
-public bool disableIndicator;
-public SceneObject? target_pet;
-public SceneObject? target_bossgem;
+    public bool canShowIndicator;
+    public bool disableIndicator;
+    public SceneObject? target_pet;
+    public SceneObject? target_bossgem;
 
-public void SetPlayer(SceneObject player) { }
-
+    public void SetPlayer(SceneObject player) { }
 }

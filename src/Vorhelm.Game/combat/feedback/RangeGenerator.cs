@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class RangeGenerator : Component
 {
-public void SetRange(float radius, float width) { }
+    public void SetRange(float radius, float width) { }
 
-public void ShowRange() { }
+    public void ShowRange() { }
 
-public void HideRange() { }
-
+    public void HideRange() { }
 }

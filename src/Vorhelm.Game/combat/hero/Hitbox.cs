@@ -4,6 +4,12 @@ namespace Vorhelm.Game;
 [Pending]
 public class Hitbox : Component
 {
-public void CastRayParam(float attackDamage, float length, float angle, bool isCrit, float knockback, float lifeSteal) { }
-
+    public void CastRayParam(
+        float attackDamage,
+        float length,
+        float angle,
+        bool isCrit,
+        float knockback,
+        float lifeSteal
+    ) { }
 }

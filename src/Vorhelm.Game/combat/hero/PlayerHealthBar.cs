@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class PlayerHealthBar : Manager<PlayerHealthBar>
 {
-public void UpdateHealthBar(float maxHealth, float currentHealth) { }
+    public void UpdateHealthBar(float maxHealth, float currentHealth) { }
 
-public void ShowEnrageBar(float totalDuration) { }
-
+    public void ShowEnrageBar(float totalDuration) { }
 }

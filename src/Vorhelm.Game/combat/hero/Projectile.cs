@@ -4,13 +4,12 @@ namespace Vorhelm.Game;
 [Pending]
 public class Projectile : Component
 {
-public float speed;
-public float lifetime;
-public float knockback;
-public float lifeSteal;
-public float damage;
-public bool canPen;
-public bool isCrit;
-public SceneObject? impactEffectPrefab;
-
+    public float speed;
+    public float lifetime;
+    public float knockback;
+    public float lifeSteal;
+    public float damage;
+    public bool canPen;
+    public bool isCrit;
+    public SceneObject? impactEffectPrefab;
 }

@@ -4,15 +4,14 @@ namespace Vorhelm.Game;
 [Pending]
 public class MainWeapon : Component
 {
-public Weapon weaponData = new();
-public bool Dualweapon;
-public bool isUIWeapon;
-public float bonus_attackspeed;
+    public Weapon weaponData = new();
+    public bool Dualweapon;
+    public bool isUIWeapon;
+    public float bonus_attackspeed;
 
-public void SetWeaponData(Weapon weapon) { }
+    public void SetWeaponData(Weapon weapon) { }
 
-public void SetLayerAnim() { }
+    public void SetLayerAnim() { }
 
-public void SetupDualWeaponUI() { }
-
+    public void SetupDualWeaponUI() { }
 }

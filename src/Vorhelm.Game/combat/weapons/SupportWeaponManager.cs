@@ -4,14 +4,13 @@ namespace Vorhelm.Game;
 [Pending]
 public class SupportWeaponManager : Manager<SupportWeaponManager>
 {
-public SceneObject? player;
+    public SceneObject? player;
 
-public void ChangeTarget(SceneObject target) { }
+    public void ChangeTarget(SceneObject target) { }
 
-public void UpdateSupportWeaponsList(List<Weapon?>? weapons = null) { }
+    public void UpdateSupportWeaponsList(List<Weapon?>? weapons = null) { }
 
-public void ClearAllVisuals(bool sweep) { }
+    public void ClearAllVisuals(bool sweep) { }
 
-public bool HasSupportWeapons() => false;
-
+    public bool HasSupportWeapons() => false;
 }

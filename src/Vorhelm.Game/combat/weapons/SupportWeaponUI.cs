@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class SupportWeaponUI : Manager<SupportWeaponUI>
 {
-public void UpdateSupportWeaponsList() { }
+    public void UpdateSupportWeaponsList() { }
 
-public void ClearAllVisuals(bool sweep) { }
-
+    public void ClearAllVisuals(bool sweep) { }
 }

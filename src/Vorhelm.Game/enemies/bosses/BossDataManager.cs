@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class BossDataManager : Manager<BossDataManager>
 {
-public SceneObject? BossZoneBlocker;
+    public SceneObject? BossZoneBlocker;
 
-public void Init() { }
+    public void Init() { }
 
-public void CheckTriggerTeleport() { }
-
+    public void CheckTriggerTeleport() { }
 }

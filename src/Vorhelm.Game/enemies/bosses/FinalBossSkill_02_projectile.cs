@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class FinalBossSkill_02_projectile : Component
 {
-public float damage;
-
+    public float damage;
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class MimicEvent : Component
 {
-public void CheckFinishChallenge() { }
-
+    public void CheckFinishChallenge() { }
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class MimicManager : Manager<MimicManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public void SaveAll() { }
-
+    public void SaveAll() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class EnemyMistSkill : Component
 {
-public float damage;
-
+    public float damage;
 }

@@ -4,9 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class SpecialEnemyManager : Manager<SpecialEnemyManager>
 {
-public float currentTime;
-public Component? currentSpecialEnemy;
+    public float currentTime;
+    public Component? currentSpecialEnemy;
 
-public void Init() { }
-
+    public void Init() { }
 }

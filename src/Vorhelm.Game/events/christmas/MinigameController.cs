@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class MinigameController : UIPanel
 {
-public void ToggleMinigame() { }
-
+    public void ToggleMinigame() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiTipsNoelEvent : UIPanel
 {
-public bool isOpenByMinigame;
-
+    public bool isOpenByMinigame;
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiXmasPassPanel : UIPanel
 {
-public Button btnBuyXmasPass = Dummy.Of<Button>();
+    public Button btnBuyXmasPass = Dummy.Of<Button>();
 
-public void UpdateUi() { }
-
+    public void UpdateUi() { }
 }

@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class XmasPassManager : Manager<XmasPassManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public bool IsPassActive() => false;
+    public bool IsPassActive() => false;
 
-public TimeSpan GetTimeRemaining() => TimeSpan.Zero;
+    public TimeSpan GetTimeRemaining() => TimeSpan.Zero;
 
-public string GetTimeRemainingString() => "Event Ended";
-
+    public string GetTimeRemainingString() => "Event Ended";
 }

@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class LunarLixiManager : Manager<LunarLixiManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public void CheckEventStatus() { }
+    public void CheckEventStatus() { }
 
-public void OnLunarPackPurchased() { }
-
+    public void OnLunarPackPurchased() { }
 }

@@ -4,18 +4,17 @@ namespace Vorhelm.Game;
 [Pending]
 public class LunarLoginManager : Manager<LunarLoginManager>
 {
-public bool isEventActive;
+    public bool isEventActive;
 
-public void Init() { }
+    public void Init() { }
 
-public void CheckEventStatus() { }
+    public void CheckEventStatus() { }
 
-public void LoadRefund() { }
+    public void LoadRefund() { }
 
-public TimeSpan GetEventTimeRemaining() => TimeSpan.Zero;
+    public TimeSpan GetEventTimeRemaining() => TimeSpan.Zero;
 
-public string GetEventTimeRemainingString() => "00d:00h:00m";
+    public string GetEventTimeRemainingString() => "00d:00h:00m";
 
-public string GetEventTimeRemainingDaysString() => "0d left";
-
+    public string GetEventTimeRemainingDaysString() => "0d left";
 }

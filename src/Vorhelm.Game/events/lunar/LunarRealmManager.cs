@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class LunarRealmManager : Manager<LunarRealmManager>
 {
-public bool isInEvent;
+    public bool isInEvent;
 
-public void LoadLunarRealm() { }
+    public void LoadLunarRealm() { }
 
-public void StartRaid() { }
+    public void StartRaid() { }
 
-public void UnloadBossArenaLoose() { }
-
+    public void UnloadBossArenaLoose() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class LunarShopManager : Manager<LunarShopManager>
 {
-public void Init() { }
-
+    public void Init() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPanelPackIrsa : UIPanel
 {
-public void UpdateUi() { }
-
+    public void UpdateUi() { }
 }

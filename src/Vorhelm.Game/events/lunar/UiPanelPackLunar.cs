@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPanelPackLunar : UIPanel
 {
-public void BuyPackLunar3() { }
+    public void BuyPackLunar3() { }
 
-public void UpdatePackLunarUI() { }
-
+    public void UpdatePackLunarUI() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class ChallengeShopManager : Manager<ChallengeShopManager>
 {
-public void Init() { }
-
+    public void Init() { }
 }

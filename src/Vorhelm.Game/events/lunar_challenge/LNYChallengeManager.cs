@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class LNYChallengeManager : Manager<LNYChallengeManager>
 {
-public bool inBase;
+    public bool inBase;
 
-public void Return() { }
-
+    public void Return() { }
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class LunarEnergyManager : Manager<LunarEnergyManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public void EnableIAPBypass() { }
-
+    public void EnableIAPBypass() { }
 }

@@ -8,7 +8,19 @@ public sealed partial class FunctionManager : Manager<FunctionManager>
 {
     private static readonly (int Value, string Letters)[] RomanDigits =
     [
-        (1000, "M"), (900, "CM"), (500, "D"), (400, "CD"), (100, "C"), (90, "XC"), (50, "L"), (40, "XL"), (10, "X"), (9, "IX"), (5, "V"), (4, "IV"), (1, "I"),
+        (1000, "M"),
+        (900, "CM"),
+        (500, "D"),
+        (400, "CD"),
+        (100, "C"),
+        (90, "XC"),
+        (50, "L"),
+        (40, "XL"),
+        (10, "X"),
+        (9, "IX"),
+        (5, "V"),
+        (4, "IV"),
+        (1, "I"),
     ];
 
     /// <summary>Calls back after some game seconds. It cannot be cancelled, but is dropped when the scene is left.</summary>
@@ -52,5 +64,6 @@ public sealed partial class FunctionManager : Manager<FunctionManager>
         : Whole(amount);
 
     // Adding zero turns a negative zero, which would print as "-0", into a plain one.
-    private static string Whole(float amount) => (MathF.Round(amount, MidpointRounding.AwayFromZero) + 0f).ToString("0", CultureInfo.InvariantCulture);
+    private static string Whole(float amount) =>
+        (MathF.Round(amount, MidpointRounding.AwayFromZero) + 0f).ToString("0", CultureInfo.InvariantCulture);
 }

@@ -6,7 +6,11 @@ public static class Haptics
     private static readonly PerLaunch<bool> IsOn = new(() => true);
     private static readonly PerLaunch<double> QuietUntil = new(() => 0);
 
-    public static bool Enabled { get => IsOn.Value; set => IsOn.Value = value; }
+    public static bool Enabled
+    {
+        get => IsOn.Value;
+        set => IsOn.Value = value;
+    }
 
     public static void Play(HapticPulse pulse)
     {

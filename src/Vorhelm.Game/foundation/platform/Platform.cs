@@ -5,10 +5,16 @@ public static class Platform
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private static readonly PerLaunch<PlatformServices> Current = new(() => new PlatformServices(AssetFiles.Folder, DataFolder, Clock.Provider));
+    private static readonly PerLaunch<PlatformServices> Current = new(() =>
+        new PlatformServices(AssetFiles.Folder, DataFolder, Clock.Provider)
+    );
 
     /// <summary>The local stand-ins, unless the launcher has set others.</summary>
-    public static PlatformServices Services { get => Current.Value; set => Current.Value = value; }
+    public static PlatformServices Services
+    {
+        get => Current.Value;
+        set => Current.Value = value;
+    }
 
     public static string DataFolder => Runtime.DataFolder;
     public static Settings Settings => Services.Settings;
@@ -30,7 +36,13 @@ public static class Platform
     /// <summary>The call's result, or <paramref name="late"/> when the service hangs.</summary>
     public static async Task<T> InTimeOr<T>(this Task<T> call, T late)
     {
-        try { return await call.WaitAsync(Patience, Clock.Provider); }
-        catch (TimeoutException) { return late; }
+        try
+        {
+            return await call.WaitAsync(Patience, Clock.Provider);
+        }
+        catch (TimeoutException)
+        {
+            return late;
+        }
     }
 }

@@ -25,7 +25,8 @@ internal sealed class CloudBundle
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static List<(SaveKey Key, string Text)> Unpack(string bundle)
     {
-        var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bundle) ?? throw new JsonException("The bundle is not a JSON object.");
+        var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bundle)
+            ?? throw new JsonException("The bundle is not a JSON object.");
         var slots = new List<(SaveKey, string)>();
         foreach (var key in DataManager.keyList)
         {

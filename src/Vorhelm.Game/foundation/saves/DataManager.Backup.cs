@@ -45,7 +45,14 @@ public static partial class DataManager
     public static async Task<bool> Marlo_SaveGameAsync(string type, string data)
     {
         var account = GameServiceManager.instance;
-        var body = RecordJson.WriteCompact(new Dictionary<string, object> { ["account_id"] = account.userid, ["value"] = Prefix_Compress + data, ["type"] = type });
+        var body = RecordJson.WriteCompact(
+            new Dictionary<string, object>
+            {
+                ["account_id"] = account.userid,
+                ["value"] = Prefix_Compress + data,
+                ["type"] = type,
+            }
+        );
         var reply = await Platform.Backend.PostAsync("/api/v1/game/insert_game_data", body, account.accessToken);
         if (reply.Succeeded)
         {
@@ -65,12 +72,20 @@ public static partial class DataManager
     }
 
     /// <summary>Fetches the newest backup, still enciphered and compressed. Progress is in percent.</summary>
-    public static IEnumerator<Wait> Marlo_LoadGameCoroutine_ReloadFromBackUpCollection(Action<string> onComplete, Action<string> onFail, Action<float>? onProgress = null)
+    public static IEnumerator<Wait> Marlo_LoadGameCoroutine_ReloadFromBackUpCollection(
+        Action<string> onComplete,
+        Action<string> onFail,
+        Action<float>? onProgress = null
+    )
     {
         var account = GameServiceManager.instance;
         var userId = account.userid;
         var download = new DownloadProgress();
-        var request = Platform.Backend.GetAsync($"/api/v1/game/get_game_data?account_id={userId}&type={PlayerBackup}&page_num=1&pagesize=1", account.accessToken, download);
+        var request = Platform.Backend.GetAsync(
+            $"/api/v1/game/get_game_data?account_id={userId}&type={PlayerBackup}&page_num=1&pagesize=1",
+            account.accessToken,
+            download
+        );
         while (!request.IsCompleted)
         {
             var percent = download.Fraction * 100;
@@ -120,11 +135,16 @@ public static partial class DataManager
         else
         {
             Log.Info("[Marlo Backup] Load success");
-            onComplete(newest.value.StartsWith(Prefix_Compress, StringComparison.Ordinal) ? newest.value[Prefix_Compress.Length..] : newest.value);
+            onComplete(
+                newest.value.StartsWith(Prefix_Compress, StringComparison.Ordinal)
+                    ? newest.value[Prefix_Compress.Length..]
+                    : newest.value
+            );
         }
     }
 
-    private static Task<bool> SendCopy(string type, string bundle) => Marlo_SaveGameAsync(type, StringEncryption.Encrypt(Marlo_Compress(bundle)));
+    private static Task<bool> SendCopy(string type, string bundle) =>
+        Marlo_SaveGameAsync(type, StringEncryption.Encrypt(Marlo_Compress(bundle)));
 
     private static async Task SendCopyWithToast(string type, string accepted, string refused)
     {

@@ -10,70 +10,73 @@ public static partial class DataManager
     /// <summary>The slots that travel in the bundle, in its order.</summary>
     public static readonly IReadOnlyList<SaveKey> keyList =
     [
-SaveKey.BossesData,
-SaveKey.BossesGemData,
-SaveKey.CharacterLevelsData,
-SaveKey.CharacterStatData,
-SaveKey.CharacterUpgradeData,
-SaveKey.CourierData,
-SaveKey.CurrencyData,
-SaveKey.EnrageData,
-SaveKey.GachaData,
-SaveKey.GachaSkillData,
-SaveKey.GameData,
-SaveKey.QuestData,
-SaveKey.SettingData,
-SaveKey.SkillData,
-SaveKey.SkinData,
-SaveKey.SpawnPosition,
-SaveKey.BaseData,
-SaveKey.TutorialData,
-SaveKey.UnlockzoneData,
-SaveKey.WeaponData,
-SaveKey.ZoneData,
-SaveKey.IAPData,
-SaveKey.LoginData,
-SaveKey.StatBoostData,
-SaveKey.MissionDailyData,
-SaveKey.SubMissionData,
-SaveKey.SideMissionData,
-SaveKey.ShopCurrencyData,
-SaveKey.WeaponCollectionData,
-SaveKey.LinearCoreData,
-SaveKey.DungeonData,
-SaveKey.BossPassData,
-SaveKey.MailData,
-SaveKey.SlotWeaponData,
-SaveKey.WeaponAscendData,
-SaveKey.SpecialEnemyData,
-SaveKey.MimicData,
-SaveKey.NightFallData,
-SaveKey.XmasPassData,
-SaveKey.XmasMapData,
-SaveKey.ShopDailyData,
-SaveKey.LunarLoginEvent,
-SaveKey.LunarLixiEvent,
-SaveKey.RaidBossData,
-SaveKey.ChallengeShopData,
-SaveKey.LNYWeaponData,
-SaveKey.LNYSkillData,
-SaveKey.LNYLinearCoreData,
-SaveKey.LNYSlotWeaponData,
-SaveKey.LNYCharacterUpgradeData,
-SaveKey.LNYCharacterLevelsData,
-SaveKey.LNYChallengeData,
-SaveKey.LunarEnergyData,
-SaveKey.WeeklyMissionData,
-SaveKey.GrowthPathData,
-SaveKey.KavoVerifyData,
-
+        SaveKey.BossesData,
+        SaveKey.BossesGemData,
+        SaveKey.CharacterLevelsData,
+        SaveKey.CharacterStatData,
+        SaveKey.CharacterUpgradeData,
+        SaveKey.CourierData,
+        SaveKey.CurrencyData,
+        SaveKey.EnrageData,
+        SaveKey.GachaData,
+        SaveKey.GachaSkillData,
+        SaveKey.GameData,
+        SaveKey.QuestData,
+        SaveKey.SettingData,
+        SaveKey.SkillData,
+        SaveKey.SkinData,
+        SaveKey.SpawnPosition,
+        SaveKey.BaseData,
+        SaveKey.TutorialData,
+        SaveKey.UnlockzoneData,
+        SaveKey.WeaponData,
+        SaveKey.ZoneData,
+        SaveKey.IAPData,
+        SaveKey.LoginData,
+        SaveKey.StatBoostData,
+        SaveKey.MissionDailyData,
+        SaveKey.SubMissionData,
+        SaveKey.SideMissionData,
+        SaveKey.ShopCurrencyData,
+        SaveKey.WeaponCollectionData,
+        SaveKey.LinearCoreData,
+        SaveKey.DungeonData,
+        SaveKey.BossPassData,
+        SaveKey.MailData,
+        SaveKey.SlotWeaponData,
+        SaveKey.WeaponAscendData,
+        SaveKey.SpecialEnemyData,
+        SaveKey.MimicData,
+        SaveKey.NightFallData,
+        SaveKey.XmasPassData,
+        SaveKey.XmasMapData,
+        SaveKey.ShopDailyData,
+        SaveKey.LunarLoginEvent,
+        SaveKey.LunarLixiEvent,
+        SaveKey.RaidBossData,
+        SaveKey.ChallengeShopData,
+        SaveKey.LNYWeaponData,
+        SaveKey.LNYSkillData,
+        SaveKey.LNYLinearCoreData,
+        SaveKey.LNYSlotWeaponData,
+        SaveKey.LNYCharacterUpgradeData,
+        SaveKey.LNYCharacterLevelsData,
+        SaveKey.LNYChallengeData,
+        SaveKey.LunarEnergyData,
+        SaveKey.WeeklyMissionData,
+        SaveKey.GrowthPathData,
+        SaveKey.KavoVerifyData,
     ];
 
     private static readonly PerLaunch<CloudBundle> Bundle = new(() => new CloudBundle());
     private static readonly PerLaunch<string> LastBundle = new(() => "");
 
     /// <summary>The last bundle read from or written to the saved game.</summary>
-    public static string AllData { get => LastBundle.Value; set => LastBundle.Value = value; }
+    public static string AllData
+    {
+        get => LastBundle.Value;
+        set => LastBundle.Value = value;
+    }
 
     /// <summary>Writes the saved game, and a copy on the backend when asked to or when one is due.</summary>
     public static async Task SaveAllDataToCloud(bool saveToMarlo_HardSave = false)
@@ -155,9 +158,14 @@ SaveKey.KavoVerifyData,
     }
 
     public static Task<(SavedGameStatus Status, SavedGame Game)> OpenSavedGameAsync(ISavedGames client, string name) =>
-        client.OpenAsync(name, SavedGameSource.ReadCacheOrNetwork, ConflictStrategy.UseLongestPlaytime).InTimeOr((SavedGameStatus.TimeoutError, default));
+        client
+            .OpenAsync(name, SavedGameSource.ReadCacheOrNetwork, ConflictStrategy.UseLongestPlaytime)
+            .InTimeOr((SavedGameStatus.TimeoutError, default));
 
-    public static Task<(SavedGameStatus Status, byte[] Bytes)> ReadBinaryDataAsync(ISavedGames client, SavedGame game) => client.ReadAsync(game).InTimeOr((SavedGameStatus.TimeoutError, []));
+    public static Task<(SavedGameStatus Status, byte[] Bytes)> ReadBinaryDataAsync(
+        ISavedGames client,
+        SavedGame game
+    ) => client.ReadAsync(game).InTimeOr((SavedGameStatus.TimeoutError, []));
 
     /// <summary>What went wrong, or null.</summary>
     private static async Task<string?> Commit(string name, string text)

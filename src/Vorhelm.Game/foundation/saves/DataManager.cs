@@ -58,7 +58,11 @@ public static partial class DataManager
 
     public static bool CheckDataLocal(SaveKey key) => new FileInfo(PathOf(key)) is { Exists: true, Length: > 0 };
 
-    public static bool CheckDataLocalCreatedBeforeSession(SaveKey key, DateTime sessionStartUtc, double toleranceSeconds)
+    public static bool CheckDataLocalCreatedBeforeSession(
+        SaveKey key,
+        DateTime sessionStartUtc,
+        double toleranceSeconds
+    )
     {
         if (!CheckDataLocal(key))
             return false;
@@ -79,8 +83,14 @@ public static partial class DataManager
         if (!CheckDataLocal(key))
             return null;
 
-        try { return StringEncryption.Decrypt(File.ReadAllText(PathOf(key))); }
-        catch (CryptographicException) { return null; }
+        try
+        {
+            return StringEncryption.Decrypt(File.ReadAllText(PathOf(key)));
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Copies an unreadable slot aside before defaults are saved over it.</summary>

@@ -37,10 +37,17 @@ public static class RecordJson
     public static T? Read<T>(string text) => (T?)Read(text, typeof(T));
 
     /// <summary>For texts from outside: null when the text is not JSON of that shape.</summary>
-    public static T? TryRead<T>(string text) where T : class
+    public static T? TryRead<T>(string text)
+        where T : class
     {
-        try { return Read<T>(text); }
-        catch (JsonException) { return null; }
+        try
+        {
+            return Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static void KeepStoredFields(JsonTypeInfo type)
@@ -54,14 +61,19 @@ public static class RecordJson
         {
             // A null in a file leaves the field's default, so no list or text is ever absent.
             if (!member.PropertyType.IsValueType && member.Set is { } set)
-                member.Set = (owner, value) => { if (value is not null) set(owner, value); };
+                member.Set = (owner, value) =>
+                {
+                    if (value is not null)
+                        set(owner, value);
+                };
 
             type.Properties.Add(member);
         }
     }
 
     private static bool IsStored(JsonPropertyInfo member) =>
-        member.AttributeProvider is { } source && (source is FieldInfo || source.IsDefined(typeof(JsonIncludeAttribute), false));
+        member.AttributeProvider is { } source
+        && (source is FieldInfo || source.IsDefined(typeof(JsonIncludeAttribute), false));
 
     private static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
 
@@ -74,16 +86,31 @@ public static class RecordJson
         }
 
         public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new StoredPosition { x = value.X, y = value.Y, z = value.Z }, options);
+            JsonSerializer.Serialize(
+                writer,
+                new StoredPosition
+                {
+                    x = value.X,
+                    y = value.Y,
+                    z = value.Z,
+                },
+                options
+            );
 
-        private struct StoredPosition { public float x; public float y; public float z; }
+        private struct StoredPosition
+        {
+            public float x;
+            public float y;
+            public float z;
+        }
     }
 
     private sealed class HundredthsConverter : JsonConverter<float>
     {
         private const int LongestFloat = 48;
 
-        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetSingle();
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle();
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {

@@ -7,7 +7,8 @@ namespace Vorhelm.Game;
 /// A piece of the player's progress that keeps its public fields as JSON in a slot of its own. Loading replaces the
 /// shared record, so always reach one through <see cref="Instance"/> and never keep it in a field.
 /// </summary>
-public abstract class SaveRecord<T>(SaveKey key) where T : SaveRecord<T>, new()
+public abstract class SaveRecord<T>(SaveKey key)
+    where T : SaveRecord<T>, new()
 {
     private static readonly PerLaunch<T> Shared = new(() => new T());
 
@@ -18,7 +19,11 @@ public abstract class SaveRecord<T>(SaveKey key) where T : SaveRecord<T>, new()
     public bool isLoaded;
 
     /// <summary>The shared record: defaults until <see cref="Load"/> has run.</summary>
-    public static T Instance { get => Shared.Value; protected set => Shared.Value = value; }
+    public static T Instance
+    {
+        get => Shared.Value;
+        protected set => Shared.Value = value;
+    }
 
     /// <summary>Keeps defaults from being written over progress that was never read.</summary>
     protected virtual bool MayWrite => Instance.isLoaded;
@@ -46,7 +51,8 @@ public abstract class SaveRecord<T>(SaveKey key) where T : SaveRecord<T>, new()
     protected string ReadSlot() => DataManager.TryDecipher(key) ?? DataManager.LoadData(key, false);
 
     /// <summary>Null for a blank slot, and for a damaged one, whose file is first set aside.</summary>
-    protected TStored? Parse<TStored>(string text, Type? exactType = null) where TStored : class
+    protected TStored? Parse<TStored>(string text, Type? exactType = null)
+        where TStored : class
     {
         if (string.IsNullOrWhiteSpace(text))
             return null;

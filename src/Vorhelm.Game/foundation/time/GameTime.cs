@@ -23,7 +23,8 @@ public sealed class RaidBossTimeConfig
     {
         var month = Math.Clamp(targetMonth, 1, 12);
         var day = Math.Clamp(targetDay, 1, 31);
-        var exists = targetYear > 0 && targetYear <= DateTime.MaxValue.Year && day <= DateTime.DaysInMonth(targetYear, month);
+        var exists =
+            targetYear > 0 && targetYear <= DateTime.MaxValue.Year && day <= DateTime.DaysInMonth(targetYear, month);
         return exists ? new DateTime(targetYear, month, day, 0, 0, 0, DateTimeKind.Utc) : null;
     }
 }

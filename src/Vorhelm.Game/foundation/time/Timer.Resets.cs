@@ -69,7 +69,8 @@ public sealed partial class Timer
             Initialise(Clock.UtcNow);
     }
 
-    private static long StoredTicks(string text) => long.TryParse(text, out var ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : 0;
+    private static long StoredTicks(string text) =>
+        long.TryParse(text, out var ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : 0;
 
     /// <summary>Runs a reset whose stored boundary has passed, stores the next one and returns the seconds to it.</summary>
     private static double CatchUp(string kind, ref string storedBoundary, DateTime now, DateTime next, Action reset)
@@ -96,8 +97,20 @@ public sealed partial class Timer
         var settings = SettingData.Instance;
         var daysSinceMonday = ((int)now.DayOfWeek + DaysPerWeek - 1) % DaysPerWeek;
         var nextMonday = now.Date.AddDays(DaysPerWeek - daysSinceMonday);
-        currentGameTime.weekSecondsRemaining = CatchUp("Weekly", ref settings.lastWeeklyResetTicks, now, nextMonday, ResetWeeklyData);
-        currentGameTime.daySecondsRemaining = CatchUp("Daily", ref settings.lastDailyResetTicks, now, now.Date.AddDays(1), ResetDailyData);
+        currentGameTime.weekSecondsRemaining = CatchUp(
+            "Weekly",
+            ref settings.lastWeeklyResetTicks,
+            now,
+            nextMonday,
+            ResetWeeklyData
+        );
+        currentGameTime.daySecondsRemaining = CatchUp(
+            "Daily",
+            ref settings.lastDailyResetTicks,
+            now,
+            now.Date.AddDays(1),
+            ResetDailyData
+        );
         CatchUpCycle(now);
         CountToRaidBossEnd(now);
         countedTo = Elapsed;

@@ -43,7 +43,8 @@ public sealed partial class Timer : Manager<Timer>
 
     public TimeSpan GetCustomRemainingTimeSpan() => Span(currentGameTime.customSecondsRemaining);
 
-    public string GetCustomCountdownString() => currentGameTime.customSecondsRemaining > 0 ? DaysHoursMinutes(GetCustomRemainingTimeSpan()) : "Event Ended";
+    public string GetCustomCountdownString() =>
+        currentGameTime.customSecondsRemaining > 0 ? DaysHoursMinutes(GetCustomRemainingTimeSpan()) : "Event Ended";
 
     public void CheatAddOneDay()
     {
@@ -103,7 +104,11 @@ public sealed partial class Timer : Manager<Timer>
         try
         {
             if (RecordJson.Read<TimeApiResponse>(reply.Text) is { utcDateTime.Length: > 0 } response)
-                return DateTime.Parse(response.utcDateTime, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+                return DateTime.Parse(
+                    response.utcDateTime,
+                    CultureInfo.InvariantCulture,
+                    DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal
+                );
 
             Log.Error("Error: 'utcDateTime' field missing in API response.");
         }

@@ -13,7 +13,17 @@ public sealed partial class WorldTimeAPI
 
     // One letter also takes two digits, so these cover the zero-padded forms.
     private static readonly string[] HalfDayForms = ["d/M/yyyy h:mm:ss tt", "d/M/yyyy HH:mm:ss"];
-    private static readonly string[] OlderForms = ["d/M/yyyy H:mm:ss", "d/M/yyyy h:mm:ss tt", "d/M/yyyy", "yyyy-MM-dd'T'HH:mm:ssK", "yyyy-MM-dd HH:mm:ss", "yyyy/MM/dd HH:mm:ss", "yyyyMMdd HHmmss", "yyyy-MM-dd"];
+    private static readonly string[] OlderForms =
+    [
+        "d/M/yyyy H:mm:ss",
+        "d/M/yyyy h:mm:ss tt",
+        "d/M/yyyy",
+        "yyyy-MM-dd'T'HH:mm:ssK",
+        "yyyy-MM-dd HH:mm:ss",
+        "yyyy/MM/dd HH:mm:ss",
+        "yyyyMMdd HHmmss",
+        "yyyy-MM-dd",
+    ];
 
     [GeneratedRegex(@"^(\d{4}-\d{2}-\d{2}).*?(\d{2}:\d{2}:\d{2})", RegexOptions.Singleline)]
     private static partial Regex DateThenTime { get; }
@@ -25,12 +35,19 @@ public sealed partial class WorldTimeAPI
 
     /// <summary>Reads a leading date and the first time after it; a fraction or a zone is dropped, not applied.</summary>
     /// <exception cref="FormatException">The text lacks either.</exception>
-    public static DateTime ParseDateTime(string text) => TryParseDateTime(text, out var time) ? time : throw new FormatException($"\"{text}\" is not a date and time.");
+    public static DateTime ParseDateTime(string text) =>
+        TryParseDateTime(text, out var time) ? time : throw new FormatException($"\"{text}\" is not a date and time.");
 
     public static bool TryParseDateTime(string? text, out DateTime time)
     {
         var found = DateThenTime.Match(text ?? "").Groups;
-        return DateTime.TryParseExact($"{found[1]} {found[2]}", StoredForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+        return DateTime.TryParseExact(
+            $"{found[1]} {found[2]}",
+            StoredForm,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out time
+        );
     }
 
     /// <summary>Reads every form that older saves hold, day first. Anything unreadable is <see cref="DateTime.MinValue"/>.</summary>
@@ -43,11 +60,24 @@ public sealed partial class WorldTimeAPI
         var translated = text.Replace("SA", "AM").Replace("CH", "PM");
         var hadMarks = translated != text;
         translated = translated.Trim();
-        if (hadMarks && DateTime.TryParseExact(translated, HalfDayForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+        if (
+            hadMarks
+            && DateTime.TryParseExact(
+                translated,
+                HalfDayForms,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var time
+            )
+        )
             return time;
 
         var dayFirst = SlashedDate.Replace(translated, PutDayFirst);
-        return DateTime.TryParseExact(dayFirst, OlderForms, CultureInfo.InvariantCulture, AsUtc, out time) || DateTime.TryParse(dayFirst, FreeFormCulture(), AsUtc, out time) ? time : DateTime.MinValue;
+        return
+            DateTime.TryParseExact(dayFirst, OlderForms, CultureInfo.InvariantCulture, AsUtc, out time)
+            || DateTime.TryParse(dayFirst, FreeFormCulture(), AsUtc, out time)
+            ? time
+            : DateTime.MinValue;
     }
 
     private static string PutDayFirst(Match date)
@@ -61,5 +91,6 @@ public sealed partial class WorldTimeAPI
     }
 
     // Built by hand, since a machine need not have the data of "vi-VN".
-    private static DateTimeFormatInfo FreeFormCulture() => new() { ShortDatePattern = "dd/MM/yyyy", MonthDayPattern = "d MMMM" };
+    private static DateTimeFormatInfo FreeFormCulture() =>
+        new() { ShortDatePattern = "dd/MM/yyyy", MonthDayPattern = "d MMMM" };
 }

@@ -22,14 +22,19 @@ public sealed partial class WorldTimeAPI : Manager<WorldTimeAPI>
     public double SecondsSinceLaunch => Time.RealTotal + secondsMinimised;
 
     /// <summary>Seconds since the base time was stored.</summary>
-    public double timeInGame { get => SecondsSinceLaunch - countedFrom; set => countedFrom = SecondsSinceLaunch - value; }
+    public double timeInGame
+    {
+        get => SecondsSinceLaunch - countedFrom;
+        set => countedFrom = SecondsSinceLaunch - value;
+    }
 
     public DateTime Currentdatetime => _currentDateTime.AddSeconds(timeInGame);
 
     protected override bool SurvivesLoads => true;
 
     /// <summary>Whether a stored date text begins with today's server date.</summary>
-    public bool IsToday(string storedDate) => storedDate.StartsWith(ParseString(Currentdatetime)[..DateLength], StringComparison.Ordinal);
+    public bool IsToday(string storedDate) =>
+        storedDate.StartsWith(ParseString(Currentdatetime)[..DateLength], StringComparison.Ordinal);
 
     protected override void OnStarted() => FetchIfNeeded();
 

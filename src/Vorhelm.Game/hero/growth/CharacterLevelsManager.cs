@@ -4,18 +4,17 @@ namespace Vorhelm.Game;
 [Pending]
 public class CharacterLevelsManager : Manager<CharacterLevelsManager>
 {
-public virtual int level => CharacterLevelsData.Instance.level;
+    public virtual int level => CharacterLevelsData.Instance.level;
 
-public virtual int maxLevel => int.MaxValue;
+    public virtual int maxLevel => int.MaxValue;
 
-public virtual void Init() { }
+    public virtual void Init() { }
 
-public void GetExp(float exp, float delay) { }
+    public void GetExp(float exp, float delay) { }
 
-public void Testlevelup(float exp) { }
+    public void Testlevelup(float exp) { }
 
-public void AddObservers() { }
+    public void AddObservers() { }
 
-public void RemoveObservers() { }
-
+    public void RemoveObservers() { }
 }

@@ -4,14 +4,13 @@ namespace Vorhelm.Game;
 [Pending]
 public class LinearCoreManager : Manager<LinearCoreManager>
 {
-public void InitData() { }
+    public void InitData() { }
 
-public float GetHpBonus() => 0;
+    public float GetHpBonus() => 0;
 
-public float GetHpRegenBonus() => 0;
+    public float GetHpRegenBonus() => 0;
 
-public float GetWeaponBonusDmg() => 0;
+    public float GetWeaponBonusDmg() => 0;
 
-public float GetSkillBonusDmg() => 0;
-
+    public float GetSkillBonusDmg() => 0;
 }

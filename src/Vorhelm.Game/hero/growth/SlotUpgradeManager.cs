@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class SlotUpgradeManager : Manager<SlotUpgradeManager>
 {
-public void InitData() { }
+    public void InitData() { }
 
-public void UpgradeSlot(int slot) { }
+    public void UpgradeSlot(int slot) { }
 
-public void AutoUpgradeSlotToMax(int slot) { }
-
+    public void AutoUpgradeSlotToMax(int slot) { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UI_CharacterUpgradeItem : Component
 {
-public void SetButtonUpgradeInteracble(bool interactable) { }
-
+    public void SetButtonUpgradeInteracble(bool interactable) { }
 }

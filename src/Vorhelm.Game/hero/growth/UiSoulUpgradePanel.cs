@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiSoulUpgradePanel : UIPanel
 {
-public Button btnUpgrade = Dummy.Of<Button>();
+    public Button btnUpgrade = Dummy.Of<Button>();
 
-public void CheckNoticeSoul() { }
-
+    public void CheckNoticeSoul() { }
 }

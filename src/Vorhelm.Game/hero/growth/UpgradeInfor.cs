@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class UpgradeInfor
 {
-public float bonusStat;
-public float costCoin;
-public float costRunes;
-public float costOpal;
-public float costEmerald;
-public float costSapphire;
-public float costRuby;
-
+    public float bonusStat;
+    public float costCoin;
+    public float costRunes;
+    public float costOpal;
+    public float costEmerald;
+    public float costSapphire;
+    public float costRuby;
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class PlayerUI : Component
 {
-public void EquipWeapon() { }
+    public void EquipWeapon() { }
 
-public void EquipWeaponTemp(Weapon? weapon) { }
-
+    public void EquipWeaponTemp(Weapon? weapon) { }
 }

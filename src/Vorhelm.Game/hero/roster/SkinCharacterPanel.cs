@@ -4,13 +4,12 @@ namespace Vorhelm.Game;
 [Pending]
 public class SkinCharacterPanel : UIPanel
 {
-public int currentSkinID;
-public float oldCurrenthp;
-public Image background = Dummy.Of<Image>();
-public Button btnWeapon = Dummy.Of<Button>();
+    public int currentSkinID;
+    public float oldCurrenthp;
+    public Image background = Dummy.Of<Image>();
+    public Button btnWeapon = Dummy.Of<Button>();
 
-public void SolveRewardCount() { }
+    public void SolveRewardCount() { }
 
-public void OpenRaidBoss() { }
-
+    public void OpenRaidBoss() { }
 }

@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class SkinManager : Manager<SkinManager>
 {
-public List<SkinCharacter> CharacterList = [];
+    public List<SkinCharacter> CharacterList = [];
 
-public void Init() { }
+    public void Init() { }
 
-public void UnlockSkin(int id) { }
+    public void UnlockSkin(int id) { }
 
-public bool CheckSkinIDAvailabel(int id) => id == 0;
-
+    public bool CheckSkinIDAvailabel(int id) => id == 0;
 }

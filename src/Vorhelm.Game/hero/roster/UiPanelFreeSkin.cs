@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPanelFreeSkin : UIPanel
 {
-public bool isComboReview;
-
+    public bool isComboReview;
 }

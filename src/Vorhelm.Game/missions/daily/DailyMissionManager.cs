@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class DailyMissionManager : Manager<DailyMissionManager>
 {
-public void Init() { }
-
+    public void Init() { }
 }

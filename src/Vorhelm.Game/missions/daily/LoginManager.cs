@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class LoginManager : Manager<LoginManager>
 {
-public void InitLogin() { }
+    public void InitLogin() { }
 
-public bool CheckFirstLoginDay() => false;
+    public bool CheckFirstLoginDay() => false;
 
-public void CheckDailyNoti() { }
+    public void CheckDailyNoti() { }
 
-public void CheckDailyMissionNoti() { }
-
+    public void CheckDailyMissionNoti() { }
 }

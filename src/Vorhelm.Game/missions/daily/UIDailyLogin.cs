@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UIDailyLogin : UIPanel
 {
-public bool isOpen;
-
+    public bool isOpen;
 }

@@ -4,34 +4,33 @@ namespace Vorhelm.Game;
 [Pending]
 public class MissionManager : Manager<MissionManager>
 {
-public int level_Tutorial_BuildMonument = 2;
-public int level_Tutorial_UpgradeAttack = 3;
-public int level_Tutorial_MissionPress = 4;
-public int level_Tutorial_Gacha = 9;
-public int level_Tutorial_SelectWeapon = 10;
-public int level_Tutorial_UpgradeGacha = 18;
-public int level_second_gacha = 19;
-public int level_equipRareWeapon = 20;
-public int level_killSpikes = 28;
-public int level_defeatWorm = 37;
-public int level_Tutorial_UpgradeCargo = 7;
-public int level_Tutorial_UpgradeAttack_2 = 21;
-public int level_FirstEnrage = 22;
-public int level_Tutoral_Start_UpgradeStat = 15;
-public int level_DailyLogin = 25;
-public bool isClickMission;
-public SceneObject smallSoul = Dummy.Of<SceneObject>();
+    public int level_Tutorial_BuildMonument = 2;
+    public int level_Tutorial_UpgradeAttack = 3;
+    public int level_Tutorial_MissionPress = 4;
+    public int level_Tutorial_Gacha = 9;
+    public int level_Tutorial_SelectWeapon = 10;
+    public int level_Tutorial_UpgradeGacha = 18;
+    public int level_second_gacha = 19;
+    public int level_equipRareWeapon = 20;
+    public int level_killSpikes = 28;
+    public int level_defeatWorm = 37;
+    public int level_Tutorial_UpgradeCargo = 7;
+    public int level_Tutorial_UpgradeAttack_2 = 21;
+    public int level_FirstEnrage = 22;
+    public int level_Tutoral_Start_UpgradeStat = 15;
+    public int level_DailyLogin = 25;
+    public bool isClickMission;
+    public SceneObject smallSoul = Dummy.Of<SceneObject>();
 
-public int MissionID => QuestData.Instance.currentMissionID;
+    public int MissionID => QuestData.Instance.currentMissionID;
 
-public Mission currentMissionProgress => QuestData.Instance.mission;
+    public Mission currentMissionProgress => QuestData.Instance.mission;
 
-public void Init() { }
+    public void Init() { }
 
-public void CheckStatusAllMission() { }
+    public void CheckStatusAllMission() { }
 
-public void GetReward() { }
+    public void GetReward() { }
 
-public void ZoomCameraToMission(bool pan) { }
-
+    public void ZoomCameraToMission(bool pan) { }
 }

@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class SubMissionManager : Manager<SubMissionManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public void UpdateProgress(string missionID, int plusProgress) { }
+    public void UpdateProgress(string missionID, int plusProgress) { }
 
-public void GetReward() { }
-
+    public void GetReward() { }
 }

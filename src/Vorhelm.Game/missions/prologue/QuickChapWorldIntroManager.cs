@@ -4,16 +4,15 @@ namespace Vorhelm.Game;
 [Pending]
 public class QuickChapWorldIntroManager : Manager<QuickChapWorldIntroManager>
 {
-public bool isQuickChapRunning;
+    public bool isQuickChapRunning;
 
-public void TryStartQuickChapIfNeeded() { }
+    public void TryStartQuickChapIfNeeded() { }
 
-public void ClearStateBackup() { }
+    public void ClearStateBackup() { }
 
-public void HandlePlayerDeathInQuickChap(bool retryAtOnce, SceneObject? killer) { }
+    public void HandlePlayerDeathInQuickChap(bool retryAtOnce, SceneObject? killer) { }
 
-public void HandlePlayerHealthZeroInQuickChap(SceneObject? killer) { }
+    public void HandlePlayerHealthZeroInQuickChap(SceneObject? killer) { }
 
-public void OnPlayerDeathAnimationEvent_QuickChapRetry() { }
-
+    public void OnPlayerDeathAnimationEvent_QuickChapRetry() { }
 }

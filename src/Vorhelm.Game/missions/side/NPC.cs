@@ -3,9 +3,9 @@ namespace Vorhelm.Game;
 /// <summary>The heroes who give side missions.</summary>
 public enum NPC
 {
-Rei,
-Leona,
-Nyx,
-Lyra,
-Juno,
+    Rei,
+    Leona,
+    Nyx,
+    Lyra,
+    Juno,
 }

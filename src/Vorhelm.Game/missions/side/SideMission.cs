@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class SideMission
 {
-public string missionId = "";
-public string title = "";
-public int maxProgress;
-
+    public string missionId = "";
+    public string title = "";
+    public int maxProgress;
 }

@@ -4,14 +4,13 @@ namespace Vorhelm.Game;
 [Pending]
 public class SideMissionManager : Manager<SideMissionManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public void GetReward() { }
+    public void GetReward() { }
 
-public void CheckStatusAllMission() { }
+    public void CheckStatusAllMission() { }
 
-public void ZoomCameraToMission(bool pan) { }
+    public void ZoomCameraToMission(bool pan) { }
 
-public float GetQuestProgressPercent(int npc) => 0;
-
+    public float GetQuestProgressPercent(int npc) => 0;
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class WeeklyMissionManager : Manager<WeeklyMissionManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public bool HasClaimableMissionsForDay(int day) => false;
-
+    public bool HasClaimableMissionsForDay(int day) => false;
 }

@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class DungeonDataManager : Manager<DungeonDataManager>
 {
-public void InitData() { }
+    public void InitData() { }
 
-public bool CheckDungeonCleared(int tier) => false;
+    public bool CheckDungeonCleared(int tier) => false;
 
-public void ResetDungeonList() { }
-
+    public void ResetDungeonList() { }
 }

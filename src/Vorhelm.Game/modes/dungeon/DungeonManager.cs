@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class DungeonManager : Manager<DungeonManager>
 {
-public bool isInDungeon;
-public bool dungeonDefeated;
-public int deadCount;
-public Vector3 InitialPosition;
-public SceneObject? dungeonInstance;
+    public bool isInDungeon;
+    public bool dungeonDefeated;
+    public int deadCount;
+    public Vector3 InitialPosition;
+    public SceneObject? dungeonInstance;
 
-public void HandleExitDungeon(int tier, string result) { }
-
+    public void HandleExitDungeon(int tier, string result) { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class Dungeon_Defeat_Popup : UIPanel
 {
-public bool checkRes;
-
+    public bool checkRes;
 }

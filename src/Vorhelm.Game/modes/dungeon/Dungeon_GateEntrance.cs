@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class Dungeon_GateEntrance : Component
 {
-public void InitDungeonGate() { }
-
+    public void InitDungeonGate() { }
 }

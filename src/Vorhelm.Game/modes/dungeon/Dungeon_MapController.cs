@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class Dungeon_MapController : Component
 {
-public int currentRoom;
-public Component[] Rooms = [];
-
+    public int currentRoom;
+    public Component[] Rooms = [];
 }

@@ -4,9 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class Dungeon_Perk_Manager : Manager<Dungeon_Perk_Manager>
 {
-public List<Weapon> tempWeapon = [];
-public List<TempSkills> tempSkills = [];
+    public List<Weapon> tempWeapon = [];
+    public List<TempSkills> tempSkills = [];
 
-public void HandleUnequipCurrentSkill() { }
-
+    public void HandleUnequipCurrentSkill() { }
 }

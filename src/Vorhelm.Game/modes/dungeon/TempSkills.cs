@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class TempSkills
 {
-public int SkillRarity;
-public int SkillType;
-public int SkillLevel;
-
+    public int SkillRarity;
+    public int SkillType;
+    public int SkillLevel;
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPanelStartDungeon : UIPanel
 {
-public SceneObject posBtnStart = Dummy.Of<SceneObject>();
-
+    public SceneObject posBtnStart = Dummy.Of<SceneObject>();
 }

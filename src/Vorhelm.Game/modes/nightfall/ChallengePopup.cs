@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class ChallengePopup : UIPanel
 {
-public Button loadNightFallTab = Dummy.Of<Button>();
-
+    public Button loadNightFallTab = Dummy.Of<Button>();
 }

@@ -4,17 +4,16 @@ namespace Vorhelm.Game;
 [Pending]
 public class NightFallMode : Manager<NightFallMode>
 {
-public bool isInNightFall;
-public Vector3 InitialPosition;
-public float currentWeeklyPoint;
-public NightFall_GameplayUI? nightFall_GameplayUI;
+    public bool isInNightFall;
+    public Vector3 InitialPosition;
+    public float currentWeeklyPoint;
+    public NightFall_GameplayUI? nightFall_GameplayUI;
 
-public void Init() { }
+    public void Init() { }
 
-public void CheckTutorial() { }
+    public void CheckTutorial() { }
 
-public void HandleTutorial() { }
+    public void HandleTutorial() { }
 
-public void AddDarkEther(float amount) { }
-
+    public void AddDarkEther(float amount) { }
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class NightFallModePopup : UIPanel
 {
-public Button gotoMapButton = Dummy.Of<Button>();
-public List<Component> nightFallMode_StageSelects = [];
-public NightFallMode_StageInfo nightFallMode_StageInfo = Dummy.Of<NightFallMode_StageInfo>();
-
+    public Button gotoMapButton = Dummy.Of<Button>();
+    public List<Component> nightFallMode_StageSelects = [];
+    public NightFallMode_StageInfo nightFallMode_StageInfo = Dummy.Of<NightFallMode_StageInfo>();
 }

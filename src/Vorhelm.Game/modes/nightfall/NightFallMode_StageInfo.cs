@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class NightFallMode_StageInfo : Component
 {
-public Button loadMapButton = Dummy.Of<Button>();
-
+    public Button loadMapButton = Dummy.Of<Button>();
 }

@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class NightFall_GameplayUI : Component
 {
-public NightFall_SummarizePopup nightFall_SummarizePopup = Dummy.Of<NightFall_SummarizePopup>();
+    public NightFall_SummarizePopup nightFall_SummarizePopup = Dummy.Of<NightFall_SummarizePopup>();
 
-public void HideUI() { }
+    public void HideUI() { }
 
-public void ShowUI() { }
-
+    public void ShowUI() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class NightFall_SummarizePopup : UIPanel
 {
-public void InitPopup(int type, float clearTime, bool outOfTime) { }
-
+    public void InitPopup(int type, float clearTime, bool outOfTime) { }
 }

@@ -4,14 +4,13 @@ namespace Vorhelm.Game;
 [Pending]
 public class AdManager : Manager<AdManager>
 {
-public void GetAdsCourierPet() { }
+    public void GetAdsCourierPet() { }
 
-public void GetEnrageMode() { }
+    public void GetEnrageMode() { }
 
-public void GetTempCamp() { }
+    public void GetTempCamp() { }
 
-public void GetAdsCurrency() { }
+    public void GetAdsCurrency() { }
 
-public bool ForceSpawnRewardAdsForTutorialByIdType(int idType, int amount) => false;
-
+    public bool ForceSpawnRewardAdsForTutorialByIdType(int idType, int amount) => false;
 }

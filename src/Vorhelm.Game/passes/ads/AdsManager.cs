@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class AdsManager : Manager<AdsManager>
 {
-public void ShowReward(Action? reward) { }
+    public void ShowReward(Action? reward) { }
 
-public bool IsRewardAvailable() => false;
+    public bool IsRewardAvailable() => false;
 
-public bool IsAvailableNework() => true;
-
+    public bool IsAvailableNework() => true;
 }

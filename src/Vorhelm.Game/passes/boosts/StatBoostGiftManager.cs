@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class StatBoostGiftManager : Manager<StatBoostGiftManager>
 {
-public void Init() { }
-
+    public void Init() { }
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class BossPassManager : Manager<BossPassManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public bool CheckNotiBossPass() => false;
-
+    public bool CheckNotiBossPass() => false;
 }

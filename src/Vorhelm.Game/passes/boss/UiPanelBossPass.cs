@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPanelBossPass : UIPanel
 {
-public void OpenFromInventory() { }
+    public void OpenFromInventory() { }
 
-public void RefreshCrystalText() { }
+    public void RefreshCrystalText() { }
 
-public void SwitchPageBossPass(int idPage) { }
-
+    public void SwitchPageBossPass(int idPage) { }
 }

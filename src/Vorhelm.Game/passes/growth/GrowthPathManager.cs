@@ -4,14 +4,25 @@ namespace Vorhelm.Game;
 [Pending]
 public class GrowthPathManager : Manager<GrowthPathManager>
 {
-public event Action? OnRewardsUpdated { add { } remove { } }
+    public event Action? OnRewardsUpdated
+    {
+        add { }
+        remove { }
+    }
 
-public event Action? OnFeatureUnlocked { add { } remove { } }
+    public event Action? OnFeatureUnlocked
+    {
+        add { }
+        remove { }
+    }
 
-public event Action? OnPassPurchased { add { } remove { } }
+    public event Action? OnPassPurchased
+    {
+        add { }
+        remove { }
+    }
 
-public void Init() { }
+    public void Init() { }
 
-public bool ShouldShowNotification() => false;
-
+    public bool ShouldShowNotification() => false;
 }

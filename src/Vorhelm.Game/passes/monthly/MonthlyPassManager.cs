@@ -4,28 +4,27 @@ namespace Vorhelm.Game;
 [Pending]
 public class MonthlyPassManager : Manager<MonthlyPassManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public bool IsPassActive(string productId) => false;
+    public bool IsPassActive(string productId) => false;
 
-public bool IsMonthlyPassActive(string productId) => false;
+    public bool IsMonthlyPassActive(string productId) => false;
 
-public bool HasMonthlyPassNoAds() => false;
+    public bool HasMonthlyPassNoAds() => false;
 
-public bool HasAnyMonthlyPassActive() => false;
+    public bool HasAnyMonthlyPassActive() => false;
 
-public bool ShouldShowNewMonthlyPassIcon() => true;
+    public bool ShouldShowNewMonthlyPassIcon() => true;
 
-public bool CheckCanRewardDailyVisitBonus() => false;
+    public bool CheckCanRewardDailyVisitBonus() => false;
 
-public void CheckAndRewardDailyVorhelmium() { }
+    public void CheckAndRewardDailyVorhelmium() { }
 
-public void ResetVorhelmPass(string productId) { }
+    public void ResetVorhelmPass(string productId) { }
 
-public void TryResetSubscriptionPasses() { }
+    public void TryResetSubscriptionPasses() { }
 
-public void Activepass(string productId) { }
+    public void Activepass(string productId) { }
 
-public IAP? GetInfoMonthyPass(string productId) => null;
-
+    public IAP? GetInfoMonthyPass(string productId) => null;
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class AgePlayTimeManager : Manager<AgePlayTimeManager>
 {
-public void Init() { }
-
+    public void Init() { }
 }

@@ -29,7 +29,11 @@ public sealed partial class GameServiceManager
         if (!reply.Succeeded)
         {
             Log.Error("Error: " + reply.Error);
-            FirebaseManager.Instance.LogEvent("Marlo_RequestUserID_Fail", ("GoogleID", GoogleUserID), ("Reason", reply.Error));
+            FirebaseManager.Instance.LogEvent(
+                "Marlo_RequestUserID_Fail",
+                ("GoogleID", GoogleUserID),
+                ("Reason", reply.Error)
+            );
         }
         else if (RecordJson.TryRead<Marlo_UserAuthentication>(reply.Text)?.data is { access_token.Length: > 0 } account)
         {
@@ -47,7 +51,8 @@ public sealed partial class GameServiceManager
         FirebaseManager.Instance.LogEvent("Marlo_Request_AccessTokenExpired", ("GoogleID", GoogleUserID));
     }
 
-    public void LogEventWithOneParamater(string eventName) => LogEventWithParameters(eventName, new Hashtable { ["value"] = 1 });
+    public void LogEventWithOneParamater(string eventName) =>
+        LogEventWithParameters(eventName, new Hashtable { ["value"] = 1 });
 
     /// <summary>Entries whose key is not a text are dropped.</summary>
     public void LogEventWithParameters(string eventName, IDictionary table)
@@ -58,7 +63,15 @@ public sealed partial class GameServiceManager
 
     public IEnumerator<Wait> PostEvent(string eventname, Dictionary<string, object?> valueData)
     {
-        var body = RecordJson.WriteCompact(new Dictionary<string, object> { ["event_name"] = eventname, ["value"] = valueData, ["account_id"] = userid, ["propertise"] = new() });
+        var body = RecordJson.WriteCompact(
+            new Dictionary<string, object>
+            {
+                ["event_name"] = eventname,
+                ["value"] = valueData,
+                ["account_id"] = userid,
+                ["propertise"] = new(),
+            }
+        );
         var request = Platform.Backend.PostAsync("/api/v1/account/insert_event", body, accessToken);
         yield return Wait.For(request);
 

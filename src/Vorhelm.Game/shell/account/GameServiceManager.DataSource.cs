@@ -71,8 +71,14 @@ public sealed partial class GameServiceManager
 
     private static async Task<string?> TryReadSavedGame()
     {
-        try { return await DataManager.GPGS_LoadFromCloudAsync(nameof(SaveKey.AllData)); }
-        catch (ServiceException) { return null; }
+        try
+        {
+            return await DataManager.GPGS_LoadFromCloudAsync(nameof(SaveKey.AllData));
+        }
+        catch (ServiceException)
+        {
+            return null;
+        }
     }
 
     private static async Task<bool> TryRestore()
@@ -89,7 +95,8 @@ public sealed partial class GameServiceManager
         }
     }
 
-    private bool PredatesLaunch(SaveKey key) => DataManager.CheckDataLocalCreatedBeforeSession(key, _sessionStartUtc, 0);
+    private bool PredatesLaunch(SaveKey key) =>
+        DataManager.CheckDataLocalCreatedBeforeSession(key, _sessionStartUtc, 0);
 
     private void MarkForQuickChapter(bool isFresh, bool forced)
     {
@@ -104,8 +111,8 @@ public sealed partial class GameServiceManager
     private void OfferRetry() => BootScreen?.cloudRetryNotice.Open(() => OnlineMode().Forget());
 
     private void RequestStart() => BootScreen?.DoProgress("Start game!", 1, () =>
-    {
-        isTimeOut = true;
-        FirebaseManager.Instance.LogEvent("Loading_End", ("Time", Math.Round(currentTimeLoading, 2)));
-    });
+        {
+            isTimeOut = true;
+            FirebaseManager.Instance.LogEvent("Loading_End", ("Time", Math.Round(currentTimeLoading, 2)));
+        });
 }

@@ -10,11 +10,13 @@ public sealed partial class GameServiceManager
 
     private static IOnlineServices Online => Platform.Services.Online;
 
-    public static string GetSignInHint(SignInStatus status) => status is SignInStatus.InternalError or SignInStatus.Canceled ? status.ToString() : "";
+    public static string GetSignInHint(SignInStatus status) =>
+        status is SignInStatus.InternalError or SignInStatus.Canceled ? status.ToString() : "";
 
     public void LoginGooglePlayGames(Func<Task>? onSuccess = null) => SignInToPlatform(onSuccess).Forget();
 
-    public void SignInWithGooglePlayGame(string authCode, Func<Task>? onSuccess) => TryAuthentication(() => RequestTokenThen(authCode, onSuccess)).Forget();
+    public void SignInWithGooglePlayGame(string authCode, Func<Task>? onSuccess) =>
+        TryAuthentication(() => RequestTokenThen(authCode, onSuccess)).Forget();
 
     public void StartPlayerAccountsSignInAsync()
     {
@@ -36,7 +38,14 @@ public sealed partial class GameServiceManager
         await OfflineMode();
     }
 
-    public Task SignInWithAppleGameCenterAsync(string signature, string teamPlayerId, string publicKeyURL, string salt, ulong timestamp, Func<Task>? onSuccess) =>
+    public Task SignInWithAppleGameCenterAsync(
+        string signature,
+        string teamPlayerId,
+        string publicKeyURL,
+        string salt,
+        ulong timestamp,
+        Func<Task>? onSuccess
+    ) =>
         TryAuthentication(async () =>
         {
             await Online.SignInWithGameCenterAsync(signature, teamPlayerId, publicKeyURL, salt, timestamp).InTime();
@@ -106,7 +115,11 @@ public sealed partial class GameServiceManager
 
     private async Task SignInWithPlayerAccount()
     {
-        if (!await TryAuthentication(() => Online.SignInWithPlayerAccountAsync(Platform.Services.PlayerAccounts.AccessToken).InTime()))
+        if (
+            !await TryAuthentication(() =>
+                Online.SignInWithPlayerAccountAsync(Platform.Services.PlayerAccounts.AccessToken).InTime()
+            )
+        )
             return;
 
         Log.Info($"{SignedInText} {Online.PlayerId}");

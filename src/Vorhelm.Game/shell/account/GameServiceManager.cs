@@ -32,8 +32,12 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
     protected override void OnStarted()
     {
         Platform.Services.PlayerAccounts.SignedIn += () => SignInWithPlayerAccount().Forget();
-        FirebaseManager.Instance.GetValueRemoteAsync("TimeBetween_CallAPI_SaveMarlo", value => maxTimeCallAPI = (float)value.DoubleValue);
-        FirebaseManager.Instance.GetValueRemoteAsync("IOS_Enable_Giftcode", value => IOS_Enable_Giftcode = value.DoubleValue > 0);
+        FirebaseManager.Instance.GetValueRemoteAsync("TimeBetween_CallAPI_SaveMarlo", value =>
+            maxTimeCallAPI = (float)value.DoubleValue
+        );
+        FirebaseManager.Instance.GetValueRemoteAsync("IOS_Enable_Giftcode", value =>
+            IOS_Enable_Giftcode = value.DoubleValue > 0
+        );
     }
 
     protected override void OnSceneLoaded(Scene scene)
@@ -66,7 +70,14 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
             Platform.Preferences.SetString(PausedAtKey, now.ToString("o"));
             Platform.Preferences.Save();
         }
-        else if (DateTimeOffset.TryParse(Platform.Preferences.GetString(PausedAtKey), CultureInfo.InvariantCulture, out var pausedAt) && (now - pausedAt).Duration() >= SessionGap)
+        else if (
+            DateTimeOffset.TryParse(
+                Platform.Preferences.GetString(PausedAtKey),
+                CultureInfo.InvariantCulture,
+                out var pausedAt
+            )
+            && (now - pausedAt).Duration() >= SessionGap
+        )
         {
             FirebaseManager.Instance.LogEventWithOneParam("Session_End");
         }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class MailManager : Manager<MailManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public void ClaimReward(int mailId) { }
-
+    public void ClaimReward(int mailId) { }
 }

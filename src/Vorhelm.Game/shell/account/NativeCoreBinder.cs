@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class NativeCoreBinder : Manager<NativeCoreBinder>
 {
-public bool isDark;
+    public bool isDark;
 
-public void HideUI() { }
+    public void HideUI() { }
 
-public void Sys_call_0x3A() { }
-
+    public void Sys_call_0x3A() { }
 }

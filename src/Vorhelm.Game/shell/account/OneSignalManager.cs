@@ -4,5 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class OneSignalManager : Manager<OneSignalManager>
 {
-public IEnumerator<Wait> SendOneSignalToken(int userId, string? token) { yield break; }
+    public IEnumerator<Wait> SendOneSignalToken(int userId, string? token)
+    {
+        yield break;
+    }
 }

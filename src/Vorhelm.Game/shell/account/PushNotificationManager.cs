@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class PushNotificationManager : Manager<PushNotificationManager>
 {
-public void CancelAllNotifications() { }
+    public void CancelAllNotifications() { }
 
-public void ScheduleDefaults() { }
+    public void ScheduleDefaults() { }
 
-public void TestNoti() { }
-
+    public void TestNoti() { }
 }

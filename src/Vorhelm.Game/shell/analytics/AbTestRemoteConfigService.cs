@@ -1,7 +1,12 @@
 namespace Vorhelm.Game;
 
 /// <summary>The group of an A/B test that this player is in.</summary>
-public enum AbTestVariant { Default, VariantA, VariantB }
+public enum AbTestVariant
+{
+    Default,
+    VariantA,
+    VariantB,
+}
 
 /// <summary>Turns remote values into A/B variants, which then stay the same for the launch.</summary>
 public static class AbTestRemoteConfigService
@@ -19,7 +24,10 @@ public static class AbTestRemoteConfigService
         if (FirebaseManager.Present is not { isFetchDOne: true } remote)
             return fallbackVariant;
 
-        return _variantCache.Value[remoteKey] = ParseVariant(remote.GetConfigValueRemoteAsync(remoteKey).StringValue, fallbackVariant);
+        return _variantCache.Value[remoteKey] = ParseVariant(
+            remote.GetConfigValueRemoteAsync(remoteKey).StringValue,
+            fallbackVariant
+        );
     }
 
     public static AbTestVariant ParseVariant(string? remoteValue, AbTestVariant fallbackVariant) =>

@@ -13,12 +13,16 @@ public sealed partial class FirebaseManager
     public bool _useAbTestTrackingEventName = true;
 
     /// <summary>Makes a text usable inside an event name.</summary>
-    public static string Checker(string str) => string.Concat(str.Replace(' ', '_').Where(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '+' or '-'));
+    public static string Checker(string str) =>
+        string.Concat(
+            str.Replace(' ', '_').Where(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '+' or '-')
+        );
 
     public void LogEventWithOneParam(string eventName) => LogEvent(eventName, ("value", 1));
 
     /// <summary><see cref="LogEventWithParameter"/> for callers that do not wait for it.</summary>
-    public void LogEvent(string eventName, params (string Key, object Value)[] parameters) => LogEventWithParameter(eventName, parameters.ToDictionary()).Forget();
+    public void LogEvent(string eventName, params (string Key, object Value)[] parameters) =>
+        LogEventWithParameter(eventName, parameters.ToDictionary()).Forget();
 
     public async Task LogEventWithParameter(string event_name, Dictionary<string, object>? hash)
     {
@@ -42,15 +46,27 @@ public sealed partial class FirebaseManager
     }
 
     public string GetAbTestVariantLabel(string remoteKey = AbTestRemoteConfigService.DefaultKey) =>
-        AbTestRemoteConfigService.GetVariant(remoteKey) switch { AbTestVariant.VariantA => "A", AbTestVariant.VariantB => "B", _ => "" };
+        AbTestRemoteConfigService.GetVariant(remoteKey) switch
+        {
+            AbTestVariant.VariantA => "A",
+            AbTestVariant.VariantB => "B",
+            _ => "",
+        };
 
-    public void EnsureAbTestVariantTracking(Dictionary<string, object>? hash, string remoteKey = AbTestRemoteConfigService.DefaultKey)
+    public void EnsureAbTestVariantTracking(
+        Dictionary<string, object>? hash,
+        string remoteKey = AbTestRemoteConfigService.DefaultKey
+    )
     {
         if (hash is not null && GetAbTestVariantLabel(remoteKey) is { Length: > 0 } label)
             hash[AbVariantParamKey] = label;
     }
 
-    public string BuildAbTestEventName(string? prefix, string? payload, string remoteKey = AbTestRemoteConfigService.DefaultKey)
+    public string BuildAbTestEventName(
+        string? prefix,
+        string? payload,
+        string remoteKey = AbTestRemoteConfigService.DefaultKey
+    )
     {
         var label = _useAbTestTrackingEventName ? GetAbTestVariantLabel(remoteKey) : "";
         var joint = label.Length > 0 && !string.IsNullOrEmpty(payload) ? "_" : "";

@@ -21,7 +21,8 @@ public sealed partial class FirebaseManager : Manager<FirebaseManager>
     public void FetchFireBase() => Fetch().Forget();
 
     /// <summary>Calls back once the values are fetched, and never for a missing key: callers hold the defaults.</summary>
-    public void GetValueRemoteAsync(string key, Action<RemoteValue> waitOnDone) => GetValueRemote(key, waitOnDone).Forget();
+    public void GetValueRemoteAsync(string key, Action<RemoteValue> waitOnDone) =>
+        GetValueRemote(key, waitOnDone).Forget();
 
     /// <inheritdoc cref="GetValueRemoteAsync"/>
     public async Task GetValueRemote(string key, Action<RemoteValue> waitOnDone)
@@ -34,11 +35,14 @@ public sealed partial class FirebaseManager : Manager<FirebaseManager>
             Log.Error($"Remote dont have key {key} ! ");
     }
 
-    public async Task<RemoteValue> GetConfigValueRemote(string key) => await FetchEndsInTime() ? GetConfigValueRemoteAsync(key) : Missing(TimeOutText(key));
+    public async Task<RemoteValue> GetConfigValueRemote(string key) =>
+        await FetchEndsInTime() ? GetConfigValueRemoteAsync(key) : Missing(TimeOutText(key));
 
     /// <summary>Despite its name it never waits: test <see cref="isFetchDOne"/> first.</summary>
     public RemoteValue GetConfigValueRemoteAsync(string key) =>
-        !_isFetchDone ? Missing(TimeOutText(key)) : _keyConfigs.Contains(key) ? Remote.GetValue(key) : Missing($"Remote dont have key {key} !");
+        !_isFetchDone ? Missing(TimeOutText(key))
+        : _keyConfigs.Contains(key) ? Remote.GetValue(key)
+        : Missing($"Remote dont have key {key} !");
 
     public async Task WaitForFetchAsync(float timeoutSeconds)
     {
@@ -46,7 +50,9 @@ public sealed partial class FirebaseManager : Manager<FirebaseManager>
             await Task.Delay(QuickPoll, Clock.Provider);
 
         if (!_isFetchDone)
-            Log.Warning($"[FirebaseManager] WaitForFetchAsync: timed out after {timeoutSeconds}s — proceeding without remote config.");
+            Log.Warning(
+                $"[FirebaseManager] WaitForFetchAsync: timed out after {timeoutSeconds}s — proceeding without remote config."
+            );
     }
 
     protected override void OnStarted()
@@ -57,7 +63,8 @@ public sealed partial class FirebaseManager : Manager<FirebaseManager>
             messaging.RequestPermission(NotificationPermission);
     }
 
-    private static string TimeOutText(string key) => $"Fetch data {key} fail, becuz time out! Check your network please!";
+    private static string TimeOutText(string key) =>
+        $"Fetch data {key} fail, becuz time out! Check your network please!";
 
     private static RemoteValue Missing(string reason)
     {
@@ -87,7 +94,8 @@ public sealed partial class FirebaseManager : Manager<FirebaseManager>
         FetchFireBase();
         var messaging = Platform.Services.Messaging;
         messaging.TokenReceived += _ => Log.Info("[FirebaseManager] Received a messaging token.");
-        messaging.MessageReceived += message => Log.Info($"[FirebaseManager] Received message {message.MessageId} from {message.From}.");
+        messaging.MessageReceived += message =>
+            Log.Info($"[FirebaseManager] Received message {message.MessageId} from {message.From}.");
     }
 
     private async Task Fetch()
@@ -103,7 +111,9 @@ public sealed partial class FirebaseManager : Manager<FirebaseManager>
         }
         catch (ServiceException error)
         {
-            Log.Error("[FirebaseManager] The fetch failed: " + (error.Message.Length > 0 ? error.Message : "unknown error"));
+            Log.Error(
+                "[FirebaseManager] The fetch failed: " + (error.Message.Length > 0 ? error.Message : "unknown error")
+            );
         }
 
         var fetch = Remote.LastFetch;

@@ -7,7 +7,8 @@ public partial class GameplayManager
     {
         try
         {
-            var away = WorldTimeAPI.Instance.Currentdatetime - WorldTimeAPI.ParseDateTime(GameData.Instance.lastout_time);
+            var away =
+                WorldTimeAPI.Instance.Currentdatetime - WorldTimeAPI.ParseDateTime(GameData.Instance.lastout_time);
             return MathF.Abs((float)away.TotalMilliseconds / 1000);
         }
         catch (Exception error)
@@ -126,6 +127,7 @@ public partial class GameplayManager
     private Vector3 PositionInWorld() =>
         DungeonManager.Present is { isInDungeon: true } dungeon ? dungeon.InitialPosition
         : NightFallMode.Present is { isInNightFall: true } nightFall ? nightFall.InitialPosition
-        : LunarRealmManager.Present is { isInEvent: true } || RaidbossManager.Present is { isInRaidboss: true } ? currentWorld.HQ.Position
+        : LunarRealmManager.Present is { isInEvent: true } || RaidbossManager.Present is { isInRaidboss: true }
+            ? currentWorld.HQ.Position
         : CurrentPlayer.Position;
 }

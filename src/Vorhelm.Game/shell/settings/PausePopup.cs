@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class PausePopup : UIPanel
 {
-public Button btnRestore = Dummy.Of<Button>();
-
+    public Button btnRestore = Dummy.Of<Button>();
 }

@@ -4,6 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class Rating
 {
-public enum Options { close, prerating, rating, feedback }
-
+    public enum Options
+    {
+        close,
+        prerating,
+        rating,
+        feedback,
+    }
 }

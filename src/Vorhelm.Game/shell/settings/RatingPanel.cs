@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class RatingPanel : UIPanel
 {
-public void Open(Rating.Options options) { }
-
+    public void Open(Rating.Options options) { }
 }

@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class SettingManager : Manager<SettingManager>
 {
-public float currentTime;
+    public float currentTime;
 
-public bool isSound => SettingData.Instance.isSound;
+    public bool isSound => SettingData.Instance.isSound;
 
-public bool isBGM => SettingData.Instance.isBGM;
+    public bool isBGM => SettingData.Instance.isBGM;
 
-public void Init() { }
-
+    public void Init() { }
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class GachaSkillBuilding : Manager<GachaSkillBuilding>
 {
-public SceneObject soul = Dummy.Of<SceneObject>();
+    public SceneObject soul = Dummy.Of<SceneObject>();
 
-public void TriggerTutorial() { }
-
+    public void TriggerTutorial() { }
 }

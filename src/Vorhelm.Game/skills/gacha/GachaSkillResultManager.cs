@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class GachaSkillResultManager : Component
 {
-public void StartGachaAnim(int count) { }
+    public void StartGachaAnim(int count) { }
 
-public void StartGachaAnimLimit(int count) { }
-
+    public void StartGachaAnimLimit(int count) { }
 }

@@ -4,16 +4,15 @@ namespace Vorhelm.Game;
 [Pending]
 public class SelectSkillPanel : UIPanel
 {
-public bool isFromHome;
-public SceneObject notiBtnWeapon = Dummy.Of<SceneObject>();
-public SceneObject notiBtnSkin = Dummy.Of<SceneObject>();
-public Button btnWeapon = Dummy.Of<Button>();
-public List<Component> SelectedSkillList = [];
+    public bool isFromHome;
+    public SceneObject notiBtnWeapon = Dummy.Of<SceneObject>();
+    public SceneObject notiBtnSkin = Dummy.Of<SceneObject>();
+    public Button btnWeapon = Dummy.Of<Button>();
+    public List<Component> SelectedSkillList = [];
 
-public void OpenFromHome() { }
+    public void OpenFromHome() { }
 
-public void OpenRaidBoss() { }
+    public void OpenRaidBoss() { }
 
-public void OnBtnClose() { }
-
+    public void OnBtnClose() { }
 }

@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class SkillButtonUI : Component
 {
-public Skill? skillInfor;
+    public Skill? skillInfor;
 
-public void Init(Skill skill) { }
+    public void Init(Skill skill) { }
 
-public void UseSkill() { }
-
+    public void UseSkill() { }
 }

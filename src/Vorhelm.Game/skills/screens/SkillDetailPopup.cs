@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class SkillDetailPopup : UIPanel
 {
-public Button btnEquip = Dummy.Of<Button>();
+    public Button btnEquip = Dummy.Of<Button>();
 
-public void Open(int skillId, SkillRarityType type) { }
-
+    public void Open(int skillId, SkillRarityType type) { }
 }

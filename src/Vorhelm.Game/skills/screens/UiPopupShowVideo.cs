@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPopupShowVideo : UIPanel
 {
-public int idSkill;
-
+    public int idSkill;
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class ShopDailyManager : Manager<ShopDailyManager>
 {
-public void Init() { }
-
+    public void Init() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class ShopGachaCoinManager : Manager<ShopGachaCoinManager>
 {
-public void InitDataFirst() { }
-
+    public void InitDataFirst() { }
 }

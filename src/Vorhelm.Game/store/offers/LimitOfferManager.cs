@@ -4,14 +4,13 @@ namespace Vorhelm.Game;
 [Pending]
 public class LimitOfferManager : Manager<LimitOfferManager>
 {
-public List<LimitedOfferData> offerList = [];
+    public List<LimitedOfferData> offerList = [];
 
-public void InitOffer() { }
+    public void InitOffer() { }
 
-public bool IsOfferActive(LimitedOfferData offer) => false;
+    public bool IsOfferActive(LimitedOfferData offer) => false;
 
-public bool CheckOfferIsBuy(string id) => false;
+    public bool CheckOfferIsBuy(string id) => false;
 
-public bool CanBuyLimitedOffer(string productId) => false;
-
+    public bool CanBuyLimitedOffer(string productId) => false;
 }

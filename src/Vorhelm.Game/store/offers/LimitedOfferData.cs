@@ -4,9 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class LimitedOfferData
 {
-public string id = "";
-public string start = "";
-public string iap_id = "";
-public int duration_days;
-
+    public string id = "";
+    public string start = "";
+    public string iap_id = "";
+    public int duration_days;
 }

@@ -4,13 +4,12 @@ namespace Vorhelm.Game;
 [Pending]
 public class PackSkin3DController : UIPanel
 {
-public bool isShowFirstTime;
-public bool isFromShop;
+    public bool isShowFirstTime;
+    public bool isFromShop;
 
-public void ShowPackById(int id) { }
+    public void ShowPackById(int id) { }
 
-public void ShowPackHeroId() { }
+    public void ShowPackHeroId() { }
 
-public void CheckShow() { }
-
+    public void CheckShow() { }
 }

@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiOfferHalloweenPanel : UIPanel
 {
-public void RewardReiPack() { }
+    public void RewardReiPack() { }
 
-public void RewardNyxPack() { }
+    public void RewardNyxPack() { }
 
-public void RewardBothPack() { }
-
+    public void RewardBothPack() { }
 }

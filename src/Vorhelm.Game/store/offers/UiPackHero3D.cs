@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPackHero3D : UIPanel
 {
-public int openType;
-
+    public int openType;
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPanelFirstPurchase : UIPanel
 {
-public void UpdateUI() { }
-
+    public void UpdateUI() { }
 }

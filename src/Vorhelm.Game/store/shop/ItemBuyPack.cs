@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class ItemBuyPack : Component
 {
-public string productId = "";
-public int limitBuy = 1;
-public bool canSale;
+    public string productId = "";
+    public int limitBuy = 1;
+    public bool canSale;
 
-public void UpdatePackUI() { }
+    public void UpdatePackUI() { }
 
-public void ProceedBuyPack() { }
-
+    public void ProceedBuyPack() { }
 }

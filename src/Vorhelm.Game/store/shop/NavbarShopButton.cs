@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class NavbarShopButton : Component
 {
-public void OnClickBtn() { }
-
+    public void OnClickBtn() { }
 }

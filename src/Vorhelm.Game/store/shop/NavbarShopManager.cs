@@ -4,8 +4,10 @@ namespace Vorhelm.Game;
 [Pending]
 public class NavbarShopManager : Component
 {
-public Button btnClose = Dummy.Of<Button>();
+    public Button btnClose = Dummy.Of<Button>();
 
-public List<NavbarShopButton> navbarShopButtons = [.. Enumerable.Range(0, 5).Select(_ => Dummy.Of<NavbarShopButton>())];
-
+    public List<NavbarShopButton> navbarShopButtons =
+    [
+        .. Enumerable.Range(0, 5).Select(_ => Dummy.Of<NavbarShopButton>()),
+    ];
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class ActiveNotice : Component
 {
-public void ShowNotice(bool show) { }
+    public void ShowNotice(bool show) { }
 
-public void ShowNoticeExtra(bool show) { }
-
+    public void ShowNoticeExtra(bool show) { }
 }

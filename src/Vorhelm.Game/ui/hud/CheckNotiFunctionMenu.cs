@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class CheckNotiFunctionMenu : Component
 {
-public bool haveNotice;
-
+    public bool haveNotice;
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class DefeatPanel : UIPanel
 {
-public Action? onClose;
-
+    public Action? onClose;
 }

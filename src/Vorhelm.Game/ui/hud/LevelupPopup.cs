@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class LevelupPopup : UIPanel
 {
-public void LevelUp() { }
-
+    public void LevelUp() { }
 }

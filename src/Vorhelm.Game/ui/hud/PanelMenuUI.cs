@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class PanelMenuUI : UIPanel
 {
-public bool IsHaveNotice() => false;
-
+    public bool IsHaveNotice() => false;
 }

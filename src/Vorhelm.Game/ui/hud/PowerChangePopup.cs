@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class PowerChangePopup : UIPanel
 {
-public float currentPower;
+    public float currentPower;
 
-public void PowerChange() { }
-
+    public void PowerChange() { }
 }

@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class CharacterViewer : Manager<CharacterViewer>
 {
-public VirtualCamera charViewCamera = Dummy.Of<VirtualCamera>();
-public Group SelectWeaponPanelCanvas = Dummy.Of<Group>();
-
+    public VirtualCamera charViewCamera = Dummy.Of<VirtualCamera>();
+    public Group SelectWeaponPanelCanvas = Dummy.Of<Group>();
 }

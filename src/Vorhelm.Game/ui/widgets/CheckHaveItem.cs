@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class CheckHaveItem : Component
 {
-public bool Check() => false;
-
+    public bool Check() => false;
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class IconFallEffect : Component
 {
-public bool active;
+    public bool active;
 
-public void DestroyIcon() { }
-
+    public void DestroyIcon() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class ParentActiveByChildren : Component
 {
-public void Refresh() { }
-
+    public void Refresh() { }
 }

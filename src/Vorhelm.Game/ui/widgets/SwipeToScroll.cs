@@ -4,16 +4,15 @@ namespace Vorhelm.Game;
 [Pending]
 public class SwipeToScroll : Component
 {
-public List<Widget> listItem = [];
-public int realItemCount;
-public int currentItem;
+    public List<Widget> listItem = [];
+    public int realItemCount;
+    public int currentItem;
 
-public void ScrollToItem(int index, bool animate) { }
+    public void ScrollToItem(int index, bool animate) { }
 
-public void SnapToNextItem() { }
+    public void SnapToNextItem() { }
 
-public void SnapToPreviousItem() { }
+    public void SnapToPreviousItem() { }
 
-public void SimulateDragToItem(int index) { }
-
+    public void SimulateDragToItem(int index) { }
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class TapPager : Component
 {
-public int CurrentIndex;
+    public int CurrentIndex;
 
-public void SnapTo(int page) { }
-
+    public void SnapTo(int page) { }
 }

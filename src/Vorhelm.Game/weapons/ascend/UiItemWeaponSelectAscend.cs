@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiItemWeaponSelectAscend : Component
 {
-public Weapon weapon = new();
-
+    public Weapon weapon = new();
 }

@@ -4,11 +4,10 @@ namespace Vorhelm.Game;
 [Pending]
 public class WeaponAscendDetailPopup : UIPanel
 {
-public Button btnUpgrade = Dummy.Of<Button>();
-public Button btnAutoUpgrade = Dummy.Of<Button>();
+    public Button btnUpgrade = Dummy.Of<Button>();
+    public Button btnAutoUpgrade = Dummy.Of<Button>();
 
-public void Open(Weapon weapon) { }
+    public void Open(Weapon weapon) { }
 
-public void UpdateUi() { }
-
+    public void UpdateUi() { }
 }

@@ -4,16 +4,15 @@ namespace Vorhelm.Game;
 [Pending]
 public class WeaponAscendManager : Manager<WeaponAscendManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public bool CanAscend(Weapon weapon) => false;
+    public bool CanAscend(Weapon weapon) => false;
 
-public bool CanUpgrade(Weapon weapon) => false;
+    public bool CanUpgrade(Weapon weapon) => false;
 
-public bool IsWeaponTypeAscended(int idType) => false;
+    public bool IsWeaponTypeAscended(int idType) => false;
 
-public float GetCurrentBasePower(Weapon weapon) => weapon.power;
+    public float GetCurrentBasePower(Weapon weapon) => weapon.power;
 
-public void UpdateWeaponPowerMultiplier(Weapon weapon, WeaponAscendProgress progress) { }
-
+    public void UpdateWeaponPowerMultiplier(Weapon weapon, WeaponAscendProgress progress) { }
 }

@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class ItemMainWeaponCollection : Component
 {
-public int idType;
-public int idRarity;
-
+    public int idType;
+    public int idRarity;
 }

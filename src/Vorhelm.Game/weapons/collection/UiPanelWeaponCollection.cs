@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiPanelWeaponCollection : UIPanel
 {
-public Text vorhelmiumCurent = Dummy.Of<Text>();
-public int idTypeCurent;
-public int idRarityCurrent;
+    public Text vorhelmiumCurent = Dummy.Of<Text>();
+    public int idTypeCurent;
+    public int idRarityCurrent;
 
-public void UpdateUi() { }
+    public void UpdateUi() { }
 
-public void SpawnItemMissionRewardWpCollect(int type, int amount, SceneObject target) { }
-
+    public void SpawnItemMissionRewardWpCollect(int type, int amount, SceneObject target) { }
 }

@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class WeaponCollectionManager : Manager<WeaponCollectionManager>
 {
-public void InitWeaponCollection() { }
+    public void InitWeaponCollection() { }
 
-public void UnlockWeapon(int idType, int idRarity) { }
+    public void UnlockWeapon(int idType, int idRarity) { }
 
-public bool CheckNotiGamePlay() => false;
+    public bool CheckNotiGamePlay() => false;
 
-public void SetNotigameplay(bool show) { }
-
+    public void SetNotigameplay(bool show) { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class ForgeZone : Component
 {
-public void Init() { }
-
+    public void Init() { }
 }

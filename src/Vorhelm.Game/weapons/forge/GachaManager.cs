@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class GachaManager : Manager<GachaManager>
 {
-public void Init() { }
+    public void Init() { }
 
-public void UpdateUI() { }
+    public void UpdateUI() { }
 
-public Weapon GachaWeaponFromRairity(int rarity) => WeaponManager.Instance.GetNewWeapon(0, rarity);
-
+    public Weapon GachaWeaponFromRairity(int rarity) => WeaponManager.Instance.GetNewWeapon(0, rarity);
 }

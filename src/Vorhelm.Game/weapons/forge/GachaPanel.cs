@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class GachaPanel : UIPanel
 {
-public Button btnGacha = Dummy.Of<Button>();
-public Button btnClose = Dummy.Of<Button>();
-public Button btnOpenUpgrade = Dummy.Of<Button>();
+    public Button btnGacha = Dummy.Of<Button>();
+    public Button btnClose = Dummy.Of<Button>();
+    public Button btnOpenUpgrade = Dummy.Of<Button>();
 
-public void SetSoulWeapon(int number, int max) { }
-
+    public void SetSoulWeapon(int number, int max) { }
 }

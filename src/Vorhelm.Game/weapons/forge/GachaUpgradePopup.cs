@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class GachaUpgradePopup : UIPanel
 {
-public Button btnUpgrade = Dummy.Of<Button>();
-public Button btnClose = Dummy.Of<Button>();
-
+    public Button btnUpgrade = Dummy.Of<Button>();
+    public Button btnClose = Dummy.Of<Button>();
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class UI_BonusStatsItem : Component
 {
-public void Init(StatType bonus) { }
-
+    public void Init(StatType bonus) { }
 }

@@ -4,17 +4,16 @@ namespace Vorhelm.Game;
 [Pending]
 public class UI_ItemWeapon : Component
 {
-public Weapon weapon = new();
-public ActiveNotice notice = Dummy.Of<ActiveNotice>();
+    public Weapon weapon = new();
+    public ActiveNotice notice = Dummy.Of<ActiveNotice>();
 
-public void Init(Weapon weapon) { }
+    public void Init(Weapon weapon) { }
 
-public void Active() { }
+    public void Active() { }
 
-public void DeActive() { }
+    public void DeActive() { }
 
-public void Select(bool selected) { }
+    public void Select(bool selected) { }
 
-public void RefreshData() { }
-
+    public void RefreshData() { }
 }

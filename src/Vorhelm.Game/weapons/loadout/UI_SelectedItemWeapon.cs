@@ -4,20 +4,19 @@ namespace Vorhelm.Game;
 [Pending]
 public class UI_SelectedItemWeapon : Component
 {
-public Weapon weapon = new();
-public bool checkActive;
-public int idSlot;
+    public Weapon weapon = new();
+    public bool checkActive;
+    public int idSlot;
 
-public virtual void Init(int slot) { }
+    public virtual void Init(int slot) { }
 
-public void Lock() { }
+    public void Lock() { }
 
-public void Unlock() { }
+    public void Unlock() { }
 
-public void Active(Weapon weapon) { }
+    public void Active(Weapon weapon) { }
 
-public void DeActive() { }
+    public void DeActive() { }
 
-public void Select(bool selected) { }
-
+    public void Select(bool selected) { }
 }

@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class WeaponDetailPopup : UIPanel
 {
-public Button btnEquip = Dummy.Of<Button>();
-public Button btnUpgrade = Dummy.Of<Button>();
-public Button btnAutoUpgrade = Dummy.Of<Button>();
+    public Button btnEquip = Dummy.Of<Button>();
+    public Button btnUpgrade = Dummy.Of<Button>();
+    public Button btnAutoUpgrade = Dummy.Of<Button>();
 
-public void Open(Weapon weapon) { }
+    public void Open(Weapon weapon) { }
 
-public void UpdateUi() { }
-
+    public void UpdateUi() { }
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class MergeAllResultPanel : UIPanel
 {
-public List<Weapon> listWpMerge = [];
-
+    public List<Weapon> listWpMerge = [];
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class MergeResultPopup : UIPanel
 {
-public void Open(Weapon baseWeapon, Weapon targetWeapon) { }
-
+    public void Open(Weapon baseWeapon, Weapon targetWeapon) { }
 }

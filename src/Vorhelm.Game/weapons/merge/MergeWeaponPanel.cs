@@ -4,17 +4,16 @@ namespace Vorhelm.Game;
 [Pending]
 public class MergeWeaponPanel : UIPanel
 {
-public Button btnMerge = Dummy.Of<Button>();
-public Button btnMergeAll = Dummy.Of<Button>();
+    public Button btnMerge = Dummy.Of<Button>();
+    public Button btnMergeAll = Dummy.Of<Button>();
 
-public void ShowUpgradeWeapon(Weapon weapon) { }
+    public void ShowUpgradeWeapon(Weapon weapon) { }
 
-public void HideUpgradeWeapon() { }
+    public void HideUpgradeWeapon() { }
 
-public void ActiveMergeButton() { }
+    public void ActiveMergeButton() { }
 
-public void DeactiveMergeButton() { }
+    public void DeactiveMergeButton() { }
 
-public void AnimSelectedWeaponMerge(bool forwards) { }
-
+    public void AnimSelectedWeaponMerge(bool forwards) { }
 }

@@ -4,17 +4,16 @@ namespace Vorhelm.Game;
 [Pending]
 public class UI_ItemWeaponMerge : Component
 {
-public Weapon weapon = new();
-public bool isActive;
+    public Weapon weapon = new();
+    public bool isActive;
 
-public void Init(Weapon weapon) { }
+    public void Init(Weapon weapon) { }
 
-public void Active() { }
+    public void Active() { }
 
-public void DeActive() { }
+    public void DeActive() { }
 
-public void Show() { }
+    public void Show() { }
 
-public void Hide() { }
-
+    public void Hide() { }
 }

@@ -4,13 +4,12 @@ namespace Vorhelm.Game;
 [Pending]
 public class BaseManager : Manager<BaseManager>
 {
-public List<BaseZoneController> tempBase = [];
-public List<OpenTempCampZone> openTempCampZones = [];
+    public List<BaseZoneController> tempBase = [];
+    public List<OpenTempCampZone> openTempCampZones = [];
 
-public void Init() { }
+    public void Init() { }
 
-public BaseZoneController? FindClosestActiveBase(Vector3 position) => null;
+    public BaseZoneController? FindClosestActiveBase(Vector3 position) => null;
 
-public void CheckMonthlySub() { }
-
+    public void CheckMonthlySub() { }
 }

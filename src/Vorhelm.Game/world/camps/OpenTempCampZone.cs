@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class OpenTempCampZone : Component
 {
-public BaseZoneController ActiveCamp = Dummy.Of<BaseZoneController>();
-public float cooldownTime;
-
+    public BaseZoneController ActiveCamp = Dummy.Of<BaseZoneController>();
+    public float cooldownTime;
 }

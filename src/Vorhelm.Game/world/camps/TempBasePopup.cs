@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class TempBasePopup : UIPanel
 {
-public Button watchAds = Dummy.Of<Button>();
-public Button free = Dummy.Of<Button>();
-public SceneObject DecElement = Dummy.Of<SceneObject>();
+    public Button watchAds = Dummy.Of<Button>();
+    public Button free = Dummy.Of<Button>();
+    public SceneObject DecElement = Dummy.Of<SceneObject>();
 
-public void StartActiveTempCamp() { }
-
+    public void StartActiveTempCamp() { }
 }

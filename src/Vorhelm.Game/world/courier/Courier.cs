@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class Courier : Component
 {
-public float currentTime;
-public List<CargoManager.CargoInfo> newList = [];
-public bool followPlayer;
+    public float currentTime;
+    public List<CargoManager.CargoInfo> newList = [];
+    public bool followPlayer;
 
-public void GoTo() { }
-
+    public void GoTo() { }
 }

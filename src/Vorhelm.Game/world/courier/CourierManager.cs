@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class CourierManager : Manager<CourierManager>
 {
-public Courier? currentCourier;
+    public Courier? currentCourier;
 
-public void Init() { }
+    public void Init() { }
 
-public void SpawnCourier(float time) { }
+    public void SpawnCourier(float time) { }
 
-public void TeleportCourier() { }
-
+    public void TeleportCourier() { }
 }

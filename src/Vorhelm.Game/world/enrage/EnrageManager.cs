@@ -4,11 +4,10 @@ namespace Vorhelm.Game;
 [Pending]
 public class EnrageManager : Manager<EnrageManager>
 {
-public bool isEnrage;
-public float currentTime;
+    public bool isEnrage;
+    public float currentTime;
 
-public void Init() { }
+    public void Init() { }
 
-public void ActiveEnrage(float time) { }
-
+    public void ActiveEnrage(float time) { }
 }

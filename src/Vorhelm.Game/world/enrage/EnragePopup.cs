@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class EnragePopup : UIPanel
 {
-public Button firstTime = Dummy.Of<Button>();
-
+    public Button firstTime = Dummy.Of<Button>();
 }

@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class BossGemObject : Component
 {
-public void RemoveTarget() { }
-
+    public void RemoveTarget() { }
 }

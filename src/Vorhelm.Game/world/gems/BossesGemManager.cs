@@ -4,14 +4,13 @@ namespace Vorhelm.Game;
 [Pending]
 public class BossesGemManager : Manager<BossesGemManager>
 {
-public BossGemObject? currentBossGem;
+    public BossGemObject? currentBossGem;
 
-public void Init() { }
+    public void Init() { }
 
-public void CheckGem() { }
+    public void CheckGem() { }
 
-public void SpawnObtainGem() { }
+    public void SpawnObtainGem() { }
 
-public void ActiveCurrentBossgem() { }
-
+    public void ActiveCurrentBossgem() { }
 }

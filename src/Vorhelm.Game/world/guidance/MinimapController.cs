@@ -4,11 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class MinimapController : UIPanel
 {
-public bool isOpen;
+    public bool isOpen;
 
-public static MinimapController Instance => Singleton<MinimapController>.Instance;
+    public static MinimapController Instance => Singleton<MinimapController>.Instance;
 
-public static MinimapController? Present => Singleton<MinimapController>.Present;
+    public static MinimapController? Present => Singleton<MinimapController>.Present;
 
-protected override void OnCreated() => Singleton<MinimapController>.Present = this;
+    protected override void OnCreated() => Singleton<MinimapController>.Present = this;
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class ObjectivePathGenerator : Manager<ObjectivePathGenerator>
 {
-public void SetPath(SceneObject target, float updateTime) { }
+    public void SetPath(SceneObject target, float updateTime) { }
 
-public void StopPath() { }
-
+    public void StopPath() { }
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class BaseZoneController : Component
 {
-public SceneObject spawnPoint = Dummy.Of<SceneObject>();
-public float RemainTime;
-public bool isActive;
-
+    public SceneObject spawnPoint = Dummy.Of<SceneObject>();
+    public float RemainTime;
+    public bool isActive;
 }

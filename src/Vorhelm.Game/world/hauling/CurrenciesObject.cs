@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class CurrenciesObject : Component
 {
-public CurrencyType currencyType;
-public float number;
-
+    public CurrencyType currencyType;
+    public float number;
 }

@@ -4,8 +4,11 @@ namespace Vorhelm.Game;
 [Pending]
 public class DialogManager : Manager<DialogManager>
 {
-public bool isInDialog;
+    public bool isInDialog;
 
-public void GetDialog(int id, Action? onStart, Action? onComplete) { onStart?.Invoke(); onComplete?.Invoke(); }
-
+    public void GetDialog(int id, Action? onStart, Action? onComplete)
+    {
+        onStart?.Invoke();
+        onComplete?.Invoke();
+    }
 }

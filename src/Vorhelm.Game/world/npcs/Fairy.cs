@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class Fairy : Component
 {
-public void CheckBossPassNotice() { }
-
+    public void CheckBossPassNotice() { }
 }

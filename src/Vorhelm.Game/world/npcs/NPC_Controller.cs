@@ -4,10 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class NPC_Controller : Component
 {
-public void ClearThornPrison(int state) { }
+    public void ClearThornPrison(int state) { }
 
-public void Spawn(Vector3 position, bool onTarget) { }
+    public void Spawn(Vector3 position, bool onTarget) { }
 
-public void MoveToPos(Vector3 position) { }
-
+    public void MoveToPos(Vector3 position) { }
 }

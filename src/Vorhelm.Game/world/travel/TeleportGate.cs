@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class TeleportGate : Component
 {
-public SceneObject centerPos = Dummy.Of<SceneObject>();
-
+    public SceneObject centerPos = Dummy.Of<SceneObject>();
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class CurrencyUnlocker : Component
 {
-public int id;
+    public int id;
 
-public void Init() { }
-
+    public void Init() { }
 }

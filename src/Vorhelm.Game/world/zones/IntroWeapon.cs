@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class IntroWeapon : Component
 {
-public void Init() { }
-
+    public void Init() { }
 }

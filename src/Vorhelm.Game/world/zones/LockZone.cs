@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class LockZone : Component
 {
-public void UnlockDelay(float seconds) { }
-
+    public void UnlockDelay(float seconds) { }
 }

@@ -4,9 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class LeaderBoardManager : Manager<LeaderBoardManager>
 {
-public bool canLoadLB;
-public LeaderBoard currentLeaderBoard = LeaderBoard.test_event1;
+    public bool canLoadLB;
+    public LeaderBoard currentLeaderBoard = LeaderBoard.test_event1;
 
-public void SaveLB(LeaderBoard board) { }
-
+    public void SaveLB(LeaderBoard board) { }
 }

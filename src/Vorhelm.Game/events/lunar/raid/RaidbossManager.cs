@@ -4,16 +4,15 @@ namespace Vorhelm.Game;
 [Pending]
 public class RaidbossManager : Manager<RaidbossManager>
 {
-public List<RaidbossPersonalReward> personalRewardDatas = [];
-public bool isInRaidboss;
-public int bonusType1;
-public int bonusType2;
-public float bonusPer = 1;
+    public List<RaidbossPersonalReward> personalRewardDatas = [];
+    public bool isInRaidboss;
+    public int bonusType1;
+    public int bonusType2;
+    public float bonusPer = 1;
 
-public void Init() { }
+    public void Init() { }
 
-public void PauseRaid() { }
+    public void PauseRaid() { }
 
-public void ResumeRaid() { }
-
+    public void ResumeRaid() { }
 }

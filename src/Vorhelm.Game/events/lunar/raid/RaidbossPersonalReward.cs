@@ -4,6 +4,5 @@ namespace Vorhelm.Game;
 [Pending]
 public class RaidbossPersonalReward
 {
-public string scoreRequire = "";
-
+    public string scoreRequire = "";
 }

@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class RaidbossPopup : UIPanel
 {
-public void HideUI() { }
+    public void HideUI() { }
 
-public void UnHideUI() { }
-
+    public void UnHideUI() { }
 }

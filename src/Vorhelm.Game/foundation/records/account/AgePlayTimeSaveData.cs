@@ -5,26 +5,39 @@ namespace Vorhelm.Game;
 /// <summary>Seconds played on the device's current day, for the play-time rules of minors.</summary>
 public sealed class AgePlayTimeSaveData() : SaveRecord<AgePlayTimeSaveData>(SaveKey.AgePlayTimeData)
 {
-public string PlayDateKey = "";
-public int PlayedSecondsToday;
+    public string PlayDateKey = "";
+    public int PlayedSecondsToday;
 
-protected override bool MayWrite => isLoaded;
+    protected override bool MayWrite => isLoaded;
 
-public static string GetTodayKey() => Clock.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    public static string GetTodayKey() => Clock.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
-public override void Load() { base.Load(); Instance.EnsureDailyReset(); }
+    public override void Load()
+    {
+        base.Load();
+        Instance.EnsureDailyReset();
+    }
 
-public void EnsureDailyReset()
-{
-var today = GetTodayKey();
-if (PlayDateKey == today) return;
+    public void EnsureDailyReset()
+    {
+        var today = GetTodayKey();
+        if (PlayDateKey == today)
+            return;
 
-PlayDateKey = today;
-PlayedSecondsToday = 0;
-Save();
-}
+        PlayDateKey = today;
+        PlayedSecondsToday = 0;
+        Save();
+    }
 
-public void AddPlayedSeconds(int seconds) { EnsureDailyReset(); PlayedSecondsToday += seconds; }
+    public void AddPlayedSeconds(int seconds)
+    {
+        EnsureDailyReset();
+        PlayedSecondsToday += seconds;
+    }
 
-public int GetRemainingSeconds(int dailyLimitSeconds) { EnsureDailyReset(); return Math.Max(0, dailyLimitSeconds - PlayedSecondsToday); }
+    public int GetRemainingSeconds(int dailyLimitSeconds)
+    {
+        EnsureDailyReset();
+        return Math.Max(0, dailyLimitSeconds - PlayedSecondsToday);
+    }
 }

@@ -5,44 +5,53 @@ namespace Vorhelm.Game;
 /// <summary>The login calendar and the day's revive price.</summary>
 public sealed class LoginData() : SaveRecord<LoginData>(SaveKey.LoginData)
 {
-public bool isFirstLogin = true;
-public string lastTimeLogin = WorldTimeAPI.ParseString(WorldTimeAPI.Present?.Currentdatetime ?? Clock.UtcNow);
-public LoginRewardData loginRewardData = new();
-public bool isRewardLogin7;
-public int countReviveAds;
-public int deathCountForRevivePriceToday;
-public string revivePriceDateKey = "";
+    public bool isFirstLogin = true;
+    public string lastTimeLogin = WorldTimeAPI.ParseString(WorldTimeAPI.Present?.Currentdatetime ?? Clock.UtcNow);
+    public LoginRewardData loginRewardData = new();
+    public bool isRewardLogin7;
+    public int countReviveAds;
+    public int deathCountForRevivePriceToday;
+    public string revivePriceDateKey = "";
 
-public string GetTodayKey()
-{
-var now = Timer.Present is { IsInitialized: true } timer ? timer.TrustedUtcNow : Clock.UtcNow;
-return now.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
-}
+    public string GetTodayKey()
+    {
+        var now = Timer.Present is { IsInitialized: true } timer ? timer.TrustedUtcNow : Clock.UtcNow;
+        return now.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+    }
 
-public void EnsureRevivePriceDailyReset()
-{
-var today = GetTodayKey();
-if (revivePriceDateKey == today) return;
+    public void EnsureRevivePriceDailyReset()
+    {
+        var today = GetTodayKey();
+        if (revivePriceDateKey == today)
+            return;
 
-revivePriceDateKey = today;
-deathCountForRevivePriceToday = 0;
-Save();
-}
+        revivePriceDateKey = today;
+        deathCountForRevivePriceToday = 0;
+        Save();
+    }
 
-public int RegisterDeathAndGetRevivePrice()
-{
-EnsureRevivePriceDailyReset();
-deathCountForRevivePriceToday++;
-Save();
-return GetRevivePriceByDeathCount(deathCountForRevivePriceToday);
-}
+    public int RegisterDeathAndGetRevivePrice()
+    {
+        EnsureRevivePriceDailyReset();
+        deathCountForRevivePriceToday++;
+        Save();
+        return GetRevivePriceByDeathCount(deathCountForRevivePriceToday);
+    }
 
-public int GetRevivePriceByDeathCount(int count) => count switch { <= 1 => 30, 2 => 50, 3 => 75, 4 => 90, _ => 100 };
+    public int GetRevivePriceByDeathCount(int count) =>
+        count switch
+        {
+            <= 1 => 30,
+            2 => 50,
+            3 => 75,
+            4 => 90,
+            _ => 100,
+        };
 }
 
 /// <summary>The seven-day calendar: the day reached and the last day claimed.</summary>
 public sealed class LoginRewardData
 {
-public int currentDay = 1;
-public int claimDay;
+    public int currentDay = 1;
+    public int claimDay;
 }

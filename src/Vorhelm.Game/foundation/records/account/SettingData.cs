@@ -3,43 +3,44 @@ namespace Vorhelm.Game;
 /// <summary>The player's settings and the boundaries of the periodic resets.</summary>
 public sealed class SettingData() : SaveRecord<SettingData>(SaveKey.SettingData)
 {
-public int lastWorldMap;
-public bool isSound = true;
-public bool isBGM = true;
-public bool isHaptic = true;
-public bool isStuckCooldown;
+    public int lastWorldMap;
+    public bool isSound = true;
+    public bool isBGM = true;
+    public bool isHaptic = true;
+    public bool isStuckCooldown;
 
-/// <summary>Seconds left of the unstuck cooldown.</summary>
-public float timeLeft;
-public bool isTakeGiftFacebook;
-public bool isTakeGiftDiscord;
-public string idLocalize = "en";
-public bool isRightUi = true;
+    /// <summary>Seconds left of the unstuck cooldown.</summary>
+    public float timeLeft;
+    public bool isTakeGiftFacebook;
+    public bool isTakeGiftDiscord;
+    public string idLocalize = "en";
+    public bool isRightUi = true;
 
-/// <summary>Christmas login rewards claimed in the current cycle of seven.</summary>
-public int loginday_ce;
-public bool isclaimToday;
-public string userName = "";
-public bool isCompleteLunarTutor;
+    /// <summary>Christmas login rewards claimed in the current cycle of seven.</summary>
+    public int loginday_ce;
+    public bool isclaimToday;
+    public string userName = "";
+    public bool isCompleteLunarTutor;
 
-/// <summary>Where older saves kept the daily boundary.</summary>
-public string currentTicksStr = "";
+    /// <summary>Where older saves kept the daily boundary.</summary>
+    public string currentTicksStr = "";
 
-/// <summary>Despite their names, these three hold the next boundary, as date-time ticks.</summary>
-public string lastDailyResetTicks = "";
-public string lastWeeklyResetTicks = "";
-public string lastTenDayResetTicks = "";
-public int currentdayintenday;
+    /// <summary>Despite their names, these three hold the next boundary, as date-time ticks.</summary>
+    public string lastDailyResetTicks = "";
+    public string lastWeeklyResetTicks = "";
+    public string lastTenDayResetTicks = "";
+    public int currentdayintenday;
 
-public override void Load()
-{
-base.Load();
-var loaded = Instance;
-loaded.currentdayintenday = Math.Max(1, loaded.currentdayintenday);
-if (loaded.currentTicksStr.Length == 0) return;
+    public override void Load()
+    {
+        base.Load();
+        var loaded = Instance;
+        loaded.currentdayintenday = Math.Max(1, loaded.currentdayintenday);
+        if (loaded.currentTicksStr.Length == 0)
+            return;
 
-loaded.lastDailyResetTicks = loaded.currentTicksStr;
-loaded.currentTicksStr = "";
-loaded.Save();
-}
+        loaded.lastDailyResetTicks = loaded.currentTicksStr;
+        loaded.currentTicksStr = "";
+        loaded.Save();
+    }
 }

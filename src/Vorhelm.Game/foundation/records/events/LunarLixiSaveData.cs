@@ -3,27 +3,32 @@ namespace Vorhelm.Game;
 /// <summary>The three-day red-envelope gift.</summary>
 public sealed class LunarLixiSaveData() : SaveRecord<LunarLixiSaveData>(SaveKey.LunarLixiEvent)
 {
-public int currentDay;
-public string lastLoginDate = "";
-public bool hasClaimedFreeDay1;
-public bool hasClaimedFreeDay2;
-public bool hasClaimedFreeDay3;
-public bool hasClaimedPaidDay1;
-public bool hasClaimedPaidDay2;
-public bool hasClaimedPaidDay3;
-public bool hasBoughtPack;
+    public int currentDay;
+    public string lastLoginDate = "";
+    public bool hasClaimedFreeDay1;
+    public bool hasClaimedFreeDay2;
+    public bool hasClaimedFreeDay3;
+    public bool hasClaimedPaidDay1;
+    public bool hasClaimedPaidDay2;
+    public bool hasClaimedPaidDay3;
+    public bool hasBoughtPack;
 
-protected override bool MayWrite => isLoaded;
+    protected override bool MayWrite => isLoaded;
 
-public override void Load()
-{
-var stored = Parse<LunarLixiSaveData>(ReadSlot());
-if (stored is null) Save();
+    public override void Load()
+    {
+        var stored = Parse<LunarLixiSaveData>(ReadSlot());
+        if (stored is null)
+            Save();
 
-Install(stored);
-}
+        Install(stored);
+    }
 
-public bool HasLoginedToday() => WorldTimeAPI.Instance.IsToday(lastLoginDate);
+    public bool HasLoginedToday() => WorldTimeAPI.Instance.IsToday(lastLoginDate);
 
-public void UpdateLoginDate() { lastLoginDate = WorldTimeAPI.ParseString(WorldTimeAPI.Instance.Currentdatetime); Save(); }
+    public void UpdateLoginDate()
+    {
+        lastLoginDate = WorldTimeAPI.ParseString(WorldTimeAPI.Instance.Currentdatetime);
+        Save();
+    }
 }

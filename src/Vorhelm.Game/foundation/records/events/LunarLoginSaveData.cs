@@ -3,18 +3,26 @@ namespace Vorhelm.Game;
 /// <summary>The lunar login calendar.</summary>
 public sealed class LunarLoginSaveData() : SaveRecord<LunarLoginSaveData>(SaveKey.LunarLoginEvent)
 {
-public bool isEventActive;
-public int currentDay;
-public int claimedDay;
-public string lastLoginDate = "";
-public bool isFirstClaim = true;
-public bool isBuyPackIrsa;
+    public bool isEventActive;
+    public int currentDay;
+    public int claimedDay;
+    public string lastLoginDate = "";
+    public bool isFirstClaim = true;
+    public bool isBuyPackIrsa;
 
-protected override bool MayWrite => isLoaded;
+    protected override bool MayWrite => isLoaded;
 
-public bool HasLoginedToday() => WorldTimeAPI.Instance.IsToday(lastLoginDate);
+    public bool HasLoginedToday() => WorldTimeAPI.Instance.IsToday(lastLoginDate);
 
-public void UpdateLoginDate() { lastLoginDate = WorldTimeAPI.ParseString(WorldTimeAPI.Instance.Currentdatetime); Save(); }
+    public void UpdateLoginDate()
+    {
+        lastLoginDate = WorldTimeAPI.ParseString(WorldTimeAPI.Instance.Currentdatetime);
+        Save();
+    }
 
-public void IncrementDay() { currentDay++; Save(); }
+    public void IncrementDay()
+    {
+        currentDay++;
+        Save();
+    }
 }

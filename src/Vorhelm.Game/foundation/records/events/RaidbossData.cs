@@ -5,46 +5,60 @@ namespace Vorhelm.Game;
 /// <summary>The raid boss: attempts, scores, difficulties and claimed rewards.</summary>
 public sealed class RaidbossData() : SaveRecord<RaidbossData>(SaveKey.RaidBossData)
 {
-public const int AttemptsPerDay = 3;
+    public const int AttemptsPerDay = 3;
 
-public int dailyAttempt = AttemptsPerDay;
+    public int dailyAttempt = AttemptsPerDay;
 
-/// <summary>The rank reward has been claimed.</summary>
-public bool isClaim;
-public float totalScore;
-public float todaytotalScore;
+    /// <summary>The rank reward has been claimed.</summary>
+    public bool isClaim;
+    public float totalScore;
+    public float todaytotalScore;
 
-/// <summary>The best daily total, which is the score on the leaderboard.</summary>
-public float highestScore;
-public bool isCompleteTutor;
-public bool isHavingSpecialReward;
-public List<RaidbossDifficultyData> raidbossDifficultyDatas = [];
+    /// <summary>The best daily total, which is the score on the leaderboard.</summary>
+    public float highestScore;
+    public bool isCompleteTutor;
+    public bool isHavingSpecialReward;
+    public List<RaidbossDifficultyData> raidbossDifficultyDatas = [];
 
-/// <summary>One flag for each personal reward.</summary>
-public List<bool> isClaimed = [];
+    /// <summary>One flag for each personal reward.</summary>
+    public List<bool> isClaimed = [];
 
-public void ResetDaily() { todaytotalScore = 0; dailyAttempt = AttemptsPerDay; Save(); }
+    public void ResetDaily()
+    {
+        todaytotalScore = 0;
+        dailyAttempt = AttemptsPerDay;
+        Save();
+    }
 
-public void CheckAndSetHighestScore(float dailyTotalScore)
-{
-if (dailyTotalScore > highestScore) { highestScore = dailyTotalScore; Save(); }
+    public void CheckAndSetHighestScore(float dailyTotalScore)
+    {
+        if (dailyTotalScore > highestScore)
+        {
+            highestScore = dailyTotalScore;
+            Save();
+        }
 
-if (LeaderBoardManager.Present is { } boards) boards.SaveLB(boards.currentLeaderBoard);
-}
+        if (LeaderBoardManager.Present is { } boards)
+            boards.SaveLB(boards.currentLeaderBoard);
+    }
 
-public bool HasClaimableReward() => RaidbossManager.Present is { } raid && raid.personalRewardDatas.Zip(isClaimed, (reward, claimed) => !claimed && HasReached(reward.scoreRequire)).Contains(true);
+    public bool HasClaimableReward() =>
+        RaidbossManager.Present is { } raid
+        && raid.personalRewardDatas.Zip(isClaimed, (reward, claimed) => !claimed && HasReached(reward.scoreRequire))
+            .Contains(true);
 
-private bool HasReached(string score) => float.TryParse(score, CultureInfo.InvariantCulture, out var required) && totalScore >= required;
+    private bool HasReached(string score) =>
+        float.TryParse(score, CultureInfo.InvariantCulture, out var required) && totalScore >= required;
 }
 
 /// <summary>One difficulty: its values from the table, and the health that the boss carries between attempts.</summary>
 public sealed class RaidbossDifficultyData
 {
-public bool isClear;
-public float damage;
-public float maxHP;
-public float currentHP;
-public float raidCurrency;
-public float vorhelmium;
-public float score;
+    public bool isClear;
+    public float damage;
+    public float maxHP;
+    public float currentHP;
+    public float raidCurrency;
+    public float vorhelmium;
+    public float score;
 }

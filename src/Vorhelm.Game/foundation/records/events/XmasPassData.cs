@@ -3,39 +3,47 @@ namespace Vorhelm.Game;
 /// <summary>The Christmas pass.</summary>
 public sealed class XmasPassData() : SaveRecord<XmasPassData>(SaveKey.XmasPassData)
 {
-public List<XmasPassMilestoneData> milestones = [];
-public int stagesCleared;
-public bool isFirstTime = true;
+    public List<XmasPassMilestoneData> milestones = [];
+    public int stagesCleared;
+    public bool isFirstTime = true;
 
-/// <summary>These three count the rewards beyond the last milestone.</summary>
-public int overMaxRewardsGivenCount;
-public int overMaxPendingRewards;
-public int overMaxProgressStages;
-public bool haveNoticeShop = true;
+    /// <summary>These three count the rewards beyond the last milestone.</summary>
+    public int overMaxRewardsGivenCount;
+    public int overMaxPendingRewards;
+    public int overMaxProgressStages;
+    public bool haveNoticeShop = true;
 
-protected override bool MayWrite => isLoaded;
+    protected override bool MayWrite => isLoaded;
 
-public void InitializeMilestones(int count)
-{
-while (milestones.Count < count) milestones.Add(new XmasPassMilestoneData { milestoneIndex = milestones.Count });
+    public void InitializeMilestones(int count)
+    {
+        while (milestones.Count < count)
+            milestones.Add(new XmasPassMilestoneData { milestoneIndex = milestones.Count });
 
-Save();
-}
+        Save();
+    }
 
-public XmasPassMilestoneData? GetMilestoneData(int index) => milestones.ElementAtOrDefault(index);
+    public XmasPassMilestoneData? GetMilestoneData(int index) => milestones.ElementAtOrDefault(index);
 
-public bool HasUnclaimedRewards() => milestones.Exists(milestone => milestone.isUnlocked && (!milestone.normalClaimed || (!milestone.premiumClaimed && IsPassBought)));
+    public bool HasUnclaimedRewards() =>
+        milestones.Exists(milestone =>
+            milestone.isUnlocked && (!milestone.normalClaimed || (!milestone.premiumClaimed && IsPassBought))
+        );
 
-public void UpdateStagesCleared(int stages) { stagesCleared = stages; Save(); }
+    public void UpdateStagesCleared(int stages)
+    {
+        stagesCleared = stages;
+        Save();
+    }
 
-private static bool IsPassBought => MonthlyPassManager.Instance.IsPassActive(IAPPack.xmas_pass_2025);
+    private static bool IsPassBought => MonthlyPassManager.Instance.IsPassActive(IAPPack.xmas_pass_2025);
 }
 
 /// <summary>The claims of one milestone.</summary>
 public sealed class XmasPassMilestoneData
 {
-public int milestoneIndex;
-public bool normalClaimed;
-public bool premiumClaimed;
-public bool isUnlocked;
+    public int milestoneIndex;
+    public bool normalClaimed;
+    public bool premiumClaimed;
+    public bool isUnlocked;
 }

@@ -3,5 +3,5 @@ namespace Vorhelm.Game;
 /// <summary>The hero's maximum health when last saved, by which current health is rescaled.</summary>
 public sealed class CharacterStatsData() : SaveRecord<CharacterStatsData>(SaveKey.CharacterStatData)
 {
-public float hp;
+    public float hp;
 }

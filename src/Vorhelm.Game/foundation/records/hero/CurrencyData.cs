@@ -3,13 +3,13 @@ namespace Vorhelm.Game;
 /// <summary>The wallet and the cargo that the hero carries.</summary>
 public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyData)
 {
-/// <summary>Indexed by <see cref="CurrencyType"/>.</summary>
-public List<Currency> Currency = [];
-public List<CargoManager.CargoInfo> CargoInfo = [];
-public bool firstTimeOpal;
-public bool firstTimeRunes;
-public bool firstTimeEmerald;
-public bool firstTimeSapphire;
-public bool firstTimeRuby;
-public int ascendCoreWeeklyCap = 1000;
+    /// <summary>Indexed by <see cref="CurrencyType"/>.</summary>
+    public List<Currency> Currency = [];
+    public List<CargoManager.CargoInfo> CargoInfo = [];
+    public bool firstTimeOpal;
+    public bool firstTimeRunes;
+    public bool firstTimeEmerald;
+    public bool firstTimeSapphire;
+    public bool firstTimeRuby;
+    public int ascendCoreWeeklyCap = 1000;
 }

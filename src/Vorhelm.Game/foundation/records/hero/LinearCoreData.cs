@@ -1,12 +1,14 @@
 namespace Vorhelm.Game;
 
 /// <summary>Progress on the core upgrade track.</summary>
-public  class LinearCoreData : SwappableRecord<LinearCoreData>
+public class LinearCoreData : SwappableRecord<LinearCoreData>
 {
-public int level;
-public int levelOrb;
+    public int level;
+    public int levelOrb;
 
-public LinearCoreData() : this(SaveKey.LinearCoreData) { }
+    public LinearCoreData()
+        : this(SaveKey.LinearCoreData) { }
 
-protected LinearCoreData(SaveKey key) : base(key) { }
+    protected LinearCoreData(SaveKey key)
+        : base(key) { }
 }

@@ -3,20 +3,21 @@ namespace Vorhelm.Game;
 /// <summary>Every hero with its ownership and daily use, and the selected one.</summary>
 public sealed class SkinData() : SaveRecord<SkinData>(SaveKey.SkinData)
 {
-public List<SkinCharacter> skinID = [];
-public int CharacterSkinID;
+    public List<SkinCharacter> skinID = [];
+    public int CharacterSkinID;
 
-public void ResetSkinUse()
-{
-foreach (var skin in skinID) skin.hasUsedToday = false;
+    public void ResetSkinUse()
+    {
+        foreach (var skin in skinID)
+            skin.hasUsedToday = false;
 
-Save();
-}
+        Save();
+    }
 
-/// <summary>Whether the only way to fight again today is a hero that is not yet owned.</summary>
-public bool CheckAllOwnedUsedAndHasUnowned()
-{
-var heroes = Instance.skinID;
-return heroes.TrueForAll(hero => !hero.isBuy || hero.hasUsedToday) && heroes.Exists(hero => !hero.isBuy);
-}
+    /// <summary>Whether the only way to fight again today is a hero that is not yet owned.</summary>
+    public bool CheckAllOwnedUsedAndHasUnowned()
+    {
+        var heroes = Instance.skinID;
+        return heroes.TrueForAll(hero => !hero.isBuy || hero.hasUsedToday) && heroes.Exists(hero => !hero.isBuy);
+    }
 }

@@ -1,17 +1,19 @@
 namespace Vorhelm.Game;
 
 /// <summary>The upgrade levels of the weapon slots, in slot order.</summary>
-public  class SlotWeaponData : SwappableRecord<SlotWeaponData>
+public class SlotWeaponData : SwappableRecord<SlotWeaponData>
 {
-public List<SlotWeapon> slotsWeapon = [];
+    public List<SlotWeapon> slotsWeapon = [];
 
-public SlotWeaponData() : this(SaveKey.SlotWeaponData) { }
+    public SlotWeaponData()
+        : this(SaveKey.SlotWeaponData) { }
 
-protected SlotWeaponData(SaveKey key) : base(key) { }
+    protected SlotWeaponData(SaveKey key)
+        : base(key) { }
 }
 
 /// <summary>One weapon slot.</summary>
 public sealed class SlotWeapon
 {
-public int level;
+    public int level;
 }

@@ -3,24 +3,28 @@ namespace Vorhelm.Game;
 /// <summary>Today's daily missions and which of the four chests were opened.</summary>
 public sealed class DailyMissionData() : SaveRecord<DailyMissionData>(SaveKey.MissionDailyData)
 {
-public List<DailyMission> dailyMissions = [];
-public List<bool> chests = [false, false, false, false];
+    public List<DailyMission> dailyMissions = [];
+    public List<bool> chests = [false, false, false, false];
 }
 
 /// <summary>One daily mission.</summary>
 public sealed class DailyMission
 {
-public int id;
-public int progress;
-public int target;
-public bool isCompleted;
-public bool isClaimed;
+    public int id;
+    public int progress;
+    public int target;
+    public bool isCompleted;
+    public bool isClaimed;
 
-public void AddProgress(int amount)
-{
-progress += amount;
-if (progress >= target) { progress = target; isCompleted = true; }
+    public void AddProgress(int amount)
+    {
+        progress += amount;
+        if (progress >= target)
+        {
+            progress = target;
+            isCompleted = true;
+        }
 
-DailyMissionData.Instance.Save();
-}
+        DailyMissionData.Instance.Save();
+    }
 }

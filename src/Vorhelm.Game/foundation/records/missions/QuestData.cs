@@ -3,23 +3,23 @@ namespace Vorhelm.Game;
 /// <summary>The main mission line.</summary>
 public sealed class QuestData() : SaveRecord<QuestData>(SaveKey.QuestData)
 {
-public int currentMissionID;
-public string currentMissionID_String = "";
+    public int currentMissionID;
+    public string currentMissionID_String = "";
 
-/// <summary>The progress of the current mission while <see cref="listMissions"/> is empty.</summary>
-public Mission mission = new();
-public List<int> reachedObject = [];
-public List<int> builtObject = [];
+    /// <summary>The progress of the current mission while <see cref="listMissions"/> is empty.</summary>
+    public Mission mission = new();
+    public List<int> reachedObject = [];
+    public List<int> builtObject = [];
 
-/// <summary>A compact JSON object from mission key to <see cref="Mission"/>.</summary>
-public string listMissions = "";
-public List<RescueProgress> NPC_Rescue = [];
+    /// <summary>A compact JSON object from mission key to <see cref="Mission"/>.</summary>
+    public string listMissions = "";
+    public List<RescueProgress> NPC_Rescue = [];
 }
 
 /// <summary>What has been paid to free one character.</summary>
 public sealed class RescueProgress
 {
-public string NPC_ID = "";
-public bool isComplete;
-public float currentAmount;
+    public string NPC_ID = "";
+    public bool isComplete;
+    public float currentAmount;
 }

@@ -3,20 +3,20 @@ namespace Vorhelm.Game;
 /// <summary>The sub missions by id. The slot holds only that dictionary.</summary>
 public sealed class SubMissionData() : SaveRecord<SubMissionData>(SaveKey.SubMissionData)
 {
-public Dictionary<string, SubMissionProgress> MissionStatus = [];
+    public Dictionary<string, SubMissionProgress> MissionStatus = [];
 
-public override void Load()
-{
-MissionStatus = Parse<Dictionary<string, SubMissionProgress>>(ReadSlot()) ?? [];
-Instance.isLoaded = true;
-}
+    public override void Load()
+    {
+        MissionStatus = Parse<Dictionary<string, SubMissionProgress>>(ReadSlot()) ?? [];
+        Instance.isLoaded = true;
+    }
 
-protected override string ToJson() => RecordJson.Write(MissionStatus);
+    protected override string ToJson() => RecordJson.Write(MissionStatus);
 }
 
 /// <summary>One sub mission.</summary>
 public sealed class SubMissionProgress
 {
-public MissionStatus status;
-public int currentProgress;
+    public MissionStatus status;
+    public int currentProgress;
 }

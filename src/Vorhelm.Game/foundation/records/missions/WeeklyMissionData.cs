@@ -3,26 +3,30 @@ namespace Vorhelm.Game;
 /// <summary>The ten-day mission event: nothing counts until it has been opened once.</summary>
 public sealed class WeeklyMissionData() : SaveRecord<WeeklyMissionData>(SaveKey.WeeklyMissionData)
 {
-public bool isUnlock;
-public int totalXP;
-public List<WM_MissionProgress> missionProgresses = [];
-public List<int> claimedMilestones = [];
+    public bool isUnlock;
+    public int totalXP;
+    public List<WM_MissionProgress> missionProgresses = [];
+    public List<int> claimedMilestones = [];
 
-public void ResetData()
-{
-totalXP = 0;
-claimedMilestones.Clear();
-foreach (var mission in missionProgresses) { mission.progress = 0; mission.isClaim = false; }
+    public void ResetData()
+    {
+        totalXP = 0;
+        claimedMilestones.Clear();
+        foreach (var mission in missionProgresses)
+        {
+            mission.progress = 0;
+            mission.isClaim = false;
+        }
 
-Save();
-Log.Info("<b>[WeeklyMissionData]</b> 10-Day data has been reset.");
-}
+        Save();
+        Log.Info("<b>[WeeklyMissionData]</b> 10-Day data has been reset.");
+    }
 }
 
 /// <summary>One mission of the event.</summary>
 public sealed class WM_MissionProgress
 {
-public string id = "";
-public bool isClaim;
-public float progress;
+    public string id = "";
+    public bool isClaim;
+    public float progress;
 }

@@ -3,74 +3,83 @@ using System.Text.Json.Serialization;
 namespace Vorhelm.Game;
 
 /// <summary>The state of every skill by rarity and index, and the equipped ones.</summary>
-public  class SkillData : SwappableRecord<SkillData>
+public class SkillData : SwappableRecord<SkillData>
 {
-public List<SkillStatus> skill_basic = [];
-public List<SkillStatus> skill_advance = [];
-public List<SkillStatus> skill_super = [];
-public List<SkillStatus> skill_boss = [];
-public List<SkillSaveID> currentSkill = [];
+    public List<SkillStatus> skill_basic = [];
+    public List<SkillStatus> skill_advance = [];
+    public List<SkillStatus> skill_super = [];
+    public List<SkillStatus> skill_boss = [];
+    public List<SkillSaveID> currentSkill = [];
 
-public SkillData() : this(SaveKey.SkillData) { }
+    public SkillData()
+        : this(SaveKey.SkillData) { }
 
-protected SkillData(SaveKey key) : base(key) { }
+    protected SkillData(SaveKey key)
+        : base(key) { }
 
-[JsonInclude, JsonPropertyName("key"), JsonPropertyOrder(-2)]
-protected SaveKey StoredKey => key;
+    [JsonInclude, JsonPropertyName("key"), JsonPropertyOrder(-2)]
+    protected SaveKey StoredKey => key;
 
-/// <summary>Marks every equipped skill as used today. Boss skills have no daily use.</summary>
-public void SetCurrenSkillUsage()
-{
-if (currentSkill.Count == 0) return;
+    /// <summary>Marks every equipped skill as used today. Boss skills have no daily use.</summary>
+    public void SetCurrenSkillUsage()
+    {
+        if (currentSkill.Count == 0)
+            return;
 
-foreach (var equipped in currentSkill)
-{
-var skills = equipped.type switch { SkillRarityType.Basic => skill_basic, SkillRarityType.Advance => skill_advance, SkillRarityType.Supper => skill_super, _ => null };
-skills?.ElementAtOrDefault(equipped.id)?.hasUsedToday = true;
-}
+        foreach (var equipped in currentSkill)
+        {
+            var skills = equipped.type switch
+            {
+                SkillRarityType.Basic => skill_basic,
+                SkillRarityType.Advance => skill_advance,
+                SkillRarityType.Supper => skill_super,
+                _ => null,
+            };
+            skills?.ElementAtOrDefault(equipped.id)?.hasUsedToday = true;
+        }
 
-Save();
-}
+        Save();
+    }
 
-public void ResetDailySkillUsage()
-{
-ResetListUsage(skill_basic);
-ResetListUsage(skill_advance);
-ResetListUsage(skill_super);
-Save();
-}
+    public void ResetDailySkillUsage()
+    {
+        ResetListUsage(skill_basic);
+        ResetListUsage(skill_advance);
+        ResetListUsage(skill_super);
+        Save();
+    }
 
-public void ResetListUsage(List<SkillStatus>? skills) => skills?.ForEach(skill => skill.hasUsedToday = false);
+    public void ResetListUsage(List<SkillStatus>? skills) => skills?.ForEach(skill => skill.hasUsedToday = false);
 }
 
 /// <summary>One skill.</summary>
 public sealed class SkillStatus
 {
-public bool hasUsedToday;
-public SkillLockStatus status;
-public int level;
+    public bool hasUsedToday;
+    public SkillLockStatus status;
+    public int level;
 }
 
 /// <summary>Whether a skill is owned and equipped.</summary>
 public enum SkillLockStatus
 {
-Locked,
-Unlocked,
-Equip,
+    Locked,
+    Unlocked,
+    Equip,
 }
 
 /// <summary>One skill slot: an index into the list of that rarity, or -1 when empty.</summary>
 public sealed class SkillSaveID
 {
-public int id = -1;
-public SkillRarityType type;
+    public int id = -1;
+    public SkillRarityType type;
 }
 
 /// <summary>Which list a skill belongs to.</summary>
 public enum SkillRarityType
 {
-Basic,
-Advance,
-Supper,
-AdvanceBoss,
+    Basic,
+    Advance,
+    Supper,
+    AdvanceBoss,
 }

@@ -3,15 +3,15 @@ namespace Vorhelm.Game;
 /// <summary>The boss-hunt pass.</summary>
 public sealed class BossPassData() : SaveRecord<BossPassData>(SaveKey.BossPassData)
 {
-public List<BossPassDataItem> bossPassDataItems = [];
-public int currentBossHunt;
-public bool haveBossW2;
+    public List<BossPassDataItem> bossPassDataItems = [];
+    public int currentBossHunt;
+    public bool haveBossW2;
 }
 
 /// <summary>One boss of the pass and which of its rewards were claimed.</summary>
 public sealed class BossPassDataItem
 {
-public bool normalBuy;
-public bool premiumBuy;
-public bool islock = true;
+    public bool normalBuy;
+    public bool premiumBuy;
+    public bool islock = true;
 }

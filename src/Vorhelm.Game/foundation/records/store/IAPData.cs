@@ -3,40 +3,40 @@ namespace Vorhelm.Game;
 /// <summary>Store purchases, passes and limited sales.</summary>
 public sealed class IAPData() : SaveRecord<IAPData>(SaveKey.IAPData)
 {
-public List<IAP> iaps = [];
-public List<MonthlyPass> monthlyPasses = [];
-public bool isFirstBuy = true;
-public bool isShowMonthSub;
-public string lastMonthlyPassVisitRewardDate = "";
-public List<LimitedSaleState> limitedSaleStates = [];
-public bool firstOpenPackZone1 = true;
-public bool firstOpenPackZone2 = true;
-public bool firstOpenPackZone3 = true;
-public bool firstOpenPackZone4 = true;
-public bool firstOpenPackZone5 = true;
-public bool firstOpenPackZone6 = true;
-public bool isClaimFirstPurchase;
+    public List<IAP> iaps = [];
+    public List<MonthlyPass> monthlyPasses = [];
+    public bool isFirstBuy = true;
+    public bool isShowMonthSub;
+    public string lastMonthlyPassVisitRewardDate = "";
+    public List<LimitedSaleState> limitedSaleStates = [];
+    public bool firstOpenPackZone1 = true;
+    public bool firstOpenPackZone2 = true;
+    public bool firstOpenPackZone3 = true;
+    public bool firstOpenPackZone4 = true;
+    public bool firstOpenPackZone5 = true;
+    public bool firstOpenPackZone6 = true;
+    public bool isClaimFirstPurchase;
 }
 
 /// <summary>The purchases of one store product.</summary>
-public  class IAP
+public class IAP
 {
-public string productId = "";
-public bool isBuy;
-public int purchaseCount;
+    public string productId = "";
+    public bool isBuy;
+    public int purchaseCount;
 }
 
 /// <summary>The entitlement to a monthly, boss or Christmas pass.</summary>
 public sealed class MonthlyPass : IAP
 {
-public int dailyVorhelmiumAmount;
-public string startDate = WorldTimeAPI.ParseString(Clock.LocalNow);
-public string lastRewardDate = "";
+    public int dailyVorhelmiumAmount;
+    public string startDate = WorldTimeAPI.ParseString(Clock.LocalNow);
+    public string lastRewardDate = "";
 }
 
 /// <summary>When a limited sale began, in server time.</summary>
 public sealed class LimitedSaleState
 {
-public string productId = "";
-public string saleStartTime = "";
+    public string productId = "";
+    public string saleStartTime = "";
 }

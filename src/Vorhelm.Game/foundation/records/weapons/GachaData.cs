@@ -3,7 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>The weapon forge: its level, and the forges made at that level and in all.</summary>
 public sealed class GachaData() : SaveRecord<GachaData>(SaveKey.GachaData)
 {
-public int level;
-public int gachaUsed;
-public int gachaTotal;
+    public int level;
+    public int gachaUsed;
+    public int gachaTotal;
 }

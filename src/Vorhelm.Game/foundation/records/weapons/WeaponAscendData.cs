@@ -1,97 +1,114 @@
 namespace Vorhelm.Game;
 
 /// <summary>The ascend progress of the legendary weapons, matched to them by unique id.</summary>
-public  class WeaponAscendData : SwappableRecord<WeaponAscendData>
+public class WeaponAscendData : SwappableRecord<WeaponAscendData>
 {
-public const int AscendableRarity = 7;
+    public const int AscendableRarity = 7;
 
-public List<WeaponAscendProgress> weaponProgresses = [];
+    public List<WeaponAscendProgress> weaponProgresses = [];
 
-public WeaponAscendData() : this(SaveKey.WeaponAscendData) { }
+    public WeaponAscendData()
+        : this(SaveKey.WeaponAscendData) { }
 
-protected WeaponAscendData(SaveKey key) : base(key) { }
+    protected WeaponAscendData(SaveKey key)
+        : base(key) { }
 
-public WeaponAscendProgress? GetProgress(string? weaponUniqueId) => string.IsNullOrEmpty(weaponUniqueId) ? null : FindProgress(weaponUniqueId);
+    public WeaponAscendProgress? GetProgress(string? weaponUniqueId) =>
+        string.IsNullOrEmpty(weaponUniqueId) ? null : FindProgress(weaponUniqueId);
 
-public bool HasProgress(string weaponUniqueId) => FindProgress(weaponUniqueId) is not null;
+    public bool HasProgress(string weaponUniqueId) => FindProgress(weaponUniqueId) is not null;
 
-public WeaponAscendProgress GetOrCreateProgress(string weaponUniqueId)
-{
-if (FindProgress(weaponUniqueId) is { } known) return known;
+    public WeaponAscendProgress GetOrCreateProgress(string weaponUniqueId)
+    {
+        if (FindProgress(weaponUniqueId) is { } known)
+            return known;
 
-var progress = new WeaponAscendProgress(weaponUniqueId);
-weaponProgresses.Add(progress);
-Save();
-return progress;
-}
+        var progress = new WeaponAscendProgress(weaponUniqueId);
+        weaponProgresses.Add(progress);
+        Save();
+        return progress;
+    }
 
-public WeaponAscendProgress GetOrCreateProgress(Weapon weapon)
-{
-if (string.IsNullOrEmpty(weapon.uniqueId))
-{
-weapon.uniqueId = Guid.NewGuid().ToString();
-WeaponData.Instance.Save();
-}
+    public WeaponAscendProgress GetOrCreateProgress(Weapon weapon)
+    {
+        if (string.IsNullOrEmpty(weapon.uniqueId))
+        {
+            weapon.uniqueId = Guid.NewGuid().ToString();
+            WeaponData.Instance.Save();
+        }
 
-return GetOrCreateProgress(weapon.uniqueId);
-}
+        return GetOrCreateProgress(weapon.uniqueId);
+    }
 
-/// <summary>A weapon that cannot ascend gets a blank entry that is not stored.</summary>
-public WeaponAscendProgress GetOrCreateProgressSafe(Weapon? weapon) => weapon?.idRarity == AscendableRarity ? GetOrCreateProgress(weapon) : new WeaponAscendProgress("");
+    /// <summary>A weapon that cannot ascend gets a blank entry that is not stored.</summary>
+    public WeaponAscendProgress GetOrCreateProgressSafe(Weapon? weapon) =>
+        weapon?.idRarity == AscendableRarity ? GetOrCreateProgress(weapon) : new WeaponAscendProgress("");
 
-public override void Save()
-{
-if (!MayWrite) return;
+    public override void Save()
+    {
+        if (!MayWrite)
+            return;
 
-DropEntriesWithoutWeapon();
-base.Save();
-}
+        DropEntriesWithoutWeapon();
+        base.Save();
+    }
 
-public override void Load()
-{
-var text = ReadSlot();
-var record = Install(Parse<WeaponAscendData>(text, GetType()));
-var entries = record.weaponProgresses;
-var needsSaving = entries.Exists(entry => HasId(entry) && entry.cs > 0);
-if (!entries.Exists(HasId) && LegacyAscendData.Convert(text) is { } converted)
-{
-entries = record.weaponProgresses = converted;
-if (converted.Count > 0)
-{
-Log.Info("[WeaponAscendData] Fallback legacy JSON migration applied.");
-needsSaving = true;
-}
-}
+    public override void Load()
+    {
+        var text = ReadSlot();
+        var record = Install(Parse<WeaponAscendData>(text, GetType()));
+        var entries = record.weaponProgresses;
+        var needsSaving = entries.Exists(entry => HasId(entry) && entry.cs > 0);
+        if (!entries.Exists(HasId) && LegacyAscendData.Convert(text) is { } converted)
+        {
+            entries = record.weaponProgresses = converted;
+            if (converted.Count > 0)
+            {
+                Log.Info("[WeaponAscendData] Fallback legacy JSON migration applied.");
+                needsSaving = true;
+            }
+        }
 
-var removed = entries.RemoveAll(entry => !HasId(entry));
-if (removed > 0) Log.Info($"[WeaponAscendData] Removed {removed} invalid ascend progress entries (empty wid/weaponUniqueId).");
+        var removed = entries.RemoveAll(entry => !HasId(entry));
+        if (removed > 0)
+            Log.Info(
+                $"[WeaponAscendData] Removed {removed} invalid ascend progress entries (empty wid/weaponUniqueId)."
+            );
 
-if (needsSaving || removed > 0)
-{
-record.Save();
-Log.Info("[WeaponAscendData] Migrated old save format to compact format.");
-}
-}
+        if (needsSaving || removed > 0)
+        {
+            record.Save();
+            Log.Info("[WeaponAscendData] Migrated old save format to compact format.");
+        }
+    }
 
-protected override string ToJson() => RecordJson.WriteCompact(this);
+    protected override string ToJson() => RecordJson.WriteCompact(this);
 
-private static bool HasId(WeaponAscendProgress? entry) => !string.IsNullOrEmpty(entry?.wid);
+    private static bool HasId(WeaponAscendProgress? entry) => !string.IsNullOrEmpty(entry?.wid);
 
-// A plain loop: every weapon's power asks for this.
-private WeaponAscendProgress? FindProgress(string weaponUniqueId)
-{
-foreach (var entry in weaponProgresses) { if (entry.wid == weaponUniqueId) return entry; }
+    // A plain loop: every weapon's power asks for this.
+    private WeaponAscendProgress? FindProgress(string weaponUniqueId)
+    {
+        foreach (var entry in weaponProgresses)
+        {
+            if (entry.wid == weaponUniqueId)
+                return entry;
+        }
 
-return null;
-}
+        return null;
+    }
 
-private void DropEntriesWithoutWeapon()
-{
-// An empty inventory may just not be loaded yet.
-var weapons = WeaponData.Instance.weapons;
-if (weapons.Count == 0) return;
+    private void DropEntriesWithoutWeapon()
+    {
+        // An empty inventory may just not be loaded yet.
+        var weapons = WeaponData.Instance.weapons;
+        if (weapons.Count == 0)
+            return;
 
-var owned = weapons.Where(weapon => weapon.idRarity == AscendableRarity).Select(weapon => weapon.uniqueId).ToHashSet();
-weaponProgresses.RemoveAll(entry => !HasId(entry) || !owned.Contains(entry.wid));
-}
+        var owned = weapons
+            .Where(weapon => weapon.idRarity == AscendableRarity)
+            .Select(weapon => weapon.uniqueId)
+            .ToHashSet();
+        weaponProgresses.RemoveAll(entry => !HasId(entry) || !owned.Contains(entry.wid));
+    }
 }

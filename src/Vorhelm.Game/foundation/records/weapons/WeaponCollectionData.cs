@@ -3,22 +3,22 @@ namespace Vorhelm.Game;
 /// <summary>The weapons ever owned, and the collection rewards claimed.</summary>
 public sealed class WeaponCollectionData() : SaveRecord<WeaponCollectionData>(SaveKey.WeaponCollectionData)
 {
-public List<WeaponCollection> weaponCollections = [];
-public List<RewardWeaponCollection> rewardWeaponCollections = [];
+    public List<WeaponCollection> weaponCollections = [];
+    public List<RewardWeaponCollection> rewardWeaponCollections = [];
 }
 
 /// <summary>One weapon kind at one rarity.</summary>
 public sealed class WeaponCollection(int idType, int idRarity)
 {
-public int idType = idType;
-public int idRarity = idRarity;
-public bool unlocked;
-public bool isNew;
+    public int idType = idType;
+    public int idRarity = idRarity;
+    public bool unlocked;
+    public bool isNew;
 }
 
 /// <summary>A claimed milestone of one rarity.</summary>
 public sealed class RewardWeaponCollection(int idRarity, int value)
 {
-public int idRarity = idRarity;
-public int value = value;
+    public int idRarity = idRarity;
+    public int value = value;
 }

@@ -3,13 +3,13 @@ namespace Vorhelm.Game;
 /// <summary>Kills and respawn times of the zone bosses, by boss index.</summary>
 public sealed class BossesData() : SaveRecord<BossesData>(SaveKey.BossesData)
 {
-public bool isTriggerTeleport;
-public List<BossesInfo> bossesInfos = [];
+    public bool isTriggerTeleport;
+    public List<BossesInfo> bossesInfos = [];
 }
 
 /// <summary>One zone boss.</summary>
 public sealed class BossesInfo
 {
-public int killCount;
-public float respawnTime;
+    public int killCount;
+    public float respawnTime;
 }

@@ -3,13 +3,13 @@ namespace Vorhelm.Game;
 /// <summary>The boss gems, by gem index.</summary>
 public sealed class BossesGemData() : SaveRecord<BossesGemData>(SaveKey.BossesGemData)
 {
-public List<BossesGemInfo> bossesGemInfo = [];
+    public List<BossesGemInfo> bossesGemInfo = [];
 }
 
 /// <summary>One gem: obtained from its boss, then activated on the altar.</summary>
 public sealed class BossesGemInfo
 {
-public bool isObtain;
-public bool isActivated;
-public Vector3 lastPosition;
+    public bool isObtain;
+    public bool isActivated;
+    public Vector3 lastPosition;
 }

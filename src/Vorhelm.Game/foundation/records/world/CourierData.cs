@@ -3,13 +3,13 @@ namespace Vorhelm.Game;
 /// <summary>The courier pet.</summary>
 public sealed class CourierData() : SaveRecord<CourierData>(SaveKey.CourierData)
 {
-public CourierInfo courierInfo = new();
+    public CourierInfo courierInfo = new();
 }
 
 /// <summary>Whether the free courier was granted, and the time the active one has left.</summary>
 public sealed class CourierInfo
 {
-public bool isFirstCourierAds;
-public bool haveActiveCourier;
-public float timeLeft;
+    public bool isFirstCourierAds;
+    public bool haveActiveCourier;
+    public float timeLeft;
 }

@@ -3,14 +3,14 @@ namespace Vorhelm.Game;
 /// <summary>Enrage mode.</summary>
 public sealed class Enragedata() : SaveRecord<Enragedata>(SaveKey.EnrageData)
 {
-public EnrageInfo enrageInfo = new();
+    public EnrageInfo enrageInfo = new();
 }
 
 /// <summary>The phase that enrage is in and the seconds left of it.</summary>
 public sealed class EnrageInfo
 {
-public bool isFirstEnrage;
-public bool triggerEnrage;
-public float timeLeft;
-public bool isCoolDown;
+    public bool isFirstEnrage;
+    public bool triggerEnrage;
+    public float timeLeft;
+    public bool isCoolDown;
 }

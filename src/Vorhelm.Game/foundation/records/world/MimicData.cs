@@ -3,14 +3,14 @@ namespace Vorhelm.Game;
 /// <summary>The mimic chests, by name.</summary>
 public sealed class MimicData() : SaveRecord<MimicData>(SaveKey.MimicData)
 {
-public List<MimicInfo> mimicInfos = [];
+    public List<MimicInfo> mimicInfos = [];
 }
 
 /// <summary>One chest: how often it was opened and the seconds it stays locked.</summary>
 public sealed class MimicInfo
 {
-public string mimicName = "";
-public int openTime;
-public float timeLeft;
-public bool isCoolDown;
+    public string mimicName = "";
+    public int openTime;
+    public float timeLeft;
+    public bool isCoolDown;
 }

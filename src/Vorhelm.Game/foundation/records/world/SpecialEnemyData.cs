@@ -3,13 +3,13 @@ namespace Vorhelm.Game;
 /// <summary>The wandering special enemy.</summary>
 public sealed class SpecialEnemyData() : SaveRecord<SpecialEnemyData>(SaveKey.SpecialEnemyData)
 {
-public SpecialEnemyInfo specialEnemyInfo = new();
+    public SpecialEnemyInfo specialEnemyInfo = new();
 }
 
 /// <summary>How often it was killed and the seconds until it returns.</summary>
 public sealed class SpecialEnemyInfo
 {
-public int killTime;
-public float timeLeft;
-public bool isCoolDown;
+    public int killTime;
+    public float timeLeft;
+    public bool isCoolDown;
 }

@@ -3,21 +3,21 @@ namespace Vorhelm.Game;
 /// <summary>The temporary camps, by camp index.</summary>
 public sealed class TempBaseData() : SaveRecord<TempBaseData>(SaveKey.BaseData)
 {
-public List<BaseInfo> baseInfos = [];
-public TempBaseAdsData tempBaseAdsData = new();
+    public List<BaseInfo> baseInfos = [];
+    public TempBaseAdsData tempBaseAdsData = new();
 }
 
 /// <summary>One camp: seconds it stays open and seconds of cooldown.</summary>
 public sealed class BaseInfo
 {
-public float timeLeft;
-public float cdTime;
-public bool isCooldown;
-public bool isActive;
+    public float timeLeft;
+    public float cdTime;
+    public bool isCooldown;
+    public bool isActive;
 }
 
 /// <summary>Set once the free camp has been used.</summary>
 public sealed class TempBaseAdsData
 {
-public bool isFirstTime;
+    public bool isFirstTime;
 }

@@ -3,13 +3,13 @@ namespace Vorhelm.Game;
 /// <summary>What has been paid into each pay-to-unlock spot, indexed by its data id.</summary>
 public sealed class UnlockZoneData() : SaveRecord<UnlockZoneData>(SaveKey.UnlockzoneData)
 {
-public List<UnlockZoneProgress> unlockZoneProgresses = [];
+    public List<UnlockZoneProgress> unlockZoneProgresses = [];
 }
 
 /// <summary>One pay-to-unlock spot.</summary>
 public sealed class UnlockZoneProgress
 {
-public bool isComplete;
-public float currentAmount;
-public float Progress;
+    public bool isComplete;
+    public float currentAmount;
+    public float Progress;
 }

@@ -3,46 +3,46 @@ namespace Vorhelm.Game;
 /// <summary>The state of every zone of every world.</summary>
 public sealed class ZoneData() : SaveRecord<ZoneData>(SaveKey.ZoneData)
 {
-/// <summary>Older saves list zones by index in these, and are converted to the lists by name.</summary>
-public List<ZoneStatus> zoneStatus = [];
-public List<ZoneStatus> zoneStatus1 = [];
-public List<ZoneStatus> zoneStatus2 = [];
-public List<ZoneStatus> zoneStatus3 = [];
-public List<ZoneEntry> world_01_data = [];
-public List<ZoneEntry> world_02_data = [];
-public List<ZoneEntry> world_03_data = [];
-public List<ZoneEntry> world_04_data = [];
-public List<InteractiveZoneData> world_01_InteractiveZone = [];
-public List<InteractiveZoneData> world_02_InteractiveZone = [];
-public List<InteractiveZoneData> world_03_InteractiveZone = [];
-public List<InteractiveZoneData> world_04_InteractiveZone = [];
+    /// <summary>Older saves list zones by index in these, and are converted to the lists by name.</summary>
+    public List<ZoneStatus> zoneStatus = [];
+    public List<ZoneStatus> zoneStatus1 = [];
+    public List<ZoneStatus> zoneStatus2 = [];
+    public List<ZoneStatus> zoneStatus3 = [];
+    public List<ZoneEntry> world_01_data = [];
+    public List<ZoneEntry> world_02_data = [];
+    public List<ZoneEntry> world_03_data = [];
+    public List<ZoneEntry> world_04_data = [];
+    public List<InteractiveZoneData> world_01_InteractiveZone = [];
+    public List<InteractiveZoneData> world_02_InteractiveZone = [];
+    public List<InteractiveZoneData> world_03_InteractiveZone = [];
+    public List<InteractiveZoneData> world_04_InteractiveZone = [];
 }
 
 /// <summary>How far a zone has been opened.</summary>
 public enum ZoneStatus
 {
-NotActive,
-AvailableToActive,
-Active,
+    NotActive,
+    AvailableToActive,
+    Active,
 }
 
 /// <summary>One zone, by name.</summary>
 public sealed class ZoneEntry
 {
-public string zoneName = "";
-public ZoneStatus status;
+    public string zoneName = "";
+    public ZoneStatus status;
 }
 
 /// <summary>Whether an interactive spot can be used.</summary>
 public enum InteractiveZoneStatus
 {
-Active,
-Inactive,
+    Active,
+    Inactive,
 }
 
 /// <summary>One interactive spot, by name.</summary>
 public sealed class InteractiveZoneData
 {
-public string zoneName = "";
-public InteractiveZoneStatus status;
+    public string zoneName = "";
+    public InteractiveZoneStatus status;
 }

@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class DemonBee_Lightning : Component
 {
-public float damage;
-public SceneObject? QuickChapDamageOwner;
-
+    public float damage;
+    public SceneObject? QuickChapDamageOwner;
 }

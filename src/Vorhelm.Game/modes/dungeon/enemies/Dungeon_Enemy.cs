@@ -4,8 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class Dungeon_Enemy : Component
 {
-public MimicEvent? mimicEvent;
+    public MimicEvent? mimicEvent;
 
-public void Init(float waveHP, float waveAttackDamage, bool isOutSideDungeon) { }
-
+    public void Init(float waveHP, float waveAttackDamage, bool isOutSideDungeon) { }
 }
