@@ -8,5 +8,7 @@ public static class BossesFeature
     {
         scene.Manager(new BossDataManager());
         scene.Manager(new BossesGemManager());
+        scene.Game.bossSlainFX = Dummy.Of<SceneObject>().Inactive();
+        scene.Game.LootDropFX = Dummy.Of<SceneObject>().Inactive();
     }
 }

@@ -15,5 +15,6 @@ public static class FieldFeaturesFeature
         scene.Manager(new SpecialEnemyManager());
         scene.Manager(new MimicManager());
         scene.Ui.uiMimicRewardPopup = scene.Popup(new UiMimicRewardPopup());
+        scene.Game.dustFX = Dummy.Of<SceneObject>().Inactive();
     }
 }

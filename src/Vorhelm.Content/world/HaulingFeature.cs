@@ -8,5 +8,7 @@ public static class HaulingFeature
     {
         scene.Manager(new CurrencyManager());
         scene.Manager(new CargoManager());
+        scene.Game.coinbag = Dummy.Of<SceneObject>().Inactive();
+        scene.Game.pickUPSoulFX = Dummy.Of<SceneObject>().Inactive();
     }
 }

@@ -63,6 +63,12 @@ public class WeaponManager : Manager<WeaponManager>
 
     public void SortByWeaponsPower() { }
 
+    public void FinishEquipWeapon(UI_SelectedItemWeapon slot) { }
+
+    public void GetMergeWeapon(UI_ItemWeaponMerge cell) { }
+
+    public void RemoveMergeWeapon(UI_ItemWeaponMerge cell) { }
+
     public bool CanMerge() => false;
 
     public void MergeWeapon() { }

@@ -19,6 +19,14 @@ public class MissionManager : Manager<MissionManager>
     public int level_FirstEnrage = 22;
     public int level_Tutoral_Start_UpgradeStat = 15;
     public int level_DailyLogin = 25;
+    public int level_Tutorial_BuildForge = 8;
+    public int level_Tutorial_UpgradeHP = 15;
+    public int level_Tutorial_EquipSupportWeapon = 24;
+    public int level_UnlockZoneBeeBoss = 25;
+    public int level_UnlockFirstThorn = 14;
+    public int level_UnlockGemBuilding = 23;
+    public int level_Tutorial_end = 26;
+    public int level_Tutorial_Start_Gacha = 22;
     public bool isClickMission;
     public SceneObject smallSoul = Dummy.Of<SceneObject>();
 

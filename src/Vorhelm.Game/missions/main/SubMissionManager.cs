@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class SubMissionManager : Manager<SubMissionManager>
 {
+    public SubMissionProgress? GetProgressMission(string id) => null;
+
     public void Init() { }
 
     public void UpdateProgress(string missionID, int plusProgress) { }

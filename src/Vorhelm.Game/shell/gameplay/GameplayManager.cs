@@ -34,8 +34,6 @@ public partial class GameplayManager : Manager<GameplayManager>
     public int distanceCheck = 40;
 
     public Joystick joystick = null!;
-    public DamageText DamageText = null!;
-    public FloatingText FloatingText = null!;
     public GachaSkillResultManager GachaSkillResultManager = null!;
 
     /// <summary>Whether save files are enciphered.</summary>

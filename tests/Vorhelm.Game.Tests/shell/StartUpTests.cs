@@ -1,0 +1,80 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class StartUpTests : GameTest
+{
+    private const string StepPrefix = "MarloGameStudio: Init step -> ";
+
+    private List<string> Steps =>
+        [.. Game.LogLines.Where(line => line.StartsWith(StepPrefix)).Select(line => line[StepPrefix.Length..])];
+
+    [Fact]
+    public void A_first_launch_runs_every_step_once()
+    {
+        Game.Launch();
+
+        // There are 97, of which the two ways of setting the hero's health exclude each other.
+        Assert.Equal(96, Steps.Count);
+        Assert.Distinct(Steps);
+        Assert.Contains("CurrentPlayer.InitCurrentHealth", Steps);
+        Assert.Equal("Init_Success", Steps[^1]);
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_fails_its_step_and_opens_the_notice()
+    {
+        Game.Launch();
+        Game.ExpectError("MarloGameStudio");
+        var slot = DataManager.PathOf(SaveKey.QuestData);
+        File.Delete(slot);
+        Directory.CreateDirectory(slot);
+
+        Do(GameplayManager.Instance.Init);
+        Game.WaitUntil(() => NoticeLoadingErrorData.Instance.ActiveInHierarchy);
+
+        Assert.False(GameplayManager.Instance.isInit);
+        Assert.Contains("MarloGameStudio: Init failed at step 'InitData'.", Game.LogLines);
+        Assert.Equal("InitData", Steps[^1]);
+    }
+
+    [Fact]
+    public void Offline_time_counts_from_the_last_loss_of_focus()
+    {
+        Game.Launch();
+        Assert.Equal(0, GameplayManager.Instance.Get_TimeOffline());
+
+        Game.Minimise(TimeSpan.FromMinutes(10));
+
+        Assert.InRange(GameplayManager.Instance.Get_TimeOffline(), 599, 602);
+    }
+
+    [Fact]
+    public void Losing_focus_in_a_dungeon_saves_the_way_out()
+    {
+        Game.Launch();
+        var gate = new Vector3(15, -3, -106);
+        (DungeonManager.Instance.isInDungeon, DungeonManager.Instance.InitialPosition) = (true, gate);
+
+        Runtime.SetFocus(false);
+        SpawnPositionData.Instance.Load();
+
+        Assert.Equal(gate, SpawnPositionData.Instance.spawnPositionID.lastPosition);
+    }
+
+    [Fact]
+    public void A_camp_is_saved_with_its_running_cooldown()
+    {
+        Game.Launch();
+        var camps = BaseManager.Instance;
+        if (camps.tempBase.Count == 0)
+        {
+            camps.tempBase.Add(Dummy.Of<BaseZoneController>());
+            camps.openTempCampZones.Add(Dummy.Of<OpenTempCampZone>());
+        }
+
+        camps.openTempCampZones[0].cooldownTime = 120;
+        GameplayManager.Instance.HandleSaveBaseData();
+        TempBaseData.Instance.Load();
+
+        Assert.Equal(120, TempBaseData.Instance.baseInfos[0].cdTime);
+    }
+}
