@@ -19,17 +19,13 @@ internal sealed class IconCache : IDisposable
     private readonly Dictionary<(IconSprite, int, int), TextureRegion> regions = [];
     private readonly Dictionary<IconSprite, Texture2D> standalone = [];
     private readonly Task warmUp;
+    private volatile bool isClosing;
     private TextureRegion? white;
 
     public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas)
     {
         (this.atlas, this.largeAtlas) = (atlas, largeAtlas);
-        // The first drawing takes a quarter of a second to read, and every screen needs the skins.
-        warmUp = Task.Run(() =>
-        {
-            foreach (var file in AssetFiles.List("icons/skin", "*.svg"))
-                DrawingOf(Sprite.Icon($"skin/{Path.GetFileNameWithoutExtension(file)}"));
-        });
+        warmUp = Task.Run(ReadAhead);
     }
 
     public TextureRegion White => white ??= atlas.Add(1, 1, canvas => canvas.Clear(SKColors.White));
@@ -74,6 +70,7 @@ internal sealed class IconCache : IDisposable
 
     public void Dispose()
     {
+        isClosing = true;
         warmUp.Wait();
         foreach (var texture in standalone.Values)
             Raylib.UnloadTexture(texture);
@@ -103,6 +100,14 @@ internal sealed class IconCache : IDisposable
             Log.Error((error as AssetException ?? new AssetException(icon.File, line, error.Message)).Message);
             return null;
         }
+    }
+
+    // Reading a drawing takes longer than painting it, and the first takes a quarter of a second. Every screen needs the skins.
+    private void ReadAhead()
+    {
+        var names = AssetFiles.List("icons", "*.svg").Select(file => file["icons/".Length..^".svg".Length]);
+        foreach (var name in names.OrderBy(name => !name.StartsWith("skin/")).TakeWhile(_ => !isClosing))
+            DrawingOf(Sprite.Icon(name));
     }
 
     private SKSvg? DrawingOf(IconSprite icon) => drawings.GetOrAdd(icon, static key => new(() => Read(key))).Value;

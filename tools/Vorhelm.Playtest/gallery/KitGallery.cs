@@ -14,6 +14,8 @@ internal sealed class KitGallery : IGallery
             Sheet("controls", Controls),
             Sheet("rewards", Rewards),
             Sheet("hud", Hud),
+            Exhibit.Effect("billboard", Billboard),
+            new("wide-window", InUseInAWideWindow),
             .. AssetFiles
                 .List("icons", "*.svg")
                 .Select(file => file["icons/".Length..^".svg".Length])
@@ -24,6 +26,18 @@ internal sealed class KitGallery : IGallery
 
     private static Exhibit Sheet(string name, Func<WidgetComponent> build) =>
         Exhibit.Widgets(name, () => build().Widget);
+
+    private static void InUseInAWideWindow(Playthrough game)
+    {
+        Sheet("controls", Controls).Arrange(game);
+        game.Resize(1100, 760);
+        game.Click("Input");
+        game.Type("SPRING26");
+        game.Click("Dropdown");
+    }
+
+    private static Widget Billboard() =>
+        Canvas.Billboard("Health").With(kit.Column(kit.Amount(CurrencyType.Coin, "120", 56), kit.Bar(Theme.Red, 0.4f, "400")).Width(300));
 
     private static ScreenPiece Popup() =>
         kit.Popup(
