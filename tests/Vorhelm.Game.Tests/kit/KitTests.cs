@@ -64,6 +64,16 @@ public class KitTests : GameTest
         Assert.Equal(0.25f, template.Fill.FillAmount);
     }
 
+    [Fact]
+    public void A_keyed_label_is_looked_up_before_its_first_frame()
+    {
+        var label = kit.Label().Keyed("not.in.the.table");
+
+        Do(() => Scenes.Add(Canvas.OnScreen("Canvas").With(new LocalizeManager(), label)));
+
+        Assert.Equal("not.in.the.table", label.Value);
+    }
+
     private void Show(params Component[] pieces)
     {
         Do(() =>

@@ -37,7 +37,9 @@ internal sealed class KitGallery : IGallery
     }
 
     private static Widget Billboard() =>
-        Canvas.Billboard("Health").With(kit.Column(kit.Amount(CurrencyType.Coin, "120", 56), kit.Bar(Theme.Red, 0.4f, "400")).Width(300));
+        Canvas
+            .Billboard("Health")
+            .With(kit.Column(kit.Amount(CurrencyType.Coin, "120", 56), kit.Bar(Theme.Red, 0.4f, "400")).Width(300));
 
     private static ScreenPiece Popup() =>
         kit.Popup(

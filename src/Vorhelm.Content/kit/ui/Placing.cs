@@ -211,6 +211,9 @@ public static class Placing
             text.Outline = 0;
             return text.Tinted(Theme.Ink);
         }
+
+        /// <summary>Shows the string table's text for a key, in the player's language.</summary>
+        public Text Keyed(string key) => text.With(new KeyedLabel { key = key });
     }
 
     private static Widget WidgetOf(Component piece) => (Widget)piece.Owner;
