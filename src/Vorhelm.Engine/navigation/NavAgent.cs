@@ -22,6 +22,7 @@ public sealed class NavAgent : Component
     private int mapVersion;
     private int nextCorner;
     private bool isOffCourse;
+    private bool wasShoved;
     private float pace;
     private float leastLeft;
     private float stalledFor;
@@ -116,6 +117,8 @@ public sealed class NavAgent : Component
             return;
         }
 
+        if (wasShoved)
+            CutCorner();
         var left = WayLeft() - StoppingDistance;
         var speed = MathF.Min(Speed, pace + Acceleration * delta);
         var start = seat;
@@ -133,6 +136,7 @@ public sealed class NavAgent : Component
     {
         if (area!.Map.IsOpen(area.ToCells(seat + by)))
             Settle(seat + by);
+        wasShoved = true;
     }
 
     private bool TakeSeat()
@@ -182,6 +186,17 @@ public sealed class NavAgent : Component
         if (left < leastLeft - Progress || left > NearEnough || Speed * Patience <= Progress)
             (leastLeft, stalledFor) = (left, 0);
         return stalledFor > Patience;
+    }
+
+    /// <summary>A pack would jam if each member had to touch the very corner, so a jostled one only passes near it.</summary>
+    private void CutCorner()
+    {
+        wasShoved = false;
+        if (nextCorner + 1 >= path!.Corners.Count)
+            return;
+        var isBeside = (path.Corners[nextCorner] - seat).Flat.Length() < Radius;
+        if (isBeside || area!.Map.IsClear(area.ToCells(seat), area.ToCells(path.Corners[nextCorner + 1])))
+            nextCorner++;
     }
 
     private void Walk(float distance)

@@ -44,6 +44,8 @@ public sealed partial class DrawQueue
     public void Mesh(Mesh mesh, in Matrix4x4 matrix, Material material, Color tint) =>
         Add(mesh, matrix, material, tint, isScenery: false);
 
+    internal bool Sees(Vector3 center, float radius) => frustum.Touches(center, radius);
+
     internal void Scenery(Mesh mesh, in Matrix4x4 matrix, Material material) =>
         Add(mesh, matrix, material, Color.White, isScenery: true);
 
