@@ -20,7 +20,14 @@ public sealed partial record Emitter
 
     /// <summary>No particle gets further from the effect than this, given a few units for those left behind.</summary>
     internal float Reach =>
-        Offset.Length() + Line.Length() + Radius.Max + MathF.Abs(Travel.Max) + Size.Max * MathF.Max(Flare, EndScale) + Length + MathF.Abs(Lift.Max) * Life.Max + (InWorld ? 10 : 1);
+        Offset.Length()
+        + Line.Length()
+        + Radius.Max
+        + MathF.Abs(Travel.Max)
+        + Size.Max * MathF.Max(Flare, EndScale)
+        + Length
+        + MathF.Abs(Lift.Max) * Life.Max
+        + (InWorld ? 10 : 1);
 
     private float Interval => Over / Count;
 
@@ -55,7 +62,10 @@ public sealed partial record Emitter
 
         var remaining = MathF.Pow(1 - progress, Drag);
         var outward = direction * (radius + travel * (1 - remaining));
-        var along = Form is ParticleForm.Beam or ParticleForm.Bolt ? 0 : Over > 0 && !Loops ? (index + 0.5f) / Count : luck.Value;
+        var along =
+            Form is ParticleForm.Beam or ParticleForm.Bolt ? 0
+            : Over > 0 && !Loops ? (index + 0.5f) / Count
+            : luck.Value;
         var position = Offset + Line * along + outward + Vector3.Up * ((lift - Gravity * age / 2) * age);
         var velocity =
             direction * (travel * Drag * remaining / (life - age))

@@ -92,7 +92,8 @@ internal struct ParticleBrush(DrawQueue queue, Matrix4x4 frame, float scale, Mat
         {
             // An uneven top edge makes rays of what would be a plain tube.
             var angle = i * MathF.Tau / Segments;
-            var height = emitter.Length * (0.78f + 0.12f * MathF.Sin(angle * 7 + phase) + 0.1f * MathF.Sin(angle * 3 - phase));
+            var height =
+                emitter.Length * (0.78f + 0.12f * MathF.Sin(angle * 7 + phase) + 0.1f * MathF.Sin(angle * 3 - phase));
             var foot = Vector3.Heading(angle * Maths.ToDegrees) * radius;
             strip.Add(
                 Vector3.Transform(particle.Position + foot, frame),
@@ -119,7 +120,11 @@ internal struct ParticleBrush(DrawQueue queue, Matrix4x4 frame, float scale, Mat
         {
             var isEnd = i is 0 or Joints;
             var center = start + line * ((float)i / Joints) + across * (isEnd ? 0 : luck.Signed * jag);
-            var edge = new RibbonEdge(center, across * (width / (isEnd ? 4 : 2)), FlatBatch.Paint(Faded(particle.Color, isEnd ? 0.4f : 1), emitter.Additive));
+            var edge = new RibbonEdge(
+                center,
+                across * (width / (isEnd ? 4 : 2)),
+                FlatBatch.Paint(Faded(particle.Color, isEnd ? 0.4f : 1), emitter.Additive)
+            );
             if (i > 0)
                 queue.RibbonSegment(last, edge, emitter.Shape, onGround: false);
             last = edge;

@@ -3,13 +3,21 @@ namespace Vorhelm.Engine.Tests;
 public class ParticleEffectTests : EngineTest
 {
     private static readonly Emitter Burst = new() { Count = 5, Life = 0.5f };
-    private static readonly Emitter Stream = new() { Count = 10, Over = 1, Loops = true, Life = 0.5f };
+    private static readonly Emitter Stream = new()
+    {
+        Count = 10,
+        Over = 1,
+        Loops = true,
+        Life = 0.5f,
+    };
 
     [Fact]
     public void A_pooled_effect_deactivates_after_its_slowest_child_and_plays_again_when_reused()
     {
         var effect = Spawn().Add(new ParticleEffect { Emitters = [Burst], DeactivatesWhenDone = true });
-        effect.Owner.AddChild(new SceneObject("Child")).Add(new ParticleEffect { Emitters = [Burst with { Delay = 1 }] });
+        effect
+            .Owner.AddChild(new SceneObject("Child"))
+            .Add(new ParticleEffect { Emitters = [Burst with { Delay = 1 }] });
         var finished = 0;
         effect.Finished += () => finished++;
 

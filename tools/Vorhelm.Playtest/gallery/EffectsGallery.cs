@@ -23,7 +23,12 @@ internal sealed class EffectsGallery : IGallery
             Words("whirl", 0.12f, Fx.Slash(Hue.Blood, 3.2f, -380).Raised(1), Fx.Sparks(Hue.Blood, 4)),
             Words("thrust", 0.08f, Fx.Thrust(Hue.Holy, 5).At(0, 1, -2)),
             Words("lightning", 0.1f, Fx.Lightning(Hue.Storm), Fx.Shockwave(Hue.Storm, 2.5f), Fx.Sparks(Hue.Storm)),
-            Words("ice-spikes", 0.4f, Fx.Spikes(Hue.Ice.Body).InRow(3, 2.2f, 0.1f).At(0, 0, -2), Fx.Confetti(Hue.Ice, ParticleShape.Snow, 3)),
+            Words(
+                "ice-spikes",
+                0.4f,
+                Fx.Spikes(Hue.Ice.Body).InRow(3, 2.2f, 0.1f).At(0, 0, -2),
+                Fx.Confetti(Hue.Ice, ParticleShape.Snow, 3)
+            ),
             Words("gather", 0.55f, Fx.Gather(Hue.Arcane, 3).Raised(1)),
             Words("flame", Steady, Fx.Flame(Hue.Fire, 1.5f), Fx.Motes(Hue.Fire), Fx.Flame(Hue.Shadow).InCircle(3, 3)),
             Words("aura", Steady, Fx.Aura(Hue.Blood)),

@@ -9,7 +9,8 @@ internal static class EffectParts
 
         public Emitter[] After(float seconds) => part.Tuned(e => e with { Delay = e.Delay + seconds });
 
-        public Emitter[] At(float x, float y, float z) => part.Tuned(e => e with { Offset = e.Offset + new Vector3(x, y, z) });
+        public Emitter[] At(float x, float y, float z) =>
+            part.Tuned(e => e with { Offset = e.Offset + new Vector3(x, y, z) });
 
         public Emitter[] Raised(float height) => part.At(0, height, 0);
 
@@ -29,7 +30,14 @@ internal static class EffectParts
         /// <summary>Makes a looping part end by itself.</summary>
         public Emitter[] For(float seconds) =>
             part.Tuned(e =>
-                e.Loops ? e with { Loops = false, Over = seconds, Count = Maths.CeilToInt(e.Count * seconds / e.Over) } : e
+                e.Loops
+                    ? e with
+                    {
+                        Loops = false,
+                        Over = seconds,
+                        Count = Maths.CeilToInt(e.Count * seconds / e.Over),
+                    }
+                    : e
             );
 
         /// <summary>Makes a part loop, giving out its particles evenly over each period.</summary>

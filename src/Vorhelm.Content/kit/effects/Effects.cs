@@ -9,7 +9,12 @@ internal static class Effects
     public static ParticleEffect Hit(Hue? hue = null, float size = 1)
     {
         var tone = hue ?? Hue.Holy;
-        return Effect.Pooled("Hit", Fx.Ripple(tone, size * 0.9f), Fx.Burst(tone, size * 1.5f, 8), Fx.Flash(tone, size * 1.7f));
+        return Effect.Pooled(
+            "Hit",
+            Fx.Ripple(tone, size * 0.9f),
+            Fx.Burst(tone, size * 1.5f, 8),
+            Fx.Flash(tone, size * 1.7f)
+        );
     }
 
     /// <summary>At the feet of whatever vanishes.</summary>
@@ -47,7 +52,12 @@ internal static class Effects
     public static ParticleEffect PickUp(Hue? hue = null)
     {
         var tone = hue ?? Hue.Holy;
-        return Effect.Pooled("PickUp", Fx.Ripple(tone, 1.1f).Raised(1), Fx.Flash(tone, 1.4f).Raised(1), Fx.Confetti(tone, ParticleShape.Spark, 1.4f, 8).Raised(1));
+        return Effect.Pooled(
+            "PickUp",
+            Fx.Ripple(tone, 1.1f).Raised(1),
+            Fx.Flash(tone, 1.4f).Raised(1),
+            Fx.Confetti(tone, ParticleShape.Spark, 1.4f, 8).Raised(1)
+        );
     }
 
     public static ParticleEffect Heal() =>

@@ -9,10 +9,26 @@ internal static class Telegraph
         Mark(new GroundDecal { Shape = DecalShape.Circle, Size = radius }, seconds);
 
     public static GroundDecal Cone(float reach, float angle, float seconds = 0) =>
-        Mark(new GroundDecal { Shape = DecalShape.Cone, Size = reach, Angle = angle }, seconds);
+        Mark(
+            new GroundDecal
+            {
+                Shape = DecalShape.Cone,
+                Size = reach,
+                Angle = angle,
+            },
+            seconds
+        );
 
     public static GroundDecal Lane(float length, float width, float seconds = 0) =>
-        Mark(new GroundDecal { Shape = DecalShape.Box, Size = length, Width = width }, seconds);
+        Mark(
+            new GroundDecal
+            {
+                Shape = DecalShape.Box,
+                Size = length,
+                Width = width,
+            },
+            seconds
+        );
 
     private static GroundDecal Mark(GroundDecal decal, float seconds)
     {
