@@ -9,7 +9,7 @@ public static class FoundationFeature
         scene.Manager(new ObjectPooling());
         scene.Manager(new FunctionManager());
         scene.Manager(new LocalizeManager());
-        scene.Manager(new SoundManager());
+        scene.Manager(SoundLibrary.BuildManager());
         SharedSprites.Register();
     }
 }

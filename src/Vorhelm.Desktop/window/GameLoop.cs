@@ -17,6 +17,7 @@ public sealed class GameLoop(GameWindow window)
         using var interrupt = EndOn(PosixSignal.SIGINT);
         using var terminate = EndOn(PosixSignal.SIGTERM);
         using var hangUp = EndOn(PosixSignal.SIGHUP);
+        using var sound = SoundOutput.TryOpen();
         try
         {
             var clock = Stopwatch.StartNew();

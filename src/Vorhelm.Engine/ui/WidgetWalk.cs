@@ -17,10 +17,11 @@ internal sealed class WidgetWalk
     public ReadOnlySpan<VisibleWidget> Run(List<Canvas> canvases)
     {
         window = Screen.Rect;
+        var view = Billboards.CurrentView();
         foreach (var canvas in canvases)
         {
-            if (canvas.IsRoot && !canvas.InWorld)
-                VisitRoot(canvas);
+            if (canvas.IsRoot)
+                VisitRoot(canvas, view);
         }
 
         CollectionsMarshal.AsSpan(sheets).Sort(BackToFront);
@@ -36,10 +37,12 @@ internal sealed class WidgetWalk
         return CollectionsMarshal.AsSpan(ordered);
     }
 
-    private void VisitRoot(Canvas canvas)
+    private void VisitRoot(Canvas canvas, CameraView? view)
     {
         var matrix = Widget.Flatten(canvas.Owner.Matrix);
         float depth = 0;
+        if (canvas.InWorld && (view is null || !Billboards.TryProject(canvas, view.Value, out matrix, out depth)))
+            return;
 
         var sheet = OpenSheet(canvas, !canvas.InWorld, -depth);
         Visit(canvas.Widget, matrix, new Inherited(sheet, 1, window, 1, 1, true), isRoot: true);

@@ -1,0 +1,121 @@
+namespace Vorhelm.Engine.Tests;
+
+public class LayoutTests : UiTest
+{
+    [Fact]
+    public void Anchored_widgets_follow_their_parent_whatever_order_they_were_built_in()
+    {
+        var corner = Box(40, 20).At(Align.TopRight, -10, -5);
+        var inset = new Widget().Fill(new Insets(10, 20, 30, 40));
+        var panel = Root.AddChild(Box(200, 100, corner, inset));
+        panel.Size = new Vector2(400, 300);
+
+        Assert.Equal(new Rect(150, 125, 40, 20), corner.ScreenRect);
+        Assert.Equal(new Rect(-190, -110, 360, 240), inset.ScreenRect);
+
+        corner.Position = Vector3.Zero;
+        Assert.Equal(new Vector2(-200, -150), corner.AnchoredPosition);
+        Assert.Equal(new Vector2(-200, -150), corner.Copy(Root).AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_row_skips_hidden_and_ignored_children_and_shares_the_rest_by_flex()
+    {
+        var (first, hidden, badge) = (
+            Box(100, 50),
+            Box(70, 50).Inactive(),
+            Box(30, 30, new LayoutItem { Ignored = true })
+        );
+        var flexible = Box(1, 50, new LayoutItem { Flex = 1 });
+        Root.AddChild(Box(500, 100, new RowLayout { Padding = 10, Spacing = 20 }, first, hidden, badge, flexible));
+        Runtime.Step();
+        Assert.Equal(new Rect(-120, -25, 360, 50), flexible.ScreenRect);
+        Assert.Equal(Vector3.Zero, badge.Position);
+
+        hidden.SetActive(true);
+        Runtime.Step();
+        Assert.Equal(new Rect(-30, -25, 270, 50), flexible.ScreenRect);
+    }
+
+    [Fact]
+    public void A_fitted_column_grows_with_its_wrapped_text_even_when_changed_while_closed()
+    {
+        var text = new Text { Wrap = true, Value = "One line" };
+        var footer = Box(10, 50);
+        var column = Box(300, 0, new ColumnLayout { Stretch = true }, new FitToContent { Height = true });
+        Root.AddChild(column.With(Box(10, 10, text, new FitToContent { Height = true }), footer));
+        Runtime.Step();
+        var line = column.Height - 50;
+
+        column.SetActive(false);
+        text.Value = "Several words that take three lines";
+        footer.SetActive(false);
+        column.SetActive(true);
+        Runtime.Step();
+        Assert.Equal(3 * line, column.Height, 0.01f);
+    }
+
+    [Fact]
+    public void A_grid_wraps_at_its_width_and_can_be_measured_while_closed()
+    {
+        var layout = new GridLayout
+        {
+            CellSize = new(100, 50),
+            Spacing = new(10),
+            Align = Align.TopLeft,
+        };
+        var grid = Box(330, 0, layout, new FitToContent { Height = true }).Inactive();
+        var cells = Enumerable.Range(0, 7).Select(_ => grid.AddChild(new Widget())).ToList();
+        grid.RebuildLayout();
+
+        Assert.Equal(170, grid.Height);
+        Assert.Equal(new Rect(-55, -25, 100, 50), cells[4].ScreenRect);
+    }
+
+    [Fact]
+    public void A_backdrop_covers_a_wide_window_from_inside_a_scaled_popup()
+    {
+        Screen.Pixels = new Vector2(1920, 960);
+        var backdrop = new Widget().With(new CoverWindow());
+        Root.AddChild(Box(500, 500, backdrop).At(Align.Top)).LocalScale = new Vector3(0.5f);
+        Runtime.Step();
+
+        Assert.Equal(new Rect(-1920, -960, 3840, 1920), backdrop.ScreenRect);
+    }
+
+    [Fact]
+    public void A_billboard_stands_where_the_camera_sees_it_and_under_the_screen()
+    {
+        Spawn().Add(new Camera { FieldOfView = 90 });
+        Root.Add(new Image());
+        var bar = Scenes.Add(Canvas.Billboard("Bar").With(new Image()));
+        bar.SetPose(new Vector3(0, 5, 10), Quaternion.Euler(0, 70, 0));
+
+        var first = UiSystem.Current.Visible()[0];
+        Assert.Same(bar, first.Widget);
+        Assert.Equal(480, first.Bounds.Center.Y, 0.1f);
+        Assert.Equal(96, first.Bounds.Width, 0.1f);
+
+        bar.Position = new Vector3(0, 0, -10);
+        Assert.Equal(1, UiSystem.Current.Visible().Length);
+    }
+
+    [Fact]
+    public void A_changing_screen_is_laid_out_and_listed_without_allocating()
+    {
+        var text = new Text { MinFontSize = 10 };
+        Root.AddChild(Box(500, 100, new RowLayout(), Box(10, 50, text, new FitToContent { Width = true })));
+        Scenes.Add(Canvas.OnScreen("Second", order: -1)).Add(new Image());
+        long allocated = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            text.Value = frame % 2 == 0 ? "<color=red>1200</color> coins" : "5";
+            UiSystem.Current.Visible();
+            text.GlyphAt(0);
+            allocated += frame < 4 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+}
