@@ -24,6 +24,8 @@ internal static class Program
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var prepare = new Option<bool>("--prepare") { Description = "Only write the save of --from into --data" };
+        var pad = new Command("pad", "Show controls in a window and print what real input does to them");
+        pad.SetAction(parsed => Report(parsed, (_, _) => InputPad.Show()));
         var root = new RootCommand("Drives Vorhelm Zoduve for tests, pictures and measurements.")
         {
             data,
@@ -38,6 +40,7 @@ internal static class Program
             Verb("tour", "Play a tour", new Argument<string>("name"), ScriptVerbs.Tour),
             Verb("check", "Load all content and report what is wrong with it", Filter(), CheckVerb.Run),
             Verb("gallery", "Picture every screen, model and effect", Filter(), GalleryVerb.Run),
+            pad,
             Verb("bench", "Measure frames, saves, start-up and memory", Filter(), BenchVerb.Run),
         };
         root.SetAction(parsed =>

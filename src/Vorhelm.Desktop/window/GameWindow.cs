@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(270, 480);
         Raylib.SetExitKey(KeyboardKey.Null);
+        X11Buttons.Listen();
         GpuState.Reset();
         renderer = new SceneRenderer(statistics);
         pictures = new RenderedTextures(renderer, antialias);

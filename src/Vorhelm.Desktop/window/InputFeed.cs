@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vorhelm.Desktop;
 
 /// <summary>Hands the window's mouse and keyboard to the engine.</summary>
-public static class InputFeed
+internal static class InputFeed
 {
     private static readonly Key[] keys = Enum.GetValues<Key>();
 
@@ -17,10 +17,17 @@ public static class InputFeed
 
     private static void FeedPointer()
     {
+        while (X11Buttons.Changes.TryDequeue(out var change))
+        {
+            Input.MovePointer(Screen.FromPixel(change.Pixel));
+            Input.SetPointerDown(change.IsDown);
+        }
+
         var pointer = Screen.FromPixel(Raylib.GetMousePosition());
         if (pointer != Input.Pointer)
             Input.MovePointer(pointer);
-        Input.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (!X11Buttons.IsListening)
+            Input.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             Input.Scroll(notches);
     }

@@ -1,0 +1,115 @@
+namespace Vorhelm.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly CameraView fromAbove = new(new Vector3(0, 20, 0), Quaternion.Euler(90, 0, 0), 1);
+
+    private static readonly Mesh tile = new(
+        new MeshData(
+            [new(0, 0, 0), new(0, 0, 1), new(1, 0, 0)],
+            [Vector3.Up, Vector3.Up, Vector3.Up],
+            [Color.White, Color.White, Color.White],
+            [0, 1, 2]
+        )
+    );
+
+    private readonly DrawQueue queue = new();
+
+    [Fact]
+    public void Visible_instances_of_a_mesh_share_a_batch_and_keep_their_own_material_values()
+    {
+        Scenes.Add(Tile(1));
+        Scenes.Add(Tile(2)).Get<MeshRenderer>().Material.SetColor("_RimColor", Color.Red);
+        Scenes.Add(Tile(100));
+        Scenes.Add(Tile(3).Inactive());
+        var camera = new Camera();
+        Scenes.Add(new SceneObject("Preview").With(camera, new Stage { Camera = camera }, Tile(4)));
+
+        queue.CollectWorld(fromAbove);
+
+        var batch = Assert.Single(queue.Batches);
+        Assert.Equal([0, 1], batch.Instances.Select(instance => instance.Rim.A).Order());
+    }
+
+    [Theory]
+    [InlineData("_DissolveAmount", 0, MeshPass.Solid)]
+    [InlineData("_DissolveAmount", 0.5f, MeshPass.Dissolving)]
+    [InlineData("_Dissolve", 1, null)]
+    [InlineData("_Grow", -0.2f, null)]
+    public void Material_values_decide_whether_and_how_a_mesh_is_drawn(string name, float value, MeshPass? pass)
+    {
+        Scenes.Add(Tile(0)).Get<MeshRenderer>().Material.SetFloat(name, value);
+        queue.CollectWorld(fromAbove);
+        Assert.Equal(pass, queue.Batches.SingleOrDefault()?.Pass);
+    }
+
+    [Fact]
+    public void Scenery_is_merged_where_it_stands_with_mirrored_pieces_facing_up_and_far_chunks_culled()
+    {
+        var mirrored = Tile(5);
+        mirrored.LocalScale = new Vector3(-1, 1, 1);
+        var land = new SceneObject("Land") { Position = new Vector3(0, 0, 2) };
+        Scenes.Add(land.With(new StaticScenery(), Tile(1), mirrored, Tile(100)));
+
+        queue.CollectWorld(fromAbove);
+
+        var chunk = Assert.Single(queue.Batches);
+        var data = chunk.Mesh.Data;
+        Assert.Equal(new Bounds(new(1, 0, 0), new(5, 0, 1)), Bounds.Of(data.Positions));
+        Assert.Equal(2, chunk.Instances.Single().WorldZ.W);
+        Assert.All(data.Indices.Select(index => data.Positions[index]).Chunk(3), corner =>
+            Assert.True(Vector3.Cross(corner[1] - corner[0], corner[2] - corner[0]).Y > 0)
+        );
+    }
+
+    [Fact]
+    public void A_picture_frames_the_shown_parts_of_a_model_that_is_in_no_scene()
+    {
+        var picture = new ModelPicture("Map", () =>
+            new SceneObject("Model").With(Tile(40), Tile(49), Tile(0).Inactive())
+        )
+        {
+            Pitch = 90,
+            Yaw = 0,
+        };
+
+        picture.Compose(queue);
+
+        Assert.Equal(2, queue.Batches.Single().Instances.Count);
+        Assert.Equal(picture.Margin, queue.View.WorldToViewport(new Vector3(40, 0, 0)).X, 3);
+        Assert.Equal(1 - picture.Margin, queue.View.WorldToViewport(new Vector3(50, 0, 0)).X, 3);
+    }
+
+    [Fact]
+    public void A_trail_keeps_only_its_lifetime_and_a_pooled_one_starts_afresh()
+    {
+        var trail = Spawn().Add(new TrailRenderer { Lifetime = 0.1f });
+        for (var frame = 0; frame < 30; frame++)
+        {
+            trail.Position += Vector3.Forward;
+            Runtime.Step();
+        }
+        Assert.InRange(trail.Points.Count, 6, 7);
+
+        trail.SetActive(false);
+        trail.SetActive(true);
+        Assert.Empty(trail.Points);
+    }
+
+    [Fact]
+    public void The_wipe_also_covers_a_screen_without_the_world()
+    {
+        Scenes.Add(Tile(0));
+        var wipe = Spawn().Add(new ScreenWipe());
+        queue.CollectWorld(fromAbove);
+        Assert.Null(queue.Wipe);
+
+        wipe.Material.SetFloat("_Height", 0);
+        queue.CollectWorld(fromAbove, wipeOnly: true);
+        Assert.Same(wipe.Material, queue.Wipe);
+        Assert.Empty(queue.Batches);
+    }
+
+    private static SceneObject Tile(float x) =>
+        new SceneObject("Tile") { LocalPosition = new Vector3(x, 0, 0) }.With(new MeshRenderer(tile));
+}
