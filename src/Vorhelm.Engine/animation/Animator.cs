@@ -61,7 +61,8 @@ public sealed class Animator(AnimatorController controller) : Component
 
     public bool GetBool(string name) => parameters.Bools.Contains(name);
 
-    public void SetBool(string name, bool value) => _ = value ? parameters.Bools.Add(name) : parameters.Bools.Remove(name);
+    public void SetBool(string name, bool value) =>
+        _ = value ? parameters.Bools.Add(name) : parameters.Bools.Remove(name);
 
     /// <summary>A trigger stays set until a transition uses it or the object is deactivated.</summary>
     public void SetTrigger(string name) => parameters.Triggers.Add(name);

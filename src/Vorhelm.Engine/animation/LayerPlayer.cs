@@ -51,7 +51,8 @@ internal sealed class LayerPlayer
         {
             if (transition.Trigger != null)
                 parameters.Triggers.Remove(transition.Trigger);
-            var target = Layer.Find(transition.To) ?? throw new InvalidOperationException($"'{controller.Name}' has no state '{transition.To}'.");
+            var target = Layer.Find(transition.To)
+                ?? throw new InvalidOperationException($"'{controller.Name}' has no state '{transition.To}'.");
             // A state that is passed through within the frame was never seen: fade from the one that was.
             var seen = taken == 0 ? Current : Previous;
             Enter(target, transition.FadeSeconds, 0);

@@ -16,7 +16,8 @@ internal struct Playback(AnimatorState state, float progress)
 
     public readonly AnimationClip? Leading => Mix > 0.5f ? NextClip : Clip;
 
-    public readonly float Share => (float)(Leading is { Loops: true } ? Progress - Math.Floor(Progress) : Math.Min(Progress, 1));
+    public readonly float Share =>
+        (float)(Leading is { Loops: true } ? Progress - Math.Floor(Progress) : Math.Min(Progress, 1));
 
     public void Advance(float seconds, AnimatorController controller, AnimatorParameters parameters)
     {
@@ -34,7 +35,10 @@ internal struct Playback(AnimatorState state, float progress)
         var (from, to) = (motions[lower], motions[Math.Min(lower + 1, motions.Count - 1)]);
         Clip = controller.Resolve(from.Clip);
         NextClip = controller.Resolve(to.Clip);
-        Mix = to.Threshold > from.Threshold ? MathF.Max(0, (value - from.Threshold) / (to.Threshold - from.Threshold)) : 0;
+        Mix =
+            to.Threshold > from.Threshold
+                ? MathF.Max(0, (value - from.Threshold) / (to.Threshold - from.Threshold))
+                : 0;
 
         // Blending the rates and not the lengths keeps a slow idle from dragging the first steps of a walk.
         var rate = float.Lerp(Rate(Clip), Rate(NextClip), Mix);

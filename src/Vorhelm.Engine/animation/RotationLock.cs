@@ -21,7 +21,13 @@ public sealed class RotationLock : Component
         if (!Active || Axes == RotationAxes.None)
             return;
         var angles = (Quaternion.Inverse(reference) * Owner.Rotation).EulerAngles;
-        Owner.Rotation = reference * Quaternion.Euler(Free(RotationAxes.X, angles.X), Free(RotationAxes.Y, angles.Y), Free(RotationAxes.Z, angles.Z));
+        Owner.Rotation =
+            reference
+            * Quaternion.Euler(
+                Free(RotationAxes.X, angles.X),
+                Free(RotationAxes.Y, angles.Y),
+                Free(RotationAxes.Z, angles.Z)
+            );
     }
 
     private float Free(RotationAxes axis, float angle) => (Axes & axis) != 0 ? 0 : angle;

@@ -82,7 +82,8 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
         }
     }
 
-    private static float Unwind(float angle) => MathF.Abs(angle) > SpinAngle ? angle - 360 * MathF.Round(angle / 360) : angle;
+    private static float Unwind(float angle) =>
+        MathF.Abs(angle) > SpinAngle ? angle - 360 * MathF.Round(angle / 360) : angle;
 
     private void Merge(float weight, bool additive)
     {
@@ -141,7 +142,17 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
         var rotationLock = track.Channel == JointChannel.Rotation ? joint.Find<RotationLock>() : null;
         if (rotationLock != null)
             locks.Insert(locks.Count(outer => joint.IsWithin(outer.Owner)), rotationLock);
-        slots = [.. slots, new Slot { Rest = rest, Channel = track.Channel, HasLock = rotationLock != null, Written = new Vector3(float.NaN) }];
+        slots =
+        [
+            .. slots,
+            new Slot
+            {
+                Rest = rest,
+                Channel = track.Channel,
+                HasLock = rotationLock != null,
+                Written = new Vector3(float.NaN),
+            },
+        ];
         return slots.Length - 1;
     }
 

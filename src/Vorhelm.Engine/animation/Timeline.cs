@@ -30,11 +30,18 @@ public sealed class Timeline : Asset
         Add(new Cue(from, to, share => apply(share >= 1 ? 1 : ease.At(share)), IsFlourish: false));
 
     /// <summary>Moves an object between two local positions.</summary>
-    public Timeline Move(float from, float to, SceneObject target, Vector3 start, Vector3 end, Ease ease = Ease.InOutSine) =>
-        Track(from, to, share => target.LocalPosition = Vector3.Lerp(start, end, share), ease);
+    public Timeline Move(
+        float from,
+        float to,
+        SceneObject target,
+        Vector3 start,
+        Vector3 end,
+        Ease ease = Ease.InOutSine
+    ) => Track(from, to, share => target.LocalPosition = Vector3.Lerp(start, end, share), ease);
 
     /// <summary>Activates an object at one time and deactivates it at another.</summary>
-    public Timeline Show(float from, float to, SceneObject target) => Call(from, () => target.SetActive(true)).Call(to, () => target.SetActive(false));
+    public Timeline Show(float from, float to, SceneObject target) =>
+        Call(from, () => target.SetActive(true)).Call(to, () => target.SetActive(false));
 
     private Timeline Add(Cue cue)
     {

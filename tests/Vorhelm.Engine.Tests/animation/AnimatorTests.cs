@@ -4,7 +4,12 @@ public class AnimatorTests : EngineTest
 {
     private static readonly AnimationClip Idle = AnimationClip.Empty("idle").Looping();
 
-    private static readonly AnimationClip Strike = AnimationClip.Empty("strike", 0.5f).On(0, "Note", "start").On(0.5f, "Note", "hit").On(0.5f, "Note", "sound").OnEnd("Note", "end");
+    private static readonly AnimationClip Strike = AnimationClip
+        .Empty("strike", 0.5f)
+        .On(0, "Note", "start")
+        .On(0.5f, "Note", "hit")
+        .On(0.5f, "Note", "sound")
+        .OnEnd("Note", "end");
 
     [Theory]
     [InlineData(1, 1)]
@@ -25,7 +30,9 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void A_loop_raises_its_events_for_every_pass_that_a_frame_skips()
     {
-        var animator = Animate(new AnimatorLayer(AnimationClip.Empty("walk", 0.06f).Looping().On(0.5f, "Note", "step")));
+        var animator = Animate(
+            new AnimatorLayer(AnimationClip.Empty("walk", 0.06f).Looping().On(0.5f, "Note", "step"))
+        );
 
         Runtime.Step(0.24f);
 
@@ -35,7 +42,9 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void A_trigger_waits_for_its_own_clip_and_death_cuts_everything_short_until_reactivation()
     {
-        var animator = Animate(new AnimatorLayer(Idle).Once("attack", Strike).While("isDead", AnimationClip.Empty("die")));
+        var animator = Animate(
+            new AnimatorLayer(Idle).Once("attack", Strike).While("isDead", AnimationClip.Empty("die"))
+        );
         animator.SetTrigger("attack");
         Runtime.Play(0.1f);
         animator.SetTrigger("attack");
@@ -56,7 +65,10 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void An_override_set_replaces_a_clip_without_resetting_layers_and_a_float_sets_its_pace()
     {
-        var animator = Animate(new AnimatorLayer(Idle), new AnimatorLayer().Once("cb_1", AnimationClip.Empty("combo_1"), speed: "pace"));
+        var animator = Animate(
+            new AnimatorLayer(Idle),
+            new AnimatorLayer().Once("cb_1", AnimationClip.Empty("combo_1"), speed: "pace")
+        );
         animator.SetLayerWeight(1, 0.3f);
         animator.Controller = new AnimatorOverrideController("sword", animator.Controller, ("combo_1", Strike));
         animator.SetFloat("pace", 2);
@@ -72,7 +84,10 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void Layers_blend_by_weight_from_the_rest_pose_also_in_a_copy_made_in_mid_pose()
     {
-        var movement = new AnimatorState("Movement", (0, Idle), (1, Still(Pose.Rest.Move("Arm", 4, 0, 0)))) { BlendParameter = "speed" };
+        var movement = new AnimatorState("Movement", (0, Idle), (1, Still(Pose.Rest.Move("Arm", 4, 0, 0))))
+        {
+            BlendParameter = "speed",
+        };
         var animator = Animate(new AnimatorLayer(movement), new AnimatorLayer(Still(Pose.Rest.Move("Arm", 0, 0, 8))));
         animator.SetFloat("speed", 0.5f);
         Runtime.Step();
@@ -107,7 +122,11 @@ public class AnimatorTests : EngineTest
     {
         List<string> calls = [];
         var height = 0f;
-        var timeline = new Timeline().Call(2, () => calls.Add("close")).Call(0, () => calls.Add("open")).Flourish(1, () => calls.Add("sound")).Track(0.5f, 1.5f, share => height = share);
+        var timeline = new Timeline()
+            .Call(2, () => calls.Add("close"))
+            .Call(0, () => calls.Add("open"))
+            .Flourish(1, () => calls.Add("sound"))
+            .Track(0.5f, 1.5f, share => height = share);
         var player = Spawn().Add(new TimelinePlayer { Timeline = timeline });
         player.Stopped += _ => calls.Add("stopped");
 

@@ -38,17 +38,24 @@ public sealed class AnimationClip : Asset
 
     /// <summary>Adds an event. Its <paramref name="argument"/> must have the type of the method's one parameter.</summary>
     public AnimationClip On(float share, string method, object? argument = null) =>
-        Changed(clip => clip.Events = Events.Append(new ClipEvent(Math.Clamp(share, 0, 1), method, argument)).OrderBy(raised => raised.Share).ToArray());
+        Changed(clip =>
+            clip.Events = Events
+                .Append(new ClipEvent(Math.Clamp(share, 0, 1), method, argument))
+                .OrderBy(raised => raised.Share)
+                .ToArray()
+        );
 
     public AnimationClip OnImpact(string method, object? argument = null) => On(Impact, method, argument);
 
     public AnimationClip OnEnd(string method, object? argument = null) => On(1, method, argument);
 
     /// <summary>Leaves these joints to the layers below.</summary>
-    public AnimationClip Without(params string[] joints) => Changed(clip => clip.Tracks = [.. Tracks.Where(track => !joints.Contains(track.Joint))]);
+    public AnimationClip Without(params string[] joints) =>
+        Changed(clip => clip.Tracks = [.. Tracks.Where(track => !joints.Contains(track.Joint))]);
 
     /// <summary>Lays another clip's movement over this one's, wherever that clip moves anything.</summary>
-    public AnimationClip With(AnimationClip other) => Changed(clip => clip.Tracks = [.. other.Tracks.UnionBy(Tracks, track => (track.Joint, track.Channel))]);
+    public AnimationClip With(AnimationClip other) =>
+        Changed(clip => clip.Tracks = [.. other.Tracks.UnionBy(Tracks, track => (track.Joint, track.Channel))]);
 
     private AnimationClip Changed(Action<AnimationClip> change)
     {

@@ -24,7 +24,8 @@ public sealed class ClipBuilder(string name, float seconds, Pose? stance = null)
     }
 
     /// <summary>Reaches a pose and stays in it for a while.</summary>
-    public ClipBuilder Hold(float from, float to, Pose pose, Ease ease = Ease.InOutSine) => Key(from, pose, ease).Key(to, pose);
+    public ClipBuilder Hold(float from, float to, Pose pose, Ease ease = Ease.InOutSine) =>
+        Key(from, pose, ease).Key(to, pose);
 
     /// <summary>A key that is arrived at with full speed, and that is the clip's impact.</summary>
     public ClipBuilder Hit(float share, Pose pose) => Impact(share).Key(share, pose, Ease.InQuad);
@@ -36,13 +37,16 @@ public sealed class ClipBuilder(string name, float seconds, Pose? stance = null)
     }
 
     /// <summary>Swings to a pose and to its opposite, a whole number of times; <paramref name="lag"/> is in cycles.</summary>
-    public ClipBuilder Wave(Pose swing, int cycles = 1, float lag = 0) => Add(swing, share => float.SinPi(2 * (share * cycles - lag)));
+    public ClipBuilder Wave(Pose swing, int cycles = 1, float lag = 0) =>
+        Add(swing, share => float.SinPi(2 * (share * cycles - lag)));
 
     /// <summary>Bounces from nothing to a pose and back, like a ball.</summary>
-    public ClipBuilder Bounce(Pose peak, int bounces = 1, float lag = 0) => Add(peak, share => MathF.Abs(float.SinPi(share * bounces - lag)));
+    public ClipBuilder Bounce(Pose peak, int bounces = 1, float lag = 0) =>
+        Add(peak, share => MathF.Abs(float.SinPi(share * bounces - lag)));
 
     /// <summary>Shivers between two moments.</summary>
-    public ClipBuilder Tremble(Pose shiver, float from, float to, int cycles = 9) => Add(shiver, share => share > from && share < to ? float.SinPi(2 * share * cycles) : 0);
+    public ClipBuilder Tremble(Pose shiver, float from, float to, int cycles = 9) =>
+        Add(shiver, share => share > from && share < to ? float.SinPi(2 * share * cycles) : 0);
 
     /// <summary>Adds a pose on top of the keys, as strongly as a function of the clip's share says.</summary>
     public ClipBuilder Add(Pose pose, Func<float, float> strength)
@@ -52,7 +56,12 @@ public sealed class ClipBuilder(string name, float seconds, Pose? stance = null)
     }
 
     /// <summary>Eases any value of a named object through keys: a widget's opacity, a material's glow.</summary>
-    public ClipBuilder Drive(string target, Action<SceneObject, float> apply, (float Share, float Value)[] path, Ease ease = Ease.OutQuad)
+    public ClipBuilder Drive(
+        string target,
+        Action<SceneObject, float> apply,
+        (float Share, float Value)[] path,
+        Ease ease = Ease.OutQuad
+    )
     {
         values.Add(new ValueTrack(target, apply, ValueAt));
         return this;
@@ -63,7 +72,13 @@ public sealed class ClipBuilder(string name, float seconds, Pose? stance = null)
             {
                 if (share < path[i].Share)
                     continue;
-                return i == path.Length - 1 ? path[i].Value : float.Lerp(path[i].Value, path[i + 1].Value, ease.At((share - path[i].Share) / (path[i + 1].Share - path[i].Share)));
+                return i == path.Length - 1
+                    ? path[i].Value
+                    : float.Lerp(
+                        path[i].Value,
+                        path[i + 1].Value,
+                        ease.At((share - path[i].Share) / (path[i + 1].Share - path[i].Share))
+                    );
             }
             return path[0].Value;
         }
@@ -72,7 +87,13 @@ public sealed class ClipBuilder(string name, float seconds, Pose? stance = null)
     /// <summary>Keeps a named object active between two moments only.</summary>
     public ClipBuilder Show(string target, float from, float to = 1)
     {
-        values.Add(new ValueTrack(target, static (shown, on) => shown.SetActive(on > 0), share => share >= from && share <= to ? 1 : 0));
+        values.Add(
+            new ValueTrack(
+                target,
+                static (shown, on) => shown.SetActive(on > 0),
+                share => share >= from && share <= to ? 1 : 0
+            )
+        );
         return this;
     }
 
@@ -87,7 +108,11 @@ public sealed class ClipBuilder(string name, float seconds, Pose? stance = null)
             ordered.Add((1, stance, Ease.InOutSine));
 
         var steps = Math.Clamp((int)(seconds * SamplesPerSecond), FewestSamples, MostSamples);
-        var channels = ordered.Select(key => key.Pose).Concat(additions.Select(addition => addition.Pose)).SelectMany(pose => pose.Channels).Distinct();
+        var channels = ordered
+            .Select(key => key.Pose)
+            .Concat(additions.Select(addition => addition.Pose))
+            .SelectMany(pose => pose.Channels)
+            .Distinct();
         return new AnimationClip
         {
             Name = name,

@@ -6,7 +6,10 @@ namespace Vorhelm.Engine;
 /// <summary>A call by name to the components beside an animator, at a share (0 to 1) of a clip.</summary>
 public sealed record ClipEvent(float Share, string Method, object? Argument = null)
 {
-    private static readonly ConcurrentDictionary<(Type Receiver, string Method, Type? Argument), MethodInvoker?> Invokers = new();
+    private static readonly ConcurrentDictionary<
+        (Type Receiver, string Method, Type? Argument),
+        MethodInvoker?
+    > Invokers = new();
 
     public bool IsReceivedBy(Component component) => InvokerFor(component) != null;
 
@@ -21,16 +24,18 @@ public sealed record ClipEvent(float Share, string Method, object? Argument = nu
     }
 
     private MethodInvoker? InvokerFor(Component component) =>
-        Invokers.GetOrAdd(
-            (component.GetType(), Method, Argument?.GetType()),
-            static key =>
+        Invokers.GetOrAdd((component.GetType(), Method, Argument?.GetType()), static key =>
+        {
+            const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+            for (
+                var type = key.Receiver;
+                type != null && type != typeof(Component) && type != typeof(Animator);
+                type = type.BaseType
+            )
             {
-                const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-                for (var type = key.Receiver; type != null && type != typeof(Component) && type != typeof(Animator); type = type.BaseType)
-                {
-                    if (type.GetMethod(key.Method, AnyInstance, key.Argument == null ? [] : [key.Argument]) is { } method)
-                        return MethodInvoker.Create(method);
-                }
-                return null;
-            });
+                if (type.GetMethod(key.Method, AnyInstance, key.Argument == null ? [] : [key.Argument]) is { } method)
+                    return MethodInvoker.Create(method);
+            }
+            return null;
+        });
 }

@@ -25,11 +25,14 @@ public sealed class Pose
     internal Vector3 this[(string, JointChannel) channel] => offsets.GetValueOrDefault(channel);
 
     /// <summary>Degrees, applied as roll, then pitch, then yaw. They are not wrapped: 720 is two full turns.</summary>
-    public Pose Turn(string joint, float pitch, float yaw = 0, float roll = 0) => With(joint, JointChannel.Rotation, new Vector3(pitch, yaw, roll));
+    public Pose Turn(string joint, float pitch, float yaw = 0, float roll = 0) =>
+        With(joint, JointChannel.Rotation, new Vector3(pitch, yaw, roll));
 
-    public Pose Move(string joint, float x, float y, float z) => With(joint, JointChannel.Position, new Vector3(x, y, z));
+    public Pose Move(string joint, float x, float y, float z) =>
+        With(joint, JointChannel.Position, new Vector3(x, y, z));
 
-    public Pose Scale(string joint, float x, float y, float z) => With(joint, JointChannel.Scale, new Vector3(x, y, z) - Vector3.One);
+    public Pose Scale(string joint, float x, float y, float z) =>
+        With(joint, JointChannel.Scale, new Vector3(x, y, z) - Vector3.One);
 
     public Pose Scale(string joint, float factor) => Scale(joint, factor, factor, factor);
 
@@ -37,18 +40,24 @@ public sealed class Pose
     public Pose Squash(string joint, float amount) => Scale(joint, 1 + amount * 0.6f, 1 - amount, 1 + amount * 0.6f);
 
     /// <summary>Turns the joint <paramref name="pair"/> + "R" as given, and its "L" twin as its mirror image.</summary>
-    public Pose TurnBoth(string pair, float pitch, float yaw = 0, float roll = 0) => Turn(pair + "R", pitch, yaw, roll).Turn(pair + "L", pitch, -yaw, -roll);
+    public Pose TurnBoth(string pair, float pitch, float yaw = 0, float roll = 0) =>
+        Turn(pair + "R", pitch, yaw, roll).Turn(pair + "L", pitch, -yaw, -roll);
 
     /// <summary>This pose with left and right exchanged.</summary>
     public Pose Mirrored() =>
-        new(offsets.ToDictionary(
-            offset => (Twin(offset.Key.Joint), offset.Key.Channel),
-            offset => offset.Value * offset.Key.Channel switch
-            {
-                JointChannel.Position => new Vector3(-1, 1, 1),
-                JointChannel.Rotation => new Vector3(1, -1, -1),
-                _ => Vector3.One,
-            }));
+        new(
+            offsets.ToDictionary(
+                offset => (Twin(offset.Key.Joint), offset.Key.Channel),
+                offset =>
+                    offset.Value
+                    * offset.Key.Channel switch
+                    {
+                        JointChannel.Position => new Vector3(-1, 1, 1),
+                        JointChannel.Rotation => new Vector3(1, -1, -1),
+                        _ => Vector3.One,
+                    }
+            )
+        );
 
     /// <summary>This pose, overruled by <paramref name="other"/> wherever that says anything.</summary>
     public Pose With(Pose other) => new(other.offsets.UnionBy(offsets, offset => offset.Key).ToDictionary());
@@ -61,5 +70,6 @@ public sealed class Pose
             _ => joint,
         };
 
-    private Pose With(string joint, JointChannel channel, Vector3 offset) => new(new(offsets) { [(joint, channel)] = offset });
+    private Pose With(string joint, JointChannel channel, Vector3 offset) =>
+        new(new(offsets) { [(joint, channel)] = offset });
 }

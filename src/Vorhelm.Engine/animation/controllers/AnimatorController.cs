@@ -16,7 +16,12 @@ public class AnimatorController(string name, params AnimatorLayer[] layers) : As
     /// <summary>Every clip that it can play, in the order of its layers and states.</summary>
     public IReadOnlyList<AnimationClip> Clips => clips ??= [.. DeclaredClips.Select(Resolve).Distinct()];
 
-    private protected IEnumerable<AnimationClip> DeclaredClips => Layers.SelectMany(layer => layer.States).SelectMany(state => state.Motions).Select(motion => motion.Clip).Distinct();
+    private protected IEnumerable<AnimationClip> DeclaredClips =>
+        Layers
+            .SelectMany(layer => layer.States)
+            .SelectMany(state => state.Motions)
+            .Select(motion => motion.Clip)
+            .Distinct();
 
     /// <summary>The clip that is played where a state names <paramref name="declared"/>.</summary>
     internal virtual AnimationClip Resolve(AnimationClip declared) => declared;

@@ -31,9 +31,22 @@ public sealed class AnimatorLayer
     /// A trigger plays the clip once, in a state of the trigger's name. The layer then goes on to the state
     /// <paramref name="then"/>, or back to its first. <paramref name="speed"/> names a float that sets the pace.
     /// </summary>
-    public AnimatorLayer Once(string trigger, AnimationClip clip, string? speed = null, string? then = null, bool restarts = false, float fade = AnimatorTransition.DefaultFade)
+    public AnimatorLayer Once(
+        string trigger,
+        AnimationClip clip,
+        string? speed = null,
+        string? then = null,
+        bool restarts = false,
+        float fade = AnimatorTransition.DefaultFade
+    )
     {
-        States.Add(new AnimatorState(trigger, clip) { SpeedParameter = speed, Transitions = { new(then ?? Home, fade) { AtEnd = true } } });
+        States.Add(
+            new AnimatorState(trigger, clip)
+            {
+                SpeedParameter = speed,
+                Transitions = { new(then ?? Home, fade) { AtEnd = true } },
+            }
+        );
         FromAnyState.Add(new(trigger, fade) { Trigger = trigger, Restarts = restarts });
         return this;
     }
@@ -52,7 +65,13 @@ public sealed class AnimatorLayer
     /// <summary>The clip plays, ahead of everything else, for as long as a bool is true.</summary>
     public AnimatorLayer While(string flag, AnimationClip clip, float fade = AnimatorTransition.DefaultFade)
     {
-        States.Add(new AnimatorState(flag, clip) { IsSealed = true, Transitions = { new(Home, fade) { Bool = (flag, false) } } });
+        States.Add(
+            new AnimatorState(flag, clip)
+            {
+                IsSealed = true,
+                Transitions = { new(Home, fade) { Bool = (flag, false) } },
+            }
+        );
         FromAnyState.Insert(0, new(flag, fade) { Bool = (flag, true) });
         return this;
     }

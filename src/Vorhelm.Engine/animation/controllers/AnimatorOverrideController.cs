@@ -8,7 +8,11 @@ public sealed class AnimatorOverrideController : AnimatorController
 {
     private readonly Dictionary<string, AnimationClip> replacements;
 
-    public AnimatorOverrideController(string name, AnimatorController basis, params (string Placeholder, AnimationClip Clip)[] replacements)
+    public AnimatorOverrideController(
+        string name,
+        AnimatorController basis,
+        params (string Placeholder, AnimationClip Clip)[] replacements
+    )
         : base(name, [.. basis.Layers])
     {
         this.replacements = basis is AnimatorOverrideController earlier ? new(earlier.replacements) : [];
@@ -23,5 +27,6 @@ public sealed class AnimatorOverrideController : AnimatorController
 
     public IReadOnlyList<(AnimationClip Placeholder, AnimationClip? Replacement)> Overrides { get; }
 
-    internal override AnimationClip Resolve(AnimationClip declared) => replacements.GetValueOrDefault(declared.Name, declared);
+    internal override AnimationClip Resolve(AnimationClip declared) =>
+        replacements.GetValueOrDefault(declared.Name, declared);
 }

@@ -7,7 +7,15 @@ public sealed partial class MeshBuilder
     /// A tube along a smooth curve through the points: horns, tails, vines, locks of hair. <paramref name="bulge"/> is
     /// added to the radius half-way along, and <paramref name="steps"/> is the number of segments from point to point.
     /// </summary>
-    public MeshBuilder Tube(Color color, float startRadius, float endRadius, Point3[] path, float bulge = 0, int sides = 5, int steps = 2)
+    public MeshBuilder Tube(
+        Color color,
+        float startRadius,
+        float endRadius,
+        Point3[] path,
+        float bulge = 0,
+        int sides = 5,
+        int steps = 2
+    )
     {
         var spine = Spline(path, path.Length == 2 && bulge == 0 ? 1 : steps);
         var rings = new List<Vector3[]>();
@@ -52,7 +60,8 @@ public sealed partial class MeshBuilder
     {
         var points = Anticlockwise(outline);
         var middle = hub is var (x, y) ? new Vector2(x, y) : points.Aggregate(Vector2.Add) / points.Length;
-        Start().Loft([Hub(-thickness / 2), [.. points.Select(point => new Vector3(point, 0))], Hub(thickness / 2)], color);
+        Start()
+            .Loft([Hub(-thickness / 2), [.. points.Select(point => new Vector3(point, 0))], Hub(thickness / 2)], color);
         return Flat();
 
         Vector3[] Hub(float z) => [.. points.Select(_ => new Vector3(middle, z))];
@@ -65,7 +74,16 @@ public sealed partial class MeshBuilder
             .Crease(60);
 
     public MeshBuilder Star(Color color, float radius, float thickness, int points = 5, float inner = 0.48f) =>
-        Blade(color, thickness, [.. Enumerable.Range(0, points * 2).Select(i => (Reach: i % 2 == 0 ? radius : radius * inner, Turn: (float)i / points)).Select(ray => (float.SinPi(ray.Turn) * ray.Reach, float.CosPi(ray.Turn) * ray.Reach))]);
+        Blade(
+            color,
+            thickness,
+            [
+                .. Enumerable
+                    .Range(0, points * 2)
+                    .Select(i => (Reach: i % 2 == 0 ? radius : radius * inner, Turn: (float)i / points))
+                    .Select(ray => (float.SinPi(ray.Turn) * ray.Reach, float.CosPi(ray.Turn) * ray.Reach)),
+            ]
+        );
 
     /// <summary>A one-sided oval facing +z, to lay on a surface: pupils, spots, buttons. One triangle a side.</summary>
     public MeshBuilder Spot(Color color, float width, float height, float rise = 0.01f, int sides = 8)
@@ -87,7 +105,9 @@ public sealed partial class MeshBuilder
             for (var step = 0; step < steps; step++)
             {
                 var t = (float)step / steps;
-                spine.Add(Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t));
+                spine.Add(
+                    Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t)
+                );
             }
         }
         spine.Add(path[^1]);
@@ -119,9 +139,17 @@ public sealed partial class MeshBuilder
         {
             var (a, b, c) = Corner(i);
             return Turning(points[a], points[b], points[c]) > 0
-                && !left.Any(other => other != a && other != b && other != c && Turning(points[a], points[b], points[other]) >= 0 && Turning(points[b], points[c], points[other]) >= 0 && Turning(points[c], points[a], points[other]) >= 0);
+                && !left.Any(other =>
+                    other != a
+                    && other != b
+                    && other != c
+                    && Turning(points[a], points[b], points[other]) >= 0
+                    && Turning(points[b], points[c], points[other]) >= 0
+                    && Turning(points[c], points[a], points[other]) >= 0
+                );
         }
     }
 
-    private static float Turning(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    private static float Turning(Vector2 a, Vector2 b, Vector2 c) =>
+        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -12,7 +12,8 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => Finish().Triangles.Count / 3;
 
-    private MeshPiece Piece => piece ?? throw new InvalidOperationException("Add a shape before placing or painting it.");
+    private MeshPiece Piece =>
+        piece ?? throw new InvalidOperationException("Add a shape before placing or painting it.");
 
     /// <summary>Moves the piece. Whatever the order of the calls, it is scaled, then turned, then moved.</summary>
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -36,7 +37,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Aim(float x, float y, float z)
     {
         var direction = Vector3.Normalize(new Vector3(x, y, z));
-        return direction.Y < -0.9999f ? Turn(180) : Turn(Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.UnitY, direction), 1 + direction.Y)));
+        return direction.Y < -0.9999f
+            ? Turn(180)
+            : Turn(Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.UnitY, direction), 1 + direction.Y)));
     }
 
     public MeshBuilder Scale(float factor) => Scale(factor, factor, factor);
@@ -58,7 +61,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Repeats the placed piece in a row, each copy one step further on.</summary>
-    public MeshBuilder Repeat(int count, float x, float y, float z) => Copies(count, i => Matrix4x4.CreateTranslation(x * i, y * i, z * i));
+    public MeshBuilder Repeat(int count, float x, float y, float z) =>
+        Copies(count, i => Matrix4x4.CreateTranslation(x * i, y * i, z * i));
 
     /// <summary>Blends the piece from its own colour at the bottom to <paramref name="top"/>.</summary>
     public MeshBuilder Fade(Color top) => Fade(top, Vector3.UnitY);
@@ -72,10 +76,12 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Recolours each point of the piece from its position in the piece's own space.</summary>
-    public MeshBuilder Paint(Func<Vector3, Color, Color> paint) => Change(point => point with { Color = paint(point.Position, point.Color) });
+    public MeshBuilder Paint(Func<Vector3, Color, Color> paint) =>
+        Change(point => point with { Color = paint(point.Position, point.Color) });
 
     /// <summary>Moves each point of the piece in its own space: bends, dents, waves.</summary>
-    public MeshBuilder Warp(Func<Vector3, Vector3> warp) => Change(point => point with { Position = warp(point.Position) });
+    public MeshBuilder Warp(Func<Vector3, Vector3> warp) =>
+        Change(point => point with { Position = warp(point.Position) });
 
     /// <summary>Makes the piece shine with its own colour, whatever the light.</summary>
     public MeshBuilder Glow(float amount = 1) => Change(point => point with { Glow = amount });
@@ -116,9 +122,16 @@ public sealed partial class MeshBuilder
     public MeshData ToData()
     {
         var (vertices, indices) = Finish().Shade();
-        return new MeshData([.. vertices.Select(vertex => vertex.Point.Position)], [.. vertices.Select(vertex => vertex.Normal)], [.. vertices.Select(vertex => vertex.Point.Color)], indices)
+        return new MeshData(
+            [.. vertices.Select(vertex => vertex.Point.Position)],
+            [.. vertices.Select(vertex => vertex.Normal)],
+            [.. vertices.Select(vertex => vertex.Point.Color)],
+            indices
+        )
         {
-            Glow = vertices.Any(vertex => vertex.Point.Glow > 0) ? [.. vertices.Select(vertex => vertex.Point.Glow)] : null,
+            Glow = vertices.Any(vertex => vertex.Point.Glow > 0)
+                ? [.. vertices.Select(vertex => vertex.Point.Glow)]
+                : null,
         };
     }
 

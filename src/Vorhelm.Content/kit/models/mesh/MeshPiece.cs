@@ -36,7 +36,9 @@ internal sealed class MeshPiece
         foreach (var ring in rings)
         {
             var isTip = ring.All(point => Vector3.DistanceSquared(point, ring[0]) < 1e-10f);
-            int[] above = isTip ? [.. Enumerable.Repeat(Add(ring[0], color), ring.Length)] : [.. ring.Select(point => Add(point, color))];
+            int[] above = isTip
+                ? [.. Enumerable.Repeat(Add(ring[0], color), ring.Length)]
+                : [.. ring.Select(point => Add(point, color))];
             if (below != null)
                 Bridge(below, above);
             else if (capped)
@@ -68,9 +70,21 @@ internal sealed class MeshPiece
     {
         var first = Points.Count;
         var mirrored = transform.GetDeterminant() < 0;
-        Points.AddRange(other.Points.Select(point => point with { Position = Vector3.Transform(point.Position, transform), Crease = point.Crease ?? other.Crease }));
+        Points.AddRange(
+            other.Points.Select(point =>
+                point with
+                {
+                    Position = Vector3.Transform(point.Position, transform),
+                    Crease = point.Crease ?? other.Crease,
+                }
+            )
+        );
         for (var i = 0; i < other.Triangles.Count; i += 3)
-            Triangle(first + other.Triangles[i], first + other.Triangles[i + (mirrored ? 2 : 1)], first + other.Triangles[i + (mirrored ? 1 : 2)]);
+            Triangle(
+                first + other.Triangles[i],
+                first + other.Triangles[i + (mirrored ? 2 : 1)],
+                first + other.Triangles[i + (mirrored ? 1 : 2)]
+            );
     }
 
     /// <summary>Works out normals, splitting a point wherever a hard edge runs through it.</summary>
@@ -79,7 +93,9 @@ internal sealed class MeshPiece
         var faces = new Vector3[Triangles.Count / 3];
         for (var face = 0; face < faces.Length; face++)
             faces[face] = FaceNormal(Triangles[face * 3], Triangles[face * 3 + 1], Triangles[face * 3 + 2]);
-        var facesAround = Enumerable.Range(0, Triangles.Count).ToLookup(corner => Triangles[corner], corner => faces[corner / 3]);
+        var facesAround = Enumerable
+            .Range(0, Triangles.Count)
+            .ToLookup(corner => Triangles[corner], corner => faces[corner / 3]);
 
         var vertices = new List<(MeshPoint, Vector3)>();
         var known = new Dictionary<(int, Vector3), int>();
@@ -110,7 +126,8 @@ internal sealed class MeshPiece
             Triangle(ring[0], ring[i - 1], ring[i]);
     }
 
-    private Vector3 FaceNormal(int a, int b, int c) => Vector3.Cross(Points[b].Position - Points[a].Position, Points[c].Position - Points[a].Position);
+    private Vector3 FaceNormal(int a, int b, int c) =>
+        Vector3.Cross(Points[b].Position - Points[a].Position, Points[c].Position - Points[a].Position);
 }
 
 /// <summary>A point of a piece. <paramref name="Crease"/> is set once the point has joined a larger piece.</summary>
