@@ -14,7 +14,27 @@ public static partial class HeroModels
 
     private static readonly ModelDesign[] Designs =
     [
-        .. new Action<BipedRig>[] { Aria, Rei, PhantomNyx, WarlordLeona, GunslingerRei, RangerAria, Vavavi, Enka, Juno, Lyra, Nyx, Leona, WinterArcher, Nuvra, Irsa, DarkVavavi, Triss, StormMonk }.Select(draw => new BipedRig().Draw(draw)),
+        .. new Action<BipedRig>[]
+        {
+            Aria,
+            Rei,
+            PhantomNyx,
+            WarlordLeona,
+            GunslingerRei,
+            RangerAria,
+            Vavavi,
+            Enka,
+            Juno,
+            Lyra,
+            Nyx,
+            Leona,
+            WinterArcher,
+            Nuvra,
+            Irsa,
+            DarkVavavi,
+            Triss,
+            StormMonk,
+        }.Select(draw => new BipedRig().Draw(draw)),
     ];
 
     public static int Count => Designs.Length;
@@ -30,6 +50,14 @@ public static partial class HeroModels
         return model;
     }
 
-    private static Face HeroFace(BipedRig rig, Color skin, EyeStyle eyes, Color iris, MouthStyle mouth = MouthStyle.Smile) =>
-        rig.Face(skin, (1.2f, 1.06f, 1.08f), (0, 0.5f, 0.02f), sides: 12).Eyes(eyes, iris, height: -0.07f, blinks: true).Mouth(mouth, height: -0.47f);
+    private static Face HeroFace(
+        BipedRig rig,
+        Color skin,
+        EyeStyle eyes,
+        Color iris,
+        MouthStyle mouth = MouthStyle.Smile
+    ) =>
+        rig.Face(skin, (1.2f, 1.06f, 1.08f), (0, 0.5f, 0.02f), sides: 12)
+            .Eyes(eyes, iris, height: -0.07f, blinks: true)
+            .Mouth(mouth, height: -0.47f);
 }

@@ -8,8 +8,8 @@ internal sealed class LayerPlayer
 
     public readonly AnimatorLayer Layer;
     public float Weight;
-    public Playback Current;
-    public Playback Previous;
+    public StatePlayback Current;
+    public StatePlayback Previous;
 
     private float fadeSeconds;
     private float fadeElapsed;
@@ -36,7 +36,7 @@ internal sealed class LayerPlayer
     public void Enter(AnimatorState state, float fade, float progress)
     {
         Previous = Current;
-        Current = new Playback(state, progress);
+        Current = new StatePlayback(state, progress);
         fadeSeconds = fade;
         fadeElapsed = 0;
         raisedPass = Math.Floor(progress);

@@ -57,7 +57,7 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
             rotationLock.Apply(root.Rotation);
     }
 
-    private void Gather(in Playback playback, float weight)
+    private void Gather(in StatePlayback playback, float weight)
     {
         Gather(playback.Clip, playback.Share, weight * (1 - playback.Mix));
         Gather(playback.NextClip, playback.Share, weight * playback.Mix);
@@ -114,7 +114,7 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
         }
     }
 
-    private void Drive(in Playback playback)
+    private void Drive(in StatePlayback playback)
     {
         if (playback.Leading is not { Values.Length: > 0 } clip)
             return;

@@ -9,16 +9,21 @@ public static class ArmPoses
 {
     extension(Pose pose)
     {
-        public Pose RightArm(float raise, float sweep = 0, float wrist = 0, float twist = 0) => pose.Turn(Joints.ArmR, -raise, sweep).Turn(Joints.HandR, wrist, twist);
+        public Pose RightArm(float raise, float sweep = 0, float wrist = 0, float twist = 0) =>
+            pose.Turn(Joints.ArmR, -raise, sweep).Turn(Joints.HandR, wrist, twist);
 
-        public Pose LeftArm(float raise, float sweep = 0, float wrist = 0, float twist = 0) => pose.Turn(Joints.ArmL, -raise, -sweep).Turn(Joints.HandL, wrist, -twist);
+        public Pose LeftArm(float raise, float sweep = 0, float wrist = 0, float twist = 0) =>
+            pose.Turn(Joints.ArmL, -raise, -sweep).Turn(Joints.HandL, wrist, -twist);
 
-        public Pose BothArms(float raise, float sweep = 0, float wrist = 0, float twist = 0) => pose.RightArm(raise, sweep, wrist, twist).LeftArm(raise, sweep, wrist, twist);
+        public Pose BothArms(float raise, float sweep = 0, float wrist = 0, float twist = 0) =>
+            pose.RightArm(raise, sweep, wrist, twist).LeftArm(raise, sweep, wrist, twist);
 
         /// <summary>Leans the chest forward and turns it to the right; the head keeps looking ahead.</summary>
-        public Pose Torso(float lean, float turn = 0) => pose.Turn(Joints.Chest, lean, turn).Turn(Joints.Head, -lean * 0.6f, -turn * 0.7f);
+        public Pose Torso(float lean, float turn = 0) =>
+            pose.Turn(Joints.Chest, lean, turn).Turn(Joints.Head, -lean * 0.6f, -turn * 0.7f);
 
         /// <summary>Steps into a blow with the left foot, carrying the figure forward by <paramref name="reach"/> units.</summary>
-        public Pose Lunge(float reach) => pose.Move(Joints.Root, 0, -0.07f, reach).Turn(Joints.LegL, -32).Turn(Joints.LegR, 30);
+        public Pose Lunge(float reach) =>
+            pose.Move(Joints.Root, 0, -0.07f, reach).Turn(Joints.LegL, -32).Turn(Joints.LegR, 30);
     }
 }

@@ -13,11 +13,22 @@ public static class BipedClips
     private static readonly Repertoire Moves = new()
     {
         Stance = Stance.TurnBoth(Leg, 0, 8, 3),
-        Breathe = clip => clip.Wave(Rest.Move(Chest, 0, 0.018f, 0).Turn(Chest, 1.5f), 2).Wave(Rest.TurnBoth(Arm, 0, 0, 3).Turn(Head, 2), 2, 0.15f).Wave(Rest.Turn(Head, 0, 4, 1.5f)),
-        Stride = clip => clip
-            .Add(Rest.Turn(Chest, 9).Turn(Head, -7).TurnBoth(Leg, 0, -8, -3), _ => 1)
-            .Wave(Rest.Turn(LegR, -48).Turn(LegL, 48).Turn(ArmR, 36).Turn(ArmL, -42).Turn(Chest, 0, 10).Turn(Head, 0, -8).Turn(Body, 0, 0, 2))
-            .Bounce(Rest.Move(Body, 0, 0.12f, 0), 2, 0.5f),
+        Breathe = clip =>
+            clip.Wave(Rest.Move(Chest, 0, 0.018f, 0).Turn(Chest, 1.5f), 2)
+                .Wave(Rest.TurnBoth(Arm, 0, 0, 3).Turn(Head, 2), 2, 0.15f)
+                .Wave(Rest.Turn(Head, 0, 4, 1.5f)),
+        Stride = clip =>
+            clip.Add(Rest.Turn(Chest, 9).Turn(Head, -7).TurnBoth(Leg, 0, -8, -3), _ => 1)
+                .Wave(
+                    Rest.Turn(LegR, -48)
+                        .Turn(LegL, 48)
+                        .Turn(ArmR, 36)
+                        .Turn(ArmL, -42)
+                        .Turn(Chest, 0, 10)
+                        .Turn(Head, 0, -8)
+                        .Turn(Joints.Body, 0, 0, 2)
+                )
+                .Bounce(Rest.Move(Joints.Body, 0, 0.12f, 0), 2, 0.5f),
         Coiled = Rest.Torso(-12, 35).RightArm(165, 25, 20).LeftArm(45, 10).Move(Root, 0, 0, -0.12f),
         Struck = Rest.Torso(22, -30).RightArm(62, 12, 55).LeftArm(-35).Lunge(0.4f),
         Twisted = Rest.Torso(-4, 60).RightArm(85, 80, 45, 80).LeftArm(55, -25),
@@ -27,17 +38,27 @@ public static class BipedClips
         Aiming = Rest.Torso(-4, 40).LeftArm(92, 40, 90).RightArm(85, -55, 85),
         Fired = Rest.Torso(-10, 46).LeftArm(100, 46, 90).RightArm(80, 25, 80).Move(Root, 0, 0, -0.14f),
         Casting = Rest.Torso(14).BothArms(105, 14, 70).Lunge(0.15f),
-        Roaring = Rest.Turn(Chest, -14).Turn(Head, -14).TurnBoth(Arm, 10, 0, 75).TurnBoth(Leg, 0, 10, 12).Scale(Chest, 1.07f),
+        Roaring = Rest.Turn(Chest, -14)
+            .Turn(Head, -14)
+            .TurnBoth(Arm, 10, 0, 75)
+            .TurnBoth(Leg, 0, 10, 12)
+            .Scale(Chest, 1.07f),
         Rushing = Rest.Torso(26).TurnBoth(Arm, 30, 0, 25),
         Spinning = Rest.BothArms(88, 88, 85, 80),
-        Dead = Rest.Turn(Root, -84).Move(Root, 0, 0.3f, 0.2f).TurnBoth(Arm, 0, 0, 70).TurnBoth(Leg, -10, 0, 16).Turn(Head, 16, 25).Turn(Cape, -10),
+        Dead = Rest.Turn(Root, -84)
+            .Move(Root, 0, 0.3f, 0.2f)
+            .TurnBoth(Arm, 0, 0, 70)
+            .TurnBoth(Leg, -10, 0, 16)
+            .Turn(Head, 16, 25)
+            .Turn(Cape, -10),
     };
 
     public static ClipSet Set { get; } = Moves.ToClips();
 
     /// <summary>Gets up from lying on the ground and shakes its head.</summary>
     public static AnimationClip GetUp { get; } =
-        Moves.Clip("getUp", 2)
+        Moves
+            .Clip("getUp", 2)
             .Hold(0, 0.15f, Moves.Dead.Scale(Eyes, 1, 0.12f, 1))
             .Hold(0.38f, 0.62f, Rest.Move(Root, 0, -0.42f, 0).TurnBoth(Leg, -85, 14).TurnBoth(Arm, 25, 0, 25))
             .Key(0.8f, Rest.Torso(25).Squash(Root, 0.12f))
@@ -46,15 +67,25 @@ public static class BipedClips
 
     /// <summary>Jumps for joy with a fist in the air.</summary>
     public static AnimationClip Cheer { get; } =
-        Moves.Clip("cheer", 1)
+        Moves
+            .Clip("cheer", 1)
             .Key(0.15f, Rest.Squash(Root, 0.15f))
-            .Key(0.4f, Rest.Move(Root, 0, 0.6f, 0).Turn(ArmR, -20, 0, 140).Turn(ArmL, 0, 0, -40).Turn(LegL, 40), Ease.OutQuad)
+            .Key(
+                0.4f,
+                Rest.Move(Root, 0, 0.6f, 0).Turn(ArmR, -20, 0, 140).Turn(ArmL, 0, 0, -40).Turn(LegL, 40),
+                Ease.OutQuad
+            )
             .Hit(0.62f, Rest.Squash(Root, 0.12f).Turn(ArmR, -20, 0, 120))
             .Build();
 
     /// <summary>Loops: waves a hand.</summary>
-    public static AnimationClip Greet { get; } = Moves.Clip("greet", 1.2f, Rest.Turn(ArmR, -25, 0, 118).Turn(Head, 0, 0, 7)).Wave(Rest.Turn(ArmR, 0, 0, 18).Turn(Chest, 0, 0, 2), 2).Loop();
+    public static AnimationClip Greet { get; } =
+        Moves
+            .Clip("greet", 1.2f, Rest.Turn(ArmR, -25, 0, 118).Turn(Head, 0, 0, 7))
+            .Wave(Rest.Turn(ArmR, 0, 0, 18).Turn(Chest, 0, 0, 2), 2)
+            .Loop();
 
     /// <summary>Starts a weapon's clip. Joints that its keys never mention (the legs, say) go on walking underneath.</summary>
-    public static ClipBuilder Combo(string name, float seconds, Pose? guard = null) => new(name, seconds, Stance.With(guard ?? Rest));
+    public static ClipBuilder Combo(string name, float seconds, Pose? guard = null) =>
+        new(name, seconds, Stance.With(guard ?? Rest));
 }

@@ -49,10 +49,14 @@ public sealed record ClipSet
 
     /// <summary>A base layer that idles and walks by the float "speed" and dies by a bool, to add actions to.</summary>
     public AnimatorLayer Movement(string deathFlag = "isDead") =>
-        new AnimatorLayer(new AnimatorState(MovementState, (0, Idle), (1, Walk)) { BlendParameter = SpeedFloat }).While(deathFlag, Die);
+        new AnimatorLayer(new AnimatorState(MovementState, (0, Idle), (1, Walk)) { BlendParameter = SpeedFloat }).While(
+            deathFlag,
+            Die
+        );
 
     /// <summary>A layer that flinches on the trigger "hit" without interrupting anything.</summary>
-    public AnimatorLayer Flinching() => new AnimatorLayer { IsAdditive = true }.Once(FlinchTrigger, Flinch, restarts: true, fade: 0);
+    public AnimatorLayer Flinching() =>
+        new AnimatorLayer { IsAdditive = true }.Once(FlinchTrigger, Flinch, restarts: true, fade: 0);
 
     /// <summary>A creature's whole controller: movement, death, flinching and the actions that the caller adds.</summary>
     public AnimatorController Controller(string name, Action<AnimatorLayer>? actions = null)

@@ -31,7 +31,8 @@ internal sealed record Repertoire
     /// <summary>Twisted to its right before a swipe; the swipe ends in <see cref="Swiped"/>.</summary>
     public Pose Twisted { get; init; } = Rest.Turn(Root, 0, 50).Turn(Head, 0, 20).Turn(Tail, 0, -40);
 
-    public Pose Swiped { get; init; } = Rest.Turn(Root, 0, -55).Move(Root, 0, 0, 0.4f).Turn(Head, 0, -25).Turn(Tail, 0, 50);
+    public Pose Swiped { get; init; } =
+        Rest.Turn(Root, 0, -55).Move(Root, 0, 0, 0.4f).Turn(Head, 0, -25).Turn(Tail, 0, 50);
 
     /// <summary>As tall as it gets.</summary>
     public required Pose Reared { get; init; }
@@ -60,14 +61,29 @@ internal sealed record Repertoire
         var casting = Casting ?? Roaring;
         return new ClipSet
         {
-            Idle = Breathe(Clip("idle", 2.4f)).Add(Rest.Scale(Eyes, 1, 0.1f, 1), share => share is > 0.8f and < 0.84f ? 1 : 0).Loop(),
-            Walk = Stride(Clip("walk", StrideSeconds, Streaming)).Wave(Rest.Turn(Cape, 9).Turn(Mane, 9), 2, 0.2f).Loop(),
+            Idle = Breathe(Clip("idle", 2.4f))
+                .Add(Rest.Scale(Eyes, 1, 0.1f, 1), share => share is > 0.8f and < 0.84f ? 1 : 0)
+                .Loop(),
+            Walk = Stride(Clip("walk", StrideSeconds, Streaming))
+                .Wave(Rest.Turn(Cape, 9).Turn(Mane, 9), 2, 0.2f)
+                .Loop(),
             Strike = Blow("strike", 0.9f, Coiled.With(Gaping), Struck),
             Swipe = Blow("swipe", 0.9f, Twisted, Swiped),
             Smash = Blow("smash", 1, Reared.With(Gaping), Slammed),
             Shoot = Blow("shoot", 1, Aiming, Fired.With(Gaping)),
-            Cast = Clip("cast", 1.3f).Key(0.15f, crouched).Hold(0.35f, 0.5f, Reared, Ease.OutBack).Hit(0.6f, casting.With(Gaping)).Key(0.8f, casting).Tremble(Shiver, 0.3f, 0.55f).Build(),
-            Roar = Clip("roar", 1.4f).Key(0.25f, crouched).Hit(0.35f, Roaring.With(Gaping)).Key(0.8f, Roaring.With(Gaping)).Tremble(Shiver.Turn(Head, 0, 7), 0.35f, 0.8f, 12).Build(),
+            Cast = Clip("cast", 1.3f)
+                .Key(0.15f, crouched)
+                .Hold(0.35f, 0.5f, Reared, Ease.OutBack)
+                .Hit(0.6f, casting.With(Gaping))
+                .Key(0.8f, casting)
+                .Tremble(Shiver, 0.3f, 0.55f)
+                .Build(),
+            Roar = Clip("roar", 1.4f)
+                .Key(0.25f, crouched)
+                .Hit(0.35f, Roaring.With(Gaping))
+                .Key(0.8f, Roaring.With(Gaping))
+                .Tremble(Shiver.Turn(Head, 0, 7), 0.35f, 0.8f, 12)
+                .Build(),
             WindUp = Clip("windUp", 0.5f, Coiled).Wave(Shiver, 6).Loop(),
             Channel = Clip("channel", 0.5f, casting.With(Gaping)).Wave(Shiver, 5).Loop(),
             Charge = Stride(Clip("charge", StrideSeconds * 0.6f, Streaming.With(Rushing))).Loop(),
@@ -79,15 +95,25 @@ internal sealed record Repertoire
                 .Key(0.8f, Slammed, Ease.OutBack)
                 .Build(),
             Spin = Clip("spin", 0.4f, Streaming.With(Spinning)).Add(Rest.Turn(Root, 0, -360), share => share).Loop(),
-            Flinch = new ClipBuilder("flinch", 0.28f).Key(0.2f, Rest.Turn(Root, -11).Squash(Root, 0.14f).Turn(Head, -12), Ease.OutQuad).Key(0.6f, Rest.Squash(Root, -0.05f)).Build(),
-            Die = new ClipBuilder("die", 0.9f, Stance).Key(0.22f, Reared.Move(Root, 0, 0.3f, -0.15f), Ease.OutQuad).Impact(0.6f).Hold(0.85f, 1, dead, Ease.OutBounce).Build(),
+            Flinch = new ClipBuilder("flinch", 0.28f)
+                .Key(0.2f, Rest.Turn(Root, -11).Squash(Root, 0.14f).Turn(Head, -12), Ease.OutQuad)
+                .Key(0.6f, Rest.Squash(Root, -0.05f))
+                .Build(),
+            Die = new ClipBuilder("die", 0.9f, Stance)
+                .Key(0.22f, Reared.Move(Root, 0, 0.3f, -0.15f), Ease.OutQuad)
+                .Impact(0.6f)
+                .Hold(0.85f, 1, dead, Ease.OutBounce)
+                .Build(),
         };
     }
 
     /// <summary>A clip in the stance, with the tail, wings, cape and hair already moving.</summary>
     public ClipBuilder Clip(string name, float seconds, Pose? stance = null) =>
         new ClipBuilder(name, seconds, Stance.With(stance ?? Rest))
-            .Wave(Rest.TurnBoth(Wing, 0, WingSweep * 0.25f, WingSweep), Math.Max(1, Maths.RoundToInt(seconds * WingBeatsASecond)))
+            .Wave(
+                Rest.TurnBoth(Wing, 0, WingSweep * 0.25f, WingSweep),
+                Math.Max(1, Maths.RoundToInt(seconds * WingBeatsASecond))
+            )
             .Wave(Rest.Turn(Tail, 0, 14).Turn(Cape, 3, 0, 2).Turn(Mane, 2, 0, 4), Math.Max(1, (int)seconds), 0.15f)
             .Add(Rest.Turn(Orbit, 0, 360), share => share);
 

@@ -9,7 +9,10 @@ public static class SerpentClips
         new Repertoire
         {
             Breathe = clip => Ripple(clip, 6).Wave(Pose.Rest.Turn(Head, 5).Turn(Jaw, 7).TurnBoth(Arm, 0, 0, 8), 2),
-            Stride = clip => Ripple(clip, 15).Wave(Pose.Rest.Turn(Body, 0, 12).Turn(Tail, 0, 18)).Wave(Pose.Rest.Squash(Root, 0.05f), 2),
+            Stride = clip =>
+                Ripple(clip, 15)
+                    .Wave(Pose.Rest.Turn(Joints.Body, 0, 12).Turn(Tail, 0, 18))
+                    .Wave(Pose.Rest.Squash(Root, 0.05f), 2),
             Stance = Pose.Rest.Turn(Jaw, 10),
             StrideSeconds = 0.8f,
             Coiled = Bend(-16, -14, 0, 14, 10),
@@ -26,7 +29,8 @@ public static class SerpentClips
         }.ToClips();
 
     /// <summary>Pitches the four segments and the head forward, each from the one below.</summary>
-    private static Pose Bend(params float[] pitches) => Spine.Append(Head).Zip(pitches).Aggregate(Pose.Rest, (pose, joint) => pose.Turn(joint.First, joint.Second));
+    private static Pose Bend(params float[] pitches) =>
+        Spine.Append(Head).Zip(pitches).Aggregate(Pose.Rest, (pose, joint) => pose.Turn(joint.First, joint.Second));
 
     private static ClipBuilder Ripple(ClipBuilder clip, float degrees)
     {

@@ -48,7 +48,8 @@ public sealed partial class Face
     private readonly Vector3 radii;
     private readonly Vector3 centre;
 
-    internal Face(Rig rig, string joint, Color skin, Vector3 radii, Vector3 centre) => (this.rig, this.joint, this.skin, this.radii, this.centre) = (rig, joint, skin, radii, centre);
+    internal Face(Rig rig, string joint, Color skin, Vector3 radii, Vector3 centre) =>
+        (this.rig, this.joint, this.skin, this.radii, this.centre) = (rig, joint, skin, radii, centre);
 
     /// <summary>Draws anything in the space of the unit head.</summary>
     public Face Wear(Action<MeshBuilder> draw) => DrawOn(rig[joint], centre, draw);
@@ -59,23 +60,39 @@ public sealed partial class Face
     /// <summary>
     /// Two eyes, or one in the middle when <paramref name="apart"/> is 0. Those that blink get a joint of their own.
     /// </summary>
-    public Face Eyes(EyeStyle style, Color iris, float size = 1, float apart = 0.42f, float height = 0, Color? brows = null, bool blinks = false)
+    public Face Eyes(
+        EyeStyle style,
+        Color iris,
+        float size = 1,
+        float apart = 0.42f,
+        float height = 0,
+        Color? brows = null,
+        bool blinks = false
+    )
     {
         var pivot = Vector3.Up * MathF.Sin(height - 0.06f) * radii;
         var target = blinks ? rig.Joint(Joints.Eyes, joint, centre + pivot) : rig[joint];
         return DrawOn(target, blinks ? -pivot : centre, head =>
         {
-            head.Group(face => face.Group(eye => DrawEye(eye, style, iris, brows ?? Ink)).Scale(size, size, 1).At(apart, height, 0)).Warp(OntoSkin);
+            head.Group(face =>
+                    face.Group(eye => DrawEye(eye, style, iris, brows ?? Ink)).Scale(size, size, 1).At(apart, height, 0)
+                )
+                .Warp(OntoSkin);
             if (apart > 0)
                 head.Mirror();
         });
     }
 
-    public Face Mouth(MouthStyle style, float size = 1, float height = -0.44f) => Mark(face => face.Group(mouth => DrawMouth(mouth, style)).Scale(size, size, 1).At(0, height, 0));
+    public Face Mouth(MouthStyle style, float size = 1, float height = -0.44f) =>
+        Mark(face => face.Group(mouth => DrawMouth(mouth, style)).Scale(size, size, 1).At(0, height, 0));
 
-    public Face Blush(Color? color = null) => Mark(face => face.Spot(color ?? Color.Lerp(skin, "#ff6a7a", 0.45f), 0.26f, 0.13f, 0, 6).At(0.66f, -0.33f, 0).Mirror());
+    public Face Blush(Color? color = null) =>
+        Mark(face =>
+            face.Spot(color ?? Color.Lerp(skin, "#ff6a7a", 0.45f), 0.26f, 0.13f, 0, 6).At(0.66f, -0.33f, 0).Mirror()
+        );
 
-    private static Vector3 OntoSkin(Vector3 point) => Quaternion.CreateFromYawPitchRoll(point.X, -point.Y, 0) * new Vector3(0, 0, 1.005f + point.Z);
+    private static Vector3 OntoSkin(Vector3 point) =>
+        Quaternion.CreateFromYawPitchRoll(point.X, -point.Y, 0) * new Vector3(0, 0, 1.005f + point.Z);
 
     private static void DrawEye(MeshBuilder eye, EyeStyle style, Color iris, Color brow)
     {
@@ -85,7 +102,11 @@ public sealed partial class Face
                 eye.Spot(iris, 0.28f, 0.38f, 0).Spot(Color.White, 0.11f, 0.13f, 0, 6).At(0.04f, 0.08f, Layer).Glow();
                 return;
             case EyeStyle.Glowing:
-                eye.Spot(iris, 0.44f, 0.3f, 0).Warp(point => point with { Y = MathF.Min(point.Y, 0.04f) }).Turn(0, 0, 20).At(0, 0, Layer).Glow();
+                eye.Spot(iris, 0.44f, 0.3f, 0)
+                    .Warp(point => point with { Y = MathF.Min(point.Y, 0.04f) })
+                    .Turn(0, 0, 20)
+                    .At(0, 0, Layer)
+                    .Glow();
                 return;
         }
 
@@ -97,14 +118,23 @@ public sealed partial class Face
             _ => (0.22f, 0),
         };
         var pupil = style == EyeStyle.Angry ? 0.72f : 1;
-        eye.Group(ball => ball
-                .Spot(Color.White, 0.44f, 0.52f, 0, 10).Glow(0.5f)
-                .Spot(iris.Lighter(0.3f), 0.32f * pupil, 0.46f * pupil, 0, 10).Fade(iris.Darker(0.45f)).At(-0.035f, 0, Layer).Glow(0.5f)
-                .Spot(Ink, 0.16f * pupil, 0.26f * pupil, 0, 6).At(-0.035f, 0.02f, Layer * 2))
+        eye.Group(ball =>
+                ball.Spot(Color.White, 0.44f, 0.52f, 0, 10)
+                    .Glow(0.5f)
+                    .Spot(iris.Lighter(0.3f), 0.32f * pupil, 0.46f * pupil, 0, 10)
+                    .Fade(iris.Darker(0.45f))
+                    .At(-0.035f, 0, Layer)
+                    .Glow(0.5f)
+                    .Spot(Ink, 0.16f * pupil, 0.26f * pupil, 0, 6)
+                    .At(-0.035f, 0.02f, Layer * 2)
+            )
             .Warp(point => point with { Y = MathF.Min(point.Y, lid + point.X * slant) })
-            .Spot(Color.White, 0.11f * pupil, 0.11f * pupil, 0, 6).At(0.025f, lid - 0.12f, Layer * 3).Glow()
+            .Spot(Color.White, 0.11f * pupil, 0.11f * pupil, 0, 6)
+            .At(0.025f, lid - 0.12f, Layer * 3)
+            .Glow()
             .Spot(style == EyeStyle.Angry ? brow : Ink, 0.54f, style == EyeStyle.Angry ? 0.17f : 0.1f, 0)
-            .Warp(point => point with { Y = point.Y + lid + point.X * slant - point.X * point.X * (lid * 5 - 0.3f) }).At(0.01f, 0.015f, Layer * 3);
+            .Warp(point => point with { Y = point.Y + lid + point.X * slant - point.X * point.X * (lid * 5 - 0.3f) })
+            .At(0.01f, 0.015f, Layer * 3);
     }
 
     private static void DrawMouth(MeshBuilder mouth, MouthStyle style)
@@ -117,14 +147,21 @@ public sealed partial class Face
             MouthStyle.Fangs => (0.52f, 0.17f, 0.9f),
             _ => (0.86f, 0.27f, 0.8f),
         };
-        mouth.Group(lips =>
-        {
-            lips.Spot("#5c1a2a", width, height, 0).At(0, 0, Layer);
-            if (style == MouthStyle.Open)
-                lips.Spot("#ff7f8a", 0.15f, 0.08f, 0, 6).At(0, -0.035f, Layer * 2);
-            if (style is MouthStyle.Fangs or MouthStyle.Grin)
-                lips.Spot(Ivory, 0.16f, 0.22f, 0, 3).Turn(0, 0, 180).At(style == MouthStyle.Grin ? 0.08f : 0.14f, height * 0.2f, Layer * 3).Repeat(style == MouthStyle.Grin ? 2 : 1, 0.17f, -0.01f, 0).Mirror().Glow(0.4f);
-        }).Warp(point => point with { Y = point.Y + point.X * point.X * curve });
+        mouth
+            .Group(lips =>
+            {
+                lips.Spot("#5c1a2a", width, height, 0).At(0, 0, Layer);
+                if (style == MouthStyle.Open)
+                    lips.Spot("#ff7f8a", 0.15f, 0.08f, 0, 6).At(0, -0.035f, Layer * 2);
+                if (style is MouthStyle.Fangs or MouthStyle.Grin)
+                    lips.Spot(Ivory, 0.16f, 0.22f, 0, 3)
+                        .Turn(0, 0, 180)
+                        .At(style == MouthStyle.Grin ? 0.08f : 0.14f, height * 0.2f, Layer * 3)
+                        .Repeat(style == MouthStyle.Grin ? 2 : 1, 0.17f, -0.01f, 0)
+                        .Mirror()
+                        .Glow(0.4f);
+            })
+            .Warp(point => point with { Y = point.Y + point.X * point.X * curve });
     }
 
     private Face DrawOn(MeshBuilder target, Vector3 offset, Action<MeshBuilder> draw)

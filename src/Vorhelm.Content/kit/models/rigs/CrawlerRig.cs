@@ -23,7 +23,16 @@ public sealed class CrawlerRig : Rig
     public CrawlerRig Legs(Color color, Color tip, float reach = 0.8f, float radius = 0.1f)
     {
         foreach (var pair in LegPairs.Take(LegsASide))
-            this[pair].Tube(color, radius, 0.01f, [(0, 0, 0), (reach * 0.6f, reach * 0.3f, 0), (reach, -Height, 0)], radius * 0.5f, 4).Fade(tip, Vector3.Down);
+            this[pair]
+                .Tube(
+                    color,
+                    radius,
+                    0.01f,
+                    [(0, 0, 0), (reach * 0.6f, reach * 0.3f, 0), (reach, -Height, 0)],
+                    radius * 0.5f,
+                    4
+                )
+                .Fade(tip, Vector3.Down);
         return this;
     }
 

@@ -25,7 +25,9 @@ public sealed class QuadrupedRig : Rig
     {
         foreach (var (leg, haunch) in new[] { (Fore, 1.3f), (Hind, 1.6f) })
         {
-            leg.Limb(fur, radius * haunch, radius * 0.8f, LegLength * 0.82f).Dome(foot, radius * 2.2f, radius * 1.3f, radius * 2.7f, 5).At(0, -LegLength, radius * 0.25f);
+            leg.Limb(fur, radius * haunch, radius * 0.8f, LegLength * 0.82f)
+                .Dome(foot, radius * 2.2f, radius * 1.3f, radius * 2.7f, 5)
+                .At(0, -LegLength, radius * 0.25f);
             if (claws is { } color)
                 leg.Claws(color, radius).At(0, radius * 0.3f - LegLength, radius * 1.1f);
         }

@@ -28,7 +28,10 @@ public abstract class Rig
     protected virtual string Trunk => Joints.Body;
 
     /// <summary>The drawing of a joint ("HandR") or of a pair ("Hand").</summary>
-    public MeshBuilder this[string joint] => drawings.TryGetValue(joint, out var drawing) ? drawing : throw new ArgumentException($"{GetType().Name} has no joint '{joint}'.");
+    public MeshBuilder this[string joint] =>
+        drawings.TryGetValue(joint, out var drawing)
+            ? drawing
+            : throw new ArgumentException($"{GetType().Name} has no joint '{joint}'.");
 
     /// <summary>Adds a joint or attach point, placed in its parent's space.</summary>
     public MeshBuilder Joint(string name, string? parent, Point3 at, Point3 turn = default)
@@ -42,7 +45,12 @@ public abstract class Rig
     {
         var parentIsPair = drawings.ContainsKey(parent + "R");
         Joint(name + "R", parentIsPair ? parent + "R" : parent, at, turn);
-        Joint(name + "L", parentIsPair ? parent + "L" : parent, at.Value * new Vector3(-1, 1, 1), turn.Value * new Vector3(1, -1, -1));
+        Joint(
+            name + "L",
+            parentIsPair ? parent + "L" : parent,
+            at.Value * new Vector3(-1, 1, 1),
+            turn.Value * new Vector3(1, -1, -1)
+        );
         return drawings[name] = new MeshBuilder();
     }
 
@@ -64,12 +72,16 @@ public abstract class Rig
     /// <summary>Draws a round head and returns it, to be given eyes, hair, horns and a hat.</summary>
     public Face Face(Color skin, Point3 size, Point3 at = default, string joint = Joints.Head, int sides = 10)
     {
-        this[joint].Ball(skin.Darker(0.1f), size.Value.X, size.Value.Y, size.Value.Z, sides).At(at).Fade(skin.Lighter(0.12f));
+        this[joint]
+            .Ball(skin.Darker(0.1f), size.Value.X, size.Value.Y, size.Value.Z, sides)
+            .At(at)
+            .Fade(skin.Lighter(0.12f));
         return FaceOn(joint, skin, size, at);
     }
 
     /// <summary>A face for an ellipsoid that is already drawn on a joint.</summary>
-    public Face FaceOn(string joint, Color skin, Point3 size, Point3 at = default) => new(this, joint, skin, size.Value / 2, at);
+    public Face FaceOn(string joint, Color skin, Point3 size, Point3 at = default) =>
+        new(this, joint, skin, size.Value / 2, at);
 
     internal Dictionary<string, Mesh> Draw(Action draw)
     {

@@ -25,7 +25,11 @@ public sealed class SerpentRig : Rig
         {
             var radius = float.Lerp(baseRadius, neckRadius, i / (Bends.Length - 1f));
             var reach = Reach(i);
-            Segment(i).Ball(back, radius * 2, reach.Length() * 1.15f + radius, radius * 2, 7).Fade(belly, Vector3.Forward).Aim(0, reach.Y, reach.Z).At(reach / 2);
+            Segment(i)
+                .Ball(back, radius * 2, reach.Length() * 1.15f + radius, radius * 2, 7)
+                .Fade(belly, Vector3.Forward)
+                .Aim(0, reach.Y, reach.Z)
+                .At(reach / 2);
         }
         return this;
     }

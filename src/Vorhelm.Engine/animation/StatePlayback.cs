@@ -1,7 +1,7 @@
 namespace Vorhelm.Engine;
 
 /// <summary>How far one state has played, and which clips it is between.</summary>
-internal struct Playback(AnimatorState state, float progress)
+internal struct StatePlayback(AnimatorState state, float progress)
 {
     public readonly AnimatorState State = state;
 
