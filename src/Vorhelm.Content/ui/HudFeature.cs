@@ -19,6 +19,6 @@ public static class HudFeature
         scene.Ui.notiBtnShop = Dummy.Of<SceneObject>();
         scene.Ui.holderUiSkill = Dummy.Of<SceneObject>();
         scene.Ui.noticeMenu = Dummy.Of<SceneObject>();
-        scene.Game.joystick = Dummy.Of<Joystick>();
+        scene.Game.joystick = scene.Hud(new Kit().Joystick());
     }
 }
