@@ -1,0 +1,38 @@
+namespace Vorhelm.Content;
+
+/// <summary>What exists before the first scene and outlives every other: clocks, accounts, toasts, the error notice.</summary>
+public static class LastingShell
+{
+    // The order of the canvases that lie above all of a scene's own.
+    public const int LoadingOrder = 10_000;
+    public const int NoticeOrder = 10_100;
+    public const int ToastOrder = 10_200;
+
+    public static void Build()
+    {
+        var kit = new Kit();
+        Add(new FirebaseManager());
+        Add(new WorldTimeAPI());
+        Add(new Timer());
+        Add(new GameServiceManager());
+        Add(new KavoVerificationManager());
+        Scenes.Add(BootNotices.LoadingError(kit));
+        Scenes.Add(Toasts(kit));
+        Templates.Register(LoadingScene.TemplatePath, () => LoadingOverlay(kit));
+    }
+
+    private static void Add(Component manager) => Scenes.Add(new SceneObject(manager.GetType().Name).With(manager));
+
+    private static Widget Toasts(Kit kit)
+    {
+        var plate = kit.Plate(kit.Paragraph("", 32).As(out var message)).Padded(36, 22).Width(820).At(Align.Bottom, 0, 300).Named("Toast").Fading(out var bubble).Inactive();
+        bubble.BlocksInput = false;
+        return Canvas.OnScreen("Toasts", ToastOrder).With(plate, new ToastView { bubble = bubble, message = message });
+    }
+
+    private static Widget LoadingOverlay(Kit kit)
+    {
+        var panel = kit.Layer("Panel", TitleArt.Build(kit), kit.Column(kit.Label("Loading...", 40), TitleArt.ProgressBar(kit).As(out var bar)).Gap(14).Across(Align.Bottom, 116, 110)).Inactive();
+        return Canvas.OnScreen(LoadingScene.TemplatePath, LoadingOrder).With(panel, new LoadingScene { panelLoading = panel.Owner, loadingbar = bar.Fill, percentage = bar.Label });
+    }
+}

@@ -1,0 +1,71 @@
+namespace Vorhelm.Game;
+
+/// <summary>The boot screen: loads the world behind a progress bar, and hands over to the start-up sequence.</summary>
+public sealed class LoadScene : Manager<LoadScene>
+{
+    public const string SceneName = "Loading";
+
+    private const float StepSeconds = 0.25f;
+
+    public required Image loadingbar;
+    public required Text percentage;
+    public required Text loadingText;
+    public required Text txtPlayerID;
+    public required NoticePopupCanNotConnectToServerTime noticePopupCanNotConnectToServerTime;
+    public required CloudRetryNotice cloudRetryNotice;
+    public Text? txtVersion;
+    public SceneObject? holderAgeWarning;
+
+    private SceneLoad? asyncLoad;
+    private float numberProgress;
+    private bool loadingDone;
+
+    public static string Version => typeof(LoadScene).Assembly.GetName().Version!.ToString(3);
+
+    private bool IsWorldReady => asyncLoad is { IsDone: true, Failed: false } && WorldTimeAPI.Instance.IsTimeLoaded;
+
+    public void DoProgress(string name, float progress, Action? Complete = null)
+    {
+        loadingText.Value = name;
+        Tween.To(this, () => numberProgress, value => numberProgress = value, progress, StepSeconds).OnComplete(() => Complete?.Invoke());
+    }
+
+    public void SetPlayerID(string playerID)
+    {
+        txtPlayerID.Value = "ID: " + playerID;
+        txtPlayerID.SetActive(true);
+    }
+
+    protected override void OnStarted()
+    {
+        loadingbar.FillAmount = numberProgress = 0;
+        txtVersion?.Value = "Version: " + Version;
+        asyncLoad = Scenes.Load(Owner.Scene!.Index + 1, additive: true);
+        DoProgress("Init game scenes", 0.25f, () => FirebaseManager.Instance.LogEventWithOneParam("Loading_Start"));
+
+        holderAgeWarning?.SetActive(StoreCountryChecker.IsVietnam);
+        if (holderAgeWarning is { ActiveSelf: true })
+            holderAgeWarning.FindInChildren<AgeWarningUi>()?.Initialize();
+    }
+
+    protected override void Tick()
+    {
+        percentage.Value = $"{(int)(numberProgress * 100)}%";
+        if (loadingbar.FillAmount != 1 || loadingDone)
+        {
+            loadingbar.FillAmount = numberProgress;
+        }
+        else if (IsWorldReady)
+        {
+            loadingDone = true;
+            KavoVerificationManager.Instance.ShowIfVietnam(HandOver);
+        }
+    }
+
+    private static void HandOver()
+    {
+        GameServiceManager.instance.FinishBoot();
+        Scenes.Unload(SceneName);
+        GameplayManager.instance.Init();
+    }
+}
