@@ -29,11 +29,18 @@ public static class GameLauncher
                 StartTime = options.StartTime,
             }
         );
-        Runtime.Invoke(Compose);
+        Runtime.Invoke(() => Compose(options));
     }
 
-    private static void Compose()
+    private static void Compose(LaunchOptions options)
     {
         Physics.Matrix = Layers.Matrix();
+Platform.Services = new PlatformServices(AssetFiles.Folder, options.DataFolder, Clock.Provider)
+{
+Links = new LinkOpener(useSystemOpener: options.StartTime is null),
+};
+LastingShell.Build();
+Scenes.Register(LoadScene.SceneName, BootScene.Build);
+Scenes.Register(WorldScene.Name, WorldScene.Build);
     }
 }

@@ -10,7 +10,6 @@ public static class WorldScene
     {
         var scene = new SceneBuilder(target, new GameplayManager(), new UIManager());
         FoundationFeature.Build(scene);
-        ShellFeature.Build(scene);
         HudFeature.Build(scene);
         StoreFeature.Build(scene);
         SharedUiFeature.Build(scene);

@@ -44,7 +44,7 @@ public static partial class DataManager
     /// <summary>Sends one copy and tells whether the backend took it. A refused copy is not sent again.</summary>
     public static async Task<bool> Marlo_SaveGameAsync(string type, string data)
     {
-        var account = GameServiceManager.instance;
+        var account = GameServiceManager.Instance;
         var body = RecordJson.WriteCompact(
             new Dictionary<string, object>
             {
@@ -78,7 +78,7 @@ public static partial class DataManager
         Action<float>? onProgress = null
     )
     {
-        var account = GameServiceManager.instance;
+        var account = GameServiceManager.Instance;
         var userId = account.userid;
         var download = new DownloadProgress();
         var request = Platform.Backend.GetAsync(

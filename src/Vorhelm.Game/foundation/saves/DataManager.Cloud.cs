@@ -88,7 +88,7 @@ public static partial class DataManager
         var bundle = AllData = Bundle.Value.Build();
         await GPGS_SaveToCloudAsync(nameof(SaveKey.AllData), bundle);
 
-        var account = GameServiceManager.instance;
+        var account = GameServiceManager.Instance;
         if (saveToMarlo_HardSave || account.timerSaveMarlo >= account.maxTimeCallAPI)
         {
             await SendCopy(RegularCopy, bundle);

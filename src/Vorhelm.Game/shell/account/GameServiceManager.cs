@@ -22,8 +22,6 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
     /// <summary>From the boot scene's first load to its hand-over, over any retries between.</summary>
     private bool isBooting;
 
-    public static GameServiceManager instance => Instance;
-
     protected override bool SurvivesLoads => true;
 
     /// <summary>The boot screen has handed over: from now on no sign-in may touch the save.</summary>

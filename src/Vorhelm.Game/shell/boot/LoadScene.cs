@@ -64,8 +64,8 @@ public sealed class LoadScene : Manager<LoadScene>
 
     private static void HandOver()
     {
-        GameServiceManager.instance.FinishBoot();
+        GameServiceManager.Instance.FinishBoot();
         Scenes.Unload(SceneName);
-        GameplayManager.instance.Init();
+        GameplayManager.Instance.Init();
     }
 }

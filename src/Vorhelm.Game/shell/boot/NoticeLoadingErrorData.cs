@@ -24,7 +24,7 @@ public sealed class NoticeLoadingErrorData : Manager<NoticeLoadingErrorData>
 
     protected override void Tick()
     {
-        var userId = GameServiceManager.instance.userid;
+        var userId = GameServiceManager.Instance.userid;
         if (getUserID || userId == GameServiceManager.NoAccount)
             return;
 
