@@ -35,12 +35,12 @@ public static class GameLauncher
     private static void Compose(LaunchOptions options)
     {
         Physics.Matrix = Layers.Matrix();
-Platform.Services = new PlatformServices(AssetFiles.Folder, options.DataFolder, Clock.Provider)
-{
-Links = new LinkOpener(useSystemOpener: options.StartTime is null),
-};
-LastingShell.Build();
-Scenes.Register(LoadScene.SceneName, BootScene.Build);
-Scenes.Register(WorldScene.Name, WorldScene.Build);
+        Platform.Services = new PlatformServices(AssetFiles.Folder, options.DataFolder, Clock.Provider)
+        {
+            Links = new LinkOpener(useSystemOpener: options.StartTime is null),
+        };
+        LastingShell.Build();
+        Scenes.Register(LoadScene.SceneName, BootScene.Build);
+        Scenes.Register(WorldScene.Name, WorldScene.Build);
     }
 }

@@ -4,11 +4,23 @@ namespace Vorhelm.Content;
 internal static class BootNotices
 {
     public static NoticePopupCanNotConnectToServerTime ServerTime(Kit kit) =>
-        Notice(kit, "No connection", "clock", "The time server cannot be reached. Check your connection and try again.", kit.Button("Retry", icon: "refresh").As(out var retry))
+        Notice(
+                kit,
+                "No connection",
+                "clock",
+                "The time server cannot be reached. Check your connection and try again.",
+                kit.Button("Retry", icon: "refresh").As(out var retry)
+            )
             .Add(new NoticePopupCanNotConnectToServerTime { btnReset = retry });
 
     public static CloudRetryNotice CloudRetry(Kit kit) =>
-        Notice(kit, "Cloud save", "cloud", "Your saved game could not be loaded. Nothing has been changed. Check your connection and try again.", kit.Button("Retry", icon: "refresh").As(out var retry))
+        Notice(
+                kit,
+                "Cloud save",
+                "cloud",
+                "Your saved game could not be loaded. Nothing has been changed. Check your connection and try again.",
+                kit.Button("Retry", icon: "refresh").As(out var retry)
+            )
             .Add(new CloudRetryNotice { btnRetry = retry });
 
     public static SceneObject LoadingError(Kit kit)
@@ -22,16 +34,43 @@ internal static class BootNotices
             kit.Row(RestoreButton(kit).As(out var restore), kit.Button("Quit", Tone.Red, "exit").As(out var quit))
         );
         popup.SetActive(true);
-        return Canvas.OnScreen("LoadingError", LastingShell.NoticeOrder)
-            .With(popup, new NoticeLoadingErrorData { btnLoadBackUpData = restore, btnSendAndReset = quit, txtUserID = playerId });
+        return Canvas
+            .OnScreen("LoadingError", LastingShell.NoticeOrder)
+            .With(
+                popup,
+                new NoticeLoadingErrorData
+                {
+                    btnLoadBackUpData = restore,
+                    btnSendAndReset = quit,
+                    txtUserID = playerId,
+                }
+            );
     }
 
     /// <summary>Hidden for as long as <see cref="GameplayManager.ReloadAndInit"/> is a placeholder.</summary>
     [Pending]
     private static ButtonPiece RestoreButton(Kit kit) => kit.Button("Restore", Tone.Green, "cloud").Inactive();
 
-    private static ScreenPiece Notice(Kit kit, string title, Art subject, string text, params ReadOnlySpan<EngineObject> actions) =>
+    private static ScreenPiece Notice(
+        Kit kit,
+        string title,
+        Art subject,
+        string text,
+        params ReadOnlySpan<EngineObject> actions
+    ) =>
         (kit with { Accent = Tone.Red })
-            .Popup(title, [kit.Stack(kit.Glow(Theme.Blue, 380), kit.Icon(subject, 220), kit.Icon("warning", 110).At(Align.BottomRight, 20, 0)).Sized(250), kit.Paragraph(text), .. actions])
+            .Popup(
+                title,
+                [
+                    kit.Stack(
+                            kit.Glow(Theme.Blue, 380),
+                            kit.Icon(subject, 220),
+                            kit.Icon("warning", 110).At(Align.BottomRight, 20, 0)
+                        )
+                        .Sized(250),
+                    kit.Paragraph(text),
+                    .. actions,
+                ]
+            )
             .WithoutClose();
 }

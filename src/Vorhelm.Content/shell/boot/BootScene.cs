@@ -11,13 +11,26 @@ public static class BootScene
         var screen = kit.Layer(
                 "Boot",
                 TitleArt.Build(kit),
-                kit.Column(kit.Label("", 40).As(out var step), TitleArt.ProgressBar(kit).As(out var bar)).Gap(14).Across(Align.Bottom, 116, 110),
+                kit.Column(kit.Label("", 40).As(out var step), TitleArt.ProgressBar(kit).As(out var bar))
+                    .Gap(14)
+                    .Across(Align.Bottom, 116, 110),
                 kit.Caption().Left().Width(440).At(Align.BottomLeft, 40, 30).Inactive().As(out var playerId),
                 kit.Caption().Right().Width(440).At(Align.BottomRight, -40, 30).As(out var version),
                 timeNotice,
                 cloudNotice
             )
-            .Add(new LoadScene { loadingbar = bar.Fill, percentage = bar.Label, loadingText = step, txtPlayerID = playerId, txtVersion = version, noticePopupCanNotConnectToServerTime = timeNotice, cloudRetryNotice = cloudNotice });
+            .Add(
+                new LoadScene
+                {
+                    loadingbar = bar.Fill,
+                    percentage = bar.Label,
+                    loadingText = step,
+                    txtPlayerID = playerId,
+                    txtVersion = version,
+                    noticePopupCanNotConnectToServerTime = timeNotice,
+                    cloudRetryNotice = cloudNotice,
+                }
+            );
         scene.Add(Canvas.OnScreen("BootCanvas", LastingShell.LoadingOrder).With(screen));
     }
 }

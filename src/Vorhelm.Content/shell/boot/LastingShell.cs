@@ -25,14 +25,37 @@ public static class LastingShell
 
     private static Widget Toasts(Kit kit)
     {
-        var plate = kit.Plate(kit.Paragraph("", 32).As(out var message)).Padded(36, 22).Width(820).At(Align.Bottom, 0, 300).Named("Toast").Fading(out var bubble).Inactive();
+        var plate = kit.Card(kit.Paragraph("", 32).As(out var message))
+            .Padded(36, 22)
+            .Width(820)
+            .At(Align.Bottom, 0, 300)
+            .Named("Toast")
+            .Fading(out var bubble)
+            .Inactive();
         bubble.BlocksInput = false;
         return Canvas.OnScreen("Toasts", ToastOrder).With(plate, new ToastView { bubble = bubble, message = message });
     }
 
     private static Widget LoadingOverlay(Kit kit)
     {
-        var panel = kit.Layer("Panel", TitleArt.Build(kit), kit.Column(kit.Label("Loading...", 40), TitleArt.ProgressBar(kit).As(out var bar)).Gap(14).Across(Align.Bottom, 116, 110)).Inactive();
-        return Canvas.OnScreen(LoadingScene.TemplatePath, LoadingOrder).With(panel, new LoadingScene { panelLoading = panel.Owner, loadingbar = bar.Fill, percentage = bar.Label });
+        var panel = kit.Layer(
+                "Panel",
+                TitleArt.Build(kit),
+                kit.Column(kit.Label("Loading...", 40), TitleArt.ProgressBar(kit).As(out var bar))
+                    .Gap(14)
+                    .Across(Align.Bottom, 116, 110)
+            )
+            .Inactive();
+        return Canvas
+            .OnScreen(LoadingScene.TemplatePath, LoadingOrder)
+            .With(
+                panel,
+                new LoadingScene
+                {
+                    panelLoading = panel.Owner,
+                    loadingbar = bar.Fill,
+                    percentage = bar.Label,
+                }
+            );
     }
 }

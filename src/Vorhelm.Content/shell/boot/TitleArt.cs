@@ -11,12 +11,16 @@ internal static class TitleArt
 
     public static Box Build(Kit kit) =>
         kit.Layer("TitleArt", kit.Dim().Tinted(Theme.Ink))
-            .With([.. Enumerable.Range(-CopiesToEachSide, 2 * CopiesToEachSide + 1).Select(place => Landscape(kit, place))])
+            .With([
+                .. Enumerable.Range(-CopiesToEachSide, 2 * CopiesToEachSide + 1).Select(place => Landscape(kit, place)),
+            ])
             .With(
                 kit.Rays(Color.Hex("#fff3c880"), 1300).At(Align.Center, 0, -190),
                 kit.Glow(Color.Hex("#fff6d0"), 900).At(Align.Center, 0, -190),
-                Drawing(kit, "citadel", 0.86f, -335, 120).With(new Drift { Reach = new Vector2(0, 12), Seconds = 2.6f }),
-                Drawing(kit, "dragon", 0.86f, 340, 245).With(new Drift { Reach = new Vector2(-14, 18), Seconds = 1.5f }),
+                Drawing(kit, "citadel", 0.86f, -335, 120)
+                    .With(new Drift { Reach = new Vector2(0, 12), Seconds = 2.6f }),
+                Drawing(kit, "dragon", 0.86f, 340, 245)
+                    .With(new Drift { Reach = new Vector2(-14, 18), Seconds = 1.5f }),
                 Drawing(kit, "hero", 1.12f, 0, -345),
                 Drawing(kit, "logo", 1, 0, 640)
             );
@@ -26,7 +30,9 @@ internal static class TitleArt
     private static Image Landscape(Kit kit, int place)
     {
         // Neighbours overlap a little, so that no seam shows.
-        var picture = kit.Image(Sprite.Icon("title/landscape")).Sized(Width, Height).At(Align.Center, place * (Width - 4), 0);
+        var picture = kit.Image(Sprite.Icon("title/landscape"))
+            .Sized(Width, Height)
+            .At(Align.Center, place * (Width - 4), 0);
         picture.Owner.LocalScale = new Vector3(place % 2 == 0 ? 1 : -1, 1, 1);
         return picture;
     }
@@ -43,6 +49,10 @@ internal static class TitleArt
         public Vector2 Reach { get; init; }
         public float Seconds { get; init; }
 
-        protected override void OnStarted() => Widget.MoveAnchoredTo(Widget.AnchoredPosition + Reach, Seconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopStyle.Yoyo);
+        protected override void OnStarted() =>
+            Widget
+                .MoveAnchoredTo(Widget.AnchoredPosition + Reach, Seconds)
+                .SetEase(Ease.InOutSine)
+                .SetLoops(Tween.Forever, LoopStyle.Yoyo);
     }
 }

@@ -27,7 +27,9 @@ public sealed class LoadScene : Manager<LoadScene>
     public void DoProgress(string name, float progress, Action? Complete = null)
     {
         loadingText.Value = name;
-        Tween.To(this, () => numberProgress, value => numberProgress = value, progress, StepSeconds).OnComplete(() => Complete?.Invoke());
+        Tween
+            .To(this, () => numberProgress, value => numberProgress = value, progress, StepSeconds)
+            .OnComplete(() => Complete?.Invoke());
     }
 
     public void SetPlayerID(string playerID)

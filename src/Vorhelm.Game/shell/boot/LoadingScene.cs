@@ -18,7 +18,8 @@ public sealed class LoadingScene : Manager<LoadingScene>
 
     protected override bool SurvivesLoads => true;
 
-    public static LoadingScene GetOrCreate() => Present ?? Templates.Load<SceneObject>(TemplatePath)!.Copy().Get<LoadingScene>();
+    public static LoadingScene GetOrCreate() =>
+        Present ?? Templates.Load<SceneObject>(TemplatePath)!.Copy().Get<LoadingScene>();
 
     public void Init(int sceneIndex, Action? onStart = null, Action? onComplete = null)
     {

@@ -7,9 +7,10 @@ public sealed class NoticePopupCanNotConnectToServerTime : Component
 
     public void OpenNotice() => SetActive(true);
 
-    protected override void OnStarted() => btnReset.OnClick.Add(() =>
-    {
-        btnReset.Interactable = false;
-        Scenes.Load(LoadScene.SceneName);
-    });
+    protected override void OnStarted() =>
+        btnReset.OnClick.Add(() =>
+        {
+            btnReset.Interactable = false;
+            Scenes.Load(LoadScene.SceneName);
+        });
 }
