@@ -68,7 +68,7 @@ internal static unsafe class ShapeAtlas
             ParticleShape.Ring => MathF.Min((1 - radius) * Crisp, Fade((0.9f - radius) * 4.5f)),
             ParticleShape.Spark => (1 - MathF.Sqrt(across) - MathF.Sqrt(along)) * 9 + Fade(radius * 1.6f),
             ParticleShape.Star => Star(radius, angle) * Crisp,
-            ParticleShape.Smoke => (0.76f + 0.2f * MathF.Abs(MathF.Sin(angle * 2.5f)) - radius) * 9,
+            ParticleShape.Smoke => Puff(x, y) * 12,
             ParticleShape.Shard => (1 - across * 1.8f - (y > -0.3f ? (y + 0.3f) / 1.3f : (-0.3f - y) / 0.7f)) * Crisp,
             ParticleShape.Flame => (MathF.Sqrt(MathF.Max(0, 1 - y * y)) * (0.58f - 0.42f * y) - across) * 10,
             ParticleShape.Leaf => (0.5f * (1 - y * y) - across) * Crisp,
@@ -87,6 +87,15 @@ internal static unsafe class ShapeAtlas
     {
         var near = 1 - Math.Clamp(distance, 0, 1);
         return near * near * (3 - 2 * near);
+    }
+
+    // Lobes of uneven size, since even ones read as a flower.
+    private static float Puff(float x, float y)
+    {
+        var big = MathF.Max(Lobe(0.05f, 0.22f, 0.7f), Lobe(-0.42f, -0.12f, 0.55f));
+        return MathF.Max(big, MathF.Max(Lobe(0.52f, -0.16f, 0.45f), Lobe(0.08f, -0.4f, 0.48f)));
+
+        float Lobe(float atX, float atY, float radius) => radius - float.Hypot(x - atX, y - atY);
     }
 
     private static float Star(float radius, float angle)

@@ -13,8 +13,9 @@ public sealed class NavPath
     /// <summary>A goal this near to where the way ends counts as reached: chests and buildings stand off the ground.</summary>
     public const float GoalReach = 3;
 
-    /// <summary>How many cells the ends may drift from the last search before it is made again.</summary>
-    private const float MendableDrift = 6;
+    /// <summary>How many cells each end may drift from the last search before it is made again.</summary>
+    private const float StartDrift = 40;
+    private const float GoalDrift = 6;
 
     private readonly List<Vector3> corners = new(4);
     private readonly List<Vector2> route = new(4);
@@ -66,13 +67,15 @@ public sealed class NavPath
     {
         if (searched.Map != map || searched.Version != map.Version)
             return false;
-        if (MathF.Max(Vector2.Distance(start, searched.Start), Vector2.Distance(goal, searched.Goal)) > MendableDrift)
+        if (Vector2.Distance(start, searched.Start) > StartDrift || Vector2.Distance(goal, searched.Goal) > GoalDrift)
             return false;
 
-        while (route.Count > 1 && map.IsClear(start, route[1]))
-            route.RemoveAt(0);
-        if (!map.IsClear(start, route[0]))
+        var furthestInSight = route.Count - 1;
+        while (furthestInSight >= 0 && !map.IsClear(start, route[furthestInSight]))
+            furthestInSight--;
+        if (furthestInSight < 0)
             return false;
+        route.RemoveRange(0, furthestInSight);
         if (route.Count == 1 || !map.IsOpen(goal) || !map.IsClear(route[^2], goal))
             return Vector2.Distance(goal, searched.Goal) < 1;
         route[^1] = goal;

@@ -3,7 +3,7 @@ namespace Vorhelm.Engine;
 /// <summary>Draws the particles of one effect, each in its emitter's form.</summary>
 internal struct ParticleBrush(DrawQueue queue, Matrix4x4 frame, float scale, Material material)
 {
-    private const int Segments = 28;
+    private const int Segments = 40;
 
     public readonly float Scale => scale;
 
@@ -59,9 +59,9 @@ internal struct ParticleBrush(DrawQueue queue, Matrix4x4 frame, float scale, Mat
     /// <summary>The tip races through the arc and the tail catches it up; the outer edge is keen, the inner fades.</summary>
     private readonly void DrawSwipe(Emitter emitter, in Particle particle)
     {
-        const float Fullest = 1.9f;
+        const float Fullest = 1.6f;
         var tip = 1 - MathF.Pow(1 - particle.Progress, 7);
-        var tail = particle.Progress * particle.Progress * 0.8f;
+        var tail = MathF.Pow(particle.Progress, 3) * 0.8f;
         var place = Matrix4x4.CreateRotationZ(particle.Roll * Maths.ToRadians);
         place.Translation = particle.Position;
         place *= frame;
@@ -76,8 +76,8 @@ internal struct ParticleBrush(DrawQueue queue, Matrix4x4 frame, float scale, Mat
             strip.Add(
                 Vector3.Transform(direction * radius, place),
                 Vector3.Transform(direction * (radius - width), place),
-                Faded(particle.Color, MathF.Min(along * 2.5f, 1)),
-                Faded(particle.Color, along * 0.2f)
+                Faded(particle.Color, MathF.Min(along * 4, 1)),
+                Faded(particle.Color, along * 0.6f)
             );
         }
     }

@@ -32,12 +32,18 @@ internal sealed class EffectsGallery : IGallery
             Words("gather", 0.55f, Fx.Gather(Hue.Arcane, 3).Raised(1)),
             Words("flame", Steady, Fx.Flame(Hue.Fire, 1.5f), Fx.Motes(Hue.Fire), Fx.Flame(Hue.Shadow).InCircle(3, 3)),
             Words("aura", Steady, Fx.Aura(Hue.Blood)),
-            Words("pool", Steady, Fx.Pool(Hue.Poison, 3), Fx.Fumes(Hue.Poison.Body.WithAlpha(0.4f), 2)),
+            Words("pool", Steady, Fx.Pool(Hue.Poison, 3), Fx.Fumes(Hue.Poison.Edge.WithAlpha(0.3f), 2, 4)),
             Words("beam", Steady, Fx.Beam(Hue.Arcane).At(0, 1, -3)),
             Words("breath", Steady, Fx.Breath(Hue.Fire).At(0, 1, -3)),
             Words("vortex", Steady, Fx.Vortex(Hue.Steel)),
             Words("rain", Steady, Fx.Rain(Hue.Ice), Fx.Circle(Hue.Ice, 3.2f)),
-            Exhibit.Effect("shot", Shot, 0.4f),
+            Exhibit.Effect(
+                "fire-shot",
+                () => Shot(Effect.Playing("Shot", Fx.Trail(Hue.Fire, 1, rate: 80), Fx.Orb(Hue.Fire)).Owner),
+                0.4f
+            ),
+            Exhibit.Effect("ribbon", () => Shot(Effect.Ribbon(Hue.Ice, 0.7f, 0.35f).Owner), 0.4f),
+            Exhibit.Effect("dust-trail", () => Shot(Effects.DustTrail().Owner), 0.4f),
             Exhibit.Effect("telegraph-circle", () => Telegraph.Circle(3, 1).Owner, 0.6f),
             Exhibit.Effect("telegraph-cone", () => Telegraph.Cone(5, 70, 1).Owner, 0.6f),
         ];
@@ -57,10 +63,9 @@ internal sealed class EffectsGallery : IGallery
             seconds
         );
 
-    private static SceneObject Shot()
+    private static SceneObject Shot(SceneObject shot)
     {
-        var shot = Effect.Playing("Shot", Fx.Trail(Hue.Fire, 0.9f), Fx.Orb(Hue.Fire)).Owner;
         shot.Position = new Vector3(-3, 1, 0);
-        return shot.With(Effect.Ribbon(Hue.Fire), new Body { UseGravity = false, Velocity = new Vector3(14, 0, 0) });
+        return shot.With(new Body { UseGravity = false, Velocity = new Vector3(14, 0, 0) });
     }
 }

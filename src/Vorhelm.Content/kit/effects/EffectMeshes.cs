@@ -6,7 +6,7 @@ internal static class EffectMeshes
     public static Mesh Chunk { get; } = new(() => Gem(sides: 5, radius: 0.6f, bottom: -0.4f, waist: 0.05f, top: 0.5f));
 
     /// <summary>One unit high, standing on its origin.</summary>
-    public static Mesh Spike { get; } = new(() => Gem(sides: 5, radius: 0.2f, bottom: -0.6f, waist: 0.2f, top: 1));
+    public static Mesh Spike { get; } = new(() => Gem(sides: 5, radius: 0.22f, bottom: -0.6f, waist: 0, top: 1));
 
     private static MeshData Gem(int sides, float radius, float bottom, float waist, float top)
     {

@@ -11,8 +11,8 @@ internal static class Effects
         var tone = hue ?? Hue.Holy;
         return Effect.Pooled(
             "Hit",
-            Fx.Ripple(tone, size * 0.9f),
-            Fx.Burst(tone, size * 1.5f, 8),
+            Fx.Ripple(tone, size * 1.2f),
+            Fx.Burst(tone, size * 1.8f, 10),
             Fx.Flash(tone, size * 1.7f)
         );
     }
@@ -43,7 +43,7 @@ internal static class Effects
     public static ParticleEffect DustTrail() =>
         Effect.Playing(
             "DustTrail",
-            Fx.Trail(new Hue(DustColor, DustColor.WithAlpha(0.8f), DustColor), 0.65f, rate: 14)
+            Fx.Trail(new Hue(DustColor, DustColor.WithAlpha(0.8f), DustColor), 0.85f, rate: 20)
                 .Raised(0.2f)
                 .Tuned(puff => puff with { OnlyWhileMoving = true, Lift = 0.7f, StartScale = 0.4f, Peak = 0.25f })
                 .Slower(1.3f)
@@ -87,11 +87,11 @@ internal static class Effects
             "Explosion",
             Fx.Scorch(tone.Edge.Darker(0.75f), radius * 0.8f),
             Fx.Shockwave(tone, radius * 1.1f),
-            Fx.Smoke("#544a55", radius * 0.6f, 8).Raised(radius * 0.3f).After(0.15f).Slower(1.3f),
+            Fx.Smoke("#6d626ccc", radius * 0.6f, 8).Raised(radius * 0.3f).After(0.15f).Slower(1.3f),
             Fx.Fireball(tone, radius * 0.8f).Raised(0.4f),
             Fx.Sparks(tone, radius * 1.5f, 16),
             Fx.Debris("#6e5a4c", radius * 1.1f, 7),
-            Fx.Flash(tone, radius * 1.4f).Raised(0.8f).Slower(0.7f)
+            Fx.Flash(tone, radius * 1.2f).Raised(0.8f).Slower(0.7f)
         );
     }
 

@@ -45,7 +45,7 @@ internal static partial class Fx
                 Count = count,
                 Radius = radius * 0.25f,
                 Travel = (radius * 0.5f, radius * 0.9f),
-                Size = radius * 0.2f,
+                Size = radius * 0.28f,
                 Length = radius * 0.7f,
                 Life = (0.22f, 0.34f),
                 EndScale = 0,
@@ -68,8 +68,8 @@ internal static partial class Fx
                 Travel = (radius * 0.4f, radius),
                 Lift = (1, 4),
                 Gravity = 12,
-                Size = (0.16f, 0.28f),
-                Length = 0.6f,
+                Size = (0.22f, 0.36f),
+                Length = 0.75f,
                 Life = (0.35f, 0.7f),
                 EndScale = 0.2f,
                 Color = hue.Body.Lighter(0.5f),
@@ -152,26 +152,34 @@ internal static partial class Fx
     /// <summary>A blade's sweep round the origin, left to right, or back with a negative arc. A tilt of 90 is an upright cut.</summary>
     public static Emitter[] Slash(Hue hue, float radius = 2.5f, float arc = 170, float tilt = 0) =>
         [
-            Swipe(radius, radius * 0.6f, arc, tilt) with
+            Swipe(radius * 1.03f, radius * 0.5f, arc, tilt) with
+            {
+                Color = hue.Edge,
+            },
+            Swipe(radius, radius * 0.34f, arc, tilt) with
             {
                 Color = hue.Body,
-                EndColor = hue.Edge,
             },
-            Swipe(radius * 0.98f, radius * 0.2f, arc, tilt) with
+            Swipe(radius * 0.98f, radius * 0.15f, arc, tilt) with
             {
                 Color = hue.Core,
+            },
+            Swipe(radius * 1.14f, radius * 0.04f, arc * 0.85f, tilt) with
+            {
+                Color = hue.Core,
+                Delay = 0.02f,
             },
         ];
 
     /// <summary>A stab straight ahead.</summary>
     public static Emitter[] Thrust(Hue hue, float length = 4) =>
         [
-            Dart(length, 1.3f) with
+            Dart(length, 1.7f) with
             {
                 Color = hue.Body,
                 EndColor = hue.Edge,
             },
-            Dart(length, 0.55f) with
+            Dart(length, 0.75f) with
             {
                 Color = hue.Core,
             },
@@ -217,23 +225,23 @@ internal static partial class Fx
                 Travel = (radius * 0.55f, radius * 0.85f),
                 Lift = (0.5f, 2),
                 Life = (0.4f, 0.6f),
-                Color = hue.Edge,
-                EndColor = hue.Edge.Darker(0.55f),
+                Color = Color.Lerp(hue.Body, hue.Edge, 0.5f),
+                EndColor = hue.Edge.Darker(0.2f),
             },
             Puffs(hue.Body, radius * 0.75f, 9) with
             {
                 Scatter = Scatter.Dome,
                 Travel = (radius * 0.3f, radius * 0.6f),
                 Lift = (1, 2),
-                Life = (0.35f, 0.5f),
-                EndColor = hue.Edge,
+                Life = (0.38f, 0.55f),
+                EndColor = Color.Lerp(hue.Body, hue.Edge, 0.4f),
             },
             Puffs(hue.Core, radius * 0.65f, 5) with
             {
                 Scatter = Scatter.Dome,
                 Travel = (0, radius * 0.3f),
                 Lift = (1, 2),
-                Life = (0.25f, 0.36f),
+                Life = (0.32f, 0.45f),
                 EndColor = hue.Body,
             },
         ];
@@ -264,14 +272,15 @@ internal static partial class Fx
         ];
 
     /// <summary>Crystals or thorns that shoot out of the ground and sink back.</summary>
-    public static Emitter[] Spikes(Color color, float radius = 1.2f, float height = 2, int count = 6) =>
+    public static Emitter[] Spikes(Color color, float radius = 1.2f, float height = 2.6f, int count = 5) =>
         [
+            .. Scorch(color.Darker(0.35f), radius * 1.3f),
             Spike(color, height),
             Spike(color.Lighter(0.2f), height) with
             {
                 Count = count,
                 Scatter = Scatter.Spokes,
-                Radius = (radius * 0.5f, radius),
+                Radius = (radius * 0.4f, radius * 0.7f),
                 Size = (height * 0.45f, height * 0.75f),
             },
         ];
@@ -315,13 +324,13 @@ internal static partial class Fx
             new()
             {
                 Form = ParticleForm.Column,
-                Size = radius * 0.55f,
-                Length = height * 1.2f,
+                Size = radius * 0.5f,
+                Length = height * 0.8f,
                 Life = 0.65f,
                 StartScale = 0.2f,
                 EndScale = 0,
                 Spin = -500,
-                Color = hue.Core.WithAlpha(0.6f),
+                Color = hue.Core.WithAlpha(0.35f),
                 Additive = true,
             },
             Rising(hue, radius * 1.3f, height) with
@@ -372,7 +381,7 @@ internal static partial class Fx
             new()
             {
                 Shape = ParticleShape.Glow,
-                Size = radius * 1.2f,
+                Size = radius * 1.5f,
                 Life = seconds,
                 StartScale = 0.1f,
                 Peak = 1,
@@ -383,12 +392,12 @@ internal static partial class Fx
             {
                 Form = ParticleForm.Streak,
                 Shape = ParticleShape.Leaf,
-                Count = (int)(seconds * 30),
+                Count = (int)(seconds * 55),
                 Over = seconds * 0.7f,
                 Radius = radius,
                 Travel = -radius,
                 Drag = 1,
-                Size = 0.22f,
+                Size = (0.2f, 0.34f),
                 Length = radius * 0.4f,
                 Life = seconds * 0.3f,
                 Color = hue.Body,
