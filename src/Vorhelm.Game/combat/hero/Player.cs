@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class Player : Component
 {
+    public Animator anim = Dummy.Of<SceneObject>().Add(new Animator(new AnimatorController("None")));
     public float maxHealth = 50;
     public float currentHealth = 50;
     public float attack;

@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class WeaponDetailPopup : UIPanel
 {
+    public ParticleEffect vfxFlash = Dummy.Of<ParticleEffect>();
     public Button btnEquip = Dummy.Of<Button>();
     public Button btnUpgrade = Dummy.Of<Button>();
     public Button btnAutoUpgrade = Dummy.Of<Button>();

@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class Courier : Component
 {
+    public Animator anim = Dummy.Of<SceneObject>().Add(new Animator(new AnimatorController("None")));
     public float currentTime;
     public List<CargoManager.CargoInfo> newList = [];
     public bool followPlayer;

@@ -4,5 +4,6 @@ namespace Vorhelm.Game;
 [Pending]
 public class TeleportGate : Component
 {
+    public ParticleEffect StartTeleportFX = Dummy.Of<ParticleEffect>();
     public SceneObject centerPos = Dummy.Of<SceneObject>();
 }
