@@ -33,6 +33,9 @@ public sealed class SceneBuilder
     /// <summary>The root of the maps and of whatever else stands in 3D.</summary>
     public SceneObject World { get; }
 
+    /// <summary>The world maps by id, once the world feature has added them.</summary>
+    public List<MapSite> Worlds { get; } = [];
+
     public SceneObject Heroes { get; }
 
     public Widget HudLayer { get; }

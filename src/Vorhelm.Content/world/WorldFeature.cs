@@ -13,8 +13,16 @@ public static class WorldFeature
         scene.Ui.popupNewZone = scene.Popup(new UiPopupNewZone());
         scene.Ui.panelUnlockZone = scene.Popup(new UiPanelUnlockZone());
         for (var world = 0; world < ContentIds.WorldCount; world++)
-            scene.Game.zoneManagers[world] = scene
-                .World.AddChild(new SceneObject($"World {world}").Inactive())
-                .Add(new ZoneManager { ID = world });
+            scene.Game.zoneManagers[world] = BuildWorld(scene, world);
+    }
+
+    private static ZoneManager BuildWorld(SceneBuilder scene, int id)
+    {
+        var site = new MapSite(MapPlan.World(id));
+        var zones = scene.World.AddChild(site.Root.Inactive()).Add(new ZoneManager { ID = id });
+        scene.Worlds.Add(site);
+        site.Furnish(scene);
+        zones.HQ = site.Built("home").Single().Object;
+        return zones;
     }
 }

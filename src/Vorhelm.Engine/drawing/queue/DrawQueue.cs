@@ -46,7 +46,7 @@ public sealed partial class DrawQueue
 
     internal bool Sees(Vector3 center, float radius) => frustum.Touches(center, radius);
 
-    internal void Scenery(Mesh mesh, in Matrix4x4 matrix, Material material) =>
+    public void Scenery(Mesh mesh, in Matrix4x4 matrix, Material material) =>
         Add(mesh, matrix, material, Color.White, isScenery: true);
 
     private static MeshPass PassOf(Material material, Color tint, bool isGround) =>

@@ -1,0 +1,80 @@
+using static Vorhelm.Content.Contours;
+
+namespace Vorhelm.Content;
+
+/// <summary>A map seen from above with +z at the top, covering exactly <see cref="Min"/> to <see cref="Max"/> in x and z.</summary>
+public sealed class MapPicture
+{
+    private const float Margin = 12;
+    private const float Coast = 10;
+    private const float CellSize = 1.8f;
+    private const float LongerSide = 1024;
+
+    private readonly Land land;
+
+    public MapPicture(MapPlan map)
+    {
+        land = map.Land;
+        (Min, Max) = (land.Min - new Vector2(Margin), land.Max + new Vector2(Margin));
+        var size = Max - Min;
+        Sprite = new ModelPicture($"Map of {map.Name}", () =>
+            new SceneObject("Map").With(new MeshRenderer(new Mesh(Draw)) { Material = new(Shading.Unlit) })
+        )
+        {
+            Pitch = 90,
+            Yaw = 0,
+            Area = new Bounds(Min.OnGround(-1), Max.OnGround(1)),
+            Resolution = Vector2.Round(size * LongerSide / MathF.Max(size.X, size.Y)),
+        };
+    }
+
+    public Vector2 Min { get; }
+    public Vector2 Max { get; }
+    public Sprite Sprite { get; }
+
+    private MeshData Draw()
+    {
+        var soup = new TriangleSoup();
+        var near = Row(Min.Y);
+        for (var z = Min.Y + CellSize; z < Max.Y; z += CellSize)
+        {
+            var far = Row(z);
+            for (var x = 1; x < far.Length; x++)
+            {
+                Paint(soup, [near[x - 1], far[x - 1], far[x]]);
+                Paint(soup, [near[x - 1], far[x], near[x]]);
+            }
+            near = far;
+        }
+        return soup.ToData();
+    }
+
+    private LandSample[] Row(float z) =>
+        [
+            .. Enumerable
+                .Range(0, (int)((Max.X - Min.X) / CellSize))
+                .Select(x => land.Sample(new(Min.X + x * CellSize, z))),
+        ];
+
+    private void Paint(TriangleSoup soup, LandSample[] triangle)
+    {
+        var rest = Cut(ref triangle, at => at.Edge, Coast);
+        if (rest.Length == 0)
+            return;
+        var biome = land.BiomeAt(rest[0].Spot);
+        var open = Cut(ref rest, at => at.Edge, 0);
+        Fill(Cut(ref open, at => at.Trail, 0), biome[p => p.Trail].Lighter(0.25f));
+        Fill(open, biome[p => p.Patch].Lighter(0.12f));
+        Fill(Cut(ref rest, at => at.Edge, 0.9f), biome[p => p.Cliff].Darker(0.6f));
+        Fill(Cut(ref rest, at => at.Shore, 0), biome[p => p.Deep]);
+        Fill(Cut(ref rest, at => at.Cliff, LandSample.Terraces[1].Start), biome[p => p.Upland].Darker(0.4f));
+        Fill(rest, biome[p => p.Upland].Darker(0.3f));
+
+        void Fill(LandSample[] polygon, Color color)
+        {
+            foreach (var corner in polygon)
+                soup.Vertex(corner.Spot.OnGround(), Vector3.Up, color);
+            soup.Fan(polygon.Length);
+        }
+    }
+}

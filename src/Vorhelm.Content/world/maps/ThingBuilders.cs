@@ -1,0 +1,19 @@
+namespace Vorhelm.Content;
+
+/// <summary>Makes the object for one placed thing, around its own origin and facing +z; the site then poses it.</summary>
+public delegate SceneObject ThingBuilder(Placement thing, MapSite site, SceneBuilder scene);
+
+/// <summary>What is built for each "kind" of the map files. A kind that is not listed stays an empty spot.</summary>
+internal static class ThingBuilders
+{
+    /// <summary>Built in this order, so a builder can ask the site for the kinds above its own.</summary>
+    public static readonly (string Kind, ThingBuilder Build)[] All =
+    [
+        ("start", Marker),
+        ("home", Marker),
+        ("npcPlace", Marker),
+    ];
+
+    /// <summary>A place that others only need to find.</summary>
+    private static SceneObject Marker(Placement thing, MapSite site, SceneBuilder scene) => new(thing.Name);
+}
