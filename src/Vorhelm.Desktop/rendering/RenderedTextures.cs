@@ -38,11 +38,16 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
 
     public void DrawOrdered()
     {
-        var start = Stopwatch.GetTimestamp();
+        var spentOnStills = TimeSpan.Zero;
         for (var i = 0; i < ordered.Count; i++)
         {
-            if (ordered[i] is LivePicture || Stopwatch.GetElapsedTime(start) < stillsBudget)
-                Draw(ordered[i], entries[ordered[i]]);
+            var isStill = ordered[i] is not LivePicture;
+            if (isStill && spentOnStills >= stillsBudget)
+                continue;
+            var start = Stopwatch.GetTimestamp();
+            Draw(ordered[i], entries[ordered[i]]);
+            if (isStill)
+                spentOnStills += Stopwatch.GetElapsedTime(start);
         }
         ordered.Clear();
         Rlgl.DisableFramebuffer();

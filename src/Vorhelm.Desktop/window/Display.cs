@@ -9,6 +9,9 @@ internal static class Display
 
     private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SWR", "GDI Generic", "Software"];
 
+    // The numbers are GLFW's for: no OpenGL, too old an OpenGL, no suitable pixel format.
+    private static readonly string[] fatalWarnings = ["GLFW: Failed to initialize", "Error: 65542", "Error: 65543", "Error: 65545"];
+
     /// <summary>The monitor's size, and whether the processor draws in place of a graphics card.</summary>
     public static (Vector2 Monitor, bool IsSoftware) Inspect()
     {
@@ -37,7 +40,7 @@ internal static class Display
     // After these warnings the library goes on without a window and crashes, and no exception can pass through it.
     private static void ExitOnFailure(string warning)
     {
-        if (!warning.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!fatalWarnings.Any(warning.Contains))
             return;
         var reason = GraphicsLog.Find("Description: ")?.Split("Description: ")[^1] ?? warning;
         Console.Error.WriteLine($"Cannot open the game's window, which needs a display with OpenGL 3.3: {reason}");

@@ -18,7 +18,9 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow(int width, int height, bool antialias, ConfigFlags flags)
     {
-        Display.Open(width, height, flags | ConfigFlags.ResizableWindow | (antialias ? ConfigFlags.Msaa4xHint : 0));
+        // Without "always run" the library blocks as soon as it is minimised, before the game has heard of it.
+        flags |= ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        Display.Open(width, height, flags | (antialias ? ConfigFlags.Msaa4xHint : 0));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(270, 480);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -110,6 +110,20 @@ public sealed class DrawingTests : EngineTest
         Assert.Empty(queue.Batches);
     }
 
+    [Fact]
+    public void A_broken_mesh_is_reported_once_and_the_rest_is_still_drawn()
+    {
+        Spawn("Broken").Add(new MeshRenderer(new Mesh(() => throw new InvalidOperationException())));
+        Scenes.Add(Tile(0));
+
+        queue.CollectWorld(fromAbove);
+        queue.CollectWorld(fromAbove);
+
+        Assert.Single(queue.Batches);
+        Assert.Contains("Broken", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
     private static SceneObject Tile(float x) =>
         new SceneObject("Tile") { LocalPosition = new Vector3(x, 0, 0) }.With(new MeshRenderer(tile));
 }

@@ -28,7 +28,7 @@ public sealed partial class DrawQueue
         for (var i = 0; i < renderers.Count; i++)
         {
             if (!renderers[i].IsStaged && (!wipeOnly || renderers[i] is ScreenWipe))
-                renderers[i].Draw(this);
+                DrawOrRetire(renderers[i]);
         }
         batches.Sort(drawingOrder);
     }
@@ -77,6 +77,19 @@ public sealed partial class DrawQueue
             batch.Instances.Clear();
         }
         batches.Clear();
+    }
+
+    private void DrawOrRetire(Renderer renderer)
+    {
+        try
+        {
+            renderer.Draw(this);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, renderer);
+            renderer.Enabled = false;
+        }
     }
 
     private void Visit(SceneObject node)

@@ -38,7 +38,7 @@ public sealed class FlatBatch
     internal void Clear() => vertices.Clear();
 
     internal void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) =>
-        vertices.AddRange([a, b, c, a, c, d]);
+        vertices.AddRange(a, b, c, a, c, d);
 
     /// <summary>A rectangle whose coordinates run from one at its bottom left to another at its top right.</summary>
     internal void AddRectangle(
