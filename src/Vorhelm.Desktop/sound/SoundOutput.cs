@@ -26,6 +26,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null on a machine without a sound device, where the game plays on in silence.</summary>
     public static SoundOutput? TryOpen()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundOutput();
@@ -39,6 +40,19 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    // Left to itself, ALSA prints a screenful of complaints while it looks for a device that is not there.
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => mixer.Fill(new Span<float>(buffer, (int)frames * Channels));

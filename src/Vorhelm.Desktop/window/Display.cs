@@ -10,7 +10,13 @@ internal static class Display
     private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SWR", "GDI Generic", "Software"];
 
     // The numbers are GLFW's for: no OpenGL, too old an OpenGL, no suitable pixel format.
-    private static readonly string[] fatalWarnings = ["GLFW: Failed to initialize", "Error: 65542", "Error: 65543", "Error: 65545"];
+    private static readonly string[] fatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+    ];
 
     /// <summary>The monitor's size, and whether the processor draws in place of a graphics card.</summary>
     public static (Vector2 Monitor, bool IsSoftware) Inspect()
