@@ -14,8 +14,7 @@ public sealed partial class Playthrough
     private Vector2? stickOrigin;
     private Joystick? stick;
 
-    public SceneObject Hero =>
-        SceneSearch.Everything.First(found => found is { Tag: "Player", ActiveInHierarchy: true });
+    public SceneObject Hero => GameplayManager.Instance.CurrentPlayer.Owner;
 
     public void Stick(Vector2 direction, float seconds)
     {

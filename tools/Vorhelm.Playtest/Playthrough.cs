@@ -162,7 +162,7 @@ public sealed partial class Playthrough : IDisposable
         GameLauncher.Launch(NextLaunch());
         FitScreenToWindow();
         if (waitForStartUp)
-            WaitUntil(() => logLines.Exists(line => line.EndsWith("Init_Success")), LongestStartUp, DescribeScreen);
+            WaitUntil(() => GameplayManager.Present is { isInit: true }, LongestStartUp, DescribeScreen);
     }
 
     private static int Frames(float seconds) => Maths.RoundToInt(seconds / Runtime.FrameTime);

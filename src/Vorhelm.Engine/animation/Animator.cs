@@ -17,6 +17,8 @@ public sealed class Animator(AnimatorController controller) : Component
     [NotCopied]
     private Skeleton? skeleton;
 
+    private bool isOnStage;
+
     /// <summary>An animator that plays one clip whenever its object is activated.</summary>
     public Animator(AnimationClip clip)
         : this(new AnimatorController(clip)) { }
@@ -118,12 +120,19 @@ public sealed class Animator(AnimatorController controller) : Component
             layer.Move(seconds, Controller, parameters);
         }
 
-        // Posed first: a shot leaves from where the muzzle is in this frame.
-        Pose();
+        var isPosed =
+            !Controller.PosesOnlyInView || isOnStage || Runtime.System<AnimationSystem>().IsNearView(Position);
+        if (isPosed)
+            Pose();
         foreach (var layer in running)
         {
             while (IsLive && layer.TakeDueEvent() is { } due)
+            {
+                // Seen or not, a shot leaves from where the muzzle is in this frame.
+                if (!isPosed)
+                    Pose();
                 Raise(due);
+            }
             if (IsLive && layer.TakeCompletion())
                 Completed?.Invoke(layer.Current.State.Name);
         }
@@ -132,6 +141,7 @@ public sealed class Animator(AnimatorController controller) : Component
     protected override void OnEnabled()
     {
         Runtime.System<AnimationSystem>().Enlist(this);
+        isOnStage = Owner.FindInParents<Stage>() != null;
         Evaluate();
     }
 

@@ -29,4 +29,21 @@ public sealed record FrameCost(double Mean, double Median, double Percentile99, 
 
     /// <summary>Frames of the running launch, without drawing them.</summary>
     public static FrameCost OfFrames(int frames = 600) => Of(() => Runtime.Step(), frames);
+
+    /// <summary>Frames played and drawn, with the last one's draw calls. Nothing without <c>--window</c>.</summary>
+    public static IEnumerable<Figure> InWindow(Playthrough game, double budgetMs, string name = "window")
+    {
+        if (game.Window is not { } window)
+            return [];
+
+        var cost = Of(
+            () =>
+            {
+                Runtime.Step();
+                window.Draw();
+            },
+            repeats: 120
+        );
+        return [new($"{name}FrameMs", cost.Median, budgetMs), new($"{name}DrawCalls", window.DrawCalls, 200)];
+    }
 }

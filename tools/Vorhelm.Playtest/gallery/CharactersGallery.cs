@@ -6,7 +6,9 @@ namespace Vorhelm.Playtest;
 internal sealed class CharactersGallery : IGallery
 {
     public IEnumerable<Exhibit> Exhibits =>
-        Designs.Select(entry => Exhibit.Model(entry.Name, () => entry.Design.BuildIdle()));
+        Designs.Select(entry =>
+            Exhibit.Model($"{entry.Name} ({entry.Design.TriangleCount} triangles)", () => entry.Design.BuildIdle())
+        );
 
     public static IEnumerable<(string Name, ModelDesign Design)> Designs =>
         Enumerable

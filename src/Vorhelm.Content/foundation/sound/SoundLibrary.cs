@@ -3,7 +3,7 @@ namespace Vorhelm.Content;
 /// <summary>All music and effects under their tags, and the manager that plays them.</summary>
 public static class SoundLibrary
 {
-    private const float MusicVolume = 0.4f;
+    private const float MusicVolume = 0.28f;
 
     public static IReadOnlyList<Sound> Music { get; } =
     [

@@ -13,6 +13,9 @@ public class AnimatorController(string name, params AnimatorLayer[] layers) : As
 
     public IReadOnlyList<AnimatorLayer> Layers { get; } = layers;
 
+    /// <summary>For crowds: well outside the main camera's view, joints are posed only for an event.</summary>
+    public bool PosesOnlyInView { get; init; }
+
     /// <summary>Every clip that it can play, in the order of its layers and states.</summary>
     public IReadOnlyList<AnimationClip> Clips => clips ??= [.. DeclaredClips.Select(Resolve).Distinct()];
 

@@ -16,6 +16,8 @@ public class SoundManagerTests : GameTest
     [InlineData(SoundTag.bgm1, true, 0)]
     public void Effects_obey_their_caps_and_the_switch_and_reuse_finished_sources(SoundTag tag, bool isOn, int heard)
     {
+        // Sounds run on real time, and a frozen world makes none of its own.
+        Time.Scale = 0;
         SettingData.Instance.isSound = isOn;
         Sounds.StopCurrentSFX();
         var poolBefore = Sounds.Sfx_Source.Count;

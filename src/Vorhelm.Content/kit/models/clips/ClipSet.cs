@@ -63,6 +63,6 @@ public sealed record ClipSet
     {
         var movement = Movement();
         actions?.Invoke(movement);
-        return new AnimatorController(name, movement, Flinching());
+        return new AnimatorController(name, movement, Flinching()) { PosesOnlyInView = true };
     }
 }

@@ -6,6 +6,9 @@ namespace Vorhelm.Content;
 /// </summary>
 public abstract class Rig
 {
+    // Keeps skin from going grey on its shaded side.
+    private const float FaceGlow = 0.3f;
+
     private readonly List<JointLayout> layout = [];
     private readonly Dictionary<string, MeshBuilder> drawings = [];
 
@@ -75,7 +78,8 @@ public abstract class Rig
         this[joint]
             .Ball(skin.Darker(0.1f), size.Value.X, size.Value.Y, size.Value.Z, sides)
             .At(at)
-            .Fade(skin.Lighter(0.12f));
+            .Fade(skin.Lighter(0.12f))
+            .Glow(FaceGlow);
         return FaceOn(joint, skin, size, at);
     }
 
