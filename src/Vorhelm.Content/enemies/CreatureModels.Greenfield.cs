@@ -1,6 +1,6 @@
 namespace Vorhelm.Content;
 
-/// <summary>The designs of the common creatures, a file to a zone. These live in Greenfield.</summary>
+// The creatures of Greenfield.
 public static partial class CreatureModels
 {
     public static ModelDesign Slime { get; } =
