@@ -18,6 +18,9 @@ internal sealed class CharactersGallery : IGallery
                 from type in typeof(ModelDesign).Assembly.GetTypes()
                 from property in type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
                 where property.PropertyType == typeof(ModelDesign)
-                select (property.Name, (ModelDesign)property.GetValue(null)!)
+                select (
+                    $"{type.Name.Replace("Models", "").ToLowerInvariant()}-{property.Name}",
+                    (ModelDesign)property.GetValue(null)!
+                )
             );
 }
