@@ -6,6 +6,7 @@ public static class WeaponsFeature
 {
     public static void Build(SceneBuilder scene)
     {
+        WeaponIcons.Register();
         scene.Manager(new WeaponManager());
     }
 }

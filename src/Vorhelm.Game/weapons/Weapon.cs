@@ -3,6 +3,8 @@ namespace Vorhelm.Game;
 /// <summary>One weapon, owned or on offer. Its fields are stored in this order.</summary>
 public sealed partial class Weapon
 {
+    public const int NoSlot = -1;
+
     public string name = "";
     public int idType;
     public int idRarity;
@@ -19,7 +21,7 @@ public sealed partial class Weapon
     public List<StatType> list_weapon_stat_bonus = [];
 
     /// <summary>0 is the held weapon, 1 to 4 the support weapons, -1 not equipped.</summary>
-    public int slotID = -1;
+    public int slotID = NoSlot;
     public int level = 1;
     public int handPosition;
     public float hitBoxRadius;
@@ -36,6 +38,46 @@ public sealed partial class Weapon
     public bool hasUsedToday;
 
     public Weapon() { }
+
+    /// <summary>A copy with the same identity and a bonus list of its own.</summary>
+    public Weapon(Weapon source)
+    {
+        TakeKindValues(source);
+        idRarity = source.idRarity;
+        power = source.power;
+        finalPower = source.finalPower;
+        slotID = source.slotID;
+        level = source.level;
+        rangeType = source.rangeType;
+        heavyType = source.heavyType;
+        externalPowerMultiplier = source.externalPowerMultiplier;
+        externalPowerAdditive = source.externalPowerAdditive;
+        uniqueId = source.uniqueId;
+        eventType = source.eventType;
+        canAscend = source.canAscend;
+        list_weapon_stat_bonus = source.list_weapon_stat_bonus.ConvertAll(bonus => new StatType
+        {
+            type = bonus.type,
+            bonusStat = bonus.bonusStat,
+        });
+    }
+
+    public bool IsEquipped => slotID != NoSlot;
+
+    /// <summary>Takes over the values that the base table gives a kind.</summary>
+    public void TakeKindValues(Weapon source)
+    {
+        name = source.name;
+        idType = source.idType;
+        knockback = source.knockback;
+        range = source.range;
+        attackspeed = source.attackspeed;
+        pellet = source.pellet;
+        damage = source.damage;
+        crit_rate = source.crit_rate;
+        crit_chance = source.crit_chance;
+        hitBoxRadius = source.hitBoxRadius;
+    }
 }
 
 /// <summary>Whether a weapon strikes or shoots.</summary>
