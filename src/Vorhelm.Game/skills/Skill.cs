@@ -5,6 +5,16 @@ namespace Vorhelm.Game;
 public class Skill : Component
 {
     public int skillID;
+    public SkillType skillType;
 
     public virtual bool ConditionCheck() => true;
+}
+
+/// <summary>The rarities of skills.</summary>
+public enum SkillType
+{
+    basic,
+    advanced,
+    super,
+    boss,
 }

@@ -9,6 +9,7 @@ internal static class ThingBuilders
     /// <summary>Built in this order, so a builder can ask the site for the kinds above its own.</summary>
     public static readonly (string Kind, ThingBuilder Build)[] All =
     [
+        ("statUpgrade", Monument.Build),
         ("start", Marker),
         ("home", Marker),
         ("npcPlace", Marker),

@@ -1,8 +1,7 @@
 namespace Vorhelm.Game;
 
-/// <summary>The bonus and price of one stat level.</summary>
-[Pending]
-public class UpgradeInfor
+/// <summary>What a stat gains at one level, and the price of the level after it.</summary>
+public sealed class UpgradeInfor
 {
     public float bonusStat;
     public float costCoin;
@@ -11,4 +10,23 @@ public class UpgradeInfor
     public float costEmerald;
     public float costSapphire;
     public float costRuby;
+
+    public UpgradeCost Cost => new(costCoin, costRunes, costOpal, costEmerald, costSapphire, costRuby);
+
+    /// <summary>A missing or empty cell reads as 0.</summary>
+    public static UpgradeInfor Parse(TableRow row)
+    {
+        return new()
+        {
+            bonusStat = Cell(0),
+            costCoin = Cell(1),
+            costRunes = Cell(2),
+            costOpal = Cell(3),
+            costEmerald = Cell(4),
+            costSapphire = Cell(5),
+            costRuby = Cell(6),
+        };
+
+        float Cell(int column) => column < row.Count && row.Text(column) != "" ? row.Float(column) : 0;
+    }
 }

@@ -19,6 +19,8 @@ public class SelectWeaponPanel : UIPanel
 
     public void UpdatePower(float power) { }
 
+    public void SetLevel(int level) { }
+
     public virtual void UpdateUi() { }
 
     public void OpenRaidBoss() { }

@@ -1,0 +1,97 @@
+namespace Vorhelm.Game;
+
+// The nine tables and the bonuses that they sum to.
+public partial class CharacterUpgradeManager
+{
+    public required Table csvDataHP;
+    public required Table csvDataAtk;
+    public required Table csvDataLimitCargo;
+    public required Table csvDataHPRecovery;
+    public required Table csvDataCriticalChance;
+    public required Table csvDataMoveSpeed;
+    public required Table csvDataAttackSpeed;
+    public required Table csvDataDoubleAttackChane;
+    public required Table csvDataTrippleAttackChane;
+
+    public List<UpgradeInfor> infor_HP = [];
+    public List<UpgradeInfor> infor_Atk = [];
+    public List<UpgradeInfor> infor_LimitCargo = [];
+    public List<UpgradeInfor> infor_HPRecovery = [];
+    public List<UpgradeInfor> infor_CriticalChance = [];
+    public List<UpgradeInfor> infor_MoveSpeed = [];
+    public List<UpgradeInfor> infor_AttackSpeed = [];
+    public List<UpgradeInfor> infor_DoubleAttackChane = [];
+    public List<UpgradeInfor> infor_TrippleAttackChane = [];
+
+    protected override string DefaultTablesName => "base data default";
+
+    protected override CharacterUpgradeCsvSet TablesInUse
+    {
+        get =>
+            new()
+            {
+                csvDataHP = csvDataHP,
+                csvDataAtk = csvDataAtk,
+                csvDataLimitCargo = csvDataLimitCargo,
+                csvDataHPRecovery = csvDataHPRecovery,
+                csvDataCriticalChance = csvDataCriticalChance,
+                csvDataMoveSpeed = csvDataMoveSpeed,
+                csvDataAttackSpeed = csvDataAttackSpeed,
+                csvDataDoubleAttackChane = csvDataDoubleAttackChane,
+                csvDataTrippleAttackChane = csvDataTrippleAttackChane,
+            };
+        set
+        {
+            csvDataHP = value.csvDataHP ?? csvDataHP;
+            csvDataAtk = value.csvDataAtk ?? csvDataAtk;
+            csvDataLimitCargo = value.csvDataLimitCargo ?? csvDataLimitCargo;
+            csvDataHPRecovery = value.csvDataHPRecovery ?? csvDataHPRecovery;
+            csvDataCriticalChance = value.csvDataCriticalChance ?? csvDataCriticalChance;
+            csvDataMoveSpeed = value.csvDataMoveSpeed ?? csvDataMoveSpeed;
+            csvDataAttackSpeed = value.csvDataAttackSpeed ?? csvDataAttackSpeed;
+            csvDataDoubleAttackChane = value.csvDataDoubleAttackChane ?? csvDataDoubleAttackChane;
+            csvDataTrippleAttackChane = value.csvDataTrippleAttackChane ?? csvDataTrippleAttackChane;
+        }
+    }
+
+    public float GetHP() => BonusAt(infor_HP, levelHP);
+
+    public float GetAtk() => BonusAt(infor_Atk, levelAtk);
+
+    public float GetLimitCargo() => BonusAt(infor_LimitCargo, levelLimitCargo);
+
+    public float GetHPRecovery() => BonusAt(infor_HPRecovery, levelHPRecovery);
+
+    public float GetCriticalChance() => BonusAt(infor_CriticalChance, levelCriticalChance);
+
+    public float GetMoveSpeed() => BonusAt(infor_MoveSpeed, levelMoveSpeed);
+
+    public float GetAttackSpeed() => BonusAt(infor_AttackSpeed, levelAttackSpeed);
+
+    public float GetDoubleAttackChane() => BonusAt(infor_DoubleAttackChane, levelDoubleAttackChane);
+
+    public float GetTrippleAttackChane() => BonusAt(infor_TrippleAttackChane, levelTrippleAttackChane);
+
+    /// <summary>The row at the saved level of the stat with this number.</summary>
+    public UpgradeInfor? GetUpgradeInfoByIndex(int index) =>
+        Enum.IsDefined((CharacterUpgradeType)index) ? StatOf((CharacterUpgradeType)index).Row : null;
+
+    protected override bool HasFirstTable(CharacterUpgradeCsvSet set) => set.csvDataHP != null;
+
+    private static float BonusAt(List<UpgradeInfor> table, int level) =>
+        table.Take(level + 1).Sum(row => row.bonusStat);
+
+    private void ReadCSV()
+    {
+        ApplyBaseDataByVariant();
+        infor_HP = csvDataHP.Read(UpgradeInfor.Parse);
+        infor_Atk = csvDataAtk.Read(UpgradeInfor.Parse);
+        infor_LimitCargo = csvDataLimitCargo.Read(UpgradeInfor.Parse);
+        infor_HPRecovery = csvDataHPRecovery.Read(UpgradeInfor.Parse);
+        infor_CriticalChance = csvDataCriticalChance.Read(UpgradeInfor.Parse);
+        infor_MoveSpeed = csvDataMoveSpeed.Read(UpgradeInfor.Parse);
+        infor_AttackSpeed = csvDataAttackSpeed.Read(UpgradeInfor.Parse);
+        infor_DoubleAttackChane = csvDataDoubleAttackChane.Read(UpgradeInfor.Parse);
+        infor_TrippleAttackChane = csvDataTrippleAttackChane.Read(UpgradeInfor.Parse);
+    }
+}
