@@ -37,8 +37,8 @@ public static class WeaponIcons
                 Piece(new(-50, 180, 0), new(-0.1f, 0, 0.26f))
             ),
             Kinds.Revolver => icon.With(
-                Piece(new(-28, 0, 0), new(0.2f, 0, 0.12f)),
-                Piece(new(-28, 0, 0), new(-0.2f, 0.36f, -0.16f))
+                Piece(new(-14, 0, 0), new(0.2f, 0, 0.2f)),
+                Piece(new(-14, 0, 0), new(-0.2f, 0.62f, -0.1f))
             ),
             Kinds.Crossbow => icon.With(Piece(new(-42, 0, -62))),
             Kinds.Shotgun or Kinds.Rifle => icon.With(Piece(new(-36, 0, 0))),

@@ -45,18 +45,26 @@ public static partial class WeaponModels
 
     private static void Sword(MeshBuilder mesh, WeaponStyle style)
     {
-        Hilt(mesh, style, grip: 0.36f, guard: 0.52f);
-        mesh.Edged(style, 0.28f, 1.28f).At(0, 0.22f, 0);
+        Hilt(mesh, style, grip: 0.36f, guard: 0.46f);
+        mesh.Edged(style, 0.23f, 1.28f).At(0, 0.22f, 0);
         mesh.Regalia(style, 0.32f).At(0, 0.78f, 0);
     }
 
     private static void Greatsword(MeshBuilder mesh, WeaponStyle style)
     {
         mesh.Group(hilt => Hilt(hilt, style, grip: 0.5f, guard: 0.66f)).Scale(1.25f).At(0, -0.08f, 0);
-        mesh.Edged(style, 0.56f, 1.8f).Scale(1, 1, 1.3f).At(0, 0.3f, 0);
+        mesh.Edged(style, 0.5f, 1.9f).Warp(Cleaver).Scale(1, 1, 1.3f).At(0, 0.3f, 0);
         mesh.Blade(style.Trim, 0.3f, [(-0.22f, 0), (0.22f, 0), (0.17f, 0.2f), (0, 0.38f), (-0.17f, 0.2f)])
             .At(0, 0.32f, 0);
-        mesh.Regalia(style, 0.55f).At(0, 1.2f, 0);
+        mesh.Regalia(style, 0.62f).At(0, 1.2f, 0);
+
+        // Widens towards a blunt end, which tells it from the sword at a glance.
+        static Vector3 Cleaver(Vector3 point) =>
+            point with
+            {
+                X = point.X * (0.85f + point.Y * 0.42f),
+                Y = point.Y * (1.36f - point.Y * 0.25f),
+            };
     }
 
     private static void Dagger(MeshBuilder mesh, WeaponStyle style)
@@ -84,7 +92,7 @@ public static partial class WeaponModels
             mesh.Cone(style.Metal, 0.13f, 0.3f, sides: 4).Aim(-1, 0, 0).At(-0.1f, Head, 0);
         }
         mesh.Flourish(style, 0.28f).Turn(180).At(0.03f, Head - 0.6f, 0).Mirror();
-        mesh.Regalia(style, 0.8f).At(0, Head, 0);
+        mesh.Regalia(style, 0.78f).At(0, Head, 0);
     }
 
     private static void AxeBit(MeshBuilder mesh, WeaponStyle style)

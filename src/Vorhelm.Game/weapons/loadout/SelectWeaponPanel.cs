@@ -4,8 +4,16 @@ namespace Vorhelm.Game;
 [Pending]
 public class SelectWeaponPanel : UIPanel
 {
-    public List<UI_SelectedItemWeapon> SelectedItems = [];
-    public List<ActiveNotice> SlotNotice = [];
+    public List<UI_SelectedItemWeapon> SelectedItems = PerSlot<UI_SelectedItemWeapon>();
+    public List<ActiveNotice> SlotNotice = PerSlot<ActiveNotice>();
+    public UI_ItemWeapon ItemAvailableWeapon = Dummy.Of<UI_ItemWeapon>();
+
+    /// <summary>The parent of the inventory items.</summary>
+    public SceneObject UIWeaponHolder = Dummy.Of<SceneObject>();
+
+    /// <summary>Hidden while a weapon is being picked.</summary>
+    public SceneObject inventoryList = Dummy.Of<SceneObject>();
+    public SceneObject? tempWeaponSelect;
     public ActiveNotice mergeBtn = Dummy.Of<ActiveNotice>();
     public ActiveNotice btnWp = Dummy.Of<ActiveNotice>();
     public SceneObject noticeBtnHero = Dummy.Of<SceneObject>();
@@ -24,4 +32,7 @@ public class SelectWeaponPanel : UIPanel
     public virtual void UpdateUi() { }
 
     public void OpenRaidBoss() { }
+
+    private static List<T> PerSlot<T>()
+        where T : Component => [.. Enumerable.Range(0, ContentIds.WeaponSlotCount).Select(_ => Dummy.Of<T>())];
 }

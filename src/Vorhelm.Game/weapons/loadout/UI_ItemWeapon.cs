@@ -7,11 +7,11 @@ public class UI_ItemWeapon : Component
     public Weapon weapon = new();
     public ActiveNotice notice = Dummy.Of<ActiveNotice>();
 
-    public void Init(Weapon weapon) { }
+    public void Init(Weapon weapon) => this.weapon = weapon;
 
-    public void Active() { }
+    public void Active() => SetActive(false);
 
-    public void DeActive() { }
+    public void DeActive() => SetActive(true);
 
     public void Select(bool selected) { }
 

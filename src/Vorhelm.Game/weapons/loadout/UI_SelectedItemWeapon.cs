@@ -8,15 +8,19 @@ public class UI_SelectedItemWeapon : Component
     public bool checkActive;
     public int idSlot;
 
-    public virtual void Init(int slot) { }
+    public virtual void Init(int slot) => idSlot = slot;
 
     public void Lock() { }
 
     public void Unlock() { }
 
-    public void Active(Weapon weapon) { }
+    public void Active(Weapon weapon)
+    {
+        this.weapon = weapon;
+        weapon.ApplySlotMultiplier(1);
+    }
 
-    public void DeActive() { }
+    public void DeActive() => weapon.finalPower = weapon.power;
 
     public void Select(bool selected) { }
 }

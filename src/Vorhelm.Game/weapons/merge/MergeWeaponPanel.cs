@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class MergeWeaponPanel : UIPanel
 {
+    public UI_ItemWeaponMerge ItemWeapon = Dummy.Of<UI_ItemWeaponMerge>();
+    public SceneObject itemHolder = Dummy.Of<SceneObject>();
     public Button btnMerge = Dummy.Of<Button>();
     public Button btnMergeAll = Dummy.Of<Button>();
 

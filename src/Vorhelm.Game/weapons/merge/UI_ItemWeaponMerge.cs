@@ -7,7 +7,7 @@ public class UI_ItemWeaponMerge : Component
     public Weapon weapon = new();
     public bool isActive;
 
-    public void Init(Weapon weapon) { }
+    public void Init(Weapon weapon) => this.weapon = weapon;
 
     public void Active() { }
 
