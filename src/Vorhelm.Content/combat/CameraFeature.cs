@@ -8,8 +8,5 @@ public static class CameraFeature
     {
         scene.Manager(new CameraController());
         scene.Manager(new CameraShake());
-        scene.Manager(new IndicatorSystem());
-        scene.Game.DamageText = Dummy.Of<DamageText>();
-        scene.Game.FloatingText = Dummy.Of<FloatingText>();
     }
 }

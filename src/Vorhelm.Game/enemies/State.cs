@@ -1,6 +1,6 @@
 namespace Vorhelm.Game;
 
-/// <summary>One state of an enemy's behaviour.</summary>
+/// <summary>One state of an enemy's behaviour. Its owner makes it once and reuses it on every switch.</summary>
 public abstract class State
 {
     public virtual void Enter() { }

@@ -6,11 +6,11 @@ public class StateManager : Component
     public State? currentState;
 
     /// <summary>Changing to the current state leaves it and enters it again.</summary>
-    public void ChangeState(State? next)
+    public void ChangeState(State? newState)
     {
         currentState?.Exit();
-        currentState = next;
-        next?.Enter();
+        currentState = newState;
+        newState?.Enter();
     }
 
     public void ClearState() => ChangeState(null);

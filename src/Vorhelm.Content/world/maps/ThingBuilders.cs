@@ -13,6 +13,7 @@ internal static class ThingBuilders
         ("start", Marker),
         ("home", Marker),
         ("npcPlace", Marker),
+        ("pack", Spawners.Pack),
     ];
 
     /// <summary>A place that others only need to find.</summary>

@@ -1,8 +1,41 @@
+using System.Globalization;
+
 namespace Vorhelm.Game;
 
-/// <summary>A pooled floating damage number.</summary>
-[Pending]
-public class DamageText : Component
+/// <summary>A pooled damage number, larger and in rainbow colours for a critical hit.</summary>
+public class DamageText : RisingText
 {
-    public void Init(float damage, Vector3 pos, bool crit, Color color, float fontSize) { }
+    private const float StartHeight = 3;
+    private const float PopSeconds = 0.4f;
+
+    public required Text txtDamage;
+    public required Canvas canvas;
+    public Color critColor;
+
+    public static void Show(float damage, Vector3 pos, bool crit, Color color, float fontSize) =>
+        ObjectPooling.Instance.GetObject(GameplayManager.Instance.DamageText).Init(damage, pos, crit, color, fontSize);
+
+    public static string FormatDamage(float damage) =>
+        damage switch
+        {
+            >= 1e6f => (damage / 1e6f).ToString("F1", CultureInfo.InvariantCulture) + "M",
+            >= 1e3f => (damage / 1e3f).ToString("F1", CultureInfo.InvariantCulture) + "k",
+            >= 1 => ((int)damage).ToString(CultureInfo.InvariantCulture),
+            _ => "1",
+        };
+
+    public void Init(float damage, Vector3 pos, bool crit, Color color, float fontSize)
+    {
+        var number = FormatDamage(damage);
+        txtDamage.FontSize = fontSize * UnitsPerPoint;
+        txtDamage.Color = crit ? critColor : color;
+        txtDamage.Value = crit ? $"<sprite=0><rainb><incr>{number}</incr></rainb>" : number;
+        txtDamage.Owner.LocalScale = new Vector3(crit ? 1 : 0.8f);
+        canvas.SortingOrder = crit ? 1 : 0;
+        Owner.LocalScale = Vector3.Zero;
+
+        Appear(txtDamage, pos + Vector3.Up * StartHeight, stay: crit ? 1 : 0.4f);
+        Track(Owner.ScaleTo(Rng.Cosmetic.Range(0.8f, 1.2f), PopSeconds).SetEase(Ease.OutBack));
+        Rise(height: crit ? 5 : 3, seconds: 0.25f, pause: 0.2f);
+    }
 }

@@ -1,8 +1,31 @@
 namespace Vorhelm.Game;
 
-/// <summary>A pooled floating text.</summary>
-[Pending]
-public class FloatingText : Component
+/// <summary>A pooled text that tells of a gain: health, experience, a revival.</summary>
+public class FloatingText : RisingText
 {
-    public void Init(string text, Vector3 position, Color color, float fontSize) { }
+    private const float TextScale = 0.75f;
+    private const float Scatter = 0.5f;
+
+    public required Text message;
+
+    public static void Show(string text, Vector3 pos, Color color, float fontSize) =>
+        ObjectPooling.Instance.GetObject(GameplayManager.Instance.FloatingText).Init(text, pos, color, fontSize);
+
+    public void Init(string text, Vector3 pos, Color color, float fontSize)
+    {
+        message.Value = text;
+        message.FontSize = fontSize * UnitsPerPoint;
+        message.Owner.LocalScale = new Vector3(TextScale);
+        message.Color = color;
+
+        var aside = new Vector3(Rng.Cosmetic.Range(-Scatter, Scatter), 0, Rng.Cosmetic.Range(-Scatter, Scatter));
+        Appear(message, pos + aside, stay: 0.6f);
+        Rise(height: 2, seconds: 0.3f, pause: 0.3f);
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        Scenes.KeepAcrossLoads(Owner);
+    }
 }

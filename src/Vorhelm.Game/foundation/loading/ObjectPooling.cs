@@ -8,7 +8,8 @@ public sealed class ObjectPooling : Manager<ObjectPooling>
     protected override bool KeepsFirst => true;
 
     /// <summary>An inactive copy, or a new one. It stays free for others until the caller activates it.</summary>
-    public SceneObject GetObject(SceneObject key)
+    /// <param name="isReserved">Tells of inactive copies that their last user still needs.</param>
+    public SceneObject GetObject(SceneObject key, Func<SceneObject, bool>? isReserved = null)
     {
         if (!_poolObjects.TryGetValue(key, out var copies))
             _poolObjects[key] = copies = [];
@@ -17,7 +18,7 @@ public sealed class ObjectPooling : Manager<ObjectPooling>
         {
             if (copies[i].IsDestroyed)
                 copies.RemoveAt(i--);
-            else if (!copies[i].ActiveSelf)
+            else if (!copies[i].ActiveSelf && isReserved?.Invoke(copies[i]) != true)
                 return copies[i];
         }
 

@@ -5,6 +5,7 @@ public static class Tag
 {
     public const string PlayerRange = nameof(PlayerRange);
     public const string Enemy = nameof(Enemy);
+    public const string EnemyBound = nameof(EnemyBound);
     public const string Player = nameof(Player);
     public const string UnlockZone = nameof(UnlockZone);
     public const string Courier = nameof(Courier);

@@ -4,5 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class BossGemObject : Component
 {
+    public int DataID;
+
     public void RemoveTarget() { }
 }

@@ -5,6 +5,7 @@ namespace Vorhelm.Game;
 public class BossesGemManager : Manager<BossesGemManager>
 {
     public BossGemObject? currentBossGem;
+    public List<BossGemObject> bossGemObjects = [];
 
     public void Init() { }
 

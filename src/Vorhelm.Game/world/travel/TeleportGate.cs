@@ -6,4 +6,7 @@ public class TeleportGate : Component
 {
     public ParticleEffect StartTeleportFX = Dummy.Of<ParticleEffect>();
     public SceneObject centerPos = Dummy.Of<SceneObject>();
+    public SceneObject? seal;
+
+    public void ActiveFX(bool active) { }
 }

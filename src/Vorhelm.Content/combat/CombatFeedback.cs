@@ -1,0 +1,72 @@
+namespace Vorhelm.Content;
+
+/// <summary>The damage numbers, the floating texts and the arrows to things off screen.</summary>
+internal static class CombatFeedback
+{
+    private const float TextUnitSize = 0.011f;
+
+    public static DamageText DamageNumber()
+    {
+        var (root, canvas, text) = WorldText("DamageText");
+        text.Showing("stats/crit");
+        return root.Add(
+            new DamageText
+            {
+                txtDamage = text,
+                canvas = canvas,
+                critColor = Theme.Gold,
+            }
+        );
+    }
+
+    public static FloatingText FloatingText()
+    {
+        var (root, _, text) = WorldText("FloatingText");
+        return root.Add(new FloatingText { message = text });
+    }
+
+    public static IndicatorSystem Indicators()
+    {
+        var system = new IndicatorSystem
+        {
+            baseIndicator = Arrow("BaseArrow", Theme.Gold),
+            baseIcon = Icon("home"),
+            petIndicator = Arrow("CourierArrow", Theme.Green),
+            petIcon = Icon("bag"),
+            bossgemIndicator = Arrow("GemArrow", Theme.Purple),
+            bossgemIcon = Icon("exclamation"),
+        };
+        return new SceneObject("Indicators")
+            .With(system.baseIndicator, system.petIndicator, system.bossgemIndicator)
+            .With(system.baseIcon, system.petIcon, system.bossgemIcon)
+            .Add(system);
+    }
+
+    private static (SceneObject Root, Canvas Canvas, Text Text) WorldText(string name)
+    {
+        var text = new Kit().Label().Sized(1200, 200).At(Align.Center);
+        text.MinFontSize = 0;
+        var canvas = Canvas.Billboard("Canvas", TextUnitSize).With(text);
+        return (new SceneObject(name).Inactive().With(canvas), canvas.Get<Canvas>(), text);
+    }
+
+    private static SceneObject Arrow(string name, Color color)
+    {
+        (float, float)[] outline = [(0, 0.9f), (-0.65f, 0), (0, 0.2f), (0.65f, 0)];
+        var mesh = MeshBuilder.Make(arrow =>
+            arrow
+                .Slab(color, 0.16f, outline)
+                .Glow(0.6f)
+                .Turn(90)
+                .At(0, 0.4f, 0.7f)
+                .Slab(Theme.Ink, 0.1f, outline)
+                .Scale(1.3f)
+                .Turn(90)
+                .At(0, 0.3f, 0.58f)
+        );
+        return new SceneObject(name).Inactive().With(new MeshRenderer(mesh));
+    }
+
+    private static SpriteRenderer Icon(string name) =>
+        new SceneObject("ArrowIcon").Inactive().Add(new SpriteRenderer { Sprite = Icons.Of(name), Height = 1.1f });
+}

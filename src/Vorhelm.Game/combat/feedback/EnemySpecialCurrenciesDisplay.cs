@@ -1,0 +1,4 @@
+namespace Vorhelm.Game;
+
+/// <summary>The label over an enemy that carries something precious.</summary>
+public class EnemySpecialCurrenciesDisplay : CameraFacing;

@@ -1,0 +1,106 @@
+namespace Vorhelm.Game;
+
+// The attacks. Each is called by an event of the attack clip, so the clip decides how an enemy fights.
+public partial class EnhancedEnemy
+{
+    public LayerMask playerLayer = Layers.PlayerMask;
+    public SceneObject MeleePosition = null!;
+    public SceneObject ShootPosition = null!;
+
+    public EnemyProjectile? projectilePrefab;
+    public int numberOfProjectile = 1;
+
+    /// <summary>The angle of the fan of shots, in degrees.</summary>
+    public float ShootRadius;
+
+    public float AoERadius = 3;
+    public bool canShake;
+    public ParticleEffect? roarFX;
+
+    public EnemyMistSkill? enemyMistSkill;
+
+    public FinalBossSkill_02_projectile? spikeSkill;
+
+    /// <summary>The number of spikes in each ring of the fan, from the inside out.</summary>
+    public int[] ringCounts = [];
+    public float angleRange = 120;
+    public float distanceStep = 3;
+    public float initialDelay = 0.1f;
+    public float delayDecay = 0.25f;
+
+    /// <summary>A prop that clips show and hide.</summary>
+    public SceneObject? holdGameobject;
+
+    public void HandleMeleeAttack() =>
+        HeroHits.AlongRay(MeleePosition.Position, Forward, AttackRange, playerLayer, AttackDamage, Owner);
+
+    public void HandleRangeAttack()
+    {
+        var spacing = numberOfProjectile > 1 ? ShootRadius / (numberOfProjectile - 1) : 0;
+        for (var i = 0; i < numberOfProjectile; i++)
+        {
+            var turn = Quaternion.Euler(0, spacing * i - ShootRadius / 2, 0);
+            var shot = TakePosed(projectilePrefab, ShootPosition.Position, turn * ShootPosition.Rotation);
+            shot.damage = AttackDamage;
+            shot.isCrit = false;
+            shot.SetActive(true);
+        }
+    }
+
+    public void HandleRoadAOEAttack()
+    {
+        if (canShake)
+            CameraShake.Instance.Shake(2.5f, 0.1f);
+        roarFX?.Restart();
+        HeroHits.InSphere(Position, AoERadius, playerLayer, AttackDamage, Owner);
+    }
+
+    public void HandleSpikeAttack()
+    {
+        if (Target != null)
+            StartRoutine(SpawnSkillFanChaseTarget(Target));
+    }
+
+    public void HandleMistAttack()
+    {
+        var mist = TakePosed(enemyMistSkill, ShootPosition.Position, ShootPosition.Rotation);
+        mist.damage = AttackDamage;
+        mist.SetActive(true);
+    }
+
+    public void ShowHoldObject() => holdGameobject?.SetActive(true);
+
+    public void HideHoldObject() => holdGameobject?.SetActive(false);
+
+    /// <summary>A pooled copy, posed but still inactive, so that its damage can be set first.</summary>
+    protected T TakePosed<T>(T? template, Vector3 position, Quaternion rotation)
+        where T : Component
+    {
+        var copy = ObjectPooling.Instance.GetObject(
+            template ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name} to attack with.")
+        );
+        copy.Owner.SetPose(position, rotation);
+        return copy;
+    }
+
+    private IEnumerator<Wait> SpawnSkillFanChaseTarget(SceneObject target)
+    {
+        var origin = Position;
+        var aim = Quaternion.Look((target.Position - origin).Normalized);
+        var delay = initialDelay;
+        for (var ring = 0; ring < ringCounts.Length; ring++)
+        {
+            var count = ringCounts[ring];
+            for (var i = 0; i < count; i++)
+            {
+                var yaw = count > 1 ? angleRange / (count - 1) * i - angleRange / 2 : 0;
+                var spot = origin + aim * Vector3.Heading(yaw) * (distanceStep * (ring + 1));
+                var spike = TakePosed(spikeSkill, spot, Quaternion.Look((target.Position - spot).Flat));
+                spike.damage = AttackDamage;
+                spike.SetActive(true);
+            }
+            yield return Wait.Seconds(delay);
+            delay *= delayDecay;
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using System.Globalization;
+
+namespace Vorhelm.Game;
+
+// What a kill gives: experience, currencies and a boss's gem.
+public partial class EnhancedEnemy
+{
+    private const int MostPieces = 5;
+    private const double PassDropBonus = 1.3;
+    private const float DropScatter = 5;
+    private const float DropJumpHeight = 5;
+    private const float DropSeconds = 0.5f;
+    private const float ExpTextHeight = 8;
+    private const float ExpTextSize = 11;
+    private const float GemDelay = 2;
+    private const float GemRevealDelay = 0.25f;
+
+    private static readonly Wait _lootDropWait = Wait.Seconds(0.025f);
+    private static readonly Color ExpColor = Color.Bytes(8, 163, 255);
+    private static readonly (float Size, string Suffix)[] Magnitudes =
+    [
+        (1e18f, "Qu"),
+        (1e15f, "Q"),
+        (1e12f, "T"),
+        (1e9f, "B"),
+        (1e6f, "M"),
+        (1e3f, "K"),
+    ];
+
+    public List<Currency> ListCurrency = [];
+    public BossGemObject? bossGem;
+
+    public float coin => DropOf(CurrencyType.Coin);
+    public float runes => DropOf(CurrencyType.Runes);
+    public float opal => DropOf(CurrencyType.Opal);
+    public float soul => DropOf(CurrencyType.WeaponSoul);
+    public float emeral => DropOf(CurrencyType.Emerald);
+    public float sapphire => DropOf(CurrencyType.Sapphire);
+    public float ruby => DropOf(CurrencyType.Ruby);
+
+    private static bool InLunarChallenge => LNYChallengeManager.Present != null;
+
+    public static string Format(float number)
+    {
+        foreach (var (size, suffix) in Magnitudes)
+        {
+            if (number >= size)
+                return (number / size).ToString("0.#", CultureInfo.InvariantCulture) + suffix;
+        }
+        return number.ToString("0.#", CultureInfo.InvariantCulture);
+    }
+
+    public virtual void HandleSpawnExpText(float amount)
+    {
+        if (amount <= 0)
+            return;
+        Observer.Instance.Notify(EventName.Enemy_Die, amount);
+        var aboveHero = GameplayManager.Instance.CurrentPlayer.Position + Vector3.Up * ExpTextHeight;
+        FloatingText.Show($"+{Format(amount)} Exp", aboveHero, ExpColor, ExpTextSize);
+    }
+
+    public virtual void DropReward()
+    {
+        StartRoutine(ScatterDrops());
+        if (bossGem is null || killCount > 0)
+            return;
+        if (BossesGemData.Instance.bossesGemInfo[bossGem.DataID] is { isObtain: false, isActivated: false })
+            SpawnBossGem();
+    }
+
+    public void SpawnBossGem()
+    {
+        if (bossGem is null || InLunarChallenge || BossesGemManager.Instance.currentBossGem != null)
+            return;
+        // The body is gone by then, so the routine cannot be its own.
+        FunctionManager.Instance.StartRoutine(RevealGem(bossGem));
+    }
+
+    private IEnumerator<Wait> RevealGem(BossGemObject template)
+    {
+        yield return Wait.Seconds(GemDelay);
+        ShowPooledHere(GameplayManager.Instance.LootDropFX);
+        yield return Wait.Seconds(GemRevealDelay);
+        IndicatorSystem.Instance.target_bossgem = ShowPooledHere(template.Owner);
+        CameraShake.Instance.Shake(5, 0.1f);
+    }
+
+    private SceneObject ShowPooledHere(SceneObject template)
+    {
+        var copy = ObjectPooling.Instance.GetObject(template);
+        copy.Position = Position;
+        copy.SetActive(true);
+        return copy;
+    }
+
+    private IEnumerator<Wait> ScatterDrops()
+    {
+        foreach (var drop in ListCurrency)
+        {
+            if (drop.prefab is not { } template)
+                continue;
+            var amount = WithPassBonus(drop.num, template.currencyType);
+            var (pieces, worth) =
+                amount <= MostPieces ? (Maths.CeilToInt(amount), 1) : (MostPieces, amount / MostPieces);
+            for (var i = 0; i < pieces; i++)
+            {
+                Throw(template, worth);
+                yield return _lootDropWait;
+            }
+        }
+    }
+
+    private static float WithPassBonus(float amount, CurrencyType currency) =>
+        currency != CurrencyType.DarkEther && MonthlyPassManager.Instance.IsPassActive(IAPPack.monthly_pass_1)
+            ? MathF.Ceiling((float)(amount * PassDropBonus))
+            : amount;
+
+    private void Throw(CurrenciesObject template, float worth)
+    {
+        var pickUp = ObjectPooling.Instance.GetObject(template);
+        pickUp.number = worth;
+        // Ether belongs to its wave, and goes when the wave's spawner does.
+        pickUp.Owner.SetParent(template.currencyType == CurrencyType.DarkEther ? enemySpawner?.Owner : null);
+        pickUp.Position = Position;
+        pickUp.SetActive(true);
+
+        var scatter = new Vector3(Rng.Range(-DropScatter, DropScatter), 0, Rng.Range(-DropScatter, DropScatter));
+        // Loot that fell into a lake or a cliff could never be picked up.
+        var landing = Navigation.TryNearest(Position + scatter, 2 * DropScatter, out var ground)
+            ? ground
+            : Position + scatter;
+        pickUp.Owner.JumpTo(landing + Vector3.Up * 0.1f, DropJumpHeight, 1, DropSeconds).SetEase(Ease.InOutQuad);
+    }
+
+    private float DropOf(CurrencyType currency)
+    {
+        var amount = 0f;
+        foreach (var drop in ListCurrency)
+        {
+            if (drop.prefab?.currencyType == currency)
+                amount = drop.num;
+        }
+        return amount;
+    }
+
+    private void ShowDropsOnBar()
+    {
+        healthBar.HideRewards();
+        healthBar.UpdateRewardAmount(coin, runes, opal, soul, emeral, sapphire, ruby);
+    }
+}

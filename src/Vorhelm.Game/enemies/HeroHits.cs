@@ -1,0 +1,35 @@
+namespace Vorhelm.Game;
+
+/// <summary>The shapes in which enemies and their skills hurt the hero.</summary>
+public static class HeroHits
+{
+    private static readonly Collider[] found = new Collider[16];
+
+    /// <summary>Hurts the hero when it is the first thing on the ray.</summary>
+    public static void AlongRay(
+        Vector3 origin,
+        Vector3 direction,
+        float length,
+        LayerMask layers,
+        float damage,
+        SceneObject source
+    )
+    {
+        if (Physics.Raycast(origin, direction, out var hit, length, layers))
+            Hurt(hit.Collider, damage, source);
+    }
+
+    public static void InSphere(Vector3 centre, float radius, LayerMask layers, float damage, SceneObject source)
+    {
+        var count = Physics.OverlapSphere(centre, radius, found, layers);
+        for (var i = 0; i < count; i++)
+            Hurt(found[i], damage, source);
+        Array.Clear(found);
+    }
+
+    private static void Hurt(Collider struck, float damage, SceneObject source)
+    {
+        if (struck.Tag == Tag.Player)
+            struck.Find<Player>()?.TakeDamage(damage, source, "");
+    }
+}
