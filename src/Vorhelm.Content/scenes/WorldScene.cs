@@ -18,10 +18,10 @@ public static class WorldScene
         WeaponsFeature.Build(scene);
         HeroGrowthFeature.Build(scene);
         HeroScreensFeature.Build(scene);
+        HaulingFeature.Build(scene);
         EnemiesFeature.Build(scene);
         BossesFeature.Build(scene);
         WorldFeature.Build(scene);
-        HaulingFeature.Build(scene);
         FieldFeaturesFeature.Build(scene);
         LoadoutFeature.Build(scene);
         ForgeFeature.Build(scene);

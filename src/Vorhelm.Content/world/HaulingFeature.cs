@@ -1,14 +1,20 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds the wallet and the cargo to a scene.</summary>
-[Pending]
+/// <summary>Adds the wallet, the cargo and the pick-ups to a scene.</summary>
 public static class HaulingFeature
 {
     public static void Build(SceneBuilder scene)
     {
         scene.Manager(new CurrencyManager());
-        scene.Manager(new CargoManager());
-        scene.Game.coinbag = Dummy.Of<SceneObject>().Inactive();
-        scene.Game.pickUPSoulFX = Dummy.Of<SceneObject>().Inactive();
+        scene.HudLayer.AddChild(CargoBar.Build(new Kit(), out var cargo));
+        scene.Manager(cargo);
+        scene.Get<CameraController>().cargocanvasGroup = cargo.baseCG;
+        scene.World.AddChild(Pickups.Stack().Owner);
+
+        var currencies = Enum.GetValues<CurrencyType>();
+        scene.Game.currenciesPrefab = [.. currencies.Select(Pickups.Of)];
+        scene.Game.currenciesObject = [.. currencies.Select(Pickups.Display)];
+        scene.Game.coinbag = Pickups.Bag().Owner;
+        scene.Game.pickUPSoulFX = Effects.PickUp(LootModels.HueOf(CurrencyType.WeaponSoul)).Owner;
     }
 }

@@ -10,8 +10,7 @@ public static class WorldFeature
         scene.Ui.travelWorldPopup = scene.Popup(new TravelWorldPopup());
         scene.Manager(new ObjectivePathGenerator());
         scene.Hud(new MinimapController());
-        scene.Ui.popupNewZone = scene.Popup(new UiPopupNewZone());
-        scene.Ui.panelUnlockZone = scene.Popup(new UiPanelUnlockZone());
+        ZoneBanners.Build(scene);
         for (var world = 0; world < ContentIds.WorldCount; world++)
             scene.Game.zoneManagers[world] = BuildWorld(scene, world);
     }
@@ -21,6 +20,7 @@ public static class WorldFeature
         var site = new MapSite(MapPlan.World(id));
         var zones = scene.World.AddChild(site.Root.Inactive()).Add(new ZoneManager { ID = id });
         scene.Worlds.Add(site);
+        ZoneWiring.Connect(site, zones);
         site.Furnish(scene);
         zones.HQ = site.Built("home").Single().Object;
         return zones;

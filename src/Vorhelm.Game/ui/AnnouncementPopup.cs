@@ -5,4 +5,6 @@ namespace Vorhelm.Game;
 public class AnnouncementPopup : UIPanel
 {
     public void ShowAnnouncement(string message, float lifetime) { }
+
+    public void DisableAllAnnouncements() { }
 }

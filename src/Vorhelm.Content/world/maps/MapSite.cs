@@ -16,6 +16,9 @@ public sealed class MapSite
         );
     }
 
+    /// <summary>Raised for each thing once it stands on its spot.</summary>
+    public event Action<Placement, SceneObject>? Placed;
+
     public MapPlan Plan { get; }
 
     public SceneObject Root { get; }
@@ -36,6 +39,7 @@ public sealed class MapSite
             if (made.Parent is null)
                 Root.AddChild(made);
             made.SetPose(thing.Position, Quaternion.Euler(0, thing.Yaw, 0));
+            Placed?.Invoke(thing, made);
         }
     }
 

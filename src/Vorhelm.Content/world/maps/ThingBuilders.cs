@@ -13,6 +13,17 @@ internal static class ThingBuilders
         ("start", Marker),
         ("home", Marker),
         ("npcPlace", Marker),
+        ("base", HomeBase.Build),
+        ("lockZone", Barriers.ThornWall),
+        ("gemBarrier", Barriers.GemSeal),
+        ("paySpot", PaySpots.Gate),
+        ("rescueSpot", PaySpots.Rescue),
+        ("zoneEntry", ZoneBanners.Entry),
+        ("spring", WorldProps.Spring),
+        ("treasure", WorldProps.Treasure),
+        ("campfire", WorldProps.Campfire),
+        ("safeBox", WorldProps.SafeBox),
+        ("firstWeapon", WorldProps.FirstWeapon),
         ("pack", Spawners.Pack),
     ];
 

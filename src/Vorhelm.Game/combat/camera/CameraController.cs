@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class CameraController : Manager<CameraController>
 {
+    public VirtualCamera gembaseCamera = Dummy.Of<VirtualCamera>();
     public Material cutscene = new();
     public VirtualCamera playerCamera = Dummy.Of<VirtualCamera>();
     public VirtualCamera lookatCamera = Dummy.Of<VirtualCamera>();

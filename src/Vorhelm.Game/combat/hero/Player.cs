@@ -2,7 +2,7 @@ namespace Vorhelm.Game;
 
 /// <summary>The hero.</summary>
 [Pending]
-public class Player : Component
+public partial class Player : Component
 {
     public Animator anim = Dummy.Of<SceneObject>().Add(new Animator(new AnimatorController("None")));
     public float maxHealth = 50;
@@ -50,8 +50,6 @@ public class Player : Component
     public void ReviveFromDefeat(float invincibleDuration) { }
 
     public void LevelUp() { }
-
-    public void TransferToPet() { }
 
     public void EnrageMode(float time) { }
 

@@ -2,8 +2,63 @@ namespace Vorhelm.Game;
 
 public partial class GameplayManager
 {
-    [Pending]
-    public void ChangePlayer() { }
+    /// <summary>Gives a hero that share of its maximum health, but never less than one point.</summary>
+    public static void ApplyHealthFromRatio(Player? target, float healthRatio01)
+    {
+        if (target == null)
+            return;
+
+        var health = Maths.Clamp01(healthRatio01) * target.maxHealth;
+        target.currentHealth = MathF.Min(MathF.Max(health, 1), target.maxHealth);
+        PlayerHealthBar.Present?.UpdateHealthBar(target.maxHealth, target.currentHealth);
+    }
+
+    public static void ApplyHealthFromSourcePlayer(Player? target, Player? ratioSource) =>
+        ApplyHealthFromRatio(
+            target,
+            ratioSource is { maxHealth: > 0.0001f } source ? source.currentHealth / source.maxHealth : 1
+        );
+
+    /// <summary>Puts the hero that the hero screen has chosen in the place of <see cref="previousPlayerID"/>.</summary>
+    public void ChangePlayer()
+    {
+        var testHero = ListPlayer.Contains(CurrentPlayer) ? null : CurrentPlayer;
+        var place = (testHero ?? ListPlayer[previousPlayerID]).Position;
+        CurrentPlayer.StopRegenCoroutine();
+        ResolveCurrentPlayerBySkin();
+
+        var hero = CurrentPlayer;
+        hero.SetActive(true);
+        CurrentPlayerUI.SetActive(true);
+        SupportWeaponManager.Instance.ChangeTarget(hero.Owner);
+        IndicatorSystem.Instance.SetPlayer(hero.Owner);
+        CameraController.Instance.SetFollow(hero.Owner);
+        hero.rb.UseGravity = true;
+        hero.coll.Enabled = false;
+        hero.rb.Teleport(place);
+        hero.coll.Enabled = true;
+        ReadyCurrentHero();
+
+        if (testHero is null)
+        {
+            hero.InitCurrentHealthBar();
+            return;
+        }
+
+        hero.Rotation = testHero.Rotation;
+        ApplyHealthFromSourcePlayer(hero, testHero);
+    }
+
+    private void ReadyCurrentHero()
+    {
+        CurrentPlayer.InitPlayerData();
+        CurrentPlayerUI.EquipWeapon();
+        CurrentPlayer.EquipWeapon();
+        CurrentPlayer.StartRegenCoroutine();
+        CurrentPlayer.GetTotalBonusStats();
+        CurrentPlayer.smokeTrail.OrNull()?.SetActive(true);
+        CurrentPlayer.joystick = joystick;
+    }
 
     private void ResolveCurrentPlayerBySkin()
     {

@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class GameplayPanel : UIPanel
 {
+    public SceneObject currencyAdsTarget = Dummy.Of<SceneObject>();
     public WeeklyMissionPopup weeklyMissionPopup = Dummy.Of<WeeklyMissionPopup>();
     public Group baseCG = Dummy.Of<Group>();
     public ActiveNotice upgradeBtn = Dummy.Of<ActiveNotice>();
@@ -105,4 +106,22 @@ public class GameplayPanel : UIPanel
     public void SetSliderAdsCurrency(float time, float maxTime) { }
 
     public void SetValueReward(CurrencyType type, float amount) { }
+
+    public void SetCrystal(float amount) { }
+
+    public void SetCoin(float amount) { }
+
+    public void SetRune(float amount) { }
+
+    public void SetOpal(float amount) { }
+
+    public void SetEmerald(float amount) { }
+
+    public void SetSapphire(float amount) { }
+
+    public void SetRuby(float amount) { }
+
+    public void SetSoulWeapon(int number, int max) { }
+
+    public void PrioritizeReceivedCurrency(CurrencyType type) { }
 }

@@ -1,25 +1,103 @@
 namespace Vorhelm.Game;
 
-/// <summary>What the hero carries back to the base.</summary>
-[Pending]
+/// <summary>What the hero carries back to the base, up to one limit that all currencies share.</summary>
 public partial class CargoManager : Manager<CargoManager>
 {
-    public Group baseCG = Dummy.Of<Group>();
-    public Group baseCG_cargoBar = Dummy.Of<Group>();
+    private const float MonthlyPassCoinBonus = 1.5f;
 
-    public virtual void Init() { }
+    /// <summary>At most one entry per currency. From <see cref="Init"/> on, this is the save record's own list.</summary>
+    public List<CargoInfo> collectedCurrencies = [];
 
-    public virtual void UpdateUI() { }
+    /// <summary>The carry limit, with the bonus of the two heroes who carry more.</summary>
+    public float Limit =>
+        CharacterStatsManager.Instance.GetCargoLimit()
+        * Hero.skintype switch
+        {
+            3 => 1.2f,
+            5 => 1.1f,
+            _ => 1,
+        };
 
-    public virtual void AddCurrenciesToCargo(int id, float amount) { }
+    public bool IsFull => GetTotalCurrencyAmount() >= Limit;
 
-    public virtual void ClearSpecificCurrency(CurrencyType type) { }
+    protected override bool KeepsFirst => true;
 
-    public void ClearCollectedCurrencies() { }
+    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
 
-    public void DisableCargoText() { }
+    public virtual void Init()
+    {
+        collectedCurrencies = CurrencyData.Instance.CargoInfo;
+        if (IsFull)
+            StopPickingUp();
+        UpdateUI();
+    }
 
-    public List<CargoInfo> GetCollectedCurrencies() => [];
+    /// <summary>Whatever does not fit is lost.</summary>
+    public virtual void AddCurrenciesToCargo(int id, float number)
+    {
+        if (id == (int)CurrencyType.DarkEther)
+        {
+            NightFallMode.Instance.AddDarkEther(number);
+            return;
+        }
 
-    public float GetTotalCurrencyAmount() => 0;
+        if (IsFull)
+        {
+            StopPickingUp();
+            return;
+        }
+
+        if (
+            id == (int)CurrencyType.Coin
+            && MonthlyPassManager.Present?.IsMonthlyPassActive(IAPPack.monthly_pass_3) == true
+        )
+            number *= MonthlyPassCoinBonus;
+
+        var stored = MathF.Min(number, Limit - GetTotalCurrencyAmount());
+        if (EntryOf(id) is { } entry)
+            entry.number += stored;
+        else
+            collectedCurrencies.Add(new CargoInfo(id, stored));
+        UpdateUI();
+        Save();
+    }
+
+    public virtual void ClearSpecificCurrency(CurrencyType type)
+    {
+        if (EntryOf((int)type) is not { } entry)
+            return;
+
+        collectedCurrencies.Remove(entry);
+        Save();
+        Hero.canPickup = true;
+        UpdateUI();
+    }
+
+    /// <summary>Empties the cargo. Saving and refreshing are left to the caller.</summary>
+    public void ClearCollectedCurrencies() => collectedCurrencies.Clear();
+
+    /// <summary>A copy of the list, which can be gone through while the cargo is cleared.</summary>
+    public List<CargoInfo> GetCollectedCurrencies() => [.. collectedCurrencies];
+
+    public float GetTotalCurrencyAmount()
+    {
+        var total = 0f;
+        foreach (var entry in collectedCurrencies)
+            total += entry.number;
+        return total;
+    }
+
+    private static void StopPickingUp()
+    {
+        Hero.canPickup = false;
+        IndicatorSystem.Instance.canShowIndicator = true;
+    }
+
+    private CargoInfo? EntryOf(int id) => collectedCurrencies.Find(entry => entry.id == id);
+
+    private void Save()
+    {
+        CurrencyData.Instance.CargoInfo = collectedCurrencies;
+        CurrencyData.Instance.Save();
+    }
 }

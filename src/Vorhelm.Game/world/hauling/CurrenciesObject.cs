@@ -1,9 +1,87 @@
 namespace Vorhelm.Game;
 
-/// <summary>A currency pick-up.</summary>
-[Pending]
+/// <summary>A pooled pick-up that flies to the hero and goes into the cargo, or straight into the wallet.</summary>
 public class CurrenciesObject : Component
 {
+    private const float DefaultFlightSeconds = 0.5f;
+
     public CurrencyType currencyType;
     public float number;
+
+    /// <summary>The amount goes straight to the wallet.</summary>
+    public bool ignoreCargo;
+
+    /// <summary>How long it lies before it vanishes; 0 for ever.</summary>
+    public float disableAfterSeconds;
+    public bool isMove;
+    public bool canBePickedUp;
+    public float pickupDelay;
+
+    /// <summary>The seconds of its flight to the hero.</summary>
+    public float time;
+    public required Curve customCurve;
+
+    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
+
+    private bool IsSoulWithoutRoom => currencyType == CurrencyType.WeaponSoul && CurrencyManager.Instance.IsFullOfSouls;
+
+    protected override void OnEnabled()
+    {
+        isMove = canBePickedUp = false;
+        CallAfter(pickupDelay, () => canBePickedUp = true);
+        if (disableAfterSeconds != 0)
+            CallAfter(disableAfterSeconds, () => SetActive(false));
+    }
+
+    protected override void OnDisabled()
+    {
+        CancelCalls();
+        Owner.CancelTweens();
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!canBePickedUp || isMove || other.Tag != Tag.PlayerRange || IsSoulWithoutRoom)
+            return;
+
+        if (Hero.canPickup || ignoreCargo)
+            FlyToHero();
+    }
+
+    private void FlyToHero()
+    {
+        isMove = true;
+        if (time == 0)
+            time = DefaultFlightSeconds;
+        Owner.CancelTweens();
+        Owner.MoveTo(Hero.Owner, time).SetEase(customCurve).OnComplete(Arrive);
+    }
+
+    private void Arrive()
+    {
+        isMove = false;
+        if (!ignoreCargo)
+            CargoManager.Instance.AddCurrenciesToCargo((int)currencyType, number);
+        else if (IsSoulWithoutRoom)
+            return;
+        else
+            CreditWallet();
+
+        SoundManager.Instance.PlaySFX(SoundTag.currenciesSFX);
+        SetActive(false);
+    }
+
+    private void CreditWallet()
+    {
+        CurrencyManager.Instance.AddCurrency(currencyType, number);
+
+        var glint = ObjectPooling.Instance.GetObject(GameplayManager.Instance.pickUPSoulFX);
+        glint.Position = Hero.Position;
+        glint.SetActive(true);
+
+        var hud = UIManager.Instance.GameplayPanel;
+        hud.SpawnItemMissionReward(MissionRewardType.WeaponSoul, 1, hud.currencyAdsTarget);
+        if (currencyType == CurrencyType.WeaponSoul)
+            GachaManager.Instance.UpdateUI();
+    }
 }

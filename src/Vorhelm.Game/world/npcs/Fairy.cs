@@ -5,4 +5,6 @@ namespace Vorhelm.Game;
 public class Fairy : Component
 {
     public void CheckBossPassNotice() { }
+
+    public void ShowUp() { }
 }

@@ -1,28 +1,104 @@
 namespace Vorhelm.Game;
 
-/// <summary>One world map and its zones.</summary>
-[Pending]
-public class ZoneManager : Component
+/// <summary>One world map: keeps its zones in line with the save and opens them when the event bus says so.</summary>
+public partial class ZoneManager : Component
 {
+    private const int GemThatShowsInteractiveZones = 2;
+    private const int BossThatOpensChallenge = 39;
+
+    /// <summary>The world's index, from 0.</summary>
     public int ID;
-    public ForgeZone forgeZone = Dummy.Of<ForgeZone>();
-    public SceneObject gemAltar = Dummy.Of<SceneObject>();
-    public SceneObject HQ = Dummy.Of<SceneObject>();
-    public SceneObject challengeModeMirror = Dummy.Of<SceneObject>();
-    public TeleportGate teleportGate = Dummy.Of<TeleportGate>();
-    public Fairy fairy = Dummy.Of<Fairy>();
     public Dungeon_GateEntrance dungeon = Dummy.Of<Dungeon_GateEntrance>();
+    public SceneObject challengeModeMirror = Dummy.Of<SceneObject>();
+    public SceneObject weaponCollection = Dummy.Of<SceneObject>();
+    public ForgeZone forgeZone = Dummy.Of<ForgeZone>();
+    public Fairy fairy = Dummy.Of<Fairy>();
+    public TeleportGate teleportGate = Dummy.Of<TeleportGate>();
+    public SceneObject gemAltar = Dummy.Of<SceneObject>();
+    public SceneObject eventDecor = Dummy.Of<SceneObject>();
+
+    /// <summary>Where a hero who is lost or stuck is put back.</summary>
+    public SceneObject HQ = null!;
+    public List<Zone> zones = [];
+    public List<CurrencyUnlocker> currencyUnlockers = [];
     public List<Dungeon_GateEntrance> dungeon_GateEntrances = [];
+    public List<InteractiveZone> interactiveZones = [];
 
-    public void Init() { }
+    private static readonly string[] UnlockTopics =
+    [
+        EventName.Boss_Die,
+        EventName.UnlockZone,
+        EventName.ObtainedBossGem,
+    ];
 
-    public void InitInteractiveZone() { }
+    /// <summary>Runs once, when the world is first shown.</summary>
+    public void Init()
+    {
+        foreach (var topic in UnlockTopics)
+            Observer.Instance.AddObserver(topic, UnlockAnnouncedZone);
 
-    public void InitAllDungeonGate() { }
+        ZoneData.Instance.Load();
+        ConvertZoneStatusToByName();
+        SpawnPositionData.Instance.Load();
+        UnlockZoneData.Instance.Load();
 
-    public void EnableChallenge() { }
+        // The spots of restored zones read their slots, so those must exist first.
+        CalculateZoneUnlocker();
+        CaculateBaseZone();
+        CaculateInteractiveZone();
+        UnlockZone($"w{ID + 1}_z1_1");
 
-    public void EnableEventDecor(bool show) { }
+        var spawn = SpawnPositionData.Instance.spawnPositionID;
+        if (spawn.lastPosition.LengthSquared() < 1e-10f)
+            spawn.lastPosition = ContentIds.FirstSpawn;
+    }
 
-    public ZoneStatus CheckUnlockedZone(string zoneName) => ZoneStatus.NotActive;
+    /// <summary>Opens a zone for good. Every initialised world hears every name, and ignores those of the others.</summary>
+    public void UnlockZone(string zoneName)
+    {
+        Observer.Instance.Notify(EventName.Mission_UnlockShortcut);
+        if (zones.Find(zone => zone.name == zoneName) is not { } opened)
+            return;
+
+        var entry = EntryOf(zoneName);
+        if (entry.status == ZoneStatus.Active)
+            return;
+
+        entry.status = ZoneStatus.Active;
+        ZoneData.Instance.Save();
+        DataManager.SaveAllDataToCloud(false).Forget();
+        if (ID != SettingData.Instance.lastWorldMap)
+            return;
+
+        opened.Init(reInit: false);
+        FirebaseManager.Instance.LogEventWithOneParam($"UnlockZone_World_{ID + 1}_Zone{zoneName}");
+    }
+
+    public void InitInteractiveZone()
+    {
+        var gem = BossesGemData.Instance.bossesGemInfo.ElementAtOrDefault(GemThatShowsInteractiveZones);
+        interactiveZones.ForEach(zone => zone.SetActive(gem is { isActivated: true }));
+    }
+
+    public void InitAllDungeonGate() => dungeon_GateEntrances.ForEach(gate => gate.InitDungeonGate());
+
+    public void EnableChallenge() =>
+        challengeModeMirror.SetActive(
+            BossesData.Instance.bossesInfos.ElementAtOrDefault(BossThatOpensChallenge) is { killCount: > 0 }
+                && NightFallData.Instance.isCompleteNightFallTutor
+        );
+
+    public void EnableEventDecor(bool state)
+    {
+        eventDecor.SetActive(state);
+        GameplayManager.Instance.isEvent = state;
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var topic in UnlockTopics)
+            Observer.Present?.RemoveObserver(topic, UnlockAnnouncedZone);
+    }
+
+    private void UnlockAnnouncedZone(object? data) => UnlockZone(data as string ?? "");
 }

@@ -16,6 +16,21 @@ public sealed class ZoneData() : SaveRecord<ZoneData>(SaveKey.ZoneData)
     public List<InteractiveZoneData> world_02_InteractiveZone = [];
     public List<InteractiveZoneData> world_03_InteractiveZone = [];
     public List<InteractiveZoneData> world_04_InteractiveZone = [];
+
+    public List<ZoneEntry> ZonesOf(int world) =>
+        Pick(world, world_01_data, world_02_data, world_03_data, world_04_data);
+
+    public List<InteractiveZoneData> InteractiveZonesOf(int world) =>
+        Pick(
+            world,
+            world_01_InteractiveZone,
+            world_02_InteractiveZone,
+            world_03_InteractiveZone,
+            world_04_InteractiveZone
+        );
+
+    private static List<T> Pick<T>(int world, params ReadOnlySpan<List<T>> lists) =>
+        world >= 0 && world < lists.Length ? lists[world] : [];
 }
 
 /// <summary>How far a zone has been opened.</summary>

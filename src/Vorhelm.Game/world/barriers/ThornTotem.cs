@@ -1,0 +1,4 @@
+namespace Vorhelm.Game;
+
+/// <summary>Marks a totem that thorns have overgrown.</summary>
+public class ThornTotem : Component;
