@@ -22,6 +22,9 @@ public static class Joints
     /// <summary>Where a backpack goes.</summary>
     public const string Back = "Back";
 
+    /// <summary>Where a boss's shots and breath leave: just in front of its face.</summary>
+    public const string Muzzle = "Muzzle";
+
     // Pairs: the joints themselves end in "R" and "L".
     public const string Arm = "Arm";
     public const string Hand = "Hand";

@@ -42,6 +42,24 @@ public sealed record ClipSet
     /// <summary>Loops: one full turn.</summary>
     public required AnimationClip Spin { get; init; }
 
+    /// <summary>Crouches and springs, for a jump whose flight is the caller's. Its impact is the take-off.</summary>
+    public required AnimationClip Leap { get; init; }
+
+    /// <summary>Comes down from a <see cref="Leap"/>.</summary>
+    public required AnimationClip Land { get; init; }
+
+    /// <summary>Dives into the ground, and ends below it.</summary>
+    public required AnimationClip Burrow { get; init; }
+
+    /// <summary>Bursts out of the ground.</summary>
+    public required AnimationClip Emerge { get; init; }
+
+    /// <summary>Whirls away to nothing at its impact, and is back at its end.</summary>
+    public required AnimationClip Vanish { get; init; }
+
+    /// <summary>Falls as if dead, lies still, and rises with a roar at its impact.</summary>
+    public required AnimationClip Collapse { get; init; }
+
     /// <summary>Made to be added to whatever else is playing.</summary>
     public required AnimationClip Flinch { get; init; }
 

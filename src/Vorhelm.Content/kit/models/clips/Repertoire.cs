@@ -59,6 +59,7 @@ internal sealed record Repertoire
         var crouched = Rest.Squash(Root, 0.25f).Turn(Head, 12);
         var dead = Dead.Scale(Eyes, 1, 0.12f, 1).Turn(Jaw, 25);
         var casting = Casting ?? Roaring;
+        var buried = Slammed.Move(Root, 0, -3.2f, 0);
         return new ClipSet
         {
             Idle = Breathe(Clip("idle", 2.4f))
@@ -95,6 +96,36 @@ internal sealed record Repertoire
                 .Key(0.8f, Slammed, Ease.OutBack)
                 .Build(),
             Spin = Clip("spin", 0.4f, Streaming.With(Spinning)).Add(Rest.Turn(Root, 0, -360), share => share).Loop(),
+            Leap = Clip("leap", 0.8f).Hold(0.35f, 0.55f, crouched).Hit(0.7f, Reared).Key(1, Reared).Build(),
+            Land = Clip("land", 0.7f)
+                .Key(0, Reared)
+                .Hit(0.15f, Slammed.Squash(Root, 0.28f))
+                .Key(0.5f, Slammed, Ease.OutBack)
+                .Build(),
+            Burrow = Clip("burrow", 1)
+                .Key(0.3f, Reared.Move(Root, 0, 0.7f, 0), Ease.OutQuad)
+                .Hit(0.5f, Slammed)
+                .Hold(0.85f, 1, buried)
+                .Tremble(Shiver, 0.5f, 0.9f)
+                .Build(),
+            Emerge = Clip("emerge", 1)
+                .Key(0, buried)
+                .Impact(0.2f)
+                .Key(0.4f, Reared.Move(Root, 0, 1.2f, 0), Ease.OutCubic)
+                .Key(0.65f, crouched, Ease.InQuad)
+                .Build(),
+            Vanish = Clip("vanish", 1)
+                .Key(0.25f, Reared)
+                .Hit(0.5f, Reared.Scale(Root, 0.05f, 1.4f, 0.05f))
+                .Key(0.75f, Roaring, Ease.OutBack)
+                .Build(),
+            Collapse = Clip("collapse", 4)
+                .Hold(0.18f, 0.55f, dead, Ease.OutBounce)
+                .Key(0.68f, crouched)
+                .Hit(0.75f, Roaring.With(Gaping))
+                .Key(0.92f, Roaring)
+                .Tremble(Shiver, 0.6f, 0.92f, 20)
+                .Build(),
             Flinch = new ClipBuilder("flinch", 0.28f)
                 .Key(0.2f, Rest.Turn(Root, -11).Squash(Root, 0.14f).Turn(Head, -12), Ease.OutQuad)
                 .Key(0.6f, Rest.Squash(Root, -0.05f))

@@ -54,6 +54,13 @@ public sealed partial class Face
     /// <summary>Draws anything in the space of the unit head.</summary>
     public Face Wear(Action<MeshBuilder> draw) => DrawOn(rig[joint], centre, draw);
 
+    /// <summary>Adds an attach point, placed in the space of the unit head.</summary>
+    public Face Attach(string name, Point3 at)
+    {
+        rig.Joint(name, joint, centre + at.Value * radii);
+        return this;
+    }
+
     /// <summary>Wraps a flat drawing onto the front of the head: x and y run over the skin, z lifts off it.</summary>
     public Face Mark(Action<MeshBuilder> draw) => Wear(head => head.Group(draw).Warp(OntoSkin));
 

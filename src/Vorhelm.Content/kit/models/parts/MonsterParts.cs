@@ -105,6 +105,32 @@ public static class MonsterParts
                     .Around(count)
             );
 
+        /// <summary>A wavy briar that grows upward, with thorns on both sides.</summary>
+        public MeshBuilder ThornVine(Color stem, Color thorns, float length) =>
+            mesh.Group(vine =>
+                vine.Group(unit =>
+                        unit.Tube(
+                                stem,
+                                0.06f,
+                                0,
+                                [(0, 0, 0), (0.05f, 0.35f, 0), (0, 0.7f, 0), (-0.08f, 1, 0.14f)],
+                                sides: 4
+                            )
+                            .Fade(stem.Lighter(0.2f))
+                            .Cone(thorns, 0.03f, 0.14f, sides: 3)
+                            .Turn(0, 0, -60)
+                            .At(0.06f, 0.3f, 0)
+                            .Glow(0.5f)
+                            .Repeat(3, -0.04f, 0.22f, 0.01f)
+                            .Cone(thorns, 0.03f, 0.14f, sides: 3)
+                            .Turn(0, 0, 60)
+                            .At(0.02f, 0.42f, 0)
+                            .Glow(0.5f)
+                            .Repeat(2, -0.02f, 0.22f, 0)
+                    )
+                    .Scale(length)
+            );
+
         /// <summary>A butterfly's right wings, each with an eye spot on both sides.</summary>
         public MeshBuilder EyedWing(Color inner, Color rim, Color eye, float span) =>
             mesh.Group(side =>
@@ -183,6 +209,7 @@ public static class MonsterParts
                             unit.Leaf(steel, 0.09f, 0.25f).Turn(0, 0, -10).At(0.11f, 0.63f, 0).Glow(0.3f).Mirror();
                     })
                     .Scale(length)
+                    .Turn(0, 0, -32)
                     .Turn(40)
             );
 
@@ -210,6 +237,7 @@ public static class MonsterParts
                             .Glow(0.4f)
                     )
                     .Scale(length)
+                    .Turn(0, 0, -28)
                     .Turn(35)
             );
 
