@@ -1,91 +1,73 @@
 namespace Vorhelm.Game;
 
-/// <summary>The hero.</summary>
-[Pending]
+/// <summary>The hero: walks by the stick and attacks whatever comes into its weapon's range.</summary>
 public partial class Player : Component
 {
-    public Animator anim = Dummy.Of<SceneObject>().Add(new Animator(new AnimatorController("None")));
-    public float maxHealth = 50;
-    public float currentHealth = 50;
-    public float attack;
-    public float attackSpeed;
-    public float speed;
-    public float hpregen;
-    public float critchance;
-    public float critdamage;
-    public float skillBonusDamage;
-    public float skillDamgeFromSkin = 1;
-    public bool isDead;
-    public bool invincible;
-    public bool canPickup = true;
-    public int skintype;
-    public int idZoneOpen;
-    public int idZoneStanding = -1;
+    private const float SearchInterval = 0.1f;
+
+    /// <summary>What carried gems and rewards follow.</summary>
+    public required SceneObject backpack;
+    public required Material material;
+    public required RangeIndicator rangeIndicator;
+    public required Hitbox hitbox;
+    public required WeaponHitbox meleeHitbox;
+    public required Body rb;
+    public required Collider coll;
+    public required Animator anim;
+    public required ParticleEffect vfx_hit;
+    public required ParticleEffect vfx_levelUp;
+    public required ParticleEffect vfx_die;
+    public required ParticleEffect vfx_enrage;
+    public required ParticleEffect vfx_enrageAoe;
+    public required SceneObject smokeTrail;
+
+    /// <summary>The result of the last search, which may be a tenth of a second old.</summary>
     public SceneObject? closestEnemy;
-    public SceneObject backpack = Dummy.Of<SceneObject>();
-    public SceneObject smokeTrail = Dummy.Of<SceneObject>();
-    public Body rb = Dummy.Of<Body>();
-    public Collider coll = Dummy.Of<CapsuleCollider>();
-    public Joystick joystick = Dummy.Of<Joystick>();
-    public Material material = new();
 
-    public void TakeDamage(float damage, SceneObject? AttackSource, string attacker) { }
+    public bool canPickup = true;
+    public int idZoneOpen = -1;
+    public int idZoneStanding = -1;
 
-    public virtual void Dead(SceneObject? AttackSource, string attacker) { }
+    /// <summary>Enrage is starting: the hero walks, but neither searches nor attacks.</summary>
+    public bool isEnterEnrage;
 
-    public void DoLifeSteal(float amount) { }
+    private float findTargetTimer;
 
-    public void Healing(float share) { }
+    /// <summary>The hero created or switched to last.</summary>
+    public static Player? instance
+    {
+        get => Singleton<Player>.Present;
+        set => Singleton<Player>.Present = value;
+    }
 
-    public void Regen() { }
+    private static bool IsPaused => GameplayManager.Instance.isPause;
 
-    public void SpawnPlayer() { }
+    private static bool InQuickChapter => QuickChapWorldIntroManager.Present is { isQuickChapRunning: true };
 
-    public virtual void Respawn() { }
+    public void TogglePickupRange(bool state) => canPickup = state;
 
-    public void RespawnDungeon() { }
+    protected override void OnCreated() => instance = this;
 
-    public void RespawnNightFall() { }
+    protected override void OnStarted()
+    {
+        material.Dissolve = 0;
+        material.RimColor = material.RimColor.WithAlpha(0);
+    }
 
-    public void ReviveFromDefeat(float invincibleDuration) { }
+    protected override void Tick()
+    {
+        if (IsPaused || isDead || isEnterEnrage)
+            return;
 
-    public void LevelUp() { }
+        findTargetTimer -= Time.Delta;
+        if (findTargetTimer <= 0)
+        {
+            closestEnemy = rangeIndicator.FindClosestEnemy();
+            findTargetTimer = SearchInterval;
+        }
 
-    public void EnrageMode(float time) { }
-
-    public void StopEnrageMode() { }
-
-    public void Jump(Vector3 destination) { }
-
-    public virtual void InitPlayerData() { }
-
-    public void GetTotalBonusStats() { }
-
-    public float GetTotalCharacterWeaponPower() => 0;
-
-    public void InitCurrentHealth() { }
-
-    public void InitCurrentHealthFromSave() { }
-
-    public void InitCurrentHealthBar() { }
-
-    public void IncreaseCurrentHp() { }
-
-    public void StartRegenCoroutine() { }
-
-    public void StopRegenCoroutine() { }
-
-    public void ResetCombo() { }
-
-    public void EquipWeapon() { }
-
-    public void HandleUnequipAllWeapon() { }
-
-    public void Handle_EquipDungeonWeapon() { }
-
-    public void HandleUnequipAllDungeWeapon() { }
-
-    public void SetStatBoostPowerVfxActive(bool active) { }
-
-    public void ResetQuickChapMoveTutorialState() { }
+        if (closestEnemy != null && !isAttacking)
+            StartCombo();
+        RunComboTimer();
+    }
 }

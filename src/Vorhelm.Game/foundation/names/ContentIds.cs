@@ -25,6 +25,9 @@ public static class ContentIds
     /// <summary>Where a new hero stands, in world 0.</summary>
     public static Vector3 FirstSpawn => new(3, -4, -108);
 
+    /// <summary>Where a hero is put back in world 0 while no base is open.</summary>
+    public static Vector3 UnstuckSpot => new(15, -3, -106);
+
     public static IReadOnlyList<WorldId> Worlds { get; } =
     [new(0, 17, 0, 4), new(18, 28, 5, 8), new(29, 39, 9, 12), new(40, 47, 13, 16)];
 

@@ -11,6 +11,8 @@ public class WeaponData : SwappableRecord<WeaponData>
     /// <summary>The number of weapon slots unlocked.</summary>
     public int currentMaxUnlock;
 
+    private IReadOnlyList<Weapon?> parked = [];
+
     public WeaponData()
         : this(SaveKey.WeaponData) { }
 
@@ -20,6 +22,29 @@ public class WeaponData : SwappableRecord<WeaponData>
     [JsonInclude, JsonPropertyName("key"), JsonPropertyOrder(-2)]
     protected SaveKey StoredKey => key;
 
-    // The largest record by far, and saved after every forge and merge.
-    protected override string ToJson() => RecordJson.WriteRounded(this);
+    /// <summary>Names, by slot, the weapons that are saved as equipped while they are only put away.</summary>
+    public void Park(IReadOnlyList<Weapon?> loadout) => parked = loadout;
+
+    /// <summary>The parked weapons that are out of their slots, where no other weapon has moved in.</summary>
+    public List<(Weapon Weapon, int Slot)> ParkedWeapons()
+    {
+        List<(Weapon, int)> away = [];
+        for (var slot = 0; slot < parked.Count; slot++)
+        {
+            if (parked[slot] is { slotID: -1 } weapon && !weapons.Exists(other => other.slotID == slot))
+                away.Add((weapon, slot));
+        }
+        return away;
+    }
+
+    protected override string ToJson()
+    {
+        var away = ParkedWeapons();
+        away.ForEach(entry => entry.Weapon.slotID = entry.Slot);
+
+        // The largest record by far, and saved after every forge and merge.
+        var json = RecordJson.WriteRounded(this);
+        away.ForEach(entry => entry.Weapon.slotID = -1);
+        return json;
+    }
 }
