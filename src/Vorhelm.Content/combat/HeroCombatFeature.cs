@@ -1,15 +1,32 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds the heroes and their support weapons to a scene.</summary>
-[Pending]
+/// <summary>Adds the heroes, the weapons that they hold and their health bar to a scene.</summary>
 public static class HeroCombatFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new PlayerHealthBar());
+        HeroHealthDisplay.Build(scene);
         scene.Manager(new SupportWeaponManager());
         scene.Manager(new SupportWeaponUI());
-        for (var hero = 0; hero < ContentIds.HeroCount; hero++)
-            scene.Game.ListPlayer.Add(scene.Heroes.AddChild(new SceneObject($"Hero {hero}")).Add(new Player()));
+        for (var id = 0; id < ContentIds.HeroCount; id++)
+        {
+            var hero = HeroTemplate.Build(id);
+            scene.Heroes.AddChild(hero.Owner);
+            scene.Game.ListPlayer.Add(hero);
+        }
+
+        WeaponShelves.Stock(scene.Game, WeaponUse.Hand, look => HeldWeapons.Build(look, isPreview: false));
+        WeaponShelves.Stock(scene.Game, WeaponUse.Inventory, look => HeldWeapons.Build(look, isPreview: true));
+        scene.Game.mainWeapon_enrage = new LazyList<SceneObject>(1, _ => HeldWeapons.BuildEnraged());
+        scene.Game.meleeWeaponVFXManager = scene.Manager(
+            new MeleeWeaponVFXManager
+            {
+                swordVFX = HeldWeapons.Swings(ContentIds.WeaponKinds.Sword),
+                spearVFX = HeldWeapons.Swings(ContentIds.WeaponKinds.Spear),
+                greatswordVFX = HeldWeapons.Swings(ContentIds.WeaponKinds.Greatsword),
+                daggerVFX = HeldWeapons.Swings(ContentIds.WeaponKinds.Daggers),
+                axeVFX = HeldWeapons.Swings(ContentIds.WeaponKinds.Axe),
+            }
+        );
     }
 }
