@@ -19,9 +19,13 @@ public static class CameraFeature
         var lookat = Shot("Look-at camera");
         var gembase = Shot("Gem base camera");
         var cover = new SceneObject("Cover").Add(new ScreenWipe());
-        scene.Scene.Add(new SceneObject("Cameras").With(new CameraRigController(), main, ui, player, lookat, gembase, cover));
+        scene.Scene.Add(
+            new SceneObject("Cameras").With(new CameraRigController(), main, ui, player, lookat, gembase, cover)
+        );
 
-        var skip = scene.Overlay(new Kit().Button("Skip", Tone.Slate, "skip").Named("SkipLook").At(Align.BottomRight, -40, 80));
+        var skip = scene.Overlay(
+            new Kit().Button("Skip", Tone.Slate, "skip").Named("SkipLook").At(Align.BottomRight, -40, 80)
+        );
         var controller = scene.Manager(
             new CameraController
             {

@@ -19,7 +19,8 @@ internal static class HeldWeapons
         var weapon = Build(look, combo, isPreview: false);
         weapon.Name = "Enrage blade";
         weapon.LocalScale = new Vector3(1.3f);
-        weapon.AddChild(Effect.Playing("Flames", Fx.Trail(Hue.Fire)).Owner).LocalPosition = WeaponModels.Tip(look) * 0.7f;
+        weapon.AddChild(Effect.Playing("Flames", Fx.Trail(Hue.Fire)).Owner).LocalPosition =
+            WeaponModels.Tip(look) * 0.7f;
         return weapon;
     }
 
@@ -68,7 +69,9 @@ internal static class HeldWeapons
     private static MainWeapon Piece(WeaponLook look, int hand)
     {
         var piece = new SceneObject(look.Name).Inactive();
-        var weapon = piece.Add(new MainWeapon { weaponData = look.Record(), childObject = piece.AddChild(WeaponModels.Build(look)) });
+        var weapon = piece.Add(
+            new MainWeapon { weaponData = look.Record(), childObject = piece.AddChild(WeaponModels.Build(look)) }
+        );
         weapon.weaponData.handPosition = hand;
         weapon.SetWeaponSFX();
         if (WeaponKind.RangeOf(look.Kind) != WeaponRangedType.Ranged)

@@ -25,7 +25,9 @@ internal static class HeroClips
             [
                 (Moves.Idle.Name, Moves.Idle.With(carrying)),
                 (Walk.Name, Walk.With(carrying)),
-                .. combo.Select((clip, index) => (ComboClipName(index + 1), clip.Named(ComboClipName(index + 1, name)))),
+                .. combo.Select(
+                    (clip, index) => (ComboClipName(index + 1), clip.Named(ComboClipName(index + 1, name)))
+                ),
             ]
         );
     }

@@ -49,7 +49,9 @@ internal static class HeroHealthDisplay
         );
 
         var warning = EdgeTint(scene, kit, "LowHealthTint", "#ff1010");
-        scene.Manager(new LowHpWarning { lowHpWarningUI = warning.Owner.Inactive(), lowHpWarningCanvasGroup = warning });
+        scene.Manager(
+            new LowHpWarning { lowHpWarningUI = warning.Owner.Inactive(), lowHpWarningCanvasGroup = warning }
+        );
     }
 
     private static Group EdgeTint(SceneBuilder scene, Kit kit, string name, Color color)

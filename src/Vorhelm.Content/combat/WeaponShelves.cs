@@ -24,7 +24,9 @@ public static class WeaponShelves
             [
                 .. Enumerable
                     .Range(0, count)
-                    .Select(index => new LazyList<SceneObject>(kinds.Count, place => build(lookOf(kinds[place], index)))),
+                    .Select(index => new LazyList<SceneObject>(kinds.Count, place =>
+                        build(lookOf(kinds[place], index))
+                    )),
             ];
         }
     }

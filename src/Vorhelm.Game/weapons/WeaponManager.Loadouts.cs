@@ -3,11 +3,5 @@ namespace Vorhelm.Game;
 public partial class WeaponManager
 {
     [Pending]
-    public void StoreCurrentWeaponList() { }
-
-    [Pending]
-    public void ReEquipWeapon() { }
-
-    [Pending]
     public void ResetAllWeaponsUsage() { }
 }

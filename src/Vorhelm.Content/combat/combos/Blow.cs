@@ -8,5 +8,9 @@ internal sealed record Blow(Pose Wound, Pose Landed, bool IsBackhand = false)
 
     /// <summary>With the left hand on the grip too.</summary>
     public Blow TwoHanded(float woundRaise, float landedRaise) =>
-        this with { Wound = Wound.LeftArm(woundRaise, -50), Landed = Landed.LeftArm(landedRaise, -25) };
+        this with
+        {
+            Wound = Wound.LeftArm(woundRaise, -50),
+            Landed = Landed.LeftArm(landedRaise, -25),
+        };
 }

@@ -61,7 +61,7 @@ internal static class Blows
     /// <summary>For a step that spins.</summary>
     public static Blow Whirl { get; } = new(Outstretched, Outstretched.Squash(Root, 0.06f));
 
-    public static Blow Shot { get; } =
+    public static Blow LightShot { get; } =
         new(Braced, Braced.Torso(-4, 25).RightArm(66, -25, 58).Move(Root, 0, 0, -0.15f));
 
     public static Blow HeavyShot { get; } =
@@ -70,7 +70,8 @@ internal static class Blows
     /// <summary>With a pistol in each hand.</summary>
     public static Blow PistolShot { get; } = new(Levelled, Levelled.Torso(0, 10).RightArm(100, -6, 72));
 
-    public static Blow BothPistols { get; } = new(Levelled, Levelled.Torso(-8).BothArms(90, 4, 84).Move(Root, 0, 0, -0.35f));
+    public static Blow BothPistols { get; } =
+        new(Levelled, Levelled.Torso(-8).BothArms(90, 4, 84).Move(Root, 0, 0, -0.35f));
 
     /// <summary>With the bow in the left hand.</summary>
     public static Blow Loose { get; } =

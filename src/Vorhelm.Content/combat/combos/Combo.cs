@@ -7,7 +7,8 @@ internal sealed class Combo(string name, Pose carry, params ComboStep[] steps)
 
     public IReadOnlyList<WeaponHitboxData> Hitboxes { get; } = [.. steps.Select(step => step.Hitbox)];
 
-    public AnimatorOverrideController Controller { get; } = HeroClips.Armed(name, carry, steps.Select(step => step.Clip()));
+    public AnimatorOverrideController Controller { get; } =
+        HeroClips.Armed(name, carry, steps.Select(step => step.Clip()));
 
     public WeaponAnimatorLayer Layers { get; } = new() { comboLayers = [.. steps.Select(step => step.Layer)] };
 }

@@ -58,5 +58,7 @@ internal sealed record ComboStep(WeaponHitboxData Hitbox, params Blow[] Blows)
     }
 
     private float Turns(float share) =>
-        Enumerable.Range(0, Blows.Length).Sum(blow => Maths.SmoothStep(0, 1, Maths.InverseLerp(At(blow, 0.1f), At(blow, 1), share)));
+        Enumerable
+            .Range(0, Blows.Length)
+            .Sum(blow => Maths.SmoothStep(0, 1, Maths.InverseLerp(At(blow, 0.1f), At(blow, 1), share)));
 }

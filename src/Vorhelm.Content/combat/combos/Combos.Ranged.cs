@@ -10,8 +10,8 @@ internal static partial class Combos
         new(
             "crossbow",
             Pose.Rest.RightArm(45, 15, -15),
-            new ComboStep(Volley(0.85f), Shot, Shot),
-            new ComboStep(Volley(0.85f), Shot, Shot),
+            new ComboStep(Volley(0.85f), LightShot, LightShot),
+            new ComboStep(Volley(0.85f), LightShot, LightShot),
             new ComboStep(Volley(0.8f, pellets: 3, fan: 14, scale: 1.2f), HeavyShot)
         );
 
@@ -40,8 +40,8 @@ internal static partial class Combos
         new(
             "rifle",
             AtTheHip,
-            new ComboStep(Burst(0.6f, volleys: 3, interval: 0.09f, recoil: 1.5f), Shot),
-            new ComboStep(Burst(0.6f, volleys: 3, interval: 0.09f, recoil: 1.5f), Shot),
+            new ComboStep(Burst(0.6f, volleys: 3, interval: 0.09f, recoil: 1.5f), LightShot),
+            new ComboStep(Burst(0.6f, volleys: 3, interval: 0.09f, recoil: 1.5f), LightShot),
             new ComboStep(Burst(0.4f, volleys: 6, interval: 0.06f, recoil: 4), HeavyShot)
         );
 

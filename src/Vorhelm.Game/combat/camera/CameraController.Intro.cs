@@ -47,10 +47,14 @@ public sealed partial class CameraController
 
         SnapQuickChapIntroToBoss(bossTarget, playerTarget, shot);
         yield return Wait.For(
-            Glide(shot.zoomStartOffset, shot.zoomEndOffset, shot.zoomInDuration, zoom => Aim(shot.tiltFromBelowPitch, zoom))
+            Glide(shot.zoomStartOffset, shot.zoomEndOffset, shot.zoomInDuration, zoom =>
+                Aim(shot.tiltFromBelowPitch, zoom)
+            )
         );
         yield return Wait.For(
-            Glide(shot.tiltFromBelowPitch, shot.tiltFacePitch, shot.tiltDuration, pitch => Aim(pitch, shot.zoomEndOffset))
+            Glide(shot.tiltFromBelowPitch, shot.tiltFacePitch, shot.tiltDuration, pitch =>
+                Aim(pitch, shot.zoomEndOffset)
+            )
         );
         yield return Wait.Seconds(MathF.Max(shot.holdAfterTiltDuration, 0));
 
@@ -84,7 +88,12 @@ public sealed partial class CameraController
 
     private void AimAtBoss(SceneObject boss, SceneObject? hero, IntroShot shot, float pitch, float zoom)
     {
-        var yaw = ComputeQuickChapIntroFaceBossYaw(boss, hero, shot.panYawOffsetDegrees, shot.framingHorizonRotateDegrees);
+        var yaw = ComputeQuickChapIntroFaceBossYaw(
+            boss,
+            hero,
+            shot.panYawOffsetDegrees,
+            shot.framingHorizonRotateDegrees
+        );
         AimLook(new Vector3(pitch, yaw, 0), zoom);
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class CameraController : Manager<CameraController>
     protected override void OnStarted() => cutscene.SetFloat(ScreenWipe.Height, 1);
 
     private Tween ZoomPlayerCamera(float from, float to, float seconds) =>
-        Tween.Value(from, to, seconds, zoom => offset_playercam.Offset = Vector3.Forward * zoom)
+        Tween
+            .Value(from, to, seconds, zoom => offset_playercam.Offset = Vector3.Forward * zoom)
             .SetEase(Ease.InOutSine)
             .SetTarget(this);
 }

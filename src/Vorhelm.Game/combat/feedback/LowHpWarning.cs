@@ -51,7 +51,10 @@ public sealed class LowHpWarning : Component
         LowHpWarningConfig? chosen = null;
         foreach (var level in lowHpWarningConfigs)
         {
-            if (ratio <= level.hpPercentThreshold && level.hpPercentThreshold < (chosen?.hpPercentThreshold ?? float.MaxValue))
+            if (
+                ratio <= level.hpPercentThreshold
+                && level.hpPercentThreshold < (chosen?.hpPercentThreshold ?? float.MaxValue)
+            )
                 chosen = level;
         }
         return chosen;

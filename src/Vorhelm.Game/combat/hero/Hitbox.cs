@@ -24,7 +24,14 @@ public sealed class Hitbox : Component
     private readonly List<RayHit> _lastFrameHits = [];
     private RayHit[] _rayBuffer = [];
 
-    public void CastRayParam(float attackDamage, float length, float angle, bool isCrit, float knockback, float lifeSteal)
+    public void CastRayParam(
+        float attackDamage,
+        float length,
+        float angle,
+        bool isCrit,
+        float knockback,
+        float lifeSteal
+    )
     {
         (damage, rayLength, fanAngle) = (attackDamage, length, angle);
         (canCrit, knockbackID, this.lifeSteal) = (isCrit, knockback, lifeSteal);

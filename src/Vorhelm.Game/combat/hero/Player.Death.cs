@@ -109,12 +109,19 @@ public partial class Player
         {
             var dungeon = DungeonManager.Instance;
             dungeon.deadCount++;
-            if (dungeon.dungeonInstance?.Find<Dungeon_MapController>() is not { } map || map.currentRoom != map.Rooms.Length)
+            if (
+                dungeon.dungeonInstance?.Find<Dungeon_MapController>() is not { } map
+                || map.currentRoom != map.Rooms.Length
+            )
                 Dungeon_UI_Manager.Instance.dungeon_Defeat_Popup.Open();
         }
         else if (InNightFall)
         {
-            NightFallMode.Instance.nightFall_GameplayUI?.nightFall_SummarizePopup.InitPopup(NightFallDefeatSummary, 0, false);
+            NightFallMode.Instance.nightFall_GameplayUI?.nightFall_SummarizePopup.InitPopup(
+                NightFallDefeatSummary,
+                0,
+                false
+            );
         }
         else if (InRaid)
         {

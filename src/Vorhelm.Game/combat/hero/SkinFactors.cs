@@ -1,7 +1,12 @@
 namespace Vorhelm.Game;
 
 /// <summary>What a hero multiplies its own stats by, whatever it holds.</summary>
-public readonly record struct SkinFactors(float Speed = 1, float Health = 1, float AttackSpeed = 1, float SkillDamage = 1)
+public readonly record struct SkinFactors(
+    float Speed = 1,
+    float Health = 1,
+    float AttackSpeed = 1,
+    float SkillDamage = 1
+)
 {
     public static SkinFactors Of(int skin) =>
         skin switch

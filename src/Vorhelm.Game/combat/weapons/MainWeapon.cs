@@ -67,7 +67,11 @@ public sealed class MainWeapon : WeaponModel
     public void SetLayerAnim()
     {
         if (isUIWeapon && overrideController != null)
-            GameplayManager.Instance.CurrentPlayerUI.SetOverrideComboPreview(overrideController, weaponAnimatorLayer, comboList);
+            GameplayManager.Instance.CurrentPlayerUI.SetOverrideComboPreview(
+                overrideController,
+                weaponAnimatorLayer,
+                comboList
+            );
     }
 
     public void ShowWeapon() => childObject?.SetActive(true);
@@ -132,7 +136,9 @@ public sealed class MainWeapon : WeaponModel
 
     private void ChooseSwingEffects()
     {
-        vfxList = GameplayManager.Instance.meleeWeaponVFXManager.SetOf(weaponData.idType)?.OfRarity(weaponData.idRarity);
+        vfxList = GameplayManager
+            .Instance.meleeWeaponVFXManager.SetOf(weaponData.idType)
+            ?.OfRarity(weaponData.idRarity);
         for (var step = 0; vfxList != null && step < comboList.Count; step++)
             comboList[step].vfx = vfxList[step];
     }

@@ -5,6 +5,8 @@ namespace Vorhelm.Game;
 public class SupportWeaponManager : Manager<SupportWeaponManager>
 {
     public SceneObject? player;
+    public List<WeaponModel> supportWeapons = [];
+    public List<Vector3> weaponOffsets = [];
 
     public void ChangeTarget(SceneObject target) { }
 

@@ -95,7 +95,13 @@ public sealed class WeaponHitbox : Component
             if (target.Find<IDamageable>() is { } victim)
             {
                 var knockback = weapon.weaponData.knockback;
-                victim.Damage(Hitbox.DamageType, damage * step.damageIncrease, isCrit, knockback, weapon.bonus_lifesteal);
+                victim.Damage(
+                    Hitbox.DamageType,
+                    damage * step.damageIncrease,
+                    isCrit,
+                    knockback,
+                    weapon.bonus_lifesteal
+                );
                 hasDamaged = true;
             }
             ShowHit(step, target);

@@ -71,7 +71,14 @@ public sealed class WeaponHitboxData : Asset
     }
 
     public Volley RangedVolley =>
-        new(pellet, radius, damageMultiply, new(leftrightOffset, upOffset, forwardOffset), critChanceBonus, pelletScale);
+        new(
+            pellet,
+            radius,
+            damageMultiply,
+            new(leftrightOffset, upOffset, forwardOffset),
+            critChanceBonus,
+            pelletScale
+        );
 
     public Volley MeleeVolley =>
         new(

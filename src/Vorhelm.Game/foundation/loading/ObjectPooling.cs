@@ -31,5 +31,18 @@ public sealed class ObjectPooling : Manager<ObjectPooling>
     public T GetObject<T>(T key)
         where T : Component => GetObject(key.Owner).Get<T>();
 
+    /// <summary>Takes a copy, places it and activates it, so that an effect plays from its start.</summary>
+    public SceneObject Spawn(SceneObject key, Vector3 position, Quaternion? rotation = null)
+    {
+        var copy = GetObject(key);
+        copy.SetActive(false);
+        copy.SetPose(position, rotation ?? key.Rotation);
+        copy.SetActive(true);
+        return copy;
+    }
+
+    public T Spawn<T>(T key, Vector3 position, Quaternion? rotation = null)
+        where T : Component => Spawn(key.Owner, position, rotation).Get<T>();
+
     public void ClearPool() => _poolObjects.Clear();
 }

@@ -4,6 +4,17 @@ namespace Vorhelm.Game;
 [Pending]
 public class PlayerUI : Component
 {
+    public SceneObject R_weaponHolder = Dummy.Of<SceneObject>();
+    public SceneObject L_weaponHolder = Dummy.Of<SceneObject>();
+
+    public void SetOverride(AnimatorOverrideController controller) { }
+
+    public void SetOverrideComboPreview(
+        AnimatorOverrideController controller,
+        WeaponAnimatorLayer? layers,
+        IReadOnlyList<WeaponHitboxData> comboList
+    ) { }
+
     public void EquipWeapon() { }
 
     public void EquipWeaponTemp(Weapon? weapon) { }

@@ -6,7 +6,7 @@ public class QuickChapWorldIntroManager : Manager<QuickChapWorldIntroManager>
 {
     public bool isQuickChapRunning;
 
-    public void TryStartQuickChapIfNeeded() { }
+    public void TryStartQuickChapIfNeeded() => TutorialData.Instance.isCompletedQuickChapWorldIntro = true;
 
     public void ClearStateBackup() { }
 

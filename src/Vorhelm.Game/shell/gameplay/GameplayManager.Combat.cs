@@ -33,5 +33,7 @@ public partial class GameplayManager
     }
 
     private ReadOnlySpan<Collider> EnemiesWithin(float radius) =>
-        CurrentPlayer is { isDead: false } hero ? EnemySearch.Around(hero.Position, radius, _enemyBuffer, enemyLayer) : [];
+        CurrentPlayer is { isDead: false } hero
+            ? EnemySearch.Around(hero.Position, radius, _enemyBuffer, enemyLayer)
+            : [];
 }

@@ -43,6 +43,8 @@ public partial class GameplayManager
             return null;
 
         var stage = weapon.canAscend ? WeaponAscendData.Instance.GetOrCreateProgressSafe(weapon).cs : 0;
-        return stage > 0 ? shelf.byStage.ElementAtOrDefault(stage - 1) : shelf.byRarity.ElementAtOrDefault(weapon.idRarity);
+        return stage > 0
+            ? shelf.byStage.ElementAtOrDefault(stage - 1)
+            : shelf.byRarity.ElementAtOrDefault(weapon.idRarity);
     }
 }
