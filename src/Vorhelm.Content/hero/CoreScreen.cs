@@ -3,7 +3,7 @@ namespace Vorhelm.Content;
 /// <summary>The layout of the core screen and its perk popup.</summary>
 internal static class CoreScreen
 {
-    private const float OrbSize = 560;
+    private const float OrbSize = 700;
 
     private static readonly Color Energy = "#5ff2d0";
 
@@ -32,7 +32,9 @@ internal static class CoreScreen
             kit.Caption("Tap a perk to see its bonus")
         );
         perkPopup.Frame.LocalScale = Vector3.Zero;
-        perkPopup.With(kit.Dim().Named("PerkDim").With(Sorted(2)).Inactive().As(out var perkDim));
+        perkPopup.With(
+            kit.Dim().Tinted(Theme.Dim.WithAlpha(0.45f)).Named("PerkDim").With(Sorted(2)).Inactive().As(out var perkDim)
+        );
 
         var panel = kit.Page(
                 "Core",

@@ -126,7 +126,7 @@ public sealed partial class UiSoulUpgradePanel : UIPanel
         heroBtn.OnClick.Add(OpenStats);
     }
 
-    private static float Held(CurrencyType currency) => CurrencyManager.Instance.GetCurrency((int)currency).num;
+    private static float Held(CurrencyType currency) => CurrencyManager.Instance.Balance(currency);
 
     private static void Celebrate(SceneObject cell)
     {

@@ -36,8 +36,7 @@ public readonly record struct UpgradeCost(
         };
 
     /// <summary>Whether the wallet holds this price's share of one currency.</summary>
-    public bool IsCovered(CurrencyType id) =>
-        CurrencyManager.Instance.GetCurrency((int)id).num >= GetCostByCurrencyID(id);
+    public bool IsCovered(CurrencyType id) => CurrencyManager.Instance.Balance(id) >= GetCostByCurrencyID(id);
 
     public void Pay()
     {

@@ -1,0 +1,29 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>Levels and stats at the pace of docs/balance.md: hero level 7 when early, 75 when late.</summary>
+internal sealed class GrowthStage : StagePart
+{
+    private static CharacterUpgradeData Stats => CharacterUpgradeData.Instance;
+
+    public override void Early()
+    {
+        CharacterLevelsData.Instance.level = 6;
+        (Stats.levelAtk, Stats.levelHP, Stats.levelLimitCargo, Stats.levelHPRecovery) = (12, 9, 6, 3);
+        CharacterLevelsData.Instance.Save();
+        Stats.Save();
+    }
+
+    public override void Late()
+    {
+        CharacterLevelsData.Instance.level = 74;
+        (Stats.levelAtk, Stats.levelHP, Stats.levelLimitCargo, Stats.levelHPRecovery) = (148, 145, 74, 70);
+        (Stats.levelCriticalChance, Stats.levelMoveSpeed, Stats.levelAttackSpeed) = (38, 24, 60);
+        (LinearCoreData.Instance.levelOrb, LinearCoreData.Instance.level) = (3, 8);
+        SlotWeaponData.Instance.slotsWeapon.ForEach(slot => slot.level = 30);
+
+        CharacterLevelsData.Instance.Save();
+        Stats.Save();
+        LinearCoreData.Instance.Save();
+        SlotWeaponData.Instance.Save();
+    }
+}
