@@ -1,24 +1,42 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds the HUD, its menu, its banners and the defeat screen to a scene.</summary>
-[Pending]
+/// <summary>Adds the stick, the HUD, its menu, its banners and the defeat screen to a scene.</summary>
 public static class HudFeature
 {
+    private static readonly Dictionary<string, string> MissionIcons = new()
+    {
+        ["quest_hunt_boss"] = "boss",
+        ["quest_hunt_minio"] = "swords",
+        ["quest_lvup"] = "flag",
+        ["items_HP"] = "stats/health",
+        ["items_power"] = "stats/attack",
+        ["items_cargo"] = "stats/cargo",
+        ["items_HPrecovery"] = "stats/regen",
+        ["items_critchane"] = "stats/crit",
+        ["items_movespeed"] = "stats/speed",
+        ["items_atkspeed"] = "stats/attack_speed",
+        ["items_double atk"] = "swords",
+        ["items_tripleatk"] = "stats/crit_damage",
+    };
+
     public static void Build(SceneBuilder scene)
     {
-        scene.Ui.GameplayPanel = scene.Hud(new GameplayPanel());
-        scene.Ui.panelMenuUI = scene.Popup(new PanelMenuUI());
-        scene.Ui.PowerChangePopup = scene.Overlay(new PowerChangePopup());
-        scene.Ui.LevelupPopup = scene.Overlay(new LevelupPopup());
-        scene.Ui.defeatPanel = scene.Popup(new DefeatPanel());
-        scene.Ui.btnVorhelmPass = Dummy.Of<SceneObject>();
-        scene.Ui.notiDaily = Dummy.Of<SceneObject>();
-        scene.Ui.btnDailyLogin = Dummy.Of<SceneObject>();
-        scene.Ui.notiDailyMission = Dummy.Of<SceneObject>();
-        scene.Ui.btnDailyMission = Dummy.Of<SceneObject>();
-        scene.Ui.notiBtnShop = Dummy.Of<SceneObject>();
-        scene.Ui.holderUiSkill = Dummy.Of<SceneObject>();
-        scene.Ui.noticeMenu = Dummy.Of<SceneObject>();
-        scene.Game.joystick = scene.Hud(new Kit().Joystick());
+        foreach (var (name, icon) in MissionIcons)
+            Templates.Register($"MissionIcon/{name}", () => Icons.Of(icon));
+
+        var kit = new Kit();
+        var ui = scene.Ui;
+        scene.Game.joystick = scene.Hud(kit.Joystick().At(Align.Center).With(new CoverWindow()));
+
+        // Apart from the HUD, because the modes hide that and keep their skills.
+        ui.holderUiSkill = scene
+            .Hud(kit.Row().Gap(12).Sized(700, 130).On(Align.Bottom, 0, 290).Named("Skill bar"))
+            .Owner;
+        ui.GameplayPanel = scene.Hud(new HudLayout(kit, ui).Build());
+        ui.panelMenuUI = scene.Popup(HudMenu.Build(kit, ui));
+        ui.defeatPanel = scene.Popup(DefeatScreen.Build(kit));
+        ui.LevelupPopup = Banners.LevelUp(kit);
+        ui.PowerChangePopup = Banners.PowerChange(kit);
+        scene.OverlayLayer.With(ui.LevelupPopup, ui.PowerChangePopup);
     }
 }

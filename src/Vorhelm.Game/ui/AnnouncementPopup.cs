@@ -1,10 +1,48 @@
 namespace Vorhelm.Game;
 
-/// <summary>Shows timed toasts.</summary>
-[Pending]
-public class AnnouncementPopup : UIPanel
+/// <summary>Shows toasts: short messages that slide in, stay a while and fade.</summary>
+public sealed class AnnouncementPopup : Component
 {
-    public void ShowAnnouncement(string message, float lifetime) { }
+    /// <summary>The lifetime of a toast that stays until <see cref="DisableAllAnnouncements"/>.</summary>
+    public const float UntilDisabled = -1;
 
-    public void DisableAllAnnouncements() { }
+    private const float SlideTime = 0.5f;
+    private const int Rows = 4;
+
+    public required AnnouncementTag announcementTagPrefab;
+    public float time = 2;
+    public float spawnOffsetY;
+
+    /// <summary>How far below one another toasts stand that show at the same time.</summary>
+    public float rowHeight;
+    public List<SceneObject> activeAnnouncements = [];
+
+    private int nextRow;
+
+    public void ShowAnnouncement(string input, float lifetime)
+    {
+        activeAnnouncements.RemoveAll(shown => shown == null || !shown.ActiveSelf);
+        if (activeAnnouncements.Count == 0)
+            nextRow = 0;
+        var restingY = -rowHeight * (nextRow++ % Rows);
+
+        var toast = ObjectPooling.Instance.GetObject(announcementTagPrefab);
+        Owner.AddChild(toast.Owner).MoveToLastSibling();
+        toast.SetActive(true);
+        activeAnnouncements.Add(toast.Owner);
+
+        toast.Widget.CancelTweens();
+        toast.Widget.AnchoredPosition = new Vector2(0, restingY + spawnOffsetY);
+        toast.Widget.MoveAnchoredTo(Axis.Y, restingY, SlideTime);
+        toast.AssignContent(input, lifetime);
+    }
+
+    public void DisableAllAnnouncements()
+    {
+        foreach (var toast in activeAnnouncements.Where(shown => shown != null && shown.ActiveSelf))
+            toast.Get<AnnouncementTag>().FadeOut();
+        activeAnnouncements.Clear();
+    }
+
+    public void Test() => ShowAnnouncement("This is a test announcement", time);
 }

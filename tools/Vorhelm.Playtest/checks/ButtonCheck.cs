@@ -17,7 +17,9 @@ internal sealed class ButtonCheck : IContentCheck
             where button is { Owner: not null, OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnHold.IsEmpty: true }
             where
                 !held.Contains(button.Owner)
-                && !button.Owner.Components.Any(other => other is IPointerHandler or IClickHandler && other != button)
+                && !button.Owner.Components.Any(other =>
+                    other is (IPointerHandler or IClickHandler) and not PressScale && other != button
+                )
             select $"nothing listens to {button.Owner.Path}";
     }
 }

@@ -93,8 +93,12 @@ public sealed partial record Kit
     public RowLayout Tabs(params ReadOnlySpan<EngineObject> tabs) => Row(tabs).Gap(10).Named("Tabs");
 
     /// <summary>Makes any piece a button: a card, a tile, a backdrop. Every button of the kit is made here.</summary>
-    public Button Pressable(Component piece, bool showsState = true) =>
-        piece.Add(new Button { ShowsState = showsState });
+    public Button Pressable(Component piece, bool showsState = true)
+    {
+        // Ahead of the button, so that the click still sounds when a listener closes the screen.
+        piece.Add(new UI_Button());
+        return piece.Add(new Button { ShowsState = showsState });
+    }
 
     private static Text Snug(Text label)
     {

@@ -19,6 +19,8 @@ public sealed class SoundManager : Manager<SoundManager>
 
     private bool isMusicPaused;
 
+    private long lastClickFrame = -1;
+
     public void Init() => PlayBGM();
 
     /// <summary>Plays one of the world's tracks.</summary>
@@ -59,6 +61,10 @@ public sealed class SoundManager : Manager<SoundManager>
     public void PlaySFX(SoundTag soundTag)
     {
         if (!SettingManager.Instance.isSound || !CheckSFX(soundTag) || Lookup(Sfx_Sound, soundTag) is not { } effect)
+            return;
+
+        // A button clicks by itself, and the screen that it opens may ask for the same click.
+        if (soundTag == SoundTag.btn_click && Interlocked.Exchange(ref lastClickFrame, Time.Frame) == Time.Frame)
             return;
 
         var source = IdleSource();

@@ -28,6 +28,7 @@ public class MissionManager : Manager<MissionManager>
     public int level_Tutorial_end = 26;
     public int level_Tutorial_Start_Gacha = 22;
     public bool isClickMission;
+    public List<MissionMarker> missionsBaseData = [];
     public SceneObject smallSoul = Dummy.Of<SceneObject>();
 
     public int MissionID => QuestData.Instance.currentMissionID;

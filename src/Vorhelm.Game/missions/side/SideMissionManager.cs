@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class SideMissionManager : Manager<SideMissionManager>
 {
+    public string currentMissionID = "";
+
     public SideMissionProgress? GetProgressMission(string id) => null;
 
     public void Init() { }

@@ -1,8 +1,7 @@
 namespace Vorhelm.Game;
 
-/// <summary>The notice flag of a menu entry.</summary>
-[Pending]
-public class CheckNotiFunctionMenu : Component
+/// <summary>Says that the feature behind a menu entry has something waiting.</summary>
+public sealed class CheckNotiFunctionMenu : Component
 {
     public bool haveNotice;
 }

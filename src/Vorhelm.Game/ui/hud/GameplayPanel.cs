@@ -1,127 +1,137 @@
 namespace Vorhelm.Game;
 
-/// <summary>The in-game HUD.</summary>
-[Pending]
-public class GameplayPanel : UIPanel
+/// <summary>The HUD of the world map. This part opens, hides and arranges it.</summary>
+public partial class GameplayPanel : UIPanel
 {
-    public SceneObject currencyAdsTarget = Dummy.Of<SceneObject>();
-    public WeeklyMissionPopup weeklyMissionPopup = Dummy.Of<WeeklyMissionPopup>();
-    public Group baseCG = Dummy.Of<Group>();
-    public ActiveNotice upgradeBtn = Dummy.Of<ActiveNotice>();
-    public ActiveNotice weaponBtn = Dummy.Of<ActiveNotice>();
-    public bool isGettingReward;
-    public List<SkillButtonUI> skillButtons = [];
-    public Button btnOpenCharacterUpgrade = Dummy.Of<Button>();
-    public Button btnOpenGacha = Dummy.Of<Button>();
-    public Button btnOpenSelectWeapon = Dummy.Of<Button>();
-    public Button btnSkill = Dummy.Of<Button>();
-    public Button btnMap = Dummy.Of<Button>();
-    public Button btnMenu = Dummy.Of<Button>();
-    public Button btnMail = Dummy.Of<Button>();
-    public Button btnEnrageMode = Dummy.Of<Button>();
-    public Button btnShop = Dummy.Of<Button>();
-    public Button btnFirstPurchase = Dummy.Of<Button>();
-    public Button btnHeroQuest = Dummy.Of<Button>();
-    public Button btnAdsCurrency = Dummy.Of<Button>();
-    public Button btnMissionDetal = Dummy.Of<Button>();
-    public Button btnWeeklyMission = Dummy.Of<Button>();
-    public Button btnBuyHalloweenPack = Dummy.Of<Button>();
-    public Button btnGrowthPath = Dummy.Of<Button>();
-    public Button btnDungeon = Dummy.Of<Button>();
-    public Button btnPackIrsa = Dummy.Of<Button>();
-    public Button btnMonthlySub = Dummy.Of<Button>();
-    public Button btnMonthlySubOld = Dummy.Of<Button>();
-    public SceneObject missionMain = Dummy.Of<SceneObject>();
-    public SceneObject holderFeature = Dummy.Of<SceneObject>();
-    public SceneObject noticeMail = Dummy.Of<SceneObject>();
-    public SceneObject notiMerge = Dummy.Of<SceneObject>();
-    public SceneObject notiWpColectBtn = Dummy.Of<SceneObject>();
-    public SceneObject noticeGrowthPath = Dummy.Of<SceneObject>();
-    public SceneObject noticeVorhelmPass = Dummy.Of<SceneObject>();
-    public SceneObject iconAds = Dummy.Of<SceneObject>();
-    public SceneObject taptogetFree = Dummy.Of<SceneObject>();
-    public Image upgradeStatIcon = Dummy.Of<Image>();
-    public Image inventoryIcon = Dummy.Of<Image>();
-    public Image shopIcon = Dummy.Of<Image>();
-    public Image enrageIcon = Dummy.Of<Image>();
-    public Image iconFirstPurchase = Dummy.Of<Image>();
-    public Image dailyMission = Dummy.Of<Image>();
+    private const float TIME_UPDATE_INTERVAL = 1;
+    private const float HideTime = 0.1f;
+    private const float BossFadeTime = 0.25f;
+    private const float DockTravel = 400;
+    private const float DockTime = 0.5f;
+    private const float HintBob = 20;
 
-    public void SetPower(float power) { }
+    public Group baseCG = null!;
+    public Group currenciesUI = null!;
+    public Group missionUI = null!;
+    public SceneObject Top = null!;
+    public SceneObject Bottom = null!;
+    public Group bossHP = null!;
+    public Text txtBossHP = null!;
+    public Text txtBossName = null!;
+    public Image _healthbar = null!;
+    public SceneObject hintUpgrade = null!;
+    public List<SceneObject> listUiCanSwapLR = [];
+    public AgeWarningUi? holderAgeWarning;
 
-    public void UpdateExp(float level, float current, float max) { }
+    private float timeUpdateTimer;
 
-    public void UpdateListSkillUI() { }
+    private static UIManager Ui => UIManager.Instance;
 
-    public void UseSkill(int skillID) { }
+    public override void Open()
+    {
+        GameplayManager.Instance.isPause = false;
+        base.Open();
+        baseCG.CancelTweens();
+        baseCG.Alpha = 1;
+    }
 
-    public void HideCanvas(bool show) { }
+    /// <summary>Despite its name, true shows the HUD and false hides it.</summary>
+    public void HideCanvas(bool state)
+    {
+        baseCG.FadeTo(state ? 1 : 0, HideTime);
+        baseCG.Interactable = state;
+    }
 
-    public void TurnOffUI(bool off) { }
+    public void TurnOffUI(bool isOff) => Top.SetActive(!isOff);
 
-    public void SwapUiLeftRight() { }
+    public void HideBottomButtons() => MoveDock(-DockTravel);
 
-    public void CheckCanUpgrade(bool show) { }
+    public void ShowBottomButtons() => MoveDock(DockTravel);
 
-    public void ApplyProgressionFeatureVisibility() { }
+    public void TriggerInBossZone(bool isInZone)
+    {
+        FadeForBoss(currenciesUI, !isInZone);
+        FadeForBoss(missionUI, !isInZone);
+    }
 
-    public void CheckNoticeHeroQuest() { }
+    public void ShowBossHP(string bossname)
+    {
+        txtBossName.Value = bossname;
+        FadeForBoss(bossHP, true);
+    }
 
-    public void CheckNoticeBtnWeeklyMission() { }
+    public void HideBossHP() => FadeForBoss(bossHP, false);
 
-    public void CheckNoticeNoelEvent() { }
+    public void SwapUiLeftRight()
+    {
+        SettingData.Instance.isRightUi = !SettingData.Instance.isRightUi;
+        listUiCanSwapLR.ForEach(SwapUiDoiXung);
+    }
 
-    public void CheckLunarEventActive() { }
+    /// <summary>Mirrors one element about the middle of the screen.</summary>
+    public void SwapUiDoiXung(SceneObject gameObj)
+    {
+        gameObj.LocalPosition = new Vector3(-gameObj.LocalPosition.X, gameObj.LocalPosition.Y, 0);
+        if (gameObj.Find<RowLayout>() is not { } row)
+            return;
 
-    public void CheckNoelEventActive() { }
+        row.Align = row.Align == Align.Right ? Align.Left : Align.Right;
+        foreach (var child in gameObj.Children.ToList())
+            child.SiblingIndex = 0;
+    }
 
-    public void UpdateGrowthPathNoticeUI() { }
+    /// <summary>Shows or hides the arrow that bobs over the forge button.</summary>
+    public void CheckCanUpgrade(bool result)
+    {
+        var holder = hintUpgrade.Parent!;
+        var dockHeight = btnShop.Owner.Parent!.LocalPosition.Y;
+        holder.CancelTweens();
+        holder.LocalPosition = holder.LocalPosition with { Y = dockHeight };
+        hintUpgrade.SetActive(result);
+        if (result)
+            holder
+                .MoveLocalTo(Axis.Y, dockHeight + HintBob, 1)
+                .SetEase(Ease.InOutSine)
+                .SetLoops(Tween.Forever, LoopStyle.Yoyo);
+    }
 
-    public void UpdateMission(string name, Mission mission) { }
+    protected override void OnStarted()
+    {
+        BindButtons();
+        if (btnReward.Find<VFXButtonReward>() is null)
+            btnReward.Owner.Add(new VFXButtonReward());
+        RefreshVorhelmPassDailyVisitNotice();
+        SetupGrowthPathNotice();
+        if (StoreCountryChecker.IsVietnam)
+            holderAgeWarning?.Initialize();
+        else
+            holderAgeWarning?.SetActive(false);
+    }
 
-    public void FinishAllMission() { }
+    protected override void Tick()
+    {
+        timeUpdateTimer += Time.Delta;
+        if (timeUpdateTimer < TIME_UPDATE_INTERVAL)
+            return;
 
-    public void SetIconMission() { }
+        timeUpdateTimer = 0;
+        RefreshVorhelmPassDailyVisitNotice();
+        RefreshEventCountdowns();
+    }
 
-    public void UpdateSideMission(SideMission? mission) { }
+    protected override void OnDestroyed() => StopFollowingGrowthPath();
 
-    public void UpdateSubMission(SubMission? mission) { }
+    private static void FadeForBoss(Group area, bool show)
+    {
+        area.CancelTweens();
+        area.FadeTo(show ? 1 : 0, BossFadeTime).SetDelay(show ? BossFadeTime : 0);
+    }
 
-    public void SpawnItemMissionReward(MissionRewardType type, float amount, SceneObject source) { }
-
-    public void OpenCharacterUpgrade() { }
-
-    public void OpenGacha() { }
-
-    public void OpenSelectWeapon() { }
-
-    public void OpenCoreUpgrade() { }
-
-    public void OpenLunarWorld() { }
-
-    public static bool IsRewardAdsFeatureUnlocked() => false;
-
-    public void ResetAdsCurrencyVisuals() { }
-
-    public void SetSliderAdsCurrency(float time, float maxTime) { }
-
-    public void SetValueReward(CurrencyType type, float amount) { }
-
-    public void SetCrystal(float amount) { }
-
-    public void SetCoin(float amount) { }
-
-    public void SetRune(float amount) { }
-
-    public void SetOpal(float amount) { }
-
-    public void SetEmerald(float amount) { }
-
-    public void SetSapphire(float amount) { }
-
-    public void SetRuby(float amount) { }
-
-    public void SetSoulWeapon(int number, int max) { }
-
-    public void PrioritizeReceivedCurrency(CurrencyType type) { }
+    private void MoveDock(float distance)
+    {
+        foreach (
+            var part in (SceneObject[])[btnOpenGacha.Owner, btnOpenSelectWeapon.Owner.Parent!, btnShop.Owner.Parent!]
+        )
+            part.MoveLocalTo(Axis.Y, part.LocalPosition.Y + distance, DockTime).SetEase(Ease.InOutQuad);
+    }
 }

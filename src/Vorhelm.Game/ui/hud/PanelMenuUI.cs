@@ -1,8 +1,10 @@
 namespace Vorhelm.Game;
 
-/// <summary>The HUD's menu.</summary>
-[Pending]
+/// <summary>The menu that drops from the HUD's corner.</summary>
 public class PanelMenuUI : UIPanel
 {
-    public bool IsHaveNotice() => false;
+    public List<SceneObject> listFunctionMenu = [];
+
+    public bool IsHaveNotice() =>
+        listFunctionMenu.Exists(entry => entry.ActiveSelf && entry.Get<CheckNotiFunctionMenu>().haveNotice);
 }

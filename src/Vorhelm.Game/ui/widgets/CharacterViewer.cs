@@ -1,9 +1,39 @@
 namespace Vorhelm.Game;
 
-/// <summary>The stage on which screens show the hero.</summary>
-[Pending]
-public class CharacterViewer : Manager<CharacterViewer>
+/// <summary>Switches between the weapon loadout and a full view of the hero.</summary>
+public sealed class CharacterViewer : Manager<CharacterViewer>
 {
-    public VirtualCamera charViewCamera = Dummy.Of<VirtualCamera>();
+    public const int ViewPriority = 20;
+
+    private const float FadeTime = 0.5f;
+
+    [Pending]
     public Group SelectWeaponPanelCanvas = Dummy.Of<Group>();
+    public required VirtualCamera charViewCamera;
+    public bool isView;
+    public bool isTransition;
+
+    public void ViewCharacter()
+    {
+        if (isTransition)
+            return;
+
+        SoundManager.Instance.PlaySFX(SoundTag.btn_click);
+        isTransition = true;
+        isView = !isView;
+        charViewCamera.Priority = isView ? ViewPriority : 0;
+        SelectWeaponPanelCanvas.FadeTo(isView ? 0 : 1, FadeTime).OnComplete(EndTransition);
+        if (!isView)
+            return;
+
+        SelectWeaponPanelCanvas.BlocksInput = false;
+        UIManager.Instance.OpenSkinCharacterPanel();
+    }
+
+    private void EndTransition()
+    {
+        if (!isView)
+            SelectWeaponPanelCanvas.BlocksInput = true;
+        isTransition = false;
+    }
 }

@@ -1,8 +1,9 @@
 namespace Vorhelm.Game;
 
 /// <summary>Tells whether a holder shows anything.</summary>
-[Pending]
-public class CheckHaveItem : Component
+public sealed class CheckHaveItem : Component
 {
-    public bool Check() => false;
+    public SceneObject holderItem = null!;
+
+    public bool Check() => holderItem.Children.Any(item => item.ActiveSelf);
 }

@@ -1,0 +1,45 @@
+namespace Vorhelm.Content;
+
+/// <summary>The level-up and power banners.</summary>
+internal static class Banners
+{
+    public static LevelupPopup LevelUp(Kit kit)
+    {
+        var banner = kit.Stack(
+                kit.Rays(Theme.Gold.WithAlpha(0.8f), 480),
+                kit.Icon("star", 110).On(Align.Center, -130, 76).Turned(18),
+                kit.Icon("star", 110).On(Align.Center, 130, 76).Turned(-18),
+                kit.Icon("star", 160).On(Align.Center, 0, 106),
+                kit.Ribbon("LEVEL UP!", Tone.Gold, 600)
+            )
+            .On(Align.Center, 0, 400)
+            .Inactive();
+        return kit.Layer("Level-up banner", banner).Add(new LevelupPopup { levelupPrefab = banner.Owner });
+    }
+
+    public static PowerChangePopup PowerChange(Kit kit)
+    {
+        var power = kit.Label("0", 68).Tinted(Theme.Gold).Hug();
+        var gain = kit.Amount("upgrade", "", 44);
+        var loss = kit.Amount("downgrade", "", 44);
+        var banner = kit.Stack(
+                kit.Image(Skins.Band).Tinted(Theme.Ink.WithAlpha(0.85f)).Fill(),
+                kit.Row(kit.Icon("power", 108), power, gain, loss).Gap(24).Fill()
+            )
+            .Sized(900, 124)
+            .On(Align.Center, 0, 230)
+            .Inactive();
+        return kit.Layer("Power banner", banner)
+            .Add(
+                new PowerChangePopup
+                {
+                    Popup = banner.Owner,
+                    IncreaseBox = gain.Owner,
+                    IncreasePowerTxt = gain.Label.Tinted(Theme.Green),
+                    DecreaseBox = loss.Owner,
+                    DecreasePowerTxt = loss.Label.Tinted(Theme.Red),
+                    CurrentPowerTxt = power,
+                }
+            );
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vorhelm.Game;
+
+/// <summary>One pooled toast.</summary>
+public sealed class AnnouncementTag : WidgetComponent
+{
+    private const float FadeTime = 0.25f;
+
+    public required Text content;
+    public required Group canvasGroup;
+
+    public void AssignContent(string input, float lifetime)
+    {
+        content.Value = input;
+        if (lifetime != AnnouncementPopup.UntilDisabled)
+            CallAfter(lifetime, FadeOut);
+    }
+
+    public void FadeOut()
+    {
+        // An expiry left armed would cut short the next toast that reuses this object.
+        CancelCalls();
+        canvasGroup.CancelTweens();
+        canvasGroup.FadeTo(0, FadeTime).OnComplete(() => SetActive(false));
+    }
+
+    protected override void OnEnabled()
+    {
+        canvasGroup.Alpha = 0;
+        canvasGroup.FadeTo(1, FadeTime);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vorhelm.Game;
+
+// The buttons of the seasonal events.
+public partial class GameplayPanel
+{
+    private const int ChristmasGem = 2;
+
+    public Button btnNoelEvent = null!;
+    public Image iconNoelEvent = null!;
+    public Text txtNoelEventTime = null!;
+    public SceneObject notiNoelEvent = null!;
+
+    /// <summary>This dot and the next lie on the event's own screens.</summary>
+    public SceneObject? notiRewardPassXmas;
+    public SceneObject? notiRwInMinigame;
+    public List<SceneObject> listDecorNoelEvent = [];
+
+    public Button btnLunarRealm = null!;
+    public SceneObject noticeLunarRealm = null!;
+    public Text txtLunarRealmTime = null!;
+    public Button btnPackIrsa = null!;
+    public Text txtPackIrsaTime = null!;
+    public Button btnLunarGift = null!;
+    public Button lunarOffer = null!;
+    public Sprite iconLunar = null!;
+
+    public void CheckNoelEventActive()
+    {
+        if (XmasPassManager.Present is not { } pass)
+            return;
+
+        var isOn = pass.IsPassActive() && IsGemPlaced(ChristmasGem);
+        btnNoelEvent.SetActive(isOn);
+        GameplayManager.Instance.currentWorld.EnableEventDecor(isOn);
+        if (isOn && !SettingData.Instance.isclaimToday)
+            Ui.christmasEvent_LoginPopup.Open();
+        if (isOn)
+            CheckNoticeNoelEvent();
+        else
+            notiNoelEvent.SetActive(false);
+        UpdateDecorNoelEvent(isOn);
+        Log.Info(
+            $"[GameplayPanel] NoelEvent active: {isOn} (TimeRemaining: {(long)pass.GetTimeRemaining().TotalSeconds}s)"
+        );
+    }
+
+    public void CheckNoticeNoelEvent()
+    {
+        var canDig = CurrencyManager.Present?.Balance(CurrencyType.PickAxe) > 0;
+        var canClaim = XmasPassData.Instance.HasUnclaimedRewards();
+        notiNoelEvent.SetActive(canDig || canClaim);
+        notiRewardPassXmas?.SetActive(canClaim);
+        notiRwInMinigame?.SetActive(canClaim);
+    }
+
+    public void UpdateDecorNoelEvent(bool isEventActive) =>
+        listDecorNoelEvent.ForEach(decor => decor.SetActive(isEventActive));
+
+    public void CheckLunarEventActive()
+    {
+        var isEventActive = LunarLoginManager.Instance.isEventActive;
+        Log.Info($"[GameplayPanel] CheckLunarEventActive: isEventActive = {isEventActive}");
+
+        // The index is a remote value and may lie outside the list.
+        var startBoss = BossesData.Instance.bossesInfos.ElementAtOrDefault(
+            GameServiceManager.Instance.LunarEvent_BossID_Start
+        );
+        var isOpen = isEventActive && startBoss is { killCount: > 0 };
+        btnLunarRealm.SetActive(isOpen);
+        if (!isOpen || !LunarLoginSaveData.Instance.isBuyPackIrsa)
+            btnPackIrsa.SetActive(isOpen);
+        Log.Info($"[GameplayPanel] Lunar Event active: {isEventActive}");
+    }
+
+    private void BindEventButtons()
+    {
+        Bind(btnNoelEvent, () => Ui.uiPanelXmasEvent.Open(), "XmasEventBtn_Click");
+        Bind(btnLunarRealm, () => Ui.uiPanelIntroLunarEvent.Open(), "LunarRealmBtn_Click");
+        Bind(btnLunarGift, () => Ui.uiPanelLixi.Open(), "LunarGiftBtn_Click");
+        Bind(lunarOffer, () => Ui.uiPanelPackLunar.Open(), "LunarOfferBtn_Click");
+        Bind(btnPackIrsa, () => Ui.uiPanelPackIrsa.Open(), "LunarPackIrsaMauBtn_Click");
+    }
+
+    private void RefreshEventCountdowns()
+    {
+        if (XmasPassManager.Present is { } pass)
+            txtNoelEventTime.Value = pass.GetTimeRemainingString();
+        if (LunarLoginManager.Present is { } lunar)
+            txtLunarRealmTime.Value = txtPackIrsaTime.Value = BtnLimitEventController.TimeLeft(lunar);
+    }
+}
