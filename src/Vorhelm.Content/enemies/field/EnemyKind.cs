@@ -12,7 +12,7 @@ public enum AttackStyle
     Mist,
 }
 
-/// <summary>One row of the monster table: a type of enemy, whatever its level.</summary>
+/// <summary>One row of the monster or the boss table: a type of enemy, whatever its level.</summary>
 public sealed record EnemyKind(
     string Name,
     int Id,
@@ -34,7 +34,7 @@ public sealed record EnemyKind(
     private const int SpeedSpread = 3;
 
     /// <summary>The object's name, from which the enemy reads its number.</summary>
-    public string ObjectName => $"{Id}_{char.ToUpperInvariant(Name[0])}{Name[1..]}";
+    public string ObjectName => $"{Id}_{char.ToUpperInvariant(Name[0])}{Name[1..].Replace(" ", "")}";
 
     public static EnemyKind Read(TableRow row) =>
         new(

@@ -49,7 +49,8 @@ internal static class Spawners
             .. thing["drops"]
                 .Members.Select(drop => new Currency
                 {
-                    prefab = scene.Game.currenciesPrefab.Find(pickUp => pickUp.currencyType.ToString() == drop.Key),
+                    prefab = scene.Game.currenciesPrefab.Find(pickUp => pickUp.currencyType.ToString() == drop.Key)
+                        ?? throw drop.Value.Error($"there is no currency named \"{drop.Key}\""),
                     num = drop.Value.Number,
                 }),
         ];

@@ -25,6 +25,7 @@ internal static class ThingBuilders
         ("safeBox", WorldProps.SafeBox),
         ("firstWeapon", WorldProps.FirstWeapon),
         ("pack", Spawners.Pack),
+        ("lair", Lairs.Build),
     ];
 
     /// <summary>A place that others only need to find.</summary>

@@ -45,6 +45,7 @@ public partial class EnemySpawner : Component
             enhancedEnemies.ForEach(enemy => enemy.SetActive(false));
         enhancedEnemies.Clear();
         allEnemy.Clear();
+        countdownText?.SetActive(false);
         if (!Special)
             rangeGenerator.SetRange(walkableZone.Radius, RingWidth);
 
