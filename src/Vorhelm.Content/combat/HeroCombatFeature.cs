@@ -6,8 +6,6 @@ public static class HeroCombatFeature
     public static void Build(SceneBuilder scene)
     {
         HeroHealthDisplay.Build(scene);
-        scene.Manager(new SupportWeaponManager());
-        scene.Manager(new SupportWeaponUI());
         for (var id = 0; id < ContentIds.HeroCount; id++)
         {
             var hero = HeroTemplate.Build(id);

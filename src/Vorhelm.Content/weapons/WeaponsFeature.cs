@@ -1,8 +1,11 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds the weapon inventory to a scene.</summary>
+/// <summary>Adds the weapon inventory and the support weapons to a scene.</summary>
 public static class WeaponsFeature
 {
+    // Out of sight, until a screen puts the preview on its stage.
+    private static readonly Vector3 Backstage = new(0, -500, 0);
+
     public static void Build(SceneBuilder scene)
     {
         WeaponIcons.Register();
@@ -14,5 +17,18 @@ public static class WeaponsFeature
                 baseData_WeaponName = Table.Load("weapon_names"),
             }
         );
+
+        scene.Manager(
+            new SupportWeaponManager
+            {
+                heightOffset = 1.3f,
+                followSpeed = 9,
+                moveSpeed = 10,
+            }
+        );
+        scene.Manager(new SupportWeaponUI()).Position = Backstage;
+        WeaponShelves.Stock(scene.Game, WeaponUse.Support, SupportWeapons.Fighter);
+        WeaponShelves.Stock(scene.Game, WeaponUse.Screen, SupportWeapons.Preview);
+        scene.Game.supportWeapons_enrage = SupportWeapons.Enraged();
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorhelm.Game;
 
-public partial class WeaponManager : Manager<WeaponManager>
+public partial class WeaponManager : BaseDataManager<WeaponManager, WeaponManagerCsvSet>
 {
     private const int BonusPoolSize = 6;
 
@@ -16,8 +16,20 @@ public partial class WeaponManager : Manager<WeaponManager>
     /// <summary>The values of each kind, by <c>idType</c>.</summary>
     public List<Weapon> baseData = [];
 
+    protected override WeaponManagerCsvSet TablesInUse
+    {
+        get => new(csvData, baseData_RandomStatRarity, baseData_WeaponName);
+        set
+        {
+            csvData = value.csvData ?? csvData;
+            baseData_RandomStatRarity = value.baseData_RandomStatRarity ?? baseData_RandomStatRarity;
+            baseData_WeaponName = value.baseData_WeaponName ?? baseData_WeaponName;
+        }
+    }
+
     public void ReadCSV()
     {
+        ApplyBaseDataByVariant();
         baseData = [.. csvData.Rows.Select(ReadKind)];
     }
 
@@ -60,6 +72,8 @@ public partial class WeaponManager : Manager<WeaponManager>
             ? 0
             : CharacterStatsManager.Instance.GetAttack() * (1 + LinearCoreManager.Instance.GetWeaponBonusDmg() / 100)
                 + weapon.GetPowerBaseStat();
+
+    protected override bool HasFirstTable(WeaponManagerCsvSet set) => set.csvData != null;
 
     private static Weapon ReadKind(TableRow row, int idType) =>
         new()

@@ -17,7 +17,8 @@ public class UI_SelectedItemWeapon : Component
     public void Active(Weapon weapon)
     {
         this.weapon = weapon;
-        weapon.ApplySlotMultiplier(1);
+        var level = SlotWeaponData.Instance.slotsWeapon[idSlot].level;
+        weapon.ApplySlotMultiplier(SlotUpgradeManager.Instance.GetPowerMultiplier(level));
     }
 
     public void DeActive() => weapon.finalPower = weapon.power;

@@ -1,7 +1,0 @@
-namespace Vorhelm.Game;
-
-public partial class WeaponManager
-{
-    [Pending]
-    public void ResetAllWeaponsUsage() { }
-}
