@@ -83,8 +83,8 @@ public static class LootModels
 
     private static void Medal(MeshBuilder mesh, Color color)
     {
-        mesh.Lathe(color, [(0.3f, -0.08f), (0.42f, -0.06f), (0.42f, 0.06f), (0.3f, 0.08f)], 10).Glow(0.4f).Turn(90);
-        mesh.Star(color.Lighter(0.6f), 0.24f, 0.28f).Glow(0.6f);
+        mesh.Lathe(color, [(0.3f, -0.08f), (0.42f, -0.06f), (0.42f, 0.06f), (0.3f, 0.08f)], 10).Glow(0.75f).Turn(90);
+        mesh.Star(color.Lighter(0.7f), 0.32f, 0.4f).Glow(0.8f);
     }
 
     private static void RuneStone(MeshBuilder mesh, Color color)

@@ -24,6 +24,7 @@ internal static class ThingBuilders
         ("campfire", WorldProps.Campfire),
         ("safeBox", WorldProps.SafeBox),
         ("firstWeapon", WorldProps.FirstWeapon),
+        ("dummy", WorldProps.TrainingDummy),
         ("pack", Spawners.Pack),
         ("lair", Lairs.Build),
     ];

@@ -147,6 +147,7 @@ public static class WorldProps
         return new SceneObject("TrainingDummy") { Layer = Layers.Enemy, Tag = Tag.Enemy }.With(
             CapsuleCollider.Standing(0.6f, 2.4f),
             new TestDummy { dps_txt = meter },
+            NpcModels.TrainingDummy.BuildIdle(),
             Fixtures.Sign("Meter", 3.6f, meter.Owner)
         );
     }

@@ -84,7 +84,7 @@ public static class Barriers
         var holder = new SceneObject("Holder").With(
             pylons.Owner,
             chains.Owner,
-            sigil.Owner.With(new Hover { height = 0.08f, degreesPerSecond = 0 }),
+            sigil.Owner.With(new Hover { height = 0.08f, degreesPerSecond = 50 }),
             Fixtures.Wall(thing.Span, Depth),
             Effect.Playing("Haze", Fx.Glow(Hue.Arcane, 1.8f).Raised(2.7f), Fx.Motes(Hue.Arcane, 2.4f)).Owner
         );

@@ -83,9 +83,10 @@ internal static class ZoneBanners
                 kit.Stack(
                         kit.Glow(Theme.Ink, 1000),
                         kit.Rays(Color.White, 860).As(out var star),
+                        kit.Icon(Skins.Circle, 500).Tinted(Theme.Ink),
                         kit.Icon(Skins.Ring, 520).As(out var circle),
                         kit.Icon(new LivePicture("ZoneSparks", stage), 800),
-                        kit.Icon(default, 400).As(out var icon)
+                        kit.Icon(default, 330).As(out var icon)
                     )
                     .Sized(520)
                     .At(Align.Center, 0, 130)

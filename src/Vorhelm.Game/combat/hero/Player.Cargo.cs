@@ -75,9 +75,8 @@ public partial class Player
     // A pooled pick-up still holds what its last dropper wrote, so both values are always set.
     private void Toss(CurrenciesObject template, CurrencyType type, float worth, float scatter)
     {
-        var pickUp = ObjectPooling.Instance.GetObject(template);
-        (pickUp.currencyType, pickUp.number, pickUp.Position) = (type, worth, Position);
-        pickUp.SetActive(true);
+        var pickUp = ObjectPooling.Instance.Spawn(template, Position);
+        (pickUp.currencyType, pickUp.number) = (type, worth);
         var aim = Position + new Vector3(Rng.Range(-scatter, scatter), 0, Rng.Range(-scatter, scatter));
         var landing = Navigation.TryNearest(aim, scatter, out var ground) ? ground : Position;
         pickUp.Owner.JumpTo(landing + Vector3.Up * 0.1f, Rng.Range(6f, 10f), 1, Rng.Range(0.5f, 0.7f));

@@ -3,15 +3,8 @@ namespace Vorhelm.Game;
 public partial class GameplayManager
 {
     /// <summary>Gives a hero that share of its maximum health, but never less than one point.</summary>
-    public static void ApplyHealthFromRatio(Player? target, float healthRatio01)
-    {
-        if (target == null)
-            return;
-
-        var health = Maths.Clamp01(healthRatio01) * target.maxHealth;
-        target.currentHealth = MathF.Min(MathF.Max(health, 1), target.maxHealth);
-        PlayerHealthBar.Present?.UpdateHealthBar(target.maxHealth, target.currentHealth);
-    }
+    public static void ApplyHealthFromRatio(Player? target, float healthRatio01) =>
+        target?.SetHealthRatio(healthRatio01);
 
     public static void ApplyHealthFromSourcePlayer(Player? target, Player? ratioSource) =>
         ApplyHealthFromRatio(
@@ -29,6 +22,7 @@ public partial class GameplayManager
 
         var hero = CurrentPlayer;
         hero.SetActive(true);
+        Player.instance = hero;
         CurrentPlayerUI.SetActive(true);
         SupportWeaponManager.Instance.ChangeTarget(hero.Owner);
         IndicatorSystem.Instance.SetPlayer(hero.Owner);

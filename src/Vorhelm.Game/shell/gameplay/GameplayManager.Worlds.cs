@@ -78,7 +78,7 @@ public partial class GameplayManager
         ActivateWorld(id);
         currentWorld.fairy.CheckBossPassNotice();
         justTeleport = false;
-        CurrentPlayer.rb.Teleport(currentWorld.teleportGate.centerPos.Position);
+        CurrentPlayer.PlaceAt(currentWorld.teleportGate.centerPos.Position);
 
         // The saved place must lie in the saved world, even if the game ends without warning.
         HandleSavePlayerPosition();

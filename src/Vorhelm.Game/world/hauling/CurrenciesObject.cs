@@ -75,9 +75,7 @@ public class CurrenciesObject : Component
     {
         CurrencyManager.Instance.AddCurrency(currencyType, number);
 
-        var glint = ObjectPooling.Instance.GetObject(GameplayManager.Instance.pickUPSoulFX);
-        glint.Position = Hero.Position;
-        glint.SetActive(true);
+        ObjectPooling.Instance.Spawn(GameplayManager.Instance.pickUPSoulFX, Hero.Position);
 
         var hud = UIManager.Instance.GameplayPanel;
         hud.SpawnItemMissionReward(MissionRewardType.WeaponSoul, 1, hud.currencyAdsTarget);

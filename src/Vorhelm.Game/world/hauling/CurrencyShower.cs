@@ -15,9 +15,7 @@ public static class CurrencyShower
         for (var i = 0; i < count && !target.IsDestroyed; i++)
         {
             SoundManager.Instance.PlaySFX(SoundTag.popSFX);
-            var piece = ObjectPooling.Instance.GetObject(display);
-            piece.Position = GameplayManager.Instance.CurrentPlayer.Position;
-            piece.SetActive(true);
+            var piece = ObjectPooling.Instance.Spawn(display, GameplayManager.Instance.CurrentPlayer.Position);
             piece
                 .JumpTo(target.Position, height, 1, HopSeconds)
                 .OnComplete(() =>

@@ -31,24 +31,21 @@ public class IntroWeapon : Manager<IntroWeapon>
             return;
 
         model.SetActive(IsWaiting);
-        var game = GameplayManager.Instance;
-        if (model.ActiveSelf && !game.isPause && Vector3.Distance(game.CurrentPlayer.Position, Position) <= minDistance)
-            StartIntro(game.CurrentPlayer);
+        var hero = GameplayManager.Instance.CurrentPlayer;
+        if (model.ActiveSelf && Vector3.Distance(hero.Position, Position) <= minDistance)
+            StartIntro(hero);
     }
 
     private void StartIntro(Player hero)
     {
-        startIntro = true;
+        // A look that is refused never calls back, so it is asked for again in the next frame.
+        var cameras = CameraController.Instance;
+        startIntro = cameras.Lookat(hero.Owner, Owner, LookSeconds, UnlockShow.LookZoom, default, Take, canSkip: false);
+        if (!startIntro)
+            return;
+
+        cameras.playerCamera.Follow = null;
         TutorialManager.Instance.ArrowGetFirstWeapon.SetActive(false);
-        CameraController.Instance.Lookat(
-            hero.Owner,
-            Owner,
-            LookSeconds,
-            UnlockShow.LookZoom,
-            Vector3.Zero,
-            Take,
-            false
-        );
         UIManager.Instance.PowerChangePopup.PowerChange();
     }
 

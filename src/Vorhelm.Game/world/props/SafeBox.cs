@@ -23,8 +23,7 @@ public class SafeBox : HeroTrigger
     {
         var home = GameplayManager.Instance.currentWorld.HQ.Position;
         Hold(hero, true);
-        hero.rb.Teleport(home);
-        hero.Rotation = Quaternion.Euler(0, 180, 0);
+        hero.PlaceAt(home);
         SpawnPositionData.Instance.spawnPositionID.lastPosition = home;
         SpawnPositionData.Instance.Save();
         isTrigger = false;

@@ -20,9 +20,7 @@ public class TestDummy : Component, IDamageable
         damageTimestamps.Enqueue(Time.Now);
         damageValues.Enqueue(damage);
 
-        var number = ObjectPooling.Instance.GetObject(GameplayManager.Instance.DamageText);
-        number.SetActive(true);
-        number.Init(damage, Position + Vector3.Up * NumberHeight, isCrit, Color.White, NumberSize);
+        DamageText.Show(damage, Position + Vector3.Up * NumberHeight, isCrit, Color.White, NumberSize);
     }
 
     protected override void Tick()
