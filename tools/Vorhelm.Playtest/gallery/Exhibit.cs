@@ -15,15 +15,6 @@ public sealed record Exhibit(string Name, Action<Playthrough> Arrange)
             AddCamera(bounds.Center, Quaternion.Euler(22, 205, 0), distance);
         });
 
-    /// <summary>Many models on a large picture, from the angle of play.</summary>
-    public static Exhibit Crowd(string name, Func<SceneObject> build, float seconds) =>
-        OnStage(name, build, seconds, subject =>
-        {
-            var bounds = BoundsOf(subject);
-            var distance = bounds.Size.Length() * 0.42f / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
-            AddCamera(bounds.Center, Quaternion.Euler(55, 0, 0), distance);
-        }, SquareSide * 2);
-
     /// <summary>An effect some seconds after it began, from the angle of play, in a view about so many units across.</summary>
     public static Exhibit Effect(string name, Func<SceneObject> build, float seconds = 0.25f, float across = 10) =>
         OnStage(name, build, seconds, _ =>
@@ -45,11 +36,11 @@ public sealed record Exhibit(string Name, Action<Playthrough> Arrange)
             new Script(game, Console.Out).Play($"wait 3\n{script}\nwait 1", name);
         });
 
-    private static Exhibit OnStage(string name, Func<SceneObject> build, float seconds, Action<SceneObject> frame, int side = SquareSide) =>
+    private static Exhibit OnStage(string name, Func<SceneObject> build, float seconds, Action<SceneObject> frame) =>
         new(name, game =>
         {
             game.LaunchEmpty();
-            game.Resize(side, side);
+            game.Resize(SquareSide, SquareSide);
             Runtime.Invoke(() =>
             {
                 Scenes.Add(new SceneObject("Floor").With(new MeshRenderer(Floor)));

@@ -6,6 +6,7 @@ internal sealed class MovesGallery : IGallery
     private const int Columns = 6;
     private const int PictureSide = 1000;
     private const float Spacing = 3.2f;
+    private const float BossShrink = 0.42f;
 
     private static readonly (string Name, ModelDesign Design)[] OneOfEachRig =
     [
@@ -16,12 +17,31 @@ internal sealed class MovesGallery : IGallery
         ("serpent", CreatureModels.ThornPlant),
         ("blob", CreatureModels.Mushroom),
         ("crawler", CreatureModels.HornBeetle),
+        ("dragon", BossModels.DragonBoss),
     ];
 
     public IEnumerable<Exhibit> Exhibits =>
         [
-            Grid("line-up-front", 165, () => CharactersGallery.Designs.Select(entry => entry.Design.BuildIdle())),
-            Grid("line-up-back", 25, () => CharactersGallery.Designs.Select(entry => entry.Design.BuildIdle())),
+            .. CharactersGallery
+                .Designs.Chunk(Columns * Columns)
+                .SelectMany(
+                    (page, index) =>
+                        new[]
+                        {
+                            Grid($"line-up-front-{index + 1}", 165, () =>
+                                page.Select(entry => entry.Design.BuildIdle())
+                            ),
+                            Grid($"line-up-back-{index + 1}", 25, () => page.Select(entry => entry.Design.BuildIdle())),
+                        }
+                ),
+            .. BossModels
+                .Roster.Chunk(Columns * 4)
+                .Select(
+                    (page, index) =>
+                        Grid($"bosses-{index + 1}", 165, () =>
+                            page.Select(boss => boss.Design.BuildIdle(boss.Scale * BossShrink))
+                        )
+                ),
             .. OneOfEachRig.Select(rig =>
                 Grid(rig.Name, 120, () =>
                     Moments(rig.Design.Clips).Select(moment => Frozen(rig.Design, moment.Clip, moment.Share))
@@ -39,6 +59,12 @@ internal sealed class MovesGallery : IGallery
                 (clips.Roar, 0.6f),
                 (clips.Spin, 0),
                 (clips.Die, 1),
+                (clips.Leap, 0.5f),
+                (clips.Land, 0.15f),
+                (clips.Burrow, 0.6f),
+                (clips.Emerge, 0.4f),
+                (clips.Vanish, 0.45f),
+                (clips.Collapse, 0.4f),
             ]);
 
     private static SceneObject Frozen(ModelDesign design, AnimationClip clip, float share)

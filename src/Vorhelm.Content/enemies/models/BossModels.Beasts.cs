@@ -197,9 +197,9 @@ public static partial class BossModels
                 .Tusks()
                 .Ears(EarStyle.Pointed, size: 0.8f)
                 .Wear(head =>
-                    head.Box(Hollow, 0.8f, 0.22f, 0.4f)
-                        .Turn(0, 0, 18)
-                        .At(0.34f, 0.76f, 0.76f)
+                    head.Box(Hollow, 0.7f, 0.14f, 0.2f)
+                        .Turn(0, 0, 14)
+                        .At(0.3f, 0.82f, 0.68f)
                         .Mirror()
                         .Horn(look.Trim, 1, -0.2f)
                         .At(0, 0.85f, 0.2f)

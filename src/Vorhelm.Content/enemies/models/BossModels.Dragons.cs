@@ -29,7 +29,9 @@ public static partial class BossModels
         {
             DragonTrunk(rig, look, 1);
             rig.Body.Ridge(look.Trim, 4, 1.2f, 0.42f).At(0, 0.72f, 0.35f);
-            rig.Wings(0.35f, 0.65f, 0.1f).BatWing(look.Main.Darker(0.25f), look.Second, 1.75f).Turn(0, 10, 18);
+            rig.Wings(0.35f, 0.65f, 0.1f)
+                .BatWing(look.Main.Darker(0.25f), look.Second, 1.75f, pitch: BodyParts.Level)
+                .Turn(0, 10, 18);
             return DragonHead(rig, look).Horns(HornStyle.Swept, look.Trim, 1.4f);
         });
 
@@ -54,7 +56,9 @@ public static partial class BossModels
                 .Turn(-35)
                 .At(0, 0.8f, -0.6f);
             rig.Fore.Pauldron(look.Trim, look.Second, 0.7f, Bone).At(0.05f, 0.2f, 0);
-            rig.Wings(0.5f, 0.8f, 0.1f).FeatherWing(look.Main, look.Second, 1.9f).Turn(0, 15, 15);
+            rig.Wings(0.5f, 0.8f, 0.1f)
+                .FeatherWing(look.Main, look.Second, 1.9f, pitch: BodyParts.Flared)
+                .Turn(0, 15, 15);
             return DragonHead(rig, look)
                 .Horns(HornStyle.Antlers, look.Trim, 1.6f)
                 .Wear(head =>
@@ -88,9 +92,9 @@ public static partial class BossModels
                 .At(0.3f, -0.75f, 0)
                 .Mirror();
             rig.Wings(0.25f, 0.3f, 0)
-                .BatWing(look.Main, look.Second, 2.1f)
+                .BatWing(look.Main, look.Second, 2.1f, pitch: BodyParts.Level)
                 .Turn(0, 0, 12)
-                .BatWing(look.Main, look.Light, 1.1f)
+                .BatWing(look.Main, look.Light, 1.1f, pitch: BodyParts.Level)
                 .Turn(0, 35, -15)
                 .At(0, -0.4f, -0.25f);
             rig.Tail(-0.35f, -0.25f)
@@ -126,11 +130,11 @@ public static partial class BossModels
     private static Face DragonHead(Rig rig, Livery look, EyeStyle eyes = EyeStyle.Angry)
     {
         rig.Jaw(-0.14f, 0.3f)
-            .Box(look.Second, 0.48f, 0.14f, 0.72f)
+            .Box(look.Second, 0.44f, 0.14f, 0.6f)
             .Turn(8)
-            .At(0, -0.1f, 0.36f)
-            .Teeth(0.19f, 0.15f, 5)
-            .At(0, -0.1f, 0.48f);
+            .At(0, -0.06f, 0.24f)
+            .Teeth(0.17f, 0.13f, 5)
+            .At(0, -0.04f, 0.33f);
         return rig.Face(look.Main, (0.98f, 0.82f, 0.9f), (0, 0.15f, 0.15f))
             .Eyes(eyes, look.Light, 1.15f, 0.52f, 0.32f)
             .Muzzle(look.Main.Lighter(0.08f), look.Main.Darker(0.3f), 0.85f, 1.25f)

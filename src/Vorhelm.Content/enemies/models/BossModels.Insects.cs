@@ -52,8 +52,10 @@ public static partial class BossModels
                 .Gem(look.Light, 0.22f, 0.28f)
                 .At(0, 0.05f, 0.36f)
                 .Glow();
-            rig.Tail(-0.25f, -0.1f).Abdomen(look.Main, look.Second, 1.3f, 0.62f).Turn(-12);
-            rig.Wings(0.2f, 0.3f, -0.3f).InsectWing("#9fdcff", Color.White, 1.6f, 0.55f).Turn(-15, 10, 18);
+            rig.Tail(-0.25f, -0.1f).Abdomen(look.Main, look.Second, 1.9f, 0.7f).Turn(24);
+            rig.Wings(0.2f, 0.3f, -0.3f)
+                .InsectWing("#9fdcff", Color.White, 1.6f, 0.55f, pitch: BodyParts.Flared)
+                .Turn(0, 10, 18);
             InsectArms(rig, look).Staff(look.Light, 1.5f).Turn(0, 0, -15);
             return rig.Face(look.Main, (1, 0.88f, 0.88f), (0, 0.38f, 0.08f))
                 .Eyes(EyeStyle.Keen, look.Light, 1.3f, 0.45f)
@@ -78,7 +80,7 @@ public static partial class BossModels
                 .DanglingLegs(look.Second, 0.6f)
                 .At(0, -0.2f, 0);
             rig.Tail(-0.1f, -0.35f).Abdomen(look.Light, look.Second, 1.35f, 0.45f, 1);
-            rig.Wings(0.25f, 0.3f, -0.1f).FeatherWing(look.Main, look.Light, 1.5f).Glow(0.8f);
+            rig.Wings(0.25f, 0.3f, -0.1f).FeatherWing(look.Main, look.Light, 1.5f, pitch: BodyParts.Level).Glow(0.8f);
             rig.Arms(0.45f, -0.05f, 0.25f)
                 .Ball(look.Second, 0.34f, 6)
                 .Cone(look.Main, 0.2f, 1, sides: 6)
@@ -109,7 +111,9 @@ public static partial class BossModels
                 .At(0, -0.45f, 0);
             rig.FaceOn(Joints.Body, look.Main, (1.45f, 1.4f, 1.35f)).Mouth(MouthStyle.Grin, 1.45f, -0.1f);
             rig.Tail(-0.2f, -0.45f).Abdomen("#8ac83a", look.Main, 1, 0.55f, 0.5f);
-            rig.Wings(0.4f, 0.55f, -0.3f).InsectWing(look.Second, "#e0b0f0", 1.7f, 0.6f).Turn(0, 15, 15);
+            rig.Wings(0.4f, 0.55f, -0.3f)
+                .InsectWing(look.Second, "#e0b0f0", 1.7f, 0.6f, pitch: BodyParts.Flared)
+                .Turn(0, 15, 15);
             InsectArms(rig, look, 0.72f).Scythe("#9ce04a", 1.8f);
             return rig.Face(look.Main, (0.95f, 0.75f, 0.8f), (0, 0.22f, 0.1f))
                 .BugEyes(look.Light, 1.15f)
@@ -140,8 +144,8 @@ public static partial class BossModels
                 .At(0.06f, 0.08f, -1.45f)
                 .Mirror();
             rig.Wings(0.2f, 0.35f, -0.25f)
-                .InsectWing(look.Second, Color.White, 1.9f, 0.26f)
-                .InsectWing(look.Second, look.Main, 1.6f, 0.26f)
+                .InsectWing(look.Second, Color.White, 1.9f, 0.26f, pitch: BodyParts.Level)
+                .InsectWing(look.Second, look.Main, 1.6f, 0.26f, pitch: BodyParts.Level)
                 .Turn(0, 30, -8);
             InsectArms(rig, look, 0.45f);
             rig[Joints.Hand].Sword("#e8f4ff", look.Trim, 1.35f).Turn(-15, 30);
@@ -193,7 +197,9 @@ public static partial class BossModels
                 .Turn(90)
                 .At(0, 0, -0.45f)
                 .Repeat(2, 0, 0, -0.4f);
-            rig.Wings(0.15f, 0.35f, -0.1f).InsectWing("#c8d8f0", Color.White, 1.55f, 0.3f).Turn(0, 15, 25);
+            rig.Wings(0.15f, 0.35f, -0.1f)
+                .InsectWing("#c8d8f0", Color.White, 1.55f, 0.3f, pitch: BodyParts.Flared)
+                .Turn(0, 15, 25);
             return rig.Face(look.Main, (0.82f, 0.72f, 0.72f), (0, 0.2f, 0.15f))
                 .BugEyes(look.Light, 0.85f)
                 .Wear(head =>

@@ -88,7 +88,7 @@ public static partial class BossModels
                     .Glow(0.4f)
                     .Turn(0, 0, i % 2 == 0 ? 9 : -9)
                     .At(0, -0.32f - i * 0.23f, 0);
-            rig.Wings(0.42f, 0.25f, 0).FeatherWing(look.Main, look.Second, 1.4f).Turn(-35, -15);
+            rig.Wings(0.42f, 0.25f, 0).FeatherWing(look.Main, look.Second, 1.4f, pitch: BodyParts.Flared).Turn(0, -10);
             rig.Orbit(-0.4f).Leaf(look.Light, 0.2f, 0.6f, -0.2f).Turn(0, 0, 80).At(0, 0, 1).Glow(0.7f).Around(3);
             return rig.Face(look.Second, (1.05f, 0.88f, 0.88f), (0, 0.38f, 0.05f))
                 .Eyes(EyeStyle.Angry, "#ffa81a", 1.4f, 0.45f, 0.1f, look.Main.Darker(0.4f))

@@ -10,10 +10,10 @@ public static partial class BossModels
     public static IReadOnlyList<BossLook> Roster =>
         field ??= [
             new("Hermit King", nameof(Creeper), HermitKing),
-            new("Queen Bee", nameof(BeeBoss), BeeBoss),
+            new("Queen Bee", nameof(BeeBoss), BeeBoss, 2.4f),
             new("Lady of the Reeds", nameof(NagaBoss), NagaBoss),
             new("General Glimmerwing", nameof(DragonflyGeneral), DragonflyGeneral),
-            new("Nightmare", nameof(NightmareBoss), NightmareBoss),
+            new("Nightmare", nameof(NightmareBoss), NightmareBoss, 2.5f),
             new("Cinder Magus", nameof(FlameMage), FlameMage),
             new("Blazing Hornet", nameof(FlameBee), FlameBee),
             new("Scorchwing", nameof(DragonBoss), DragonBoss),
@@ -25,8 +25,8 @@ public static partial class BossModels
             new("Winterfang", nameof(WolfBoss), WolfBoss),
             new("Bramble Creeper", nameof(Creeper), Creeper),
             new("Briar Watcher", nameof(EyeballMage), Eyeball(Livery.Briar)),
-            new("Thorn Steed", nameof(NightmareBoss), Steed(Livery.Briar)),
-            new("Queen of Thorns", nameof(QueenofThornsBoss), QueenofThornsBoss),
+            new("Thorn Steed", nameof(NightmareBoss), Steed(Livery.Briar), 2.5f),
+            new("Queen of Thorns", nameof(QueenofThornsBoss), QueenofThornsBoss, 2.3f),
             new("Petal", nameof(Petal), Petal),
             new("Pixie Monarch", nameof(ButterflyPixie), ButterflyPixie),
             new("Gale Shaman", nameof(WindMage), WindMage),
@@ -55,7 +55,7 @@ public static partial class BossModels
             new("Furnace Wyrm", nameof(AncientDragon), Elder(Livery.Ember)),
             new("Pit Champion", nameof(CyclopsGiant), Cyclops(Livery.Ember)),
             new("Powder Magus", nameof(FlameMage), Pyromancer(Livery.Gilded)),
-            new("Goblin King", nameof(KingGoblin), KingGoblin),
+            new("Goblin King", nameof(KingGoblin), KingGoblin, 2.5f),
             new("Fallen Angel", nameof(FallenAngel), FallenAngel),
         ];
 

@@ -110,7 +110,7 @@ public static partial class CreatureModels
             rig.Face(bald, (0.68f, 0.66f, 0.66f), (0, 0.15f, 0.12f))
                 .Eyes(EyeStyle.Angry, "#e0a010", 1.3f, 0.52f, 0.25f)
                 .Beak(Gold, 1.35f, 0.32f);
-            rig.Wings(0.3f, 0.15f, 0).FeatherWing(plumes, Bone, 1.5f);
+            rig.Wings(0.3f, 0.15f, 0).FeatherWing(plumes, Bone, 1.5f, pitch: BodyParts.Level);
             rig.Tail(0, -0.4f).Leaf(plumes, 0.3f, 0.7f).Fade(Bone).Turn(-85, -25).Around(3, 50);
         });
 }

@@ -89,7 +89,9 @@ public static partial class CreatureModels
                     abdomen.Cone("#f4ecd8", 0.1f, 0.42f, sides: 5).At(0, 0.98f, 0);
                 })
                 .Turn(-112);
-            rig.Wings(0.16f, 0.32f, -0.1f).InsectWing("#9fdcff", Color.White, 1.05f, 0.5f).Turn(0, 14, 12);
+            rig.Wings(0.16f, 0.32f, -0.1f)
+                .InsectWing("#9fdcff", Color.White, 1.05f, 0.5f, pitch: BodyParts.Level)
+                .Turn(0, 14, 12);
         });
 
     public static ModelDesign GoblinArcher { get; } =

@@ -17,7 +17,7 @@ public static partial class CreatureModels
             Color skin = "#f0423a";
             Color soot = "#45203a";
             rig.Torso(skin, 1.15f).Sleeves(skin, skin, Gold).Boots(soot, soot);
-            rig.Wings(0.1f, 0.42f, -0.2f).BatWing(soot, "#ff9a3a", 0.95f).Turn(-50, 15, 15);
+            rig.Wings(0.1f, 0.42f, -0.2f).BatWing(soot, "#ff9a3a", 0.95f, pitch: BodyParts.Flared).Turn(0, 15, 15);
             rig.Tail(0, -0.2f)
                 .LizardTail(skin, soot, 0.85f, 0.07f, 0.6f)
                 .Flame("#ff6a1e", "#ffe25a", 0.45f)
@@ -79,7 +79,7 @@ public static partial class CreatureModels
                 .Mouth(MouthStyle.Fangs, 1.3f)
                 .Snout("#f59ab2", 0.4f)
                 .Ears(EarStyle.Pricked, size: 1.6f);
-            rig.Wings(0.22f, 0, -0.1f).BatWing(fur.Darker(0.3f), "#e0569a", 1.25f);
+            rig.Wings(0.22f, 0, -0.1f).BatWing(fur.Darker(0.3f), "#e0569a", 1.25f, pitch: BodyParts.Flared);
         });
 
     public static ModelDesign Golem { get; } =

@@ -51,6 +51,9 @@ public sealed record ClipSet
     /// <summary>Dives into the ground, and ends below it.</summary>
     public required AnimationClip Burrow { get; init; }
 
+    /// <summary>Loops: out of sight below the ground.</summary>
+    public required AnimationClip Buried { get; init; }
+
     /// <summary>Bursts out of the ground.</summary>
     public required AnimationClip Emerge { get; init; }
 

@@ -108,6 +108,7 @@ internal sealed record Repertoire
                 .Hold(0.85f, 1, buried)
                 .Tremble(Shiver, 0.5f, 0.9f)
                 .Build(),
+            Buried = Clip("buried", 1, buried).Loop(),
             Emerge = Clip("emerge", 1)
                 .Key(0, buried)
                 .Impact(0.2f)

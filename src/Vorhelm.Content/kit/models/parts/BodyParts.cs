@@ -3,6 +3,12 @@ namespace Vorhelm.Content;
 /// <summary>Ready-made pieces of creatures. Each is one piece that starts at its origin, to be placed like any shape.</summary>
 public static class BodyParts
 {
+    /// <summary>The pitch of wings that lean back, and so show their whole spread when their owner faces the camera.</summary>
+    public const float Flared = -60;
+
+    /// <summary>The pitch of wings that lie flat, for gliding.</summary>
+    public const float Level = 88;
+
     extension(MeshBuilder mesh)
     {
         /// <summary>Grows upward and bends towards +z by <paramref name="curl"/> of its length. Also a tusk or a thorn.</summary>
@@ -43,7 +49,7 @@ public static class BodyParts
             });
 
         /// <summary>A bat's or dragon's right wing, spread along +x.</summary>
-        public MeshBuilder BatWing(Color bone, Color skin, float span) =>
+        public MeshBuilder BatWing(Color bone, Color skin, float span, float pitch = WingPitch) =>
             mesh.Group(side =>
                 side.Group(wing =>
                         wing.Slab(
@@ -76,11 +82,11 @@ public static class BodyParts
                             .At(0.42f, 0.38f, 0)
                     )
                     .Scale(span)
-                    .Turn(WingPitch)
+                    .Turn(pitch)
             );
 
         /// <summary>A bird's or angel's right wing, spread along +x.</summary>
-        public MeshBuilder FeatherWing(Color color, Color tips, float span) =>
+        public MeshBuilder FeatherWing(Color color, Color tips, float span, float pitch = WingPitch) =>
             mesh.Group(side =>
                 side.Group(wing =>
                     {
@@ -92,11 +98,17 @@ public static class BodyParts
                                 .At(0.46f - i * 0.075f, 0.28f - i * i * 0.008f, i * 0.006f);
                     })
                     .Scale(span)
-                    .Turn(WingPitch)
+                    .Turn(pitch)
             );
 
         /// <summary>An insect's two right wings; above about 0.6, <paramref name="breadth"/> makes them a butterfly's.</summary>
-        public MeshBuilder InsectWing(Color color, Color tips, float span, float breadth = 0.42f) =>
+        public MeshBuilder InsectWing(
+            Color color,
+            Color tips,
+            float span,
+            float breadth = 0.42f,
+            float pitch = WingPitch
+        ) =>
             mesh.Group(side =>
                 side.Group(wing =>
                     {
@@ -121,7 +133,7 @@ public static class BodyParts
                                 .Turn(0, 0, angle);
                     })
                     .Scale(span)
-                    .Turn(WingPitch)
+                    .Turn(pitch)
             );
 
         /// <summary>A tapering tail along -z whose tip is raised by <paramref name="lift"/> of its length.</summary>

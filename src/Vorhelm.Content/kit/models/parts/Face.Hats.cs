@@ -90,6 +90,8 @@ public sealed partial class Face
                     crown
                         .Cone(gold.Darker(0.15f), 0.56f, 0.28f, 0.62f, 10)
                         .Fade(gold)
+                        .Dome(jewel.Darker(0.25f), 1, 0.22f, 1)
+                        .At(0, 0.27f, 0)
                         .Cone(gold, 0.2f, 0.46f, sides: 4)
                         .Fade(gold.Lighter(0.4f))
                         .Scale(1.2f, 1, 0.5f)
