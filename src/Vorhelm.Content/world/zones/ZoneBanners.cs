@@ -54,7 +54,7 @@ internal static class ZoneBanners
                 kit.Label("", 68).Width(760).At(Align.Center, 0, -88).As(out var name)
             )
             .Sized(900, 380)
-            .At(Align.Top, 0, -400)
+            .At(Align.Top, 0, -220)
             .Named("NewZoneBanner")
             .Fading(out var group);
         group.BlocksInput = false;
