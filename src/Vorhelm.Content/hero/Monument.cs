@@ -14,11 +14,7 @@ internal static class Monument
     public static Sprite Picture { get; } = new ModelPicture("Monument", () => Model());
 
     public static SceneObject Build(Placement thing, MapSite site, SceneBuilder scene) =>
-        new SceneObject(thing.Name).With(
-            Model().With(new CapsuleCollider { Radius = 1.3f, Height = 5 }, new NavBarrier()),
-            new SphereCollider { Radius = 2.2f, IsTrigger = true },
-            new StatMonument()
-        );
+        new SceneObject(thing.Name).With(Model(), Fixtures.Obstacle(1.3f), Fixtures.Trigger(2.2f), new StatMonument());
 
     private static SceneObject Model() => new SceneObject("Monument").With(new MeshRenderer(Shape.Value));
 

@@ -109,7 +109,7 @@ internal sealed partial class HudLayout
         );
         (hud.btnHeroQuest, hud.notiHeroQuest) = (quest, quest.Dot);
         (hud.btnMonthlySub, hud.noticeVorhelmPass, ui.btnVorhelmPass) = (pass, pass.Dot, pass.Owner);
-        (hud.btnGrowthPath, hud.noticeGrowthPath) = (growth, growth.Dot);
+        (hud.btnGrowthPath, hud.growthPathIcon, hud.noticeGrowthPath) = (growth, growth.Icon, growth.Dot);
 
         var column = SideColumn(
             first,

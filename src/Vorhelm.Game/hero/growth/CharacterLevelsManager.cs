@@ -112,7 +112,7 @@ public class CharacterLevelsManager : BaseDataManager<CharacterLevelsManager, Ta
     {
         var hud = UIManager.Instance.GameplayPanel;
         hud.btnGrowthPath.SetActive(true);
-        UIManager.Instance.uiPopupUnlockFeature.UnlockFeature(hud.btnGrowthPath.Find<Image>(), "Level Pass");
+        UIManager.Instance.uiPopupUnlockFeature.UnlockFeature(hud.growthPathIcon, "Level Pass");
         hud.noticeGrowthPath.SetActive(true);
     }
 

@@ -40,6 +40,7 @@ public partial class GameplayPanel
     public SceneObject arrowDown = null!;
 
     public Image upgradeStatIcon = null!;
+    public Image growthPathIcon = null!;
     public Image inventoryIcon = null!;
     public Image shopIcon = null!;
     public Image enrageIcon = null!;
