@@ -3,12 +3,14 @@ namespace Vorhelm.Content;
 /// <summary>The damage numbers, the floating texts and the arrows to things off screen.</summary>
 internal static class CombatFeedback
 {
-    private const float TextUnitSize = 0.011f;
+    private const float TextUnitSize = 0.01f;
 
     public static DamageText DamageNumber()
     {
         var (root, canvas, text) = WorldText("DamageText");
         text.Showing("stats/crit");
+        // Drawn below its object, so that it stays near whoever was hit and clear of the floating texts.
+        canvas.Owner.LocalPosition = Vector3.Down * 2.2f;
         return root.Add(
             new DamageText
             {

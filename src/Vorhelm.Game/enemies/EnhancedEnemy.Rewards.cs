@@ -85,13 +85,7 @@ public partial class EnhancedEnemy
         CameraShake.Instance.Shake(5, 0.1f);
     }
 
-    private SceneObject ShowPooledHere(SceneObject template)
-    {
-        var copy = ObjectPooling.Instance.GetObject(template);
-        copy.Position = Position;
-        copy.SetActive(true);
-        return copy;
-    }
+    private SceneObject ShowPooledHere(SceneObject template) => ObjectPooling.Instance.Spawn(template, Position);
 
     private IEnumerator<Wait> ScatterDrops()
     {

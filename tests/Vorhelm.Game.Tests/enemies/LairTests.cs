@@ -73,9 +73,9 @@ public sealed class LairTests : GameTest
 
     private EnhancedEnemy MeetFirstBoss()
     {
-        BossesData.Instance.bossesInfos[0].respawnTime = 0;
         Game.Teleport(FirstLair.Position + Vector3.Back * 8);
-        Do(FirstLair.Init);
+        Do(() => Observer.Instance.Notify(EventName.UnlockZone, "w1_z1_4"));
+        Game.WaitUntil(() => FirstLair.hasInitialized);
         return FirstLair.enhancedEnemies[0];
     }
 }

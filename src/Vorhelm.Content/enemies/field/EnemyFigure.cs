@@ -7,14 +7,19 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
     private const float AimHeight = 1.1f;
 
     private const float BarClearance = 0.9f;
+    private const float MarkSize = 0.8f;
     private const float ShadowStrength = 1.6f;
     private const float WideBodyRadius = 1.1f;
+
+    // Dim, because an enemy under steady fire is hardly ever out of its flash.
+    private static readonly Color HitFlash = "#a8705c";
 
     /// <summary>Makes an inactive template of an enemy component. <paramref name="actions"/> adds its skills' clips.</summary>
     public T Embody<T>(T enemy, Action<AnimatorLayer>? actions = null)
         where T : EnhancedEnemy
     {
         var model = Design.Build(Scale);
+        model.Material.RimColor = HitFlash.WithAlpha(0);
         var body = new SceneObject(Kind.ObjectName) { Layer = Layers.Enemy, Tag = Tag.Enemy }.Inactive();
         body.With(
             enemy,
@@ -48,14 +53,13 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
     }
 
     /// <summary>Hangs a picture of what it carries over its head.</summary>
-    public void Mark(EnhancedEnemy enemy, Sprite picture) =>
-        enemy.gemIcon = enemy.Owner.AddChild(
-            Point("Carries", Kind.Height + BarClearance / 2, 0)
-                .With(
-                    new SpriteRenderer { Sprite = picture, Height = 0.4f + Kind.Radius / 2 },
-                    new EnemySpecialCurrenciesDisplay()
-                )
-        );
+    public void Mark(EnhancedEnemy enemy, Sprite picture)
+    {
+        var icon = new SpriteRenderer { Sprite = picture, Height = MarkSize };
+        enemy.gemIcon = enemy.Owner.AddChild(Point("Carries", Kind.Height + MarkSize / 2, 0));
+        enemy.gemIcon.With(icon, new EnemySpecialCurrenciesDisplay());
+        enemy.healthBar.Owner.LocalPosition += Vector3.Up * MarkSize;
+    }
 
     private static SceneObject Point(string name, float height, float ahead) =>
         new(name) { LocalPosition = new Vector3(0, height, ahead) };
