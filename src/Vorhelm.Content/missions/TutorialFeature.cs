@@ -7,7 +7,6 @@ public static class TutorialFeature
     public static void Build(SceneBuilder scene)
     {
         scene.Manager(new TutorialManager());
-        scene.Ui.controllerTutorial = Dummy.Of<Group>();
         scene.Ui.tutorialPanel = scene.Ui.Owner.AddChild(Dummy.Of<Canvas>().Widget.Inactive());
         scene.Ui.hand = scene.Ui.Owner.AddChild(Dummy.Of<Canvas>().Widget.Inactive());
         scene.Ui.handChild = scene.Ui.hand.AddChild(Dummy.Of<Canvas>().Widget);

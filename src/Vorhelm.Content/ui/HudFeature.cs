@@ -27,6 +27,7 @@ public static class HudFeature
         var kit = new Kit();
         var ui = scene.Ui;
         scene.Game.joystick = scene.Hud(kit.Joystick().At(Align.Center).With(new CoverWindow()));
+        ui.controllerTutorial = scene.Hud(StickHint(kit));
 
         // Apart from the HUD, because the modes hide that and keep their skills.
         ui.holderUiSkill = scene
@@ -38,5 +39,20 @@ public static class HudFeature
         ui.LevelupPopup = Banners.LevelUp(kit);
         ui.PowerChangePopup = Banners.PowerChange(kit);
         scene.OverlayLayer.With(ui.LevelupPopup, ui.PowerChangePopup);
+    }
+
+    private static Group StickHint(Kit kit)
+    {
+        kit.Icon(Skins.JoystickBase, 300)
+            .With(
+                kit.Icon(Skins.JoystickKnob, 132),
+                kit.Icon("hand", 150).On(Align.Center, 50, -70).With(new AnimUiTween()),
+                kit.Heading("Drag to move").Across(Align.Top, 80, -200)
+            )
+            .On(Align.Bottom, 0, 480)
+            .Named("Stick hint")
+            .Inactive()
+            .Fading(out var hint);
+        return hint;
     }
 }

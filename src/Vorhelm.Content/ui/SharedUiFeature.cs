@@ -37,7 +37,7 @@ public static class SharedUiFeature
             SortingOrder = ToastOrder,
         };
         return kit.Stack(aboveAll)
-            .On(Align.Center, 0, 520)
+            .On(Align.Center, 0, -170)
             .Named("Toasts")
             .Add(
                 new AnnouncementPopup

@@ -128,7 +128,11 @@ internal sealed partial class HudLayout
 
     private Box FeatureColumn(ColumnLayout buttons)
     {
-        var arrow = kit.Icon("arrow_down", 48).On(Align.Bottom, 0, 22).Inactive();
+        var arrow = kit.Image(Skins.Pill)
+            .Sized(132, 52)
+            .With(kit.Icon("arrow_down", 44))
+            .On(Align.Bottom, 0, 26)
+            .Inactive();
         hud.arrowDown = arrow.Owner;
         hud.scrollFt = kit.Scroll(buttons.Gap(24).Padded(new Insets(0, 12, 0, 20))).Height(0).Across(Align.Top);
         hud.scrollFt.With(

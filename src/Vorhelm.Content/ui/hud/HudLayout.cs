@@ -7,6 +7,7 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
     private const float CounterRowY = -58;
     private const float StripX = 466;
     private const float ChipWidth = 186;
+    private const int TrayOrder = 1;
 
     private readonly GameplayPanel hud = new();
 
@@ -57,7 +58,7 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
                 kit.Icon("boss").On(Align.BottomLeft, 0, 28)
             )
             .Sized(700, 118)
-            .At(Align.Top, 0, -140)
+            .At(Align.Top, 0, -250)
             .Fading(out hud.bossHP);
         hud.bossHP.Alpha = 0;
         return area.Named("Boss bar");
@@ -72,15 +73,29 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
         hud.CoinTarget = coins.Icon.With(hud.CoinInVfx).Owner;
         hud.SoulTarget = souls.Icon.With(hud.SoulInVfx).Owner;
 
-        var dim = kit.Dim().Tinted(Theme.Dim.WithAlpha(0.55f)).Inactive();
+        var dim = kit.Dim().Tinted(Theme.Dim.WithAlpha(0.55f));
+        var tray = kit.Image(Skins.Card).Sized(ChipWidth + 52, 494).On(Align.TopLeft, StripX - 4, -255);
         kit.Pressable(dim, showsState: false).OnClick.Bind(hud.HideFullCurrency);
-        hud.panelShowFullCurrency = dim.Owner;
-        return kit.Layer("Currencies", Liftable(coins, -353), Liftable(souls, -Edge - 110), dim, Strip())
+        hud.panelShowFullCurrency = kit.Layer(
+                "All currencies",
+                dim,
+                tray,
+                new Canvas { OverrideSorting = true, SortingOrder = TrayOrder }
+            )
+            .Inactive()
+            .Owner;
+        return kit.Layer(
+                "Currencies",
+                Liftable(coins, -353),
+                Liftable(souls, -Edge - 110),
+                hud.panelShowFullCurrency,
+                Strip()
+            )
             .Fading(out hud.currenciesUI);
     }
 
     private Box Liftable(ChipPiece counter, float x) =>
-        kit.Stack(counter, new Canvas { SortingOrder = 1 }).Sized(0).On(Align.TopRight, x, CounterRowY);
+        kit.Stack(counter, new Canvas { SortingOrder = TrayOrder + 1 }).Sized(0).On(Align.TopRight, x, CounterRowY);
 
     private Box Strip()
     {
@@ -116,6 +131,7 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
                 hud.btnArrowZoneCurrrencyDown,
                 hud.btnArrowZoneCurrencyUp
             )
+            .With(new Canvas { SortingOrder = TrayOrder + 1 })
             .Sized(ChipWidth, 58)
             .On(Align.TopLeft, StripX, CounterRowY)
             .Named("Strip");

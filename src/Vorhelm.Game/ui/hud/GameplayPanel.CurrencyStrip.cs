@@ -63,7 +63,7 @@ public partial class GameplayPanel
         panelShowFullCurrency.SetActive(unfolded);
         btnArrowZoneCurrencyUp.SetActive(unfolded);
         btnArrowZoneCurrrencyDown.SetActive(!unfolded);
-        goCoin.Parent!.Get<Canvas>().OverrideSorting = unfolded;
-        goWeaponSoul.Parent!.Get<Canvas>().OverrideSorting = unfolded;
+        foreach (var counter in (SceneObject[])[goCoin, goWeaponSoul, goCrystal])
+            counter.FindInParents<Canvas>()!.OverrideSorting = unfolded;
     }
 }

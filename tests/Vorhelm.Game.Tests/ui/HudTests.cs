@@ -1,0 +1,101 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class HudTests : GameTest
+{
+    private static UIManager Ui => UIManager.Instance;
+    private static GameplayPanel Hud => Ui.GameplayPanel;
+
+    [Theory]
+    [InlineData(999.94f, "999.9")]
+    [InlineData(1234, "1.2K")]
+    [InlineData(999_999, "1000K")]
+    [InlineData(2e6f, "2M")]
+    [InlineData(1e18f, "1Qu")]
+    public void The_level_bar_shortens_numbers(float number, string text) =>
+        Assert.Equal(text, GameplayPanel.Format(number));
+
+    [Fact]
+    public void The_level_bar_catches_up_with_values_that_arrive_while_it_moves()
+    {
+        Game.StartFrom("beach");
+        Game.Wait(3);
+        Do(() =>
+        {
+            Hud.UpdateExp(2, 90, 100);
+            Hud.UpdateExp(3, 500, 2000);
+        });
+        Game.Wait(2);
+
+        Assert.Equal(("Lv.4", "500 / 2K", 0.25f), (Hud.txtLevel.Value, Hud.txtExp.Value, Hud.sldExp.Value));
+    }
+
+    [Fact]
+    public void The_strip_shows_the_latest_currency_and_prefers_premium_within_a_frame()
+    {
+        Game.StartFrom("beach");
+
+        Assert.Equal(CurrencyType.Crystal, ShownAfter(CurrencyType.Coin, CurrencyType.Crystal, CurrencyType.Runes));
+        Assert.Equal(CurrencyType.Opal, ShownAfter(CurrencyType.Opal));
+        Assert.Equal(CurrencyType.Crystal, ShownAfter(CurrencyType.Coin));
+
+        CurrencyType ShownAfter(params CurrencyType[] credits)
+        {
+            Do(() => Array.ForEach(credits, currency => CurrencyManager.Instance.AddCurrency(currency, 5)));
+            Game.Wait(0.1f);
+            return Assert.Single(Hud.listCurrencyZoneUi, zone => zone.ActiveSelf).currencyType;
+        }
+    }
+
+    [Fact]
+    public void An_unlock_closes_after_its_flight_and_chains_the_daily_login()
+    {
+        Game.StartFrom("beach");
+        var popup = Ui.uiPopupUnlockFeature;
+        var closings = 0;
+        popup.OnClosed += _ => closings++;
+        popup.showDailyLogin = true;
+        Do(() => popup.UnlockFunctionInMenu(Hud.dailyMission, "Daily Mission"));
+
+        Game.ClickText("Continue");
+        Assert.Equal(0, closings);
+        Game.Wait(1.2f);
+
+        Assert.Equal(1, closings);
+        Assert.True(Game.ShowsText("Daily Login"));
+    }
+
+    [Fact]
+    public void A_reused_toast_is_not_cut_short_by_its_earlier_expiry()
+    {
+        Game.StartFrom("beach");
+        Play(
+            """
+            call AnnouncementPopup.ShowAnnouncement "First toast" 2
+            call AnnouncementPopup.DisableAllAnnouncements
+            wait 0.5
+            expect-not "First toast"
+            call AnnouncementPopup.ShowAnnouncement "Lasting toast" -1
+            call AnnouncementPopup.ShowAnnouncement "Brief toast" 1
+            wait 0.5
+            expect "Brief toast"
+            wait 3
+            expect "Lasting toast"
+            expect-not "Brief toast"
+            """
+        );
+    }
+
+    [Fact]
+    public void A_lunar_start_boss_outside_the_list_counts_as_not_killed()
+    {
+        Game.StartFrom("beach");
+        Play(
+            """
+            set LunarLoginManager.isEventActive true
+            set GameServiceManager.LunarEvent_BossID_Start 999
+            call GameplayPanel.CheckLunarEventActive
+            expect-value GameplayPanel.btnLunarRealm.ActiveSelf == false
+            """
+        );
+    }
+}
