@@ -5,7 +5,7 @@ namespace Vorhelm.Content;
 /// <summary>The templates of support weapons: fighting beside the hero, in enrage, and on the screens.</summary>
 internal static class SupportWeapons
 {
-    private const float ModelScale = 0.85f;
+    private const float ModelScale = 0.95f;
     private const float PairSpacing = 0.3f;
 
     // The fan floats at chest height; the rays run lower, where every creature has a body.
@@ -88,10 +88,11 @@ internal static class SupportWeapons
         var side = weapon.isDualWeapon ? PairSpacing : 0;
         weapon.weaponType = SupportWeapon.WeaponType.Range;
         weapon.projectilePrefab = Shots.Of(look);
-        weapon.muzzlePos = weapon.Owner.AddChild(new SceneObject("Muzzle") { LocalPosition = tip with { X = side } });
+        // Shots start at the grip, or they would miss an enemy that stands under the barrel.
+        weapon.muzzlePos = weapon.Owner.AddChild(new SceneObject("Muzzle") { LocalPosition = new(side, tip.Y, 0) });
         if (weapon.isDualWeapon)
             weapon.muzzlePos2 = weapon.Owner.AddChild(
-                new SceneObject("Muzzle 2") { LocalPosition = tip with { X = -side } }
+                new SceneObject("Muzzle 2") { LocalPosition = new(-side, tip.Y, 0) }
             );
 
         weapon.muzzleFX = Effects.Muzzle(look.Hue, look.Kind == Kinds.Shotgun ? 0.9f : 0.55f).OnCue();

@@ -21,6 +21,8 @@ public static class WeaponsFeature
         scene.Manager(
             new SupportWeaponManager
             {
+                fanRadius = 2.7f,
+                fanAngle = 150,
                 heightOffset = 1.3f,
                 followSpeed = 9,
                 moveSpeed = 10,

@@ -35,6 +35,7 @@ internal sealed class WeaponsStage : StagePart
     private static void Equip(params (int Kind, WeaponRarity Rarity)[] loadout)
     {
         WeaponData.Instance.weapons.ForEach(weapon => weapon.slotID = Weapon.NoSlot);
+        WeaponData.Instance.currentMaxUnlock = loadout.Length;
         foreach (var (slot, (kind, rarity)) in loadout.Index())
         {
             Give(kind, rarity);

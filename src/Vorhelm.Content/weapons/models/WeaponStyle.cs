@@ -26,8 +26,8 @@ internal sealed record WeaponStyle(Motif Motif, Color Metal, Color Edge, Color T
         new(Motif.Horn, "#6a3fc0", "#e2ccff", "#c9c4e6", "#3d2a66", "#b04fe0", Hue.Arcane),
         new(Motif.Wing, "#ffc533", "#fffbe8", "#f5a623", "#f3ead6", "#2f62d0", Hue.Holy),
         new(Motif.Flame, "#3a2634", "#ff5a2a", "#c22a35", "#33222e", "#f0a03a", Hue.Fire),
-        new(Motif.Crystal, "#c99a3e", "#c4fff0", "#f0cf78", "#e9e2c4", "#14605e", Hue.Of("#35f0cf")),
-        new(Motif.Seraph, "#fff2fa", "#ff7ac0", "#ffcb3d", "#fff0f6", "#c8378a", Hue.Of("#ff5fb4")),
+        new(Motif.Crystal, "#123f4a", "#3df5cf", "#f0bb45", "#b07a28", "#123f4a", Hue.Of("#35f0cf")),
+        new(Motif.Seraph, "#fff2fa", "#ff4fae", "#ffcb3d", "#5b2a9c", "#c8378a", Hue.Of("#ff5fb4")),
     ];
 
     private static readonly WeaponStyle[] Stages =

@@ -25,13 +25,8 @@ public abstract class Shot : Component
 
     protected void SpawnEffect(SceneObject? template)
     {
-        if (template == null)
-            return;
-
-        var effect = ObjectPooling.Instance.GetObject(template);
-        effect.SetActive(false);
-        effect.Position = Position;
-        effect.SetActive(true);
+        if (template != null)
+            ObjectPooling.Instance.Spawn(template, Position);
     }
 
     private IEnumerator<Wait> Expire()
