@@ -1,16 +1,25 @@
 namespace Vorhelm.Game;
 
-/// <summary>The base of the hero's skills.</summary>
-[Pending]
-public class Skill : Component
+/// <summary>An ability of the hero that fires by itself once it is equipped and its weapon conditions are met.</summary>
+public abstract class Skill(SkillInfor skillInfor, SkillType skillType, int skillID)
 {
-    public int skillID;
-    public SkillType skillType;
+    public readonly SkillInfor skillInfor = skillInfor;
+    public readonly SkillType skillType = skillType;
 
-    public virtual bool ConditionCheck() => true;
+    /// <summary>Its index within its rarity.</summary>
+    public readonly int skillID = skillID;
+
+    /// <summary>Advances the cooldown by one frame.</summary>
+    public abstract void Update();
+
+    public abstract bool ConditionCheck();
+
+    public abstract bool IsReadyToDoSkill();
+
+    public abstract void DoSkill();
 }
 
-/// <summary>The rarities of skills.</summary>
+/// <summary>A skill's rarity. It converts to <see cref="SkillRarityType"/> by value.</summary>
 public enum SkillType
 {
     basic,

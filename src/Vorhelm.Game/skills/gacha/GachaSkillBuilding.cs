@@ -1,10 +1,51 @@
 namespace Vorhelm.Game;
 
-/// <summary>The building that opens the skill gacha.</summary>
-[Pending]
+/// <summary>The shrine that a rescued soul wakes, which opens the skill gacha.</summary>
 public class GachaSkillBuilding : Manager<GachaSkillBuilding>
 {
-    public SceneObject soul = Dummy.Of<SceneObject>();
+    public required TimelinePlayer director;
 
-    public void TriggerTutorial() { }
+    /// <summary>The glow of the woken shrine.</summary>
+    public required SceneObject soul;
+
+    public void ActiveGachaSkillBuilding(object? data)
+    {
+        if (GachaSkillManager.Instance.IsUnlockFeature)
+            return;
+
+        soul.SetActive(true);
+        GameplayManager.Instance.CurrentPlayer.invincible = true;
+        ShowControls(false);
+        GameplayManager.Instance.joystick.Reset();
+        director.Play();
+    }
+
+    /// <summary>The lesson that this starts also ends the hero's invincibility.</summary>
+    public void TriggerTutorial()
+    {
+        MissionManager.Instance.smallSoul.SetActive(false);
+        GachaSkillManager.Instance.IsUnlockFeature = true;
+        TutorialManager.Instance.SolveUnlockGachaSkill(0);
+    }
+
+    protected override void OnStarted() => Observer.Instance.AddObserver(EventName.Rescue, ActiveGachaSkillBuilding);
+
+    protected override void OnEnabled() => director.Stopped += OnTimelineStopped;
+
+    protected override void OnDisabled() => director.Stopped -= OnTimelineStopped;
+
+    protected override void OnDestroyed() => Observer.Present?.RemoveObserver(EventName.Rescue, ActiveGachaSkillBuilding);
+
+    private static void ShowControls(bool show)
+    {
+        GameplayManager.Instance.joystick.SetActive(show);
+        UIManager.Instance.GameplayPanel.HideCanvas(show);
+        CargoManager.Instance.baseCG.Alpha = show ? 1 : 0;
+    }
+
+    private void OnTimelineStopped(TimelinePlayer stopped)
+    {
+        ShowControls(true);
+        TriggerTutorial();
+    }
 }
