@@ -1,17 +1,34 @@
 namespace Vorhelm.Content;
 
 /// <summary>Adds skills, their gacha and their screens to a scene.</summary>
-[Pending]
 public static class SkillsFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new SkillManager());
+        var kit = new Kit();
+        var table = Table.Load("skills");
+        SkillEffects.Register();
+        scene.Manager(
+            new SkillManager
+            {
+                skill_basic_condition = SkillTable.Read(table, SkillType.basic),
+                skill_advance_condition = SkillTable.Read(table, SkillType.advanced),
+                skill_super_condition = SkillTable.Read(table, SkillType.super),
+                skill_boss_condition = SkillTable.Read(table, SkillType.boss),
+            }
+        );
         scene.Manager(new GachaSkillManager());
-        scene.Manager(new GachaSkillBuilding());
-        scene.Ui.SelectSkillPanel = scene.Screen(new SelectSkillPanel());
-        scene.Ui.SkillDetailPopup = scene.Popup(new SkillDetailPopup());
-        scene.Ui.uiPopupShowVideo = scene.Popup(new UiPopupShowVideo());
-        scene.Game.GachaSkillResultManager = Dummy.Of<GachaSkillResultManager>();
+        scene.Manager(SkillShrine.Raise(scene));
+        scene.Game.GachaSkillResultManager = SkillDrawScene.Build(scene, kit);
+
+        scene.Ui.SelectSkillPanel = scene.Screen(SkillScreen.Build(kit));
+        scene.Ui.SkillDetailPopup = scene.Popup(SkillDetailScreen.Build(kit));
+        scene.Ui.uiPopupShowVideo = scene.Popup(SkillPreviewScreen.Build(scene, kit));
+        for (var slot = 0; slot < SkillManager.EquippedSkillSlotCount; slot++)
+        {
+            var button = SkillWidgets.HudButton(kit);
+            scene.Ui.holderUiSkill.AddChild(button.Owner);
+            scene.Ui.GameplayPanel.skillButtons.Add(button);
+        }
     }
 }

@@ -7,6 +7,11 @@ public class SkillCodition
     public const int Range = 1;
     public const int Kind = 2;
 
+    public static readonly IReadOnlyList<string> KindNames =
+    [
+        "Crossbow", "Revolver", "Musket", "Throwing Dagger", "Shotgun", "Greatsword", "Sword", "Dual Dagger", "Battle Axe", "Auto Rifle", "Bow", "Spear",
+    ];
+
     /// <summary><see cref="Weight"/>, <see cref="Range"/> or <see cref="Kind"/>.</summary>
     public int idRequire;
 

@@ -3,11 +3,6 @@ namespace Vorhelm.Game;
 /// <summary>One weapon that a skill asks for, and whether the hero has it.</summary>
 public abstract class SkillConditionRow : Component
 {
-    private static readonly string[] KindNames =
-    [
-        "Crossbow", "Revolver", "Musket", "Throwing Dagger", "Shotgun", "Greatsword", "Sword", "Dual Dagger", "Battle Axe", "Auto Rifle", "Bow", "Spear",
-    ];
-
     public required Sprite sprHeavy_Light;
     public required Sprite sprHeavy_Medium;
     public required Sprite sprHeavy_Heavy;
@@ -29,7 +24,7 @@ public abstract class SkillConditionRow : Component
         imgTagIcon.Sprite = tag?.Icon;
 
         txtWeaponName.SetActive(condition.idRequire == SkillCodition.Kind);
-        if (txtWeaponName.ActiveSelf && KindNames.ElementAtOrDefault(condition.typeRequire) is { } kind)
+        if (txtWeaponName.ActiveSelf && SkillCodition.KindNames.ElementAtOrDefault(condition.typeRequire) is { } kind)
             txtWeaponName.Value = LocalizeManager.Instance.GetStringSync($"wpType.{kind}");
     }
 

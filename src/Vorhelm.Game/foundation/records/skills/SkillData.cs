@@ -9,7 +9,7 @@ public class SkillData : SwappableRecord<SkillData>
     public List<SkillStatus> skill_advance = [];
     public List<SkillStatus> skill_super = [];
     public List<SkillStatus> skill_boss = [];
-    public List<SkillSaveID> currentSkill = [];
+    public List<SkillSaveID?> currentSkill = [];
 
     public SkillData()
         : this(SaveKey.SkillData) { }
@@ -20,6 +20,16 @@ public class SkillData : SwappableRecord<SkillData>
     [JsonInclude, JsonPropertyName("key"), JsonPropertyOrder(-2)]
     protected SaveKey StoredKey => key;
 
+    public List<SkillStatus> StatusesOf(SkillRarityType type) =>
+        type switch
+        {
+            SkillRarityType.Basic => skill_basic,
+            SkillRarityType.Advance => skill_advance,
+            SkillRarityType.Supper => skill_super,
+            SkillRarityType.AdvanceBoss => skill_boss,
+            _ => [],
+        };
+
     /// <summary>Marks every equipped skill as used today. Boss skills have no daily use.</summary>
     public void SetCurrenSkillUsage()
     {
@@ -28,14 +38,8 @@ public class SkillData : SwappableRecord<SkillData>
 
         foreach (var equipped in currentSkill)
         {
-            var skills = equipped.type switch
-            {
-                SkillRarityType.Basic => skill_basic,
-                SkillRarityType.Advance => skill_advance,
-                SkillRarityType.Supper => skill_super,
-                _ => null,
-            };
-            skills?.ElementAtOrDefault(equipped.id)?.hasUsedToday = true;
+            if (equipped is { type: not SkillRarityType.AdvanceBoss })
+                StatusesOf(equipped.type).ElementAtOrDefault(equipped.id)?.hasUsedToday = true;
         }
 
         Save();
