@@ -21,7 +21,7 @@ internal static class SkillDrawScene
 
     public static GachaSkillResultManager Build(SceneBuilder scene, Kit kit)
     {
-        var brain = scene.Get<CameraBrain>();
+        var brain = scene.Get<CameraController>().MaingameBrain;
         var shrine = SkillShrine.Model().With(SkillShrine.Soul());
         shrine.LocalEuler = new Vector3(0, 180, 0);
         var camera = new SceneObject("DrawCamera").With(new Camera { Background = Night }, new CameraBrain { DefaultBlendTime = 0 }).Inactive();

@@ -30,7 +30,7 @@ internal static class SkillShrine
     {
         foreach (var world in scene.Worlds)
         {
-            world.Place("skillShrine", thing => new SceneObject(thing.Name).With(Model(), Soul(), new CapsuleCollider { Radius = 2, Height = 6 }, new NavBarrier()));
+            world.Place("skillShrine", thing => new SceneObject(thing.Name).With(Model(), Soul(), Fixtures.Obstacle(2.2f)));
         }
 
         var shrine = scene.Worlds[0].Built("skillShrine").Single().Object;

@@ -27,6 +27,8 @@ public partial class SkillManager : Manager<SkillManager>
     /// <summary>The shortest gap between two casts.</summary>
     public float time_cooldown = 1;
 
+    private readonly List<Weapon?> loadout = [];
+
     private static bool InDungeon => DungeonManager.Present is { isInDungeon: true };
 
     public void Init()
@@ -47,6 +49,8 @@ public partial class SkillManager : Manager<SkillManager>
         MarkCurrentSkillCacheDirty();
         RefreshCurrentSkillCache();
         UpdateUI();
+        if (TutorialData.Instance.isEquipSkill)
+            UIManager.Instance.GameplayPanel.btnSkill.SetActive(true);
     }
 
     public List<SkillInfor> DefinitionsOf(SkillRarityType type) =>
@@ -82,7 +86,7 @@ public partial class SkillManager : Manager<SkillManager>
 
         IReadOnlyList<Weapon?> weapons = InDungeon
             ? (IReadOnlyList<Weapon?>)Dungeon_Perk_Manager.Instance.tempWeapon
-            : WeaponManager.Instance.currentWeaponUsingInGame;
+            : WeaponManager.Instance.ReadLoadout(loadout);
         foreach (var condition in list_condition.list)
         {
             if (condition.CountIn(weapons) < condition.numberReqire)

@@ -22,11 +22,14 @@ public partial class WeaponManager
     }
 
     /// <summary>A new list with an entry per unlocked slot. A weapon in any other slot is unequipped on the way.</summary>
-    public List<Weapon?> currentWeaponUsingInGame
+    public List<Weapon?> currentWeaponUsingInGame => ReadLoadout([]);
+
+    /// <summary>The same, into a list that the caller reuses.</summary>
+    public List<Weapon?> ReadLoadout(List<Weapon?> loadout)
     {
-        get
-        {
-            List<Weapon?> loadout = [.. new Weapon?[maxUnlockAvailable]];
+        loadout.Clear();
+        while (loadout.Count < maxUnlockAvailable)
+            loadout.Add(null);
             foreach (var weapon in allWeapons)
             {
                 if (weapon.slotID >= 0 && weapon.slotID < loadout.Count)
@@ -35,7 +38,6 @@ public partial class WeaponManager
                     weapon.slotID = Weapon.NoSlot;
             }
             return loadout;
-        }
     }
 
     public static int SlotsAtLevel(int level) => SlotLevels.Count(opensAt => level >= opensAt);

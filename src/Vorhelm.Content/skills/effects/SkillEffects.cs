@@ -61,7 +61,7 @@ internal static partial class SkillEffects
     {
         var shot = Shots.Hero("SkillShot", speed, lifetime, radius, Effects.Hit(hue, 0.6f + radius * 0.5f), body);
         shot.canPen = true;
-        shot.Get<SphereCollider>().Center = Vector3.Down * (lift - HitHeight);
+        shot.Get<Collider>().Center = Vector3.Down * (lift - HitHeight);
         return shot;
     }
 

@@ -39,7 +39,8 @@ internal static class SkillScreen
         var strip = kit.Panel(kit.Row([.. weapons]).Gap(10)).Padded(new Insets(36, 44, 36, 40)).Across(Align.Top, -Theme.HeaderHeight + 10, 16).With(kit.CloseButton().On(Align.TopRight, -44, 0).Named("CloseLoadOut").As(out var closeStrip));
         page.Frame.With(strip);
         kit.Pressable(holder, showsState: false);
-        weaponTab.Add(new ActiveNotice { notice = weaponTab.Dot });
+        weaponTab.With(kit.Icon("upgrade", 56).On(Align.TopLeft, 40, -24).Inactive().As(out var better));
+ weaponTab.Add(new ActiveNotice { notice = weaponTab.Dot, notice_extra = better.Owner });
 
         return page.Add(
             new SelectSkillPanel

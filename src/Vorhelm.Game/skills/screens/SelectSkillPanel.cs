@@ -43,7 +43,9 @@ public class SelectSkillPanel : UIPanel
     public override void Open()
     {
         FirebaseManager.Instance.LogEventWithOneParam("FeaturePopup_SelectSkill");
+        Ui.SelectWeaponPanel.SetPreviewInput(false);
         Show(fromHome: false);
+        Ui.SkinCharacterPanel.ShowCurrentBackground();
     }
 
     public void OpenFromHome() => Show(fromHome: true);

@@ -16,6 +16,7 @@ public class SelectWeaponPanel : UIPanel
     public SceneObject? tempWeaponSelect;
     public ActiveNotice mergeBtn = Dummy.Of<ActiveNotice>();
     public ActiveNotice btnWp = Dummy.Of<ActiveNotice>();
+    public SceneObject notiBtnSkill = Dummy.Of<SceneObject>();
     public SceneObject noticeBtnHero = Dummy.Of<SceneObject>();
     public SceneObject noticeBtnEquipBest = Dummy.Of<SceneObject>();
     public SceneObject holderTemp = Dummy.Of<SceneObject>();
@@ -26,6 +27,9 @@ public class SelectWeaponPanel : UIPanel
     public Button btnOpenSkill = Dummy.Of<Button>();
 
     public void UpdatePower(float power) { }
+
+    /// <summary>Whether the pointer reaches the hero preview that <c>PlayerUICamera</c> shows.</summary>
+    public void SetPreviewInput(bool enabled) { }
 
     public void SetLevel(int level) { }
 
