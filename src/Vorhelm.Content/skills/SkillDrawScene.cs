@@ -24,8 +24,17 @@ internal static class SkillDrawScene
         var brain = scene.Get<CameraController>().MaingameBrain;
         var shrine = SkillShrine.Model().With(SkillShrine.Soul());
         shrine.LocalEuler = new Vector3(0, 180, 0);
-        var camera = new SceneObject("DrawCamera").With(new Camera { Background = Night }, new CameraBrain { DefaultBlendTime = 0 }).Inactive();
-        var shot = new SceneObject("DrawShot").Add(new VirtualCamera { Follow = shrine, FollowOffset = Vector3.Up * 2.6f, FieldOfView = 50 });
+        var camera = new SceneObject("DrawCamera")
+            .With(new Camera { Background = Night }, new CameraBrain { DefaultBlendTime = 0 })
+            .Inactive();
+        var shot = new SceneObject("DrawShot").Add(
+            new VirtualCamera
+            {
+                Follow = shrine,
+                FollowOffset = Vector3.Up * 2.6f,
+                FieldOfView = 50,
+            }
+        );
         var spell = Spell();
         var director = new TimelinePlayer();
 
@@ -40,17 +49,28 @@ internal static class SkillDrawScene
                 kit.Button("Continue").At(Align.Bottom, 0, 50).Inactive().As(out var next)
             )
             .Inactive();
-        var skip = kit.SmallButton("Skip", Tone.Slate, "skip").At(Align.TopRight, -Theme.Margin, -Theme.Margin).Inactive();
+        var skip = kit.SmallButton("Skip", Tone.Slate, "skip")
+            .At(Align.TopRight, -Theme.Margin, -Theme.Margin)
+            .Inactive();
         var flash = kit.Dim().Tinted(Color.Clear).Inactive();
-        var root = new SceneObject("SkillDraw") { LocalPosition = Site }.With(new MeshRenderer(Dais), shrine, camera, shot, spell, director).Inactive();
+        var root = new SceneObject("SkillDraw") { LocalPosition = Site }
+            .With(new MeshRenderer(Dais), shrine, camera, shot, spell, director)
+            .Inactive();
         scene.World.AddChild(root);
         scene.Scene.Add(Canvas.OnScreen("SkillDrawScreen", order: 1).With(skip, results, flash));
 
         director.Timeline = new Timeline()
             .Call(0, spell.Restart)
             .Show(0, Ending, skip.Owner)
-            .Track(0, Climax, share => Frame(shot, pitch: 42 - 26 * share, yaw: 60 * (share - 1), distance: 24 - 11 * share))
-            .Track(Climax, Ending, share => Frame(shot, pitch: 16 + 8 * share, yaw: 0, distance: 13 + 7 * share), Ease.OutCubic)
+            .Track(0, Climax, share =>
+                Frame(shot, pitch: 42 - 26 * share, yaw: 60 * (share - 1), distance: 24 - 11 * share)
+            )
+            .Track(
+                Climax,
+                Ending,
+                share => Frame(shot, pitch: 16 + 8 * share, yaw: 0, distance: 13 + 7 * share),
+                Ease.OutCubic
+            )
             .Show(Climax, Ending, flash.Owner)
             .Track(Climax, Ending, share => flash.Color = Hue.Arcane.Core.WithAlpha(1 - share), Ease.InQuad)
             .Call(Ending, () => results.SetActive(true));
@@ -87,7 +107,10 @@ internal static class SkillDrawScene
         Effect.OnCue(
             "Spell",
             Fx.Circle(Hue.Arcane, 4.6f).For(Climax),
-            Fx.Vortex(Hue.Arcane, 3.4f, 6).Tuned(wind => wind with { Length = wind.Length * 0.3f }).For(Climax - 1).After(0.7f),
+            Fx.Vortex(Hue.Arcane, 3.4f, 6)
+                .Tuned(wind => wind with { Length = wind.Length * 0.3f })
+                .For(Climax - 1)
+                .After(0.7f),
             Fx.Pillar(Hue.Storm, 0.35f, 7).InCircle(6, 3.7f, 0.25f).After(0.3f),
             Fx.Gather(Hue.Holy, 4.5f, Climax - 0.8f).Raised(SkillShrine.SoulHeight).After(0.8f),
             Fx.Pillar(Hue.Holy, 2, 14).Slower(2).After(Climax - 0.1f),

@@ -23,14 +23,23 @@ internal static class SkillShrine
     public static SceneObject Model() => new SceneObject("Shrine").With(new MeshRenderer(Body));
 
     public static SceneObject Soul() =>
-        Effect.Playing("Soul", Fx.Flame(Hue.Arcane, 1).Raised(SoulHeight - 0.4f), Fx.Orb(Hue.Arcane, 0.42f).Raised(SoulHeight), Fx.Motes(Hue.Arcane, 1.8f, ParticleShape.Star, 5).Raised(0.6f)).Owner;
+        Effect
+            .Playing(
+                "Soul",
+                Fx.Flame(Hue.Arcane, 1).Raised(SoulHeight - 0.4f),
+                Fx.Orb(Hue.Arcane, 0.42f).Raised(SoulHeight),
+                Fx.Motes(Hue.Arcane, 1.8f, ParticleShape.Star, 5).Raised(0.6f)
+            )
+            .Owner;
 
     /// <summary>Puts a shrine in every world. The first world's is the one that a soul wakes; the others already burn.</summary>
     public static GachaSkillBuilding Raise(SceneBuilder scene)
     {
         foreach (var world in scene.Worlds)
         {
-            world.Place("skillShrine", thing => new SceneObject(thing.Name).With(Model(), Soul(), Fixtures.Obstacle(2.2f)));
+            world.Place("skillShrine", thing =>
+                new SceneObject(thing.Name).With(Model(), Soul(), Fixtures.Obstacle(2.2f))
+            );
         }
 
         var shrine = scene.Worlds[0].Built("skillShrine").Single().Object;
@@ -43,9 +52,23 @@ internal static class SkillShrine
     private static Timeline Waking(SceneObject stage, SceneObject shrine, SceneObject soul)
     {
         var shot = new SceneObject("ShrineShot") { LocalEuler = new Vector3(38, 0, 0) }.Inactive();
-        shot.Add(new VirtualCamera { Priority = ShotPriority, Follow = shrine, FollowOffset = Vector3.Up * 2, Distance = 19, FieldOfView = 50 });
+        shot.Add(
+            new VirtualCamera
+            {
+                Priority = ShotPriority,
+                Follow = shrine,
+                FollowOffset = Vector3.Up * 2,
+                Distance = 19,
+                FieldOfView = 50,
+            }
+        );
         stage.AddChild(shot);
-        var burst = Effect.OnCue("Waking", Fx.Shockwave(Hue.Arcane, 6), Fx.Pillar(Hue.Arcane, 1.8f, 10).Slower(1.6f), Fx.Confetti(Hue.Holy, ParticleShape.Star, 4, 20).Raised(SoulHeight));
+        var burst = Effect.OnCue(
+            "Waking",
+            Fx.Shockwave(Hue.Arcane, 6),
+            Fx.Pillar(Hue.Arcane, 1.8f, 10).Slower(1.6f),
+            Fx.Confetti(Hue.Holy, ParticleShape.Star, 4, 20).Raised(SoulHeight)
+        );
         shrine.With(burst);
 
         return new Timeline()
@@ -59,7 +82,12 @@ internal static class SkillShrine
     {
         book.Box("#7a2fd0", 1.15f, 0.12f, 1.5f).Turn(0, 0, 10).At(0.55f, 0, 0).Mirror();
         book.Box("#fff3d6", 1, 0.2f, 1.3f).Glow(0.4f).Turn(0, 0, 10).At(0.48f, 0.13f, 0).Mirror();
-        book.Box(Hue.Arcane.Body, 0.6f, 0.02f, 0.08f, 0).Glow().Turn(0, 0, 10).At(0.48f, 0.245f, -0.36f).Repeat(4, 0, 0, 0.24f).Mirror();
+        book.Box(Hue.Arcane.Body, 0.6f, 0.02f, 0.08f, 0)
+            .Glow()
+            .Turn(0, 0, 10)
+            .At(0.48f, 0.245f, -0.36f)
+            .Repeat(4, 0, 0, 0.24f)
+            .Mirror();
         book.Box(Gold, 0.14f, 0.04f, 1.9f, 0).At(0, 0.16f, 0.15f);
     }
 

@@ -9,7 +9,18 @@ public class SkillCodition
 
     public static readonly IReadOnlyList<string> KindNames =
     [
-        "Crossbow", "Revolver", "Musket", "Throwing Dagger", "Shotgun", "Greatsword", "Sword", "Dual Dagger", "Battle Axe", "Auto Rifle", "Bow", "Spear",
+        "Crossbow",
+        "Revolver",
+        "Musket",
+        "Throwing Dagger",
+        "Shotgun",
+        "Greatsword",
+        "Sword",
+        "Dual Dagger",
+        "Battle Axe",
+        "Auto Rifle",
+        "Bow",
+        "Spear",
     ];
 
     /// <summary><see cref="Weight"/>, <see cref="Range"/> or <see cref="Kind"/>.</summary>

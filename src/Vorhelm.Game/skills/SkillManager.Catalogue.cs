@@ -5,12 +5,31 @@ public partial class SkillManager
 {
     public static readonly IReadOnlyList<string> SkillPrefabPaths =
     [
-        Basic_PiercingArrow.Prefab, Basic_QuickDraw.Prefab, Basic_ShrapnelBurst.Prefab, Basic_FlameCleave.Prefab, Basic_BladeDance.Prefab,
-        Basic_ShadowThrust.Prefab, Basic_EarthShatter.Prefab, Basic_OverwatchShot.Prefab, Basic_ArrowBarrage.Prefab, Basic_LancerFlurry.Prefab,
-        Advance_CrushingQuake.Prefab, Advance_LightningTempest.Prefab, Advance_FanOWind.Prefab, Advance_EarthSpear.Prefab, Advance_BlazingArrow.Prefab,
-        Advance_StarDrop.Prefab, Advance_StormShuriken.Prefab, Advance_LunarBeam.Prefab,
-        Super_StarfallCleave.Prefab, Super_Supernova.Prefab, Super_CelestialSmite.Prefab, Super_EclipseStrike.Prefab, Super_BlackHoleCrush.Prefab,
-        Super_RadiantWave.Prefab, Super_BlizzardStorm.Prefab,
+        Basic_PiercingArrow.Prefab,
+        Basic_QuickDraw.Prefab,
+        Basic_ShrapnelBurst.Prefab,
+        Basic_FlameCleave.Prefab,
+        Basic_BladeDance.Prefab,
+        Basic_ShadowThrust.Prefab,
+        Basic_EarthShatter.Prefab,
+        Basic_OverwatchShot.Prefab,
+        Basic_ArrowBarrage.Prefab,
+        Basic_LancerFlurry.Prefab,
+        Advance_CrushingQuake.Prefab,
+        Advance_LightningTempest.Prefab,
+        Advance_FanOWind.Prefab,
+        Advance_EarthSpear.Prefab,
+        Advance_BlazingArrow.Prefab,
+        Advance_StarDrop.Prefab,
+        Advance_StormShuriken.Prefab,
+        Advance_LunarBeam.Prefab,
+        Super_StarfallCleave.Prefab,
+        Super_Supernova.Prefab,
+        Super_CelestialSmite.Prefab,
+        Super_EclipseStrike.Prefab,
+        Super_BlackHoleCrush.Prefab,
+        Super_RadiantWave.Prefab,
+        Super_BlizzardStorm.Prefab,
     ];
 
     private readonly Dictionary<string, SceneObject> _skillPrefabCache = [];
@@ -47,7 +66,12 @@ public partial class SkillManager
 
     private void BuildSkills()
     {
-        var (basic, advance, super, boss) = (skill_basic_condition, skill_advance_condition, skill_super_condition, skill_boss_condition);
+        var (basic, advance, super, boss) = (
+            skill_basic_condition,
+            skill_advance_condition,
+            skill_super_condition,
+            skill_boss_condition
+        );
         skill_basic =
         [
             new Basic_PiercingArrow(basic[0], SkillType.basic, 0),

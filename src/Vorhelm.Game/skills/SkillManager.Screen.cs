@@ -5,7 +5,12 @@ public partial class SkillManager
 {
     private const int PickDrawingOrder = 5;
 
-    private static readonly SkillRarityType[] ListedRarities = [SkillRarityType.Supper, SkillRarityType.Advance, SkillRarityType.Basic];
+    private static readonly SkillRarityType[] ListedRarities =
+    [
+        SkillRarityType.Supper,
+        SkillRarityType.Advance,
+        SkillRarityType.Basic,
+    ];
 
     /// <summary>The tiles of the list, in the order of their creation.</summary>
     public List<UI_ItemSkill> item_skill = [];

@@ -69,8 +69,9 @@ public partial class SkillManager : Manager<SkillManager>
         if (InDungeon)
         {
             return Dungeon_Perk_Manager
-                    .Instance.tempSkills.Find(held => held.SkillType == idSkill && held.SkillRarity == (int)skillType)
-                    ?.SkillLevel ?? -1;
+                .Instance.tempSkills.Find(held => held.SkillType == idSkill && held.SkillRarity == (int)skillType)
+                ?.SkillLevel
+                ?? -1;
         }
 
         return skillType is SkillType.basic or SkillType.advanced or SkillType.super
@@ -105,7 +106,9 @@ public partial class SkillManager : Manager<SkillManager>
     }
 
     public SkillLockStatus GetLockStatus(int skillId, SkillRarityType type) =>
-        (Enum.IsDefined(type) ? SkillData.Instance.StatusesOf(type)[skillId] : SkillData.Instance.skill_basic[0]).status;
+        (
+            Enum.IsDefined(type) ? SkillData.Instance.StatusesOf(type)[skillId] : SkillData.Instance.skill_basic[0]
+        ).status;
 
     public void TestSkill0() => skill_super[0].DoSkill();
 

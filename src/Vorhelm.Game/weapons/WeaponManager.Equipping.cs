@@ -30,14 +30,14 @@ public partial class WeaponManager
         loadout.Clear();
         while (loadout.Count < maxUnlockAvailable)
             loadout.Add(null);
-            foreach (var weapon in allWeapons)
-            {
-                if (weapon.slotID >= 0 && weapon.slotID < loadout.Count)
-                    loadout[weapon.slotID] = weapon;
-                else
-                    weapon.slotID = Weapon.NoSlot;
-            }
-            return loadout;
+        foreach (var weapon in allWeapons)
+        {
+            if (weapon.slotID >= 0 && weapon.slotID < loadout.Count)
+                loadout[weapon.slotID] = weapon;
+            else
+                weapon.slotID = Weapon.NoSlot;
+        }
+        return loadout;
     }
 
     public static int SlotsAtLevel(int level) => SlotLevels.Count(opensAt => level >= opensAt);

@@ -18,7 +18,12 @@ public sealed class SkillEffectTests : GameTest
         new(nameof(Basic_EarthShatter), Hits: 1, Behind: 1) { Type = 0, Knockback = 50 },
         new(nameof(Basic_OverwatchShot), Hits: 1, Behind: 1) { TakesBonuses = false },
         new(nameof(Basic_ArrowBarrage), Hits: 9) { Radius = 3 },
-        new(nameof(Basic_LancerFlurry), Hits: 4) { Type = 0, Knockback = 20, Radius = 1 },
+        new(nameof(Basic_LancerFlurry), Hits: 4)
+        {
+            Type = 0,
+            Knockback = 20,
+            Radius = 1,
+        },
         new(nameof(Advance_CrushingQuake), Hits: 1, Behind: 1) { Knockback = 70 },
         new(nameof(Advance_LightningTempest), Hits: 7),
         new(nameof(Advance_FanOWind), Hits: 3, Behind: 3),
@@ -31,9 +36,19 @@ public sealed class SkillEffectTests : GameTest
         new(nameof(Super_Supernova), Hits: 20, Behind: 20),
         new(nameof(Super_CelestialSmite), Hits: 30) { Radius = Huge },
         new(nameof(Super_EclipseStrike), Hits: 5, Behind: 5) { Knockback = 1 },
-        new(nameof(Super_BlackHoleCrush), Hits: 11, Behind: 12) { Knockback = 1, TakesBonuses = false, Opening = 10 },
+        new(nameof(Super_BlackHoleCrush), Hits: 11, Behind: 12)
+        {
+            Knockback = 1,
+            TakesBonuses = false,
+            Opening = 10,
+        },
         new(nameof(Super_RadiantWave), Hits: 50) { Radius = Huge },
-        new(nameof(Super_BlizzardStorm), Hits: 19, Behind: 21) { TakesBonuses = false, Opening = 10, Finale = 2 },
+        new(nameof(Super_BlizzardStorm), Hits: 19, Behind: 21)
+        {
+            TakesBonuses = false,
+            Opening = 10,
+            Finale = 2,
+        },
     ];
 
     // Each is cast twice, since the second cast reuses the pooled objects of the first.
@@ -55,7 +70,11 @@ public sealed class SkillEffectTests : GameTest
             {
                 (hero.skillBonusDamage, hero.skillDamgeFromSkin) = (50, 1.2f);
                 var ratio = skill.skillInfor.spellPower + Level * skill.skillInfor.increaseEachLevel;
-                Check(skill, expected, ratio / 100 * hero.GetTotalCharacterWeaponPower() * (expected.TakesBonuses ? 1.8f : 1));
+                Check(
+                    skill,
+                    expected,
+                    ratio / 100 * hero.GetTotalCharacterWeaponPower() * (expected.TakesBonuses ? 1.8f : 1)
+                );
             }
         });
     }

@@ -17,7 +17,10 @@ public sealed class SkillGachaTests : GameTest
             List<GachaSkillResult> pulls = [];
             Do(() => pulls = draw(300));
 
-            Assert.Equal([(SkillType.basic, 3), (SkillType.basic, 9), (SkillType.advanced, 6)], pulls.Take(3).Select(pull => (pull.type, pull.skillId)));
+            Assert.Equal(
+                [(SkillType.basic, 3), (SkillType.basic, 9), (SkillType.advanced, 6)],
+                pulls.Take(3).Select(pull => (pull.type, pull.skillId))
+            );
             // A pity pull of one rarity does not count towards the other's.
             Assert.InRange(LongestWait(pulls[3..], SkillType.advanced), 9, 10);
             Assert.InRange(LongestWait(pulls, SkillType.super), 39, 43);
@@ -41,9 +44,16 @@ public sealed class SkillGachaTests : GameTest
         Do(Gacha.StartLimitBannerCountdownIfNeeded);
         foreach (var featured in new[] { 6, 0, 1 })
         {
-            Assert.Equal((featured, 14 * 86_400L), (Gacha.GetCurrentLimitSuperSkillId(), Gacha.GetLimitBannerRemainingSeconds()));
+            Assert.Equal(
+                (featured, 14 * 86_400L),
+                (Gacha.GetCurrentLimitSuperSkillId(), Gacha.GetLimitBannerRemainingSeconds())
+            );
             Assert.DoesNotContain(featured, Enumerable.Range(0, 1000).Select(_ => Gacha.GetRandomSuperId(true)));
-            Assert.InRange(Enumerable.Range(0, 1000).Count(_ => Gacha.SelectLimitBannerSuperId() == featured), 440, 560);
+            Assert.InRange(
+                Enumerable.Range(0, 1000).Count(_ => Gacha.SelectLimitBannerSuperId() == featured),
+                440,
+                560
+            );
             Clock.Skip(TimeSpan.FromDays(14));
         }
     }
@@ -52,12 +62,16 @@ public sealed class SkillGachaTests : GameTest
     public void Only_a_miss_on_the_first_limited_super_guarantees_the_next()
     {
         Do(Gacha.StartLimitBannerCountdownIfNeeded);
-        var runs = Enumerable.Range(0, 200).Select(seed =>
-        {
-            Rng.Seed(seed);
-            (Record.limit_super_roll_count, Record.limit_super_guarantee_pending) = (0, false);
-            return string.Concat(Enumerable.Range(0, 3).Select(_ => Gacha.SelectLimitBannerSuperId() == 6 ? 'F' : '-'));
-        });
+        var runs = Enumerable
+            .Range(0, 200)
+            .Select(seed =>
+            {
+                Rng.Seed(seed);
+                (Record.limit_super_roll_count, Record.limit_super_guarantee_pending) = (0, false);
+                return string.Concat(
+                    Enumerable.Range(0, 3).Select(_ => Gacha.SelectLimitBannerSuperId() == 6 ? 'F' : '-')
+                );
+            });
 
         Assert.Equal(["-F-", "-FF", "F--", "F-F", "FF-", "FFF"], runs.Distinct().Order(StringComparer.Ordinal));
     }
@@ -72,7 +86,9 @@ public sealed class SkillGachaTests : GameTest
             (skill.status, skill.level) = (SkillLockStatus.Unlocked, 6);
         (Record.gacha_time, Record.pity_super) = (3, 39);
 
-        Play($"call GachaSkillResultManager.StartGachaAnim 1\ncall GachaSkillResultManager.StartGachaAnim 10\n{ending}");
+        Play(
+            $"call GachaSkillResultManager.StartGachaAnim 1\ncall GachaSkillResultManager.StartGachaAnim 10\n{ending}"
+        );
 
         Assert.Equal(100, CurrencyManager.Instance.Balance(CurrencyType.VorhelmiumFragment));
         Assert.Equal(0, CurrencyManager.Instance.Balance(CurrencyType.VorhelmiumDust));

@@ -15,9 +15,18 @@ internal sealed class SkillTarget : Component, IDamageable
             Layer = Layers.Enemy,
             Tag = Tag.Enemy,
         };
-        body.With(new SphereCollider { Radius = radius, Center = Vector3.Up * 0.6f, IsTrigger = true }, Content.CreatureModels.Slime.BuildIdle());
+        body.With(
+            new SphereCollider
+            {
+                Radius = radius,
+                Center = Vector3.Up * 0.6f,
+                IsTrigger = true,
+            },
+            Content.CreatureModels.Slime.BuildIdle()
+        );
         return Scenes.Add(body).Add(new SkillTarget());
     }
 
-    public void Damage(int type, float damage, bool isCrit, float knockback, float lifeSteal) => Hits.Add((type, damage, knockback));
+    public void Damage(int type, float damage, bool isCrit, float knockback, float lifeSteal) =>
+        Hits.Add((type, damage, knockback));
 }

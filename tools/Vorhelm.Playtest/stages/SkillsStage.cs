@@ -5,7 +5,11 @@ internal sealed class SkillsStage : StagePart
 {
     private static readonly (SkillRarityType Type, int Id)[] Loadout =
     [
-        (SkillRarityType.Supper, 6), (SkillRarityType.Supper, 4), (SkillRarityType.Advance, 4), (SkillRarityType.Advance, 6), (SkillRarityType.Basic, 3),
+        (SkillRarityType.Supper, 6),
+        (SkillRarityType.Supper, 4),
+        (SkillRarityType.Advance, 4),
+        (SkillRarityType.Advance, 6),
+        (SkillRarityType.Basic, 3),
     ];
 
     public override void Late()

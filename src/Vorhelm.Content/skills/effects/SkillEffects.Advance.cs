@@ -48,7 +48,15 @@ internal static partial class SkillEffects
     private static Component Gust()
     {
         var mint = Hue.Of("#4af0c8");
-        return Piercing(lift: 1.2f, speed: 13, lifetime: 1, radius: 1.3f, mint, Solid(SkillMeshes.WindCrescent), Air(Fx.Vortex(mint, 1.5f, 2.4f).Raised(-0.8f), Fx.Trail(Hue.Nature, 0.8f, ParticleShape.Leaf, 24)));
+        return Piercing(
+            lift: 1.2f,
+            speed: 13,
+            lifetime: 1,
+            radius: 1.3f,
+            mint,
+            Solid(SkillMeshes.WindCrescent),
+            Air(Fx.Vortex(mint, 1.5f, 2.4f).Raised(-0.8f), Fx.Trail(Hue.Nature, 0.8f, ParticleShape.Leaf, 24))
+        );
     }
 
     private static Component RockSpear()
@@ -65,22 +73,46 @@ internal static partial class SkillEffects
             .OnImpact(nameof(EarthSpear.CastHitBox))
             .OnEnd(nameof(EarthSpear.EndAnim));
         var burst = Effects.Slam(Hue.Sand, 4.4f).OnCue();
-        return Template(new EarthSpear { vfx = burst }, new Animator(clip), Solid(SkillMeshes.RockSpear), burst, Air(Fx.Circle(Hue.Nature, 4).For(0.35f)));
+        return Template(
+            new EarthSpear { vfx = burst },
+            new Animator(clip),
+            Solid(SkillMeshes.RockSpear),
+            burst,
+            Air(Fx.Circle(Hue.Nature, 4).For(0.35f))
+        );
     }
 
     private static Component FireBow()
     {
         var muzzle = Muzzle(1);
         var blast = Effects.Muzzle(Hue.Fire, 3).OnCue().Shifted(0, 0, 1);
-        var arrow = Piercing(lift: 1, speed: 22, lifetime: 0.9f, radius: 1.5f, Hue.Fire, Solid(SkillMeshes.FireArrow), Effect.Ribbon(Hue.Fire, 2, 0.4f), Air(Fx.Glow(Hue.Fire, 2.2f), Fx.Trail(Hue.Fire, 2.2f, ParticleShape.Flame, 90)));
+        var arrow = Piercing(
+            lift: 1,
+            speed: 22,
+            lifetime: 0.9f,
+            radius: 1.5f,
+            Hue.Fire,
+            Solid(SkillMeshes.FireArrow),
+            Effect.Ribbon(Hue.Fire, 2, 0.4f),
+            Air(Fx.Glow(Hue.Fire, 2.2f), Fx.Trail(Hue.Fire, 2.2f, ParticleShape.Flame, 90))
+        );
         var clip = Recoil(1.2f).Key(1, Pose.Rest.Scale(Model, 0)).Build();
         return Template(
-            new BlazingArrow { projectilePrefab = arrow, muzzlePos = muzzle, muzzleFX = blast },
+            new BlazingArrow
+            {
+                projectilePrefab = arrow,
+                muzzlePos = muzzle,
+                muzzleFX = blast,
+            },
             new Animator(clip.OnImpact(nameof(BlazingArrow.Shoot)).OnEnd(nameof(BlazingArrow.EndAnim))),
             Solid(SkillMeshes.FireBow),
             muzzle,
             blast,
-            Air(Fx.Flame(Hue.Fire, 0.9f).For(0.6f).At(-2.7f, 0, -0.5f), Fx.Flame(Hue.Fire, 0.9f).For(0.6f).At(2.7f, 0, -0.5f), Fx.Gather(Hue.Fire, 3, 0.7f))
+            Air(
+                Fx.Flame(Hue.Fire, 0.9f).For(0.6f).At(-2.7f, 0, -0.5f),
+                Fx.Flame(Hue.Fire, 0.9f).For(0.6f).At(2.7f, 0, -0.5f),
+                Fx.Gather(Hue.Fire, 3, 0.7f)
+            )
         );
     }
 
@@ -94,7 +126,11 @@ internal static partial class SkillEffects
         return Template(
             new StartDrop(),
             new Animator(fall.Build()),
-            Solid(SkillMeshes.Star).With(Effect.Ribbon(Hue.Arcane, 1.3f, 0.3f), Air(Fx.Glow(Hue.Holy, 1.6f), Fx.Trail(Hue.Arcane, 0.8f, ParticleShape.Star, 30))),
+            Solid(SkillMeshes.Star)
+                .With(
+                    Effect.Ribbon(Hue.Arcane, 1.3f, 0.3f),
+                    Air(Fx.Glow(Hue.Holy, 1.6f), Fx.Trail(Hue.Arcane, 0.8f, ParticleShape.Star, 30))
+                ),
             Air(
                 Fx.Circle(Hue.Arcane, 2).For(0.5f),
                 Fx.Shockwave(Hue.Arcane, 2.8f).After(Landing),
@@ -110,7 +146,9 @@ internal static partial class SkillEffects
             new Animator(new ClipBuilder("Cast", 0.7f).Add(Pose.Rest.Turn(Model, 0, 360), share => share).Loop()),
             Solid(SkillMeshes.Shuriken),
             Air(
-                Fx.Slash(Hue.Storm, 5.6f, 260).Tuned(swipe => swipe with { Length = swipe.Length * 0.3f }).Times(12, 0.2f),
+                Fx.Slash(Hue.Storm, 5.6f, 260)
+                    .Tuned(swipe => swipe with { Length = swipe.Length * 0.3f })
+                    .Times(12, 0.2f),
                 Fx.Bolt(Hue.Storm, new Vector3(5.5f, 0, 0), 0.4f).Times(6, 0.4f),
                 Fx.Bolt(Hue.Storm, new Vector3(-5.5f, 0, 0), 0.4f).Times(6, 0.4f).After(0.2f)
             )
@@ -132,7 +170,10 @@ internal static partial class SkillEffects
                 Fx.Glow(moonlight, 2.6f).For(LunarBeam.WindUp + Burn).Raised(Height),
                 Fx.Gather(moonlight, 3.2f, 1.7f).Raised(Height).After(1),
                 Fx.Pillar(moonlight, 2.5f, Height + 2).Times(4, 0.25f).After(LunarBeam.WindUp),
-                Fx.Beam(moonlight, 0, 2).Tuned(ray => ray with { Line = Vector3.Up * Height }).For(Burn).After(LunarBeam.WindUp),
+                Fx.Beam(moonlight, 0, 2)
+                    .Tuned(ray => ray with { Line = Vector3.Up * Height })
+                    .For(Burn)
+                    .After(LunarBeam.WindUp),
                 Fx.Shockwave(moonlight, 3.4f).Times(5, 0.2f).After(LunarBeam.WindUp + 0.2f),
                 Fx.Motes(moonlight, 3, rate: 5).For(10.5f)
             )

@@ -5,10 +5,17 @@ internal static partial class SkillEffects
     private static Component PiercingArrow()
     {
         var arrow = Template(
-            new Basic_PiechingArrow_Projectile { speedCurve = new Curve((0, 0.08f), (0.2f, 0.25f), (0.5f, 0.9f), (1, 1)) },
+            new Basic_PiechingArrow_Projectile
+            {
+                speedCurve = new Curve((0, 0.08f), (0.2f, 0.25f), (0.5f, 0.9f), (1, 1)),
+            },
             Solid(SkillMeshes.GreenArrow),
             Effect.Ribbon(Hue.Nature, 1.3f, 0.35f),
-            Air(Fx.Glow(Hue.Nature, 1.5f), Fx.Trail(Hue.Nature, 1.8f, ParticleShape.Ring, 22), Fx.Trail(Hue.Nature, 0.9f, ParticleShape.Leaf, 60))
+            Air(
+                Fx.Glow(Hue.Nature, 1.5f),
+                Fx.Trail(Hue.Nature, 1.8f, ParticleShape.Ring, 22),
+                Fx.Trail(Hue.Nature, 0.9f, ParticleShape.Leaf, 60)
+            )
         );
         return Sensor(arrow, lift: 1.25f, radius: 1.3f);
     }
@@ -26,7 +33,12 @@ internal static partial class SkillEffects
     private static Component ShrapnelBurst() =>
         Template(
             new Basic_ShrapnelBurst_Projectile(),
-            Ground(1.25f, Fx.Scorch("#241c22", 3), Fx.Shockwave(Hue.Steel, 5).After(0.05f), Fx.Debris("#56607a", 5.5f, 22)),
+            Ground(
+                1.25f,
+                Fx.Scorch("#241c22", 3),
+                Fx.Shockwave(Hue.Steel, 5).After(0.05f),
+                Fx.Debris("#56607a", 5.5f, 22)
+            ),
             Air(
                 Fx.Smoke("#5a5262dd", 2.4f, 12).After(0.08f),
                 Fx.Fireball(Hue.Fire, 1.7f),
@@ -39,8 +51,16 @@ internal static partial class SkillEffects
     private static Component FlameCleave() =>
         Template(
             new Basic_FlameCleave_Projectile(),
-            Ground(1.25f, Fx.Scorch("#4a1408", 4.5f), Fx.Flame(Hue.Fire, 1.1f).For(0.45f).InCircle(10, 4.2f, 0.02f).After(0.08f)),
-            Air(Fx.Slash(Hue.Fire, 4.8f, 340).Slower(1.4f), Fx.Slash(Hue.Fire, 3, 300).After(0.08f), Fx.Sparks(Hue.Fire, 6, 26).After(0.1f))
+            Ground(
+                1.25f,
+                Fx.Scorch("#4a1408", 4.5f),
+                Fx.Flame(Hue.Fire, 1.1f).For(0.45f).InCircle(10, 4.2f, 0.02f).After(0.08f)
+            ),
+            Air(
+                Fx.Slash(Hue.Fire, 4.8f, 340).Slower(1.4f),
+                Fx.Slash(Hue.Fire, 3, 300).After(0.08f),
+                Fx.Sparks(Hue.Fire, 6, 26).After(0.1f)
+            )
         );
 
     private static Component BladeDance()
@@ -53,7 +73,11 @@ internal static partial class SkillEffects
             new Basic_BladeDance_Projectile(),
             new Animator(whirl.Build()),
             Solid(SkillMeshes.BladeRing).Shifted(0, 1, 0),
-            Air(Fx.Circle(Hue.Ice, 4.8f).For(0.8f), Fx.Slash(Hue.Steel, 4.6f, 300).Raised(0.9f).Times(4, 0.2f).After(0.1f), Fx.Sparks(Hue.Ice, 5, 8).Raised(1).Times(4, 0.2f).After(0.2f))
+            Air(
+                Fx.Circle(Hue.Ice, 4.8f).For(0.8f),
+                Fx.Slash(Hue.Steel, 4.6f, 300).Raised(0.9f).Times(4, 0.2f).After(0.1f),
+                Fx.Sparks(Hue.Ice, 5, 8).Raised(1).Times(4, 0.2f).After(0.2f)
+            )
         );
     }
 
@@ -66,7 +90,14 @@ internal static partial class SkillEffects
         var blade = body.Add(new MeshRenderer(SkillMeshes.ShadowBlade));
         var sensor = Sensor(blade, lift: 2, radius: 0.9f);
         sensor.Enabled = false;
-        return body.Add(new ShadowThrustProjectile { coll = sensor, speed = 18, rotationSpeed = 14 });
+        return body.Add(
+            new ShadowThrustProjectile
+            {
+                coll = sensor,
+                speed = 18,
+                rotationSpeed = 14,
+            }
+        );
     }
 
     private static Component EarthShatter()
@@ -102,17 +133,31 @@ internal static partial class SkillEffects
         );
     }
 
-    private static SkillWeapon SummonedWeapon(Mesh mesh, float lift, ClipBuilder strike, ParticleEffect sweep, ParticleEffect impact)
+    private static SkillWeapon SummonedWeapon(
+        Mesh mesh,
+        float lift,
+        ClipBuilder strike,
+        ParticleEffect sweep,
+        ParticleEffect impact
+    )
     {
         var model = Solid(mesh);
-        var hitbox = new SceneObject("Hitbox").Add(new Hitbox { layerMask = Layers.EnemyMask }).Shifted(0, HitHeight - lift, 0);
+        var hitbox = new SceneObject("Hitbox")
+            .Add(new Hitbox { layerMask = Layers.EnemyMask })
+            .Shifted(0, HitHeight - lift, 0);
         var clip = strike
             .Build()
             .On(0.5f, nameof(SkillWeapon.PlayVFX))
             .OnImpact(nameof(SkillWeapon.Impact))
             .OnImpact(nameof(SkillWeapon.CastHitbox))
             .OnEnd(nameof(SkillWeapon.EndAnim));
-        var weapon = new SkillWeapon { hitbox = hitbox, meshRenderer = model, vfx = sweep.OnCue(), vfx_impact = impact.OnCue() };
+        var weapon = new SkillWeapon
+        {
+            hitbox = hitbox,
+            meshRenderer = model,
+            vfx = sweep.OnCue(),
+            vfx_impact = impact.OnCue(),
+        };
         return Template(weapon, new Animator(clip), model, hitbox, sweep, impact);
     }
 
@@ -121,11 +166,27 @@ internal static partial class SkillEffects
         var teal = Hue.Of("#2fe6d8");
         var (rifle, muzzle) = (Solid(SkillMeshes.Rifle), Muzzle(2.8f));
         var blast = Effects.Muzzle(teal, 2.6f).OnCue().Shifted(0, 0, 2.8f);
-        var bullet = Piercing(lift: 1.5f, speed: 45, lifetime: 0.4f, radius: 0.8f, teal, Effect.Ribbon(teal, 1, 0.3f), Air(Fx.Orb(teal, 0.45f), Fx.Trail(teal, 1.6f, ParticleShape.Ring, 30)));
+        var bullet = Piercing(
+            lift: 1.5f,
+            speed: 45,
+            lifetime: 0.4f,
+            radius: 0.8f,
+            teal,
+            Effect.Ribbon(teal, 1, 0.3f),
+            Air(Fx.Orb(teal, 0.45f), Fx.Trail(teal, 1.6f, ParticleShape.Ring, 30))
+        );
         var sight = Fx.Beam(Hue.Blood, 12, 0.14f).For(0.5f).At(0, 0, 2.8f).After(0.15f);
         return Template(
-            new OverwatchShot { projectilePrefab = bullet, muzzlePos = muzzle, vfx = blast, skinnedMeshRenderer = rifle },
-            new Animator(Recoil(1.1f).Build().OnImpact(nameof(OverwatchShot.Shoot)).OnEnd(nameof(OverwatchShot.EndAnim))),
+            new OverwatchShot
+            {
+                projectilePrefab = bullet,
+                muzzlePos = muzzle,
+                vfx = blast,
+                skinnedMeshRenderer = rifle,
+            },
+            new Animator(
+                Recoil(1.1f).Build().OnImpact(nameof(OverwatchShot.Shoot)).OnEnd(nameof(OverwatchShot.EndAnim))
+            ),
             rifle,
             muzzle,
             blast,
@@ -137,14 +198,26 @@ internal static partial class SkillEffects
     private static Component Barrage()
     {
         var muzzle = Muzzle(0.8f);
-        var arrow = Piercing(lift: 2, speed: 24, lifetime: 0.55f, radius: 0.5f, Hue.Holy, Solid(SkillMeshes.GoldArrow), Effect.Ribbon(Hue.Holy, 0.35f, 0.22f));
+        var arrow = Piercing(
+            lift: 2,
+            speed: 24,
+            lifetime: 0.55f,
+            radius: 0.5f,
+            Hue.Holy,
+            Solid(SkillMeshes.GoldArrow),
+            Effect.Ribbon(Hue.Holy, 0.35f, 0.22f)
+        );
         arrow.canPen = false;
         return Template(
             new ArrowBarrage { projectilePrefab = arrow, muzzlePos = muzzle },
             new Animator(Recoil(0.9f).Key(1, Pose.Rest.Scale(Model, 0)).Build().OnImpact(nameof(ArrowBarrage.Shoot))),
             Solid(SkillMeshes.Crossbow),
             muzzle,
-            Air(Fx.Gather(Hue.Holy, 2, 0.5f), Fx.Sparks(Hue.Holy, 6, 16, arc: 60).After(0.54f), Fx.Flash(Hue.Holy, 3).After(0.54f))
+            Air(
+                Fx.Gather(Hue.Holy, 2, 0.5f),
+                Fx.Sparks(Hue.Holy, 6, 16, arc: 60).After(0.54f),
+                Fx.Flash(Hue.Holy, 3).After(0.54f)
+            )
         );
     }
 

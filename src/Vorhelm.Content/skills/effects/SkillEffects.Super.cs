@@ -7,7 +7,16 @@ internal static partial class SkillEffects
     private static Component StarCrescent()
     {
         var rose = Hue.Of("#ff5fc8");
-        return Piercing(lift: 1.2f, speed: 11, lifetime: 1.2f, radius: 2, rose, Solid(SkillMeshes.StarCrescent), Effect.Ribbon(Hue.Arcane, 2.6f, 0.35f), Air(Fx.Glow(rose, 2.2f), Fx.Trail(Hue.Holy, 1.1f, ParticleShape.Star, 30)));
+        return Piercing(
+            lift: 1.2f,
+            speed: 11,
+            lifetime: 1.2f,
+            radius: 2,
+            rose,
+            Solid(SkillMeshes.StarCrescent),
+            Effect.Ribbon(Hue.Arcane, 2.6f, 0.35f),
+            Air(Fx.Glow(rose, 2.2f), Fx.Trail(Hue.Holy, 1.1f, ParticleShape.Star, 30))
+        );
     }
 
     private static Component DyingStar()
@@ -17,7 +26,11 @@ internal static partial class SkillEffects
         var flare = new Hue("#fffbe0", "#ffb02e", "#ff2e6a");
         return Template(
             new Supernova { capsuleRadius = 1.8f, capsuleLength = Length },
-            Ground(1.5f, Fx.Circle(flare, 2.6f).For(BeamEffect.WindUp + Burn - 0.3f), Fx.Shockwave(flare, 5).Times(4, 1).After(BeamEffect.WindUp)),
+            Ground(
+                1.5f,
+                Fx.Circle(flare, 2.6f).For(BeamEffect.WindUp + Burn - 0.3f),
+                Fx.Shockwave(flare, 5).Times(4, 1).After(BeamEffect.WindUp)
+            ),
             Air(
                 Fx.Gather(flare, 4, BeamEffect.WindUp),
                 Fx.Beam(flare, Length + 1, 2.4f).For(Burn).After(BeamEffect.WindUp),
@@ -43,7 +56,11 @@ internal static partial class SkillEffects
             new CelestialSmite(),
             new Animator(fall.Build()),
             Solid(SkillMeshes.HolySword),
-            Air(Fx.Pillar(Hue.Holy, 0.5f, 8).Slower(0.7f), Fx.Shockwave(Hue.Holy, 2).After(Landing), Fx.Flash(Hue.Holy, 2.6f).Raised(0.4f).After(Landing))
+            Air(
+                Fx.Pillar(Hue.Holy, 0.5f, 8).Slower(0.7f),
+                Fx.Shockwave(Hue.Holy, 2).After(Landing),
+                Fx.Flash(Hue.Holy, 2.6f).Raised(0.4f).After(Landing)
+            )
         );
     }
 
@@ -58,7 +75,10 @@ internal static partial class SkillEffects
             Ground(
                 1.2f,
                 Fx.Scorch(Void, 9).Slower(2.6f),
-                Fx.Beam(corona with { Core = Void }, Length, 2.6f).For(1).At(0, 0.4f, -Length / 2).After(BeamEffect.WindUp),
+                Fx.Beam(corona with { Core = Void }, Length, 2.6f)
+                    .For(1)
+                    .At(0, 0.4f, -Length / 2)
+                    .After(BeamEffect.WindUp),
                 Fx.Spikes("#5a0a24", 0.9f, 2.2f, 3).InRow(5, 1.5f, 0.05f).At(0, 0, 2.5f).After(BeamEffect.WindUp + 0.8f)
             ),
             Air(
@@ -78,10 +98,27 @@ internal static partial class SkillEffects
         const float Crush = 2.5f;
         const float Height = 1.6f;
         var swallowed = Fx.Debris("#4a3a6a", count: 40)
-            .Tuned(rock => rock with { Over = Crush - 0.6f, Radius = 5.5f, Travel = -5.5f, Drag = 0.6f, Lift = 1.8f, Gravity = 0, Swirl = 260 });
+            .Tuned(rock =>
+                rock with
+                {
+                    Over = Crush - 0.6f,
+                    Radius = 5.5f,
+                    Travel = -5.5f,
+                    Drag = 0.6f,
+                    Lift = 1.8f,
+                    Gravity = 0,
+                    Swirl = 260,
+                }
+            );
         return Template(
             new BlackHoleCrush(),
-            Ground(0.5f, Fx.Scorch(Void, 6).Slower(3), Fx.Circle(Hue.Shadow, 5).For(Crush - 0.3f), swallowed, Fx.Shockwave(Hue.Arcane, 6.5f).After(Crush)),
+            Ground(
+                0.5f,
+                Fx.Scorch(Void, 6).Slower(3),
+                Fx.Circle(Hue.Shadow, 5).For(Crush - 0.3f),
+                swallowed,
+                Fx.Shockwave(Hue.Arcane, 6.5f).After(Crush)
+            ),
             Air(
                 Fx.Vortex(Hue.Shadow, 4.8f, 0.8f).For(Crush - 0.3f).Raised(0.6f),
                 Fx.Gather(Hue.Arcane, 5, 1.2f).Times(2, 1.2f).Raised(Height),
@@ -102,10 +139,27 @@ internal static partial class SkillEffects
             Fx.Flash(Hue.Holy, 1.8f).Slower(1.6f)
         );
         return Template(
-            new RadiantWave { testSphere = marker.Owner, rowSpacing = 1.1f, fanAngle = 60, startSphereRadius = 0.5f, radiusStep = 0.08f },
+            new RadiantWave
+            {
+                testSphere = marker.Owner,
+                rowSpacing = 1.1f,
+                fanAngle = 60,
+                startSphereRadius = 0.5f,
+                radiusStep = 0.08f,
+            },
             Air(
                 Fx.Circle(Hue.Holy, 2.2f).For(1.8f),
-                [.. Enumerable.Range(2, 8).SelectMany(row => Fx.Slash(Hue.Holy, 1.1f * row, 75).Tuned(arc => arc with { Length = arc.Length * 2 / row }).Slower(1.5f).Raised(0.4f).After(0.2f * row))]
+                [
+                    .. Enumerable
+                        .Range(2, 8)
+                        .SelectMany(row =>
+                            Fx.Slash(Hue.Holy, 1.1f * row, 75)
+                                .Tuned(arc => arc with { Length = arc.Length * 2 / row })
+                                .Slower(1.5f)
+                                .Raised(0.4f)
+                                .After(0.2f * row)
+                        ),
+                ]
             )
         );
     }
@@ -126,9 +180,13 @@ internal static partial class SkillEffects
                 0.5f,
                 Fx.Scorch("#e8f8ff", 8).Slower(4.1f),
                 Fx.Circle(Hue.Ice, 7).For(Rage - 0.4f),
-                Fx.Vortex(Hue.Ice, 4.5f, 4.5f).Tuned(wind => wind with { Length = wind.Length * 0.4f }).For(Rage - 0.3f),
+                Fx.Vortex(Hue.Ice, 4.5f, 4.5f)
+                    .Tuned(wind => wind with { Length = wind.Length * 0.4f })
+                    .For(Rage - 0.3f),
                 Fx.Rain(Hue.Ice, 6.5f, 26).For(Rage - 0.4f),
-                Fx.Motes(Hue.Ice, 7, ParticleShape.Snow, 40).Tuned(flake => flake with { Swirl = 160, Size = (0.6f, 1.2f) }).For(Rage - 0.6f),
+                Fx.Motes(Hue.Ice, 7, ParticleShape.Snow, 40)
+                    .Tuned(flake => flake with { Swirl = 160, Size = (0.6f, 1.2f) })
+                    .For(Rage - 0.6f),
                 shatter.After(Rage)
             )
         );

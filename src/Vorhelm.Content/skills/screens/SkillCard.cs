@@ -17,8 +17,16 @@ internal static class SkillCard
                         kit.Image(Icons.Of("skills/card_super")).Fill().As(out var super),
                         kit.Stack(kit.Icon(size: 200).As(out var icon)).Sized(200).At(Align.Top, 0, -26),
                         kit.Label("", 30).Across(Align.Bottom, 66, 14).As(out var name),
-                        SkillWidgets.Stars(kit, 42, out var stars).Across(Align.Bottom, 20).Inactive().As(out var starRow),
-                        kit.Plate(kit.Amount(CurrencyType.VorhelmiumDust, size: 44).As(out var paid)).Width(190).At(Align.Top, 0, -84).Inactive().As(out var duplicate),
+                        SkillWidgets
+                            .Stars(kit, 42, out var stars)
+                            .Across(Align.Bottom, 20)
+                            .Inactive()
+                            .As(out var starRow),
+                        kit.Plate(kit.Amount(CurrencyType.VorhelmiumDust, size: 44).As(out var paid))
+                            .Width(190)
+                            .At(Align.Top, 0, -84)
+                            .Inactive()
+                            .As(out var duplicate),
                         kit.Badge("NEW", Theme.Red).On(Align.Top).Inactive().As(out var isNew),
                         kit.Badge("LEVEL UP", Theme.Green.Darker(0.25f)).On(Align.Top).Inactive().As(out var upgraded)
                     )
@@ -33,13 +41,29 @@ internal static class SkillCard
         return card.Add(
             new SkillCardUI
             {
-                icon = icon, basicBack = basic.Owner, advanceBack = advance.Owner, superBack = super.Owner, glossyMat = gloss.material,
-                newTag = isNew.Owner, upgradedTag = upgraded.Owner, advanceFX = advanceFx.Owner, superFX = superFx.Owner,
-                starsHolder = starRow.Owner, yellowStar = SkillWidgets.YellowStar, redStar = SkillWidgets.RedStar, imgStar = stars,
-                duplicateRewardOverlay = duplicate.Owner, duplicateReward_Icon = paid.Icon, duplicateRewardAmount = paid,
-                VorhelmiumDust = Icons.Of(CurrencyType.VorhelmiumDust), VorhelmiumFragment = Icons.Of(CurrencyType.VorhelmiumFragment),
-                txtName = name, dropFX = flash.Owner,
-                animator = card.Add(new Animator(new AnimatorController("SkillCard", new AnimatorLayer().Once("bounce", Bounce())))),
+                icon = icon,
+                basicBack = basic.Owner,
+                advanceBack = advance.Owner,
+                superBack = super.Owner,
+                glossyMat = gloss.material,
+                newTag = isNew.Owner,
+                upgradedTag = upgraded.Owner,
+                advanceFX = advanceFx.Owner,
+                superFX = superFx.Owner,
+                starsHolder = starRow.Owner,
+                yellowStar = SkillWidgets.YellowStar,
+                redStar = SkillWidgets.RedStar,
+                imgStar = stars,
+                duplicateRewardOverlay = duplicate.Owner,
+                duplicateReward_Icon = paid.Icon,
+                duplicateRewardAmount = paid,
+                VorhelmiumDust = Icons.Of(CurrencyType.VorhelmiumDust),
+                VorhelmiumFragment = Icons.Of(CurrencyType.VorhelmiumFragment),
+                txtName = name,
+                dropFX = flash.Owner,
+                animator = card.Add(
+                    new Animator(new AnimatorController("SkillCard", new AnimatorLayer().Once("bounce", Bounce())))
+                ),
             }
         );
     }

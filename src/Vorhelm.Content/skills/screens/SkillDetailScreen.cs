@@ -14,10 +14,11 @@ internal static class SkillDetailScreen
             Stars(kit, 68, out var stars),
             kit.Paragraph().As(out var description),
             kit.Inset(
-                kit.StatRow("upgrade", "Level").As(out var level),
-                kit.StatRow("stats/attack", "Power (% of attack)").As(out var power),
-                kit.StatRow("stats/cooldown", "Cooldown (seconds)").As(out var cooldown)
-            ).Gap(8),
+                    kit.StatRow("upgrade", "Level").As(out var level),
+                    kit.StatRow("stats/attack", "Power (% of attack)").As(out var power),
+                    kit.StatRow("stats/cooldown", "Cooldown (seconds)").As(out var cooldown)
+                )
+                .Gap(8),
             kit.Section("Weapons needed"),
             kit.Row([.. rows, kit.Label("Works with any weapon").Tinted(Theme.Green).As(out var anyWeapon)]).Gap(12),
             kit.Row(kit.Button("Equip").As(out var equip), kit.Button("Unequip", Tone.Red).As(out var unequip))
@@ -27,26 +28,56 @@ internal static class SkillDetailScreen
         return popup.Add(
             new SkillDetailPopup
             {
-                btnClose = popup.Close, btnCloseButton = kit.Pressable(popup.Backdrop, showsState: false), btnEquip = equip, btnUnequip = unequip,
-                sprBasic_skill = Skins.Ribbon(Tone.Blue), sprAdvance_skill = Skins.Ribbon(Tone.Purple), sprSuper_skill = Skins.Ribbon(Tone.Gold), sprAdvanceBoss_skill = Skins.Ribbon(Tone.Red),
-                iconSkill = icon, imgBGType = ribbon, txtType = rarity, txtSkillName = popup.Title, listItemSkillCondition = rows, anyWeapon = anyWeapon.Owner,
-                txtCoolDown = cooldown.Value, txtLevel = level.Value, txtPower = power.Value, txtDesctiption = description,
-                spr_DefaultStar = Icons.Of("star_empty"), spr_RedStar = RedStar, spr_YellowStar = YellowStar,
+                btnClose = popup.Close,
+                btnCloseButton = kit.Pressable(popup.Backdrop, showsState: false),
+                btnEquip = equip,
+                btnUnequip = unequip,
+                sprBasic_skill = Skins.Ribbon(Tone.Blue),
+                sprAdvance_skill = Skins.Ribbon(Tone.Purple),
+                sprSuper_skill = Skins.Ribbon(Tone.Gold),
+                sprAdvanceBoss_skill = Skins.Ribbon(Tone.Red),
+                iconSkill = icon,
+                imgBGType = ribbon,
+                txtType = rarity,
+                txtSkillName = popup.Title,
+                listItemSkillCondition = rows,
+                anyWeapon = anyWeapon.Owner,
+                txtCoolDown = cooldown.Value,
+                txtLevel = level.Value,
+                txtPower = power.Value,
+                txtDesctiption = description,
+                spr_DefaultStar = Icons.Of("star_empty"),
+                spr_RedStar = RedStar,
+                spr_YellowStar = YellowStar,
                 CG_stars = [.. stars.Select(star => star.Add(new Group()))],
             }
         );
     }
 
     private static UI_Detail_ItemSkillCondition Condition(Kit kit) =>
-        kit.CardRow(kit.Icon(size: 56).As(out var tag), kit.Label("", 30).As(out var tagName), kit.Label("", 30).As(out var kind), kit.Icon(size: 44).As(out var check))
+        kit.CardRow(
+                kit.Icon(size: 56).As(out var tag),
+                kit.Label("", 30).As(out var tagName),
+                kit.Label("", 30).As(out var kind),
+                kit.Icon(size: 44).As(out var check)
+            )
             .Gap(6)
             .Padded(new Insets(16, 16, 16, 22))
             .Sized(272, 96)
             .Add(
                 new UI_Detail_ItemSkillCondition
                 {
-                    sprHeavy_Light = Light, sprHeavy_Medium = Medium, sprHeavy_Heavy = Heavy, ranged_Melee = Melee, ranged_Ranged = Ranged, tag_Check = Met, tag_Uncheck = Unmet,
-                    imgTagCheck = check, imgTagIcon = tag, txtWeaponName = kind, txtTagName = tagName,
+                    sprHeavy_Light = Light,
+                    sprHeavy_Medium = Medium,
+                    sprHeavy_Heavy = Heavy,
+                    ranged_Melee = Melee,
+                    ranged_Ranged = Ranged,
+                    tag_Check = Met,
+                    tag_Uncheck = Unmet,
+                    imgTagCheck = check,
+                    imgTagIcon = tag,
+                    txtWeaponName = kind,
+                    txtTagName = tagName,
                 }
             );
 }

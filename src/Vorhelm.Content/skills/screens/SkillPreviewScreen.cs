@@ -18,7 +18,11 @@ internal static class SkillPreviewScreen
     {
         var player = Studio();
         scene.World.AddChild(player.Owner);
-        var film = new LivePicture("SkillPreview", player.Get<Stage>()) { Resolution = new Vector2(640), Background = "#2c2458" };
+        var film = new LivePicture("SkillPreview", player.Get<Stage>())
+        {
+            Resolution = new Vector2(640),
+            Background = "#2c2458",
+        };
         var popup = (kit with { Accent = Tone.Gold }).Popup(
             "Super skills",
             kit.Image(film)
@@ -32,14 +36,27 @@ internal static class SkillPreviewScreen
                 .As(out var picture),
             kit.CardRow(
                 kit.Icon(size: 190).As(out var icon),
-                kit.Column(kit.Heading().Left().As(out var name), kit.Caption().Tinted(Theme.Gold).Left().As(out var rarity), kit.Label("", 32).Lines(2).Left().As(out var description)).Gap(2)
+                kit.Column(
+                        kit.Heading().Left().As(out var name),
+                        kit.Caption().Tinted(Theme.Gold).Left().As(out var rarity),
+                        kit.Label("", 32).Lines(2).Left().As(out var description)
+                    )
+                    .Gap(2)
             )
         );
         var preview = popup.Add(
             new UiPopupShowVideo
             {
-                rawImage = picture, videoPlayer = player, txtNameSkill = name, rarityType = rarity, txtDescription = description, count = count,
-                imgSkillIcon = icon, next = next, previous = previous, videos = [.. ClipSeconds.Select((seconds, id) => new SkillClip(id, seconds))],
+                rawImage = picture,
+                videoPlayer = player,
+                txtNameSkill = name,
+                rarityType = rarity,
+                txtDescription = description,
+                count = count,
+                imgSkillIcon = icon,
+                next = next,
+                previous = previous,
+                videos = [.. ClipSeconds.Select((seconds, id) => new SkillClip(id, seconds))],
             }
         );
         popup.Close.OnClick.Bind(preview.Close);
@@ -49,13 +66,26 @@ internal static class SkillPreviewScreen
 
     private static SkillVideoPlayer Studio()
     {
-        var actor = new SceneObject("Actor") { LocalPosition = new(-2.5f, 0, -2.5f), LocalEuler = new(0, 50, 0) }.With(HeroModels.Design(ContentIds.Heroes.Free).BuildIdle());
-        var dummy = new SceneObject("Target") { LocalPosition = new(1.5f, 0, 0.9f), LocalEuler = new(0, 215, 0) }.With(NpcModels.TrainingDummy.BuildIdle());
-        var camera = new SceneObject("Camera") { LocalPosition = new(0, 19, -17), LocalEuler = new(46, 0, 0) }.Add(new Camera { FieldOfView = 40 });
+        var actor = new SceneObject("Actor") { LocalPosition = new(-2.5f, 0, -2.5f), LocalEuler = new(0, 50, 0) }.With(
+            HeroModels.Design(ContentIds.Heroes.Free).BuildIdle()
+        );
+        var dummy = new SceneObject("Target") { LocalPosition = new(1.5f, 0, 0.9f), LocalEuler = new(0, 215, 0) }.With(
+            NpcModels.TrainingDummy.BuildIdle()
+        );
+        var camera = new SceneObject("Camera") { LocalPosition = new(0, 19, -17), LocalEuler = new(46, 0, 0) }.Add(
+            new Camera { FieldOfView = 40 }
+        );
         var effects = new SceneObject("Effects");
         return new SceneObject("SkillStudio") { LocalPosition = Site }
             .With(new Stage { Camera = camera }, new MeshRenderer(Arena), camera, actor, dummy, effects)
             .Inactive()
-            .Add(new SkillVideoPlayer { actor = actor, dummy = dummy, effects = effects });
+            .Add(
+                new SkillVideoPlayer
+                {
+                    actor = actor,
+                    dummy = dummy,
+                    effects = effects,
+                }
+            );
     }
 }

@@ -37,6 +37,14 @@ internal static class SkillWidgets
             .Named("SkillButton")
             .Inactive();
         mask.FillMode = FillMode.Anticlockwise;
-        return button.Add(new SkillButtonUI { iconImage = icon, cooldownMask = mask, cooldownText = countdown, glow = glow.Owner });
+        return button.Add(
+            new SkillButtonUI
+            {
+                iconImage = icon,
+                cooldownMask = mask,
+                cooldownText = countdown,
+                glow = glow.Owner,
+            }
+        );
     }
 }

@@ -1,14 +1,16 @@
 namespace Vorhelm.Game;
 
 /// <summary>Starts a quake where the closest enemy stands.</summary>
-public sealed class Advance_CrushingQuake(SkillInfor skillInfor, SkillType skillType, int skillID) : CastSkill(skillInfor, skillType, skillID, Prefab)
+public sealed class Advance_CrushingQuake(SkillInfor skillInfor, SkillType skillType, int skillID)
+    : CastSkill(skillInfor, skillType, skillID, Prefab)
 {
-public const string Prefab = "SkillPrefab/Advance_CrushingQuake/Advance_CrushingQuake";
+    public const string Prefab = "SkillPrefab/Advance_CrushingQuake/Advance_CrushingQuake";
 
-private const float Reach = 7;
+    private const float Reach = 7;
 
-protected override void Cast(SkillCast cast) {
-if (cast.Caster.FindClosestEnemy(Reach) is { } target)
-cast.Spawn(target.Position + Vector3.Up * 0.5f);
-}
+    protected override void Cast(SkillCast cast)
+    {
+        if (cast.Caster.FindClosestEnemy(Reach) is { } target)
+            cast.Spawn(target.Position + Vector3.Up * 0.5f);
+    }
 }

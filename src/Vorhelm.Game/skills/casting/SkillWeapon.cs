@@ -11,7 +11,14 @@ public class SkillWeapon : SkillEffect
     public float angle;
     public float knockbackForce;
 
-    public void Init(float powerRatio, float length, float angle, float knockbackForce, int level, float increaseEachLevel)
+    public void Init(
+        float powerRatio,
+        float length,
+        float angle,
+        float knockbackForce,
+        int level,
+        float increaseEachLevel
+    )
     {
         Init(powerRatio, level, increaseEachLevel);
         (this.length, this.angle, this.knockbackForce) = (length, angle, knockbackForce);

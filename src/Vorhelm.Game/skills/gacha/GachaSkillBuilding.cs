@@ -34,7 +34,8 @@ public class GachaSkillBuilding : Manager<GachaSkillBuilding>
 
     protected override void OnDisabled() => director.Stopped -= OnTimelineStopped;
 
-    protected override void OnDestroyed() => Observer.Present?.RemoveObserver(EventName.Rescue, ActiveGachaSkillBuilding);
+    protected override void OnDestroyed() =>
+        Observer.Present?.RemoveObserver(EventName.Rescue, ActiveGachaSkillBuilding);
 
     private static void ShowControls(bool show)
     {

@@ -20,7 +20,10 @@ public partial class GachaSkillManager
     public List<GachaSkillResult> Do_GachaSkillLimit(int number)
     {
         var results = Repeat(GachaSkillLimit, number);
-        UIManager.Instance.uiPanelShop.UpdatePityGachaLimit(pity_advance_limit - Record.pity_advance_limit, pity_super_limit - Record.pity_super_limit);
+        UIManager.Instance.uiPanelShop.UpdatePityGachaLimit(
+            pity_advance_limit - Record.pity_advance_limit,
+            pity_super_limit - Record.pity_super_limit
+        );
         return results;
     }
 
@@ -30,7 +33,13 @@ public partial class GachaSkillManager
         if (!IsLimitBannerActive())
             return GachaSkill();
 
-        var banner = new Banner(ref Record.gacha_time_limit, ref Record.pity_super_limit, ref Record.pity_advance_limit, pity_super_limit, pity_advance_limit);
+        var banner = new Banner(
+            ref Record.gacha_time_limit,
+            ref Record.pity_super_limit,
+            ref Record.pity_advance_limit,
+            pity_super_limit,
+            pity_advance_limit
+        );
         return Pull(banner, SelectLimitBannerSuperId);
     }
 
@@ -68,7 +77,8 @@ public partial class GachaSkillManager
     public int GetCurrentLimitSuperSkillId() => GetActiveLimitSuperSkillIds().FirstOrDefault(SkillManager.NoSkill);
 
     public int GetRandomSuperId(bool excludeLimit) =>
-        SupersExcept(excludeLimit ? GetActiveLimitSuperSkillIds() : []) is { Count: > 0 } candidates ? Rng.Pick(candidates)
+        SupersExcept(excludeLimit ? GetActiveLimitSuperSkillIds() : []) is { Count: > 0 } candidates
+            ? Rng.Pick(candidates)
         : SuperCount > 0 ? 0
         : SkillManager.NoSkill;
 

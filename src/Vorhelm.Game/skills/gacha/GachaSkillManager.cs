@@ -7,7 +7,12 @@ public partial class GachaSkillManager : Manager<GachaSkillManager>
     private const int AdvancedPercent = 9;
 
     /// <summary>What each banner gives every player first.</summary>
-    private static readonly (SkillType Type, int Id)[] FirstPulls = [(SkillType.basic, 3), (SkillType.basic, 9), (SkillType.advanced, 6)];
+    private static readonly (SkillType Type, int Id)[] FirstPulls =
+    [
+        (SkillType.basic, 3),
+        (SkillType.basic, 9),
+        (SkillType.advanced, 6),
+    ];
 
     public int pity_super = 40;
     public int pity_advanced = 10;
@@ -35,7 +40,10 @@ public partial class GachaSkillManager : Manager<GachaSkillManager>
     public List<GachaSkillResult> Do_GachaSkill(int number)
     {
         var results = Repeat(GachaSkill, number);
-        UIManager.Instance.uiPanelShop.UpdatePityGacha(pity_advanced - Record.pity_advance, pity_super - Record.pity_super);
+        UIManager.Instance.uiPanelShop.UpdatePityGacha(
+            pity_advanced - Record.pity_advance,
+            pity_super - Record.pity_super
+        );
         return results;
     }
 
@@ -44,7 +52,13 @@ public partial class GachaSkillManager : Manager<GachaSkillManager>
 
     public GachaSkillResult GachaSkill() =>
         Pull(
-            new Banner(ref Record.gacha_time, ref Record.pity_super, ref Record.pity_advance, pity_super, pity_advanced),
+            new Banner(
+                ref Record.gacha_time,
+                ref Record.pity_super,
+                ref Record.pity_advance,
+                pity_super,
+                pity_advanced
+            ),
             () => GetRandomSuperId(excludeLimit: IsLimitBannerActive())
         );
 
@@ -58,7 +72,8 @@ public partial class GachaSkillManager : Manager<GachaSkillManager>
     private static List<GachaSkillResult> Repeat(Func<GachaSkillResult> pull, int number) =>
         [.. Enumerable.Range(0, number).Select(_ => pull())];
 
-    private static int AnyId(SkillType type) => Rng.Range(0, SkillData.Instance.StatusesOf((SkillRarityType)type).Count);
+    private static int AnyId(SkillType type) =>
+        Rng.Range(0, SkillData.Instance.StatusesOf((SkillRarityType)type).Count);
 
     private static SkillType RollRarity() =>
         Rng.Range(0, 100) switch
@@ -97,7 +112,8 @@ public partial class GachaSkillManager : Manager<GachaSkillManager>
         else if (type == SkillType.basic)
             result.numberVorhelmiumDust = duplicateCurrencyBasic;
         else
-            result.numberVorhelmiumFragment = type == SkillType.super ? duplicateCurrencySuper : duplicateCurrencyAdvanced;
+            result.numberVorhelmiumFragment =
+                type == SkillType.super ? duplicateCurrencySuper : duplicateCurrencyAdvanced;
 
         SkillData.Instance.Save();
         Record.Save();
@@ -105,7 +121,13 @@ public partial class GachaSkillManager : Manager<GachaSkillManager>
     }
 
     /// <summary>One banner's counters in the record, with its pity thresholds.</summary>
-    private readonly ref struct Banner(ref int pulls, ref int sinceSuper, ref int sinceAdvanced, int superPity, int advancedPity)
+    private readonly ref struct Banner(
+        ref int pulls,
+        ref int sinceSuper,
+        ref int sinceAdvanced,
+        int superPity,
+        int advancedPity
+    )
     {
         private readonly ref int pulls = ref pulls;
         private readonly ref int sinceSuper = ref sinceSuper;

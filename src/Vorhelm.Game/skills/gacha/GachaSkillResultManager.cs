@@ -100,7 +100,11 @@ public class GachaSkillResultManager : Manager<GachaSkillResultManager>
     {
         var wallet = CurrencyManager.Instance;
         wallet.AddCurrency(CurrencyType.VorhelmiumDust, cachedResults.Sum(result => result.numberVorhelmiumDust), true);
-        wallet.AddCurrency(CurrencyType.VorhelmiumFragment, cachedResults.Sum(result => result.numberVorhelmiumFragment), true);
+        wallet.AddCurrency(
+            CurrencyType.VorhelmiumFragment,
+            cachedResults.Sum(result => result.numberVorhelmiumFragment),
+            true
+        );
     }
 
     private void ShowCutScene(bool show)
@@ -142,7 +146,13 @@ public class GachaSkillResultManager : Manager<GachaSkillResultManager>
         card.Position = place.Position;
         card.Owner.LocalScale = place.LocalScale;
         card.SetActive(true);
-        card.Init(result.skillId, result.type, result.numberVorhelmiumDust, result.numberVorhelmiumFragment, result.currentLevel);
+        card.Init(
+            result.skillId,
+            result.type,
+            result.numberVorhelmiumDust,
+            result.numberVorhelmiumFragment,
+            result.currentLevel
+        );
         ListSkillCardUI.Add(card);
         SoundManager.Instance.PlaySFX(SoundTag.popSFX);
     }

@@ -31,7 +31,13 @@ public class SkillCardUI : Component
     public required Animator animator;
     public required SceneObject dropFX;
 
-    public void Init(int skillID, SkillType type, int numberVorhelmiumDust, int numberVorhelmiumFragment, int skillLevel)
+    public void Init(
+        int skillID,
+        SkillType type,
+        int numberVorhelmiumDust,
+        int numberVorhelmiumFragment,
+        int skillLevel
+    )
     {
         var rarity = (SkillRarityType)type;
         ShowBack(type);

@@ -40,7 +40,10 @@ public class UI_SelectedItemSkill : Component
         iconSkil.SetActive(hasSkill);
         txtLockText.SetActive(isLocked);
         notice.SetActive(state == UI_SelectedItemSkillState.unlocked);
-        bgStatus.Sprite = hasSkill ? spr_haveSkill : isLocked ? spr_bgLocked : spr_bgUnlocked;
+        bgStatus.Sprite =
+            hasSkill ? spr_haveSkill
+            : isLocked ? spr_bgLocked
+            : spr_bgUnlocked;
         if (hasSkill)
             return;
 

@@ -1,14 +1,16 @@
 namespace Vorhelm.Game;
 
 /// <summary>Raises a blizzard on the closest enemy.</summary>
-public sealed class Super_BlizzardStorm(SkillInfor skillInfor, SkillType skillType, int skillID) : CastSkill(skillInfor, skillType, skillID, Prefab)
+public sealed class Super_BlizzardStorm(SkillInfor skillInfor, SkillType skillType, int skillID)
+    : CastSkill(skillInfor, skillType, skillID, Prefab)
 {
-public const string Prefab = "SkillPrefab/Super_BlizzardStorm/Super_BlizzardStorm";
+    public const string Prefab = "SkillPrefab/Super_BlizzardStorm/Super_BlizzardStorm";
 
-private const float Reach = 7;
+    private const float Reach = 7;
 
-protected override void Cast(SkillCast cast) {
-if (cast.Caster.FindClosestEnemy(Reach) is { } target)
-cast.Spawn(target.Position + Vector3.Up * 0.5f);
-}
+    protected override void Cast(SkillCast cast)
+    {
+        if (cast.Caster.FindClosestEnemy(Reach) is { } target)
+            cast.Spawn(target.Position + Vector3.Up * 0.5f);
+    }
 }
