@@ -1,7 +1,7 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>An enemy that stands still, never dies and remembers its hits.</summary>
-internal sealed class SkillTarget : Component, IDamageable
+public sealed class SkillTarget : Component, IDamageable
 {
     public List<(int Type, float Damage, float Knockback)> Hits { get; } = [];
 
