@@ -10,7 +10,9 @@ internal static class Spawners
     {
         var kind = thing["enemy"].OneOf(EnemyCatalogue.Kinds, "enemy");
         var pool = EnemyCatalogue.Pool(kind, thing["level"].Whole, thing["count"].Whole, Drops(thing, scene));
-        return Build(thing.Name, pool, thing.Radius, thing.Radius, thing.Radius + PackLeash).Owner;
+        var spawner = Build(thing.Name, pool, thing.Radius, thing.Radius, thing.Radius + PackLeash);
+        spawner.placesWhenNear = true;
+        return spawner.Owner;
     }
 
     /// <summary>A spawner that places within one radius, patrols within another and sends home from a third.</summary>

@@ -33,6 +33,10 @@ public partial class EnemySpawner : Component
     public bool stopRespawn;
     public bool hasInitialized;
 
+    /// <summary>A pack that is asleep at <see cref="Init"/> is placed only when it first wakes.</summary>
+    public bool placesWhenNear;
+
+    private bool isWaitingToPlace;
     private Routine? distanceCoroutine;
 
     public bool IsLair => UnlockZoneID != 0;
@@ -51,10 +55,10 @@ public partial class EnemySpawner : Component
 
         hasInitialized = true;
         Observer.Instance.AddObserver(EventName.Misson_Boss_Revive, ReviveBoss);
+        isWaitingToPlace = true;
         RestartDistanceLoop();
-        for (var i = 0; i < enemyPool.amount; i++)
-            Enlist(PlaceOne());
-        HandleLoadBossData();
+        if (isActive || !placesWhenNear)
+            PlacePack();
     }
 
     public void HandleEnemyDeath(EnhancedEnemy enemy)
@@ -133,6 +137,16 @@ public partial class EnemySpawner : Component
 
     private EnemyState? StateOf(EnhancedEnemy enemy) => allEnemy.Find(state => state.thisEnemy == enemy);
 
+    private void PlacePack()
+    {
+        if (!isWaitingToPlace)
+            return;
+        isWaitingToPlace = false;
+        for (var i = 0; i < enemyPool.amount; i++)
+            Enlist(PlaceOne());
+        HandleLoadBossData();
+    }
+
     private EnhancedEnemy PlaceOne()
     {
         var placed = ObjectPooling.Instance.GetObject(enemyPool.enemy.Owner, IsSpokenFor);
@@ -191,7 +205,10 @@ public partial class EnemySpawner : Component
     {
         spawnZone.SetActive(isActive = awake);
         if (awake)
+        {
+            PlacePack();
             return;
+        }
         foreach (var enemy in enhancedEnemies)
         {
             // A wave's dead may be serving another spawner by now.
