@@ -6,7 +6,7 @@ public static class FieldFeaturesFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new BaseManager());
+        scene.Manager(new BaseManager { baseZoneControllers = scene.World.FindAll<BaseZoneController>() });
         scene.Ui.tempBasePopup = scene.Popup(new TempBasePopup());
         scene.Manager(new CourierManager());
         scene.Ui.petPopup = scene.Popup(new PetPopup());

@@ -92,5 +92,38 @@ public sealed class ZoneTests : GameTest
             """
         );
 
+    [Fact]
+    public void A_gem_breaks_its_seal_and_the_first_steps_beyond_start_the_bounty() =>
+        Play(
+            """
+            from early
+            expect shallows_gemBarrier/Holder
+            call Observer.Notify ObtainedBossGem w1_z1_8
+            wait 5
+            expect-not shallows_gemBarrier/Holder
+            expect-value IAPData.firstOpenPackZone2 == true
+            walk-to 26,-21
+            expect "Water Oasis"
+            expect-value IAPData.firstOpenPackZone2 == false
+            """
+        );
+
+    [Fact]
+    public void A_newly_chosen_hero_takes_the_place_of_the_last() =>
+        Play(
+            """
+            from late
+            remember x GameplayManager.CurrentPlayer.Position.X
+            set GameplayManager.previousPlayerID 0
+            set SkinCharacterPanel.currentSkinID 3
+            call GameplayManager.ChangePlayer
+            expect-value GameplayManager.CurrentPlayer.skintype == 3
+            expect-value GameplayManager.CurrentPlayer.Position.X == $x
+            expect-value GameplayManager.ListPlayer[0].ActiveSelf == false
+            stick 1 0 0.3
+            expect-value GameplayManager.CurrentPlayer.Position.X > $x+1
+            """
+        );
+
     private static void Grant(float coins) => Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, coins));
 }

@@ -6,7 +6,10 @@ public static class Pickups
     private const float PickUpDelay = 0.7f;
     private const float Lifetime = 120;
     private const float FlightSeconds = 0.35f;
-    private const int StackPieces = 8;
+    private const int StackPieces = 10;
+
+    /// <summary>Far enough back for the pile to clear the hero's head.</summary>
+    private const float StackBehind = 0.7f;
 
     /// <summary>These are hauled home; all others go straight to the wallet.</summary>
     private static readonly CurrencyType[] Carried =
@@ -48,7 +51,7 @@ public static class Pickups
     {
         List<MeshRenderer> pieces = [.. Enumerable.Range(0, StackPieces).Select(StackPiece)];
         var basket = new SceneObject("Basket")
-            .With(Fixtures.Model("Wicker", Basket, z: -0.2f).Owner)
+            .With(Fixtures.Model("Wicker", Basket, z: -StackBehind).Owner)
             .With([.. pieces.Select(piece => piece.Owner)])
             .Inactive();
         return new SceneObject("CargoStack")
@@ -66,7 +69,7 @@ public static class Pickups
     private static MeshRenderer StackPiece(int level)
     {
         var piece = Fixtures.Model("Piece", LootModels.All[(int)CurrencyType.Coin]);
-        var place = new Vector3(0, 0.16f + level * 0.17f, -0.2f) + Vector3.Heading(level * 137) * 0.06f;
+        var place = new Vector3(0, 0.16f + level * 0.2f, -StackBehind) + Vector3.Heading(level * 137) * 0.06f;
         piece.Owner.SetLocalPose(place, Quaternion.Euler(82, level * 50, 0), new Vector3(0.85f));
         return piece;
     }

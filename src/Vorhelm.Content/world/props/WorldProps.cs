@@ -119,7 +119,7 @@ public static class WorldProps
         sword.SetLocalPose(Vector3.Zero, Quaternion.Euler(90, 90, 0), new Vector3(1.5f));
         var model = new SceneObject("Model")
             .With(Fixtures.Spot("Sword", y: 2.9f).With(new Hover(), sword))
-            .With(Effect.Playing("Halo", Fx.Circle(Hue.Holy, 1.6f), Fx.Aura(Hue.Holy, 0.8f, 3)).Owner)
+            .With(Effect.Playing("Halo", Fx.Circle(Hue.Water, 1.6f), Fx.Aura(Hue.Ice, 0.8f, 3)).Owner)
             .Inactive();
         var flash = Effect.OnCue(
             "Taken",

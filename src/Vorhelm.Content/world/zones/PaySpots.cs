@@ -93,16 +93,16 @@ public static class PaySpots
     {
         var trigger = Fixtures.Trigger(radius - 0.3f);
         trigger.Enabled = false;
-        ring = Fixtures.Decal(DecalShape.Ring, radius, "#3ddc3a", width: 0.55f);
+        ring = Fixtures.Decal(DecalShape.Ring, radius, Theme.Gold, width: 0.55f);
         ring.Owner.With(
-                Fixtures.Decal(DecalShape.Circle, radius - 0.55f, Theme.Ink.WithAlpha(0.8f), fill: 1).Owner,
+                Fixtures.Decal(DecalShape.Circle, radius - 0.55f, "#1f8bff", fill: 1).Owner,
                 Fixtures.Decal(DecalShape.Ring, radius + 0.14f, Color.White, fill: 1, width: 0.12f).Owner,
                 Fixtures.Floating("Token", LootModels.All[(int)currency], 0, 0.7f, 0),
                 Effect.Playing("Sparkle", Fx.Motes(LootModels.HueOf(currency), radius - 0.4f, rate: 4)).Owner
             )
             .Inactive();
         text = new Kit().Label("", 80).Showing(currency).Width(600).At(Align.Center).Named("Price").Inactive();
-        return new SceneObject(name).With(trigger, ring.Owner, Fixtures.Sign("Sign", 4.2f, text.Owner));
+        return new SceneObject(name).With(trigger, ring.Owner, Fixtures.Sign("Sign", 5.6f, text.Owner));
     }
 
     /// <summary>To the side of a path's mouth that is further from the camera, where it hides nothing.</summary>
