@@ -10,7 +10,7 @@ internal static partial class Combos
     // A weapon's range bonus widens the hero's search but not these volumes, so they allow for it.
     private const float Overreach = 1.2f;
 
-    private static readonly Pose Shouldered = Pose.Rest.RightArm(55, 30, -75);
+    private static readonly Pose HeldOut = Pose.Rest.RightArm(36, 58, -8);
 
     private static Combo Sword()
     {
@@ -29,7 +29,7 @@ internal static partial class Combos
         const float Range = 3.8f;
         return new Combo(
             "greatsword",
-            Shouldered,
+            HeldOut,
             Sweep(Range, 0.85f, tilt: 8, Cut.TwoHanded(85, 80), Backhand.TwoHanded(70, 85)),
             Spin(Range, 0.9f, turns: 2),
             Crash(Range, 2.3f, shake: 3.5f)
@@ -41,7 +41,7 @@ internal static partial class Combos
         const float Range = 3.5f;
         return new Combo(
             "axe",
-            Shouldered,
+            HeldOut,
             Sweep(Range, 0.9f, tilt: 35, Chop.TwoHanded(140, 65), Uppercut.TwoHanded(50, 120)),
             Crash(Range, 2.1f, shake: 3),
             Finisher(Spin(Range, 0.7f, turns: 3), shake: 1.5f, stop: 0.11f)
@@ -65,7 +65,7 @@ internal static partial class Combos
         const float Range = 4.2f;
         return new Combo(
             "spear",
-            Pose.Rest.RightArm(35, 25, -42),
+            Pose.Rest.RightArm(35, 42, -12),
             Thrust(Range, 0.9f, width: 2, Stab, Stab),
             Sweep(Range, 0.9f, tilt: 0, Cut, Backhand),
             Finisher(Thrust(Range * 1.35f, 2.35f, width: 2.8f, Lunge), shake: 2)

@@ -9,7 +9,7 @@ internal static partial class Combos
     private static Combo Crossbow() =>
         new(
             "crossbow",
-            Pose.Rest.RightArm(45, 15, -15),
+            Pose.Rest.RightArm(42, 25, 18),
             new ComboStep(Volley(0.85f), LightShot, LightShot),
             new ComboStep(Volley(0.85f), LightShot, LightShot),
             new ComboStep(Volley(0.8f, pellets: 3, fan: 14, scale: 1.2f), HeavyShot)
@@ -20,7 +20,7 @@ internal static partial class Combos
         Blow[] byTurns = [PistolShot, PistolShot.Mirrored, PistolShot, PistolShot.Mirrored];
         return new Combo(
             "revolvers",
-            Pose.Rest.BothArms(40, 18, -10),
+            Pose.Rest.BothArms(36, 24, 14),
             new ComboStep(FromBothHands(Volley(0.9f)), byTurns),
             new ComboStep(FromBothHands(Volley(0.9f)), byTurns),
             new ComboStep(FromBothHands(Burst(0.8f, volleys: 6, interval: 0.06f, recoil: 4)), BothPistols)
@@ -31,9 +31,9 @@ internal static partial class Combos
         new(
             "shotgun",
             AtTheHip,
-            new ComboStep(Volley(0.8f, pellets: 5, fan: 20), HeavyShot, HeavyShot),
-            new ComboStep(Volley(0.8f, pellets: 5, fan: 20), HeavyShot, HeavyShot),
-            new ComboStep(Volley(1.1f, pellets: 9, fan: 40, scale: 1.3f), HeavyShot)
+            new ComboStep(Volley(0.72f, pellets: 5, fan: 20), HeavyShot, HeavyShot),
+            new ComboStep(Volley(0.72f, pellets: 5, fan: 20), HeavyShot, HeavyShot),
+            new ComboStep(Volley(1, pellets: 9, fan: 40, scale: 1.3f), HeavyShot)
         );
 
     private static Combo Rifle() =>
