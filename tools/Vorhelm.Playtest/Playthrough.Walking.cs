@@ -11,6 +11,7 @@ public sealed partial class Playthrough
     private const int FramesPerPlan = 12;
 
     private readonly NavPath route = new();
+    private int nextCorner;
     private Vector2? stickOrigin;
     private Joystick? stick;
 
@@ -51,11 +52,14 @@ public sealed partial class Playthrough
     public void SteerTowards(Vector3 goal, bool replan = false)
     {
         if (replan || FramesPlayed % FramesPerPlan == 0)
+        {
             Navigation.FindPath(Hero.Position, goal, route);
+            nextCorner = 1;
+        }
 
-        var next = goal;
-        for (var i = route.Corners.Count - 1; i >= 1 && !IsNear(route.Corners[i], 0.4f); i--)
-            next = route.Corners[i];
+        while (nextCorner < route.Corners.Count && IsNear(route.Corners[nextCorner], 0.4f))
+            nextCorner++;
+        var next = nextCorner < route.Corners.Count ? route.Corners[nextCorner] : goal;
         PushStick((next - Hero.Position).XZ.Normalized);
     }
 

@@ -60,7 +60,9 @@ public sealed class CameraControllerTests : HeroTest
     private bool Look(SceneObject target, float seconds, bool canSkip = false)
     {
         var accepted = false;
-        Do(() => accepted = Cameras.Lookat(Hero.Owner, target, seconds, -25, Vector3.Zero, () => looksEnded++, canSkip));
+        Do(() =>
+            accepted = Cameras.Lookat(Hero.Owner, target, seconds, -25, Vector3.Zero, () => looksEnded++, canSkip)
+        );
         return accepted;
     }
 }

@@ -33,12 +33,18 @@ public sealed class HeldWeaponTests : HeroTest
             Assert.All(target.Hits, hit =>
             {
                 Assert.Contains(factors, factor => MathF.Abs(hit.Damage - piece * factor) < 0.01f);
-                Assert.Equal((weapon.knockback, weapon.BonusOf(RandomStatType.LifeSteal)), (hit.Knockback, hit.LifeSteal));
+                Assert.Equal(
+                    (weapon.knockback, weapon.BonusOf(RandomStatType.LifeSteal)),
+                    (hit.Knockback, hit.LifeSteal)
+                );
             });
 
             var hitsASecond = target.Hits.Sum(hit => hit.Damage) / (power * EpicPower) / seconds;
             var designed = weapon.rangeType == WeaponRangedType.Melee ? 1.6f : 1.3f;
-            Assert.True(MathF.Abs(hitsASecond / designed - 1) < 0.15f, $"Kind {kind} deals {hitsASecond} hits a second.");
+            Assert.True(
+                MathF.Abs(hitsASecond / designed - 1) < 0.15f,
+                $"Kind {kind} deals {hitsASecond} hits a second."
+            );
             Do(target.Owner.Destroy);
         }
     }
@@ -131,11 +137,14 @@ public sealed class HeldWeaponTests : HeroTest
         Play("relaunch");
         Assert.Equal(loadout, Loadout());
 
-        Do(() => WeaponManager.Instance.UnequipWeapon(WeaponManager.Instance.currentWeaponUsingInGame[0]!, false, true, true));
+        Do(() =>
+            WeaponManager.Instance.UnequipWeapon(WeaponManager.Instance.currentWeaponUsingInGame[0]!, false, true, true)
+        );
         Play("relaunch");
         Assert.Null(Loadout()[0]);
 
-        static List<string?> Loadout() => [.. WeaponManager.Instance.currentWeaponUsingInGame.Select(weapon => weapon?.uniqueId)];
+        static List<string?> Loadout() =>
+            [.. WeaponManager.Instance.currentWeaponUsingInGame.Select(weapon => weapon?.uniqueId)];
 
         static void Park()
         {

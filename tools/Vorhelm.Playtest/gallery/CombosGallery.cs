@@ -9,7 +9,8 @@ internal sealed class CombosGallery : IGallery
 
     public IEnumerable<Exhibit> Exhibits =>
         ContentIds.WeaponKinds.All.Select(
-            (kind, hero) => Exhibit.Crowd(WeaponModels.KindName(kind), () => LineUp(kind, hero), seconds: 0.1f)
+            (kind, hero) =>
+                Exhibit.Effect(WeaponModels.KindName(kind), () => LineUp(kind, hero), across: Columns * Spacing + 1)
         );
 
     private static SceneObject LineUp(int kind, int hero)
@@ -27,8 +28,13 @@ internal sealed class CombosGallery : IGallery
         foreach (var (index, (clip, share)) in moments.Index())
         {
             var figure = lineUp.AddChild(Armed(hero, new WeaponLook(kind, (int)WeaponRarity.Heroic)));
-            figure.SetPose(new Vector3(index % Columns, 0, -(index / Columns)) * Spacing, Quaternion.Euler(0, 110, 0));
-            figure.Add(new Animator(AnimationClip.Empty(clip.Name).With(clip)) { Speed = 0 }).Play(clip.Name, share: share);
+            figure.SetPose(
+                new Vector3(index % Columns - 1, 0, 1 - index / Columns) * Spacing,
+                Quaternion.Euler(0, 110, 0)
+            );
+            figure
+                .Add(new Animator(AnimationClip.Empty(clip.Name).With(clip)) { Speed = 0 })
+                .Play(clip.Name, share: share);
         }
         return lineUp;
     }
