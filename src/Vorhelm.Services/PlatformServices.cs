@@ -15,6 +15,8 @@ public sealed class PlatformServices
         Server = new LocalServer(StandIns);
         LocalTimeRoutes.MapOn(Server, time);
         LocalBackend = new LocalBackend(Server, StandIns);
+        LocalPostOffice = new LocalPostOffice(LocalBackend, StandIns, Path.Combine(assetsFolder, LocalPostOffice.FileName));
+        LocalPublisher = new LocalPublisher(Server, StandIns, Settings);
         Web = new HttpGateway(Server, time);
         Backend = new BackendClient(Web, Settings["backendBaseUrl"]);
 
@@ -30,6 +32,7 @@ public sealed class PlatformServices
             Path.Combine(dataFolder, LocalRemoteConfig.FileName)
         );
         Messaging = new LocalMessaging(profile);
+        Notifications = new LocalNotifications(StandIns);
         Reachability = new LocalReachability(StandIns);
     }
 
@@ -38,6 +41,8 @@ public sealed class PlatformServices
     /// <summary>Serves every address that begins with <c>local://</c>.</summary>
     public LocalServer Server { get; }
     public LocalBackend LocalBackend { get; }
+    public LocalPostOffice LocalPostOffice { get; }
+    public LocalPublisher LocalPublisher { get; }
 
     public Settings Settings { get; }
     public PreferenceStore Preferences { get; }
@@ -52,6 +57,12 @@ public sealed class PlatformServices
     public IAnalytics Analytics { get; init; }
     public IRemoteConfig RemoteConfig { get; init; }
     public IMessaging Messaging { get; init; }
+    public INotifications Notifications { get; init; }
+    public IWebView WebView { get; init; } = new InGameWebView();
+
+    /// <summary>The two-letter country of the player's locale, or empty.</summary>
+    public string LocaleCountry { get; init; } = "";
+
     public IReachability Reachability { get; init; }
     public ILinkOpener Links { get; init; } = new LinkOpener(useSystemOpener: false);
     public IHaptics Haptics { get; init; } = new NoHaptics();

@@ -1,17 +1,15 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds mail, gift codes, reminders, play-time rules and the tester panel to a scene.</summary>
-[Pending]
+/// <summary>Adds mail, gift codes, the backup restore and the tester panel to a scene.</summary>
 public static class AccountFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new AgePlayTimeManager());
-        scene.Manager(new PushNotificationManager());
-        scene.Manager(new NativeCoreBinder());
+        var kit = new Kit();
         scene.Manager(new MailManager());
-        scene.Ui.uiPanelMail = scene.Screen(new UiPanelMail());
-        scene.Ui.uiPopupCoupon = scene.Popup(new UiPanelCoupon());
-        scene.Ui.uiSyncDataLoading = scene.Overlay(new UiSyncDataLoading());
+        scene.Ui.uiPanelMail = scene.Popup(MailScreen.Build(kit));
+        scene.Ui.uiPopupCoupon = scene.Popup(AccountScreens.Coupon(kit));
+        scene.Ui.uiSyncDataLoading = scene.Overlay(AccountScreens.Sync(kit));
+        TesterScreens.Build(scene, kit);
     }
 }

@@ -1,14 +1,21 @@
 namespace Vorhelm.Content;
 
 /// <summary>Adds the settings and the rating prompt to a scene.</summary>
-[Pending]
 public static class SettingsFeature
 {
     public static void Build(SceneBuilder scene)
     {
+        var kit = new Kit();
         scene.Manager(new SettingManager());
-        scene.Ui.PausePopup = scene.Popup(new PausePopup());
-        scene.Ui.PauseDungeonPopup = scene.Popup(new PauseDungeonPopup());
-        scene.Ui.RatingPanel = scene.Popup(new RatingPanel());
+        scene.Manager(
+            new UsernameSetting
+            {
+                badWordsFile = AssetFiles.ReadText("names/bad-words.txt"),
+                namebankFile = AssetFiles.ReadText("names/name-bank.txt"),
+            }
+        );
+        scene.Ui.PausePopup = scene.Popup(SettingsScreens.World(kit, scene.Ui));
+        scene.Ui.PauseDungeonPopup = scene.Popup(SettingsScreens.Mode(kit));
+        scene.Ui.RatingPanel = scene.Popup(RatingScreen.Build(kit));
     }
 }

@@ -12,6 +12,7 @@ public interface IMessaging
     /// <summary>The id under which the push service knows this device.</summary>
     string SubscriptionId { get; }
 
+    void Initialize(string appId, bool verboseLog);
     bool HasPermission(string permission);
     void RequestPermission(string permission);
 }

@@ -8,7 +8,9 @@ public sealed class LocalMessaging(LocalProfile profile) : IMessaging
     public event Action<string>? TokenReceived;
     public event Action<PushMessage>? MessageReceived;
 
-    public string SubscriptionId => "push-" + profile.PlayerId;
+    public string SubscriptionId { get; private set; } = "";
+
+    public void Initialize(string appId, bool verboseLog) => SubscriptionId = $"{appId}-{profile.PlayerId}";
 
     public bool HasPermission(string permission) => granted.Contains(permission);
 

@@ -1,6 +1,3 @@
-using System.Net.Http.Headers;
-using System.Text;
-
 namespace Vorhelm.Services;
 
 /// <summary>The form that all backend requests share: the base address, JSON, and the bearer token when one is given.</summary>
@@ -21,10 +18,5 @@ public sealed class BackendClient(HttpGateway web, string baseUrl)
         string json,
         string? token,
         DownloadProgress? progress = null
-    )
-    {
-        var body = new ByteArrayContent(Encoding.UTF8.GetBytes(json));
-        body.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-        return web.SendAsync(method, baseUrl.TrimEnd('/') + path, body, token, progress: progress);
-    }
+    ) => web.SendAsync(method, baseUrl.TrimEnd('/') + path, HttpGateway.Json(json), token, progress: progress);
 }

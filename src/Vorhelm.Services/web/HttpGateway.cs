@@ -16,6 +16,9 @@ public sealed class HttpGateway(LocalServer server, TimeProvider time)
     );
     private readonly HttpMessageInvoker local = new(server);
 
+    public static HttpContent Json(string text) =>
+        new ByteArrayContent(Encoding.UTF8.GetBytes(text)) { Headers = { ContentType = new("application/json") } };
+
     public Task<WebReply> GetAsync(string address, TimeSpan? timeout = null) =>
         SendAsync(HttpMethod.Get, address, timeout: timeout);
 

@@ -29,9 +29,9 @@ internal static class BootNotices
             kit,
             "Loading error",
             "chest",
-            "The game could not load your data. Please start it again, and give support your player ID if this keeps happening.",
+            "The game could not load your data. Restore your backup or start it again, and give support your player ID if this keeps happening.",
             kit.Label().Tinted(Theme.Gold).As(out var playerId),
-            kit.Row(RestoreButton(kit).As(out var restore), kit.Button("Quit", Tone.Red, "exit").As(out var quit))
+            kit.Row(kit.Button("Restore", Tone.Green, "cloud").As(out var restore), kit.Button("Quit", Tone.Red, "exit").As(out var quit))
         );
         popup.SetActive(true);
         return Canvas
@@ -46,10 +46,6 @@ internal static class BootNotices
                 }
             );
     }
-
-    /// <summary>Hidden for as long as <see cref="GameplayManager.ReloadAndInit"/> is a placeholder.</summary>
-    [Pending]
-    private static ButtonPiece RestoreButton(Kit kit) => kit.Button("Restore", Tone.Green, "cloud").Inactive();
 
     private static ScreenPiece Notice(
         Kit kit,

@@ -8,6 +8,7 @@ public static class BootScene
         var kit = new Kit();
         var timeNotice = BootNotices.ServerTime(kit);
         var cloudNotice = BootNotices.CloudRetry(kit);
+        var ageWarning = AgeScreens.Badge(kit, -460, 880).Owner.Parent!;
         var screen = kit.Layer(
                 "Boot",
                 TitleArt.Build(kit),
@@ -16,8 +17,12 @@ public static class BootScene
                     .Across(Align.Bottom, 116, 110),
                 kit.Caption().Left().Width(440).At(Align.BottomLeft, 40, 30).Inactive().As(out var playerId),
                 kit.Caption().Right().Width(440).At(Align.BottomRight, -40, 30).As(out var version),
+                ageWarning,
                 timeNotice,
-                cloudNotice
+                cloudNotice,
+                SaveChoiceScreens.Choice(kit),
+                SaveChoiceScreens.Confirmation(kit),
+                AgeScreens.Verification(kit)
             )
             .Add(
                 new LoadScene
@@ -27,6 +32,7 @@ public static class BootScene
                     loadingText = step,
                     txtPlayerID = playerId,
                     txtVersion = version,
+holderAgeWarning = ageWarning,
                     noticePopupCanNotConnectToServerTime = timeNotice,
                     cloudRetryNotice = cloudNotice,
                 }

@@ -15,7 +15,9 @@ public static class LastingShell
         Add(new WorldTimeAPI());
         Add(new Timer());
         Add(new GameServiceManager());
-        Add(new KavoVerificationManager());
+        Add(new OneSignalManager { AppID = Platform.Settings["pushAppId"] });
+        Add(new PushNotificationManager());
+        Add(new AgePlayTimeManager());
         Scenes.Add(BootNotices.LoadingError(kit));
         Scenes.Add(Toasts(kit));
         Templates.Register(LoadingScene.TemplatePath, () => LoadingOverlay(kit));

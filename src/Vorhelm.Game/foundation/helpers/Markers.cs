@@ -5,3 +5,6 @@ public sealed class KeyItemManager : Component;
 
 /// <summary>Marks the root of the camera rig.</summary>
 public sealed class CameraRigController : Component;
+
+/// <summary>Marks the object that holds a scene's sun.</summary>
+public sealed class GlobalLightController : Component;

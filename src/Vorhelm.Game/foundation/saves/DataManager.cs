@@ -9,14 +9,33 @@ public static partial class DataManager
 
     private static readonly PerLaunch<Dictionary<SaveKey, DateTime>> WrittenAt = new(() => []);
 
+    private static readonly PerLaunch<bool> Stale = new(() => false);
+    private static readonly PerLaunch<int> Boots = new(() => 0);
+
+    /// <summary>From a restore or a wipe until the restart: the records in memory are the old ones, and save nothing.</summary>
+    public static bool RecordsAreStale
+    {
+        get => Stale.Value;
+        set => Stale.Value = value;
+    }
+
+    /// <summary>Counts <see cref="ForgetRecords"/>, so that a record can tell that it is from before.</summary>
+    internal static int Generation => Boots.Value;
+
+    /// <summary>Makes every record unloaded defaults again, as at a launch.</summary>
+    public static void ForgetRecords()
+    {
+        Boots.Value++;
+        RecordsAreStale = false;
+    }
+
     public static string PathOf(SaveKey key) => Path.Combine(Platform.DataFolder, $"{key}.json");
 
     /// <summary>Replaces the slot at once: whenever the process ends, the file holds the old text or the new.</summary>
     public static void SaveDataToLocal(SaveKey key, string text)
     {
-        AtomicFile.Write(PathOf(key), GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text);
-        WrittenAt.Value[key] = Clock.UtcNow;
-        Bundle.Value.SlotWritten(key, text);
+        if (!RecordsAreStale)
+            WriteSlot(key, text);
     }
 
     /// <summary>
@@ -101,9 +120,16 @@ public static partial class DataManager
         Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
     }
 
+    private static void WriteSlot(SaveKey key, string text)
+    {
+        AtomicFile.Write(PathOf(key), GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text);
+        WrittenAt.Value[key] = Clock.UtcNow;
+        Bundle.Value.SlotWritten(key, text);
+    }
+
     private static void ReplaceSlot(SaveKey key, string text)
     {
-        SaveDataToLocal(key, text);
+        WriteSlot(key, text);
 
         // These two load only once, and would otherwise save their old content over the new slot.
         if (key == SaveKey.ShopDailyData)

@@ -10,7 +10,7 @@ namespace Vorhelm.Game;
 public abstract class SaveRecord<T>(SaveKey key)
     where T : SaveRecord<T>, new()
 {
-    private static readonly PerLaunch<T> Shared = new(() => new T());
+    private static readonly PerLaunch<(T Record, int Generation)> Shared = new(() => (new T(), DataManager.Generation));
 
     [JsonIgnore]
     public readonly SaveKey key = key;
@@ -21,8 +21,8 @@ public abstract class SaveRecord<T>(SaveKey key)
     /// <summary>The shared record: defaults until <see cref="Load"/> has run.</summary>
     public static T Instance
     {
-        get => Shared.Value;
-        protected set => Shared.Value = value;
+        get => Shared.Value.Generation == DataManager.Generation ? Shared.Value.Record : Instance = new T();
+        protected set => Shared.Value = (value, DataManager.Generation);
     }
 
     /// <summary>Keeps defaults from being written over progress that was never read.</summary>

@@ -86,6 +86,9 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
         if (isBooting)
             return;
 
+        if (DataManager.RecordsAreStale)
+            DataManager.ForgetRecords();
+
         isBooting = true;
         _sessionStartUtc = Clock.UtcNow;
         _shouldTriggerQuickChapIntroSession = false;

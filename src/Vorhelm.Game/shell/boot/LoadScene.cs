@@ -60,7 +60,7 @@ public sealed class LoadScene : Manager<LoadScene>
         else if (IsWorldReady)
         {
             loadingDone = true;
-            KavoVerificationManager.Instance.ShowIfVietnam(HandOver);
+            KavoVerificationManager.ShowIfVietnam(HandOver);
         }
     }
 

@@ -1,7 +1,63 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
 namespace Vorhelm.Game;
 
+// Replacing the save by the player's backup on the backend.
 public partial class GameplayManager
 {
-    [Pending]
-    public void ReloadAndInit() { }
+    public void ReloadAndInit()
+    {
+        var screen = Ui.uiSyncDataLoading;
+        screen.OpenLoadingPanel();
+        StartRoutine(
+            DataManager.Marlo_LoadGameCoroutine_ReloadFromBackUpCollection(
+                backup => Restore(backup).Forget(),
+                FailRestore,
+                percent => screen.loadingSlider.FillAmount = percent / 100
+            )
+        );
+    }
+
+    public void ConfirmReloadAndInit()
+    {
+        Ui.uiSyncDataLoading.buttonConfirm.Interactable = false;
+
+        // A hero whose start-up failed must not keep the game from restarting.
+        Log.Guard(Dungeon_Perk_Manager.Instance.HandleUnequipCurrentSkill, this);
+        Log.Guard(SupportWeaponManager.Instance.DestroyAllSupportWeaponsAndClearPlayer, this);
+        Scenes.Load(LoadScene.SceneName);
+    }
+
+    private static void FailRestore(string reason)
+    {
+        Log.Error("Load backup FAIL: " + reason);
+        Ui.uiSyncDataLoading.ShowTimeoutPanel();
+    }
+
+    private static async Task Restore(string backup)
+    {
+        Log.Info("Load backup OK");
+        try
+        {
+            var bundle = DataManager.Marlo_Decompress(StringEncryption.Decrypt(backup));
+            Log.Info("Marlo get Data: " + bundle);
+            var slots = CloudBundle.Unpack(bundle);
+
+            DataManager.RecordsAreStale = true;
+            foreach (var (key, text) in slots)
+                await DataManager.SaveDataToLocalAsync(key, text);
+        }
+        catch (Exception error)
+            when (error is CryptographicException or FormatException or InvalidDataException or JsonException or IOException or UnauthorizedAccessException)
+        {
+            DataManager.RecordsAreStale = false;
+            FailRestore(error.Message);
+            return;
+        }
+
+        Log.Info("Marlo get Data Done");
+        await DataManager.SaveAllDataToCloud(true);
+        Ui.uiSyncDataLoading.ShowConfirmPanel();
+    }
 }

@@ -1,5 +1,59 @@
 namespace Vorhelm.Game;
 
-/// <summary>The settings popup of dungeons and modes.</summary>
-[Pending]
-public class PauseDungeonPopup : UIPanel;
+/// <summary>The short settings of the side modes, with the way out of the running one.</summary>
+public sealed class PauseDungeonPopup : SettingsPopup
+{
+    private const int Defeat = 1;
+
+    public required Button endrun;
+
+    protected override string PlatformId => Platform.Services.Online.PlayerId;
+
+    private static bool IsInDungeon => DungeonManager.Present is { isInDungeon: true };
+
+    private static bool IsInNightFall => NightFallMode.Present is { isInNightFall: true };
+
+    private static bool IsInRaid => RaidbossManager.Present is { isInRaidboss: true };
+
+    public override void Open()
+    {
+        base.Open();
+
+        // The raid is a race against the clock and goes on behind the popup.
+        GameplayManager.Instance.isPause = !IsInRaid;
+        if (LNYChallengeManager.Present is { } challenge)
+            endrun.SetActive(!challenge.inBase);
+    }
+
+    public override void Close()
+    {
+        if (IsInRaid)
+            RaidbossManager.Instance.ResumeRaid();
+        base.Close();
+    }
+
+    public void Unstuck()
+    {
+        if (IsInDungeon || IsInNightFall || IsInRaid || LNYChallengeManager.Present != null)
+            OpenUnstuckNotice();
+    }
+
+    public void UnstuckYes()
+    {
+        CloseUnstuckNotice();
+        if (IsInDungeon)
+            DungeonManager.Instance.HandleExitDungeon(DungeonDataManager.Instance.currentTier, "Escape");
+        if (IsInNightFall)
+            NightFall_SummarizePopup.Instance.InitPopup(Defeat, 0, true);
+        if (IsInRaid)
+            LunarRealmManager.Instance.UnloadBossArenaLoose();
+        LNYChallengeManager.Present?.Return();
+        Close();
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        endrun.OnClick.Add(Unstuck);
+    }
+}

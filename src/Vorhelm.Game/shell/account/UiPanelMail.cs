@@ -1,5 +1,0 @@
-namespace Vorhelm.Game;
-
-/// <summary>The mailbox screen.</summary>
-[Pending]
-public class UiPanelMail : UIPanel;
