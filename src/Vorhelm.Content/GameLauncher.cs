@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorhelm.Content;
 
 /// <summary>What the owner of the process decides about a launch.</summary>
@@ -38,6 +40,7 @@ public static class GameLauncher
         Platform.Services = new PlatformServices(AssetFiles.Folder, options.DataFolder, Clock.Provider)
         {
             Links = new LinkOpener(useSystemOpener: options.StartTime is null),
+            LocaleCountry = options.StartTime is null && CultureInfo.CurrentCulture.Name.Split('-') is [_, .., var country] ? country : "",
         };
         LastingShell.Build();
         Scenes.Register(LoadScene.SceneName, BootScene.Build);

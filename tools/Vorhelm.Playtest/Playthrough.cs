@@ -117,6 +117,22 @@ public sealed partial class Playthrough : IDisposable
             nextStart += span;
     }
 
+    /// <summary>Overrides a setting from the next launch on.</summary>
+    public void Configure(string name, string value)
+    {
+        var overrides = new JsonFile<Dictionary<string, string>>(Path.Combine(DataFolder, Settings.FileName));
+        overrides.Value[name] = value;
+        overrides.Save();
+    }
+
+    /// <summary>Deletes every save slot, as a new device has none. The stand-ins keep their state.</summary>
+    public void DeleteSlots()
+    {
+        Quit();
+        foreach (var key in Enum.GetValues<SaveKey>())
+            File.Delete(Path.Combine(DataFolder, $"{key}.json"));
+    }
+
     /// <summary>From now on, logged errors that contain this text are no failure.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 

@@ -9,5 +9,8 @@ internal static class SharedWindow
 
     private static GameWindow? window;
 
-    public static GameWindow Open() => window ??= GameWindow.Open((int)Size.X, (int)Size.Y);
+    /// <summary>Suits pictures. Measurements go without, as the game does under a software renderer.</summary>
+    public static bool Antialias { get; set; } = true;
+
+    public static GameWindow Open() => window ??= GameWindow.Open((int)Size.X, (int)Size.Y, Antialias);
 }

@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(270, 480);
         Raylib.SetExitKey(KeyboardKey.Null);
         X11Buttons.Listen();
+        Clipboard.Copied += Raylib.SetClipboardText;
         GpuState.Reset();
         renderer = new SceneRenderer(statistics);
         pictures = new RenderedTextures(renderer, antialias);

@@ -5,6 +5,7 @@ internal static class BenchVerb
 {
     public static void Run(string filter, PlayOptions options, Outcome outcome)
     {
+        SharedWindow.Antialias = false;
         var overBudget = 0;
         foreach (var benchmark in Discovery.All<IBenchmark>())
         {

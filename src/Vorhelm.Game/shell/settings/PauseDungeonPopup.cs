@@ -42,9 +42,9 @@ public sealed class PauseDungeonPopup : SettingsPopup
     {
         CloseUnstuckNotice();
         if (IsInDungeon)
-            DungeonManager.Instance.HandleExitDungeon(DungeonDataManager.Instance.currentTier, "Escape");
+            DungeonManager.Instance.HandleExitDungeon(DungeonManager.Instance.dungeonReward.tier, "Escape");
         if (IsInNightFall)
-            NightFall_SummarizePopup.Instance.InitPopup(Defeat, 0, true);
+            NightFallMode.Instance.nightFall_GameplayUI?.nightFall_SummarizePopup.InitPopup(Defeat, 0, true);
         if (IsInRaid)
             LunarRealmManager.Instance.UnloadBossArenaLoose();
         LNYChallengeManager.Present?.Return();

@@ -1,0 +1,69 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class BackupTests : GameTest
+{
+    public BackupTests()
+    {
+        Game.StartFrom("early");
+        Play("wait 1\nset GameData.countingAdsReward 1\ncall GameData.Save\ncall DataManager.SaveAllDataToCloud_BackUp\nwait 0.5");
+        Play("set GameData.countingAdsReward 2\ncall GameData.Save");
+    }
+
+    private static string BackupFile => Platform.Services.StandIns.PathOf($"copy-{GameServiceManager.Instance.userid}-backupdata.txt");
+
+    [Fact]
+    public void The_old_records_cannot_overwrite_a_restore_that_waits_for_its_restart()
+    {
+        Play("call GameplayManager.ReloadAndInit\nwait-for \"Restart\"\ncall GameData.Save\nrelaunch");
+
+        Assert.Equal(1, GameData.Instance.countingAdsReward);
+    }
+
+    [Fact]
+    public void A_failed_restore_says_so_and_leaves_the_save_alone()
+    {
+        Game.ExpectError("ackup");
+        var sound = File.ReadAllText(BackupFile);
+        Action[] troubles =
+        [
+            () => Platform.SetFault(Service.Backend, Fault.Refuse),
+            () => Platform.SetFault(Service.Backend, Fault.Hang),
+            () => Platform.SetFault(Service.Backend, Fault.Rubbish),
+            () => File.WriteAllText(BackupFile, sound[..40]),
+            () => File.WriteAllText(BackupFile, StringEncryption.Encrypt("not compressed")),
+            () => File.WriteAllText(BackupFile, StringEncryption.Encrypt(DataManager.Compress("[1]"))),
+        ];
+        foreach (var trouble in troubles)
+        {
+            trouble();
+            Play("call GameplayManager.ReloadAndInit\nwait-for \"Your progress is unchanged\"\nwait 0.5\nclick \"Cancel\"");
+            Platform.SetFault(Service.Backend, Fault.None);
+        }
+
+        Play("set GameData.isRateUs true\ncall GameData.Save\nrelaunch");
+        Assert.Equal((2, true), (GameData.Instance.countingAdsReward, GameData.Instance.isRateUs));
+    }
+
+    [Fact]
+    public void Keeping_the_local_save_keeps_it()
+    {
+        Game.Launch(waitForStartUp: false);
+        Platform.SetFault(Service.SignIn, Fault.Hang);
+        Game.Wait(1);
+        Do(() => NoticeLoadDataPopup.Instance.Open("""{"level":4}""", "{}", """{"level":6}""", "{}"));
+
+        Play("expect \"Level 5\"\nexpect \"Level 7\"\nclick \"This device\"\nclick \"Proceed\"");
+
+        Game.WaitUntil(() => GameplayManager.Present is { isInit: true }, 3);
+        Assert.Equal(2, GameData.Instance.countingAdsReward);
+    }
+
+    [Fact]
+    public void No_token_key_or_code_reaches_the_log()
+    {
+        Play("call UIManager.uiPopupCoupon.Open\nwait 0.5\nclick Code\ntype \" ZODUVE \"\nclick \"Redeem\"\nwait-for \"waiting in the mailbox\"");
+
+        string[] secrets = ["ZODUVE", GameServiceManager.Instance.accessToken, Platform.Settings["saveCipherKey"]];
+        Assert.DoesNotContain(Game.LogLines, line => secrets.Any(line.Contains));
+    }
+}

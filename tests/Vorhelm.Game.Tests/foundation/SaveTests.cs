@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Vorhelm.Game.Tests;
+
+public sealed class SaveTests : GameTest
+{
+    [Fact]
+    public void Empty_truncated_plain_and_garbage_slots_all_boot()
+    {
+        Game.Launch();
+        var (empty, truncated, plain, garbage) = (Slot(SaveKey.QuestData), Slot(SaveKey.WeaponData), Slot(SaveKey.GameData), Slot(SaveKey.SettingData));
+        Game.Quit();
+        File.WriteAllText(empty, "");
+        File.WriteAllText(truncated, File.ReadAllText(truncated)[..30]);
+        File.WriteAllText(plain, """{ "countingAdsReward": 7 }""");
+        File.WriteAllBytes(garbage, [0, 255, 13, 200, 123]);
+
+        Game.Launch();
+
+        Assert.Equal(7, GameData.Instance.countingAdsReward);
+        Assert.Equal([garbage + ".bad", truncated + ".bad"], Directory.GetFiles(Game.DataFolder, "*.bad").Order());
+        Assert.Equal([0, 255, 13, 200, 123], File.ReadAllBytes(garbage + ".bad"));
+    }
+
+    [Fact]
+    public void A_slot_is_whole_at_every_moment_of_a_process_that_is_killed_while_saving()
+    {
+        Game.LaunchEmpty();
+        var script = Path.Combine(Game.DataFolder, "saving.txt");
+        File.WriteAllLines(script, ["set GameData.countingAdsReward 7", "call GameData.Save", "print GameData.countingAdsReward", .. Enumerable.Repeat("call GameData.Save", 500_000)]);
+        var start = new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "run", script, "--data", Game.DataFolder])
+        {
+            RedirectStandardOutput = true,
+        };
+
+        using (var saver = Process.Start(start)!)
+        {
+            try
+            {
+                Assert.Contains("7", saver.StandardOutput.ReadLine());
+                for (HashSet<string> versions = []; versions.Count < 300; )
+                {
+                    Assert.False(saver.HasExited);
+                    var stored = File.ReadAllText(Slot(SaveKey.GameData));
+                    versions.Add(stored);
+                    Assert.Equal(7, RecordJson.Read<GameData>(StringEncryption.Decrypt(stored))!.countingAdsReward);
+                }
+            }
+            finally
+            {
+                saver.Kill();
+                saver.WaitForExit();
+            }
+        }
+
+        Game.Launch();
+        Assert.Equal(7, GameData.Instance.countingAdsReward);
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.bad"));
+    }
+
+    [Fact]
+    public void A_record_that_loads_only_once_reads_its_slot_again_after_a_wipe()
+    {
+        Game.Launch();
+        Assert.True(ShopDailyData.Instance.isLoaded);
+
+        DataManager.BlankAllSlots();
+        ShopDailyData.Instance.Save();
+
+        Assert.Equal("", DataManager.LoadData(SaveKey.ShopDailyData, decipher: true));
+    }
+
+    private static string Slot(SaveKey key) => DataManager.PathOf(key);
+}
