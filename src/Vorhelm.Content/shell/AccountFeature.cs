@@ -11,5 +11,20 @@ public static class AccountFeature
         scene.Ui.uiPopupCoupon = scene.Popup(AccountScreens.Coupon(kit));
         scene.Ui.uiSyncDataLoading = scene.Overlay(AccountScreens.Sync(kit));
         TesterScreens.Build(scene, kit);
+        AddTestHeroes(scene);
+
+        var ageBadge = scene.Ui.GameplayPanel.holderAgeWarning = AgeScreens.Badge(kit, 0, 620);
+        scene.HudLayer.AddChild(ageBadge.Owner.Parent!);
+    }
+
+    private static void AddTestHeroes(SceneBuilder scene)
+    {
+        const int Finest = ContentIds.RarityCount - 1;
+        var game = scene.Game;
+        game.nuvraGV = scene.Heroes.AddChild(HeroTemplate.Build(ContentIds.Heroes.Nuvra).Owner.Inactive()).Get<Player>();
+        game.irsaGV = scene.Heroes.AddChild(HeroTemplate.Build(ContentIds.Heroes.Irsa).Owner.Inactive()).Get<Player>();
+        game.nuvraGVWeapon = () => HeldWeapons.Build(new(ContentIds.WeaponKinds.Greatsword, Finest), isPreview: false);
+        game.irsaGVWeapon = () => HeldWeapons.Build(new(ContentIds.WeaponKinds.Bow, Finest), isPreview: false);
+        game.worldID = ContentIds.WorldCount - 1;
     }
 }

@@ -55,7 +55,7 @@ public sealed class Script(Playthrough game, TextWriter output)
 
     private void Execute(string command, Word[] arguments)
     {
-        if (command is not ("from" or "launch" or "expect-error") && !game.IsLaunched)
+        if (command is not ("from" or "launch" or "setting" or "delete-slots" or "expect-error") && !game.IsLaunched)
             game.Launch();
 
         if (!Act(command, arguments) && !Observe(command, arguments) && !Arrange(command, arguments))
@@ -173,6 +173,12 @@ public sealed class Script(Playthrough game, TextWriter output)
         {
             case ("from", [var stage]):
                 game.StartFrom(stage);
+                break;
+            case ("setting", [var name, var value]):
+                game.Configure(name, value);
+                break;
+            case ("delete-slots", []):
+                game.DeleteSlots();
                 break;
             case ("clock", [var span]):
                 game.SkipTime(ParseSpan(span));

@@ -66,6 +66,15 @@ public partial class Player
         return model;
     }
 
+    /// <summary>Takes up a model with a weapon's numbers, and adds its bonuses.</summary>
+    public void Wield(Weapon weapon, SceneObject template)
+    {
+        var model = HoldWeapon(template);
+        model.SetWeaponData(weapon);
+        rangeIndicator.SetRange(model.weaponData.range);
+        ApplyBonusesOf(model);
+    }
+
     /// <summary>Empties the hand; without a range the hero finds no targets.</summary>
     public void DropWeapon()
     {
@@ -89,12 +98,7 @@ public partial class Player
 
     private void Wield(Weapon weapon, IReadOnlyList<SceneObject> models)
     {
-        if (models.OfKind(weapon.idType) is not { } template)
-            return;
-
-        var model = HoldWeapon(template);
-        model.SetWeaponData(weapon);
-        rangeIndicator.SetRange(model.weaponData.range);
-        ApplyBonusesOf(model);
+        if (models.OfKind(weapon.idType) is { } template)
+            Wield(weapon, template);
     }
 }

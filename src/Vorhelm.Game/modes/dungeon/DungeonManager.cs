@@ -7,6 +7,7 @@ public class DungeonManager : Manager<DungeonManager>
     public bool isInDungeon;
     public bool dungeonDefeated;
     public int deadCount;
+    public DungeonReward? dungeonReward;
     public Vector3 InitialPosition;
     public SceneObject? dungeonInstance;
 

@@ -21,17 +21,13 @@ public partial class GameplayManager
         ResolveCurrentPlayerBySkin();
 
         var hero = CurrentPlayer;
-        hero.SetActive(true);
-        Player.instance = hero;
         CurrentPlayerUI.SetActive(true);
-        SupportWeaponManager.Instance.ChangeTarget(hero.Owner);
-        IndicatorSystem.Instance.SetPlayer(hero.Owner);
-        CameraController.Instance.SetFollow(hero.Owner);
-        hero.rb.UseGravity = true;
-        hero.coll.Enabled = false;
-        hero.rb.Teleport(place);
-        hero.coll.Enabled = true;
-        ReadyCurrentHero();
+        PlaceCurrentHero(place);
+        RestoreCachedWeaponsAfterCheat();
+        hero.InitPlayerData();
+        CurrentPlayerUI.EquipWeapon();
+        hero.EquipWeapon();
+        SetCurrentHeroGoing();
 
         if (testHero is null)
         {
@@ -43,11 +39,21 @@ public partial class GameplayManager
         ApplyHealthFromSourcePlayer(hero, testHero);
     }
 
-    private void ReadyCurrentHero()
+    private void PlaceCurrentHero(Vector3 place)
     {
-        CurrentPlayer.InitPlayerData();
-        CurrentPlayerUI.EquipWeapon();
-        CurrentPlayer.EquipWeapon();
+        var hero = Player.instance = CurrentPlayer;
+        hero.SetActive(true);
+        SupportWeaponManager.Instance.ChangeTarget(hero.Owner);
+        IndicatorSystem.Instance.SetPlayer(hero.Owner);
+        CameraController.Instance.SetFollow(hero.Owner);
+        hero.rb.UseGravity = true;
+        hero.coll.Enabled = false;
+        hero.rb.Teleport(place);
+        hero.coll.Enabled = true;
+    }
+
+    private void SetCurrentHeroGoing()
+    {
         CurrentPlayer.StartRegenCoroutine();
         CurrentPlayer.GetTotalBonusStats();
         CurrentPlayer.smokeTrail.OrNull()?.SetActive(true);

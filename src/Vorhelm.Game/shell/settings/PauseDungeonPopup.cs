@@ -42,7 +42,7 @@ public sealed class PauseDungeonPopup : SettingsPopup
     {
         CloseUnstuckNotice();
         if (IsInDungeon)
-            DungeonManager.Instance.HandleExitDungeon(DungeonManager.Instance.dungeonReward.tier, "Escape");
+            DungeonManager.Instance.HandleExitDungeon(DungeonManager.Instance.dungeonReward?.tier ?? 0, "Escape");
         if (IsInNightFall)
             NightFallMode.Instance.nightFall_GameplayUI?.nightFall_SummarizePopup.InitPopup(Defeat, 0, true);
         if (IsInRaid)

@@ -3,7 +3,6 @@ namespace Vorhelm.Game;
 /// <summary>The world's settings: switches, language, the account and its data, the maker's pages, and unstuck.</summary>
 public sealed partial class PausePopup : SettingsPopup
 {
-    private const string WipeHeight = "_Height";
     private const float CoveredSeconds = 1.5f;
 
     public required Button btnClose2;
@@ -38,10 +37,10 @@ public sealed partial class PausePopup : SettingsPopup
         Close();
         SettingManager.Instance.StartUnstuckCooldown(SettingManager.Instance.totalTime);
         FirebaseManager.Instance.LogEventWithOneParam("Unstuck_Active");
-        Wipe(1, 0, 0.25f).OnComplete(() =>
+        CameraController.Instance.Wipe(1, 0, 0.25f).OnComplete(() =>
         {
             CarryHeroHome();
-            FunctionManager.Instance.DelayFunction(CoveredSeconds, () => Wipe(0, 1, 0.5f).SetEase(Ease.InExpo));
+            FunctionManager.Instance.DelayFunction(CoveredSeconds, () => CameraController.Instance.Wipe(0, 1, 0.5f).SetEase(Ease.InExpo));
         });
     }
 
@@ -61,14 +60,11 @@ public sealed partial class PausePopup : SettingsPopup
         BindPages();
     }
 
-    private static Tween Wipe(float from, float to, float seconds) =>
-        Tween.Value(from, to, seconds, height => CameraController.Instance.cutscene.SetFloat(WipeHeight, height));
-
     private static void CarryHeroHome()
     {
         var game = GameplayManager.Instance;
-        var home = game.currentWorld.HQ is { ActiveInHierarchy: true } hq ? hq.Position : ContentIds.UnstuckPosition;
-        game.CurrentPlayer.Get<Body>().Teleport(home);
+        var home = game.currentWorld.HQ is { ActiveInHierarchy: true } hq ? hq.Position : ContentIds.UnstuckSpot;
+        game.CurrentPlayer.PlaceAt(home);
         game.CurrentPlayer.Owner.Euler = new Vector3(0, 180, 0);
         SpawnPositionData.Instance.spawnPositionID.lastPosition = home;
         SpawnPositionData.Instance.Save();
