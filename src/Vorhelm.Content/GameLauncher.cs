@@ -40,7 +40,10 @@ public static class GameLauncher
         Platform.Services = new PlatformServices(AssetFiles.Folder, options.DataFolder, Clock.Provider)
         {
             Links = new LinkOpener(useSystemOpener: options.StartTime is null),
-            LocaleCountry = options.StartTime is null && CultureInfo.CurrentCulture.Name.Split('-') is [_, .., var country] ? country : "",
+            LocaleCountry =
+                options.StartTime is null && CultureInfo.CurrentCulture.Name.Split('-') is [_, .., var country]
+                    ? country
+                    : "",
         };
         LastingShell.Build();
         Scenes.Register(LoadScene.SceneName, BootScene.Build);

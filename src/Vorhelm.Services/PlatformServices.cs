@@ -15,7 +15,11 @@ public sealed class PlatformServices
         Server = new LocalServer(StandIns);
         LocalTimeRoutes.MapOn(Server, time);
         LocalBackend = new LocalBackend(Server, StandIns);
-        LocalPostOffice = new LocalPostOffice(LocalBackend, StandIns, Path.Combine(assetsFolder, LocalPostOffice.FileName));
+        LocalPostOffice = new LocalPostOffice(
+            LocalBackend,
+            StandIns,
+            Path.Combine(assetsFolder, LocalPostOffice.FileName)
+        );
         LocalPublisher = new LocalPublisher(Server, StandIns, Settings);
         Web = new HttpGateway(Server, time);
         Backend = new BackendClient(Web, Settings["backendBaseUrl"]);

@@ -8,6 +8,7 @@ public static class AccountFeature
         var kit = new Kit();
         scene.Manager(new MailManager());
         scene.Ui.uiPanelMail = scene.Popup(MailScreen.Build(kit));
+        scene.Ui.GameplayPanel.btnMail.SetActive(true);
         scene.Ui.uiPopupCoupon = scene.Popup(AccountScreens.Coupon(kit));
         scene.Ui.uiSyncDataLoading = scene.Overlay(AccountScreens.Sync(kit));
         TesterScreens.Build(scene, kit);
@@ -21,7 +22,9 @@ public static class AccountFeature
     {
         const int Finest = ContentIds.RarityCount - 1;
         var game = scene.Game;
-        game.nuvraGV = scene.Heroes.AddChild(HeroTemplate.Build(ContentIds.Heroes.Nuvra).Owner.Inactive()).Get<Player>();
+        game.nuvraGV = scene
+            .Heroes.AddChild(HeroTemplate.Build(ContentIds.Heroes.Nuvra).Owner.Inactive())
+            .Get<Player>();
         game.irsaGV = scene.Heroes.AddChild(HeroTemplate.Build(ContentIds.Heroes.Irsa).Owner.Inactive()).Get<Player>();
         game.nuvraGVWeapon = () => HeldWeapons.Build(new(ContentIds.WeaponKinds.Greatsword, Finest), isPreview: false);
         game.irsaGVWeapon = () => HeldWeapons.Build(new(ContentIds.WeaponKinds.Bow, Finest), isPreview: false);

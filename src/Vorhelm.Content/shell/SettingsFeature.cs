@@ -15,6 +15,7 @@ public static class SettingsFeature
             }
         );
         scene.Ui.PausePopup = scene.Popup(SettingsScreens.World(kit, scene.Ui));
+        scene.Ui.GameplayPanel.btnPause.SetActive(true);
         scene.Ui.PauseDungeonPopup = scene.Popup(SettingsScreens.Mode(kit));
         scene.Ui.RatingPanel = scene.Popup(RatingScreen.Build(kit));
     }

@@ -4,7 +4,14 @@ namespace Vorhelm.Services;
 public sealed record NotificationChannel(string Id, string Name, string Description);
 
 /// <summary>A notification that the device shows at a set time.</summary>
-public sealed record Notification(string Title, string Text, string SmallIcon, string LargeIcon, DateTime FireTime, string IntentData);
+public sealed record Notification(
+    string Title,
+    string Text,
+    string SmallIcon,
+    string LargeIcon,
+    DateTime FireTime,
+    string IntentData
+);
 
 /// <summary>The device's scheduler of local notifications.</summary>
 public interface INotifications
@@ -44,7 +51,8 @@ public sealed class LocalNotifications(StandIns standIns) : INotifications
     }
 
     public bool IsScheduled(int number) =>
-        file.Value.Scheduled.TryGetValue(number, out var waiting) && waiting.FireTime > standIns.Time.GetUtcNow().DateTime;
+        file.Value.Scheduled.TryGetValue(number, out var waiting)
+        && waiting.FireTime > standIns.Time.GetUtcNow().DateTime;
 
     public void Replace(int number, Notification notification)
     {

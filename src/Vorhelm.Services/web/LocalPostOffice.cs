@@ -44,12 +44,15 @@ public sealed class LocalPostOffice
     private static int? AccountInPath(LocalRequest request) =>
         int.TryParse(request.Segments[^2], out var account) ? account : null;
 
-    private static LocalReply Refuse(int code) => new(HttpStatusCode.BadRequest, JsonSerializer.Serialize(new { code }));
+    private static LocalReply Refuse(int code) =>
+        new(HttpStatusCode.BadRequest, JsonSerializer.Serialize(new { code }));
 
     private LocalReply ListMail(int account, LocalRequest request)
     {
         var pageSize = int.TryParse(request.Query["page_size"], out var asked) ? asked : int.MaxValue;
-        return LocalReply.Data(new { rows = MailboxOf(account).Mails.Where(mail => mail.Status != Deleted).Take(pageSize) });
+        return LocalReply.Data(
+            new { rows = MailboxOf(account).Mails.Where(mail => mail.Status != Deleted).Take(pageSize) }
+        );
     }
 
     private LocalReply SetStatus(int account, LocalRequest request)
@@ -100,7 +103,11 @@ public sealed class LocalPostOffice
     {
         public string Content =>
             JsonSerializer.Serialize(
-                new { contentMail = Text, rewards = Rewards.Select(reward => new { idType = reward.Key, amount = reward.Value }) }
+                new
+                {
+                    contentMail = Text,
+                    rewards = Rewards.Select(reward => new { idType = reward.Key, amount = reward.Value }),
+                }
             );
     }
 

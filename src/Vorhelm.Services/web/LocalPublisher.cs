@@ -45,13 +45,22 @@ public sealed class LocalPublisher
     private LocalReply Check(LocalRequest request)
     {
         var player = request.Member<string>("playerID");
-        var signed = $"{request.Member<long>("time")}{request.Member<string>("requestID")}{request.Member<string>("gameID")}"
-            + player + settings["verificationSecret"];
+        var signed =
+            $"{request.Member<long>("time")}{request.Member<string>("requestID")}{request.Member<string>("gameID")}"
+            + player
+            + settings["verificationSecret"];
         if (request.Member<string>("sign") != Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(signed))))
             return LocalReply.Error(HttpStatusCode.Unauthorized);
 
         return links.Value.TryGetValue(player, out var link)
-            ? LocalReply.Json(new { code = 1, mess = "Linked", data = link })
+            ? LocalReply.Json(
+                new
+                {
+                    code = 1,
+                    mess = "Linked",
+                    data = link,
+                }
+            )
             : LocalReply.Json(new { code = 0, mess = "Not linked" });
     }
 

@@ -5,11 +5,14 @@ public sealed class BackupTests : GameTest
     public BackupTests()
     {
         Game.StartFrom("early");
-        Play("wait 1\nset GameData.countingAdsReward 1\ncall GameData.Save\ncall DataManager.SaveAllDataToCloud_BackUp\nwait 0.5");
+        Play(
+            "wait 1\nset GameData.countingAdsReward 1\ncall GameData.Save\ncall DataManager.SaveAllDataToCloud_BackUp\nwait 0.5"
+        );
         Play("set GameData.countingAdsReward 2\ncall GameData.Save");
     }
 
-    private static string BackupFile => Platform.Services.StandIns.PathOf($"copy-{GameServiceManager.Instance.userid}-backupdata.txt");
+    private static string BackupFile =>
+        Platform.Services.StandIns.PathOf($"copy-{GameServiceManager.Instance.userid}-backupdata.txt");
 
     [Fact]
     public void The_old_records_cannot_overwrite_a_restore_that_waits_for_its_restart()
@@ -36,7 +39,9 @@ public sealed class BackupTests : GameTest
         foreach (var trouble in troubles)
         {
             trouble();
-            Play("call GameplayManager.ReloadAndInit\nwait-for \"Your progress is unchanged\"\nwait 0.5\nclick \"Cancel\"");
+            Play(
+                "call GameplayManager.ReloadAndInit\nwait-for \"Your progress is unchanged\"\nwait 0.5\nclick \"Cancel\""
+            );
             Platform.SetFault(Service.Backend, Fault.None);
         }
 
@@ -61,7 +66,9 @@ public sealed class BackupTests : GameTest
     [Fact]
     public void No_token_key_or_code_reaches_the_log()
     {
-        Play("call UIManager.uiPopupCoupon.Open\nwait 0.5\nclick Code\ntype \" ZODUVE \"\nclick \"Redeem\"\nwait-for \"waiting in the mailbox\"");
+        Play(
+            "call UIManager.uiPopupCoupon.Open\nwait 0.5\nclick Code\ntype \" ZODUVE \"\nclick \"Redeem\"\nwait-for \"waiting in the mailbox\""
+        );
 
         string[] secrets = ["ZODUVE", GameServiceManager.Instance.accessToken, Platform.Settings["saveCipherKey"]];
         Assert.DoesNotContain(Game.LogLines, line => secrets.Any(line.Contains));

@@ -36,7 +36,13 @@ public sealed class MailTests : GameTest
     {
         var before = Tickets;
         string[] broken = ["0_5", "1_2_-6", "2_5_99", "x_y_z"];
-        foreach (var content in broken.Select(reward => $$"""{"rewards":[{"idType":"0_5_24","amount":3},{"idType":"{{reward}}","amount":1}]}""").Append("{]"))
+        foreach (
+            var content in broken
+                .Select(reward =>
+                    $$"""{"rewards":[{"idType":"0_5_24","amount":3},{"idType":"{{reward}}","amount":1}]}"""
+                )
+                .Append("{]")
+        )
             Claim(Deliver(content));
 
         Assert.Equal(before, Tickets);
@@ -51,7 +57,10 @@ public sealed class MailTests : GameTest
 
         Claim(Deliver("""{"rewards":[{"idType":"1_4_7","amount":2},{"idType":"2_5_3","amount":1}]}"""));
 
-        Assert.Equal([(7, 4), (7, 4)], WeaponManager.Instance.allWeapons.Except(owned).Select(weapon => (weapon.idType, weapon.idRarity)));
+        Assert.Equal(
+            [(7, 4), (7, 4)],
+            WeaponManager.Instance.allWeapons.Except(owned).Select(weapon => (weapon.idType, weapon.idRarity))
+        );
         Assert.True(SkinData.Instance.skinID[3].isBuy);
     }
 
@@ -73,7 +82,7 @@ public sealed class MailTests : GameTest
     {
         Do(() => Mailbox.ClaimReward(id));
         Game.Wait(0.5f);
-        if (UIManager.Instance.uiPanelShop.uiRewardPanelShop is { ActiveSelf: true } presenter)
+        if (UiRewardPanelShop.Current is { ActiveSelf: true } presenter)
             Do(presenter.Close);
     }
 }

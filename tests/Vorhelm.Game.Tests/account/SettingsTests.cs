@@ -11,7 +11,11 @@ public sealed class SettingsTests : GameTest
         {
             Runtime.SetFocus(false);
             Assert.Equal(14, scheduler.Scheduled.Count);
-            Assert.Equal(Game.Options.Now.Date.AddDays(1).AddHours(12), scheduler.Scheduled.Min(one => one.FireTime), TimeSpan.FromSeconds(1));
+            Assert.Equal(
+                Game.Options.Now.Date.AddDays(1).AddHours(12),
+                scheduler.Scheduled.Min(one => one.FireTime),
+                TimeSpan.FromSeconds(1)
+            );
 
             Runtime.SetFocus(true);
             Assert.Empty(scheduler.Scheduled);
@@ -39,20 +43,27 @@ public sealed class SettingsTests : GameTest
     public void Feedback_counts_as_sent_only_when_the_form_took_it()
     {
         Game.StartFrom("early");
-        Play("wait 2\ncall UIManager.OpenPausePopup\nclick \"Feedback\"\nwait 0.6\nclick \"Not really\"\nclick FeedbackText\ntype \"More & more\"");
+        Play(
+            "wait 2\ncall UIManager.OpenPausePopup\nclick \"Feedback\"\nwait 0.6\nclick \"Not really\"\nclick FeedbackText\ntype \"More & more\""
+        );
 
         Play("call Platform.SetFault Feedback Refuse\nclick \"Send\"\nwait 0.5");
         Assert.DoesNotContain("Form upload complete!", Game.LogLines);
 
         Play("call Platform.SetFault Feedback None\nclick \"Send\"\nwait 0.5\nexpect-log \"Form upload complete!\"");
-        Assert.Equal(["entry.123335727=More+%26+more"], File.ReadAllLines(Platform.Services.StandIns.PathOf("feedback.log")));
+        Assert.Equal(
+            ["entry.123335727=More+%26+more"],
+            File.ReadAllLines(Platform.Services.StandIns.PathOf("feedback.log"))
+        );
     }
 
     [Fact]
     public void The_id_that_is_shown_is_the_one_copied()
     {
         Game.StartFrom("early");
-        Play("wait 2\nset GameServiceManager.userid -1\nset GameServiceManager.timerSaveMarlo 0\ncall UIManager.OpenPausePopup\nclick CopyId");
+        Play(
+            "wait 2\nset GameServiceManager.userid -1\nset GameServiceManager.timerSaveMarlo 0\ncall UIManager.OpenPausePopup\nclick CopyId"
+        );
 
         Assert.NotEmpty(Clipboard.Text);
         Assert.Equal("PlayerID: " + Clipboard.Text, UIManager.Instance.PausePopup.txtPlayerID.Value);

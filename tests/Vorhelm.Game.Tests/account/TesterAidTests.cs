@@ -10,7 +10,9 @@ public sealed class TesterAidTests : GameTest
         Game.StartFrom("early");
         var (hero, loadout) = (World.CurrentPlayer, WeaponManager.Instance.currentWeaponUsingInGame.ToList());
 
-        Play("call GameplayManager.CheatToggleNuvraGVTestCharacter\nwait 0.5\ncall GameplayManager.CheatToggleIrsaGVTestCharacter\nstick 1 0 0.5");
+        Play(
+            "call GameplayManager.CheatToggleNuvraGVTestCharacter\nwait 0.5\ncall GameplayManager.CheatToggleIrsaGVTestCharacter\nstick 1 0 0.5"
+        );
         Assert.Equal([World.irsaGV], Scenes.FindAll<Player>());
         Assert.NotNull(World.irsaGV.HeldWeapon);
 
@@ -27,14 +29,26 @@ public sealed class TesterAidTests : GameTest
         var hero = World.CurrentPlayer;
         var bench = new ComboTesting
         {
-            animator = hero.anim, rb = hero.rb, rangeIndicator = hero.rangeIndicator, weaponAnimatorLayer = hero.weaponAnimatorLayer,
-            rootBone = hero.rootBone, chestBone = hero.chestBone, dashFX = World.dustFX,
+            animator = hero.anim,
+            rb = hero.rb,
+            rangeIndicator = hero.rangeIndicator,
+            weaponAnimatorLayer = hero.weaponAnimatorLayer,
+            rootBone = hero.rootBone,
+            chestBone = hero.chestBone,
+            dashFX = World.dustFX,
         };
         Do(() =>
         {
             hero.Enabled = hero.anim.RaisesEvents = false;
             Scenes.Add(new SceneObject("Bench").With(bench));
-            Scenes.Add(new SceneObject("Target") { Layer = Layers.Enemy, Tag = Tag.Enemy, Position = hero.Position + Vector3.Forward * 2 }.With(new SphereCollider()));
+            Scenes.Add(
+                new SceneObject("Target")
+                {
+                    Layer = Layers.Enemy,
+                    Tag = Tag.Enemy,
+                    Position = hero.Position + Vector3.Forward * 2,
+                }.With(new SphereCollider())
+            );
         });
 
         List<int> steps = [];

@@ -8,7 +8,12 @@ public sealed class SaveTests : GameTest
     public void Empty_truncated_plain_and_garbage_slots_all_boot()
     {
         Game.Launch();
-        var (empty, truncated, plain, garbage) = (Slot(SaveKey.QuestData), Slot(SaveKey.WeaponData), Slot(SaveKey.GameData), Slot(SaveKey.SettingData));
+        var (empty, truncated, plain, garbage) = (
+            Slot(SaveKey.QuestData),
+            Slot(SaveKey.WeaponData),
+            Slot(SaveKey.GameData),
+            Slot(SaveKey.SettingData)
+        );
         Game.Quit();
         File.WriteAllText(empty, "");
         File.WriteAllText(truncated, File.ReadAllText(truncated)[..30]);
@@ -27,8 +32,19 @@ public sealed class SaveTests : GameTest
     {
         Game.LaunchEmpty();
         var script = Path.Combine(Game.DataFolder, "saving.txt");
-        File.WriteAllLines(script, ["set GameData.countingAdsReward 7", "call GameData.Save", "print GameData.countingAdsReward", .. Enumerable.Repeat("call GameData.Save", 500_000)]);
-        var start = new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "run", script, "--data", Game.DataFolder])
+        File.WriteAllLines(
+            script,
+            [
+                "set GameData.countingAdsReward 7",
+                "call GameData.Save",
+                "print GameData.countingAdsReward",
+                .. Enumerable.Repeat("call GameData.Save", 500_000),
+            ]
+        );
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Playthrough).Assembly.Location, "run", script, "--data", Game.DataFolder]
+        )
         {
             RedirectStandardOutput = true,
         };

@@ -11,7 +11,10 @@ public sealed class BackendClientTests
         using var socket = new TcpListener(IPAddress.Loopback, 0);
         socket.Start();
         var folder = Directory.CreateTempSubdirectory("vorhelm-");
-        var gateway = new HttpGateway(new LocalServer(new StandIns(folder.FullName, TimeProvider.System)), TimeProvider.System);
+        var gateway = new HttpGateway(
+            new LocalServer(new StandIns(folder.FullName, TimeProvider.System)),
+            TimeProvider.System
+        );
         var client = new BackendClient(gateway, $"http://{socket.LocalEndpoint}/");
 
         var sending = client.PostAsync("/api/v1/game/insert_game_data", "{\"value\":\"Việt\"}\n", "secret");
@@ -21,7 +24,9 @@ public sealed class BackendClientTests
         while (await reader.ReadLineAsync() is { Length: > 0 } line)
             head.Add(line);
         var body = await reader.ReadLineAsync();
-        await connection.GetStream().WriteAsync("HTTP/1.1 401 Unauthorized\r\nContent-Length: 12\r\n\r\n{\"code\":401}"u8.ToArray());
+        await connection
+            .GetStream()
+            .WriteAsync("HTTP/1.1 401 Unauthorized\r\nContent-Length: 12\r\n\r\n{\"code\":401}"u8.ToArray());
         var reply = await sending;
         folder.Delete(recursive: true);
 

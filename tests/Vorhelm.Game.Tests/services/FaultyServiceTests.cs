@@ -12,7 +12,16 @@ public sealed class FaultyServiceTests : GameTest
     public void A_first_boot_goes_on_or_offers_a_retry_that_works(Fault fault)
     {
         Game.ExpectError("");
-        Service[] services = [Service.Time, Service.Backend, Service.OnlineServices, Service.SignIn, Service.SavedGames, Service.Analytics, Service.RemoteConfig];
+        Service[] services =
+        [
+            Service.Time,
+            Service.Backend,
+            Service.OnlineServices,
+            Service.SignIn,
+            Service.SavedGames,
+            Service.Analytics,
+            Service.RemoteConfig,
+        ];
         foreach (var service in services)
         {
             Game.DeleteSlots();
@@ -20,7 +29,11 @@ public sealed class FaultyServiceTests : GameTest
             Platform.SetFault(service, fault);
 
             Game.Launch(waitForStartUp: false);
-            Game.WaitUntil(() => HasStarted || Game.ShowsText("Retry"), 90, () => $"{service}: {Game.DescribeScreen()}");
+            Game.WaitUntil(
+                () => HasStarted || Game.ShowsText("Retry"),
+                90,
+                () => $"{service}: {Game.DescribeScreen()}"
+            );
             Platform.SetFault(service, Fault.None);
             if (!HasStarted)
                 Game.ClickText("Retry");
@@ -32,7 +45,9 @@ public sealed class FaultyServiceTests : GameTest
     [Fact]
     public void A_saved_game_that_cannot_be_read_is_not_replaced_by_a_new_game()
     {
-        Play("set GameData.countingAdsReward 7\ncall GameData.Save\ncall DataManager.SaveAllDataToCloud\nwait 1\ncall Platform.SetFault SavedGames Fail");
+        Play(
+            "set GameData.countingAdsReward 7\ncall GameData.Save\ncall DataManager.SaveAllDataToCloud\nwait 1\ncall Platform.SetFault SavedGames Fail"
+        );
         Game.DeleteSlots();
 
         Play("launch boot\nwait-for \"Retry\"\ncall Platform.SetFault SavedGames None\nclick \"Retry\"");

@@ -15,7 +15,9 @@ public sealed class RepeatabilityTests
     {
         using var game = new Playthrough(new PlayOptions { Seed = seed });
         game.StartFrom("early");
-        game.Teleport(Scenes.FindAll<EnemySpawner>().MinBy(pack => Vector3.Distance(pack.Position, game.Hero.Position))!.Position);
+        game.Teleport(
+            Scenes.FindAll<EnemySpawner>().MinBy(pack => Vector3.Distance(pack.Position, game.Hero.Position))!.Position
+        );
         game.Stick(Vector2.UnitX, 0.5f);
         game.Wait(10);
 

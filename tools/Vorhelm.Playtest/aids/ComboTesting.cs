@@ -99,11 +99,13 @@ public sealed class ComboTesting : Component
     {
         var start = Enumerable.Range(0, animator.LayerCount).Select(animator.GetLayerWeight).ToArray();
         layerTransition?.Cancel();
-        layerTransition = Tween.Value(0, 1, BlendSeconds, share =>
-        {
-            foreach (var (layer, weight) in start.Index())
-                animator.SetLayerWeight(layer, Maths.Lerp(weight, layer == target ? 1 : 0, share));
-        }).SetEase(Ease.Linear);
+        layerTransition = Tween
+            .Value(0, 1, BlendSeconds, share =>
+            {
+                foreach (var (layer, weight) in start.Index())
+                    animator.SetLayerWeight(layer, Maths.Lerp(weight, layer == target ? 1 : 0, share));
+            })
+            .SetEase(Ease.Linear);
     }
 
     private void ResetLayers()

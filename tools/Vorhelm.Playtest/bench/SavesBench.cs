@@ -10,12 +10,15 @@ internal sealed class SavesBench : IBenchmark
         yield return new("slotMs", FrameCost.Of(() => CurrencyData.Instance.Save()).Median, 1);
 
         // The saved game is written two frames after the call, so all of that is counted together.
-        var cloudSave = FrameCost.Of(() =>
-        {
-            CurrencyData.Instance.Save();
-            Runtime.Invoke(() => DataManager.SaveAllDataToCloud(true).Forget());
-            game.Wait(4 * Runtime.FrameTime);
-        }, repeats: 100);
+        var cloudSave = FrameCost.Of(
+            () =>
+            {
+                CurrencyData.Instance.Save();
+                Runtime.Invoke(() => DataManager.SaveAllDataToCloud(true).Forget());
+                game.Wait(4 * Runtime.FrameTime);
+            },
+            repeats: 100
+        );
         yield return new("cloudSaveWithItsFramesMs", cloudSave.Median, 8);
     }
 }

@@ -9,10 +9,16 @@ internal sealed class AccountGallery : IGallery
     public IEnumerable<Exhibit> Exhibits =>
         [
             Exhibit.Screen("settings", Settings),
-            Exhibit.Screen("settings-vietnamese", Settings + "click \"Language\"\nclick \"Tiếng Việt\"\nclick BGMSwitch\nclick DiscordGift"),
+            Exhibit.Screen(
+                "settings-vietnamese",
+                Settings + "click \"Language\"\nclick \"Tiếng Việt\"\nclick BGMSwitch\nclick DiscordGift"
+            ),
             Exhibit.Screen("mode-settings", "call UIManager.OpenPauseDungeonPopup"),
             Exhibit.Screen("account", Settings + "click \"Account\""),
-            Exhibit.Screen("restored", Settings + "click \"Account\"\nclick \"Back up\"\nclick \"Restore\"\nclick \"Confirm\"\nwait 1"),
+            Exhibit.Screen(
+                "restored",
+                Settings + "click \"Account\"\nclick \"Back up\"\nclick \"Restore\"\nclick \"Confirm\"\nwait 1"
+            ),
             Exhibit.Screen("gift-code", Settings + "click \"Gift code\""),
             Exhibit.Screen("feedback", Settings + "click \"Feedback\"\nclick \"Not really\""),
             Exhibit.Screen("mailbox", Mailbox),

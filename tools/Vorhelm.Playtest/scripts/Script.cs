@@ -55,7 +55,10 @@ public sealed class Script(Playthrough game, TextWriter output)
 
     private void Execute(string command, Word[] arguments)
     {
-        if (command is not ("from" or "launch" or "setting" or "delete-slots" or "expect-error") && !game.IsLaunched)
+        if (
+            command is not ("from" or "launch" or "clock" or "setting" or "delete-slots" or "expect-error")
+            && !game.IsLaunched
+        )
             game.Launch();
 
         if (!Act(command, arguments) && !Observe(command, arguments) && !Arrange(command, arguments))
@@ -181,6 +184,8 @@ public sealed class Script(Playthrough game, TextWriter output)
                 game.DeleteSlots();
                 break;
             case ("clock", [var span]):
+                if (CommandsPlayed == 0 && !game.IsLaunched)
+                    game.Launch();
                 game.SkipTime(ParseSpan(span));
                 break;
             case ("set", [var path, var value]):

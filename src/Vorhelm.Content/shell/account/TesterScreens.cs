@@ -9,30 +9,65 @@ internal static class TesterScreens
     public static void Build(SceneBuilder scene, Kit kit)
     {
         var form = scene.Popup(
-            kit.Popup("Tester key", kit.Emblem("key"), kit.Input().Named("Key").As(out var key), kit.Button("Submit").As(out var submit)).WithoutClose()
+            kit.Popup(
+                    "Tester key",
+                    kit.Emblem("key"),
+                    kit.Input().Named("Key").As(out var key),
+                    kit.Button("Submit").As(out var submit)
+                )
+                .WithoutClose()
         );
         var actions = kit.Grid(3, 268, 96);
         var panel = scene.Popup(
-            kit.Popup("Tester",
+            kit.Popup(
+                "Tester",
                 kit.Stack(kit.Label().Fill().Inactive().As(out var announcement)).Height(50).Wide(),
-                kit.Row(kit.Input("Amount").Named("Amount").As(out var amount), kit.SmallButton("Add all").As(out var add), kit.SmallButton("Zero", Tone.Red).As(out var zero)),
-                kit.Row(kit.Input("Experience").Named("Experience").As(out var experience), kit.SmallButton("Add exp").As(out var learn)),
-                kit.Row(kit.Dropdown(Enum.GetNames<WeaponRarity>()).As(out var rarity), kit.SmallButton("Weapons").As(out var arm)),
-                kit.Row(kit.Input("Product id").Named("Product").As(out var product), kit.SmallButton("Buy", Tone.Gold).As(out var buy)),
+                kit.Row(
+                    kit.Input("Amount").Named("Amount").As(out var amount),
+                    kit.SmallButton("Add all").As(out var add),
+                    kit.SmallButton("Zero", Tone.Red).As(out var zero)
+                ),
+                kit.Row(
+                    kit.Input("Experience").Named("Experience").As(out var experience),
+                    kit.SmallButton("Add exp").As(out var learn)
+                ),
+                kit.Row(
+                    kit.Dropdown(Enum.GetNames<WeaponRarity>()).As(out var rarity),
+                    kit.SmallButton("Weapons").As(out var arm)
+                ),
+                kit.Row(
+                    kit.Input("Product id").Named("Product").As(out var product),
+                    kit.SmallButton("Buy", Tone.Gold).As(out var buy)
+                ),
                 actions
             )
         );
         var open = scene.Overlay(kit.SquareButton("key", Tone.Red, 88).Named("OpenTester").At(Align.Top, 0, -330));
-        var monitor = scene.Overlay(kit.Label().Tinted(Theme.Green).Width(240).At(Align.Top, 0, -270).With(new FrameRateMonitor()));
+        var monitor = scene.Overlay(
+            kit.Label().Tinted(Theme.Green).Width(240).At(Align.Top, 0, -270).With(new FrameRateMonitor())
+        );
 
-        var tester = scene.Manager(new NativeCoreBinder
-        {
-            openFormBttn = scene.Ui.PausePopup.Owner.Subtree().First(part => part.Name == SettingsScreens.VersionLine).Get<Button>(),
-            maxCountdownTime = TapWindow,
-            validKeys = RecordJson.TryRead<HashSet<string>>(Platform.Settings["testerKeys"]) ?? [],
-            form = form.Owner, keyInputField = key, openBttn = open.Owner, panel = panel.Owner, annouce = announcement,
-            CAmount = amount, EAmount = experience, weaponRarityDropdown2 = rarity, idSale = product, monitor = monitor.Owner,
-        });
+        var tester = scene.Manager(
+            new NativeCoreBinder
+            {
+                openFormBttn = scene
+                    .Ui.PausePopup.Owner.Subtree()
+                    .First(part => part.Name == SettingsScreens.VersionLine)
+                    .Get<Button>(),
+                maxCountdownTime = TapWindow,
+                validKeys = RecordJson.TryRead<HashSet<string>>(Platform.Settings["testerKeys"]) ?? [],
+                form = form.Owner,
+                keyInputField = key,
+                openBttn = open.Owner,
+                panel = panel.Owner,
+                annouce = announcement,
+                CAmount = amount,
+                EAmount = experience,
+                weaponRarityDropdown2 = rarity,
+                idSale = product,
+                monitor = monitor.Owner,
+            }
+        );
         tester.Add(new TimeController());
         submit.Button.OnClick.Bind(tester.Submit);
         open.Button.OnClick.Bind(tester.Sys_call_0x2A);

@@ -31,7 +31,10 @@ internal static class BootNotices
             "chest",
             "The game could not load your data. Restore your backup or start it again, and give support your player ID if this keeps happening.",
             kit.Label().Tinted(Theme.Gold).As(out var playerId),
-            kit.Row(kit.Button("Restore", Tone.Green, "cloud").As(out var restore), kit.Button("Quit", Tone.Red, "exit").As(out var quit))
+            kit.Row(
+                kit.Button("Restore", Tone.Green, "cloud").As(out var restore),
+                kit.Button("Quit", Tone.Red, "exit").As(out var quit)
+            )
         );
         popup.SetActive(true);
         return Canvas

@@ -32,7 +32,7 @@ public static class BootScene
                     loadingText = step,
                     txtPlayerID = playerId,
                     txtVersion = version,
-holderAgeWarning = ageWarning,
+                    holderAgeWarning = ageWarning,
                     noticePopupCanNotConnectToServerTime = timeNotice,
                     cloudRetryNotice = cloudNotice,
                 }

@@ -13,7 +13,10 @@ internal static class SettingsScreens
         var languages = Array.ConvertAll(Languages, language => Language(kit, language.Code, language.Name));
         var languageList = kit.Popup("Language", [kit.Emblem("globe"), .. languages]);
         languageList.Title.Keyed("settings.language");
-        var account = kit.Dialog("settings.account", "cloud", "settings.backup_text",
+        var account = kit.Dialog(
+            "settings.account",
+            "cloud",
+            "settings.backup_text",
             kit.Row(
                 kit.KeyedButton("settings.back_up", Tone.Green, "arrow_up").As(out var backUp),
                 kit.KeyedButton("settings.restore", Tone.Blue, "arrow_down").As(out var restore)
@@ -21,18 +24,41 @@ internal static class SettingsScreens
             kit.Divider(),
             kit.KeyedButton("settings.delete", Tone.Red, "trash").Width(440).As(out var delete)
         );
-        var restoreQuestion = kit.Question("settings.restore", "cloud", "settings.restore_text", out var restoreYes, out var restoreNo);
-        var deleteQuestion = kit.Question("settings.delete", "trash", "settings.delete_text", out var deleteYes, out var deleteNo);
-        var unstuckQuestion = kit.Question("settings.unstuck", "home", "settings.unstuck_text", out var unstuckYes, out var unstuckNo);
+        var restoreQuestion = kit.Question(
+            "settings.restore",
+            "cloud",
+            "settings.restore_text",
+            out var restoreYes,
+            out var restoreNo
+        );
+        var deleteQuestion = kit.Question(
+            "settings.delete",
+            "trash",
+            "settings.delete_text",
+            out var deleteYes,
+            out var deleteNo
+        );
+        var unstuckQuestion = kit.Question(
+            "settings.unstuck",
+            "home",
+            "settings.unstuck_text",
+            out var unstuckYes,
+            out var unstuckNo
+        );
 
-        var screen = kit.Popup("Settings",
+        var screen = kit.Popup(
+            "Settings",
             kit.Inset(
-                Switch(kit, "sound", "settings.sound", ToggleType.Sound, out var sound),
-                Switch(kit, "music", "settings.music", ToggleType.BGM, out var music),
-                Switch(kit, "vibration", "settings.haptics", ToggleType.Haptic, out var haptics),
-                Switch(kit, "swap", "settings.side", ToggleType.FlipUi, out var side)
-            ).Gap(12),
-            kit.Grid(2, 412, 112,
+                    Switch(kit, "sound", "settings.sound", ToggleType.Sound, out var sound),
+                    Switch(kit, "music", "settings.music", ToggleType.BGM, out var music),
+                    Switch(kit, "vibration", "settings.haptics", ToggleType.Haptic, out var haptics),
+                    Switch(kit, "swap", "settings.side", ToggleType.FlipUi, out var side)
+                )
+                .Gap(12),
+            kit.Grid(
+                2,
+                412,
+                112,
                 kit.KeyedButton("settings.language", Tone.Blue, "globe").As(out var language),
                 kit.KeyedButton("settings.unstuck", Tone.Blue, "home").As(out var unstuck),
                 kit.Countdown().Inactive().As(out var cooldown),
@@ -45,42 +71,75 @@ internal static class SettingsScreens
             ),
             kit.Section("Community").As(out var community),
             kit.Row(
-                Social(kit, "user", "Facebook", out var facebookGift, out var facebookBubble).As(out var facebook),
-                Social(kit, "chat", "Discord", out var discordGift, out var discordBubble).As(out var discord),
-                Page(kit, "envelope", "settings.support").As(out var support),
-                Page(kit, "edit", "settings.feedback").As(out var feedback),
-                Page(kit, "star", "settings.rate").As(out var rate)
-            ).Gap(34).Padded(new Insets(0, 16, 0, 22)),
+                    Social(kit, "user", "Facebook", out var facebookGift, out var facebookBubble).As(out var facebook),
+                    Social(kit, "chat", "Discord", out var discordGift, out var discordBubble).As(out var discord),
+                    Page(kit, "envelope", "settings.support").As(out var support),
+                    Page(kit, "edit", "settings.feedback").As(out var feedback),
+                    Page(kit, "star", "settings.rate").As(out var rate)
+                )
+                .Gap(34)
+                .Padded(new Insets(0, 16, 0, 22)),
             PlayerId(kit, out var playerId, out var copy),
             kit.Row(
                 Link(kit, "settings.terms").As(out var terms),
                 Link(kit, "settings.privacy").As(out var privacy),
-                kit.Pressable(kit.Stack(kit.Caption("v" + LoadScene.Version).Fill()).Sized(140, 50).Named(VersionLine), showsState: false)
+                kit.Pressable(
+                    kit.Stack(kit.Caption("v" + LoadScene.Version).Fill()).Sized(140, 50).Named(VersionLine),
+                    showsState: false
+                )
             )
         );
         screen.Title.Keyed("settings.title");
         community.Label.Keyed("settings.community");
 
-        var popup = screen.With(languageList, account, restoreQuestion, deleteQuestion, unstuckQuestion).Add(new PausePopup
-        {
-            btnClose = screen.Close,
-            btnClose2 = kit.Pressable(screen.Backdrop, showsState: false),
-            toggleSound = sound, toggleBGM = music, toggleHaptic = haptics, toggleFlipUi = side,
-            btnLanguage = language, popupLanguage = languageList.Group, btnlanguages = [.. languages],
-            btnUnstuck = unstuck, timeHolder = cooldown.Owner, txtTime = cooldown, noticeUnstuck = unstuckQuestion.Group,
-            txtPlayerID = playerId, btnCopyPlayerID = copy,
-            btnCoupon = coupon, btnReLogin = reLogin, btnSignIn = signIn, btnSignOut = signOut, btnRestore = purchases,
-            btnSyncData = sync, popupAccountData = account.Group, btnSaveData = backUp,
-            popupNoticeSyncData = restoreQuestion.Group, proceedSyncData = restoreYes,
-            popupDeleteData = deleteQuestion.Group, btnResetData = deleteYes,
-            btnFacebook = facebook, btnGiftFacebook = facebookGift, notiGiftFb = facebookBubble,
-            btnDiscord = discord, btnGiftDiscord = discordGift, notiGiftDiscord = discordBubble,
-            supportButton = support, btnRate = rate, btnTermsOfService = terms, btnPrivacyPolicy = privacy,
-            urlFacebook = Platform.Settings["urlFacebook"],
-            urlDiscord = Platform.Settings["urlDiscord"],
-            urlTermsOfService = Platform.Settings["urlTermsOfService"],
-            urlPrivacyPolicy = Platform.Settings["urlPrivacyPolicy"],
-        });
+        var popup = screen
+            .With(languageList, account, restoreQuestion, deleteQuestion, unstuckQuestion)
+            .Add(
+                new PausePopup
+                {
+                    btnClose = screen.Close,
+                    btnClose2 = kit.Pressable(screen.Backdrop, showsState: false),
+                    toggleSound = sound,
+                    toggleBGM = music,
+                    toggleHaptic = haptics,
+                    toggleFlipUi = side,
+                    btnLanguage = language,
+                    popupLanguage = languageList.Group,
+                    btnlanguages = [.. languages],
+                    btnUnstuck = unstuck,
+                    timeHolder = cooldown.Owner,
+                    txtTime = cooldown,
+                    noticeUnstuck = unstuckQuestion.Group,
+                    txtPlayerID = playerId,
+                    btnCopyPlayerID = copy,
+                    btnCoupon = coupon,
+                    btnReLogin = reLogin,
+                    btnSignIn = signIn,
+                    btnSignOut = signOut,
+                    btnRestore = purchases,
+                    btnSyncData = sync,
+                    popupAccountData = account.Group,
+                    btnSaveData = backUp,
+                    popupNoticeSyncData = restoreQuestion.Group,
+                    proceedSyncData = restoreYes,
+                    popupDeleteData = deleteQuestion.Group,
+                    btnResetData = deleteYes,
+                    btnFacebook = facebook,
+                    btnGiftFacebook = facebookGift,
+                    notiGiftFb = facebookBubble,
+                    btnDiscord = discord,
+                    btnGiftDiscord = discordGift,
+                    notiGiftDiscord = discordBubble,
+                    supportButton = support,
+                    btnRate = rate,
+                    btnTermsOfService = terms,
+                    btnPrivacyPolicy = privacy,
+                    urlFacebook = Platform.Settings["urlFacebook"],
+                    urlDiscord = Platform.Settings["urlDiscord"],
+                    urlTermsOfService = Platform.Settings["urlTermsOfService"],
+                    urlPrivacyPolicy = Platform.Settings["urlPrivacyPolicy"],
+                }
+            );
         languageList.Close.OnClick.Bind(popup.CloseLanguagePopup);
         account.Close.OnClick.Bind(popup.CloseAccountDataPopup);
         restore.Button.OnClick.Bind(popup.OpenNoticeSyncData);
@@ -95,23 +154,41 @@ internal static class SettingsScreens
 
     public static PauseDungeonPopup Mode(Kit kit)
     {
-        var leaveQuestion = kit.Question("settings.leave", "exit", "settings.leave_text", out var leaveYes, out var leaveNo);
-        var screen = kit.Popup("Settings",
+        var leaveQuestion = kit.Question(
+            "settings.leave",
+            "exit",
+            "settings.leave_text",
+            out var leaveYes,
+            out var leaveNo
+        );
+        var screen = kit.Popup(
+            "Settings",
             kit.Inset(
-                Switch(kit, "sound", "settings.sound", ToggleType.Sound, out var sound),
-                Switch(kit, "music", "settings.music", ToggleType.BGM, out var music),
-                Switch(kit, "swap", "settings.side", ToggleType.FlipUi, out var side)
-            ).Gap(12),
+                    Switch(kit, "sound", "settings.sound", ToggleType.Sound, out var sound),
+                    Switch(kit, "music", "settings.music", ToggleType.BGM, out var music),
+                    Switch(kit, "swap", "settings.side", ToggleType.FlipUi, out var side)
+                )
+                .Gap(12),
             PlayerId(kit, out var playerId, out var copy),
             kit.KeyedButton("settings.leave", Tone.Red, "exit").As(out var leave)
         );
         screen.Title.Keyed("settings.title");
 
-        var popup = screen.With(leaveQuestion).Add(new PauseDungeonPopup
-        {
-            btnClose = screen.Close, toggleSound = sound, toggleBGM = music, toggleFlipUi = side,
-            txtPlayerID = playerId, btnCopyPlayerID = copy, endrun = leave, noticeUnstuck = leaveQuestion.Group,
-        });
+        var popup = screen
+            .With(leaveQuestion)
+            .Add(
+                new PauseDungeonPopup
+                {
+                    btnClose = screen.Close,
+                    toggleSound = sound,
+                    toggleBGM = music,
+                    toggleFlipUi = side,
+                    txtPlayerID = playerId,
+                    btnCopyPlayerID = copy,
+                    endrun = leave,
+                    noticeUnstuck = leaveQuestion.Group,
+                }
+            );
         leaveYes.OnClick.Bind(popup.UnstuckYes);
         leaveNo.OnClick.Bind(popup.CloseUnstuckNotice);
         return popup;
@@ -122,16 +199,31 @@ internal static class SettingsScreens
         var knob = kit.Icon(Skins.Knob, 84).On(Align.Center);
         var track = kit.Image(Skins.BarTrack).Fill(new Insets(0, 16, 0, 6));
         var body = kit.Stack(track, knob).Sized(180, 88).Named($"{type}Switch");
-        toggle = body.Add(new UI_Toggle
-        {
-            toggleType = type, btnToggle = kit.Pressable(body, showsState: false),
-            OnSprite = Skins.Button(Tone.Green), OffSprite = Skins.Button(Tone.Slate), bgImage = track, rectTransform = knob.Widget,
-        });
+        toggle = body.Add(
+            new UI_Toggle
+            {
+                toggleType = type,
+                btnToggle = kit.Pressable(body, showsState: false),
+                OnSprite = Skins.Button(Tone.Green),
+                OffSprite = Skins.Button(Tone.Slate),
+                bgImage = track,
+                rectTransform = knob.Widget,
+            }
+        );
         return kit.Row(kit.Icon(icon, 72), kit.Label().Left().Keyed(key), body);
     }
 
     private static ButtonLanguageUi Language(Kit kit, string code, string name) =>
-        kit.Button(name).Width(560).Add(new ButtonLanguageUi { idLocal = code, on = Skins.Button(Tone.Green), off = Skins.Button(Tone.Slate) });
+        kit.Button(name)
+            .Width(560)
+            .Add(
+                new ButtonLanguageUi
+                {
+                    idLocal = code,
+                    on = Skins.Button(Tone.Green),
+                    off = Skins.Button(Tone.Slate),
+                }
+            );
 
     private static RowLayout PlayerId(Kit kit, out Text id, out Button copy)
     {

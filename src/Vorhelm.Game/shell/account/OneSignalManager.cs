@@ -10,7 +10,11 @@ public sealed class OneSignalManager : Manager<OneSignalManager>
     public IEnumerator<Wait> SendOneSignalToken(int accountId, string? token)
     {
         var body = RecordJson.WriteCompact(new TokenRequest { account_id = accountId, token = token ?? "" });
-        var request = Platform.Backend.PostAsync("/api/v1/account/create_token_onesignal", body, GameServiceManager.Instance.accessToken);
+        var request = Platform.Backend.PostAsync(
+            "/api/v1/account/create_token_onesignal",
+            body,
+            GameServiceManager.Instance.accessToken
+        );
         yield return Wait.For(request);
 
         var reply = request.Result;

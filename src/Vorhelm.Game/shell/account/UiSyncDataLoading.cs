@@ -45,11 +45,14 @@ public sealed class UiSyncDataLoading : UIPanel
 
         StopAnimating(panel);
         panel.FadeTo(0, 0.15f).SetEase(Ease.InQuad);
-        panel.Owner.ScaleTo(0, 0.2f).SetEase(Ease.InBack).OnComplete(() =>
-        {
-            panel.SetActive(false);
-            onComplete();
-        });
+        panel
+            .Owner.ScaleTo(0, 0.2f)
+            .SetEase(Ease.InBack)
+            .OnComplete(() =>
+            {
+                panel.SetActive(false);
+                onComplete();
+            });
     }
 
     public override void Close()

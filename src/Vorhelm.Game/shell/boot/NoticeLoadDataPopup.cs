@@ -21,8 +21,12 @@ public sealed class NoticeLoadDataPopup : Manager<NoticeLoadDataPopup>
         var local = RecordJson.TryRead<GameData>(dataGameDataLocal) ?? new();
         txtCloud_Level.Value = LevelLine(dataLevelCloud);
         txtLocal_Level.Value = LevelLine(dataLevelLocal);
-        txtCloud_Time.Value = TimeLine(WorldTimeAPI.ParseDateTimeTT(isNewDevice ? cloud.lastout_time : cloud.save_time));
-        txtLocal_Time.Value = TimeLine(isNewDevice ? WorldTimeAPI.Instance.Currentdatetime : WorldTimeAPI.ParseDateTimeTT(local.save_time));
+        txtCloud_Time.Value = TimeLine(
+            WorldTimeAPI.ParseDateTimeTT(isNewDevice ? cloud.lastout_time : cloud.save_time)
+        );
+        txtLocal_Time.Value = TimeLine(
+            isNewDevice ? WorldTimeAPI.Instance.Currentdatetime : WorldTimeAPI.ParseDateTimeTT(local.save_time)
+        );
     }
 
     public void SetPlayerID(string playerID)
@@ -38,7 +42,8 @@ public sealed class NoticeLoadDataPopup : Manager<NoticeLoadDataPopup>
         SetActive(false);
     }
 
-    private static string LevelLine(string levels) => $"Level {(RecordJson.TryRead<CharacterLevelsData>(levels)?.level ?? 0) + 1}";
+    private static string LevelLine(string levels) =>
+        $"Level {(RecordJson.TryRead<CharacterLevelsData>(levels)?.level ?? 0) + 1}";
 
     private static string TimeLine(DateTime time) => time.ToString("HH:mm | M.d.yyyy", CultureInfo.InvariantCulture);
 

@@ -49,7 +49,14 @@ public partial class GameplayManager
                 await DataManager.SaveDataToLocalAsync(key, text);
         }
         catch (Exception error)
-            when (error is CryptographicException or FormatException or InvalidDataException or JsonException or IOException or UnauthorizedAccessException)
+            when (error
+                    is CryptographicException
+                        or FormatException
+                        or InvalidDataException
+                        or JsonException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             DataManager.RecordsAreStale = false;
             FailRestore(error.Message);

@@ -16,10 +16,18 @@ public sealed class ItemRwMail : Component
         switch (reward.idType)
         {
             case RewardItemInmail.Currency:
-                Show(art.GetCurrencyIcon((CurrencyType)reward.idItem), "x" + art.FormatCurrency(reward.amount), CurrencyIconSize);
+                Show(
+                    art.GetCurrencyIcon((CurrencyType)reward.idItem),
+                    "x" + art.FormatCurrency(reward.amount),
+                    CurrencyIconSize
+                );
                 break;
             case RewardItemInmail.Weapon:
-                var weapon = WeaponManager.Instance.GetWeaponBaseInfo(reward.WeaponType, reward.idRarity, reward.WeaponEventType);
+                var weapon = WeaponManager.Instance.GetWeaponBaseInfo(
+                    reward.WeaponType,
+                    reward.idRarity,
+                    reward.WeaponEventType
+                );
                 Show(art.GetIcon(weapon), $"x{reward.amount}", ItemIconSize);
                 break;
             case RewardItemInmail.Hero:

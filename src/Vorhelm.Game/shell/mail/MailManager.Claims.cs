@@ -51,7 +51,7 @@ public sealed partial class MailManager
 
     private static void AddRewardToPlayer(List<RewardItemInmail> rewards)
     {
-        var presenter = UIManager.Instance.uiPanelShop.uiRewardPanelShop;
+        var presenter = UiRewardPanelShop.Current;
         foreach (var reward in rewards)
         {
             switch (reward.idType)
@@ -74,7 +74,12 @@ public sealed partial class MailManager
 
     private static Weapon GrantWeapon(RewardItemInmail reward)
     {
-        var weapon = WeaponManager.Instance.InitWeapon(reward.WeaponType, reward.idRarity, true, reward.WeaponEventType);
+        var weapon = WeaponManager.Instance.InitWeapon(
+            reward.WeaponType,
+            reward.idRarity,
+            true,
+            reward.WeaponEventType
+        );
         WeaponManager.Instance.AddAllWeapon(weapon);
         return weapon;
     }
@@ -118,16 +123,14 @@ public sealed partial class MailManager
         }
         else if (claimedOrInFlight.Add(mail.Id))
         {
-            yield return Wait.For(
-                SetStatusMail(Account.userid, MailDataInfoMarlo.Claimed, mail.Id, succeeded =>
+            yield return Wait.For(SetStatusMail(Account.userid, MailDataInfoMarlo.Claimed, mail.Id, succeeded =>
                 {
                     if (succeeded)
                         granted.AddRange(rewards);
                     else
                         claimedOrInFlight.Remove(mail.Id);
                     AfterStatusUpdate(succeeded);
-                })
-            );
+                }));
         }
     }
 }

@@ -23,14 +23,22 @@ public sealed partial class MailManager : Manager<MailManager>
 
     public IEnumerator<Wait> LoadMailFromServer(string accountId, Action<string?> onComplete)
     {
-        var request = Platform.Backend.GetAsync($"/api/v1/account_mail/{accountId}/mail?page_num=1&page_size=10", Account.accessToken);
+        var request = Platform.Backend.GetAsync(
+            $"/api/v1/account_mail/{accountId}/mail?page_num=1&page_size=10",
+            Account.accessToken
+        );
         yield return Wait.For(request);
         onComplete(Succeeded(request.Result) ? request.Result.Text : null);
     }
 
     public void ApplyMailData(MailDataMarlo mailData, bool bypassIdFilter)
     {
-        mails = [.. (mailData.data?.rows ?? []).OfType<MailDataInfoMarlo>().Where(mail => bypassIdFilter || mail.Id > LastHiddenId)];
+        mails =
+        [
+            .. (mailData.data?.rows ?? [])
+                .OfType<MailDataInfoMarlo>()
+                .Where(mail => bypassIdFilter || mail.Id > LastHiddenId),
+        ];
         RefreshMailUiState();
     }
 
@@ -62,7 +70,7 @@ public sealed partial class MailManager : Manager<MailManager>
         var hasNotice = CheckNoticeMail();
         ui.uiPanelMail.InitMailItem();
         ui.GameplayPanel.noticeMail.SetActive(hasNotice);
-        ui.GameplayPanel.btnMail.Find<ActiveNotice>()?.ShowNotice(hasNotice);
+        ui.GameplayPanel.btnMail.Get<CheckNotiFunctionMenu>().haveNotice = hasNotice;
         ui.noticeMenu.SetActive(ui.panelMenuUI.IsHaveNotice());
     }
 
@@ -78,7 +86,14 @@ public sealed partial class MailManager : Manager<MailManager>
 
     public IEnumerator<Wait> SetStatusMail(int accountId, int stt, int id, Action<bool> onComplete)
     {
-        var body = RecordJson.WriteCompact(new Dictionary<string, int> { ["status"] = stt, ["mail_id"] = id, ["account_id"] = accountId });
+        var body = RecordJson.WriteCompact(
+            new Dictionary<string, int>
+            {
+                ["status"] = stt,
+                ["mail_id"] = id,
+                ["account_id"] = accountId,
+            }
+        );
         var request = Platform.Backend.PutAsync("/api/v1/account_mail/update_status_mail", body, Account.accessToken);
         yield return Wait.For(request);
 

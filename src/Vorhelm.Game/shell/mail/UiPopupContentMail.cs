@@ -16,7 +16,9 @@ public sealed class UiPopupContentMail : UIPanel
         shown = mail;
         var rewards = MailManager.TryReadRewards(mail);
         txtTitle.Value = mail.Title;
-        txtContent.Value = rewards is null ? LocalizeManager.Instance.GetStringSync("mail.unreadable") : mail.GetContent();
+        txtContent.Value = rewards is null
+            ? LocalizeManager.Instance.GetStringSync("mail.unreadable")
+            : mail.GetContent();
         rewardHolder.DestroyChildren();
         foreach (var reward in rewards ?? [])
             rewardHolder.AddChild(rewardTemplate.Owner.Copy()).Get<ItemRwMail>().InitItemRwMail(reward);

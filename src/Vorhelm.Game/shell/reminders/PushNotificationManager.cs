@@ -24,7 +24,8 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
 
     protected override bool SurvivesLoads => true;
 
-    private static DateTime Now => WorldTimeAPI.Present is { IsTimeLoaded: true } clock ? clock.Currentdatetime : Clock.LocalNow;
+    private static DateTime Now =>
+        WorldTimeAPI.Present is { IsTimeLoaded: true } clock ? clock.Currentdatetime : Clock.LocalNow;
 
     private static INotifications Scheduler => Platform.Services.Notifications;
 
@@ -33,11 +34,14 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
         for (var day = 1; day <= Days; day++)
         {
             foreach (var (name, hour) in TimesOfDay)
-                ScheduleNotification(new($"day{day}_{name}", "Vorhelm Zoduve", MessageOf(day), SetTimeDelay(day, hour, 0)));
+                ScheduleNotification(
+                    new($"day{day}_{name}", "Vorhelm Zoduve", MessageOf(day), SetTimeDelay(day, hour, 0))
+                );
         }
     }
 
-    public void TestNoti() => ScheduleNotification(new("test_10s", "Test Local Noti", "Nếu bạn thấy noti này là OK.", 10));
+    public void TestNoti() =>
+        ScheduleNotification(new("test_10s", "Test Local Noti", "Nếu bạn thấy noti này là OK.", 10));
 
     public void ScheduleNotification(LocalNotificationData reminder)
     {
@@ -49,7 +53,14 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
         }
 
         lastScheduledTime = fireTime;
-        var notification = new Notification(reminder.title, reminder.message, ANDROID_SMALL_ICON, ANDROID_LARGE_ICON, fireTime, reminder.id);
+        var notification = new Notification(
+            reminder.title,
+            reminder.message,
+            ANDROID_SMALL_ICON,
+            ANDROID_LARGE_ICON,
+            fireTime,
+            reminder.id
+        );
         if (notificationIdAndroid.TryGetValue(reminder.id, out var number) && Scheduler.IsScheduled(number))
             Scheduler.Replace(number, notification);
         else
@@ -88,7 +99,9 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
     protected override void OnCreated()
     {
         Scheduler.RegisterChannel(new(ANDROID_CHANNEL_ID, "Default Channel", "Game Notifications"));
-        notificationIdAndroid = RecordJson.TryRead<Dictionary<string, int>>(Platform.Preferences.GetString(PREF_ANDROID, "{}")) ?? [];
+        notificationIdAndroid = RecordJson.TryRead<Dictionary<string, int>>(
+            Platform.Preferences.GetString(PREF_ANDROID, "{}")
+        ) ?? [];
     }
 
     protected override void OnStarted()
@@ -111,9 +124,12 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
     private static string MessageOf(int day) =>
         day switch
         {
-            <= 2 => "Hey, it’s Lyra! I’ve been taking care of the shrine, but it’s not the same without you. Come back soon, alright?",
-            <= 5 => "It’s been a while since we last spoke. The Eternal Flame is still burning, but I could really use your help. Ready to continue the hunt?",
-            _ => "It’s been a whole week… are you okay out there? The shrine is waiting, and so am I. Let’s get back to it, Zoduve.",
+            <= 2 =>
+                "Hey, it’s Lyra! I’ve been taking care of the shrine, but it’s not the same without you. Come back soon, alright?",
+            <= 5 =>
+                "It’s been a while since we last spoke. The Eternal Flame is still burning, but I could really use your help. Ready to continue the hunt?",
+            _ =>
+                "It’s been a whole week… are you okay out there? The shrine is waiting, and so am I. Let’s get back to it, Zoduve.",
         };
 
     private string? ReasonToSkip(DateTime fireTime) =>

@@ -55,7 +55,7 @@ public sealed partial class PausePopup
         OutsideLinks.Open(page);
         if (!isGiftTaken)
         {
-            var presenter = UIManager.Instance.uiPanelShop.uiRewardPanelShop;
+            var presenter = UiRewardPanelShop.Current;
             presenter.InitRwVorhelmium(VisitGift);
             presenter.Open();
             isGiftTaken = true;

@@ -37,11 +37,15 @@ public sealed partial class PausePopup : SettingsPopup
         Close();
         SettingManager.Instance.StartUnstuckCooldown(SettingManager.Instance.totalTime);
         FirebaseManager.Instance.LogEventWithOneParam("Unstuck_Active");
-        CameraController.Instance.Wipe(1, 0, 0.25f).OnComplete(() =>
-        {
-            CarryHeroHome();
-            FunctionManager.Instance.DelayFunction(CoveredSeconds, () => CameraController.Instance.Wipe(0, 1, 0.5f).SetEase(Ease.InExpo));
-        });
+        CameraController
+            .Instance.Wipe(1, 0, 0.25f)
+            .OnComplete(() =>
+            {
+                CarryHeroHome();
+                FunctionManager.Instance.DelayFunction(CoveredSeconds, () =>
+                    CameraController.Instance.Wipe(0, 1, 0.5f).SetEase(Ease.InExpo)
+                );
+            });
     }
 
     public void UnstuckYes()

@@ -52,7 +52,11 @@ public sealed class Rating : Component
 
     private static async Task Post(string text)
     {
-        var reply = await Platform.Web.SendAsync(HttpMethod.Post, BASE_URL, new FormUrlEncodedContent([new(FeedbackField, text)]));
+        var reply = await Platform.Web.SendAsync(
+            HttpMethod.Post,
+            BASE_URL,
+            new FormUrlEncodedContent([new(FeedbackField, text)])
+        );
         if (reply.Succeeded)
             Log.Info("Form upload complete!");
         else

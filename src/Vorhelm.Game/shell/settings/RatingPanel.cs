@@ -22,11 +22,12 @@ public sealed class RatingPanel : UIPanel
     }
 
     public override void Close() =>
-        Fade(1, 0).OnComplete(() =>
-        {
-            Array.ForEach(Pages, page => page.SetActive(false));
-            base.Close();
-        });
+        Fade(1, 0)
+            .OnComplete(() =>
+            {
+                Array.ForEach(Pages, page => page.SetActive(false));
+                base.Close();
+            });
 
     private Tween Fade(float from, float to)
     {

@@ -92,7 +92,10 @@ public sealed partial class NativeCoreBinder
         LoginData.Instance.Save();
         var isNewDay = login.CheckFirstLoginDay();
         Timer.Instance.CheatAddOneDay();
-        SetAnnouce(isNewDay ? "Next day + CheckFirstLoginDay + CheatAddOneDay" : "Cheat next day failed", isNewDay ? Color.Green : Color.Red);
+        SetAnnouce(
+            isNewDay ? "Next day + CheckFirstLoginDay + CheatAddOneDay" : "Cheat next day failed",
+            isNewDay ? Color.Green : Color.Red
+        );
     }
 
     public void Sys_call_AsC_Sale() => IAPManager.Instance.Buy(idSale.Value);
@@ -133,5 +136,8 @@ public sealed partial class NativeCoreBinder
     }
 
     private void AnnounceTestHero(string name, bool isInUse) =>
-        SetAnnouce($"Test player {name}: " + (isInUse ? "ON" : "OFF (khôi phục skin)"), isInUse ? Color.Green : Color.Yellow);
+        SetAnnouce(
+            $"Test player {name}: " + (isInUse ? "ON" : "OFF (khôi phục skin)"),
+            isInUse ? Color.Green : Color.Yellow
+        );
 }

@@ -22,7 +22,13 @@ public sealed partial class NativeCoreBinder
         seen.hasStartedQuickChapWorldIntro = seen.isCompletedQuickChapWorldIntro = false;
         seen.haveBtnHeroQuest = seen.isEquipSkill = seen.isUsingGachaSkill = seen.isShowUnlockDaily = false;
         seen.showBtRewardAds = seen.isDoneTutorUpgradeStatNeedCurrency = seen.hasClaimedFirstRewardAds = false;
-        seen.noticeRei = seen.noticeJuno = seen.noticeJuno2 = seen.noticeLyra = seen.noticeNyx = seen.noticeLeona = false;
+        seen.noticeRei =
+            seen.noticeJuno =
+            seen.noticeJuno2 =
+            seen.noticeLyra =
+            seen.noticeNyx =
+            seen.noticeLeona =
+                false;
         seen.Save();
     }
 }

@@ -85,7 +85,9 @@ public sealed partial class NativeCoreBinder : Manager<NativeCoreBinder>
     protected override void OnCreated()
     {
         openFormBttn.OnClick.Add(HandleClick);
-        FirebaseManager.Instance.GetValueRemoteAsync("UID_Tester", value => UID = RecordJson.TryRead<List<int>>(value.StringValue) ?? []);
+        FirebaseManager.Instance.GetValueRemoteAsync("UID_Tester", value =>
+            UID = RecordJson.TryRead<List<int>>(value.StringValue) ?? []
+        );
     }
 
     private static void RememberTesterMode()

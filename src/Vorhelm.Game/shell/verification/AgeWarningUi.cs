@@ -61,7 +61,8 @@ public sealed class AgeWarningUi : Component, IDragHandler
 
     public void Debug_TestAutoUnder18_15() => ShowAutoPopupUnder18(15);
 
-    public void OnBeginDrag(PointerEvent pointer) => (_dragStartAnchoredPos, _isDragging) = (Badge.AnchoredPosition, false);
+    public void OnBeginDrag(PointerEvent pointer) =>
+        (_dragStartAnchoredPos, _isDragging) = (Badge.AnchoredPosition, false);
 
     public void OnDrag(PointerEvent pointer)
     {

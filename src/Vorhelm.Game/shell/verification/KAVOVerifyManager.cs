@@ -25,9 +25,16 @@ public static class KAVOVerifyManager
             $"[KAVOVerify] >>> INPUT | gameID={config.gameId} playerID={playerId} time={request.time} requestID={request.requestID}\n"
                 + $"[KAVOVerify] >>> URL: {config.checkUrl}\n[KAVOVerify] >>> BODY: {body}"
         );
-        var reply = await Platform.Web.SendAsync(HttpMethod.Post, config.checkUrl, HttpGateway.Json(body), timeout: Timeout);
+        var reply = await Platform.Web.SendAsync(
+            HttpMethod.Post,
+            config.checkUrl,
+            HttpGateway.Json(body),
+            timeout: Timeout
+        );
         var status = (int?)reply.Status ?? 0;
-        Log.Info($"[KAVOVerify] <<< {status} {reply.Error}\n[KAVOVerify] <<< URL: {config.checkUrl}\n[KAVOVerify] <<< RAW: {reply.Text}");
+        Log.Info(
+            $"[KAVOVerify] <<< {status} {reply.Error}\n[KAVOVerify] <<< URL: {config.checkUrl}\n[KAVOVerify] <<< RAW: {reply.Text}"
+        );
         if (!reply.Succeeded)
             return Fail($"lỗi request: {reply.Error} | httpCode={status} | body={reply.Text}");
         if (ParseResponse(reply.Text) is not { } answer)
@@ -66,13 +73,15 @@ public static class KAVOVerifyManager
         }
     }
 
-    public static string Sha256Hex(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Sha256Hex(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static KAVOVerifyRequest Sign(KavoVerificationManager.KavoConfig config, string playerId)
     {
         var now = Clock.Provider.GetUtcNow();
         var time = now.ToUnixTimeMilliseconds();
-        var requestId = $"REQ{now.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}{Rng.Cosmetic.Range(1000, 9999)}";
+        var requestId =
+            $"REQ{now.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}{Rng.Cosmetic.Range(1000, 9999)}";
         return new KAVOVerifyRequest
         {
             time = time,

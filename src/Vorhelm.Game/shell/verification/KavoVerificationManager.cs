@@ -41,7 +41,15 @@ public static partial class KavoVerificationManager
 
     public static int CalculateAge(string? birthday)
     {
-        if (!DateTime.TryParseExact(birthday, BirthdayFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out var born))
+        if (
+            !DateTime.TryParseExact(
+                birthday,
+                BirthdayFormats,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var born
+            )
+        )
             return UnknownAge;
 
         var today = Clock.LocalNow.Date;
@@ -49,15 +57,23 @@ public static partial class KavoVerificationManager
         return born.AddYears(years) > today ? years - 1 : years;
     }
 
-    public static string ComputeMd5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string ComputeMd5(string text) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     public static void HandleCallback(string address, Action onComplete)
     {
         try
         {
             var query = ParseQuery(address.Contains('?') ? address[address.IndexOf('?')..] : "");
-            var (status, id, name, birthday) = (Read("status"), Read("kavoAccountId"), Read("kavoAccountName"), Read("Birthday"));
-            Log.Info($"[KAVO] Callback: status={status} | kavoAccountId={id} | kavoAccountName={name} | Birthday={birthday}");
+            var (status, id, name, birthday) = (
+                Read("status"),
+                Read("kavoAccountId"),
+                Read("kavoAccountName"),
+                Read("Birthday")
+            );
+            Log.Info(
+                $"[KAVO] Callback: status={status} | kavoAccountId={id} | kavoAccountName={name} | Birthday={birthday}"
+            );
             if (status == "SUCCESS" && id is not ("" or "0"))
                 SaveVerified(id, name, birthday);
 
@@ -110,18 +126,24 @@ public static partial class KavoVerificationManager
     private static async Task CheckApiThenBypassOrShow(Action onComplete)
     {
         var config = await LoadConfigAsync();
-        Log.Info($"[KAVO] Config applied | gameId={config.gameId} | partner={config.partner} | baseUrl={config.baseUrl} | redirect={config.redirect}");
+        Log.Info(
+            $"[KAVO] Config applied | gameId={config.gameId} | partner={config.partner} | baseUrl={config.baseUrl} | redirect={config.redirect}"
+        );
 
         var reply = await KAVOVerifyManager.CheckAsync(config, PlayerId);
         if (reply is { IsVerified: true })
         {
-            Log.Info($"[KAVO] API check: đã gắn kết ({reply.AccountName}/{reply.AccountID}) — lưu cloud, bỏ qua WebView.");
+            Log.Info(
+                $"[KAVO] API check: đã gắn kết ({reply.AccountName}/{reply.AccountID}) — lưu cloud, bỏ qua WebView."
+            );
             SaveVerified($"{reply.AccountID}", reply.AccountName, reply.BirthDay);
             onComplete();
             return;
         }
 
-        Log.Info($"[KAVO] API check: chưa gắn kết (ResponseCode={reply?.ResponseCode.ToString() ?? "null"}) — mở WebView gắn kết.");
+        Log.Info(
+            $"[KAVO] API check: chưa gắn kết (ResponseCode={reply?.ResponseCode.ToString() ?? "null"}) — mở WebView gắn kết."
+        );
         Show(config, onComplete);
     }
 
@@ -129,10 +151,17 @@ public static partial class KavoVerificationManager
     {
         var redirect = Base64Url.EncodeToString(Encoding.UTF8.GetBytes(config.redirect));
         var sign = ComputeMd5(PlayerId + redirect + config.partner + config.key);
-        var address = $"{config.baseUrl}?gameId={config.gameId}&playerId={PlayerId}&sign={sign}&partner={config.partner}&redirect={redirect}";
+        var address =
+            $"{config.baseUrl}?gameId={config.gameId}&playerId={PlayerId}&sign={sign}&partner={config.partner}&redirect={redirect}";
         try
         {
-            NativeWebView.Open(address, config.redirect, reached => HandleCallback(reached, onComplete), onComplete, hideCloseButton: true);
+            NativeWebView.Open(
+                address,
+                config.redirect,
+                reached => HandleCallback(reached, onComplete),
+                onComplete,
+                hideCloseButton: true
+            );
         }
         catch (ServiceException error)
         {
@@ -144,11 +173,17 @@ public static partial class KavoVerificationManager
     private static void SaveVerified(string id, string? name, string? birthday)
     {
         var record = KavoVerifySaveData.Instance;
-        (record.IsVerified, record.AccountId, record.AccountName, record.Birthday) = (true, id, name ?? "", birthday ?? "");
+        (record.IsVerified, record.AccountId, record.AccountName, record.Birthday) = (
+            true,
+            id,
+            name ?? "",
+            birthday ?? ""
+        );
         record.Save();
         DataManager.SaveAllDataToCloud().Forget();
         ApplyAge();
     }
 
-    private static void ApplyAge() => PlayerAgeService.SetFromLogin(CalculateAge(KavoVerifySaveData.Instance.Birthday) >= AgeOfAdults);
+    private static void ApplyAge() =>
+        PlayerAgeService.SetFromLogin(CalculateAge(KavoVerifySaveData.Instance.Birthday) >= AgeOfAdults);
 }

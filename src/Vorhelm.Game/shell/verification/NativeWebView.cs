@@ -14,7 +14,13 @@ public sealed class NativeWebView : Manager<NativeWebView>
     protected override bool SurvivesLoads => true;
 
     /// <exception cref="ServiceException">The page cannot be shown; neither callback will run.</exception>
-    public static void Open(string url, string? callbackUrlPrefix, Action<string> onCallback, Action onClosed, bool hideCloseButton)
+    public static void Open(
+        string url,
+        string? callbackUrlPrefix,
+        Action<string> onCallback,
+        Action onClosed,
+        bool hideCloseButton
+    )
     {
         var page = new WebPage(url, callbackUrlPrefix ?? "", GAME_OBJECT_NAME, hideCloseButton);
         OpenAndroid(page);
@@ -44,7 +50,8 @@ public sealed class NativeWebView : Manager<NativeWebView>
             StartRoutine(ReopenWhenLost());
     }
 
-    private static NativeWebView EnsureInstance() => Present ?? Scenes.Add(new SceneObject(GAME_OBJECT_NAME)).Add(new NativeWebView());
+    private static NativeWebView EnsureInstance() =>
+        Present ?? Scenes.Add(new SceneObject(GAME_OBJECT_NAME)).Add(new NativeWebView());
 
     private static void OpenAndroid(WebPage page) => Platform.Services.WebView.Show(page);
 

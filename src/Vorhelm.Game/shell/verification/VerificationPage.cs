@@ -29,14 +29,23 @@ public sealed class VerificationPage : Component
     private void Verify()
     {
         var (name, birthday) = (inputName.Value.Trim(), inputBirthday.Value.Trim());
-        var isFilledIn = name.Length > 0
-            && DateTime.TryParseExact(birthday, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var born)
+        var isFilledIn =
+            name.Length > 0
+            && DateTime.TryParseExact(
+                birthday,
+                "dd/MM/yyyy",
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var born
+            )
             && born < Clock.LocalNow;
         complaint.SetActive(!isFilledIn);
         if (!isFilledIn || WebView.Shown is not { } shown)
             return;
 
         WebView.Dismiss();
-        NativeWebView.Instance.OnWebViewCallback(shown.CallbackUrlPrefix + Platform.Services.LocalPublisher.Submit(shown.Url, name, birthday));
+        NativeWebView.Instance.OnWebViewCallback(
+            shown.CallbackUrlPrefix + Platform.Services.LocalPublisher.Submit(shown.Url, name, birthday)
+        );
     }
 }
