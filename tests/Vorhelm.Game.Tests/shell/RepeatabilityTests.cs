@@ -25,7 +25,7 @@ public sealed class RepeatabilityTests
         return
         [
             ("hero", hero.Position, hero.currentHealth),
-            .. Scenes.FindAll<EnhancedEnemy>().Select(enemy => (enemy.Owner.Name, enemy.Position, enemy.currentHealth)),
+            .. Scenes.FindAll<EnhancedEnemy>().Select(enemy => (enemy.Owner.Name, enemy.Position, enemy.CurrentHealth)),
         ];
     }
 }
