@@ -8,7 +8,7 @@ public sealed class ProvingGround
 
     private readonly Playthrough game;
 
-    public ProvingGround(Playthrough game, string stage = "beach")
+    public ProvingGround(Playthrough game, string stage = "early")
     {
         this.game = game;
         game.StartFrom(stage);
