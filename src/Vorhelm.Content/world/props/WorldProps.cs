@@ -143,12 +143,13 @@ public static class WorldProps
 
     public static SceneObject TrainingDummy(Placement thing, MapSite site, SceneBuilder scene)
     {
+        // Under its feet, clear of the damage numbers.
         var meter = new Kit().Label("DPS: 0.00", 48).Width(600).At(Align.Center);
         return new SceneObject("TrainingDummy") { Layer = Layers.Enemy, Tag = Tag.Enemy }.With(
             CapsuleCollider.Standing(0.6f, 2.4f),
             new TestDummy { dps_txt = meter },
             NpcModels.TrainingDummy.BuildIdle(),
-            Fixtures.Sign("Meter", 3.6f, meter.Owner)
+            Fixtures.Sign("Meter", -1.6f, meter.Owner)
         );
     }
 }

@@ -71,6 +71,6 @@ public class IndicatorSystem : Manager<IndicatorSystem>
         var place = Position + Vector3.Heading(AngleOf(target) + turn) * orbitRadius;
         arrow.Position = Maths.Lerp(arrow.Position, place, FollowSharpness * Time.Delta);
         arrow.TurnTowards(target.Position, FollowSharpness);
-        icon.Position = arrow.Position;
+        icon.Position = arrow.Position + Vector3.Up * (icon.Height / 2);
     }
 }
