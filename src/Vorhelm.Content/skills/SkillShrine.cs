@@ -51,7 +51,7 @@ internal static class SkillShrine
 
     private static Timeline Waking(SceneObject stage, SceneObject shrine, SceneObject soul)
     {
-        var shot = new SceneObject("ShrineShot") { LocalEuler = new Vector3(38, 0, 0) }.Inactive();
+        var shot = new SceneObject("ShrineShot") { LocalEuler = new Vector3(50, 0, 0) }.Inactive();
         shot.Add(
             new VirtualCamera
             {

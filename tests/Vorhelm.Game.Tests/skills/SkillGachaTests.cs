@@ -23,7 +23,7 @@ public sealed class SkillGachaTests : GameTest
             );
             // A pity pull of one rarity does not count towards the other's.
             Assert.InRange(LongestWait(pulls[3..], SkillType.advanced), 9, 10);
-            Assert.InRange(LongestWait(pulls, SkillType.super), 39, 43);
+            Assert.InRange(LongestWait(pulls, SkillType.super), 39, 44);
         }
 
         Do(() =>

@@ -28,7 +28,7 @@ internal sealed class SkillsGallery : IGallery
         {
             game.Launch();
             game.Teleport("sanctum_skillShrine");
-            game.Teleport(game.Hero.Position + Vector3.Left * 7);
+            game.Teleport(game.Hero.Position + Vector3.Left * 5);
             game.Wait(3);
             Runtime.Invoke(() =>
             {

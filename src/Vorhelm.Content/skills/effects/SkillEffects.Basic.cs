@@ -24,8 +24,8 @@ internal static partial class SkillEffects
     {
         var shot = Template(
             new Basic_QuickDraw_Projectiles(),
-            Effect.Ribbon(Hue.Holy, 0.5f, 0.16f),
-            Air(Fx.Orb(Hue.Holy, 0.32f), Fx.Flash(Hue.Fire, 2).Tuned(flash => flash with { InWorld = true }))
+            Effect.Ribbon(Hue.Fire, 0.9f, 0.25f),
+            Air(Fx.Orb(Hue.Fire, 0.5f), Fx.Trail(Hue.Holy, 0.9f, ParticleShape.Spark), Fx.Flash(Hue.Fire, 3).Tuned(flash => flash with { InWorld = true }))
         );
         return Sensor(shot, lift: 2, radius: 0.9f);
     }
@@ -102,17 +102,18 @@ internal static partial class SkillEffects
 
     private static Component EarthShatter()
     {
-        var down = Pose.Rest.Turn(Model, 100);
+        var down = Pose.Rest.Turn(Model, 100).Scale(Model, 1.3f);
         var chop = Summon(0.8f, 0.2f).Key(0.45f, Pose.Rest.Turn(Model, -55)).Hit(0.62f, down).Key(1, down);
         return SummonedWeapon(
             SkillMeshes.Axe,
             lift: 2,
             chop,
-            Air(Fx.Slash(Hue.Sand, 4.4f, -150, tilt: 90)),
+            Air(Fx.Slash(Hue.Fire, 4.8f, -150, tilt: 70)),
             Ground(
                 2,
-                Fx.Spikes(Rock, 0.9f, 1.9f, 4).InRow(5, 1.3f, 0.04f).At(0, 0, 1.8f),
-                Fx.Shockwave(Hue.Sand, 3).At(0, 0, 3.5f),
+                Fx.Bolt(Hue.Fire, Vector3.Forward * 7.5f, 2.2f).Slower(3).Raised(0.2f),
+Fx.Spikes(Rock, 1.5f, 2.4f, 4).InRow(5, 1.3f, 0.04f).At(0, 0, 1.8f),
+                Fx.Shockwave(Hue.Fire, 3.6f).At(0, 0, 3.5f),
                 Fx.Smoke(Dust, 1.1f, 4).InRow(4, 1.6f, 0.05f).At(0, 0.3f, 2),
                 Fx.Debris(Rock, 3.5f, 12).At(0, 0, 3.5f),
                 Fx.Flash(Hue.Fire, 4).At(0, 0.5f, 3.5f)

@@ -16,7 +16,7 @@ internal static class SkillCard
                         kit.Image(Icons.Of("skills/card_advance")).Fill().As(out var advance),
                         kit.Image(Icons.Of("skills/card_super")).Fill().As(out var super),
                         kit.Stack(kit.Icon(size: 200).As(out var icon)).Sized(200).At(Align.Top, 0, -26),
-                        kit.Label("", 30).Across(Align.Bottom, 66, 14).As(out var name),
+                        kit.Label("", 30).Across(Align.Bottom, 66, 20).As(out var name),
                         SkillWidgets
                             .Stars(kit, 42, out var stars)
                             .Across(Align.Bottom, 20)

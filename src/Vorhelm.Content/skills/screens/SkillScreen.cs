@@ -54,6 +54,7 @@ internal static class SkillScreen
                 )
                 .Wide()
                 .Tall(),
+            kit.Caption("Draw skills in the shop. Drawing one again raises its level."),
             kit.Footer(
                 kit.FooterTab("Weapons", "sword").As(out var weaponTab),
                 kit.FooterTab("Skills", "skills", selected: true).As(out var skillTab),
@@ -113,7 +114,7 @@ internal static class SkillScreen
                     .On(Align.Top, 0, -98)
                     .With(kit.Icon().Fill().As(out var icon), kit.Cover("warning", 64).As(out var unmet))
                     .As(out var socket),
-                kit.Label("", Theme.SmallText).Lines(2).Across(Align.Top, -182, 10).As(out var name),
+                kit.Label("", Theme.SmallText).Lines(2).Across(Align.Top, -182, 16).As(out var name),
                 kit.Label($"Lv.{SkillManager.SlotLevels[index] + 1}")
                     .Tinted(Theme.Gold)
                     .Across(Align.Top, -196)

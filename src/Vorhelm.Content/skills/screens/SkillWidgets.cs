@@ -28,7 +28,7 @@ internal static class SkillWidgets
     {
         var button = kit.Stack(
                 kit.Glow(Theme.Gold, 190).As(out var glow),
-                kit.Image(Skins.Rounded).Tinted(Theme.Ink).Fill(),
+                kit.Image(Skins.Rounded).Tinted(Theme.Muted.Darker(0.35f)).Fill(),
                 kit.Icon().Fill().As(out var icon),
                 kit.Image(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.75f)).Fill(4).As(out var mask),
                 kit.Label().Fill().As(out var countdown)

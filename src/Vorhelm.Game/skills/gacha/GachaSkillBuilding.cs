@@ -14,13 +14,11 @@ public class GachaSkillBuilding : Manager<GachaSkillBuilding>
             return;
 
         soul.SetActive(true);
-        GameplayManager.Instance.CurrentPlayer.invincible = true;
         ShowControls(false);
         GameplayManager.Instance.joystick.Reset();
         director.Play();
     }
 
-    /// <summary>The lesson that this starts also ends the hero's invincibility.</summary>
     public void TriggerTutorial()
     {
         MissionManager.Instance.smallSoul.SetActive(false);
@@ -39,6 +37,7 @@ public class GachaSkillBuilding : Manager<GachaSkillBuilding>
 
     private static void ShowControls(bool show)
     {
+        GameplayManager.Instance.CurrentPlayer.invincible = !show;
         GameplayManager.Instance.joystick.SetActive(show);
         UIManager.Instance.GameplayPanel.HideCanvas(show);
         CargoManager.Instance.baseCG.Alpha = show ? 1 : 0;
