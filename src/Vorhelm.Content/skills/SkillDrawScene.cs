@@ -16,7 +16,13 @@ internal static class SkillDrawScene
         mesh.Cone("#33256e", 5.2f, 0.3f, 5, 16).Flat().At(0, -0.3f, 0);
         mesh.Torus("#ffc93c", 4.6f, 0.05f, 32).Glow();
         mesh.Star(Hue.Arcane.Body, 0.36f, 0.05f, 4).Glow().Turn(90).At(0, 0.03f, 3.7f).Around(12);
-        mesh.Crystal("#3a1f8a", 0.6f, 4.5f).Fade(Hue.Arcane.Body).Glow(0.5f).Turn(8).At(2.6f, -0.4f, 7.1f).Around(2, 60).Mirror();
+        mesh.Crystal("#3a1f8a", 0.6f, 4.5f)
+            .Fade(Hue.Arcane.Body)
+            .Glow(0.5f)
+            .Turn(8)
+            .At(2.6f, -0.4f, 7.1f)
+            .Around(2, 60)
+            .Mirror();
     });
 
     public static GachaSkillResultManager Build(SceneBuilder scene, Kit kit)

@@ -25,7 +25,11 @@ internal static partial class SkillEffects
         var shot = Template(
             new Basic_QuickDraw_Projectiles(),
             Effect.Ribbon(Hue.Fire, 0.9f, 0.25f),
-            Air(Fx.Orb(Hue.Fire, 0.5f), Fx.Trail(Hue.Holy, 0.9f, ParticleShape.Spark), Fx.Flash(Hue.Fire, 3).Tuned(flash => flash with { InWorld = true }))
+            Air(
+                Fx.Orb(Hue.Fire, 0.5f),
+                Fx.Trail(Hue.Holy, 0.9f, ParticleShape.Spark),
+                Fx.Flash(Hue.Fire, 3).Tuned(flash => flash with { InWorld = true })
+            )
         );
         return Sensor(shot, lift: 2, radius: 0.9f);
     }
@@ -112,7 +116,7 @@ internal static partial class SkillEffects
             Ground(
                 2,
                 Fx.Bolt(Hue.Fire, Vector3.Forward * 7.5f, 2.2f).Slower(3).Raised(0.2f),
-Fx.Spikes(Rock, 1.5f, 2.4f, 4).InRow(5, 1.3f, 0.04f).At(0, 0, 1.8f),
+                Fx.Spikes(Rock, 1.5f, 2.4f, 4).InRow(5, 1.3f, 0.04f).At(0, 0, 1.8f),
                 Fx.Shockwave(Hue.Fire, 3.6f).At(0, 0, 3.5f),
                 Fx.Smoke(Dust, 1.1f, 4).InRow(4, 1.6f, 0.05f).At(0, 0.3f, 2),
                 Fx.Debris(Rock, 3.5f, 12).At(0, 0, 3.5f),

@@ -34,7 +34,18 @@ internal static partial class SkillEffects
             Air(
                 Fx.Gather(flare, 4, BeamEffect.WindUp),
                 Fx.Beam(flare, Length + 1, 2.4f).For(Burn).After(BeamEffect.WindUp),
-                Fx.Breath(flare, Length + 2, 34).Tuned(ray => ray with { Form = ParticleForm.Streak, Shape = ParticleShape.Leaf, Size = 0.7f, Length = 3 }).For(Burn).After(BeamEffect.WindUp),
+                Fx.Breath(flare, Length + 2, 34)
+                    .Tuned(ray =>
+                        ray with
+                        {
+                            Form = ParticleForm.Streak,
+                            Shape = ParticleShape.Leaf,
+                            Size = 0.7f,
+                            Length = 3,
+                        }
+                    )
+                    .For(Burn)
+                    .After(BeamEffect.WindUp),
                 Orb(ParticleShape.Spark, flare.Edge, 12, BeamEffect.WindUp + Burn, spin: 90),
                 Orb(ParticleShape.Spark, flare.Core, 9, BeamEffect.WindUp + Burn, spin: -140),
                 Fx.Orb(flare, 1.4f).For(Burn).After(BeamEffect.WindUp),
@@ -75,7 +86,10 @@ internal static partial class SkillEffects
             Ground(
                 1.2f,
                 Fx.Scorch(Void, 9).Slower(2.6f),
-                Fx.Bolt(corona with { Edge = corona.Body, Core = Void }, Vector3.Forward * Length, 3.4f).At(0, 1.6f, -Length / 2).Times(5, 0.2f).After(BeamEffect.WindUp),
+                Fx.Bolt(corona with { Edge = corona.Body, Core = Void }, Vector3.Forward * Length, 3.4f)
+                    .At(0, 1.6f, -Length / 2)
+                    .Times(5, 0.2f)
+                    .After(BeamEffect.WindUp),
                 Fx.Spikes("#5a0a24", 0.9f, 2.2f, 3).InRow(5, 1.5f, 0.05f).At(0, 0, 2.5f).After(BeamEffect.WindUp + 0.8f)
             ),
             Air(
@@ -117,7 +131,10 @@ internal static partial class SkillEffects
                 Fx.Shockwave(Hue.Arcane, 6.5f).After(Crush)
             ),
             Air(
-                Fx.Vortex(Hue.Shadow, 4.8f, 0.8f).Tuned(arm => arm with { Length = arm.Length * 0.3f }).For(Crush - 0.3f).Raised(0.6f),
+                Fx.Vortex(Hue.Shadow, 4.8f, 0.8f)
+                    .Tuned(arm => arm with { Length = arm.Length * 0.3f })
+                    .For(Crush - 0.3f)
+                    .Raised(0.6f),
                 Fx.Gather(Hue.Arcane, 5, 1.2f).Times(2, 1.2f).Raised(Height),
                 Orb(ParticleShape.Disc, Hue.Arcane.Core, 3.9f, Crush).Raised(Height),
                 Orb(ParticleShape.Disc, Void, 3.5f, Crush).Raised(Height),
