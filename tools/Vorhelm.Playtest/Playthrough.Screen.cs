@@ -43,9 +43,10 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Drags from the middle of a widget by so many canvas units; y is up.</summary>
-    public void Drag(string name, Vector2 by)
+    public void Drag(string name, Vector2 by) => Drag(ActiveWidget(name).ScreenRect.Center, by);
+
+    public void Drag(Vector2 start, Vector2 by)
     {
-        var start = ActiveWidget(name).ScreenRect.Center;
         ReleaseStick();
         Input.MovePointer(start);
         Input.SetPointerDown(true);

@@ -41,6 +41,7 @@ internal static class Program
             Verb("check", "Load all content and report what is wrong with it", Filter(), CheckVerb.Run),
             Verb("gallery", "Picture every screen, model and effect", Filter(), GalleryVerb.Run),
             pad,
+            MonkeyVerb(),
             Verb("bench", "Measure frames, saves, start-up and memory", Filter(), BenchVerb.Run),
         };
         root.SetAction(parsed =>
@@ -54,6 +55,16 @@ internal static class Program
 
     private static Argument<string> Filter() =>
         new("filter") { Description = "Only those whose name contains this", DefaultValueFactory = _ => "" };
+
+    private static Command MonkeyVerb()
+    {
+        var steps = new Option<int>("--steps") { Description = "How many actions", DefaultValueFactory = _ => 1000 };
+        var verb = new Command("monkey", "Play at random and report the first rule that breaks") { steps };
+        verb.SetAction(parsed =>
+            Report(parsed, (options, outcome) => Monkey.Run(parsed.GetValue(steps), options, outcome))
+        );
+        return verb;
+    }
 
     private static Command Verb(
         string name,

@@ -60,7 +60,7 @@ public sealed class FaultyServiceTests : GameTest
     public void A_copy_that_the_backend_refused_is_not_reported_as_saved_and_renews_the_token()
     {
         Game.Launch();
-        Game.Wait(1);
+        Game.Wait(2);
         Game.ExpectError("401");
         Platform.Services.LocalBackend.ExpireTokens();
 

@@ -4,7 +4,7 @@ namespace Vorhelm.Playtest;
 internal sealed class AccountGallery : IGallery
 {
     private const string Settings = "call UIManager.OpenPausePopup\n";
-    private const string Mailbox = "call UIManager.uiPanelMail.Open\n";
+    private const string Mailbox = "call UIManager.uiPanelMail.Open\nwait 0.5\n";
 
     public IEnumerable<Exhibit> Exhibits =>
         [

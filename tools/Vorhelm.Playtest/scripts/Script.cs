@@ -146,7 +146,7 @@ public sealed class Script(Playthrough game, TextWriter output)
                 break;
             case ("wait-until", [var path, var comparison, var expected, .. var rest]):
                 game.WaitUntil(
-                    () => Holds(path, comparison, expected),
+                    () => HoldsYet(path, comparison, expected),
                     Patience(rest),
                     () => $"It is {ValuePath.Format(Read(path))}."
                 );
@@ -205,6 +205,19 @@ public sealed class Script(Playthrough game, TextWriter output)
         }
 
         return true;
+    }
+
+    // What a path starts at may not exist until a scene has loaded.
+    private bool HoldsYet(string path, string comparison, Word expected)
+    {
+        try
+        {
+            return Holds(path, comparison, expected);
+        }
+        catch (PlaytestException)
+        {
+            return false;
+        }
     }
 
     private static object? Read(string path)

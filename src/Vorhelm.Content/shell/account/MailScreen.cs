@@ -10,7 +10,7 @@ internal static class MailScreen
     {
         var content = OpenedMail(kit);
         var question = kit.Question("mail.delete_all", "trash", "mail.delete_text", out var yes, out var no);
-        var empty = kit.Column(kit.Emblem("envelope"), kit.Label().Tinted(Theme.Muted).Keyed("mail.empty"))
+        var empty = kit.Column(kit.Emblem("mail"), kit.Label().Tinted(Theme.Muted).Keyed("mail.empty"))
             .Across(Align.Center);
         var screen = kit.Popup(
             "Mailbox",
@@ -51,7 +51,7 @@ internal static class MailScreen
         var shade = kit.Image(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.55f)).Fill(4);
         var claimed = kit.Label().Tinted(Theme.Green).Keyed("mail.claimed").Width(220).At(Align.BottomRight, -24, 64);
         var row = kit.Card(
-                kit.Row(kit.Icon("envelope", 64), Unformatted(kit.Label().Left()).As(out var title)),
+                kit.Row(kit.Icon("mail", 64), Unformatted(kit.Label().Left()).As(out var title)),
                 kit.Row([.. cells, kit.Spacer(), kit.KeyedButton("mail.claim").Sized(220, 96).As(out var claim)])
                     .Gap(14)
                     .Height(CellSize),
@@ -77,7 +77,7 @@ internal static class MailScreen
     {
         var screen = kit.Popup(
             "Letter",
-            kit.Emblem("envelope"),
+            kit.Emblem("mail"),
             kit.Inset(kit.Scroll(kit.Column(Unformatted(kit.Paragraph()).As(out var body))).Height(240)),
             kit.ScrollSideways(kit.Row().As(out var rewards), CellSize),
             kit.KeyedButton("mail.claim").As(out var claim)

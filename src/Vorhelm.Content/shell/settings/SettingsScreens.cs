@@ -73,7 +73,7 @@ internal static class SettingsScreens
             kit.Row(
                     Social(kit, "user", "Facebook", out var facebookGift, out var facebookBubble).As(out var facebook),
                     Social(kit, "chat", "Discord", out var discordGift, out var discordBubble).As(out var discord),
-                    Page(kit, "envelope", "settings.support").As(out var support),
+                    Page(kit, "mail", "settings.support").As(out var support),
                     Page(kit, "edit", "settings.feedback").As(out var feedback),
                     Page(kit, "star", "settings.rate").As(out var rate)
                 )

@@ -1,0 +1,92 @@
+namespace Vorhelm.Playtest;
+
+// What must hold whatever the player does.
+internal sealed partial class Monkey
+{
+    private const float LongestEscape = 120;
+    private const float LeastStride = 0.3f;
+
+    private static readonly string[] WaysOut = ["Close", "Collect", "Cancel", "Continue", "Skip", "Claim", "OK"];
+
+    private static float[] Wallet => [.. CurrencyData.Instance.Currency.Select(currency => currency.num)];
+
+    private static void CheckIsAlive(Widget widget)
+    {
+        var isMute =
+            widget.Find<Button>() is { OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnHold.IsEmpty: true }
+            && !widget.Components.Any(other => other is IClickHandler and not Button);
+        if (isMute)
+            throw new PlaytestException($"Nothing listens to {widget.Path}.");
+    }
+
+    private static void CheckWallet()
+    {
+        foreach (var (currency, amount) in Wallet.Index())
+        {
+            if (!float.IsFinite(amount) || amount < 0)
+                throw new PlaytestException($"The wallet holds {amount} {(CurrencyType)currency}.");
+        }
+    }
+
+    /// <summary>Two relaunches, since the first may deliver what the store or a new day still owed.</summary>
+    private void Relaunch()
+    {
+        Note("relaunch");
+        Runtime.SetFocus(false);
+        var (owned, wasRestored) = (Wallet, DataManager.RecordsAreStale);
+        game.Launch();
+        if (!wasRestored)
+            CompareWallet(owned, "lost", (before, after) => after < before);
+
+        game.Wait(3);
+        Runtime.SetFocus(false);
+        var (settled, day) = (Wallet, Clock.UtcNow.Date);
+        game.Launch();
+        if (day == Clock.UtcNow.Date)
+            CompareWallet(settled, "changed", (before, after) => after != before);
+    }
+
+    private static void CompareWallet(float[] earlier, string verb, Func<float, float, bool> isWrong)
+    {
+        foreach (var (currency, (before, after)) in earlier.Zip(Wallet).Index())
+        {
+            // Ether belongs to a run of NightFall, and ends with it.
+            if (isWrong(before, after) && (CurrencyType)currency != CurrencyType.DarkEther)
+                throw new PlaytestException($"A relaunch {verb} {(CurrencyType)currency}: {before} became {after}.");
+        }
+    }
+
+    /// <summary>Leaves whatever is open, as a player would, until the hero walks.</summary>
+    private void CheckThatPlayGoesOn()
+    {
+        Note("find the way back to play");
+        for (var deadline = Time.RealTotal + LongestEscape; !HeroWalks(); game.Wait(0.3f))
+        {
+            if (Time.RealTotal > deadline)
+                throw new PlaytestException(
+                    $"The hero cannot be moved any more. {DescribeHero()}{game.DescribeScreen()}"
+                );
+
+            var choices = Choices();
+            var exits = choices.FindAll(one =>
+                WaysOut.Any(way => one.Widget.Name.Contains(way) || one.Label.Contains(way))
+            );
+            Press(exits.Count > 0 && dice.Next(5) > 0 ? exits : choices);
+        }
+    }
+
+    private bool HeroWalks()
+    {
+        if (!IsInWorld || GameplayManager.Instance is { isPause: true } or { CurrentPlayer.isDead: true })
+            return false;
+
+        var (hero, start) = (game.Hero, game.Hero.Position);
+        game.Stick(Heading(), 0.3f);
+        return IsInWorld && (hero.Position - start).Flat.Length() > LeastStride;
+    }
+
+    private string DescribeHero() =>
+        GameplayManager.Present is { isInit: true } world
+            ? $"At {ValuePath.Format(game.Hero.Position)}; paused: {world.isPause}; dead: {world.CurrentPlayer.isDead}; stick shown: {world.joystick.IsLive}."
+            : "The world has not started.";
+}

@@ -1,0 +1,168 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>Plays at random with clicks, walks, waits, minimising and relaunches, and fails when the game breaks a rule.</summary>
+internal sealed partial class Monkey(Playthrough game)
+{
+    private const int StepsPerEscape = 60;
+    private const int RememberedActions = 30;
+    private const float FarthestErrand = 60;
+
+    private readonly Random dice = new(game.Options.Seed);
+    private readonly Queue<string> trail = [];
+    private readonly Dictionary<string, int> presses = [];
+
+    private static bool IsInWorld => GameplayManager.Present is { isInit: true } && LoadScene.Present is null;
+
+    public static void Run(int steps, PlayOptions options, Outcome outcome)
+    {
+        using var game = new Playthrough(options);
+        var monkey = new Monkey(game);
+        var step = 0;
+        var passed = outcome.Attempt("FAILED", () =>
+        {
+            // Asking for a backup that was never made is refused with an error, and rightly so.
+            game.ExpectError("Load backup FAIL: No backup data found");
+            game.Launch();
+            while (step < steps)
+                monkey.Step(++step);
+        });
+        if (!passed)
+        {
+            Console.WriteLine($"The last actions:\n  {string.Join("\n  ", monkey.trail)}");
+            game.Shot("monkey");
+        }
+
+        outcome.Figures["steps"] = step;
+        outcome.Figures["buttons"] = monkey.presses.Count;
+        outcome.Figures["gameMinutes"] = Math.Round(game.FramesPlayed * Runtime.FrameTime / 60);
+    }
+
+    // Both would end the game under test, and have tours of their own.
+    private static bool IsOffLimits(Pressable pressable) =>
+        pressable.Widget == UIManager.Present?.PausePopup.btnResetData.Owner
+        || pressable.Widget == NoticeLoadingErrorData.Instance.btnSendAndReset.Owner;
+
+    private static List<Pressable> Choices() => UiProbe.Pressables().FindAll(pressable => !IsOffLimits(pressable));
+
+    private void Step(int step)
+    {
+        game.WaitUntil(() => IsInWorld, describe: game.DescribeScreen);
+        Action act = dice.Next(1000) switch
+        {
+            < 600 => () => Press(Choices()),
+            < 700 => Stroll,
+            < 780 => RunErrand,
+            < 940 => Idle,
+            < 985 => Swipe,
+            < 995 => Minimise,
+            < 998 => Relaunch,
+            _ => Crash,
+        };
+        act();
+        CheckWallet();
+        if (step % StepsPerEscape == 0)
+            CheckThatPlayGoesOn();
+    }
+
+    /// <summary>Favours what it has pressed least, so that it gets deep into the screens.</summary>
+    private void Press(List<Pressable> choices)
+    {
+        if (choices.Count == 0)
+        {
+            Idle();
+            return;
+        }
+
+        var choice = choices.MinBy(one => (presses.GetValueOrDefault(one.Widget.Path) + 1) * dice.NextDouble());
+        var path = choice.Widget.Path;
+        presses[path] = presses.GetValueOrDefault(path) + 1;
+        Note($"click {path} \"{choice.Label}\"");
+        CheckIsAlive(choice.Widget);
+
+        game.PressAt(choice.Point, dice.Next(20) == 0 ? 1 : 0);
+        if (Input.IsTyping)
+            game.Type(dice.Next(2) == 0 ? "VORHELM" : "<b>7 é");
+        if (dice.Next(8) == 0)
+            game.PressAt(choice.Point);
+        game.Wait(0.4f * dice.NextSingle());
+    }
+
+    private void Stroll()
+    {
+        Note("stroll");
+        game.Stick(Heading(), dice.NextSingle());
+    }
+
+    /// <summary>Heads for something that reacts to the hero: a pack, a building, a gate.</summary>
+    private void RunErrand()
+    {
+        var places = Scenes
+            .FindAll<Collider>()
+            .FindAll(volume =>
+                volume.IsTrigger
+                && !volume.Owner.IsWithin(game.Hero)
+                && Vector3.Distance(volume.Position, game.Hero.Position) < FarthestErrand
+            );
+        if (places.Count == 0)
+            return;
+
+        var place = places[dice.Next(places.Count)];
+        var goal = place.Position;
+        Note($"walk to {place.Owner.Path}");
+        for (
+            var frame = 0;
+            frame < 360
+                && IsInWorld
+                && !GameplayManager.Instance.isPause
+                && (goal - game.Hero.Position).Flat.Length() > 0.5f;
+            frame++
+        )
+        {
+            game.SteerTowards(goal, replan: frame == 0);
+            game.Step();
+        }
+
+        game.ReleaseStick();
+        game.Wait(1);
+    }
+
+    private void Idle()
+    {
+        Note("wait");
+        game.Wait(dice.NextSingle());
+    }
+
+    private void Swipe()
+    {
+        Note("swipe");
+        game.Drag(Heading() * 500 * dice.NextSingle(), Heading() * 600);
+    }
+
+    private void Minimise()
+    {
+        var away = TimeSpan.FromMinutes(Math.Pow(3000, dice.NextDouble()));
+        Note($"minimise {away}");
+        game.ReleaseStick();
+        game.Minimise(away);
+    }
+
+    private void Crash()
+    {
+        Note("crash");
+        game.Quit(orderly: false);
+        game.Launch();
+    }
+
+    private Vector2 Heading()
+    {
+        var (sine, cosine) = MathF.SinCos(dice.NextSingle() * MathF.Tau);
+        return new Vector2(sine, cosine);
+    }
+
+    private void Note(string action)
+    {
+        if (trail.Count == RememberedActions)
+            trail.Dequeue();
+        trail.Enqueue($"[{Time.RealTotal:0.0}] {action}");
+    }
+}
