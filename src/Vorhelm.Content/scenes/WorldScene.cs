@@ -20,7 +20,6 @@ public static class WorldScene
         HeroScreensFeature.Build(scene);
         HaulingFeature.Build(scene);
         EnemiesFeature.Build(scene);
-        BossesFeature.Build(scene);
         WorldFeature.Build(scene);
         FieldFeaturesFeature.Build(scene);
         LoadoutFeature.Build(scene);

@@ -1,18 +1,31 @@
 namespace Vorhelm.Content;
 
 /// <summary>Adds the four maps, travel, dialogs and guidance to a scene.</summary>
-[Pending]
 public static class WorldFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new DialogManager());
-        scene.Ui.travelWorldPopup = scene.Popup(new TravelWorldPopup());
-        scene.Manager(new ObjectivePathGenerator());
-        scene.Hud(new MinimapController());
+        DialogScreen.Build(scene);
+        scene.Ui.travelWorldPopup = scene.Popup(TravelScreen.Build(new Kit()));
+        scene.Manager(GuidancePath());
+        Altar.AddManager(scene);
         ZoneBanners.Build(scene);
         for (var world = 0; world < ContentIds.WorldCount; world++)
             scene.Game.zoneManagers[world] = BuildWorld(scene, world);
+        MinimapScreen.Build(scene);
+    }
+
+    private static ObjectivePathGenerator GuidancePath()
+    {
+        var line = new LineRenderer
+        {
+            Enabled = false,
+            Soft = true,
+            StartColor = "#fff6b0",
+            EndColor = Theme.Gold,
+        };
+        line.SetWidth(0.9f);
+        return new SceneObject("GuidancePath").With(line).Add(new ObjectivePathGenerator { line = line });
     }
 
     private static ZoneManager BuildWorld(SceneBuilder scene, int id)

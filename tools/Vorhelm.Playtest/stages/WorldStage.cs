@@ -8,7 +8,7 @@ internal sealed class WorldStage : StagePart
     public override void Early()
     {
         var world = MapPlan.World(0);
-        Open(0, world.Regions.Where(region => region.StartsWith("w1_z1_") && region != ContentIds.Gems[0].Zone));
+        Open(0, world.Regions.Where(region => region.StartsWith("w1_z1_")));
         GoHome(0);
         Fill(CurrencyType.Coin, 300);
         Fill(CurrencyType.Runes, 20);

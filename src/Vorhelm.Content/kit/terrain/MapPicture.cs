@@ -12,11 +12,14 @@ public sealed class MapPicture
 
     private readonly Land land;
 
-    public MapPicture(MapPlan map)
+    /// <param name="aspect">The width over the height of a frame to fill out; without it the picture fits the land.</param>
+    public MapPicture(MapPlan map, float? aspect = null)
     {
         land = map.Land;
-        (Min, Max) = (land.Min - new Vector2(Margin), land.Max + new Vector2(Margin));
-        var size = Max - Min;
+        var size = land.Max - land.Min + new Vector2(2 * Margin);
+        if (aspect is { } shape)
+            size = Vector2.Max(size, new(size.Y * shape, size.X / shape));
+        (Min, Max) = ((land.Min + land.Max - size) / 2, (land.Min + land.Max + size) / 2);
         Sprite = new ModelPicture($"Map of {map.Name}", () =>
             new SceneObject("Map").With(new MeshRenderer(new Mesh(Draw)) { Material = new(Shading.Unlit) })
         )

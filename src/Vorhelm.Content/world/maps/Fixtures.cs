@@ -19,6 +19,10 @@ public static class Fixtures
         float degreesPerSecond = 70
     ) => Model(name, mesh, x, y, z).Owner.With(new Hover { degreesPerSecond = degreesPerSecond });
 
+    /// <summary>An icon that bobs over somebody's head.</summary>
+    public static SceneObject Emote(string name, string icon, float height) =>
+        Spot(name, y: height).With(new SpriteRenderer { Sprite = Icons.Of(icon) }, new Hover { degreesPerSecond = 0 });
+
     public static SphereCollider Trigger(float radius) => new() { Radius = radius, IsTrigger = true };
 
     /// <summary>A round post that heroes and enemies walk around.</summary>

@@ -105,6 +105,7 @@ public static class Barriers
                 _meshrender = chains,
                 _meshrender_2 = sigil,
                 unlockFX = burst,
+                delay = Altar.SceneSeconds + 0.1f,
             }
         );
     }

@@ -13,7 +13,10 @@ public static class ThornCage
     {
         var bars = Fixtures.Model("Bars", Bars);
         var spores = Effect.Playing("Spores", Fx.Motes(Hue.Shadow, 1.3f, rate: 5)).Owner;
-        var (cry, smile) = (Emote("Cry", "exclamation"), Emote("Smile", "heart").Inactive());
+        var (cry, smile) = (
+            Fixtures.Emote("Cry", "exclamation", EmoteHeight),
+            Fixtures.Emote("Smile", "heart", EmoteHeight).Inactive()
+        );
         return new SceneObject("ThornPrison")
             .With(bars.Owner, spores, cry, smile)
             .Add(
@@ -26,9 +29,4 @@ public static class ThornCage
                 }
             );
     }
-
-    private static SceneObject Emote(string name, string icon) =>
-        Fixtures
-            .Spot(name, y: EmoteHeight)
-            .With(new SpriteRenderer { Sprite = Icons.Of(icon) }, new Hover { degreesPerSecond = 0 });
 }

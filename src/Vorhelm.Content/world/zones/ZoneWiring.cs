@@ -14,12 +14,14 @@ internal static class ZoneWiring
         made.FindAll(zone.enemySpawners);
         made.FindAll(zone.lockZones);
         made.FindAll(zone.seal);
+        made.FindAll(zone.structures);
         made.FindAll(zone.currencyUnlockers);
         made.FindAll(world.currencyUnlockers);
         made.FindAll(world.interactiveZones);
 
         var isBarrier = made.Find<LockZone>() != null || made.Find<Seal>() != null;
-        if (isBarrier && !IsOpenedOnTheSpot(thing))
+        // A seal calls the camera itself, once the altar has done with it.
+        if (made.Find<LockZone>() != null && !IsOpenedOnTheSpot(thing))
             zone.lookatObject ??= made;
 
         // A building in open land that waits for its own region to be paid for.

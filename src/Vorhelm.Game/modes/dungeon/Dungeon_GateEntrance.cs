@@ -5,4 +5,7 @@ namespace Vorhelm.Game;
 public class Dungeon_GateEntrance : Component
 {
     public void InitDungeonGate() { }
+
+    /// <summary>Plays the unlocking of its entrance.</summary>
+    public void StartUnlock() { }
 }

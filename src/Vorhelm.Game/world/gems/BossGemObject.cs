@@ -6,7 +6,6 @@ public class BossGemObject : HeroTrigger
     private const float SecondsPerTurn = 6;
     private const float NoticeDelay = 1;
     private const float UntouchableSeconds = 2;
-    private const float PathUpdateSeconds = 0.01f;
 
     /// <summary>Its index in <see cref="BossesGemData"/>.</summary>
     public int DataID;
@@ -28,7 +27,10 @@ public class BossGemObject : HeroTrigger
         col.Enabled = false;
         ExclamationPrefab.SetActive(false);
         followTarget = target;
-        ObjectivePathGenerator.Instance.SetPath(GameplayManager.Instance.currentWorld.gemAltar, PathUpdateSeconds);
+        ObjectivePathGenerator.Instance.SetPath(
+            GameplayManager.Instance.currentWorld.gemAltar,
+            ObjectivePathGenerator.EveryFrame
+        );
     }
 
     /// <summary>Drops it where it is.</summary>
@@ -38,6 +40,15 @@ public class BossGemObject : HeroTrigger
         ObjectivePathGenerator.Instance.StopPath();
         followTarget = null;
         FunctionManager.Instance.DelayFunction(UntouchableSeconds, () => col.Enabled = true);
+    }
+
+    /// <summary>Takes it out of the world: the altar shows a gem of its own.</summary>
+    public void PutAway()
+    {
+        shadow.SetActive(false);
+        col.Enabled = false;
+        followTarget = null;
+        SetActive(false);
     }
 
     public void HandleSaveData()

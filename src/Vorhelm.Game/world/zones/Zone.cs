@@ -14,6 +14,7 @@ public sealed class Zone
     public List<EnemySpawner> enemySpawners = [];
     public List<CurrencyUnlocker> currencyUnlockers = [];
     public List<Seal> seal = [];
+    public List<StructureAnimation> structures = [];
 
     /// <summary>Where the camera looks when the zone opens.</summary>
     public SceneObject? lookatObject;
@@ -41,12 +42,14 @@ public sealed class Zone
         currencyUnlockers.ForEach(spot => spot.Init());
         lockZones.ForEach(barrier => barrier.SetActive(false));
         seal.ForEach(broken => broken.ReEnable());
+        structures.ForEach(building => building.Spawn());
     }
 
     private void Open()
     {
         lockZones.ForEach(barrier => barrier.Unlock());
         seal.ForEach(intact => intact.Activate());
+        structures.ForEach(building => building.BuildAnim());
         if (lookatObject != null)
             UnlockShow.Look(lookatObject, LookSeconds, canSkip: true);
         currencyUnlockers.ForEach(spot => spot.Init());

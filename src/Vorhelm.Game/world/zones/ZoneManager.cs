@@ -12,9 +12,9 @@ public partial class ZoneManager : Component
     public SceneObject challengeModeMirror = Dummy.Of<SceneObject>();
     public SceneObject weaponCollection = Dummy.Of<SceneObject>();
     public ForgeZone forgeZone = Dummy.Of<ForgeZone>();
-    public Fairy fairy = Dummy.Of<Fairy>();
-    public TeleportGate teleportGate = Dummy.Of<TeleportGate>();
-    public SceneObject gemAltar = Dummy.Of<SceneObject>();
+    public Fairy fairy = null!;
+    public TeleportGate teleportGate = null!;
+    public SceneObject gemAltar = null!;
     public SceneObject eventDecor = Dummy.Of<SceneObject>();
 
     /// <summary>Where a hero who is lost or stuck is put back.</summary>
