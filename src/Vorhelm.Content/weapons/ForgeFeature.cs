@@ -1,16 +1,24 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds the forge and merging to a scene.</summary>
-[Pending]
+/// <summary>Adds the forge and merging to a scene. The maps place the building, a <see cref="Smithy"/>.</summary>
 public static class ForgeFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Ui.MergeWeaponPanel = scene.Screen(new MergeWeaponPanel());
-        scene.Ui.MergeResultPopup = scene.Popup(new MergeResultPopup());
-        scene.Ui.mergeAllResultPanel = scene.Popup(new MergeAllResultPanel());
-        scene.Manager(new GachaManager());
-        scene.Ui.GachaPanel = scene.Screen(new GachaPanel());
-        scene.Ui.GachaUpgradePopup = scene.Popup(new GachaUpgradePopup());
+        scene.Manager(
+            new GachaManager
+            {
+                baseGachaLevel = Table.Load("forge_chances"),
+                baseGachaLevelUpgrade = Table.Load("forge_levels"),
+            }
+        );
+
+        var kit = new Kit();
+        ForgeScreen.RegisterTitles();
+        scene.Ui.GachaPanel = scene.Screen(ForgeScreen.Build(kit));
+        scene.Ui.GachaUpgradePopup = scene.Popup(ForgeUpgradeScreen.Build(kit));
+        scene.Ui.MergeWeaponPanel = scene.Screen(MergeScreen.Build(kit));
+        scene.Ui.MergeResultPopup = scene.Popup(MergeResultScreens.Single(kit));
+        scene.Ui.mergeAllResultPanel = scene.Popup(MergeResultScreens.Batch(kit));
     }
 }

@@ -92,7 +92,8 @@ public partial class WeaponManager : BaseDataManager<WeaponManager, WeaponManage
 
     private static void RollBonuses(Weapon weapon, int count, float lowest, float highest)
     {
-        var drawn = Enumerable.Range(0, BonusPoolSize).OrderBy(_ => Rng.Value).ToList();
+        var taken = weapon.list_weapon_stat_bonus.Select(bonus => PoolSlotOf(bonus.type));
+        var drawn = Enumerable.Range(0, BonusPoolSize).Except(taken).OrderBy(_ => Rng.Value).ToList();
         foreach (var poolSlot in drawn.Take(count))
         {
             if (BonusInPool(poolSlot, weapon.rangeType) is { } type)
@@ -101,6 +102,14 @@ public partial class WeaponManager : BaseDataManager<WeaponManager, WeaponManage
                 );
         }
     }
+
+    private static int PoolSlotOf(RandomStatType type) =>
+        type switch
+        {
+            RandomStatType.AttackSpeed or RandomStatType.Range => 4,
+            RandomStatType.LifeSteal or RandomStatType.MoveSpeed => 5,
+            _ => (int)type,
+        };
 
     private static RandomStatType? BonusInPool(int poolSlot, WeaponRangedType rangeType) =>
         (poolSlot, rangeType) switch

@@ -173,7 +173,7 @@ public partial class WeaponManager
         item.DeActive();
         ui_ItemWeapon.Add(item);
 
-        var mergeItem = Ui.MergeWeaponPanel.ItemWeapon.Copy(Ui.MergeWeaponPanel.itemHolder);
+        var mergeItem = Ui.MergeWeaponPanel.ItemWeapon.Copy(Ui.MergeWeaponPanel.scrollViewAllWeapon);
         mergeItem.Init(weapon);
         mergeItem.DeActive();
         itemWeaponMerge.Add(mergeItem);

@@ -60,6 +60,9 @@ public sealed partial record Kit
     /// <summary>Hides the whole game behind a picture without see-through parts, and stops the pointer.</summary>
     public Image Wallpaper(Sprite? picture = null) => Covering(Image(picture ?? Skins.Backdrop), isOpaque: true);
 
+    /// <summary>A picture over the whole window that may fade, so what lies behind is still drawn. It stops the pointer.</summary>
+    public Image Curtain(Sprite picture) => Covering(Image(picture));
+
     /// <summary>An empty, open layer the size of the canvas, for the HUD and for screens of their own design.</summary>
     public Box Layer(string name, params ReadOnlySpan<EngineObject> children) => Stack(children).Fill().Named(name);
 

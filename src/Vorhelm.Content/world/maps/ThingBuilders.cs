@@ -10,6 +10,7 @@ internal static class ThingBuilders
     public static readonly (string Kind, ThingBuilder Build)[] All =
     [
         ("statUpgrade", Monument.Build),
+        ("forge", Smithy.Build),
         ("start", Marker),
         ("home", Marker),
         ("npcPlace", Marker),

@@ -13,6 +13,7 @@ public class TutorialManager : Manager<TutorialManager>
     public int MissionUpgradeCargo;
     public int MissionEquipNewWeapon;
     public int GachaSkill;
+    public int MergeWeapon;
     public int MissionActiveEnrage;
     public int stepUpgradeStatNeedCurrency = -1;
     public bool isUsingMerge;

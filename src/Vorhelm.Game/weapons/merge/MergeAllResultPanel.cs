@@ -1,8 +1,37 @@
 namespace Vorhelm.Game;
 
-/// <summary>The results of a batch merge.</summary>
-[Pending]
-public class MergeAllResultPanel : UIPanel
+/// <summary>The weapons that a batch merge made, shown one after another.</summary>
+public sealed class MergeAllResultPanel : UIPanel
 {
+    private const float CellInterval = 0.2f;
+
+    public required ItemWeaponMergeAll itemWp;
+    public required SceneObject itemHolder;
+    public required Button btnClose;
+    public List<ItemWeaponMergeAll> itemWeaponMergeAll = [];
     public List<Weapon> listWpMerge = [];
+
+    public override void Open()
+    {
+        itemWeaponMergeAll.ForEach(cell => cell.Owner.Destroy());
+        itemWeaponMergeAll.Clear();
+        base.Open();
+    }
+
+    /// <summary>An event of the opening animation.</summary>
+    public void ShowItem() => StartRoutine(RevealCells());
+
+    protected override void OnCreated() => btnClose.OnClick.Add(Close);
+
+    private IEnumerator<Wait> RevealCells()
+    {
+        foreach (var weapon in listWpMerge)
+        {
+            var cell = itemWp.Copy(itemHolder);
+            cell.InitItemWeapon(weapon);
+            cell.SetActive(true);
+            itemWeaponMergeAll.Add(cell);
+            yield return Wait.Seconds(CellInterval);
+        }
+    }
 }

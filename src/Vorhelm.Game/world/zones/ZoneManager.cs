@@ -11,7 +11,7 @@ public partial class ZoneManager : Component
     public Dungeon_GateEntrance dungeon = Dummy.Of<Dungeon_GateEntrance>();
     public SceneObject challengeModeMirror = Dummy.Of<SceneObject>();
     public SceneObject weaponCollection = Dummy.Of<SceneObject>();
-    public ForgeZone forgeZone = Dummy.Of<ForgeZone>();
+    public ForgeZone forgeZone = null!;
     public Fairy fairy = null!;
     public TeleportGate teleportGate = null!;
     public SceneObject gemAltar = null!;
