@@ -30,6 +30,7 @@ public sealed class PlatformServices
         PlayerAccounts = new LocalPlayerAccounts(StandIns);
         SavedGames = new LocalSavedGames(StandIns);
         Analytics = new LocalAnalytics(StandIns);
+        Attribution = new LocalAttribution(StandIns);
         RemoteConfig = new LocalRemoteConfig(
             StandIns,
             Path.Combine(assetsFolder, LocalRemoteConfig.FileName),
@@ -37,6 +38,7 @@ public sealed class PlatformServices
         );
         Messaging = new LocalMessaging(profile);
         Notifications = new LocalNotifications(StandIns);
+        Ads = new LocalAdMediation(StandIns);
         Reachability = new LocalReachability(StandIns);
     }
 
@@ -59,9 +61,13 @@ public sealed class PlatformServices
     public IOnlineServices Online { get; init; }
     public IPlayerAccounts PlayerAccounts { get; init; }
     public IAnalytics Analytics { get; init; }
+
+    public IAttribution Attribution { get; init; }
     public IRemoteConfig RemoteConfig { get; init; }
     public IMessaging Messaging { get; init; }
     public INotifications Notifications { get; init; }
+
+    public IAdMediation Ads { get; init; }
     public IWebView WebView { get; init; } = new InGameWebView();
 
     /// <summary>The two-letter country of the player's locale, or empty.</summary>

@@ -1,13 +1,22 @@
 namespace Vorhelm.Content;
 
 /// <summary>Adds rewarded ads to a scene.</summary>
-[Pending]
 public static class AdsFeature
 {
+    private const int AdsOrder = LastingShell.LoadingOrder - 100;
+
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new AdsManager());
-        scene.Manager(new AdManager());
-        scene.Ui.uiPopupSkipAdsTicket = scene.Overlay(new UiPopupSkipAdsTicket());
+        var kit = new Kit();
+        var offline = AdScreens.OfflineNotice(kit);
+
+        // On a canvas of its own, which outlives the scene along with the manager.
+        scene.Scene.Add(
+            Canvas
+                .OnScreen("Ads", AdsOrder)
+                .With(AdScreens.Placard(kit).Owner, offline, new AdsManager { popupCheckInternet = offline })
+        );
+        scene.Manager(new AdManager { csvData = Table.Load("ad_rewards") });
+        scene.Ui.uiPopupSkipAdsTicket = scene.Overlay(AdScreens.TicketOffer(kit));
     }
 }

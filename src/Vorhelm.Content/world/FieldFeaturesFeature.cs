@@ -1,20 +1,56 @@
 namespace Vorhelm.Content;
 
 /// <summary>Adds camps, the courier, enrage, the assassin and mimic chests to a scene.</summary>
-[Pending]
 public static class FieldFeaturesFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new BaseManager { baseZoneControllers = scene.World.FindAll<BaseZoneController>() });
-        scene.Ui.tempBasePopup = scene.Popup(new TempBasePopup());
-        scene.Manager(new CourierManager());
-        scene.Ui.petPopup = scene.Popup(new PetPopup());
-        scene.Manager(new EnrageManager());
-        scene.Ui.enragePopup = scene.Popup(new EnragePopup());
+        var kit = new Kit();
+        AddCamps(scene, kit);
+        AddCourier(scene, kit);
+        scene.Manager(EnrageScreens.HudButton(kit, scene.Ui.GameplayPanel));
+        scene.Ui.enragePopup = scene.Popup(EnrageScreens.Offer(kit));
+
         scene.Manager(new SpecialEnemyManager());
         scene.Manager(new MimicManager());
         scene.Ui.uiMimicRewardPopup = scene.Popup(new UiMimicRewardPopup());
-        scene.Game.dustFX = Dummy.Of<SceneObject>().Inactive();
+    }
+
+    private static void AddCamps(SceneBuilder scene, Kit kit)
+    {
+        scene.Worlds.ForEach(site => site.Place("camp", thing => Camps.Build(kit, thing)));
+        var spots = scene
+            .Worlds.SelectMany(site => site.Built("camp"))
+            .OrderBy(camp => camp.Thing["index"].Whole)
+            .Select(camp => camp.Object.FindAll<OpenTempCampZone>().Single())
+            .ToList();
+        scene.Manager(
+            new BaseManager
+            {
+                baseZoneControllers = scene.World.FindAll<BaseZoneController>(),
+                tempBase = spots.ConvertAll(spot => spot.ActiveCamp),
+                openTempCampZones = spots,
+            }
+        );
+        scene.Ui.tempBasePopup = scene.Popup(FieldOffers.Camp(kit));
+        scene.Game.dustFX = Effects.Dust(3).Owner;
+    }
+
+    private static void AddCourier(SceneBuilder scene, Kit kit)
+    {
+        foreach (var (world, site) in scene.Worlds.Index())
+            site.Place("courier", thing => Couriers.Kennel(kit, thing, world));
+        var timer = Couriers.Timer(kit, out var timeLeft);
+        scene.Ui.GameplayPanel.baseCG.Owner.AddChild(timer);
+        scene.Manager(
+            new CourierManager
+            {
+                courierTimeIcon = timer,
+                timeLeft = timeLeft,
+                adsCourier = [Couriers.Template()],
+                courierSpawners = scene.World.FindAll<CourierSpawner>(),
+            }
+        );
+        scene.Ui.petPopup = scene.Popup(FieldOffers.Courier(kit));
     }
 }

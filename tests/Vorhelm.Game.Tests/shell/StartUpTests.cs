@@ -65,12 +65,6 @@ public sealed class StartUpTests : GameTest
     {
         Game.Launch();
         var camps = BaseManager.Instance;
-        if (camps.tempBase.Count == 0)
-        {
-            camps.tempBase.Add(Dummy.Of<BaseZoneController>());
-            camps.openTempCampZones.Add(Dummy.Of<OpenTempCampZone>());
-        }
-
         camps.openTempCampZones[0].cooldownTime = 120;
         GameplayManager.Instance.HandleSaveBaseData();
         TempBaseData.Instance.Load();

@@ -74,7 +74,7 @@ internal sealed partial class HudLayout
     {
         var collection = SideButton("collection", "Collection", Tone.Slate, 120);
         var challenge = SideButton("dungeon", "Challenge", Tone.Purple, 120);
-        var enrage = SideButton("fire", "Enrage", Tone.Red, 136);
+        var enrage = SideButton("fire", "Enrage", Tone.Red, 112);
         (hud.btnWpCollection, hud.collectionIcon, hud.notiWpColectBtn) = (collection, collection.Icon, collection.Dot);
         (hud.btnDungeon, hud.notiDungeonBtn) = (challenge, challenge.Dot);
         (hud.btnEnrageMode, hud.enrageIcon) = (enrage, enrage.Icon);

@@ -45,7 +45,7 @@ public partial class Player
 
     private IEnumerator<Wait> DropCurrencies(Courier courier, int amount, SceneObject? display)
     {
-        courier.anim.SetBool("isOpen", true);
+        courier.anim.SetBool(Courier.Receiving, true);
         if (display != null)
             yield return Wait.For(CurrencyShower.Throw(display, Math.Min(amount, MostPiecesHandedOver), courier.Owner));
 
@@ -53,7 +53,7 @@ public partial class Player
         if (courier.OrNull() is not { ActiveInHierarchy: true })
             yield break;
 
-        courier.anim.SetBool("isFull", true);
+        courier.anim.SetBool(Courier.Loaded, true);
         courier.followPlayer = false;
         courier.GoTo();
     }

@@ -32,7 +32,7 @@ public partial class BaseZoneController : Component
             UnloadCourier(courier);
     }
 
-    private static void NudgeToUpgradeAttack()
+    public static void NudgeToUpgradeAttack()
     {
         var (missions, upgrades) = (MissionManager.Instance, CharacterUpgradeManager.Instance);
         if (
@@ -98,7 +98,7 @@ public partial class BaseZoneController : Component
         FirebaseManager.Instance.LogEventWithOneParam(broughtAny ? "BackToBase_1" : "BackToBase_0");
     }
 
-    private void UnloadCourier(Courier courier)
+    public void UnloadCourier(Courier courier)
     {
         Observer.Instance.Notify(EventName.Mission_BringCurrencyBackToBase, courier.newList);
         foreach (var entry in courier.newList)
@@ -107,8 +107,8 @@ public partial class BaseZoneController : Component
         ShowAffordableUpgrades();
         courier.newList.Clear();
         courier.followPlayer = true;
-        courier.anim.SetBool("isOpen", false);
-        courier.anim.SetBool("isFull", false);
+        courier.anim.SetBool(Courier.Receiving, false);
+        courier.anim.SetBool(Courier.Loaded, false);
     }
 
     private void Credit(CargoManager.CargoInfo entry, MissionRewardType? flyIn)

@@ -1,0 +1,36 @@
+namespace Vorhelm.Game;
+
+/// <summary>The spot where the courier is hired. It opens the offer once a visit, when the hero stands still.</summary>
+public class CourierSpawner : StandStillTrigger
+{
+    /// <summary>The courier as it waits here.</summary>
+    public SceneObject? prefab;
+    public required SceneObject spawnPos;
+    public bool isPanelOn = true;
+
+    /// <summary>Its id in the missions that ask to reach something.</summary>
+    public int ObjectID;
+
+    protected override void OnStarted()
+    {
+        if (prefab != null)
+            ObjectPooling
+                .Instance.Spawn(prefab, spawnPos.Position, spawnPos.Rotation)
+                .SetParent(spawnPos, keepWorldPose: true);
+    }
+
+    protected override void OnHeroEntered()
+    {
+        Observer.Instance.Notify(EventName.Misson_ReachObject, ObjectID);
+        isPanelOn = false;
+    }
+
+    protected override void OnHeroStands()
+    {
+        if (isPanelOn)
+            return;
+
+        isPanelOn = true;
+        UIManager.Instance.petPopup.Open();
+    }
+}
