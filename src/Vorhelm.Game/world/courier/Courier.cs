@@ -14,7 +14,6 @@ public class Courier : HeroTrigger
     private const float TeleportSeconds = 1;
 
     /// <summary>The load.</summary>
-    [NotCopied]
     public List<CargoManager.CargoInfo> newList = [];
     public required NavAgent navMeshAgent;
     public float baseSpeed;
