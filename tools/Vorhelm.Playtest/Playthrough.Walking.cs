@@ -72,6 +72,23 @@ public sealed partial class Playthrough
 
     public void WalkTo(Vector3 point, float within = ArrivalDistance) => WalkTo(() => point, within, () => false);
 
+    /// <summary>Goes the way that an arrow beside the hero points, with no plan of its own, until the arrow is gone.</summary>
+    public void Follow(string arrowName)
+    {
+        var arrow = Locate(arrowName);
+        for (var began = FramesPlayed; arrow.ActiveInHierarchy; Step())
+        {
+            if (FramesPlayed - began > Frames(LongestWalk))
+                throw new PlaytestException(
+                    $"{arrowName} has led the hero to {ValuePath.Format(Hero.Position)} and no further."
+                );
+            PushStick(arrow.Forward.XZ.Normalized);
+        }
+
+        ReleaseStick();
+        Step();
+    }
+
     public void Teleport(string place) => Teleport(Locate(place).Position);
 
     public void Teleport(Vector3 point)

@@ -21,10 +21,10 @@ public static class WorldFeature
         {
             Enabled = false,
             Soft = true,
-            StartColor = "#fff6b0",
-            EndColor = Theme.Gold,
+            StartColor = "#3df0ff",
+            EndColor = "#12b4ff",
         };
-        line.SetWidth(0.9f);
+        line.SetWidth(1.3f);
         return new SceneObject("GuidancePath").With(line).Add(new ObjectivePathGenerator { line = line });
     }
 

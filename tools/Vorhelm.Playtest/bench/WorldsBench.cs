@@ -2,9 +2,12 @@ using System.Diagnostics;
 
 namespace Vorhelm.Playtest;
 
-/// <summary>What laying out the four worlds costs, and drawing the land in the busiest view of each.</summary>
+/// <summary>What laying out the four worlds costs, and drawing the busiest view of each, with its packs and buildings.</summary>
 internal sealed class WorldsBench : IBenchmark
 {
+    /// <summary>For the camera to arrive and the packs to wake.</summary>
+    private const float SettleSeconds = 1.2f;
+
     public IEnumerable<Figure> Measure(Playthrough game)
     {
         var began = Stopwatch.GetTimestamp();
@@ -13,20 +16,29 @@ internal sealed class WorldsBench : IBenchmark
         yield return new("lay out four worlds, ms", Stopwatch.GetElapsedTime(began).TotalMilliseconds, 300);
 
         var window = SharedWindow.Open();
-        foreach (var world in MapPlan.Worlds)
+        game.StartFrom("late");
+        foreach (var (id, world) in MapPlan.Worlds.Index())
         {
-            var camera = ZoneGallery.Show(game, world, Vector3.Zero);
-            var busiest = world.Paths.Select(path => world.Land.OnGround(path.Middle)).MaxBy(TrianglesAt);
-            yield return new($"{world.Name} triangles", TrianglesAt(busiest), 80_000);
-            yield return new($"{world.Name} frame, ms", FrameCost.Of(window.Draw, 60).Median, 33);
-            game.Quit();
+            new Script(game, Console.Out).Play(RealmGallery.TravelTo(id), world.Name);
+            Runtime.Invoke(() => GameplayManager.Instance.currentWorld.zones.ForEach(zone => zone.Init(reInit: true)));
+            var places = world
+                .Areas.Select(area => area.Center)
+                .Concat(world.Paths.Select(path => world.Land.OnGround(path.Middle)));
+            var views = places.Select(place => (Place: place, Cost: CostAt(place))).ToList();
+            var busiest = views.MaxBy(view => view.Cost.Triangles);
+            yield return new($"{world.Name} triangles", busiest.Cost.Triangles, 80_000);
+            yield return new($"{world.Name} draw calls", views.Max(view => view.Cost.Calls), 300);
 
-            int TrianglesAt(Vector3 focus)
-            {
-                ZoneGallery.Aim(camera, focus);
-                window.Draw();
-                return window.Triangles;
-            }
+            CostAt(busiest.Place);
+            yield return new($"{world.Name} frame, ms", FrameCost.Of(window.Draw, 60).Median, 33);
+        }
+
+        (int Triangles, int Calls) CostAt(Vector3 place)
+        {
+            game.Teleport(place);
+            game.Wait(SettleSeconds);
+            window.Draw();
+            return (window.Triangles, window.DrawCalls);
         }
     }
 }

@@ -81,6 +81,9 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("walk-to", [var name, .. var rest]):
                 game.WalkTo(name, rest is [var distance] ? distance.Number : Playthrough.ArrivalDistance);
                 break;
+            case ("follow", [var arrow]):
+                game.Follow(arrow);
+                break;
             case ("click", [var target]):
                 game.Click(target);
                 break;

@@ -6,7 +6,7 @@ internal static class Villagers
     private const int FirstFairyId = 20;
     private const int FirstCaptiveId = 40;
     private const float MeetingRadius = 3.5f;
-    private const float FairyScale = 1.15f;
+    private const float FairyScale = 1.45f;
     private const float FairySceneSeconds = 3.8f;
 
     private static readonly Mesh FairyRing = MeshBuilder.Make(mesh =>
@@ -48,7 +48,7 @@ internal static class Villagers
             figure,
             Effect.Playing("Dust", Fx.Motes(Hue.Holy, 0.7f, ParticleShape.Star, 6).Raised(1)).Owner
         );
-        var mark = Fixtures.Emote("Exclamation", "exclamation", 4.2f).Inactive();
+        var mark = Fixtures.Emote("Exclamation", "exclamation", 4.9f).Inactive();
         var burst = Effect.OnCue(
             "Greeting",
             Fx.Shockwave(Hue.Nature, 3),

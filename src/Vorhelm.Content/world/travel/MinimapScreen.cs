@@ -3,7 +3,10 @@ namespace Vorhelm.Content;
 /// <summary>The full-screen map, and what it marks in each world.</summary>
 internal static class MinimapScreen
 {
+    private const float NameStep = 7;
+
     private static readonly Vector2 MapSize = new(1000, 1480);
+    private static readonly Color Sea = "#1b4a86";
 
     public static void Build(SceneBuilder scene)
     {
@@ -18,7 +21,16 @@ internal static class MinimapScreen
         var names = kit.Layer("Names");
         var page = kit.Page(
             "Map",
-            kit.Stack(kit.Inset().Fill(), picture, names, hero.Named("HeroMarker")).Wide().Tall(),
+            kit.Stack(
+                    kit.Image(Skins.WhiteCard).Tinted(Sea).Fill(),
+                    kit.Glow(Theme.Blue.WithAlpha(0.55f), 1500).At(Align.Center),
+                    Compass(kit),
+                    picture,
+                    names,
+                    hero.Named("HeroMarker")
+                )
+                .Wide()
+                .Tall(),
             kit.CardRow(
                     kit.Amount("pin", "You"),
                     kit.Amount("home", "Base"),
@@ -55,7 +67,7 @@ internal static class MinimapScreen
         foreach (var zone in site.Plan.Areas.GroupBy(area => area.Zone))
         {
             var middle = zone.Aggregate(Vector3.Zero, (sum, area) => sum + area.Center) / zone.Count();
-            names.With(Mark(kit.Label(zone.Key.Name, 32).Width(260), middle));
+            names.With(Mark(kit.Label(zone.Key.Name, 32).Width(260), ClearOfIcons(site.Plan, middle)));
         }
 
         map.mapSprites.Add(picture.Sprite);
@@ -83,6 +95,22 @@ internal static class MinimapScreen
             return piece.At(Align.Center, spot.X, spot.Y);
         }
     }
+
+    /// <summary>The place near a zone's middle where its name is furthest from the middles of the areas, which bear the icons.</summary>
+    private static Vector3 ClearOfIcons(MapPlan world, Vector3 middle) =>
+        Enumerable
+            .Range(-2, 5)
+            .Select(step => middle + Vector3.Forward * (step * NameStep))
+            .MaxBy(place => world.Areas.Min(area => ((area.Center - place).XZ * new Vector2(0.3f, 1)).Length()));
+
+    private static Box Compass(Kit kit) =>
+        kit.Stack(
+                kit.Icon(Skins.Ring, 130).Tinted(Theme.Muted).At(Align.Center),
+                kit.Icon("arrow_up", 84).At(Align.Center),
+                kit.Label("N").Width(60).On(Align.Top, 0, 22)
+            )
+            .Sized(130)
+            .At(Align.TopRight, -40, -70);
 
     private static IEnumerable<EnemySpawnerGemType> GemsOf(Placement pack) =>
         Enum.GetValues<EnemySpawnerGemType>().Reverse().Where(gem => pack["drops"].Find(gem.ToString()) != null);
