@@ -39,7 +39,7 @@ internal static class HeldWeapons
             new(HeroClips.ComboSteps, step => ComboOf(kind).Steps[step].Swing(new WeaponLook(kind, (int)rarity).Hue));
     }
 
-    private static Combo ComboOf(int kind) => Templates.Shared($"Combo/{kind}", () => Combos.Of(kind));
+    public static Combo ComboOf(int kind) => Templates.Shared($"Combo/{kind}", () => Combos.Of(kind));
 
     private static SceneObject Build(WeaponLook look, Combo combo, bool isPreview)
     {

@@ -1,15 +1,37 @@
 namespace Vorhelm.Content;
 
 /// <summary>Adds the roster, its screens and the preview heroes to a scene.</summary>
-[Pending]
 public static class HeroScreensFeature
 {
+    private static readonly Vector3 HallSite = new(0, -500, 0);
+    private static readonly Vector3 QuestHallSite = new(100, -500, 0);
+
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new SkinManager());
-        scene.Ui.SkinCharacterPanel = scene.Screen(new SkinCharacterPanel());
-        scene.Ui.uiPanelFreeSkin = scene.Screen(new UiPanelFreeSkin());
-        for (var hero = 0; hero < ContentIds.HeroCount; hero++)
-            scene.Game.ListPlayerUI.Add(Dummy.Of<PlayerUI>());
+        var kit = new Kit();
+        HeroFigures.Register();
+        scene.Manager(new SkinManager { CharacterList = HeroRoster.Load() });
+
+        var hall = HeroHall.Build("Hero hall", HallSite);
+        scene.World.AddChild(hall.Owner);
+        for (var id = 0; id < ContentIds.HeroCount; id++)
+        {
+            scene.Game.ListPlayerUI.Add(HeroFigures.Preview(id));
+            hall.Dais.AddChild(scene.Game.ListPlayerUI[id].Owner);
+        }
+
+        PlaceSupportWeapons(scene.Get<SupportWeaponUI>(), hall);
+        scene.Ui.SkinCharacterPanel = scene.Screen(HeroScreen.Build(kit, hall));
+
+        var questHall = HeroHall.Build("Quest hero hall", QuestHallSite);
+        scene.World.AddChild(questHall.Owner);
+        scene.Ui.uiPanelFreeSkin = scene.Screen(QuestHeroScreen.Build(kit, questHall, scene));
+    }
+
+    private static void PlaceSupportWeapons(SupportWeaponUI fan, HeroHall hall)
+    {
+        fan.Owner.SetParent(hall.Owner);
+        fan.Owner.LocalPosition = new Vector3(0, 0.55f, 0.4f);
+        (fan.fanRadius, fan.fanAngle, fan.arch) = (2.35f, 150, 0.62f);
     }
 }

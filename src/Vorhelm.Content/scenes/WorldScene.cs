@@ -17,11 +17,11 @@ public static class WorldScene
         HeroCombatFeature.Build(scene);
         WeaponsFeature.Build(scene);
         HeroGrowthFeature.Build(scene);
-        HeroScreensFeature.Build(scene);
         HaulingFeature.Build(scene);
         EnemiesFeature.Build(scene);
         WorldFeature.Build(scene);
         FieldFeaturesFeature.Build(scene);
+        HeroScreensFeature.Build(scene);
         LoadoutFeature.Build(scene);
         ForgeFeature.Build(scene);
         AscensionFeature.Build(scene);

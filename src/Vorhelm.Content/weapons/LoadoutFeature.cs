@@ -1,13 +1,14 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds the weapon loadout screens to a scene.</summary>
-[Pending]
+/// <summary>Adds the weapon loadout screen and its popups to a scene.</summary>
 public static class LoadoutFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Ui.SelectWeaponPanel = scene.Screen(new SelectWeaponPanel());
-        scene.Ui.WeaponDetailPopup = scene.Popup(new WeaponDetailPopup());
-        scene.Ui.WeaponTagListPopup = scene.Popup(new WeaponTagListPopup());
+        var kit = new Kit();
+        scene.Ui.SelectWeaponPanel = scene.Screen(LoadoutScreen.Build(kit, scene.Get<HeroHall>()));
+        scene.Get<CharacterViewer>().SelectWeaponPanelCanvas = scene.Ui.SelectWeaponPanel.Get<Group>();
+        scene.Ui.WeaponDetailPopup = scene.Popup(WeaponDetailScreen.Build(kit));
+        scene.Ui.WeaponTagListPopup = scene.Popup(WeaponTagScreen.Build(kit));
     }
 }

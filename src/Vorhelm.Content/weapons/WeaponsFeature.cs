@@ -3,9 +3,6 @@ namespace Vorhelm.Content;
 /// <summary>Adds the weapon inventory and the support weapons to a scene.</summary>
 public static class WeaponsFeature
 {
-    // Out of sight, until a screen puts the preview on its stage.
-    private static readonly Vector3 Backstage = new(0, -500, 0);
-
     public static void Build(SceneBuilder scene)
     {
         WeaponIcons.Register();
@@ -28,7 +25,7 @@ public static class WeaponsFeature
                 moveSpeed = 10,
             }
         );
-        scene.Manager(new SupportWeaponUI()).Position = Backstage;
+        scene.Manager(new SupportWeaponUI());
         WeaponShelves.Stock(scene.Game, WeaponUse.Support, SupportWeapons.Fighter);
         WeaponShelves.Stock(scene.Game, WeaponUse.Screen, SupportWeapons.Preview);
         scene.Game.supportWeapons_enrage = SupportWeapons.Enraged();

@@ -18,6 +18,8 @@ public sealed class SkinCharacter
     public int currentReward;
     public bool isNew;
     public bool hasUsedToday;
+
+    public SkinCharacter Copy() => (SkinCharacter)MemberwiseClone();
 }
 
 /// <summary>A hero's rarity.</summary>

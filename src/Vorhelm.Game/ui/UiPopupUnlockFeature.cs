@@ -117,7 +117,10 @@ public partial class UiPopupUnlockFeature : UIPanel
     private static void Report(string analyticsEvent) => FirebaseManager.Instance.LogEventWithOneParam(analyticsEvent);
 
     private static Sprite? IconOf(SceneObject button) =>
-        button.Children.SelectMany(child => child.FindAll<Image>()).FirstOrDefault()?.Sprite;
+        button
+            .Children.SelectMany(child => child.FindAll<Image>())
+            .FirstOrDefault(image => image.PreserveAspect)
+            ?.Sprite;
 
     private static Vector2 AtEventWidth(Sprite icon) => icon.Size * (EventIconWidth / icon.Size.X);
 

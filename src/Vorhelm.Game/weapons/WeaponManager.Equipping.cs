@@ -4,8 +4,8 @@ public partial class WeaponManager
 {
     private const int FloatingCopyOrder = 5;
 
-    // The level index at which each slot opens.
-    private static readonly int[] SlotLevels = [int.MinValue, 1, 13, 19, 29];
+    /// <summary>The level index at which each slot opens.</summary>
+    public static readonly IReadOnlyList<int> SlotLevels = [int.MinValue, 1, 13, 19, 29];
 
     /// <summary>The weapon that was picked and waits for a slot.</summary>
     public Weapon? currentEquipmentWeapon;

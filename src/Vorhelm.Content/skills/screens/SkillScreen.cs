@@ -56,7 +56,7 @@ internal static class SkillScreen
                 .Tall(),
             kit.Caption("Draw skills in the shop. Drawing one again raises its level."),
             kit.Footer(
-                kit.FooterTab("Weapons", "sword").As(out var weaponTab),
+                LoadoutTabs.Weapons(kit, selected: false).As(out var weaponTab),
                 kit.FooterTab("Skills", "skills", selected: true).As(out var skillTab),
                 kit.FooterTab("Heroes", "hero").As(out var heroTab),
                 kit.Button("Continue").Inactive().As(out var raid)
@@ -72,8 +72,6 @@ internal static class SkillScreen
             .With(kit.CloseButton().On(Align.TopRight, -44, 0).Named("CloseLoadOut").As(out var closeStrip));
         page.Frame.With(strip);
         kit.Pressable(holder, showsState: false);
-        weaponTab.With(kit.Icon("upgrade", 56).On(Align.TopLeft, 40, -24).Inactive().As(out var better));
-        weaponTab.Add(new ActiveNotice { notice = weaponTab.Dot, notice_extra = better.Owner });
 
         return page.Add(
             new SelectSkillPanel

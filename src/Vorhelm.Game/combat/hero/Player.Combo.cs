@@ -2,9 +2,6 @@ namespace Vorhelm.Game;
 
 public partial class Player
 {
-    private const float LayerBlendSeconds = 0.2f;
-    private const float LayerFadeSeconds = 0.425f;
-
     /// <summary>The animation set of empty hands.</summary>
     public required AnimatorOverrideController defaultOverride;
     public required RotationLock rootBone;
@@ -84,22 +81,20 @@ public partial class Player
     public void SetLayer(int step)
     {
         var layer = weaponAnimatorLayer.comboLayers[step - 1];
-        (rootBone.Active, rootBone.Axes) = (layer.fixRoot, layer.freezeRoot);
-        (chestBone.Active, chestBone.Axes) = (layer.fixChest, layer.freezeChest);
-        StartLayerBlend(TransitionLayerWeights(layer.animatorLayer, 1, LayerBlendSeconds));
+        layer.Constrain(rootBone, chestBone);
+        StartLayerBlend(TransitionLayerWeights(layer.animatorLayer, 1, LayerBlend.InSeconds));
     }
 
     public void ResetLayer()
     {
-        StartLayerBlend(FadeOutAllLayers(LayerFadeSeconds));
+        StartLayerBlend(FadeOutAllLayers(LayerBlend.OutSeconds));
         rootBone.Active = chestBone.Active = false;
     }
 
     public IEnumerator<Wait> TransitionLayerWeights(int targetLayer, float targetWeight, float duration) =>
-        BlendLayers(firstLayer: 0, targetLayer, targetWeight, duration);
+        LayerBlend.To(anim, targetLayer, targetWeight, duration);
 
-    public IEnumerator<Wait> FadeOutAllLayers(float duration) =>
-        BlendLayers(firstLayer: 1, targetLayer: 1, targetWeight: 0, duration);
+    public IEnumerator<Wait> FadeOutAllLayers(float duration) => LayerBlend.Out(anim, duration);
 
     public void GetAnimationDuration(int step)
     {
@@ -144,22 +139,5 @@ public partial class Player
     {
         layerTransitionCoroutine?.Stop();
         layerTransitionCoroutine = IsLive ? StartRoutine(blend) : null;
-    }
-
-    private IEnumerator<Wait> BlendLayers(int firstLayer, int targetLayer, float targetWeight, float duration)
-    {
-        var start = new float[anim.LayerCount];
-        for (var layer = 0; layer < start.Length; layer++)
-            start[layer] = anim.GetLayerWeight(layer);
-
-        for (var elapsed = Time.Delta; ; elapsed += Time.Delta)
-        {
-            var share = elapsed < duration ? elapsed / duration : 1;
-            for (var layer = firstLayer; layer < start.Length; layer++)
-                anim.SetLayerWeight(layer, Maths.Lerp(start[layer], layer == targetLayer ? targetWeight : 0, share));
-            if (share >= 1)
-                yield break;
-            yield return Wait.Frame;
-        }
     }
 }

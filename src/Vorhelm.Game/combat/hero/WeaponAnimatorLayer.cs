@@ -16,4 +16,10 @@ public readonly record struct ComboLayer(
     public bool fixRoot => freezeRoot != RotationAxes.None;
 
     public bool fixChest => freezeChest != RotationAxes.None;
+
+    public void Constrain(RotationLock root, RotationLock chest)
+    {
+        (root.Active, root.Axes) = (fixRoot, freezeRoot);
+        (chest.Active, chest.Axes) = (fixChest, freezeChest);
+    }
 }

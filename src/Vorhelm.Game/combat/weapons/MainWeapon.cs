@@ -67,11 +67,7 @@ public sealed class MainWeapon : WeaponModel
     public void SetLayerAnim()
     {
         if (isUIWeapon && overrideController != null)
-            GameplayManager.Instance.CurrentPlayerUI.SetOverrideComboPreview(
-                overrideController,
-                weaponAnimatorLayer,
-                comboList
-            );
+            GameplayManager.Instance.CurrentPlayerUI.SetOverrideComboPreview(overrideController, weaponAnimatorLayer);
     }
 
     public void ShowWeapon() => childObject?.SetActive(true);

@@ -5,6 +5,9 @@ public class SupportWeaponUI : WeaponFan<SupportWeaponUI, UiWeapons>
 {
     public List<(int idType, int idRarity)> activeWeaponIds = [];
 
+    /// <summary>How much the fan rises for each unit of depth, so that the hero hides none of it.</summary>
+    public float arch;
+
     protected override int Side => 1;
 
     /// <summary>Rebuilds the preview if the kinds or rarities of the support weapons have changed.</summary>
@@ -33,6 +36,7 @@ public class SupportWeaponUI : WeaponFan<SupportWeaponUI, UiWeapons>
     public override void UpdateWeaponOffsets()
     {
         base.UpdateWeaponOffsets();
+        weaponOffsets = weaponOffsets.ConvertAll(offset => offset with { Y = offset.Z * arch });
         PlaceInSlots();
     }
 

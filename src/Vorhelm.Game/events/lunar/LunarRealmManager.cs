@@ -6,6 +6,8 @@ public class LunarRealmManager : Manager<LunarRealmManager>
 {
     public bool isInEvent;
 
+    public static bool IsInside => Present is { isInEvent: true };
+
     public void LoadLunarRealm() { }
 
     public void StartRaid() { }

@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 public sealed class SlotUpgradeManager : BaseDataManager<SlotUpgradeManager, Table>
 {
     private const int SlotCount = 5;
+    private const int OpeningGem = 3;
     private const float ToastSeconds = 1;
 
     public required Table csvUpgradeData;
@@ -14,6 +15,9 @@ public sealed class SlotUpgradeManager : BaseDataManager<SlotUpgradeManager, Tab
         get => csvUpgradeData;
         set => csvUpgradeData = value;
     }
+
+    /// <summary>Slot upgrades are offered once the fourth gem is placed.</summary>
+    public static bool IsOpen => BossesGemData.Instance.IsPlaced(OpeningGem);
 
     private static List<SlotWeapon> Slots => SlotWeaponData.Instance.slotsWeapon;
 

@@ -21,7 +21,6 @@ public partial class GameplayManager
         ResolveCurrentPlayerBySkin();
 
         var hero = CurrentPlayer;
-        CurrentPlayerUI.SetActive(true);
         PlaceCurrentHero(place);
         RestoreCachedWeaponsAfterCheat();
         hero.InitPlayerData();
@@ -74,6 +73,7 @@ public partial class GameplayManager
             ListPlayerUI[hero].SetActive(false);
         }
 
+        CurrentPlayerUI.SetActive(true);
         PutAwayTestHeroes();
         distanceCheckObject = CurrentPlayer.Owner;
     }

@@ -7,11 +7,13 @@ public sealed class CharacterViewer : Manager<CharacterViewer>
 
     private const float FadeTime = 0.5f;
 
-    [Pending]
-    public Group SelectWeaponPanelCanvas = Dummy.Of<Group>();
+    public Group SelectWeaponPanelCanvas = null!;
     public required VirtualCamera charViewCamera;
     public bool isView;
     public bool isTransition;
+
+    public void ShowWeaponScreen(bool show) =>
+        (SelectWeaponPanelCanvas.Alpha, SelectWeaponPanelCanvas.BlocksInput) = (show ? 1 : 0, show);
 
     public void ViewCharacter()
     {

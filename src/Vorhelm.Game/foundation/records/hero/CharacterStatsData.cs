@@ -4,4 +4,11 @@ namespace Vorhelm.Game;
 public sealed class CharacterStatsData() : SaveRecord<CharacterStatsData>(SaveKey.CharacterStatData)
 {
     public float hp;
+
+    /// <summary>Remembers the maximum before a screen changes it, so that health can be rescaled afterwards.</summary>
+    public void StoreMaxHealth(float maxHealth)
+    {
+        hp = maxHealth;
+        Save();
+    }
 }

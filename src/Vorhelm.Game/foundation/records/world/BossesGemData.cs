@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 public sealed class BossesGemData() : SaveRecord<BossesGemData>(SaveKey.BossesGemData)
 {
     public List<BossesGemInfo> bossesGemInfo = [];
+
+    public bool IsPlaced(int gem) => bossesGemInfo.ElementAtOrDefault(gem) is { isActivated: true };
 }
 
 /// <summary>One gem: obtained from its boss, then activated on the altar.</summary>

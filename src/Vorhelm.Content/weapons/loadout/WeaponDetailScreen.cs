@@ -1,0 +1,137 @@
+using static Vorhelm.Content.SkillWidgets;
+
+namespace Vorhelm.Content;
+
+/// <summary>The layout of a weapon's details.</summary>
+internal static class WeaponDetailScreen
+{
+    private const int BonusRows = 8;
+
+    private static readonly string[] BonusIcons =
+    [
+        "stats/attack",
+        "stats/health",
+        "stats/crit",
+        "stats/crit_damage",
+        "stats/attack_speed",
+        "stats/range",
+        "stats/regen",
+        "stats/speed",
+    ];
+
+    public static WeaponDetailPopup Build(Kit kit)
+    {
+        var bonuses = Several(BonusRows, _ => BonusRow(kit));
+        var prices = UpgradeCost.CURRENCY_IDS.Select(currency => Price(kit, currency)).ToList();
+        var popup = kit.Popup(
+            "",
+            kit.Row(
+                    kit.Stack(
+                            kit.Rays(Theme.Gold.WithAlpha(0.6f), 440),
+                            kit.Tile(size: 290).As(out var tile),
+                            kit.Sparkles(Theme.Gold, 240, 16).As(out var sparkles)
+                        )
+                        .Sized(320, 300),
+                    kit.Column(
+                            kit.Image()
+                                .Sized(360, 76)
+                                .With(kit.Label("", 38).Fill(new Insets(16, 0, 16, 6)).As(out var rarity))
+                                .As(out var badge),
+                            kit.Heading().As(out var kind),
+                            kit.Row(
+                                kit.Amount(Melee, "", 32).As(out var range),
+                                kit.Amount(Medium, "", 32).As(out var weight)
+                            ),
+                            kit.Label().Tinted(Theme.Gold).As(out var level)
+                        )
+                        .Gap(14)
+                )
+                .Gap(30),
+            kit.CardRow(
+                    kit.Icon("power", 76),
+                    kit.Label("Power", 40).Inked().Left(),
+                    kit.Label("", 56).Inked().Hug().As(out var power),
+                    kit.Label("", 36).Inked().Hug().As(out var bonus)
+                )
+                .Skinned(Skins.WhiteCard),
+            kit.Column([.. bonuses]).Gap(6),
+            kit.Column(
+                    kit.Section("Slot upgrade"),
+                    kit.Card(kit.Grid(2, 380, 56, [.. prices]).Gap(6)).Skinned(Skins.WhiteCard).As(out var price),
+                    kit.Heading("MAX LEVEL").Tinted(Theme.Gold).As(out var max)
+                )
+                .Gap(10)
+                .As(out var upgrade),
+            kit.Row(
+                    kit.Button("Equip").As(out var equip),
+                    kit.Button("Unequip", Tone.Red).Width(270).As(out var unequip),
+                    kit.Button("Max", Tone.Gold).Width(240).As(out var toMax),
+                    kit.Button("Upgrade").Width(290).As(out var once)
+                )
+                .Gap(16)
+        );
+        badge.BorderScale = 0.6f;
+
+        return popup
+            .Named("WeaponDetail")
+            .Add(
+                new WeaponDetailPopup
+                {
+                    btnClose = popup.Close,
+                    btnCloseBG = kit.Pressable(popup.Backdrop, showsState: false),
+                    btnEquip = equip,
+                    btnUnequip = unequip,
+                    btnUpgrade = once,
+                    btnAutoUpgrade = toMax,
+                    spritesBGRarity = Skins.Frames,
+                    spritesTagRanged = [Melee, Ranged],
+                    spritesTagHeavy = [Light, Medium, Heavy],
+                    txtWeaponName = popup.Title,
+                    img_WeaponIcon = tile.Icon,
+                    img_BGType = tile.Frame,
+                    txtLevel = level,
+                    txtType = kind,
+                    txtRarity = rarity,
+                    imgRarity = badge,
+                    txtTag1 = range,
+                    imgTag1 = range.Icon,
+                    txtTag2 = weight,
+                    imgTag2 = weight.Icon,
+                    txtWeaponPower = power,
+                    bonusStatsItems = bonuses,
+                    txtCoinRequired = prices[0],
+                    txtRuneRequired = prices[1],
+                    txtOpalRequired = prices[2],
+                    txtEmeraldRequired = prices[3],
+                    txtSapphireRequired = prices[4],
+                    txtRubyRequired = prices[5],
+                    txtPowerBonus = bonus,
+                    matHolder = upgrade.Owner,
+                    vfxFlash = sparkles,
+                    currencyHold = price.Owner,
+                    max = max.Owner,
+                }
+            );
+    }
+
+    public static UI_BonusStatsItem BonusRow(Kit kit)
+    {
+        var row = kit.StatRow(BonusIcons[0], "").Height(68);
+        return row.Add(
+            new UI_BonusStatsItem
+            {
+                img_icon = row.Icon.Sized(50),
+                txtStatName = row.Label,
+                txtStatNumber = row.Value.Tinted(Theme.Green),
+                spriteStatIcon = [.. BonusIcons.Select(name => Icons.Of(name))],
+            }
+        );
+    }
+
+    private static ChipPiece Price(Kit kit, CurrencyType currency) =>
+        kit.Stack(
+                kit.Icon(currency, 56).At(Align.Left).As(out var icon),
+                kit.Label().Inked().Left().Fill(new Insets(66, 0, 0, 0)).As(out var line)
+            )
+            .Add(new ChipPiece { Icon = icon, Label = line });
+}
