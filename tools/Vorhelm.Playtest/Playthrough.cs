@@ -47,6 +47,8 @@ public sealed partial class Playthrough : IDisposable
         }
 
         Boot(waitForStartUp);
+        if (waitForStartUp)
+            WakeUp();
     }
 
     /// <summary>Writes a prepared save and starts the game on it.</summary>
@@ -54,6 +56,7 @@ public sealed partial class Playthrough : IDisposable
     {
         Stages.Prepare(stage, this);
         Boot(waitForStartUp: true);
+        WakeUp();
     }
 
     /// <summary>Starts the engine alone, with no scene, for a picture or a measurement of something on its own.</summary>

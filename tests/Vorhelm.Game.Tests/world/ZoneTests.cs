@@ -10,7 +10,7 @@ public sealed class ZoneTests : GameTest
     public void A_gate_counts_only_what_the_wallet_paid_whenever_the_game_ends()
     {
         const float Held = 30.5f;
-        Play("from beach");
+        Play("from beach\nset MissionManager.MissionID 999\nrelaunch");
         var price = Forge().maxAmount;
         Grant(Held);
         foreach (var seconds in (float[])[0.4f, 3])

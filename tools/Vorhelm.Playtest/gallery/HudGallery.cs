@@ -43,7 +43,7 @@ internal sealed class HudGallery : IGallery
         var hud = ui.GameplayPanel;
         hud.UpdateMission("Defeat the slimes of the Greenfield meadow", new Mission { current = 3, max = 8 });
         hud.UpdateSideMission(new SideMission { title = "Bring Rei her runes", maxProgress = 20_000 });
-        hud.UpdateSubMission(new SubMission { title = "Upgrade attack", maxProgress = 5 });
+        hud.UpdateSubMission(SubMissionManager.Instance.subMissions[0]);
         hud.SetValueReward(CurrencyType.Opal, 250);
         hud.SetSliderAdsCurrency(18, 30);
         hud.CheckCanUpgrade(true);

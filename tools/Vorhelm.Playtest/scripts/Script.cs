@@ -87,6 +87,12 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("click", [var target]):
                 game.Click(target);
                 break;
+            case ("follow-hand", [var target, .. var rest]):
+                game.FollowHand(target, rest is [var picture] ? picture.Text : null);
+                break;
+            case ("read-dialog", []):
+                game.ReadDialog();
+                break;
             case ("hold", [var target, var seconds]):
                 game.Hold(target, seconds.Number);
                 break;

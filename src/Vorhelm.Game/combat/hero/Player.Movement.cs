@@ -23,7 +23,7 @@ public partial class Player
     /// <summary>Level, and of length 1 or 0.</summary>
     public Vector3 moveDir;
 
-    private bool isFirstMove;
+    public bool isFirstMove;
     private bool _isQuickChapFirstMoveHandled;
 
     private static Quaternion FacingCamera => Quaternion.Euler(0, 180, 0);

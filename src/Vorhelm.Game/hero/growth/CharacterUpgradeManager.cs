@@ -68,6 +68,12 @@ public partial class CharacterUpgradeManager : BaseDataManager<CharacterUpgradeM
 
     public virtual bool CanAffordUpgrade(UpgradeInfor infor) => infor.Cost.IsAffordable;
 
+    public bool CanAffordNext(CharacterUpgradeType type) => StatOf(type).Offer is { } offer && CanAffordUpgrade(offer);
+
+    public int LevelOf(CharacterUpgradeType type) => StatOf(type).Level;
+
+    public bool IsAtLastLevel(CharacterUpgradeType type) => StatOf(type).Offer is null;
+
     public virtual void DeductUpgradeCost(UpgradeInfor infor) => infor.Cost.Pay();
 
     public virtual void LogCurrencySpent(UpgradeInfor infor, string statName) => infor.Cost.LogSpent(statName);
@@ -95,8 +101,6 @@ public partial class CharacterUpgradeManager : BaseDataManager<CharacterUpgradeM
         var onlyOreIsShort = far >= 0 && cost.IsCovered(CurrencyType.Coin);
         Panel.ShowNotEnoughUpgrade(onlyOreIsShort ? NotEnoughFindIn($"World {FarOres[far].World}") : NotEnough);
     }
-
-    private bool CanAffordNext(CharacterUpgradeType type) => StatOf(type).Offer is { } offer && CanAffordUpgrade(offer);
 
     private void AdvanceTutorials(CharacterUpgradeType type)
     {

@@ -67,7 +67,7 @@ public class CharacterUpgradePanel : UIPanel
             Tutorial.SolveMissionUpgradeAttack_2(ClosedStep);
             AdvanceCurrencyHint();
             if (missions.MissionID == missions.level_FirstEnrage)
-                UnlockEnrage();
+                MissionManager.UnlockEnrage();
         }
 
         base.Close();
@@ -120,14 +120,6 @@ public class CharacterUpgradePanel : UIPanel
             rotation: new Vector3(0, 0, -45),
             BlackPanel: true
         );
-    }
-
-    private static void UnlockEnrage()
-    {
-        Ui.uiPopupUnlockFeature.UnlockFeature(Ui.GameplayPanel.enrageIcon, "Enrage");
-        Enragedata.Instance.enrageInfo.triggerEnrage = true;
-        Enragedata.Instance.Save();
-        Ui.GameplayPanel.btnEnrageMode.SetActive(true);
     }
 
     private void OpenCore()

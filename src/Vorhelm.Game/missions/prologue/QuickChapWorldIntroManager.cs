@@ -6,6 +6,10 @@ public class QuickChapWorldIntroManager : Manager<QuickChapWorldIntroManager>
 {
     public bool isQuickChapRunning;
 
+    public static bool IsPendingForSession => false;
+
+    public bool IsRunning => isQuickChapRunning;
+
     public void TryStartQuickChapIfNeeded() => TutorialData.Instance.isCompletedQuickChapWorldIntro = true;
 
     public void ClearStateBackup() { }

@@ -1,70 +1,96 @@
 namespace Vorhelm.Game;
 
-/// <summary>Steps the player through each lesson.</summary>
-[Pending]
-public class TutorialManager : Manager<TutorialManager>
+/// <summary>The lessons. Each is a line of steps, and screens report their step whether or not it is the awaited one.</summary>
+public partial class TutorialManager : Manager<TutorialManager>
 {
-    public SceneObject ArrowGetFirstWeapon = Dummy.Of<SceneObject>();
-    public SceneObject ArrowTutorial = Dummy.Of<SceneObject>();
-    public int stepUpgradeSlotWeapon;
-    public int stepUpgradeCore;
+    private const int NotArmed = -1;
+    private const float SkillLessonDelay = 0.1f;
+
+    // The step that each lesson waits for. They are not saved: an unfinished lesson starts again at the next launch.
     public int MissionUpgradeAttack;
     public int MissionUpgradeAttack_2;
-    public int MissionUpgradeCargo;
-    public int MissionEquipNewWeapon;
-    public int GachaSkill;
+    public int MissionUpgradeCargo = NotArmed;
+    public int MissionUpgradeHP;
+    public int MissionCreateWeapon = NotArmed;
+    public int MissionEquipNewWeapon = NotArmed;
+    public int MissionEquipRareWeapon;
+    public int MissionUpgradeGacha = NotArmed;
+    public int MissionGachaTwoWeapon = NotArmed;
+    public int MissionActiveEnrage = NotArmed;
+    public int MissionEquipSupportWeapon;
     public int MergeWeapon;
-    public int MissionActiveEnrage;
-    public int stepUpgradeStatNeedCurrency = -1;
-    public bool isUsingMerge;
+    public int GachaSkill;
+    public int EquipSkill;
+    public int stepUpgradeCore;
+    public int stepDungeonTutor;
+    public int stepNightFallTutor;
+    public int stepUpgradeSlotWeapon;
+    public int stepUpgradeStatNeedCurrency = NotArmed;
 
-    public void Init() { }
+    /// <summary>The forge's building site, hidden before its mission.</summary>
+    public required SceneObject ForgeObject;
+    public required SceneObject ArrowGetFirstWeapon;
 
-    public void SolveMissionUpgradeHP(int step) { }
+    /// <summary>The arrow over a mission's target.</summary>
+    public required SceneObject ArrowTutorial;
+    public required CurrencyUnlocker lockZone_Beeboss;
+    public required CurrencyUnlocker lockZone_FirstThorn;
+    public required CurrencyUnlocker lockZone_BuildGemBuilding;
+    public required CurrencyUnlocker lockZone_smith;
 
-    public void SolveMissionUpgradeAttack(int step) { }
+    /// <summary>The merge lesson is done.</summary>
+    public bool isUsingMerge
+    {
+        get => Flags.isUsingMerge;
+        set => SetFlag(ref Flags.isUsingMerge, value);
+    }
 
-    public void SolveMissionUpgradeAttack_2(int step) { }
+    private static TutorialData Flags => TutorialData.Instance;
+    private static MissionManager Missions => MissionManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
+    private static GameplayPanel Hud => Ui.GameplayPanel;
 
-    public void SolveMissionUpgradeCargo(int step) { }
+    public void Init()
+    {
+        Flags.Save();
+        if (GachaSkillManager.Instance.IsUnlockFeature && Missions.MissionID >= Missions.level_Tutorial_Gacha)
+            CallAfter(SkillLessonDelay, ResumeSkillLessons);
+        if (Flags.isUpgradeCore)
+            ShowCoreTabs();
+        Hud.ApplyProgressionFeatureVisibility();
+    }
 
-    public void SolveMissionCreateWeapon(int step) { }
+    public void ShowNewFeature_dailyMission()
+    {
+        Hud.ApplyProgressionFeatureVisibility();
+        Ui.uiPopupUnlockFeature.showDailyLogin = true;
+        Ui.uiPopupUnlockFeature.UnlockFunctionInMenu(Hud.dailyMission, "Daily Mission");
+    }
 
-    public void SolveGachaTwoWeapon(int step) { }
+    public void ShowNewFeature_map() => Hud.btnMap.SetActive(true);
 
-    public void SolveUpgradeGacha(int step) { }
+    public void TestTutEquipSkill() => SolveEquipSkill(0);
 
-    public void SolveRareWeapon(int step) { }
+    public void TestTutCore() => SolveUpgradeCore(0);
 
-    public void SolveEquipNewWeapon(int step) { }
+    public void TestTutUpgradeSlotWp() => SolveUpgradeSlotWeapon(0);
 
-    public void SolveEquipSupportWeapon(int step) { }
+    /// <summary>Moves a lesson on if it waits for this step, and gives the step to act on.</summary>
+    private static int? Take(ref int counter, int step, bool gate = true) => gate && step == counter ? counter++ : null;
 
-    public void SolveMergeWeapon(int step) { }
+    /// <summary>The same for a lesson that lies dormant until step 0 comes during its mission.</summary>
+    private static int? TakeArmed(ref int counter, int step, int mission)
+    {
+        if (step == 0 && counter == NotArmed && Missions.MissionID == mission)
+            counter = 0;
+        return Take(ref counter, step);
+    }
 
-    public void SolveEquipSkill(int step) { }
+    private static void SetFlag(ref bool flag, bool value = true)
+    {
+        flag = value;
+        Flags.Save();
+    }
 
-    public void SolveUnlockGachaSkill(int step) { }
-
-    public void SolveUpgradeCore(int step) { }
-
-    public void SolveUpgradeSlotWeapon(int step) { }
-
-    public void SolveEnrageMode(int step) { }
-
-    public void SolveDungeonTutor(int step) { }
-
-    public void SolveChallengeMode_NightFall(int step) { }
-
-    public void CancelEnrageTutorialInPopup() { }
-
-    public void TriggerUpgradeStatNeedCurrencyTutor() { }
-
-    public void CompleteUpgradeStatNeedCurrencyTutor() { }
-
-    public void HideSideMissionGameplayTutorial() { }
-
-    public void RefreshSideMissionGameplayTutorial(bool clearHandFirst) { }
-
-    public void ShowNewFeature_dailyMission() { }
+    private static void Report(string analyticsEvent) => FirebaseManager.Instance.LogEventWithOneParam(analyticsEvent);
 }

@@ -61,12 +61,13 @@ public partial class GameplayPanel
         img_iconmission.Sprite = Sprites.Load($"MissionIcon/{IconNameOf(mission)}");
     }
 
-    private static string IconNameOf(MissionMarker? mission) =>
+    private static string IconNameOf(MissionMB? mission) =>
         mission switch
         {
             { type: MissionType.BossHunt or MissionType.BossKill } => "quest_hunt_boss",
             { type: MissionType.Hunt or MissionType.HuntAnyEnemy } => "quest_hunt_minio",
-            { type: MissionType.UpgradeStatTimes or MissionType.UpgradeStatToLevel } => IconNameOf(mission.statType),
+            Mission_UpgradeStatTimes times => IconNameOf(times.statType),
+            Mission_UpgradeStatToLevel toLevel => IconNameOf(toLevel.statType),
             _ => "quest_lvup",
         };
 

@@ -4,7 +4,7 @@ namespace Vorhelm.Game;
 public class IntroWeapon : Manager<IntroWeapon>
 {
     private const int FetchMission = 1;
-    private const int ObjectId = 0;
+    public const int ObjectId = 0;
     private const float LookSeconds = 2;
 
     public float minDistance;

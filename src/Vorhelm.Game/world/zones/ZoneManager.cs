@@ -56,22 +56,8 @@ public partial class ZoneManager : Component
     /// <summary>Opens a zone for good. Every initialised world hears every name, and ignores those of the others.</summary>
     public void UnlockZone(string zoneName)
     {
+        OpenZone(zoneName);
         Observer.Instance.Notify(EventName.Mission_UnlockShortcut);
-        if (zones.Find(zone => zone.name == zoneName) is not { } opened)
-            return;
-
-        var entry = EntryOf(zoneName);
-        if (entry.status == ZoneStatus.Active)
-            return;
-
-        entry.status = ZoneStatus.Active;
-        ZoneData.Instance.Save();
-        DataManager.SaveAllDataToCloud(false).Forget();
-        if (ID != SettingData.Instance.lastWorldMap)
-            return;
-
-        opened.Init(reInit: false);
-        FirebaseManager.Instance.LogEventWithOneParam($"UnlockZone_World_{ID + 1}_Zone{zoneName}");
     }
 
     public void InitInteractiveZone()
@@ -101,4 +87,23 @@ public partial class ZoneManager : Component
     }
 
     private void UnlockAnnouncedZone(object? data) => UnlockZone(data as string ?? "");
+
+    private void OpenZone(string zoneName)
+    {
+        if (zones.Find(zone => zone.name == zoneName) is not { } opened)
+            return;
+
+        var entry = EntryOf(zoneName);
+        if (entry.status == ZoneStatus.Active)
+            return;
+
+        entry.status = ZoneStatus.Active;
+        ZoneData.Instance.Save();
+        DataManager.SaveAllDataToCloud(false).Forget();
+        if (ID != SettingData.Instance.lastWorldMap)
+            return;
+
+        opened.Init(reInit: false);
+        FirebaseManager.Instance.LogEventWithOneParam($"UnlockZone_World_{ID + 1}_Zone{zoneName}");
+    }
 }

@@ -1,0 +1,121 @@
+namespace Vorhelm.Game;
+
+// The lessons of the forge and of merging.
+public partial class TutorialManager
+{
+    private const int SoulsPerPull = 5;
+    private const int WeaponsPerMerge = 3;
+
+    private static GachaPanel Forge => Ui.GachaPanel;
+
+    private static bool CanPull => CurrencyManager.Instance.Balance(CurrencyType.WeaponSoul) >= SoulsPerPull;
+
+    public void SolveMissionCreateWeapon(int step)
+    {
+        switch (TakeArmed(ref MissionCreateWeapon, step, Missions.level_Tutorial_Gacha))
+        {
+            case 0:
+                PointAtHud(Hud.btnOpenGacha);
+                break;
+            case 1:
+                AskForPull();
+                break;
+            case 2:
+                Forge.btnClose.Interactable = true;
+                Point(Forge.btnClose, FromAbove);
+                break;
+            case 3:
+                LeaveForge();
+                Hud.btnOpenSelectWeapon.SetActive(true);
+                SolveEquipNewWeapon(0);
+                break;
+        }
+    }
+
+    public void SolveGachaTwoWeapon(int step)
+    {
+        switch (TakeArmed(ref MissionGachaTwoWeapon, step, Missions.level_second_gacha))
+        {
+            case 0:
+                PointAtHud(Hud.btnOpenGacha);
+                break;
+            case 1:
+                AskForPull();
+                break;
+            case 2:
+                // Only the mission's end takes this hand off the pull button, so it must still be to come.
+                Forge.btnClose.Interactable = true;
+                Point(CanPull && Missions.IsAt(Missions.level_second_gacha) ? Forge.btnGacha : Forge.btnClose, FromAbove);
+                break;
+            case 3:
+                LeaveForge();
+                SolveRareWeapon(0);
+                break;
+        }
+    }
+
+    public void SolveUpgradeGacha(int step)
+    {
+        switch (TakeArmed(ref MissionUpgradeGacha, step, Missions.level_Tutorial_UpgradeGacha))
+        {
+            case 0:
+                PointAtHud(Hud.btnOpenGacha);
+                break;
+            case 1:
+                Forge.btnClose.Interactable = false;
+                Point(Forge.btnOpenUpgrade);
+                break;
+            case 2:
+                Forge.btnClose.Interactable = true;
+                Point(Ui.GachaUpgradePopup.btnUpgrade);
+                break;
+            case 3:
+                Forge.btnClose.Interactable = false;
+                Point(Ui.GachaUpgradePopup.btnClose);
+                break;
+            case 4:
+                MissionGachaTwoWeapon = 1;
+                Forge.btnClose.Interactable = true;
+                Hide();
+                SolveGachaTwoWeapon(1);
+                break;
+        }
+    }
+
+    public void SolveMergeWeapon(int step)
+    {
+        switch (Take(ref MergeWeapon, step, !isUsingMerge))
+        {
+            case < WeaponsPerMerge:
+                Point(() => Mergeable().ElementAtOrDefault(step)?.Owner);
+                break;
+            case WeaponsPerMerge:
+                Point(Ui.MergeWeaponPanel.btnMerge);
+                break;
+            case WeaponsPerMerge + 1:
+                Hide();
+                break;
+        }
+    }
+
+    private static IEnumerable<UI_ItemWeaponMerge> Mergeable() =>
+        BestFirst(WeaponManager.Instance.itemWeaponMerge, item => item.weapon)
+            .GroupBy(item => (item.weapon.idType, item.weapon.idRarity, item.weapon.eventType))
+            .Where(alike => alike.Count() >= WeaponsPerMerge)
+            .SelectMany(alike => alike);
+
+    private void AskForPull()
+    {
+        if (!CanPull)
+            return;
+
+        Forge.btnClose.Interactable = Forge.btnOpenUpgrade.Interactable = false;
+        Point(Forge.btnGacha, FromAbove);
+    }
+
+    private void LeaveForge()
+    {
+        Hide();
+        Forge.btnOpenUpgrade.Interactable = true;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Vorhelm.Game;
+
+// Placing the hand for a lesson, and the pointer that shows the button of the current mission.
+public partial class TutorialManager
+{
+    private const float FromBelow = 0;
+    private const float FromAbove = 100;
+
+    private static readonly Vector3 HandSize = new(1.5f, 1.5f, 0);
+
+    private Routine? pendingHand;
+
+    private static bool IsHudCovered =>
+        GameplayManager.Instance.isPause
+        || DialogManager.Instance.isInDialog
+        || Ui.uiPopupUnlockFeature.ActiveSelf
+        || !Hud.ActiveSelf;
+
+    public void PointAtTracker() => PointAtHud(Hud.btnMissionDetal, overlay: false, angle: FromBelow);
+
+    /// <summary>Points at the HUD button that the current mission needs, unless the lessons still have the hand.</summary>
+    public void RefreshSideMissionGameplayTutorial(bool clearHandFirst)
+    {
+        if (MissionManager.Present is not { CurrentMarker: { } marker } missions)
+            return;
+
+        if (clearHandFirst)
+            Ui.HideHandChild();
+        if (!missions.IsCurrentComplete && !ShouldSuppressSideMissionGameplayTutorial() && ButtonFor(marker.type) is { } button)
+            Place(button.Owner, FromAbove, overlay: false);
+    }
+
+    public bool ShouldSuppressSideMissionGameplayTutorial() =>
+        IsUpgradeStatNeedCurrencyTutorRunning()
+        || Missions.MissionID <= Missions.level_Tutorial_end
+        || Missions.MissionID == Missions.level_Tutorial_Gacha
+        || Missions.MissionID == Missions.level_Tutorial_UpgradeGacha
+        || Missions.MissionID == Missions.level_second_gacha;
+
+    public void HideSideMissionGameplayTutorial() => Hide();
+
+    public void Solve_Tutorial_GachaSkill(int step)
+    {
+        if (step == 0)
+            RefreshSideMissionGameplayTutorial(true);
+        else
+            Hide();
+    }
+
+    private static Button? ButtonFor(MissionType kind) =>
+        kind switch
+        {
+            MissionType.UpgradeAnyStat or MissionType.UpgradeStatTimes or MissionType.UpgradeStatToLevel => Hud.btnOpenCharacterUpgrade,
+            MissionType.FuseWeapon when Missions.MissionID >= Missions.level_Tutorial_Start_Gacha => Hud.btnOpenGacha,
+            MissionType.GachaSkillTime => Hud.btnShop,
+            _ => null,
+        };
+
+    private static void Place(SceneObject target, float angle, bool overlay, int order = 0) =>
+        Ui.PlaceTutorialHand(target, HandSize, new Vector3(0, 0, angle), overlay, orderinlayer: order);
+
+    /// <summary>
+    /// The hand comes a frame later, because the press that passes a step often advances a mission too, which clears it.
+    /// A target that is not on show by then gets none: the overlay would leave nothing to press.
+    /// </summary>
+    private void Point(Func<SceneObject?> find, float angle = FromBelow, bool overlay = true, int order = 0, Wait after = default)
+    {
+        pendingHand?.Stop();
+        pendingHand = StartRoutine(PlaceLater());
+
+        IEnumerator<Wait> PlaceLater()
+        {
+            yield return Wait.Frame;
+            yield return after;
+            if (find() is { ActiveInHierarchy: true } target)
+                Place(target, angle, overlay, order);
+            else
+                Ui.HideHandChild();
+        }
+    }
+
+    private void Point(Component target, float angle = FromBelow, bool overlay = true) => Point(() => target.Owner, angle, overlay);
+
+    /// <summary>Leaves the screen free while a popup or a list comes in.</summary>
+    private void PointAfter(float seconds, Func<Component?> find)
+    {
+        Hide();
+        Point(() => find()?.Owner, after: Wait.Seconds(seconds));
+    }
+
+    /// <summary>Waits until no screen covers the HUD. A mission's lesson lapses if that mission is over by then.</summary>
+    private void PointAtHud(Button button, bool overlay = true, bool outlastsMission = false, float angle = FromAbove)
+    {
+        var mission = Missions.MissionID;
+        Point(() => outlastsMission || Missions.IsAt(mission) ? button.Owner : null, angle, overlay, after: Wait.While(() => IsHudCovered));
+    }
+
+    private void Hide()
+    {
+        pendingHand?.Stop();
+        Ui.HideHandChild();
+    }
+}
