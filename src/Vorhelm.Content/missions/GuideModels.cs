@@ -11,19 +11,26 @@ internal static class GuideModels
 
     private static readonly Mesh Pointer = MeshBuilder.Make(mesh =>
     {
-        mesh.Lathe("#ff9d1f", [(0, 0), (1.05f, 1.3f), (0.42f, 1.3f), (0.42f, 2.5f), (0, 2.5f)], 4).Fade("#ffe650").Flat().Glow(0.6f);
+        mesh.Lathe("#ff9d1f", [(0, 0), (1.05f, 1.3f), (0.42f, 1.3f), (0.42f, 2.5f), (0, 2.5f)], 4)
+            .Fade("#ffe650")
+            .Flat()
+            .Glow(0.6f);
     });
 
     private static readonly Mesh Spirit = MeshBuilder.Make(mesh =>
     {
-        mesh.Lathe("#6fe3ff", [(0, -0.55f), (0.42f, -0.38f), (0.56f, 0), (0.4f, 0.42f), (0.14f, 0.75f), (0, 1.15f)]).Fade(Color.White).Glow(0.7f);
+        mesh.Lathe("#6fe3ff", [(0, -0.55f), (0.42f, -0.38f), (0.56f, 0), (0.4f, 0.42f), (0.14f, 0.75f), (0, 1.15f)])
+            .Fade(Color.White)
+            .Glow(0.7f);
         mesh.Box(Theme.Ink, 0.12f, 0.2f, 0.1f).At(0.18f, 0.15f, -0.48f).Mirror();
     });
 
     public static SceneObject Arrow(string name, Vector3 place = default) =>
         new SceneObject(name) { LocalPosition = place }
             .With(
-                Fixtures.Model("Pointer", Pointer, y: ArrowHeight).Owner.With(new Hover { height = 0.45f, secondsPerBob = 0.9f }),
+                Fixtures
+                    .Model("Pointer", Pointer, y: ArrowHeight)
+                    .Owner.With(new Hover { height = 0.45f, secondsPerBob = 0.9f }),
                 Fixtures.Decal(DecalShape.Ring, 1.7f, Theme.Gold, fill: 1, width: 0.18f).Owner
             )
             .Inactive();

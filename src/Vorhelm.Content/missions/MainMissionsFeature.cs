@@ -11,7 +11,9 @@ public static class MainMissionsFeature
             {
                 _useAbTestBaseData = true,
                 missionsBaseData = [.. MissionPlan.MainLine().Select(plan => MissionMarkers.Build(plan, scene))],
-                ArrowMissionGetFirstWeapon = home.Root.AddChild(GuideModels.Arrow("FirstWeaponArrow", home.Plan.All("firstWeapon").Single().Position)),
+                ArrowMissionGetFirstWeapon = home.Root.AddChild(
+                    GuideModels.Arrow("FirstWeaponArrow", home.Plan.All("firstWeapon").Single().Position)
+                ),
                 smallSoul = home.Root.AddChild(GuideModels.Soul(SoulKeepersLair(home).Position)),
                 npc_Nun = Npc(home, "captive", "nun").Get<NPC_Controller>(),
                 npc_NunPos = Npc(home, "npcPlace", "nun").Position,

@@ -24,21 +24,55 @@ internal static class MissionMarkers
         plan.Kind switch
         {
             MissionType.BossHunt => new Mission_BossHunt { NumberOfBoss = plan["count"].Whole },
-            MissionType.BossKill => new Mission_BossKill { BossID = plan.Thing["boss"].Whole + 1, WorldID = plan.World },
+            MissionType.BossKill => new Mission_BossKill
+            {
+                BossID = plan.Thing["boss"].Whole + 1,
+                WorldID = plan.World,
+            },
             MissionType.BuildObject => new Mission_BuildObject { IdObject = plan.Thing["dataID"].Whole },
             MissionType.FuseWeapon => new Mission_FuseWeapon { NumberOfFuse = plan["count"].Whole },
-            MissionType.Hunt => new Mission_Hunt { EnemyID = plan["enemy"].OneOf(EnemyCatalogue.Kinds, "enemy").Id, NumberOfEnemies = plan["count"].Whole },
+            MissionType.Hunt => new Mission_Hunt
+            {
+                EnemyID = plan["enemy"].OneOf(EnemyCatalogue.Kinds, "enemy").Id,
+                NumberOfEnemies = plan["count"].Whole,
+            },
             MissionType.NewFeature => new Mission_NewFeature { description = plan["feature"].Text },
             MissionType.ReachLevel => new Mission_ReachLevel { level = plan["to"].Whole },
-            MissionType.ReachObject => new Mission_ReachObject { ObjectID = PlaceTrigger(plan, scene), ManyTime = plan.Thing.Kind == "challengeMirror" },
+            MissionType.ReachObject => new Mission_ReachObject
+            {
+                ObjectID = PlaceTrigger(plan, scene),
+                ManyTime = plan.Thing.Kind == "challengeMirror",
+            },
             MissionType.UpgradeAnyStat => new Mission_UpgradeAnyStat(),
-            MissionType.UpgradeStatTimes => new Mission_UpgradeStatTimes { statType = plan["stat"].Choice<CharacterUpgradeType>(), number = plan["count"].Whole },
-            MissionType.UpgradeStatToLevel => new Mission_UpgradeStatToLevel { statType = plan["stat"].Choice<CharacterUpgradeType>(), level = plan["to"].Whole },
+            MissionType.UpgradeStatTimes => new Mission_UpgradeStatTimes
+            {
+                statType = plan["stat"].Choice<CharacterUpgradeType>(),
+                number = plan["count"].Whole,
+            },
+            MissionType.UpgradeStatToLevel => new Mission_UpgradeStatToLevel
+            {
+                statType = plan["stat"].Choice<CharacterUpgradeType>(),
+                level = plan["to"].Whole,
+            },
             MissionType.GachaSkillTime => new Mission_GachaSkill { NumberOfGacha = plan["count"].Whole },
-            MissionType.ClearDungeonTier => new Mission_ClearDungeonTierX { tierDungoen_Target = plan.World * GatesPerWorld + plan["index"].Whole },
-            MissionType.RecuseNPC => new Mission_RescueNPC { Rescue_ID = plan.Thing.Kind == "lair" ? ContentIds.FirstSoul : plan.Thing["npc"].Text },
-            MissionType.UpgradeWeaponSlotToLevel => new Mission_UpgradeWeaponSlotToLevel { numberOfSlot = plan["count"].Whole, levelTarget = plan["to"].Whole },
-            MissionType.BringCurrencyBackToBase => new Mission_BringCurrencyToBase { currencyType = plan["currency"].Choice<CurrencyType>(), number = plan["count"].Whole },
+            MissionType.ClearDungeonTier => new Mission_ClearDungeonTierX
+            {
+                tierDungoen_Target = plan.World * GatesPerWorld + plan["index"].Whole,
+            },
+            MissionType.RecuseNPC => new Mission_RescueNPC
+            {
+                Rescue_ID = plan.Thing.Kind == "lair" ? ContentIds.FirstSoul : plan.Thing["npc"].Text,
+            },
+            MissionType.UpgradeWeaponSlotToLevel => new Mission_UpgradeWeaponSlotToLevel
+            {
+                numberOfSlot = plan["count"].Whole,
+                levelTarget = plan["to"].Whole,
+            },
+            MissionType.BringCurrencyBackToBase => new Mission_BringCurrencyToBase
+            {
+                currencyType = plan["currency"].Choice<CurrencyType>(),
+                number = plan["count"].Whole,
+            },
             MissionType.HuntAnyEnemy => new Mission_HuntAnyEnemy { NumberOfEnemies = plan["count"].Whole },
             MissionType.UnlockShortcut => new Mission_UnlockShortcut { shortcut_id = plan.Thing["opens"].Text },
             _ => new Mission_BringGemToBase { gem_type = (MissionGem_Type)plan["gem"].Whole },
@@ -58,8 +92,13 @@ internal static class MissionMarkers
 
         var arrival = plan.Values.Find("arrive")?.Whole;
         var site = scene.Worlds[arrival ?? plan.World];
-        var (place, radius) = arrival is null ? (plan.Thing, plan.Thing.Radius + ReachMargin) : (site.Plan.All("base").Single(), ArrivalRadius);
-        return SpotAt(place, site).With(Fixtures.Trigger(radius)).Add(new Trigger_ReachObject { id = plan["object"].Whole }).id;
+        var (place, radius) = arrival is null
+            ? (plan.Thing, plan.Thing.Radius + ReachMargin)
+            : (site.Plan.All("base").Single(), ArrivalRadius);
+        return SpotAt(place, site)
+            .With(Fixtures.Trigger(radius))
+            .Add(new Trigger_ReachObject { id = plan["object"].Whole })
+            .id;
     }
 
     private static SceneObject SpotAt(Placement thing, MapSite site) =>

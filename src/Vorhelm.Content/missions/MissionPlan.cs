@@ -8,7 +8,25 @@ public sealed class MissionPlan
 
     private MissionPlan(int world, DataNode values)
     {
-        values.AllowOnly("id", "name", "kind", "at", "pan", "level", "rewards", "count", "to", "enemy", "stat", "feature", "currency", "gem", "index", "object", "arrive");
+        values.AllowOnly(
+            "id",
+            "name",
+            "kind",
+            "at",
+            "pan",
+            "level",
+            "rewards",
+            "count",
+            "to",
+            "enemy",
+            "stat",
+            "feature",
+            "currency",
+            "gem",
+            "index",
+            "object",
+            "arrive"
+        );
         (World, Values, Kind) = (world, values, values["kind"].Choice<MissionType>());
         Target = values.Find("at") is { } place ? Locate(place) : null;
     }
@@ -29,7 +47,11 @@ public sealed class MissionPlan
 
     /// <summary>The whole line, in the order of play.</summary>
     public static List<MissionPlan> MainLine() =>
-        [.. DataNode.Load("missions/main.json").Items.SelectMany((world, id) => world.Items.Select(entry => new MissionPlan(id, entry)))];
+        [
+            .. DataNode
+                .Load("missions/main.json")
+                .Items.SelectMany((world, id) => world.Items.Select(entry => new MissionPlan(id, entry))),
+        ];
 
     /// <summary>Coin and experience by its level (docs/balance.md), unless it lists other amounts, and whatever else it lists.</summary>
     public List<MissionReward> Rewards()
@@ -47,7 +69,10 @@ public sealed class MissionPlan
             amounts[type] = amount.Number;
         }
 
-        return [.. amounts.Where(reward => reward.Value > 0).Select(reward => new MissionReward(reward.Key, reward.Value))];
+        return
+        [
+            .. amounts.Where(reward => reward.Value > 0).Select(reward => new MissionReward(reward.Key, reward.Value)),
+        ];
     }
 
     private Placement Locate(DataNode place) =>

@@ -38,13 +38,23 @@ public static class TutorialFeature
     private static void BuildHand(Kit kit, UIManager ui)
     {
         ui.tutorialPanel = ui.Owner.AddChild(
-            new Widget("TutorialOverlay").Fill().With(new Canvas { OverrideSorting = true }, kit.Dim().Tinted(Theme.Ink.WithAlpha(0.6f))).Inactive()
+            new Widget("TutorialOverlay")
+                .Fill()
+                .With(new Canvas { OverrideSorting = true }, kit.Dim().Tinted(Theme.Ink.WithAlpha(0.6f)))
+                .Inactive()
         );
 
         var palm = PalmOffset * HandSize;
         var ripple = kit.Icon("tutorial/ripple", HandSize).On(Align.Center);
         var finger = new Widget("Finger").With(kit.Icon("hand", HandSize).On(Align.Center, palm.X, palm.Y));
-        ui.handChild = new Widget("Tap").With(new Canvas { SortingOrder = HandOrder }, ripple, finger, new HandTap { finger = finger, ripple = ripple });
-        ui.hand = ui.Owner.AddChild(new Widget("Hand").With(new Canvas(), new LayoutItem { Ignored = true }, ui.handChild).Inactive());
+        ui.handChild = new Widget("Tap").With(
+            new Canvas { SortingOrder = HandOrder },
+            ripple,
+            finger,
+            new HandTap { finger = finger, ripple = ripple }
+        );
+        ui.hand = ui.Owner.AddChild(
+            new Widget("Hand").With(new Canvas(), new LayoutItem { Ignored = true }, ui.handChild).Inactive()
+        );
     }
 }

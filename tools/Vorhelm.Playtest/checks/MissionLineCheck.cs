@@ -7,7 +7,10 @@ internal sealed class MissionLineCheck : IContentCheck
     {
         var line = MissionPlan.MainLine();
         var markers = MissionManager.Instance.missionsBaseData;
-        var twins = markers.CountBy(marker => marker.missionID).Where(id => id.Value > 1).Select(id => $"mission id \"{id.Key}\" is used twice");
+        var twins = markers
+            .CountBy(marker => marker.missionID)
+            .Where(id => id.Value > 1)
+            .Select(id => $"mission id \"{id.Key}\" is used twice");
         var tooEarly = markers
             .Where((marker, index) => marker.target?.Find<CurrencyUnlocker>()?.requireMissionID > index)
             .Select(marker => $"mission \"{marker.missionID}\" comes before its spot takes payment");
@@ -37,7 +40,8 @@ internal sealed class MissionLineCheck : IContentCheck
     }
 
     private static string? Obstacle(MissionPlan plan, HashSet<string> open, HashSet<int> slain) =>
-        plan.Target is { } target && !open.Contains(target.Region) ? $"{target.Name} lies in {target.Region}, which is still closed"
+        plan.Target is { } target && !open.Contains(target.Region)
+            ? $"{target.Name} lies in {target.Region}, which is still closed"
         : BossNeededBy(plan) is { } boss && !slain.Contains(boss) ? $"boss {boss} has not been fought yet"
         : null;
 
@@ -51,7 +55,8 @@ internal sealed class MissionLineCheck : IContentCheck
         {
             MissionType.BringGemToBase => ContentIds.Gems[plan["gem"].Whole].Zone,
             MissionType.ReachObject when plan.Values.Find("arrive") is { } world => FirstRegionOf(world.Whole),
-            MissionType.BuildObject or MissionType.UnlockShortcut or MissionType.BossKill or MissionType.RecuseNPC => plan.Thing.Find("opens")?.Text,
+            MissionType.BuildObject or MissionType.UnlockShortcut or MissionType.BossKill or MissionType.RecuseNPC =>
+                plan.Thing.Find("opens")?.Text,
             _ => null,
         };
 

@@ -78,7 +78,10 @@ public partial class MissionManager
     {
         ReportMoment("End");
         if (MissionID <= level_Tutorial_end)
-            Platform.Services.Attribution.SendEvent("Tutorial_End", new Dictionary<string, string> { ["missionID"] = $"{MissionID}" });
+            Platform.Services.Attribution.SendEvent(
+                "Tutorial_End",
+                new Dictionary<string, string> { ["missionID"] = $"{MissionID}" }
+            );
     }
 
     private void ReportMoment(string moment)

@@ -97,7 +97,13 @@ public partial class MissionManager
         foreach (var (index, marker) in missionsBaseData.Index())
         {
             all[marker.missionID] =
-                isOlderSave && index < MissionID ? new Mission { current = 1, max = 1, status = MissionStatus.Rewarded }
+                isOlderSave && index < MissionID
+                    ? new Mission
+                    {
+                        current = 1,
+                        max = 1,
+                        status = MissionStatus.Rewarded,
+                    }
                 : isOlderSave && index == MissionID ? SetupMaxMission(currentMissionProgress, index)
                 : SetupMaxMission(all.GetValueOrDefault(marker.missionID) ?? new Mission(), index);
         }

@@ -93,8 +93,7 @@ public partial class MissionManager
         }
     }
 
-    private void TalkToNun(Action? then = null) =>
-        DialogManager.Instance.GetDialog(ContentIds.Dialogs.Nun, null, () =>
+    private void TalkToNun(Action? then = null) => DialogManager.Instance.GetDialog(ContentIds.Dialogs.Nun, null, () =>
         {
             npc_Nun.MoveToPos(npc_NunPos);
             then?.Invoke();

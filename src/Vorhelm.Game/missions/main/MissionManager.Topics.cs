@@ -67,7 +67,10 @@ public partial class MissionManager
         if (CurrentMarker is { HasNothingLeftToDo: true } met)
             UpdateProgress(met.Max, false);
 
-        if (CurrentMarker is Mission_NewFeature { description: NewFeatureString.EquipSupportWeapon } && HasSupportWeapon)
+        if (
+            CurrentMarker is Mission_NewFeature { description: NewFeatureString.EquipSupportWeapon }
+            && HasSupportWeapon
+        )
             Observer.Instance.Notify(EventName.Misson_NewFeature, NewFeatureString.EquipSupportWeapon);
         else
             Tutorial.SolveEquipSupportWeapon(0);
@@ -109,7 +112,12 @@ public partial class MissionManager
     // Start-up announces zones and levels before the line has been read from the save.
     private void Count(string topic, object? data)
     {
-        if (parsedFrom != null && CurrentMarker is { } marker && marker.Topic == topic && marker.WorthOf(data) is > 0 and var worth)
+        if (
+            parsedFrom != null
+            && CurrentMarker is { } marker
+            && marker.Topic == topic
+            && marker.WorthOf(data) is > 0 and var worth
+        )
             UpdateProgress(worth, false);
     }
 

@@ -6,8 +6,4 @@ public sealed class Mission_BossHunt() : MissionMB(MissionType.BossHunt, EventNa
     public int NumberOfBoss;
 
     public override int Max => NumberOfBoss;
-
-
-
-    
 }

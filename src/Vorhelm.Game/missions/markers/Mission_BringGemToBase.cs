@@ -5,9 +5,6 @@ public sealed class Mission_BringGemToBase() : MissionMB(MissionType.BringGemToB
 {
     public MissionGem_Type gem_type;
 
-
-
-
-
-    public override int WorthOf(object? data) => OneIf(BossesGemData.Instance.bossesGemInfo.ElementAtOrDefault((int)gem_type) is { isActivated: true });
+    public override int WorthOf(object? data) =>
+        OneIf(BossesGemData.Instance.bossesGemInfo.ElementAtOrDefault((int)gem_type) is { isActivated: true });
 }

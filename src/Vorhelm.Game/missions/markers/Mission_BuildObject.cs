@@ -5,9 +5,5 @@ public sealed class Mission_BuildObject() : MissionMB(MissionType.BuildObject, E
 {
     public int IdObject;
 
-
-
-
-
     public override int WorthOf(object? data) => OneIf(QuestData.Instance.builtObject.Contains(IdObject));
 }

@@ -6,8 +6,4 @@ public sealed class Mission_FuseWeapon() : MissionMB(MissionType.FuseWeapon, Eve
     public int NumberOfFuse;
 
     public override int Max => NumberOfFuse;
-
-
-
-    
 }

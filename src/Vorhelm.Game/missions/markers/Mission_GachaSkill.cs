@@ -7,7 +7,5 @@ public sealed class Mission_GachaSkill() : MissionMB(MissionType.GachaSkillTime,
 
     public override int Max => NumberOfGacha;
 
-
-
     public override int WorthOf(object? data) => data as int? ?? 0;
 }

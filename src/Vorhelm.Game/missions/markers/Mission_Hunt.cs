@@ -8,7 +8,5 @@ public sealed class Mission_Hunt() : MissionMB(MissionType.Hunt, EventName.Misso
 
     public override int Max => NumberOfEnemies;
 
-
-
     public override int WorthOf(object? data) => OneIf(data as int? == EnemyID);
 }

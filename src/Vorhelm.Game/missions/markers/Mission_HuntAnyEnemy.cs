@@ -6,8 +6,4 @@ public sealed class Mission_HuntAnyEnemy() : MissionMB(MissionType.HuntAnyEnemy,
     public int NumberOfEnemies;
 
     public override int Max => NumberOfEnemies;
-
-
-
-    
 }

@@ -5,9 +5,5 @@ public sealed class Mission_ReachLevel() : MissionMB(MissionType.ReachLevel, Eve
 {
     public int level;
 
-
-
-
-
     public override int WorthOf(object? data) => OneIf(HasReached(CharacterLevelsManager.Instance.level, level));
 }

@@ -8,9 +8,6 @@ public sealed class Mission_ReachObject() : MissionMB(MissionType.ReachObject, E
     /// <summary>An earlier visit does not count.</summary>
     public bool ManyTime;
 
-
-
-
-
-    public override int WorthOf(object? data) => OneIf(data as int? == ObjectID || (!ManyTime && QuestData.Instance.reachedObject.Contains(ObjectID)));
+    public override int WorthOf(object? data) =>
+        OneIf(data as int? == ObjectID || (!ManyTime && QuestData.Instance.reachedObject.Contains(ObjectID)));
 }

@@ -5,9 +5,6 @@ public sealed class Mission_RescueNPC() : MissionMB(MissionType.RecuseNPC, Event
 {
     public string Rescue_ID = "";
 
-
-
-
-
-    public override int WorthOf(object? data) => OneIf(QuestData.Instance.NPC_Rescue.Exists(rescue => rescue.NPC_ID == Rescue_ID && rescue.isComplete));
+    public override int WorthOf(object? data) =>
+        OneIf(QuestData.Instance.NPC_Rescue.Exists(rescue => rescue.NPC_ID == Rescue_ID && rescue.isComplete));
 }

@@ -5,9 +5,6 @@ public sealed class Mission_UnlockShortcut() : MissionMB(MissionType.UnlockShort
 {
     public string shortcut_id = "";
 
-
-
-
-
-    public override int WorthOf(object? data) => OneIf(GameplayManager.Instance.currentWorld.CheckUnlockedZone(shortcut_id) == ZoneStatus.Active);
+    public override int WorthOf(object? data) =>
+        OneIf(GameplayManager.Instance.currentWorld.CheckUnlockedZone(shortcut_id) == ZoneStatus.Active);
 }

@@ -1,7 +1,8 @@
 namespace Vorhelm.Game;
 
 /// <summary>Buy a number of levels of one stat.</summary>
-public sealed class Mission_UpgradeStatTimes() : MissionMB(MissionType.UpgradeStatTimes, EventName.Misson_UpgradeStatTimes)
+public sealed class Mission_UpgradeStatTimes()
+    : MissionMB(MissionType.UpgradeStatTimes, EventName.Misson_UpgradeStatTimes)
 {
     public CharacterUpgradeType statType;
     public int number;

@@ -1,7 +1,15 @@
 namespace Vorhelm.Game;
 
 /// <summary>The definition of a sub mission. Its status and progress are in <see cref="SubMissionData"/>.</summary>
-public sealed class SubMission(string id, string title, List<MissionReward> rewards, Func<bool>? activation, Func<bool>? alreadyFinished, Action? onComplete, int maxProgress)
+public sealed class SubMission(
+    string id,
+    string title,
+    List<MissionReward> rewards,
+    Func<bool>? activation,
+    Func<bool>? alreadyFinished,
+    Action? onComplete,
+    int maxProgress
+)
 {
     public string missionId = id;
     public string title = title;

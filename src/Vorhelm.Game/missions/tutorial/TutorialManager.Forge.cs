@@ -45,7 +45,10 @@ public partial class TutorialManager
             case 2:
                 // Only the mission's end takes this hand off the pull button, so it must still be to come.
                 Forge.btnClose.Interactable = true;
-                Point(CanPull && Missions.IsAt(Missions.level_second_gacha) ? Forge.btnGacha : Forge.btnClose, FromAbove);
+                Point(
+                    CanPull && Missions.IsAt(Missions.level_second_gacha) ? Forge.btnGacha : Forge.btnClose,
+                    FromAbove
+                );
                 break;
             case 3:
                 LeaveForge();

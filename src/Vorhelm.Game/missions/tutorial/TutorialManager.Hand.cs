@@ -26,7 +26,11 @@ public partial class TutorialManager
 
         if (clearHandFirst)
             Ui.HideHandChild();
-        if (!missions.IsCurrentComplete && !ShouldSuppressSideMissionGameplayTutorial() && ButtonFor(marker.type) is { } button)
+        if (
+            !missions.IsCurrentComplete
+            && !ShouldSuppressSideMissionGameplayTutorial()
+            && ButtonFor(marker.type) is { } button
+        )
             Place(button.Owner, FromAbove, overlay: false);
     }
 
@@ -50,7 +54,8 @@ public partial class TutorialManager
     private static Button? ButtonFor(MissionType kind) =>
         kind switch
         {
-            MissionType.UpgradeAnyStat or MissionType.UpgradeStatTimes or MissionType.UpgradeStatToLevel => Hud.btnOpenCharacterUpgrade,
+            MissionType.UpgradeAnyStat or MissionType.UpgradeStatTimes or MissionType.UpgradeStatToLevel =>
+                Hud.btnOpenCharacterUpgrade,
             MissionType.FuseWeapon when Missions.MissionID >= Missions.level_Tutorial_Start_Gacha => Hud.btnOpenGacha,
             MissionType.GachaSkillTime => Hud.btnShop,
             _ => null,
@@ -63,7 +68,13 @@ public partial class TutorialManager
     /// The hand comes a frame later, because the press that passes a step often advances a mission too, which clears it.
     /// A target that is not on show by then gets none: the overlay would leave nothing to press.
     /// </summary>
-    private void Point(Func<SceneObject?> find, float angle = FromBelow, bool overlay = true, int order = 0, Wait after = default)
+    private void Point(
+        Func<SceneObject?> find,
+        float angle = FromBelow,
+        bool overlay = true,
+        int order = 0,
+        Wait after = default
+    )
     {
         pendingHand?.Stop();
         pendingHand = StartRoutine(PlaceLater());
@@ -79,7 +90,8 @@ public partial class TutorialManager
         }
     }
 
-    private void Point(Component target, float angle = FromBelow, bool overlay = true) => Point(() => target.Owner, angle, overlay);
+    private void Point(Component target, float angle = FromBelow, bool overlay = true) =>
+        Point(() => target.Owner, angle, overlay);
 
     /// <summary>Leaves the screen free while a popup or a list comes in.</summary>
     private void PointAfter(float seconds, Func<Component?> find)
@@ -92,7 +104,12 @@ public partial class TutorialManager
     private void PointAtHud(Button button, bool overlay = true, bool outlastsMission = false, float angle = FromAbove)
     {
         var mission = Missions.MissionID;
-        Point(() => outlastsMission || Missions.IsAt(mission) ? button.Owner : null, angle, overlay, after: Wait.While(() => IsHudCovered));
+        Point(
+            () => outlastsMission || Missions.IsAt(mission) ? button.Owner : null,
+            angle,
+            overlay,
+            after: Wait.While(() => IsHudCovered)
+        );
     }
 
     private void Hide()

@@ -51,7 +51,9 @@ public partial class TutorialManager
     public void SolveChallengeMode_NightFall(int step)
     {
         var (saved, screen) = (NightFallData.Instance, Ui.nightFallMode);
-        switch (Take(ref stepNightFallTutor, step, saved.isCompleteNightFallTutor && !saved.isCompletePlayNightFallTutor))
+        switch (
+            Take(ref stepNightFallTutor, step, saved.isCompleteNightFallTutor && !saved.isCompletePlayNightFallTutor)
+        )
         {
             case 0:
                 Point(Ui.challengePopup.loadNightFallTab, overlay: false);

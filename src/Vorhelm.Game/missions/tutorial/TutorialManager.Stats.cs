@@ -18,17 +18,29 @@ public partial class TutorialManager
     }
 
     public void SolveMissionUpgradeAttack_2(int step) =>
-        TeachStat(Take(ref MissionUpgradeAttack_2, step, Missions.MissionID == Missions.level_Tutorial_UpgradeAttack_2), CharacterUpgradeType.Atk, insists: true);
+        TeachStat(
+            Take(ref MissionUpgradeAttack_2, step, Missions.MissionID == Missions.level_Tutorial_UpgradeAttack_2),
+            CharacterUpgradeType.Atk,
+            insists: true
+        );
 
     public void SolveMissionUpgradeCargo(int step)
     {
         var mission = Missions.level_Tutorial_UpgradeCargo;
         if (Missions.MissionID == mission)
-            TeachStat(TakeArmed(ref MissionUpgradeCargo, step, mission), CharacterUpgradeType.LimitCargo, insists: false);
+            TeachStat(
+                TakeArmed(ref MissionUpgradeCargo, step, mission),
+                CharacterUpgradeType.LimitCargo,
+                insists: false
+            );
     }
 
     public void SolveMissionUpgradeHP(int step) =>
-        TeachStat(TakeArmed(ref MissionUpgradeHP, step, Missions.level_Tutorial_UpgradeHP), CharacterUpgradeType.HP, insists: false);
+        TeachStat(
+            TakeArmed(ref MissionUpgradeHP, step, Missions.level_Tutorial_UpgradeHP),
+            CharacterUpgradeType.HP,
+            insists: false
+        );
 
     public void SolveUpgradeCore(int step)
     {
@@ -58,7 +70,11 @@ public partial class TutorialManager
     /// <summary>Leads a player who has run out of coin to the ad bubble, once.</summary>
     public void TriggerUpgradeStatNeedCurrencyTutor()
     {
-        if (Flags.isDoneTutorUpgradeStatNeedCurrency || stepUpgradeStatNeedCurrency != NotArmed || BossesGemData.Instance.bossesGemInfo is not [{ isActivated: true }, ..])
+        if (
+            Flags.isDoneTutorUpgradeStatNeedCurrency
+            || stepUpgradeStatNeedCurrency != NotArmed
+            || BossesGemData.Instance.bossesGemInfo is not [{ isActivated: true }, ..]
+        )
             return;
 
         stepUpgradeStatNeedCurrency = 0;

@@ -17,7 +17,9 @@ public partial class TutorialManager
                 Ui.uiPopupUnlockFeature.UnlockFeature(Hud.inventoryIcon, "Inventory");
                 break;
             case 1:
-                Point(() => FirstShown(WeaponManager.Instance.ui_ItemWeapon.OrderBy(item => item.Owner.SiblingIndex))?.Owner);
+                Point(() =>
+                    FirstShown(WeaponManager.Instance.ui_ItemWeapon.OrderBy(item => item.Owner.SiblingIndex))?.Owner
+                );
                 break;
             case 2:
                 PointAfter(DetailPopupDelay, () => Ui.WeaponDetailPopup.btnEquip);
@@ -92,7 +94,9 @@ public partial class TutorialManager
                 Hide();
                 break;
             case 2:
-                var canPay = SlotUpgradeManager.Instance.CanUpgrade(SlotWeaponData.Instance.slotsWeapon[MainSlot].level);
+                var canPay = SlotUpgradeManager.Instance.CanUpgrade(
+                    SlotWeaponData.Instance.slotsWeapon[MainSlot].level
+                );
                 Point(Ui.WeaponDetailPopup.btnUpgrade, overlay: canPay);
                 break;
             case 3:
