@@ -17,17 +17,17 @@ internal static class ForgeIllustration
 
     public static Animator Build(Kit kit)
     {
-        var camera = Fixtures.Spot(Lens, 0, 4, 10.6f).Add(new Camera { FieldOfView = 38 });
-        camera.Owner.LocalEuler = new(11, 180, 0);
+        var camera = Fixtures.Spot(Lens, 0, 4, 10.6f).Add(new Camera { FieldOfView = 58 });
+        camera.Owner.LocalEuler = new(15, 180, 0);
         var smith = Fixtures.Spot("Smith", 1.25f, 0.2f, 0.85f).With(NpcModels.Smith.Build(0.9f));
         smith.LocalEuler = new(0, -62, 0);
 
         var stage = new SceneObject("Stage")
             .With(camera, Smithy.Model(), smith, Anvil(), Embers())
             .Add(new Stage { Camera = camera });
-        var picture = new LivePicture("Forge", stage) { Resolution = new(900, 1000) };
+        var picture = new LivePicture("Forge", stage) { Resolution = new(810, 1440) };
         return kit.Icon(picture)
-            .Sized(1080, 1200)
+            .Sized(1080, 1920)
             .Named("Illustration")
             .With(stage)
             .Add(new Animator(new AnimatorController("Forge", new AnimatorLayer(Fire()).State(Action()))));
@@ -50,7 +50,7 @@ internal static class ForgeIllustration
         }
         return anvil.With(
             Fixtures.Model(Ingot, ingot, y: 0.05f),
-            Effect.Playing(Blaze, Fx.Pillar(Hue.Holy, 0.7f), Fx.Shockwave(Hue.Holy), Fx.Orb(Hue.Holy, 0.5f)).Inactive()
+            Effect.Playing(Blaze, Fx.Pillar(Hue.Holy, 0.3f), Fx.Orb(Hue.Holy, 0.45f)).Inactive()
         );
     }
 

@@ -24,7 +24,7 @@ internal static class ForgeScreen
 
     public static GachaPanel Build(Kit kit)
     {
-        var smith = ForgeIllustration.Build(kit).At(Align.Center, 0, 130);
+        var smith = ForgeIllustration.Build(kit).At(Align.Center);
         var single = new SingleResultView(kit);
         List<ForgeResultCell> cells = [.. Enumerable.Range(0, GachaManager.LargestBatch).Select(_ => Cell(kit))];
 

@@ -47,6 +47,7 @@ internal static class MergeResultScreens
             .Build()
             .OnEnd(nameof(MergeResultPopup.ShowStatSub));
         return Darkened(overlay)
+            .Named("MergeResult")
             .With(new Animator(opening))
             .Add(
                 new MergeResultPopup
@@ -79,6 +80,7 @@ internal static class MergeResultScreens
         var cell = kit.Tile(size: 200).With(new Animator(drop)).Inactive();
 
         return Darkened(overlay)
+            .Named("MergeAllResult")
             .With(new Animator(opening))
             .Add(
                 new MergeAllResultPanel

@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 public sealed class MergeAllResultPanel : UIPanel
 {
     private const float CellInterval = 0.2f;
+    private const int MostColumns = 4;
 
     public required ItemWeaponMergeAll itemWp;
     public required SceneObject itemHolder;
@@ -15,6 +16,7 @@ public sealed class MergeAllResultPanel : UIPanel
     {
         itemWeaponMergeAll.ForEach(cell => cell.Owner.Destroy());
         itemWeaponMergeAll.Clear();
+        itemHolder.Get<GridLayout>().Columns = Math.Min(listWpMerge.Count, MostColumns);
         base.Open();
     }
 
