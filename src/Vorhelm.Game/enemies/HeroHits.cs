@@ -19,12 +19,28 @@ public static class HeroHits
             Hurt(hit.Collider, damage, source);
     }
 
-    public static void InSphere(Vector3 centre, float radius, LayerMask layers, float damage, SceneObject source)
+    public static void InSphere(Vector3 centre, float radius, LayerMask layers, float damage, SceneObject source) =>
+        HeroWithin(centre, radius, layers)?.TakeDamage(damage, source, "");
+
+    public static void InCapsule(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        LayerMask layers,
+        float damage,
+        SceneObject source
+    ) => HeroAmong(Physics.OverlapCapsule(from, to, radius, found, layers))?.TakeDamage(damage, source, "");
+
+    public static Player? HeroWithin(Vector3 centre, float radius, LayerMask layers) =>
+        HeroAmong(Physics.OverlapSphere(centre, radius, found, layers));
+
+    private static Player? HeroAmong(int count)
     {
-        var count = Physics.OverlapSphere(centre, radius, found, layers);
+        Player? hero = null;
         for (var i = 0; i < count; i++)
-            Hurt(found[i], damage, source);
+            hero ??= found[i].Tag == Tag.Player ? found[i].Find<Player>() : null;
         Array.Clear(found);
+        return hero;
     }
 
     private static void Hurt(Collider struck, float damage, SceneObject source)

@@ -20,7 +20,9 @@ internal static class EnemyAttacks
                 EquipSlam(enemy, hue, kind.Reach + SlamOverreach);
                 return clips
                     .Smash.LandingAfter(SlamWindUp)
+                    .On(0, nameof(enemy.HideHoldObject))
                     .On(0, nameof(enemy.ShowHoldObject))
+                    .OnImpact(nameof(enemy.HideHoldObject))
                     .OnImpact(nameof(enemy.HandleRoadAOEAttack));
             case AttackStyle.Ranged:
                 enemy.projectilePrefab = Templates.Shared($"EnemyShots/{kind.Name}", () => Shot(hue, kind.Reach));
