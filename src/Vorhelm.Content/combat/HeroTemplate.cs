@@ -40,7 +40,14 @@ internal static class HeroTemplate
                 vfx_levelUp = Mount(Effects.LevelUp().OnCue()),
                 vfx_die = Mount(DepartingSoul()),
                 vfx_enrage = Mount(Effect.OnCue("EnrageAura", Fx.Aura(Hue.Fire))),
-                vfx_enrageAoe = Mount(Effects.Explosion(Hue.Fire, 5.5f).OnCue()),
+                vfx_enrageAoe = Mount(
+                    Effect.OnCue(
+                        "EnrageBlast",
+                        Fx.Shockwave(Hue.Fire, 6),
+                        Fx.Sparks(Hue.Fire, 6, 28),
+                        Fx.Pillar(Hue.Fire, 1.3f)
+                    )
+                ),
             }
         );
 

@@ -6,7 +6,7 @@ internal static class DefeatScreen
     public static DefeatPanel Build(Kit kit)
     {
         var paid = kit.PriceButton("Revive", CurrencyType.Crystal).Named("Paid revive");
-        var byAd = kit.PriceButton("Revive", "ad", tone: Tone.Blue).Named("Ad revive");
+        var byAd = kit.PriceButton("Revive", "ad", tone: Tone.Blue).Named("AdRevive");
         var carryOn = kit.QuietButton("Continue");
         var body = kit.Column(
                 kit.Stack(kit.Rays(Theme.Red.WithAlpha(0.7f), 820), kit.Icon("swords", 480), kit.Icon("skull", 300))

@@ -181,7 +181,7 @@ internal sealed partial class HudLayout
     {
         var bubble = SideButton(CurrencyType.Coin, "", Tone.Green, 124)
             .On(Align.TopRight, -SideX, -960)
-            .Named("Ad offer");
+            .Named("AdOffer");
         var timer = kit.Bar(Theme.Gold, 1, height: 34).Width(124).On(Align.Bottom, 0, -22);
         var ad = kit.Icon("ad", 56).On(Align.TopLeft, 12, -12);
         var free = kit.Badge("FREE").On(Align.Top, 0, 4).Inactive();

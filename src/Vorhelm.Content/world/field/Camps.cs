@@ -5,6 +5,7 @@ internal static class Camps
 {
     private const int FirstId = 20;
     private const float TentZ = -2.6f;
+    private const float SignHeight = 6.5f;
     private const float OfferRadius = 1.7f;
 
     private static readonly Color Canvas = "#f3e6c8";
@@ -41,10 +42,12 @@ internal static class Camps
         var camp = Running(kit, thing);
         var open = new SceneObject("Open").With(
             Fixtures.Decal(DecalShape.Circle, OfferRadius, Theme.Gold).Owner,
-            Fixtures.Sign("Sign", 3, kit.Chip("camp", "", 240).As(out var sign))
+            Fixtures.Sign("Sign", SignHeight, kit.Chip("camp", "", 240).Scaled(1.2f).As(out var sign))
         );
         sign.Label.Keyed("camp.sign");
-        var cooling = Fixtures.Sign("Cooldown", 3, kit.Chip("hourglass", "", 240).As(out var cooldown)).Inactive();
+        var cooling = Fixtures
+            .Sign("Cooldown", SignHeight, kit.Chip("hourglass", "", 240).Scaled(1.2f).As(out var cooldown))
+            .Inactive();
         var spot = new SceneObject("CampSpot").With(
             Fixtures.Trigger(OfferRadius),
             new OpenTempCampZone
@@ -74,7 +77,7 @@ internal static class Camps
                 Fixtures.Model("Tent", Pitched).Owner,
                 Fixtures.Decal(DecalShape.Circle, thing.Radius - 0.2f, Hue.Ice.Body).Owner,
                 Effect.Playing("Fire", Fx.Flame(Hue.Fire, 0.7f).At(Hearth.X, 0.3f, Hearth.Z)).Owner,
-                Fixtures.Sign("Time", 8, kit.Chip("clock", "", 240).As(out var time))
+                Fixtures.Sign("Time", SignHeight + 2, kit.Chip("clock", "", 240).Scaled(1.2f).As(out var time))
             )
             .Add(
                 new BaseZoneController

@@ -6,7 +6,7 @@ internal static class Couriers
     private const int FirstObjectId = 10;
     private const float Size = 1.35f;
     private const float TouchRadius = 1.3f;
-    private const float KennelZ = -2.2f;
+    private const float KennelZ = -2.4f;
     private const string SackJoint = "Sack";
 
     private static readonly Color Roof = "#3a6ad0";
@@ -77,7 +77,7 @@ internal static class Couriers
             },
             seat,
             Fixtures.Decal(DecalShape.Circle, thing.Radius, Theme.Green).Owner,
-            Fixtures.Sign("Sign", 3.8f, kit.Chip("cargo", "", 260).As(out var sign))
+            Fixtures.Sign("Sign", 7.5f, kit.Chip("cargo", "", 260).Scaled(1.2f).As(out var sign))
         );
         sign.Label.Keyed("courier.title");
         return new SceneObject("Kennel").With(

@@ -13,6 +13,9 @@ internal static class EnrageScreens
             .Fill(-8)
             .Inactive();
         var time = kit.Label("", 42).Across(Align.Bottom, -24, -20).Inactive();
+
+        // The resting face is its disabled look: the usual grey would make the countdown hard to read.
+        button.Button.ShowsState = false;
         button.With(glow, resting, time);
         button.Icon.Owner.MoveToLastSibling();
         button.Label.Owner.MoveToLastSibling();

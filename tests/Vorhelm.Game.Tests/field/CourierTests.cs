@@ -1,0 +1,35 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class CourierTests : GameTest
+{
+    private const string HandOver = "call GameplayManager.CurrentPlayer.TransferToPet";
+
+    public CourierTests() => Play("from early");
+
+    private static string FillCargo =>
+        $"call CargoManager.AddCurrenciesToCargo 1 {CharacterStatsManager.Instance.GetCargoLimit()}";
+
+    private static float Coins => CurrencyManager.Instance.Balance(CurrencyType.Coin);
+
+    [Theory]
+    [InlineData("0,-78")]
+    [InlineData("0,-50")]
+    public void A_load_is_delivered_after_the_time_is_up_also_from_inside_the_base(string place)
+    {
+        Play($"teleport {place}\nwait 0.2\ncall CourierManager.SpawnCourier 1\nwait 0.5");
+        var expected = Coins + CharacterStatsManager.Instance.GetCargoLimit();
+
+        Play($"{FillCargo}\n{HandOver}\ncall CourierManager.SpawnCourier 300\nwait 7");
+
+        Assert.Equal(expected, Coins);
+        Assert.Null(CourierManager.Instance.currentCourier);
+    }
+
+    [Fact]
+    public void Without_a_base_it_keeps_following()
+    {
+        Play($"call @Base.SetActive false\ncall CourierManager.SpawnCourier 300\n{FillCargo}\n{HandOver}\nwait 3");
+
+        Assert.True(CourierManager.Instance.currentCourier is { followPlayer: true, newList.Count: 1 });
+    }
+}
