@@ -19,6 +19,7 @@ public sealed partial class Land
     private const float CliffSetBack = 0.8f;
     private const float ShoreSetBack = 0.9f;
     private const float CliffFromLake = 1.6f;
+    private const float ShoreSteepening = 4;
     private const float MoatWidth = 7;
     private const float TrailHalfWidth = 1.35f;
     private const float BiomeBlendWidth = 6;
@@ -156,6 +157,8 @@ public sealed partial class Land
     {
         var wetness = Blend(spot, static area => area.Biome.Wetness);
         var distance = (lakes.At(spot, 19) + 1.15f - wetness * 2.3f) * 13;
+        // Where the noise levels out near the waterline, banks and foam would spread into wide blank sheets.
+        distance += Math.Clamp(distance * ShoreSteepening, -ShoreSteepening, ShoreSteepening);
         var wobble = rims.At(spot, 6) * 1.5f;
         foreach (var lake in map.Lakes)
             distance = MathF.Min(distance, lake.Distance(spot) + wobble);

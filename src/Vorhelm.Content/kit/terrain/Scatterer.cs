@@ -8,6 +8,11 @@ internal sealed class Scatterer(MapPlan map, TriangleSoup solid, TriangleSoup sh
 
     /// <summary>Scenery may cover the hero's boots, but no more.</summary>
     private const float BootHeight = 0.7f;
+
+    /// <summary>This far from the walkable ground, woods thin out: they are seldom seen but cost as much to draw.</summary>
+    private const float Hinterland = 6;
+    private const float HinterlandShare = 0.6f;
+
     private const int ShadowSides = 7;
 
     /// <summary>Kinds that only mark out a stretch of ground, where grass may grow as anywhere else.</summary>
@@ -68,7 +73,9 @@ internal sealed class Scatterer(MapPlan map, TriangleSoup solid, TriangleSoup sh
             at.Edge < 1.3f
             || at.Shore < 0.5f
             || !at.IsLevel(0.2f)
-            || !dice.Chance(biome.Density + clumps.At(at.Spot, 8) * 0.3f)
+            || !dice.Chance(
+                (biome.Density + clumps.At(at.Spot, 8) * 0.3f) * (at.Edge > Hinterland ? HinterlandShare : 1)
+            )
         )
             return;
         var (prop, scale) = (dice.Pick(biome.Tall), dice.Range(0.8f, 1.2f));

@@ -92,7 +92,7 @@ internal static class Altar
                 .Owner.With(Effect.Playing("Star", Fx.Glow(Hue.Ice, 1.3f).Raised(4)).Owner),
         ];
         for (var id = ids.FirstGem; id <= ids.LastGem; id++)
-            parts.Add(Symbol(id, 180 + (id - (ids.FirstGem + ids.LastGem) / 2f) * -PedestalSpacing, gems));
+            parts.Add(Symbol(id, 180 + (id - (ids.FirstGem + ids.LastGem) / 2f) * PedestalSpacing, gems));
 
         var altar = new SceneObject("Altar")
             .With([.. parts])
@@ -171,7 +171,7 @@ internal static class Altar
         var burst = Effect.OnCue(
             "Waking",
             Fx.Shockwave(Hue.White, 7),
-            Fx.Pillar(Hue.White, 1.2f, 12).Slower(1.8f),
+            Fx.Pillar(Hue.White, 0.6f, 10).Raised(SocketHeight).Slower(1.3f),
             Fx.Confetti(Hue.White, ParticleShape.Star, 4, 22).Raised(SocketHeight)
         );
         gems.Owner.AddChild(burst.Owner);

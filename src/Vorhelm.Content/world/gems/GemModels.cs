@@ -75,7 +75,7 @@ internal static class GemModels
             _ => [(0, -0.75f), (0.52f, 0), (0, 0.75f)],
         };
         var sides = 4 + id % 4;
-        mesh.Lathe(Colors[id].Darker(0.3f), outline, sides).Fade(Colors[id].Lighter(0.35f)).Flat().Glow(0.45f);
+        mesh.Lathe(Colors[id].Darker(0.45f), outline, sides).Fade(Colors[id].Lighter(0.35f)).Flat().Glow(0.2f);
         mesh.Torus(LootModels.Gold, 0.62f, 0.045f, 12).Turn(18).Glow(0.4f);
         mesh.Group(studs => studs.Gem(Colors[id].Lighter(0.6f), 0.16f, 0.24f, 4).Glow().At(0, 0, 0.62f).Around(sides))
             .Turn(18);

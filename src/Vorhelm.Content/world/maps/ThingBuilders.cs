@@ -20,6 +20,7 @@ internal static class ThingBuilders
         ("paySpot", PaySpots.Gate),
         ("rescueSpot", Villagers.Ransom),
         ("captive", Villagers.Captive),
+        ("villager", Villagers.Bystander),
         ("fairy", Villagers.Fairy),
         ("altar", Altar.Build),
         ("travelGate", TravelGate.Build),

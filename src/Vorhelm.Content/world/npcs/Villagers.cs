@@ -1,6 +1,6 @@
 namespace Vorhelm.Content;
 
-/// <summary>The people of the worlds: the captives and the fairy.</summary>
+/// <summary>The people of the worlds: captives, villagers and the fairy.</summary>
 internal static class Villagers
 {
     private const int FirstFairyId = 20;
@@ -28,17 +28,21 @@ internal static class Villagers
                 + site.Plan.Things.Where(other => other.Kind is "captive" or "rescueSpot").ToList().IndexOf(thing)
         ).Owner;
 
-    /// <summary>The thing "rescueSpot", with its captive behind it. The spot shrinks away when paid, so they are siblings.</summary>
+    /// <summary>The thing "rescueSpot", with its captive beside it. The spot shrinks away when paid, so they are siblings.</summary>
     public static SceneObject Ransom(Placement thing, MapSite site, SceneBuilder scene)
     {
         var captive = site.Root.AddChild(Captive(thing, site, scene));
         captive.SetPose(
-            thing.Map.Land.OnGround(thing.Spot + new Vector2(thing.Radius + 1.4f, 0)),
+            thing.Map.Land.OnGround(thing.Spot + new Vector2(-thing.Radius - 1.6f, 0)),
             Quaternion.Euler(0, thing.Yaw, 0)
         );
         captive.Add(new RansomedCaptive { rescue_id = thing["npc"].Text, npc = captive.Get<NPC_Controller>() });
         return PaySpots.Rescue(thing, site, scene);
     }
+
+    /// <summary>The thing "villager", who only keeps a base company.</summary>
+    public static SceneObject Bystander(Placement thing, MapSite site, SceneBuilder scene) =>
+        new SceneObject(thing.Name).With(NpcModels.Villagers[thing["look"].Whole].BuildIdle(), Fixtures.Obstacle(0.4f));
 
     public static SceneObject Fairy(Placement thing, MapSite site, SceneBuilder scene)
     {

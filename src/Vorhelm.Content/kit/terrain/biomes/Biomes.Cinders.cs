@@ -87,14 +87,14 @@ public static partial class Biomes
     private static Biome Heaven() =>
         new()
         {
-            Palette = new Palette("#e0d898", "#ece4b0", "#faf4e4", "#cfd48a", "#dcd4e0", "#fffaf0").Filled(
-                "#cfe8ff",
-                "#7fb4f5",
+            Palette = new Palette("#bfbb6a", "#cfc87c", "#dcd2c0", "#a9b866", "#b3a8c8", "#e6dcd0").Filled(
+                "#a5d0fa",
+                "#5c98ea",
                 "#ffffff",
                 0.7f
             ) with
             {
-                Timber = "#f5ecd8",
+                Timber = "#d9c8a8",
             },
             Climate = new("#fffaea", "#c4c4e4", "#fdf0d0"),
             Tall =

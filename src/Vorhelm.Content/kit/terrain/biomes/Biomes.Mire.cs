@@ -143,7 +143,7 @@ public static partial class Biomes
                 Crack("#33283f"),
                 Grass("#7a5a90"),
             ],
-            Density = 0.6f,
+            Density = 0.36f,
             Wetness = 0.25f,
             CliffScale = 1.25f,
         };

@@ -65,7 +65,7 @@ public static partial class Biomes
                 Toadstools("#ffa020"),
             ],
             Afloat = [LilyPad("#ffe066")],
-            Density = 0.9f,
+            Density = 0.75f,
             Wetness = 0.3f,
         };
 

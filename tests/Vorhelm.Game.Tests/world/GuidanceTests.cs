@@ -1,0 +1,40 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class GuidanceTests : GameTest
+{
+    [Theory]
+    [InlineData(-100, 100, 0, 50, 0, 0)]
+    [InlineData(-100, 100, 250, -80, 400, -400)]
+    [InlineData(7, 7, 30, 150, -400, 400)]
+    public void The_map_projects_a_place_into_its_picture(
+        float left,
+        float right,
+        float x,
+        float z,
+        float mapX,
+        float mapY
+    ) =>
+        Assert.Equal(
+            new(mapX, mapY),
+            MinimapController.Project(new(x, 3, z), new(left, -50), new(right, 150), new(800))
+        );
+
+    [Fact]
+    public void The_path_floats_over_the_way_to_its_target_and_keeps_its_points_when_there_is_none()
+    {
+        Game.StartFrom("early");
+        var guide = ObjectivePathGenerator.Instance;
+        Do(guide.TestingPath);
+        Game.Wait(0.1f);
+
+        List<Vector3> points = [.. guide.line.Points];
+        Assert.Equal(1, points.Count % 2);
+        Assert.True((points[0] - Game.Hero.Position).Flat.Length() < 0.5f);
+        Assert.True((points[^1] - GameplayManager.Instance.currentWorld.gemAltar.Position).Flat.Length() < 0.5f);
+        Assert.All(points, point => Assert.Equal(Navigation.GroundHeight(point) + 1, point.Y, 0.1f));
+
+        Do(() => guide.SetPath(new SceneObject("Out at sea") { Position = new(0, 0, -140) }, 0.01f));
+        Game.Wait(0.1f);
+        Assert.Equal(points, guide.line.Points);
+    }
+}
