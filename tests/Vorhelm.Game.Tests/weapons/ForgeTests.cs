@@ -113,8 +113,6 @@ public sealed class ForgeTests : GrowthTest
         Play(
             """
             from early
-            set QuestData.currentMissionID 28
-            call QuestData.Save
             wait 1
             teleport 7.5,-45.5
             wait-for ForgeOne 2

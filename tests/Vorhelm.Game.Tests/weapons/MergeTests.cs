@@ -87,6 +87,27 @@ public sealed class MergeTests : GrowthTest
         Assert.Equal(slot, Assert.Single(Armoury.allWeapons).slotID);
     }
 
+    [Fact]
+    public void The_first_merge_can_be_made_by_following_the_hand() =>
+        Play(
+            """
+            from early
+            set TutorialManager.isUsingMerge false
+            click Dock/Weapons
+            click Merge
+            follow-hand MergeCell
+            wait 0.6
+            follow-hand MergeCell
+            wait 0.6
+            follow-hand MergeCell
+            wait 0.6
+            follow-hand MergeThree
+            click MergeResult/Close
+            expect-value TutorialData.isUsingMerge == true
+            click Header/Close
+            """
+        );
+
     private static UI_ItemWeaponMerge CellOf(Weapon weapon) =>
         Armoury.itemWeaponMerge.Single(cell => cell.weapon == weapon);
 

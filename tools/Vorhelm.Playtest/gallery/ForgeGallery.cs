@@ -3,7 +3,7 @@ namespace Vorhelm.Playtest;
 /// <summary>The forge and merge screens in each of their states.</summary>
 internal sealed class ForgeGallery : IGallery
 {
-    private const string OpenForge = "set QuestData.currentMissionID 28\ncall UIManager.OpenGachaPanel";
+    private const string OpenForge = "call UIManager.OpenGachaPanel";
     private const string OpenMerge = "call UIManager.OpenMergeWeaponPanel";
 
     public IEnumerable<Exhibit> Exhibits =>
