@@ -27,6 +27,23 @@ public sealed class ProvingGround
 
     public void PutHeroAt(float x, float z) => game.Teleport(Centre + new Vector3(x, 0, z));
 
+    /// <summary>Places the first boss of a class, as it is in its own lair but with nothing to drop or open.</summary>
+    public static EnemySpawner AddBoss(string className, Vector3? at = null)
+    {
+        const float LairRadius = 9.5f;
+        var zoneId = BossModels.Roster.Index().First(look => look.Item.ClassName == className).Index + 1;
+        var pool = GameplayManager
+            .Instance.zoneManagers.SelectMany(world => world.Owner.FindAll<EnemySpawner>())
+            .Single(lair => lair.UnlockZoneID == zoneId)
+            .enemyPool;
+        var spawner = Spawners.Build("Lair", pool, 1, LairRadius, LairRadius + Leash);
+        (spawner.Position, spawner.UnlockZoneID) = (at ?? Centre, zoneId);
+        Runtime.Invoke(() => Scenes.Add(spawner.Owner).Get<EnemySpawner>().Init());
+        var boss = spawner.enhancedEnemies[0];
+        (boss.killCount, boss.unlockRegion, boss.ListCurrency, boss.Exp) = (1, "", [], 0);
+        return spawner;
+    }
+
     /// <summary>Places a pack of level 1 around the centre.</summary>
     public EnemySpawner AddPack(string enemy, int count = 1, float radius = 1, Action<EnemySpawner>? prepare = null)
     {

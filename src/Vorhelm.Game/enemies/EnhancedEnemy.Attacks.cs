@@ -31,21 +31,13 @@ public partial class EnhancedEnemy
     /// <summary>A prop that clips show and hide.</summary>
     public SceneObject? holdGameobject;
 
+    protected EnemyProjectile Ammunition =>
+        projectilePrefab ?? throw new InvalidOperationException($"{this} has nothing to shoot.");
+
     public void HandleMeleeAttack() =>
         HeroHits.AlongRay(MeleePosition.Position, Forward, AttackRange, playerLayer, AttackDamage, Owner);
 
-    public void HandleRangeAttack()
-    {
-        var spacing = numberOfProjectile > 1 ? ShootRadius / (numberOfProjectile - 1) : 0;
-        for (var i = 0; i < numberOfProjectile; i++)
-        {
-            var turn = Quaternion.Euler(0, spacing * i - ShootRadius / 2, 0);
-            var shot = TakePosed(projectilePrefab, ShootPosition.Position, turn * ShootPosition.Rotation);
-            shot.damage = AttackDamage;
-            shot.isCrit = false;
-            shot.SetActive(true);
-        }
-    }
+    public void HandleRangeAttack() => Ammunition.FireFan(ShootPosition, numberOfProjectile, ShootRadius, AttackDamage);
 
     public void HandleRoadAOEAttack()
     {
@@ -83,7 +75,7 @@ public partial class EnhancedEnemy
         return copy;
     }
 
-    private IEnumerator<Wait> SpawnSkillFanChaseTarget(SceneObject target)
+    protected IEnumerator<Wait> SpawnSkillFanChaseTarget(SceneObject target)
     {
         var origin = Position;
         var aim = Quaternion.Look((target.Position - origin).Normalized);

@@ -28,7 +28,8 @@ internal static class BossCatalogue
     {
         var look = BossModels.Roster[index];
         var figure = new EnemyFigure(Kinds[index], look.Design, look.Scale);
-        var boss = BossClasses.Embody(look.ClassName, figure);
+        var damage = LevelCurve.At(lair["level"].Whole).BossDamage * Kinds[index].Damage;
+        var boss = BossClasses.Embody(look.ClassName, figure, damage);
         boss.bossLevel = lair["level"].Whole;
         boss.canShake = true;
         boss.unlockRegion = lair.Find("opens")?.Text ?? "";

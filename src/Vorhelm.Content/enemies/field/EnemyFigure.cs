@@ -15,7 +15,11 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
     private static readonly Color HitFlash = "#a8705c";
 
     /// <summary>Makes an inactive template of an enemy component. <paramref name="actions"/> adds its skills' clips.</summary>
-    public T Embody<T>(T enemy, Action<AnimatorLayer>? actions = null)
+    public T Embody<T>(
+        T enemy,
+        Action<AnimatorLayer>? actions = null,
+        Func<AnimationClip, AnimationClip>? dressAttack = null
+    )
         where T : EnhancedEnemy
     {
         var model = Design.Build(Scale);
@@ -45,7 +49,7 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
         var attack = EnemyAttacks.Equip(enemy, Kind, model.Clips);
         var controller = model.Clips.Controller(Kind.Name, layer =>
         {
-            layer.Once(EnhancedEnemy.Attack, attack);
+            layer.Once(EnhancedEnemy.Attack, dressAttack?.Invoke(attack) ?? attack);
             actions?.Invoke(layer);
         });
         body.Add(new Animator(controller));
