@@ -30,7 +30,7 @@ public static class HeroFigures
         var kind = HeroRoster.WeaponOf(id);
         var combo = HeldWeapons.ComboOf(kind);
         var hero = Mount(id, combo.Controller, out var model).Inactive();
-        hero.LocalEuler = new Vector3(0, FacingViewer + 20, 0);
+        hero.LocalEuler = new Vector3(0, FacingViewer, 0);
         return hero.With(
             new ComboPreview
             {

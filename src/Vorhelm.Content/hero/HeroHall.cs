@@ -5,6 +5,9 @@ internal sealed class HeroHall : Component
 {
     private const float PixelsPerUnit = 0.8f;
 
+    // A weapon that points straight at the viewer cannot be seen.
+    private const float DaisTurn = 28;
+
     private static readonly Color Stone = "#5a54a0";
     private static readonly Color DarkStone = "#2d2860";
     private static readonly Color Gold = "#ffc93c";
@@ -67,7 +70,7 @@ internal sealed class HeroHall : Component
             LocalEuler = new(10.5f, 0, 0),
         }.Add(new Camera { FieldOfView = 32 });
         var backdrop = new SceneObject("Backdrop").Add(new MeshRenderer(Light) { Material = LightOf(0) });
-        var dais = new SceneObject("Dais");
+        var dais = new SceneObject("Dais") { LocalEuler = new(0, DaisTurn, 0) };
         return new SceneObject(name) { LocalPosition = site }
             .With(new Stage { Camera = camera }, camera, backdrop, dais)
             .With(Part("Floor", Floor), Part("Masonry", Masonry), Part("Columns", Columns), Lamp(-1), Lamp(1))

@@ -31,7 +31,7 @@ public static class HeroScreensFeature
     private static void PlaceSupportWeapons(SupportWeaponUI fan, HeroHall hall)
     {
         fan.Owner.SetParent(hall.Owner);
-        fan.Owner.LocalPosition = new Vector3(0, 0.55f, 0.4f);
-        (fan.fanRadius, fan.fanAngle, fan.arch) = (2.35f, 150, 0.62f);
+        fan.Owner.LocalPosition = new Vector3(0, 0.7f, 0.7f);
+        (fan.fanRadius, fan.fanAngle, fan.arch) = (2.6f, 140, 0.55f);
     }
 }

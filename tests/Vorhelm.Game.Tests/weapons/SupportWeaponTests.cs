@@ -104,7 +104,7 @@ public sealed class SupportWeaponTests : GameTest
             armoury.maxUnlockAvailable = 3;
             armoury.SetCurrentWeapon(armoury.GetNewWeapon(Spear, 2), 2);
             var spear = Assert.Single(preview.supportWeapons);
-            Assert.Equal(new Vector3(0, 0, 2), spear.Owner.LocalPosition);
+            Assert.Equal(preview.fanRadius, spear.Owner.LocalPosition.Z, 0.001f);
 
             spear.id = 7;
             preview.UpdateSupportWeaponsList();

@@ -56,6 +56,7 @@ public partial class SkinCharacterPanel : UIPanel
     {
         isInRaidUI = false;
         Game.isPause = true;
+        RememberMaxHealth();
         Armoury.ParkLoadout();
         Ui.SelectWeaponPanel.SaveAndShowLoadout();
         Show();
@@ -68,6 +69,7 @@ public partial class SkinCharacterPanel : UIPanel
 
     public void OpenRaidBoss()
     {
+        RememberMaxHealth();
         Game.CurrentPlayer.HandleUnequipAllWeapon();
         FirebaseManager.Instance.LogEventWithOneParam("Ft_Lunar_Pick_Char");
         Ui.raidbossPopup.HideUI();
@@ -138,6 +140,13 @@ public partial class SkinCharacterPanel : UIPanel
 
     private static void Toast(string text, float seconds = 1) => Ui.announcementPopup.ShowAnnouncement(text, seconds);
 
+    // While the hero is still armed: measured against the unarmed maximum, every visit would heal it.
+    private void RememberMaxHealth()
+    {
+        if (!ActiveSelf)
+            CharacterStatsData.Instance.StoreMaxHealth(Game.CurrentPlayer.maxHealth);
+    }
+
     private void Show()
     {
         ClickItem(SelectedHero);
@@ -151,7 +160,6 @@ public partial class SkinCharacterPanel : UIPanel
         Ui.GameplayPanel.UpdateListSkillUI();
         cgPanel.BlocksInput = true;
         Ui.SelectWeaponPanel.noticeBtnHero.SetActive(false);
-        CharacterStatsData.Instance.StoreMaxHealth(Game.CurrentPlayer.maxHealth);
         if (listItemSkin.Find(tile => tile.character.SkinID == currentSkinID) is { } shown)
             scrSkinCharacter.CenterOn((Widget)shown.Owner);
     }
