@@ -80,6 +80,7 @@ internal sealed partial class HudLayout
         (hud.btnEnrageMode, hud.enrageIcon) = (enrage, enrage.Icon);
 
         var column = SideColumn(collection, challenge, enrage)
+            .Gap(44)
             .Height(480)
             .Aligned(Align.Bottom)
             .On(Align.BottomRight, -SideX - 10, 490);

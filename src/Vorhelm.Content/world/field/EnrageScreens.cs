@@ -44,7 +44,7 @@ internal static class EnrageScreens
                     kit,
                     Theme.Red,
                     kit.Icon(new LivePicture("EnrageArsenal", stage), 720),
-                    FieldOffers.Hero(kit, 360, out var heroes).On(Align.Center, 0, -70)
+                    FieldOffers.Hero(kit, 400, out var heroes).On(Align.Center, 0, -70)
                 ),
                 [
                     FieldOffers.Perk(kit, "fire", "enrage.weapons"),

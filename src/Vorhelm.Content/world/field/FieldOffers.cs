@@ -3,13 +3,6 @@ namespace Vorhelm.Content;
 /// <summary>The popups that offer the courier and a camp, and the pieces that enrage's shares with them.</summary>
 internal static class FieldOffers
 {
-    private static readonly Sprite[] Heroes =
-    [
-        .. Enumerable
-            .Range(0, HeroModels.Count)
-            .Select(id => new ModelPicture($"OfferHero/{id}", () => HeroModels.Design(id).BuildIdle()) { Yaw = 160 }),
-    ];
-
     public static PetPopup Courier(Kit kit) =>
         Popup(
                 kit,
@@ -40,7 +33,7 @@ internal static class FieldOffers
     {
         var picture = kit.Stack(
                 kit.Icon(Camps.Picture, 580).On(Align.Center, 90, 10),
-                Hero(kit, 340, out var heroes).On(Align.Center, -260, -50)
+                Hero(kit, 400, out var heroes).On(Align.Center, -260, -50)
             )
             .Sized(460);
         return Popup(
@@ -93,7 +86,7 @@ internal static class FieldOffers
     /// <summary>A hidden picture of every hero, of which the popup shows the current one.</summary>
     public static Box Hero(Kit kit, float size, out List<SceneObject> pictures)
     {
-        pictures = [.. Heroes.Select(hero => kit.Icon(hero, size).Inactive().Owner)];
+        pictures = [.. HeroFigures.Portraits.Select(hero => kit.Icon(hero, size).Inactive().Owner)];
         return kit.Stack([.. pictures]).Sized(size);
     }
 
