@@ -10,11 +10,11 @@ public sealed partial class Playthrough
     public static SceneObject? HandTarget =>
         UIManager.Instance.handChild.ActiveInHierarchy ? UIManager.Instance.hand.Parent : null;
 
-    /// <summary>Waits for the hand to come to the widget of this name, and presses it.</summary>
+    /// <summary>Waits for the hand to come to the widget of this name (* for any), and presses it.</summary>
     public void FollowHand(string name, string? picture = null)
     {
         WaitUntil(
-            () => HandTarget is { } target && SceneSearch.IsNamed(target, name),
+            () => HandTarget is { } target && (name == "*" || SceneSearch.IsNamed(target, name)),
             10,
             () => $"The hand is on {HandTarget?.ToString() ?? "nothing"}. The screen shows: {DescribeScreen()}"
         );
@@ -25,6 +25,7 @@ public sealed partial class Playthrough
         }
 
         Click(HandTarget ?? throw new PlaytestException("The hand went away."));
+        Wait(ReadingPause);
     }
 
     /// <summary>Taps through the open dialog, if there is one.</summary>

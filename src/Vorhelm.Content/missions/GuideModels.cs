@@ -3,7 +3,7 @@ namespace Vorhelm.Content;
 /// <summary>What the missions put into the world: the arrow over a goal, and the captive soul.</summary>
 internal static class GuideModels
 {
-    private const float ArrowHeight = 3.4f;
+    private const float ArrowHeight = 4.8f;
     private const float SoulHeight = 2;
 
     /// <summary>From the middle of its keeper's lair to the far rim.</summary>

@@ -22,7 +22,7 @@ public partial class TutorialManager
                 break;
             case 2:
                 Forge.btnClose.Interactable = true;
-                Point(Forge.btnClose, FromAbove);
+                Point(Forge.btnClose);
                 break;
             case 3:
                 LeaveForge();
@@ -45,10 +45,10 @@ public partial class TutorialManager
             case 2:
                 // Only the mission's end takes this hand off the pull button, so it must still be to come.
                 Forge.btnClose.Interactable = true;
-                Point(
-                    CanPull && Missions.IsAt(Missions.level_second_gacha) ? Forge.btnGacha : Forge.btnClose,
-                    FromAbove
-                );
+                if (CanPull && Missions.IsAt(Missions.level_second_gacha))
+                    Point(Forge.btnGacha, FromAbove);
+                else
+                    Point(Forge.btnClose);
                 break;
             case 3:
                 LeaveForge();

@@ -13,6 +13,7 @@ public partial class TutorialManager
     private static bool IsHudCovered =>
         GameplayManager.Instance.isPause
         || DialogManager.Instance.isInDialog
+        || CameraController.Instance.isInLookat
         || Ui.uiPopupUnlockFeature.ActiveSelf
         || !Hud.ActiveSelf;
 

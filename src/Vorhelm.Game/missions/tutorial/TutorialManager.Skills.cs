@@ -32,11 +32,7 @@ public partial class TutorialManager
             case 4:
                 var close = shop.navbarShopManager.btnClose;
                 close.SetActive(true);
-                Point(
-                    () => close.Owner,
-                    FromAbove,
-                    after: Wait.While(() => shop.ActiveSelf && !close.Owner.ActiveInHierarchy)
-                );
+                Point(() => close.Owner, after: Wait.While(() => shop.ActiveSelf && !close.Owner.ActiveInHierarchy));
                 break;
             case 5:
                 SetFlag(ref Flags.isUsingGachaSkill);

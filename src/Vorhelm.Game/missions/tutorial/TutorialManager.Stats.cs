@@ -78,7 +78,7 @@ public partial class TutorialManager
             return;
 
         stepUpgradeStatNeedCurrency = 0;
-        Point(Stats.btnClose, FromAbove);
+        Point(Stats.btnClose);
     }
 
     public void CompleteUpgradeStatNeedCurrencyTutor()
@@ -117,7 +117,7 @@ public partial class TutorialManager
             case 2:
                 LightRows(only: null);
                 HoldStatScreen(false);
-                Point(Stats.btnClose, FromAbove);
+                Point(Stats.btnClose);
                 break;
             case 3:
                 Hide();

@@ -28,7 +28,7 @@ public partial class TutorialManager
                 Point(Loadout.SelectedItems[MainSlot]);
                 break;
             case 4:
-                Point(Loadout.btnClose, FromAbove);
+                Point(Loadout.btnClose);
                 break;
             case 5:
                 Hide();
@@ -48,7 +48,7 @@ public partial class TutorialManager
                 Point(Loadout.btnEquipBest);
                 break;
             case 2:
-                Point(Loadout.btnClose, FromAbove);
+                Point(Loadout.btnClose);
                 break;
             case 3:
                 Hide();
