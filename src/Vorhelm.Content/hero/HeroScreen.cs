@@ -108,7 +108,7 @@ internal static class HeroScreen
             .With(
                 kit.Stack(new Clip(), kit.Image().At(Align.Top, 0, 6).As(out var picture))
                     .Fill(new Insets(10, 10, 10, 14)),
-                kit.Image(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.45f)).Fill(3).As(out var shade),
+                kit.Image(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.28f)).Fill(3).As(out var shade),
                 kit.Image(Skins.Pill)
                     .Height(56)
                     .Across(Align.Bottom, 16, 10)
