@@ -40,6 +40,7 @@ public sealed class PlatformServices
         Notifications = new LocalNotifications(StandIns);
         Ads = new LocalAdMediation(StandIns);
         Reachability = new LocalReachability(StandIns);
+        Store = LocalStore = new LocalStore(StandIns, Path.Combine(assetsFolder, LocalStore.CatalogueFile));
     }
 
     public StandIns StandIns { get; }
@@ -50,6 +51,7 @@ public sealed class PlatformServices
     public LocalPostOffice LocalPostOffice { get; }
     public LocalPublisher LocalPublisher { get; }
 
+    public LocalStore LocalStore { get; }
     public Settings Settings { get; }
     public PreferenceStore Preferences { get; }
     public HttpGateway Web { get; }
@@ -60,6 +62,7 @@ public sealed class PlatformServices
     public ISavedGames SavedGames { get; init; }
     public IOnlineServices Online { get; init; }
     public IPlayerAccounts PlayerAccounts { get; init; }
+    public IStore Store { get; init; }
     public IAnalytics Analytics { get; init; }
 
     public IAttribution Attribution { get; init; }

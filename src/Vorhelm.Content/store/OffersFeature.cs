@@ -7,6 +7,8 @@ public static class OffersFeature
     public static void Build(SceneBuilder scene)
     {
         scene.Manager(new LimitOfferManager());
+        scene.Manager(new ShopDailyManager());
+        scene.Manager(new ShopGachaCoinManager());
         scene.Ui.packSkin3DController = scene.Screen(new PackSkin3DController());
         scene.Ui.packLeona3D = scene.Screen(new UiPackHero3D());
         scene.Ui.packNyx3D = scene.Screen(new UiPackHero3D());
@@ -17,7 +19,6 @@ public static class OffersFeature
         scene.Ui.packIrsa = scene.Screen(new UiPackHero3D());
         scene.Ui.uiOfferHalloweenPanel = scene.Popup(new UiOfferHalloweenPanel());
         scene.Ui.uiPopupStarterPack = scene.Popup(new UiPopupStarterPack());
-        scene.Ui.uiPanelFirstPurchase = scene.Popup(new UiPanelFirstPurchase());
         for (var zone = 0; zone < 6; zone++)
             scene.Ui.listPopupPackZone.Add(scene.Popup(new UIPopupPackZone()));
     }

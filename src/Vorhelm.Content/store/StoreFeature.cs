@@ -1,15 +1,13 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds the purchase flow and the shop to a scene.</summary>
-[Pending]
+/// <summary>Adds the shop, the weapon choice and the first-purchase gift to a scene.</summary>
 public static class StoreFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new IAPManager());
-        scene.Ui.uiPanelShop = scene.Screen(new UiPanelShop());
-        scene.Ui.uiPopupPackWeaponSelect = scene.Popup(new UIPopupPackWeaponSelect());
-        scene.Manager(new ShopDailyManager());
-        scene.Manager(new ShopGachaCoinManager());
+        var kit = new Kit();
+        scene.Ui.uiPanelShop = scene.Screen(ShopScreen.Build(kit));
+        scene.Ui.uiPopupPackWeaponSelect = scene.Popup(StorePopups.WeaponChoice(kit));
+        scene.Ui.uiPanelFirstPurchase = scene.Popup(StorePopups.FirstPurchase(kit));
     }
 }

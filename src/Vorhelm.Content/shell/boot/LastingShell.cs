@@ -18,6 +18,8 @@ public static class LastingShell
         Add(new OneSignalManager { AppID = Platform.Settings["pushAppId"] });
         Add(new PushNotificationManager());
         Add(new AgePlayTimeManager());
+        Add(StoreCatalogue.Manager());
+        Scenes.Add(StorePopups.PaymentSheet(kit));
         Scenes.Add(BootNotices.LoadingError(kit));
         Scenes.Add(Toasts(kit));
         Templates.Register(LoadingScene.TemplatePath, () => LoadingOverlay(kit));

@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiXmasPassPanel : UIPanel
 {
+    public PopupBuyXmasPass popupBuyXmasPass = Dummy.Of<PopupBuyXmasPass>();
     public Button btnBuyXmasPass = Dummy.Of<Button>();
 
     public void UpdateUi() { }

@@ -25,4 +25,8 @@ public class GrowthPathManager : Manager<GrowthPathManager>
     public void Init() { }
 
     public bool ShouldShowNotification() => false;
+
+    public void OnProPassPurchased() { }
+
+    public void OnElitePassPurchased() { }
 }

@@ -27,4 +27,8 @@ public class MonthlyPassManager : Manager<MonthlyPassManager>
     public void Activepass(string productId) { }
 
     public IAP? GetInfoMonthyPass(string productId) => null;
+
+    public void ActivateMonthlyPass(string productId) { }
+
+    public void ActiveBossPass(string productId) { }
 }

@@ -27,6 +27,8 @@ public class GachaSkillResultManager : Manager<GachaSkillResultManager>
     private List<GachaSkillResult> cachedResults = [];
     private int currentGachaType;
 
+    public bool IsRunning => uiCamera.ActiveSelf;
+
     /// <summary>Draws ten skills on the standard banner for 10, and one for anything else.</summary>
     public void StartGachaAnim(int type) => StartDraw(type, "Feature_Gacha", GachaSkillManager.Instance.Do_GachaSkill);
 
@@ -73,7 +75,7 @@ public class GachaSkillResultManager : Manager<GachaSkillResultManager>
 
     private void StartDraw(int type, string eventPrefix, Func<int, List<GachaSkillResult>> draw)
     {
-        if (uiCamera.ActiveSelf)
+        if (IsRunning)
             return;
 
         SetActive(true);

@@ -13,4 +13,6 @@ public class LimitOfferManager : Manager<LimitOfferManager>
     public bool CheckOfferIsBuy(string id) => false;
 
     public bool CanBuyLimitedOffer(string productId) => false;
+
+    public string GetRemainingTimeTextByIapId(string productId) => "";
 }

@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 [Pending]
 public class PackSkin3DController : UIPanel
 {
+    public int openType;
     public bool isShowFirstTime;
     public bool isFromShop;
 

@@ -1,8 +1,12 @@
 namespace Vorhelm.Game;
 
 /// <summary>One tab of the shop.</summary>
-[Pending]
-public class NavbarShopButton : Component
+public sealed class NavbarShopButton : ShopTabButton
 {
-    public void OnClickBtn() { }
+    public override void OnClickBtn()
+    {
+        Navbar.SetAllButton();
+        Select();
+        Navbar.SetStateAllButton();
+    }
 }

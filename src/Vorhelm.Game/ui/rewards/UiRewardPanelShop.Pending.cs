@@ -27,14 +27,18 @@ public partial class UiRewardPanelShop
     /// <summary>The part of each pending amount that is in the wallet already.</summary>
     private readonly Dictionary<CurrencyType, int> paidEarly = [];
 
+    /// <summary>Pays now what would be paid when the card closes.</summary>
+    public void PayPending()
+    {
+        foreach (var (currency, _) in Deferred)
+            PayNow(currency);
+    }
+
     // The claims behind these rewards are saved already, and the game may never come back.
     protected override void OnFocus(bool focused)
     {
-        if (focused)
-            return;
-
-        foreach (var (currency, _) in Deferred)
-            PayNow(currency);
+        if (!focused)
+            PayPending();
     }
 
     private static bool PassesCap(CurrencyType currency) => currency == CurrencyType.WeaponSoul;
@@ -87,8 +91,7 @@ public partial class UiRewardPanelShop
 
     private void SettleInShop()
     {
-        foreach (var (currency, _) in Deferred)
-            PayNow(currency);
+        PayPending();
         FlyInShop(MissionRewardType.Crystal, numVorhelmium, Shop.vorhelmiumCurent);
         FlyInShop(MissionRewardType.Coin, numCoin, Shop.coinCurent);
 

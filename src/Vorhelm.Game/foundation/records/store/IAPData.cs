@@ -16,6 +16,9 @@ public sealed class IAPData() : SaveRecord<IAPData>(SaveKey.IAPData)
     public bool firstOpenPackZone5 = true;
     public bool firstOpenPackZone6 = true;
     public bool isClaimFirstPurchase;
+
+    /// <summary>The orders that this save has received, so that one delivered again is not granted twice.</summary>
+    public List<string> grantedOrders = [];
 }
 
 /// <summary>The purchases of one store product.</summary>

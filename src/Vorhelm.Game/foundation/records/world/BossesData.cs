@@ -5,6 +5,8 @@ public sealed class BossesData() : SaveRecord<BossesData>(SaveKey.BossesData)
 {
     public bool isTriggerTeleport;
     public List<BossesInfo> bossesInfos = [];
+
+    public bool WasKilled(int boss) => bossesInfos.ElementAtOrDefault(boss) is { killCount: > 0 };
 }
 
 /// <summary>One zone boss.</summary>

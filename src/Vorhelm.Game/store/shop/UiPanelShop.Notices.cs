@@ -1,0 +1,85 @@
+namespace Vorhelm.Game;
+
+// The shop's toast, its two dialogs, and the icons that fly to its counters.
+public partial class UiPanelShop
+{
+    private const float NoticeStartScale = 1.5f;
+    private const float NoticeHoldTime = 0.6f;
+    private const int MostFlyingIcons = 10;
+    private const float IconScale = 1.5f;
+    private const float ScatterRadius = 200;
+    private const float ScatterTime = 0.25f;
+    private const float FlightDelay = 0.35f;
+    private const float FlightTime = 0.5f;
+
+    public Group notice = null!;
+    public Group popupNoticeNotEnoughMoney = null!;
+    public Group popupBuyConfirm = null!;
+    public Text txtBuyConfirm = null!;
+    public Button btnOkayBuyConfirm = null!;
+    public SceneObject CrystalReward_Temp = null!;
+    public SceneObject CoinReward_Temp = null!;
+
+    public void ShowNotice(string text)
+    {
+        notice.CancelTweens();
+        notice.Owner.FindInChildren<Text>()!.Value = text;
+        notice.Owner.LocalScale = new Vector3(NoticeStartScale);
+        Tween
+            .Sequence()
+            .Append(notice.FadeTo(1, FadeTime))
+            .Join(notice.Owner.ScaleTo(1, FadeTime).SetEase(Ease.OutBack))
+            .AppendInterval(NoticeHoldTime)
+            .Append(notice.FadeTo(0, FadeTime))
+            .SetTarget(notice);
+    }
+
+    public void ShowNoticeNotEnoughMoney()
+    {
+        Log.Info("Not enough money");
+        FadeIn(popupNoticeNotEnoughMoney);
+    }
+
+    public void CloseNoticeNotEnoughMoney() => FadeOut(popupNoticeNotEnoughMoney);
+
+    public void OnBtnOkayNoticeNotEnoughMoney()
+    {
+        popupNoticeNotEnoughMoney.SetActive(false);
+        OpenPacksAndMarket();
+        ScrollToPacks();
+    }
+
+    public void ShowBuyConfirm() => FadeIn(popupBuyConfirm);
+
+    /// <summary>The button is disarmed at once: it can still be pressed while the dialog fades.</summary>
+    public void CloseBuyConfirm()
+    {
+        btnOkayBuyConfirm.OnClick.Clear();
+        FadeOut(popupBuyConfirm);
+    }
+
+    public void OnBtnOkayBuyConfirm() => CloseBuyConfirm();
+
+    /// <summary>Flies premium currency (type 0) or coins (type 1) to a counter. It pays nothing.</summary>
+    public void SpawnItemMissionRewardShop(int type, int amount, SceneObject target)
+    {
+        if (type is not (0 or 1))
+            return;
+
+        for (var i = 0; i < Math.Min(amount, MostFlyingIcons); i++)
+            Fly(ObjectPooling.Instance.GetObject(type == 0 ? CrystalReward_Temp : CoinReward_Temp), target);
+    }
+
+    private void Fly(SceneObject icon, SceneObject target)
+    {
+        icon.SetParent(Owner);
+        icon.SetActive(true);
+        (icon.LocalScale, icon.Position) = (new Vector3(IconScale), Position);
+        icon.MoveTo(Position + new Vector3(Scatter(), Scatter(), 0), ScatterTime);
+        FunctionManager.Instance.DelayFunction(FlightDelay, () =>
+            icon.MoveTo(target.Position, FlightTime).SetEase(Ease.InOutQuad).OnComplete(() => icon.SetActive(false))
+        );
+
+        static float Scatter() => Rng.Range(-ScatterRadius, ScatterRadius);
+    }
+}
