@@ -3,7 +3,7 @@ namespace Vorhelm.Game.Tests;
 /// <summary>Gives each test a playthrough on a fresh data folder, not yet launched. A logged error fails the test.</summary>
 public abstract class GameTest : IDisposable
 {
-    protected Playthrough Game { get; } = new(new PlayOptions());
+    protected Playthrough Game { get; } = new(new PlayOptions()) { SkipsPrologue = true };
 
     public void Dispose()
     {

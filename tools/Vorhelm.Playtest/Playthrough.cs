@@ -7,11 +7,15 @@ public sealed partial class Playthrough : IDisposable
 {
     private const float LongestStartUp = 60;
 
+    /// <summary>Logged by the first start-up step that finds the records loaded.</summary>
+    private const string RecordsLoaded = "Init step -> CheckPirateMode";
+
     private readonly List<string> logLines = [];
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
     private DateTime nextStart;
     private int launches;
+    private bool isSkippingPrologue;
 
     public Playthrough(PlayOptions options)
     {
@@ -26,6 +30,9 @@ public sealed partial class Playthrough : IDisposable
     public PlayOptions Options { get; }
 
     public string DataFolder { get; }
+
+    /// <summary>Every launch counts the prologue as played, so a new game begins on the beach.</summary>
+    public bool SkipsPrologue { get; set; }
 
     public bool IsLaunched => Runtime.IsRunning;
 
@@ -175,13 +182,21 @@ public sealed partial class Playthrough : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    internal void Boot(bool waitForStartUp)
+    internal void Boot(bool waitForStartUp, bool skipPrologue = false)
     {
         Quit();
+        isSkippingPrologue = skipPrologue || SkipsPrologue;
         GameLauncher.Launch(NextLaunch());
         FitScreenToWindow();
         if (waitForStartUp)
             WaitUntil(() => GameplayManager.Present is { isInit: true }, LongestStartUp, DescribeScreen);
+    }
+
+    private static void MarkProloguePlayed()
+    {
+        var flags = TutorialData.Instance;
+        flags.hasStartedQuickChapWorldIntro = flags.isCompletedQuickChapWorldIntro = true;
+        flags.Save();
     }
 
     private static int Frames(float seconds) => Maths.RoundToInt(seconds / Runtime.FrameTime);
@@ -202,6 +217,8 @@ public sealed partial class Playthrough : IDisposable
     private void Record(LogEntry entry)
     {
         logLines.Add(entry.Message);
+        if (isSkippingPrologue && entry.Message.EndsWith(RecordsLoaded))
+            MarkProloguePlayed();
         if (Options.EchoLog)
             Console.WriteLine($"[{Time.RealTotal:0.00}] {entry.Level}: {entry.Message}");
         if (entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Message.Contains))

@@ -40,7 +40,10 @@ public partial class WeaponManager
             WeaponData.Instance.Save();
         if (autoUpdate)
             UpdateUI();
-        WeaponCollectionManager.Instance.UnlockWeapon(weapon.idType, weapon.idRarity);
+
+        // What the prologue only lends is no find.
+        if (QuickChapWorldIntroManager.Present is not { IsRunning: true })
+            WeaponCollectionManager.Instance.UnlockWeapon(weapon.idType, weapon.idRarity);
     }
 
     public Weapon GetNewWeapon(int idType, int idRarity)

@@ -12,7 +12,7 @@ internal static class Stages
         if (reached < 0)
             throw new PlaytestException($"The stages are {string.Join(", ", Names)}.");
 
-        game.Boot(waitForStartUp: true);
+        game.Boot(waitForStartUp: true, skipPrologue: true);
         Runtime.Invoke(() =>
         {
             var parts = Discovery.All<StagePart>().ToList();

@@ -73,6 +73,21 @@ public sealed partial class CameraController
             });
     }
 
+    /// <summary>Ends whatever shot is running, without its action, and puts the player camera on the hero at once.</summary>
+    public void CutToHero()
+    {
+        runningLook?.Stop();
+        LeaveLook();
+        isInLookat = false;
+        cargocanvasGroup.Alpha = 1;
+        playerCamera.Follow = Game.CurrentPlayer.Owner;
+        playerCamera.Priority = PlayerPriority;
+        MaingameBrain.DefaultBlendTime = 0;
+        MaingameBrain.UpdateNow();
+        MaingameBrain.DefaultBlendTime = BlendSeconds;
+        GiveBackControl();
+    }
+
     private static void GiveBackControl()
     {
         Game.CurrentPlayer.invincible = false;

@@ -42,7 +42,7 @@ public partial class Player : Component
 
     private static bool IsPaused => GameplayManager.Instance.isPause;
 
-    private static bool InQuickChapter => QuickChapWorldIntroManager.Present is { isQuickChapRunning: true };
+    private static bool InQuickChapter => QuickChapWorldIntroManager.Present is { IsRunning: true };
 
     public void TogglePickupRange(bool state) => canPickup = state;
 

@@ -13,7 +13,7 @@ public abstract class WeaponFan<TSelf, TModel> : Manager<TSelf>
     /// <summary>The slots in this object's own frame, from left to right.</summary>
     public List<Vector3> weaponOffsets = [];
 
-    protected static bool IsPrologueRunning => QuickChapWorldIntroManager.Present is { isQuickChapRunning: true };
+    protected static bool IsPrologueRunning => QuickChapWorldIntroManager.Present is { IsRunning: true };
 
     /// <summary>1 for a fan ahead of this object, -1 for one behind it.</summary>
     protected abstract int Side { get; }

@@ -7,7 +7,7 @@ public sealed partial class NativeCoreBinder
     {
         DataManager.BlankAllSlots();
         ResetTutorials(TutorialData.Instance);
-        QuickChapWorldIntroManager.Instance.ClearStateBackup();
+        QuickChapWorldIntroManager.ClearStateBackup();
         GameServiceManager.Instance.ForceTriggerQuickChapForCurrentSession();
         SupportWeaponManager.Instance.DestroyAllSupportWeaponsAndClearPlayer();
         GameplayManager.Instance.Init();

@@ -17,6 +17,14 @@ public class LockZone : Component
     /// <summary>The prologue's way, which leaves the HUD hidden.</summary>
     public void UnlockDelay(float time) => Open(time, UnlockShow.ShowSkillBar);
 
+    /// <summary>Stands in the way again, after it was opened.</summary>
+    public void Regrow()
+    {
+        materials.ForEach(material => material.Grow = 1);
+        materials.Clear();
+        SetActive(true);
+    }
+
     private void Open(float lookSeconds, Action afterLook)
     {
         materials.AddRange(meshRenderers.Select(part => part.Material));
