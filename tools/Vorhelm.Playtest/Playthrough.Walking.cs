@@ -89,6 +89,24 @@ public sealed partial class Playthrough
         Step();
     }
 
+    /// <summary>Goes for one enemy after another, as the prologue's arrow picks them, until a condition holds.</summary>
+    public void HuntUntil(Func<bool> isDone)
+    {
+        const float StrikingDistance = 3.5f;
+        WaitUntil(
+            () =>
+            {
+                if (IndicatorSystem.Instance.target_bossgem is { } prey && !IsNear(prey.Position, StrikingDistance))
+                    SteerTowards(prey.Position);
+                else
+                    ReleaseStick();
+                return isDone();
+            },
+            LongestWalk
+        );
+        ReleaseStick();
+    }
+
     public void Teleport(string place) => Teleport(Locate(place).Position);
 
     public void Teleport(Vector3 point)

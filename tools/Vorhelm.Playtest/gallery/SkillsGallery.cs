@@ -26,6 +26,7 @@ internal sealed class SkillsGallery : IGallery
 
     private static Exhibit Cast(SkillRarityType rarity, int id, float seconds) => new($"cast-{rarity}-{id}", game =>
         {
+            game.SkipsPrologue = true;
             game.Launch();
             game.Teleport("sanctum_skillShrine");
             game.Teleport(game.Hero.Position + Vector3.Left * 5);

@@ -81,6 +81,9 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("walk-to", [var name, .. var rest]):
                 game.WalkTo(name, rest is [var distance] ? distance.Number : Playthrough.ArrivalDistance);
                 break;
+            case ("hunt-until", [var path, var comparison, var expected]):
+                game.HuntUntil(() => HoldsYet(path.Text, comparison.Text, expected));
+                break;
             case ("follow", [var arrow]):
                 game.Follow(arrow);
                 break;

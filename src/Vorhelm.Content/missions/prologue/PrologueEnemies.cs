@@ -17,10 +17,10 @@ internal static class PrologueEnemies
         Damage: 1,
         Speed: 6.5f,
         Cooldown: 2.2f,
-        Reach: 6.5f,
+        Reach: 6.2f,
         Sight: 15,
         Respawn: 0,
-        Radius: 2.6f,
+        Radius: 4,
         Height: 6.5f,
         AttackStyle.Melee,
         Shots: 0,
@@ -75,7 +75,7 @@ internal static class PrologueEnemies
         new EnemyFigure(DragonKind, design, DragonScale).Embody(
             dragon,
             layer => AddSkills(layer, design.Clips),
-            plainAttack: breath
+            dressAttack: _ => breath
         );
         var aura = Effect.Playing("Aura", Fx.Circle(Hue.Blood, 5), Fx.Motes(Hue.Fire, 6, rate: 30));
         dragon.Owner.With([dragon.breathFX, aura, .. dragon.skill, .. dragon.smashMarks]);
@@ -107,5 +107,5 @@ internal static class PrologueEnemies
         Effect
             .Playing("Bolt", Fx.Ripple(Hue.Arcane, 1.2f), Fx.Lightning(Hue.Arcane, 16).After(BoltDelay / 2))
             .Owner.Inactive()
-            .Add(new DemonBee_Lightning { layerMask = Layers.PlayerMask });
+            .Add(new DemonBee_Lightning());
 }

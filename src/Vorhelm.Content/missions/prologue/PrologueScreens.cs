@@ -40,6 +40,7 @@ internal static class PrologueScreens
                     kit.Label("", 42).Keyed(key + ".line")
                 )
                 .Skinned(Skins.Band)
+                .Tinted(Theme.Ink)
                 .Padded(50, 40)
                 .Gap(8)
                 .Across(Align.Bottom, BarHeight + 90, 0)

@@ -56,10 +56,7 @@ public class QuickChapCinema : Component
     {
         SoundManager.Instance.PlaySFX(SoundTag.slowtime);
         if (chapter.Boss is { } boss)
-        {
-            boss.healthBar.SetActive(false);
             chapter.bossEndingCutsceneTarget.Position = boss.Position;
-        }
 
         var title = GameplayManager.Instance.CurrentPlayer.isDead ? fallTitle : victoryTitle;
         title.FadeTo(1, TitleFadeSeconds).SetDelay(EndingTitleDelay).InRealTime();

@@ -28,7 +28,7 @@ public partial class QuickChapWorldIntroManager
     protected override void LateTick()
     {
         if (IsRunning)
-            Ui.GameplayPanel.baseCG.Alpha = 0;
+            Cameras.UIcanvasGroup.Alpha = Cameras.cargocanvasGroup.Alpha = 0;
     }
 
     private static QuickChapStateBackup? TryLoadStateBackup()
