@@ -81,7 +81,7 @@ public class BaseManager : Manager<BaseManager>
         Observer.Instance.AddObserver(EventName.TempCapOffline, HandleCheckOfflineTime);
 
     protected override void OnDestroyed() =>
-        Observer.Instance.RemoveObserver(EventName.TempCapOffline, HandleCheckOfflineTime);
+        Observer.Present?.RemoveObserver(EventName.TempCapOffline, HandleCheckOfflineTime);
 
     private static void Restore(OpenTempCampZone spot, BaseInfo saved, float away)
     {
