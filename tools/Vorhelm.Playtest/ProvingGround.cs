@@ -31,16 +31,13 @@ public sealed class ProvingGround
     public static EnemySpawner AddBoss(string className, Vector3? at = null)
     {
         const float LairRadius = 9.5f;
-        var zoneId = BossModels.Roster.Index().First(look => look.Item.ClassName == className).Index + 1;
-        var pool = GameplayManager
-            .Instance.zoneManagers.SelectMany(world => world.Owner.FindAll<EnemySpawner>())
-            .Single(lair => lair.UnlockZoneID == zoneId)
-            .enemyPool;
+        var index = BossModels.Roster.Index().First(look => look.Item.ClassName == className).Index;
+        var pool = BossCatalogue.Pool(index, BossCatalogue.Template(index).bossLevel, []);
         var spawner = Spawners.Build("Lair", pool, 1, LairRadius, LairRadius + Leash);
-        (spawner.Position, spawner.UnlockZoneID) = (at ?? Centre, zoneId);
+        (spawner.Position, spawner.UnlockZoneID) = (at ?? Centre, index + 1);
         Runtime.Invoke(() => Scenes.Add(spawner.Owner).Get<EnemySpawner>().Init());
         var boss = spawner.enhancedEnemies[0];
-        (boss.killCount, boss.unlockRegion, boss.ListCurrency, boss.Exp) = (1, "", [], 0);
+        (boss.killCount, boss.unlockRegion, boss.Exp) = (1, "", 0);
         return spawner;
     }
 

@@ -97,7 +97,7 @@ public sealed class BossTests : GameTest
     [InlineData("DragonflyGeneral", 5, 10)]
     [InlineData("DragonflyGeneral", 7.5f, 0)]
     [InlineData("NightmareBoss", 5, 7.75f)]
-    [InlineData("EyeballMage", 4, 16)]
+    [InlineData("EyeballMage", 4, 13.33f)] // The beams swing away before their last four ticks.
     [InlineData("WolfBoss", 8, 2)]
     [InlineData("BeeBoss", 8, 2)]
     [InlineData("Petal", 4, 2)]
@@ -130,6 +130,33 @@ public sealed class BossTests : GameTest
         Assert.True(queen is { currentPhase: QueenofThornsBoss.queenPhase.Phase1, throne.ActiveSelf: true });
         Assert.True(hud is { Alpha: 1, Interactable: true });
         AssertWhole(queen);
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(17)]
+    public void An_armed_hero_beats_a_queen_inside_her_own_wall(int index)
+    {
+        var lair = GameplayManager
+            .Instance.currentWorld.Owner.FindAll<EnemySpawner>()
+            .Single(found => found.UnlockZoneID == index + 1);
+        Do(WeaponManager.Instance.ReEquipWeapon);
+        Do(Hero.EquipWeapon);
+        Do(lair.Init);
+        Hero.invincible_dev = true;
+        Game.Teleport(lair.Position + Vector3.Back * 4);
+        var queen = lair.enhancedEnemies[0];
+        queen.CurrentHealth = queen.MaxHealth = 1500;
+        Game.WaitUntil(() => lair.blocker!.ActiveSelf, 1);
+
+        for (var start = Time.Now; !queen.isDead; Game.Wait(0.2f))
+        {
+            var toQueen = (queen.Position - Hero.Position).XZ;
+            Game.PushStick(toQueen.Length() > 3 ? toQueen.Normalized : default);
+            Assert.True((queen.Position - lair.Position).Flat.Length() < 9, "She left her arena.");
+            Assert.True(Time.Now - start < 150, $"She still has {queen.CurrentHealth} health.");
+        }
+        Assert.False(lair.blocker!.ActiveSelf);
     }
 
     [Fact]

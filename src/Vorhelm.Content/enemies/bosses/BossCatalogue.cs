@@ -12,17 +12,25 @@ internal static class BossCatalogue
     public static EnemyPool Pool(Placement lair, SceneBuilder scene)
     {
         var index = lair["boss"].Whole;
-        var path = $"Bosses/{index}";
-        var curve = LevelCurve.At(lair["level"].Whole);
-        Templates.Register(path, () => Build(index, lair, scene));
+        Templates.Register(PathOf(index), () => Build(index, lair, scene));
+        return Pool(index, lair["level"].Whole, Spawners.Drops(lair, scene));
+    }
+
+    public static EnemyPool Pool(int index, int level, List<Currency> drops)
+    {
+        var curve = LevelCurve.At(level);
         return new EnemyPool
         {
             enemyData = Kinds[index].Numbers(curve.BossHealth, curve.BossDamage, curve.BossExp),
-            findTemplate = () => Templates.Load<EnhancedEnemy>(path)!,
+            findTemplate = () => Template(index),
             amount = 1,
-            ListCurrency = Spawners.Drops(lair, scene),
+            ListCurrency = drops,
         };
     }
+
+    public static EnhancedEnemy Template(int index) => Templates.Load<EnhancedEnemy>(PathOf(index))!;
+
+    private static string PathOf(int index) => $"Bosses/{index}";
 
     private static EnhancedEnemy Build(int index, Placement lair, SceneBuilder scene)
     {

@@ -12,7 +12,7 @@ internal static partial class BossClasses
         var boss = new Creeper();
         var dust = Effect.Playing("Dust", Fx.DustRing(outfit.Hue.Core, 4, 16).After(0.5f));
         outfit.Skill(SmashTrigger, outfit.Showing(outfit.Clips.Smash, dust).OnImpact(nameof(boss.HandleSpikeAttack)));
-        return outfit.Embody(boss).WithSpikeFan(outfit.Hue, angle: 80, step: 3.6f, 1, 3, 4);
+        return outfit.Embody(boss).WithSpikeFan(Hue.Of(outfit.Hue.Edge), angle: 80, step: 3.6f, 1, 3, 4);
     }
 
     private static WolfBoss Wolf(BossOutfit outfit) => Smasher(outfit, new WolfBoss());
@@ -130,7 +130,7 @@ internal static partial class BossClasses
         ShootingSlammer(
             outfit,
             new FallenAngel(),
-            BossShots.Spear(Hue.Holy, speed: 10, length: 2.6f),
+            BossShots.Spear(Hue.Blood, speed: 10, length: 2.6f),
             count: 13,
             angle: 332
         );

@@ -14,7 +14,7 @@ internal static partial class BossClasses
         var wind = Effect.Playing("Wind", Fx.Vortex(outfit.Hue, 3.6f, 4).For(Charge - 0.2f));
         outfit.Skill(CastTrigger, outfit.Showing(outfit.Clips.Shoot.LandingAfter(Charge), wind));
         return outfit.Embody(
-            new BeeBoss { directionIndicator = lane.Owner.Inactive(), projectilePrefab = BossShots.Cyclone(outfit.Hue) }
+            new BeeBoss { directionIndicator = lane.Owner.Inactive(), projectilePrefab = BossShots.Cyclone(Hue.Storm) }
         );
     }
 
@@ -24,7 +24,7 @@ internal static partial class BossClasses
         var plague = Effect.Playing("Plague", Fx.Fumes(Hue.Poison.Edge.WithAlpha(0.6f), 3.5f, 24).For(1));
         var cast = outfit.Conjuring(outfit.Clips.Cast, SpellWindUp).OnImpact(nameof(boss.HandleSpikeAttack));
         outfit.Skill(CastSpellTrigger, outfit.Showing(cast, plague));
-        return outfit.Embody(boss).WithSpikeFan(Hue.Poison, angle: 288, step: 4, 5, 7, 9);
+        return outfit.Embody(boss).WithSpikeFan(Hue.Shadow, angle: 288, step: 4, 5, 7, 9);
     }
 
     private static ButterflyPixie Pixie(BossOutfit outfit)

@@ -61,7 +61,11 @@ internal static class BossShots
         new SceneObject("Crystal").With(
             new MeshRenderer(
                 MeshBuilder.Make(mesh =>
-                    mesh.Crystal(hue.Edge, 0.24f, length, 4).Fade(hue.Core).Glow(0.6f).Turn(90).At(0, 0, -length / 2)
+                    mesh.Crystal(hue.Edge.Darker(0.2f), 0.34f, length, 4)
+                        .Fade(hue.Body)
+                        .Glow(0.6f)
+                        .Turn(90)
+                        .At(0, 0, -length / 2)
                 )
             )
         );

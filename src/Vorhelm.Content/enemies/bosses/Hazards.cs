@@ -32,7 +32,11 @@ internal static class Hazards
 
     /// <summary>Spikes that burst up in a spray of leaves, snow or sparks.</summary>
     public static FinalBossSkill_02_projectile Spikes(Hue hue, ParticleShape spray, float height = 3) =>
-        Strike(new FinalBossSkill_02_projectile(), Fx.Spikes(hue.Body, 1.4f, height), Fx.Confetti(hue, spray, 2, 4));
+        Strike(
+            new FinalBossSkill_02_projectile(),
+            Fx.Spikes(Color.Lerp(hue.Body, hue.Edge, 0.3f), 1.4f, height),
+            Fx.Confetti(hue, spray, 2, 4)
+        );
 
     public static FireMageSkill Meteor(Hue hue)
     {
