@@ -24,7 +24,7 @@ internal static class Altar
         mesh.Cylinder(Slate, 1.6f, 0.19f, 12);
         mesh.Torus(LootModels.Gold, 1.62f, 0.07f, 12).At(0, 0.18f, 0);
         mesh.Star(Rune, 1.3f, 0.05f, 6, 0.5f).Glow(0.8f).Turn(90).At(0, 0.2f, 0);
-        mesh.Box(Rune, 0.14f, 0.03f, 0.6f, 0).Glow(0.7f).At(0, 0.18f, 2.35f).Around(5, 130);
+        mesh.Box(Rune, 0.14f, 0.03f, 0.6f, 0).Glow(0.7f).At(0, 0.18f, 2.35f).Around(12);
     });
 
     private static readonly Mesh Arch = MeshBuilder.Make(mesh =>
