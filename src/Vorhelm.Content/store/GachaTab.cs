@@ -4,7 +4,7 @@ namespace Vorhelm.Content;
 internal sealed class GachaTab(Kit kit, UiPanelShop shop)
 {
     private const float BannerWidth = 1016;
-    private const float BannerHeight = 1040;
+    private const float BannerHeight = 1150;
 
     private static readonly (int Skill, float X, float Y)[] Orbit =
     [
@@ -24,9 +24,9 @@ internal sealed class GachaTab(Kit kit, UiPanelShop shop)
 
         // The banners fade into each other in place, so the pages that a swipe turns are blank.
         shop.scrollPageGacha = kit.BarePager([BlankPage(), BlankPage()], BannerHeight).Across(Align.Top);
-        var preview = kit.IconButton("play", "Preview", 100).At(Align.TopRight, -48, -650);
+        var preview = kit.IconButton("play", "Preview", 100).At(Align.TopRight, -48, -760);
         preview.Button.OnClick.Bind(() => UIManager.Instance.uiPopupShowVideo.Open());
-        var exchange = kit.IconButton("swap", "Exchange", 100).At(Align.TopLeft, 48, -650).Inactive();
+        var exchange = kit.IconButton("swap", "Exchange", 100).At(Align.TopLeft, 48, -760).Inactive();
         (shop.btnVorhelmShop, shelves.ExchangeButton) = (exchange, exchange);
         shop.notiBtnVorhlem = exchange.Dot;
         shop.btnLockGacha = kit.Pressable(kit.Cover("lock", 240).Fill(-12).Named("GachaLock"), showsState: false);
@@ -43,10 +43,10 @@ internal sealed class GachaTab(Kit kit, UiPanelShop shop)
     private Image StandardArt()
     {
         var shrine = Templates.Shared<Sprite>("ShopShrine", () =>
-            new ModelPicture("ShopShrine", SkillShrine.Model) { Pitch = 22, Yaw = 0 }
+            new ModelPicture("ShopShrine", SkillShrine.Model) { Pitch = 22, Yaw = 180 }
         );
         var art = kit.Image(Sprite.Icon("store/banner_standard"))
-            .With(kit.Rays(Theme.Blue, 760).On(Align.Center, 0, 20), kit.Icon(shrine, 560).On(Align.Center, 0, -30));
+            .With(kit.Rays(Theme.Blue, 760).On(Align.Center, 0, 20), kit.Icon(shrine, 620).On(Align.Center, 0, -30));
         foreach (var (skill, x, y) in Orbit)
             art.With(kit.Icon(PackArt.SkillIcon(skill), 150).Turned(-x / 30).On(Align.Center, x, y));
         return art.With(kit.Ribbon("Tome of Skills", Tone.Blue).At(Align.Top, 0, -30));

@@ -107,8 +107,11 @@ internal static class StorePopups
 
     private static UiItemPackWeaponSelect WeaponCell(Kit kit, int kind)
     {
+        var light = kit.Glow(Color.White.WithAlpha(0.8f), 190);
         var mark = kit.Selection().With(kit.Icon("check", 72).On(Align.TopRight, -26, -26));
-        var tile = kit.Tile(size: 190).Named($"Kind{kind}").With(mark);
+        var tile = kit.Tile(amount: SkillCodition.KindNames[kind], size: 190).Named($"Kind{kind}").With(light, mark);
+        light.Owner.SiblingIndex = 0;
+        tile.Amount.Font(Theme.SmallText).Aligned(Align.Center);
         return kit.Pressable(tile)
             .Add(
                 new UiItemPackWeaponSelect

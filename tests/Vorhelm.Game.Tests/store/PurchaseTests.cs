@@ -1,0 +1,148 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class PurchaseTests : GameTest
+{
+    private const string Start = "from early\nremember gems CurrencyManager.Balance(Crystal)\n";
+
+    private static IReadOnlyList<LocalStore.Order> Orders => Platform.Services.LocalStore.Orders;
+
+    [Fact]
+    public void Cancelled_declined_and_failed_purchases_grant_nothing_and_drop_the_choice()
+    {
+        Play("from early");
+        var weapons = WeaponManager.Instance.allWeapons.Count;
+        foreach (
+            var (fault, answer) in new[] { (Fault.None, "Cancel"), (Fault.Refuse, "Confirm"), (Fault.Fail, "Confirm") }
+        )
+        {
+            Platform.SetFault(Service.Store, fault);
+            Do(() =>
+                UIManager.Instance.uiPanelShop.GetPowerPackByProductId("power_pack_2")!.ExecuteBuyWithSelectedWeapon(5)
+            );
+            Play($"click StoreSheet/{answer}\nwait 0.2");
+
+            Assert.Equal(weapons, WeaponManager.Instance.allWeapons.Count);
+            Assert.Equal(0, IAPManager.Instance.GetPurchaseCount("power_pack_2"));
+            Assert.False(IAPManager.Instance.HasPendingPackWeaponSelection("power_pack_2"));
+            Assert.Empty(Orders);
+        }
+
+        Play(
+            "relaunch\ncall IAPManager.Buy \"power_pack_1\"\nwait-for \"store is not available\"\nexpect-not StoreSheet"
+        );
+    }
+
+    [Fact]
+    public void A_purchase_cut_off_by_quitting_is_granted_once_at_the_next_launch() =>
+        Play(
+            Start
+                + """
+                call Platform.SetFault Store Hang
+                call IAPManager.Buy "vorhelmium_pack_2"
+                click StoreSheet/Confirm
+                wait 1
+                expect-value CurrencyManager.Balance(Crystal) == $gems
+                call Platform.SetFault Store None
+                relaunch
+                wait 0.2
+                crash
+                launch
+                wait 0.2
+                expect-value CurrencyManager.Balance(Crystal) == $gems+660
+                expect-value IAPManager.GetPurchaseCount(vorhelmium_pack_2) == 1
+                """
+        );
+
+    [Fact]
+    public void A_grant_that_fails_is_delivered_again_once_start_up_has_replaced_its_record()
+    {
+        Play("from early");
+        var gems = CurrencyManager.Instance.Balance(CurrencyType.Crystal);
+        IAPData.Instance.iaps.Single(record => record.productId == "vorhelmium_pack_2").productId = "dropped_product";
+        Play(
+            "call IAPData.Save\nexpect-error \"PELLAM\"\ncall IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 0.2"
+        );
+        Assert.False(Orders.Single().IsFinished);
+
+        Play("relaunch\nwait 0.2");
+        Assert.Equal(gems + 660, CurrencyManager.Instance.Balance(CurrencyType.Crystal));
+        Assert.True(Orders.Single().IsFinished);
+    }
+
+    [Fact]
+    public void A_power_pack_delivered_without_its_choice_asks_again_and_is_paid_once()
+    {
+        Play("from early\ncall Platform.SetFault Store Hang");
+        Do(() =>
+            UIManager
+                .Instance.uiPanelShop.GetPowerPackByProductId("power_pack_4")!
+                .ExecuteBuyWithSelectedWeapons([0, 1])
+        );
+        Play(
+            """
+            click StoreSheet/Confirm
+            wait 0.2
+            call Platform.SetFault Store None
+            relaunch
+            wait-for "Choose 2 Weapons"
+            expect-value IAPManager.GetPurchaseCount(power_pack_4) == 0
+            click Kind8
+            click Kind5
+            click Kind9
+            wait-for "You can only select 2 weapons."
+            click Armoury/Confirm
+            click ChoiceNotice/Confirm
+            wait 0.5
+            expect-value IAPManager.GetPurchaseCount(power_pack_4) == 1
+            """
+        );
+        Assert.Equal(
+            [8, 5],
+            WeaponManager.Instance.allWeapons.Where(weapon => weapon.idRarity == 5).Select(weapon => weapon.idType)
+        );
+        Assert.True(Orders.Single().IsFinished);
+    }
+
+    [Fact]
+    public void Restoring_grants_only_the_permanent_products_that_the_save_never_received() =>
+        Play(
+            Start
+                + """
+                call IAPManager.Buy "vorhelmium_pack_01"
+                click StoreSheet/Confirm
+                wait 0.2
+                call IAPManager.Buy "hero_pack_1"
+                click StoreSheet/Confirm
+                wait 0.2
+                call IAPManager.RestoringPurchases
+                wait 0.2
+                expect-value IAPManager.GetPurchaseCount(hero_pack_1) == 1
+                call IAPData.grantedOrders.Clear
+                call IAPManager.RestoringPurchases
+                wait 0.2
+                expect-value IAPManager.GetPurchaseCount(hero_pack_1) == 2
+                expect-value CurrencyManager.Balance(Crystal) == $gems+120
+                """
+        );
+
+    [Fact]
+    public void Sales_and_subscriptions_run_out() =>
+        Play(
+            """
+            from early
+            call IAPManager.EnsureLimitedSaleStarted "w1_zone_deal_4"
+            call IAPManager.Buy "monthly_pass_2"
+            click StoreSheet/Confirm
+            wait 0.2
+            clock +1d23h
+            relaunch
+            expect-value IAPManager.GetLimitedSaleDiscountPercent(w1_zone_deal_4) == 50
+            expect-value IAPManager.GetSubscriptionDaysLeft(monthly_pass_2) == 29
+            clock +29d
+            relaunch
+            call IAPManager.EnsureLimitedSaleStarted "w1_zone_deal_4"
+            expect-value IAPManager.IsLimitedSaleActive(w1_zone_deal_4) == false
+            expect-value IAPManager.IsSubscriptionActive(monthly_pass_2) == false
+            """
+        );
+}

@@ -1,0 +1,76 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class ShopTests : GameTest
+{
+    private static UiPanelShop Shop => UIManager.Instance.uiPanelShop;
+
+    private static (float Tickets, float Gems) Purse =>
+        (
+            CurrencyManager.Instance.Balance(CurrencyType.GachaTicket),
+            CurrencyManager.Instance.Balance(CurrencyType.Crystal)
+        );
+
+    [Theory]
+    [InlineData(30 * 3600, "1d 6hrs")]
+    [InlineData(24 * 3600, "24h 00m")]
+    [InlineData(90 * 60, "1h 30m")]
+    [InlineData(59, "0h 01m")]
+    public void A_sale_shows_its_time_left(int seconds, string text) =>
+        Assert.Equal(text, ItemBuyPack.SaleTimeText(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void A_draw_takes_tickets_before_premium_currency_and_nothing_while_another_runs()
+    {
+        OpenDraws(tickets: 9, gems: 1759);
+        Play("expect \"9/1\"\nclick Standard/Draw1");
+        Do(Shop.standardBanner.ten.button.OnClick.Invoke);
+        Assert.Equal((8, 1759), Purse);
+
+        Play(
+            "click SkillDrawScreen/Skip\nclick Continue\nclick Standard/Draw10\nclick SkillDrawScreen/Skip\nclick Continue"
+        );
+        Play("click Standard/Draw10\nwait-for \"Not enough\"");
+        Assert.Equal((8, 159), Purse);
+    }
+
+    [Fact]
+    public void The_lesson_gives_one_free_draw()
+    {
+        OpenDraws(tickets: 2, gems: 500);
+        (TutorialData.Instance.isUsingGachaSkill, TutorialManager.Instance.GachaSkill) = (false, 4);
+        Play("click Standard/Draw1\nclick SkillDrawScreen/Skip\nclick Continue");
+        Assert.Equal((2, 500), Purse);
+
+        Do(Shop.btnOpenGacha1.OnClick.Invoke);
+        Assert.Equal((1, 500), Purse);
+    }
+
+    [Fact]
+    public void The_lunar_champion_card_sells_from_the_button_of_its_shown_layout()
+    {
+        Play("from early");
+        var card = Shop.listPackLunar[2];
+        Do(card.UpdatePackUI);
+        var firstButton = card.btnBuy;
+        Play("call SkinManager.UnlockSkin 7\ncall SkinManager.UnlockSkin 4");
+        Do(card.UpdatePackUI);
+        Assert.Equal(2, card.idSkin);
+        Assert.True(firstButton.OnClick.IsEmpty);
+
+        Do(card.packLunar3Custom[2].FindInChildren<Button>()!.OnClick.Invoke);
+        Assert.Equal("lunar_pack_3", Platform.Services.LocalStore.Asking?.Id);
+    }
+
+    private void OpenDraws(int tickets, int gems) =>
+        Play(
+            $"""
+            from late
+            call CurrencyManager.SetNumberCurrency 8 {tickets}
+            call CurrencyManager.SetNumberCurrency 0 {gems}
+            click Dock/Shop
+            click ShopTabs/Skills
+            click OpenStandard
+            wait 0.3
+            """
+        );
+}
