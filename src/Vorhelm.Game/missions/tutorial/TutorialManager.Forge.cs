@@ -93,7 +93,7 @@ public partial class TutorialManager
                 Point(() => Mergeable().ElementAtOrDefault(step)?.Owner);
                 break;
             case WeaponsPerMerge:
-                Point(Ui.MergeWeaponPanel.btnMerge);
+                Point(Ui.MergeWeaponPanel.btnMerge, FromAbove);
                 break;
             case WeaponsPerMerge + 1:
                 Hide();

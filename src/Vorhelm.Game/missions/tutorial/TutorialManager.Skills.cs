@@ -23,7 +23,7 @@ public partial class TutorialManager
                 PointAtHud(Hud.btnShop, outlastsMission: true);
                 break;
             case 2:
-                Point(shop.navbarShopManager.navbarShopButtons[0], FromAbove);
+                Point(shop.navbarShopManager.navbarShopButtons[0]);
                 break;
             case 3:
                 GachaSkillManager.Instance.StartLimitBannerCountdownIfNeeded();
