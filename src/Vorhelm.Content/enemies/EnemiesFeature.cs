@@ -6,6 +6,7 @@ public static class EnemiesFeature
     public static void Build(SceneBuilder scene)
     {
         EnemyCatalogue.Register();
+        DungeonEnemies.Register();
         scene.Manager(new BossDataManager());
         scene.Manager(CombatFeedback.Indicators());
         scene.Game.DamageText = CombatFeedback.DamageNumber();

@@ -53,12 +53,8 @@ public partial class EnhancedEnemy
             StartRoutine(SpawnSkillFanChaseTarget(Target));
     }
 
-    public void HandleMistAttack()
-    {
-        var mist = TakePosed(enemyMistSkill, ShootPosition.Position, ShootPosition.Rotation);
-        mist.damage = AttackDamage;
-        mist.SetActive(true);
-    }
+    public void HandleMistAttack() =>
+        enemyMistSkill?.Release(ShootPosition.Position, ShootPosition.Rotation, AttackDamage);
 
     public void ShowHoldObject() => holdGameobject?.SetActive(true);
 

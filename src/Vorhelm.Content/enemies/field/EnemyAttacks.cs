@@ -65,7 +65,7 @@ internal static class EnemyAttacks
         enemy.Owner.With(enemy.roarFX, enemy.holdGameobject);
     }
 
-    private static EnemyProjectile Shot(Hue hue, float reach) =>
+    public static EnemyProjectile Shot(Hue hue, float reach) =>
         Shots.Enemy(
             "EnemyShot",
             ShotSpeed,
@@ -75,7 +75,7 @@ internal static class EnemyAttacks
             Effect.Playing("Body", Fx.Trail(hue, 0.55f), Fx.Orb(hue, 0.35f))
         );
 
-    private static EnemyMistSkill Mist(Hue hue)
+    public static EnemyMistSkill Mist(Hue hue)
     {
         var cloud = Effect.Pooled(
             "Mist",

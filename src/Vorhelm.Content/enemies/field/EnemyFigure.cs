@@ -6,13 +6,33 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
     /// <summary>The height of the hero's chest, at which blows and shots travel.</summary>
     private const float AimHeight = 1.1f;
 
-    private const float BarClearance = 0.9f;
+    public const float BarClearance = 0.9f;
     private const float MarkSize = 0.8f;
     private const float ShadowStrength = 1.6f;
     private const float WideBodyRadius = 1.1f;
 
     // Dim, because an enemy under steady fire is hardly ever out of its flash.
     private static readonly Color HitFlash = "#a8705c";
+
+    /// <summary>The inactive object of any enemy: its model, and what it needs to stand, walk and be hit.</summary>
+    public static SceneObject Body(string name, CharacterModel model, float radius, float height)
+    {
+        model.Material.RimColor = HitFlash.WithAlpha(0);
+        var shadow = new BlobShadow { Radius = radius * 1.2f, Strength = ShadowStrength };
+        shadow.Color = shadow.Color.WithAlpha(EnhancedEnemy.ShadowAlpha);
+        return new SceneObject(name) { Layer = Layers.Enemy, Tag = Tag.Enemy }
+            .Inactive()
+            .With(
+                model,
+                CapsuleCollider.Standing(radius, MathF.Max(height, 2 * radius)),
+                new Body { Drag = KnockBack.RestingDrag },
+                new NavAgent { Radius = radius, StoppingDistance = 0.2f },
+                new StateManager(),
+                shadow
+            );
+    }
+
+    public static SceneObject AimPoint(string name, float ahead) => Point(name, AimHeight, ahead);
 
     /// <summary>Makes an inactive template of an enemy component. <paramref name="actions"/> adds its skills' clips.</summary>
     public T Embody<T>(
@@ -23,25 +43,15 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
         where T : EnhancedEnemy
     {
         var model = Design.Build(Scale);
-        model.Material.RimColor = HitFlash.WithAlpha(0);
-        var body = new SceneObject(Kind.ObjectName) { Layer = Layers.Enemy, Tag = Tag.Enemy }.Inactive();
-        body.With(
-            enemy,
-            model,
-            CapsuleCollider.Standing(Kind.Radius, MathF.Max(Kind.Height, 2 * Kind.Radius)),
-            new Body { Drag = KnockBack.RestingDrag },
-            new NavAgent { Radius = Kind.Radius, StoppingDistance = 0.2f },
-            new StateManager()
-        );
+        var body = Body(Kind.ObjectName, model, Kind.Radius, Kind.Height).With(enemy);
 
         enemy._skinnedMeshRenderer = model.Owner.FindAll<MeshRenderer>()[0];
-        enemy._shadow = body.Add(new BlobShadow { Radius = Kind.Radius * 1.2f, Strength = ShadowStrength });
-        enemy._shadow.Color = enemy._shadow.Color.WithAlpha(EnhancedEnemy.ShadowAlpha);
+        enemy._shadow = body.Get<BlobShadow>();
         enemy.vision = body.AddChild(new SceneObject("Vision") { Layer = Layers.EnemyVision })
             .With(new SphereCollider { IsTrigger = true })
             .Add(new EnhancedEnemyVision());
-        enemy.MeleePosition = body.AddChild(Point("Melee", AimHeight, 0));
-        enemy.ShootPosition = body.AddChild(Point("Muzzle", AimHeight, Kind.Radius));
+        enemy.MeleePosition = body.AddChild(AimPoint("Melee", 0));
+        enemy.ShootPosition = body.AddChild(AimPoint("Muzzle", Kind.Radius));
         enemy.healthBar = EnemyBars.Build(Kind.Height + BarClearance, isWide: Kind.Radius > WideBodyRadius);
         enemy.DieFX = Effects.DeathPuff(Kind.Radius * 1.3f).OnCue();
         body.With(enemy.healthBar, enemy.DieFX);

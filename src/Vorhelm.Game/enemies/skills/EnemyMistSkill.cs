@@ -15,6 +15,10 @@ public class EnemyMistSkill : Component
 
     private Routine? damageCoroutine;
 
+    /// <summary>Activates a pooled copy of this template.</summary>
+    public void Release(Vector3 position, Quaternion heading, float amount) =>
+        ObjectPooling.Instance.Spawn(this, position, heading).damage = amount;
+
     protected override void OnEnabled() => damageCoroutine = StartRoutine(HurtInTicks());
 
     protected override void OnDisabled() => damageCoroutine?.Stop();

@@ -44,5 +44,13 @@ public sealed class ObjectPooling : Manager<ObjectPooling>
     public T Spawn<T>(T key, Vector3 position, Quaternion? rotation = null)
         where T : Component => Spawn(key.Owner, position, rotation).Get<T>();
 
+    /// <summary>Deactivates every copy that is still out and passes a test.</summary>
+    public void Recall(Func<SceneObject, bool> isWanted)
+    {
+        var copies = _poolObjects.Values.SelectMany(pool => pool);
+        foreach (var copy in copies.Where(copy => !copy.IsDestroyed && copy.ActiveSelf && isWanted(copy)).ToList())
+            copy.SetActive(false);
+    }
+
     public void ClearPool() => _poolObjects.Clear();
 }

@@ -6,4 +6,7 @@ public class Dungeon_MapController : Component
 {
     public int currentRoom;
     public Component[] Rooms = [];
+    public SceneObject? BossRoomCenter;
+
+    public void CheckFinishWave() { }
 }

@@ -1,0 +1,7 @@
+namespace Vorhelm.Game;
+
+/// <summary>A small ghost that fires single aimed shots.</summary>
+public sealed class Dungeon_Soul : DungeonEnemyTarvic
+{
+    protected override StateController NewController() => new SoulStateController(this);
+}
