@@ -36,13 +36,28 @@ public sealed class ShopTests : GameTest
     [Fact]
     public void The_lesson_gives_one_free_draw()
     {
-        OpenDraws(tickets: 2, gems: 500);
-        (TutorialData.Instance.isUsingGachaSkill, TutorialManager.Instance.GachaSkill) = (false, 4);
-        Play("click Standard/Draw1\nclick SkillDrawScreen/Skip\nclick Continue");
-        Assert.Equal((2, 500), Purse);
+        Play("from late\nwait 2");
+        var (tickets, gems) = Purse;
+        TutorialData.Instance.isUsingGachaSkill = false;
+        Play(
+            """
+            call TutorialManager.SolveUnlockGachaSkill 0
+            click Continue
+            wait 3
+            click Dock/Shop
+            click ShopTabs/Skills
+            click Standard/Draw1
+            click SkillDrawScreen/Skip
+            click Continue
+            """
+        );
+        Assert.Equal((tickets, gems), Purse);
 
         Do(Shop.btnOpenGacha1.OnClick.Invoke);
-        Assert.Equal((1, 500), Purse);
+        Assert.Equal((tickets - 1, gems), Purse);
+
+        Play("click SkillDrawScreen/Skip\nclick Continue\nclick Shop/Header/Close\nwait 0.5");
+        Assert.True(TutorialData.Instance.isUsingGachaSkill);
     }
 
     [Fact]

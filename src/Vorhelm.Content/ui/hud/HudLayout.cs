@@ -100,13 +100,16 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
     private Box Strip()
     {
         var zones = kit.Column(
-            Zone(CurrencyType.Crystal, out hud.goCrystal, out hud.txtCrystal),
+            Zone(CurrencyType.Crystal, out hud.goCrystal, out hud.txtCrystal).As(out var crystals),
             Zone(CurrencyType.Runes, out hud.goRune, out hud.txtRune).Inactive(),
             Zone(CurrencyType.Opal, out hud.goOpal, out hud.txtOpal).Inactive(),
             Zone(CurrencyType.Emerald, out hud.goEmerald, out hud.txtEmerald).Inactive(),
             Zone(CurrencyType.Sapphire, out hud.goSapphire, out hud.txtSapphire).Inactive(),
             Zone(CurrencyType.Ruby, out hud.goRuby, out hud.txtRuby).Inactive()
         );
+
+        kit.Pressable(crystals.Named("Crystals"))
+            .OnClick.Bind(() => UIManager.Instance.uiPanelShop.ShowShopBuyIAPPackVorhelmium());
 
         // Whichever zone a reward belongs to, it is the one shown at the head of the strip by the time its icons arrive.
         var flash = Flash();
