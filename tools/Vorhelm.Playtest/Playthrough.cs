@@ -127,6 +127,8 @@ public sealed partial class Playthrough : IDisposable
             nextStart += span;
     }
 
+    public void ForgetLog() => logLines.Clear();
+
     /// <summary>Overrides a setting from the next launch on.</summary>
     public void Configure(string name, string value)
     {

@@ -97,14 +97,15 @@ public sealed class ZoneTests : GameTest
         Play(
             """
             from early
-            expect shallows_gemBarrier/Holder
-            call Observer.Notify ObtainedBossGem w1_z1_8
-            wait 5
-            expect-not shallows_gemBarrier/Holder
-            expect-value IAPData.firstOpenPackZone2 == true
-            walk-to 26,-21
-            expect "Water Oasis"
-            expect-value IAPData.firstOpenPackZone2 == false
+            expect ashGate_gemBarrier/Holder
+            call Observer.Notify ObtainedBossGem w1_z2_5
+            wait 15
+            expect-not ashGate_gemBarrier/Holder
+            expect-value IAPData.firstOpenPackZone3 == true
+            teleport 26,-21
+            walk-to ashGate_zoneEntry
+            expect "Volcano Valley"
+            wait-until IAPData.firstOpenPackZone3 == false 2
             """
         );
 

@@ -2,10 +2,11 @@ using System.Diagnostics;
 
 namespace Vorhelm.Playtest;
 
-/// <summary>A hundred enemies: placed, asleep, and all upon a late hero who fights back.</summary>
+/// <summary>A hundred enemies: placed, asleep, and all upon a late hero with five weapons and five skills, amid pick-ups.</summary>
 internal sealed class EnemiesBench : IBenchmark
 {
     private const int PackSize = 20;
+    private const int PickUps = 200;
     private const float Endless = 1e12f;
 
     private static readonly string[] Kinds = ["slime", "bee", "mushroom", "thornling", "golem"];
@@ -25,9 +26,38 @@ internal sealed class EnemiesBench : IBenchmark
 
         ground.PutHeroAt(0, 0);
         game.Wait(10);
-        var fight = FrameCost.OfFrames();
+
+        // A fight left to itself drifts apart, so every round begins in the thick of it and only the second is counted.
+        var fight = Enumerable.Range(0, 2).Select(_ => Round(game, ground)).ToList()[^1];
         yield return new("100 fighting, ms a frame", fight.Mean, 2);
         yield return new("100 fighting, 99th percentile ms", fight.Percentile99, 8);
         yield return new("100 fighting, bytes a frame", fight.Bytes, 8192);
+        yield return new(
+            "enemies within 15 of the hero",
+            Scenes.FindAll<EnhancedEnemy>().Count(enemy => Vector3.Distance(enemy.Position, game.Hero.Position) < 15)
+        );
+        yield return new("pick-ups lying about", Scenes.FindAll<CurrenciesObject>().Count);
     }
+
+    private static FrameCost Round(Playthrough game, ProvingGround ground)
+    {
+        ground.PutHeroAt(0, 0);
+        ScatterPickUps(game.Hero.Position);
+        return FrameCost.Of(() => Runtime.Step(), repeats: 1800, warmUp: false);
+    }
+
+    // Beyond the hero's reach, so that they stay.
+    private static void ScatterPickUps(Vector3 centre) =>
+        Runtime.Invoke(() =>
+        {
+            for (var i = Scenes.FindAll<CurrenciesObject>().Count; i < PickUps; i++)
+            {
+                var place = centre + Quaternion.Euler(0, i * 360f / PickUps, 0) * Vector3.Forward * Rng.Range(16f, 20f);
+                var coin = ObjectPooling.Instance.GetObject(
+                    GameplayManager.Instance.currenciesPrefab[(int)CurrencyType.Coin]
+                );
+                (coin.Position, coin.disableAfterSeconds) = (place + Vector3.Up, Endless);
+                coin.SetActive(true);
+            }
+        });
 }

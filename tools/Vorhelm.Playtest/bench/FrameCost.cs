@@ -6,11 +6,11 @@ namespace Vorhelm.Playtest;
 public sealed record FrameCost(double Mean, double Median, double Percentile99, double Bytes)
 {
     /// <summary>Long enough for the runtime to replace its quick first compilation of the hot code.</summary>
-    private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1.5);
 
-    public static FrameCost Of(Action work, int repeats = 600)
+    public static FrameCost Of(Action work, int repeats = 600, bool warmUp = true)
     {
-        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < warmUp; )
+        for (var began = Stopwatch.GetTimestamp(); warmUp && Stopwatch.GetElapsedTime(began) < WarmUpTime; )
             work();
 
         var times = new double[repeats];

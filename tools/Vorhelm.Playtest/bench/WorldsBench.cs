@@ -15,7 +15,9 @@ internal sealed class WorldsBench : IBenchmark
             _ = MapReader.Read(world.Name, DataNode.Load($"worlds/{world.Name}.json")).Land.Walkable;
         yield return new("lay out four worlds, ms", Stopwatch.GetElapsedTime(began).TotalMilliseconds, 300);
 
-        var window = SharedWindow.Open();
+        if (game.Window is not { } window)
+            yield break;
+
         game.StartFrom("late");
         foreach (var (id, world) in MapPlan.Worlds.Index())
         {

@@ -12,6 +12,10 @@ public class DamageText : RisingText
     public required Canvas canvas;
     public Color critColor;
 
+    private float fullScale;
+
+    protected override Text Label => txtDamage;
+
     public static void Show(float damage, Vector3 pos, bool crit, Color color, float fontSize) =>
         ObjectPooling.Instance.GetObject(GameplayManager.Instance.DamageText).Init(damage, pos, crit, color, fontSize);
 
@@ -34,8 +38,10 @@ public class DamageText : RisingText
         canvas.SortingOrder = crit ? 1 : 0;
         Owner.LocalScale = Vector3.Zero;
 
-        Appear(txtDamage, pos + Vector3.Up * StartHeight, stay: crit ? 1 : 0.4f);
-        Track(Owner.ScaleTo(Rng.Cosmetic.Range(0.8f, 1.2f), PopSeconds).SetEase(Ease.OutBack));
-        Rise(height: crit ? 5 : 3, seconds: 0.25f, pause: 0.2f);
+        fullScale = Rng.Cosmetic.Range(0.8f, 1.2f);
+        Appear(pos + Vector3.Up * StartHeight, crit ? 1 : 0.4f, new Hop(crit ? 5 : 3, Seconds: 0.25f, Pause: 0.2f));
     }
+
+    protected override void Animate(float seconds) =>
+        Owner.LocalScale = new Vector3(fullScale * Eased(Ease.OutBack, seconds / PopSeconds));
 }

@@ -8,6 +8,8 @@ public class FloatingText : RisingText
 
     public required Text message;
 
+    protected override Text Label => message;
+
     public static void Show(string text, Vector3 pos, Color color, float fontSize) =>
         ObjectPooling.Instance.GetObject(GameplayManager.Instance.FloatingText).Init(text, pos, color, fontSize);
 
@@ -19,8 +21,7 @@ public class FloatingText : RisingText
         message.Color = color;
 
         var aside = new Vector3(Rng.Cosmetic.Range(-Scatter, Scatter), 0, Rng.Cosmetic.Range(-Scatter, Scatter));
-        Appear(message, pos + aside, stay: 0.6f);
-        Rise(height: 2, seconds: 0.3f, pause: 0.3f);
+        Appear(pos + aside, staySeconds: 0.6f, new Hop(Height: 2, Seconds: 0.3f, Pause: 0.3f));
     }
 
     protected override void OnStarted()

@@ -8,6 +8,7 @@ public class HealthBar : CameraFacing
     private const float FillSeconds = 0.1f;
     private const float TrailSeconds = 0.2f;
     private const float TrailDelay = 0.15f;
+    private const float Settled = TrailDelay + TrailSeconds;
 
     public required Image _healthbarSprite;
     public required Image _healthbarSprite2;
@@ -21,8 +22,10 @@ public class HealthBar : CameraFacing
     public required SceneObject bossIcon;
     public required Text bossLevel;
 
-    private Routine? healthBarCoroutine1;
-    private Routine? healthBarCoroutine2;
+    private float sinceChange = Settled;
+    private float fillFrom;
+    private float trailFrom;
+    private float share;
 
     public static string Format(float amount) =>
         amount switch
@@ -35,18 +38,15 @@ public class HealthBar : CameraFacing
     /// <summary>Animates both fills; a hidden bar is left as it is.</summary>
     public void UpdateHealthBar(float maxHealth, float currentHealth)
     {
-        StopFills();
-        if (!ActiveInHierarchy)
-            return;
-        var share = Maths.Clamp01(currentHealth / maxHealth);
-        healthBarCoroutine1 = StartRoutine(Fill(_healthbarSprite, share, FillSeconds, delay: 0));
-        healthBarCoroutine2 = StartRoutine(Fill(_healthbarSprite2, share, TrailSeconds, TrailDelay));
+        sinceChange = ActiveInHierarchy ? 0 : Settled;
+        (fillFrom, trailFrom) = (_healthbarSprite.FillAmount, _healthbarSprite2.FillAmount);
+        share = Maths.Clamp01(currentHealth / maxHealth);
     }
 
     /// <summary>Sets both fills at once.</summary>
     public void RespawnHealthBar(float maxHealth, float currentHealth)
     {
-        StopFills();
+        sinceChange = Settled;
         _healthbarSprite.FillAmount = _healthbarSprite2.FillAmount = Maths.Clamp01(currentHealth / maxHealth);
     }
 
@@ -87,6 +87,17 @@ public class HealthBar : CameraFacing
 
     public void EnableBossIcon() => bossIcon.SetActive(true);
 
+    protected override void Tick()
+    {
+        base.Tick();
+        if (sinceChange >= Settled)
+            return;
+
+        sinceChange += Time.Delta;
+        _healthbarSprite.FillAmount = Glide(fillFrom, sinceChange / FillSeconds);
+        _healthbarSprite2.FillAmount = Glide(trailFrom, (sinceChange - TrailDelay) / TrailSeconds);
+    }
+
     private static string Plain(float amount) => amount.ToString(CultureInfo.InvariantCulture);
 
     private static void ShowReward(Text label, float amount, Func<float, string> format)
@@ -97,22 +108,6 @@ public class HealthBar : CameraFacing
         label.SetActive(true);
     }
 
-    private static IEnumerator<Wait> Fill(Image image, float target, float duration, float delay)
-    {
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
-        var start = image.FillAmount;
-        for (var elapsed = Time.Delta; elapsed < duration; elapsed += Time.Delta)
-        {
-            image.FillAmount = Maths.Lerp(start, target, MathF.Sin(elapsed / duration * MathF.PI / 2));
-            yield return Wait.Frame;
-        }
-        image.FillAmount = target;
-    }
-
-    private void StopFills()
-    {
-        healthBarCoroutine1?.Stop();
-        healthBarCoroutine2?.Stop();
-    }
+    private float Glide(float from, float progress) =>
+        Maths.Lerp(from, share, Ease.OutSine.At(Maths.Clamp01(progress)));
 }

@@ -11,44 +11,47 @@ public abstract class RisingText : Component
     private const float FadeOutSeconds = 0.2f;
     private const float LastRise = 1;
 
-    [NotCopied]
-    private List<Tween>? tweenFade;
+    private Vector3 origin;
+    private float age;
+    private float stay;
+    private Hop hop;
+
+    protected abstract Text Label { get; }
 
     protected override void OnStarted() => Rotation = Quaternion.Euler(ViewPitch, 0, 0);
 
-    /// <summary>Shows it at a place and ends whatever it was doing. It stays for the given time between its fades.</summary>
-    protected void Appear(Text text, Vector3 position, float stay)
+    // Not tweens: a skill that hits a crowd shows a hundred of these at once.
+    protected override void Tick()
     {
-        tweenFade ??= [];
-        tweenFade.ForEach(static tween => tween.Cancel());
-        tweenFade.Clear();
+        age += Time.Delta;
+        var fadingOut = (age - FadeInSeconds - stay) / FadeOutSeconds;
+        if (fadingOut >= 1)
+        {
+            SetActive(false);
+            return;
+        }
+
+        Label.Alpha = Eased(Ease.OutQuad, age / FadeInSeconds) - Eased(Ease.OutQuad, fadingOut);
+        var height =
+            hop.Height * Eased(Ease.OutBack, age / hop.Seconds)
+            + LastRise * Eased(Ease.OutQuad, (age - hop.Seconds - hop.Pause) / FadeOutSeconds);
+        Position = origin + Vector3.Up * height;
+        Animate(age);
+    }
+
+    protected static float Eased(Ease ease, float share) => ease.At(Maths.Clamp01(share));
+
+    /// <summary>Shows it at a place, from the start. It stays for the given time between its fades.</summary>
+    protected void Appear(Vector3 position, float staySeconds, Hop rise)
+    {
+        (origin, age, stay, hop) = (position, 0, staySeconds, rise);
         Position = position;
-        text.Alpha = 0;
+        Label.Alpha = 0;
         SetActive(true);
-
-        Track(
-            Tween
-                .Sequence()
-                .Append(text.FadeTo(1, FadeInSeconds))
-                .AppendInterval(stay)
-                .Append(text.FadeTo(0, FadeOutSeconds))
-                .SetTarget(Owner)
-                .OnComplete(() => SetActive(false))
-        );
     }
 
-    protected void Rise(float height, float seconds, float pause)
-    {
-        var top = Owner.LocalPosition.Y + height;
-        Track(
-            Tween
-                .Sequence()
-                .Append(Owner.MoveLocalTo(Axis.Y, top, seconds).SetEase(Ease.OutBack))
-                .AppendInterval(pause)
-                .Append(Owner.MoveLocalTo(Axis.Y, top + LastRise, FadeOutSeconds))
-                .SetTarget(Owner)
-        );
-    }
+    protected virtual void Animate(float seconds) { }
 
-    protected void Track(Tween tween) => tweenFade?.Add(tween);
+    /// <summary>How high and how quickly it jumps, and how long it rests before it drifts on.</summary>
+    protected readonly record struct Hop(float Height, float Seconds, float Pause);
 }
