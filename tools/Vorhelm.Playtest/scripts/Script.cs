@@ -84,6 +84,12 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("hunt-until", [var path, var comparison, var expected]):
                 game.HuntUntil(() => HoldsYet(path.Text, comparison.Text, expected));
                 break;
+            case ("haul-ether", []):
+                new EtherHauler(game).Play();
+                break;
+            case ("haul-ether", [var path, var comparison, var expected]):
+                new EtherHauler(game).Play(() => HoldsYet(path.Text, comparison.Text, expected));
+                break;
             case ("follow", [var arrow]):
                 game.Follow(arrow);
                 break;

@@ -88,24 +88,8 @@ internal static class TravelScreen
                 (Vector3[])[new(0, 0, 3), new(IslandRadius, 1.5f, -4), new(-IslandRadius, 1.5f, -4)]
             )
         )
-        {
-            var biome = mark.Area.Zone.Biome;
-            var land = MeshBuilder.Make(mesh =>
-            {
-                mesh.Lathe(biome.Palette.Cliff.Darker(0.3f), [(0, -5.5f), (4, -3.6f), (6.6f, -0.6f)], 9)
-                    .Fade(biome.Palette.Cliff)
-                    .Flat();
-                mesh.Cone(biome.Palette.Ground, 7, 0.6f, 6.7f, 9).Flat().At(0, -0.6f, 0);
-                mesh.Group(Landmarks.All[mark["model"].Text]).Scale(0.85f);
-            });
-            var island = islands.AddChild(Fixtures.Model("Island", land, place.X, place.Y, place.Z).Owner);
-            for (var i = 0; i < 6; i++)
-            {
-                var (spot, props) = (Vector3.Heading(i * 60 + 30) * 5.3f, i is 0 or 5 ? biome.Low : biome.Tall);
-                island.AddChild(Fixtures.Model("Prop", props[i % props.Length], spot.X, 0, spot.Z).Owner).LocalScale =
-                    new Vector3(0.75f);
-            }
-        }
+            islands.AddChild(FloatingIsland.Around(mark)).LocalPosition = place;
+
         return islands;
     }
 }

@@ -9,7 +9,6 @@ public partial class Player
     private const float DissolveSeconds = 2;
     private const float ModeDefeatDelay = 1;
     private const float HeroOfferDelay = 2;
-    private const int NightFallDefeatSummary = 1;
 
     // Losing to one of these bosses offers, once, the pack of a hero who is not yet owned. The pack is also the phase.
     private static readonly (int Boss, int Hero, int Pack)[] HeroOffers = [(13, 2, 2), (8, 3, 1)];
@@ -118,7 +117,7 @@ public partial class Player
         else if (InNightFall)
         {
             NightFallMode.Instance.nightFall_GameplayUI?.nightFall_SummarizePopup.InitPopup(
-                NightFallDefeatSummary,
+                NightFall_SummarizePopup.Defeat,
                 0,
                 false
             );

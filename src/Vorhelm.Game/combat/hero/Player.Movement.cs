@@ -49,6 +49,9 @@ public partial class Player
         CameraController.Instance.playerCamera.DiscardPreviousState();
     }
 
+    /// <summary>A frozen hero cannot move and is touched by nothing.</summary>
+    public void Freeze(bool frozen) => (rb.IsKinematic, coll.Enabled) = (frozen, !frozen);
+
     public void Jump(Vector3 destination)
     {
         Haptics.Play(HapticPulse.SoftImpact);

@@ -8,4 +8,6 @@ public class Dungeon_GateEntrance : Component
 
     /// <summary>Plays the unlocking of its entrance.</summary>
     public void StartUnlock() { }
+
+    public void HandleOpenDungeon() { }
 }

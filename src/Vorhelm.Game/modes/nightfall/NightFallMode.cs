@@ -1,19 +1,72 @@
 namespace Vorhelm.Game;
 
-/// <summary>Runs the NightFall waves.</summary>
-[Pending]
-public class NightFallMode : Manager<NightFallMode>
+/// <summary>The timed wave mode. This part has its tables, its record and its reveal.</summary>
+public sealed partial class NightFallMode : Manager<NightFallMode>
 {
-    public bool isInNightFall;
-    public Vector3 InitialPosition;
+    public const int WeeklyTiers = 4;
+
+    private const int BossThatEarnsIt = 39;
+    private const int RevealWorld = 3;
+    private const float RevealSeconds = 2;
+    private const float RevealZoom = -20;
+    private const float AnnouncementSeconds = 4;
+
+    /// <summary>The weekly tiers.</summary>
+    public required Table allrewards;
+    public List<NightFallStageConfig> nightFallStageConfig = [];
+
+    /// <summary>The top of the weekly bars.</summary>
+    public float MaxWeeklyPoint;
     public float currentWeeklyPoint;
-    public NightFall_GameplayUI? nightFall_GameplayUI;
 
-    public void Init() { }
+    public static bool IsEarned =>
+        BossesData.Instance.bossesInfos.ElementAtOrDefault(BossThatEarnsIt) is { killCount: > 0 };
 
-    public void CheckTutorial() { }
+    protected override bool KeepsFirst => true;
 
-    public void HandleTutorial() { }
+    private static GameplayManager Game => GameplayManager.Instance;
 
-    public void AddDarkEther(float amount) { }
+    private static UIManager Ui => UIManager.Instance;
+
+    public void Init()
+    {
+        var saved = NightFallData.Instance;
+        Resize(saved.nightFallStageData, nightFallStageConfig.Count);
+        Resize(saved.nightFallWeeklyRewardDatas, WeeklyTiers);
+        saved.Save();
+        currentWeeklyPoint = saved.GetTotalScore();
+    }
+
+    public void CheckTutorial()
+    {
+        if (SettingData.Instance.lastWorldMap == RevealWorld)
+            HandleTutorial();
+    }
+
+    /// <summary>Reveals the mirror, once.</summary>
+    public void HandleTutorial()
+    {
+        var saved = NightFallData.Instance;
+        if (saved.isCompleteNightFallTutor)
+            return;
+
+        saved.isCompleteNightFallTutor = true;
+        saved.Save();
+        FirebaseManager.Instance.LogEventWithOneParam("Ft_Nightfall_Tutorial_Start");
+        var (hero, mirror) = (Game.CurrentPlayer.Owner, Game.currentWorld.challengeModeMirror);
+        mirror.SetActive(true);
+        if (!CameraController.Instance.Lookat(hero, mirror, RevealSeconds, RevealZoom, Vector3.Zero, Announce, false))
+            Announce();
+
+        static void Announce() =>
+            Ui.announcementPopup.ShowAnnouncement("A hidden door is now unlocked !", AnnouncementSeconds);
+    }
+
+    private static void Resize<T>(List<T> entries, int count)
+        where T : new()
+    {
+        while (entries.Count < count)
+            entries.Add(new T());
+        entries.RemoveRange(count, entries.Count - count);
+    }
 }

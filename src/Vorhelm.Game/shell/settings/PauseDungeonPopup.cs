@@ -3,8 +3,6 @@ namespace Vorhelm.Game;
 /// <summary>The short settings of the side modes, with the way out of the running one.</summary>
 public sealed class PauseDungeonPopup : SettingsPopup
 {
-    private const int Defeat = 1;
-
     public required Button endrun;
 
     protected override string PlatformId => Platform.Services.Online.PlayerId;
@@ -44,7 +42,11 @@ public sealed class PauseDungeonPopup : SettingsPopup
         if (IsInDungeon)
             DungeonManager.Instance.HandleExitDungeon(DungeonManager.Instance.dungeonReward?.tier ?? 0, "Escape");
         if (IsInNightFall)
-            NightFallMode.Instance.nightFall_GameplayUI?.nightFall_SummarizePopup.InitPopup(Defeat, 0, true);
+            NightFallMode.Instance.nightFall_GameplayUI?.nightFall_SummarizePopup.InitPopup(
+                NightFall_SummarizePopup.Defeat,
+                0,
+                true
+            );
         if (IsInRaid)
             LunarRealmManager.Instance.UnloadBossArenaLoose();
         LNYChallengeManager.Present?.Return();

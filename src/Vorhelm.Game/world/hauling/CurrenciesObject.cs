@@ -25,6 +25,9 @@ public class CurrenciesObject : Component
 
     private bool IsSoulWithoutRoom => currencyType == CurrencyType.WeaponSoul && CurrencyManager.Instance.IsFullOfSouls;
 
+    // Ether is carried beside the cargo, so a full one does not stop it.
+    private bool IsEtherForLivingHero => currencyType == CurrencyType.DarkEther && !Hero.isDead;
+
     protected override void OnEnabled()
     {
         isMove = canBePickedUp = false;
@@ -44,7 +47,7 @@ public class CurrenciesObject : Component
         if (!canBePickedUp || isMove || other.Tag != Tag.PlayerRange || IsSoulWithoutRoom)
             return;
 
-        if (Hero.canPickup || ignoreCargo)
+        if (Hero.canPickup || ignoreCargo || IsEtherForLivingHero)
             FlyToHero();
     }
 

@@ -4,12 +4,11 @@ namespace Vorhelm.Game;
 public partial class ZoneManager : Component
 {
     private const int GemThatShowsInteractiveZones = 2;
-    private const int BossThatOpensChallenge = 39;
 
     /// <summary>The world's index, from 0.</summary>
     public int ID;
     public Dungeon_GateEntrance dungeon = Dummy.Of<Dungeon_GateEntrance>();
-    public SceneObject challengeModeMirror = Dummy.Of<SceneObject>();
+    public SceneObject challengeModeMirror = null!;
     public SceneObject weaponCollection = Dummy.Of<SceneObject>();
     public ForgeZone forgeZone = null!;
     public Fairy fairy = null!;
@@ -69,10 +68,7 @@ public partial class ZoneManager : Component
     public void InitAllDungeonGate() => dungeon_GateEntrances.ForEach(gate => gate.InitDungeonGate());
 
     public void EnableChallenge() =>
-        challengeModeMirror.SetActive(
-            BossesData.Instance.bossesInfos.ElementAtOrDefault(BossThatOpensChallenge) is { killCount: > 0 }
-                && NightFallData.Instance.isCompleteNightFallTutor
-        );
+        challengeModeMirror.SetActive(NightFallMode.IsEarned && NightFallData.Instance.isCompleteNightFallTutor);
 
     public void EnableEventDecor(bool state)
     {

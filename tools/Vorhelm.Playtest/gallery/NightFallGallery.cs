@@ -1,0 +1,24 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>The challenge popup, the NightFall screens and the five stages at night.</summary>
+internal sealed class NightFallGallery : IGallery
+{
+    private const int Stages = 5;
+    private const string OpenScreen = "call NightFallModePopup.Open\nwait 1";
+
+    public IEnumerable<Exhibit> Exhibits =>
+        [
+            Exhibit.Model("mirror", NightFallProps.Mirror),
+            Exhibit.Model("well", NightFallProps.Well),
+            Exhibit.Screen("challenge-locked", "call ChallengePopup.Open"),
+            Exhibit.Screen("worlds", OpenScreen, "late"),
+            Exhibit.Screen("coming-soon", $"{OpenScreen}\nclick NightFall/PageRight", "late"),
+            Exhibit.Screen("stages", $"{OpenScreen}\nclick EnterWorld", "late"),
+            Exhibit.Screen("details", $"{OpenScreen}\nclick EnterWorld\nwait 1\nclick Stage2", "late"),
+            .. Enumerable
+                .Range(0, Stages)
+                .Select(stage =>
+                    Exhibit.Screen($"stage{stage + 1}", $"call NightFallMode.LoadNightFallMap {stage}\nwait 8", "late")
+                ),
+        ];
+}
