@@ -69,6 +69,13 @@ public sealed partial class Playthrough
         Step();
     }
 
+    public void TurnWheel(Vector2 point, float notches)
+    {
+        Input.MovePointer(point);
+        Input.Scroll(notches);
+        Step();
+    }
+
     public void Type(string text)
     {
         Input.Type(text);

@@ -10,12 +10,20 @@ public sealed partial class Playthrough
     private const float LongestStall = 8;
     private const int FramesPerPlan = 12;
 
+    /// <summary>Where a thumb would rest, clear of the buttons along the edges.</summary>
+    private static readonly Vector2[] ThumbRests = [new(0, -350), new(0, -100), new(-200, -500), new(200, -500)];
+
     private readonly NavPath route = new();
     private int nextCorner;
     private Vector2? stickOrigin;
     private Joystick? stick;
 
     public SceneObject Hero => GameplayManager.Instance.CurrentPlayer.Owner;
+
+    public bool CanReachStick => Array.Exists(ThumbRests, point => StickAt(point) != null);
+
+    /// <summary>The way that was planned last ends short of its goal.</summary>
+    public bool IsCutOff => route.Status != PathStatus.Complete;
 
     public void Stick(Vector2 direction, float seconds)
     {
@@ -148,13 +156,15 @@ public sealed partial class Playthrough
                 .MinBy(found => Vector3.DistanceSquared(found.Position, Hero.Position))
                 ?? throw new PlaytestException($"No object {place} is active.");
 
+    private static Joystick? StickAt(Vector2 point) =>
+        UiSystem.Current.WidgetAt(point)?.FindInParents<Joystick>() is { IsLive: true } found ? found : null;
+
     private void TakeStick()
     {
-        // Where a thumb would rest, clear of the buttons along the edges.
-        foreach (var point in (ReadOnlySpan<Vector2>)[new(0, -350), new(0, -100), new(-200, -500), new(200, -500)])
+        foreach (var point in ThumbRests)
         {
-            stick = UiSystem.Current.WidgetAt(point)?.FindInParents<Joystick>();
-            if (stick is not { IsLive: true })
+            stick = StickAt(point);
+            if (stick is null)
                 continue;
 
             stickOrigin = point;

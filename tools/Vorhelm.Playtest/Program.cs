@@ -42,6 +42,7 @@ internal static class Program
             Verb("gallery", "Picture every screen, model and effect", Filter(), GalleryVerb.Run),
             pad,
             MonkeyVerb(),
+            Autoplay(),
             Verb("bench", "Measure frames, saves, start-up and memory", Filter(), BenchVerb.Run),
         };
         root.SetAction(parsed =>
@@ -62,6 +63,23 @@ internal static class Program
         var verb = new Command("monkey", "Play at random and report the first rule that breaks") { steps };
         verb.SetAction(parsed =>
             Report(parsed, (options, outcome) => Monkey.Run(parsed.GetValue(steps), options, outcome))
+        );
+        return verb;
+    }
+
+    private static Command Autoplay()
+    {
+        var until = new Option<string>("--until")
+        {
+            Description = "mission:N, boss:N or end",
+            DefaultValueFactory = _ => "end",
+        };
+        var relaunch = new Option<bool>("--relaunch") { Description = "Relaunch after every mission" };
+        var verb = new Command("autoplay", "Play the main line by stick and clicks") { until, relaunch };
+        verb.SetAction(parsed =>
+            Report(parsed, (options, outcome) =>
+                AutoplayVerb.Run(parsed.GetRequiredValue(until), parsed.GetValue(relaunch), options, outcome)
+            )
         );
         return verb;
     }

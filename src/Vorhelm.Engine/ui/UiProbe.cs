@@ -32,13 +32,16 @@ public static class UiProbe
     }
 
     /// <summary>The widgets that a click would reach and that would answer it, from back to front.</summary>
-    public static List<Pressable> Pressables()
+    public static List<Pressable> Pressables(SceneObject? within = null)
     {
         var texts = Texts();
         var visible = UiSystem.Current.Visible().ToArray();
         List<Pressable> pressables = [];
         foreach (var widget in visible.Select(item => item.Widget).Where(AnswersClicks))
         {
+            if (within != null && !widget.IsWithin(within))
+                continue;
+
             var points = visible
                 .Where(item => item.StopsPointer && item.Widget.IsWithin(widget))
                 .SelectMany(item => Samples.SelectMany(y => Samples.Select(x => item.Bounds.PointAt(new(x, y)))))

@@ -25,6 +25,7 @@ public partial class UIManager
 
     private Canvas? targetLift;
     private int handRequest;
+    private bool wantsOverlay;
 
     /// <summary>
     /// Points the hand at a widget, unless one of a higher priority is showing. Of the rotation only z counts: above 30
@@ -51,7 +52,7 @@ public partial class UIManager
         handCanvas.OverrideSorting = orderinlayer != 0;
         if (orderinlayer != 0)
             handCanvas.SortingOrder = orderinlayer;
-        tutorialPanel.SetActive(BlackPanel);
+        tutorialPanel.SetActive(wantsOverlay = BlackPanel);
         tutorialPanel.Get<Canvas>().SortingLayer = SortingLayer.Top;
 
         var request = handRequest;
@@ -76,9 +77,16 @@ public partial class UIManager
         layer_Tutorial = 0;
         hand.SetActive(false);
         handChild.SetActive(false);
-        tutorialPanel.SetActive(false);
+        tutorialPanel.SetActive(wantsOverlay = false);
         ReleaseTarget();
         SetHeroInvincible(false);
+    }
+
+    // A screen that opens just as the hand comes can hide its target, and the overlay would then leave nothing to press.
+    protected override void Tick()
+    {
+        if (wantsOverlay)
+            tutorialPanel.SetActive(lastTargetTutorial.OrNull() is { ActiveInHierarchy: true });
     }
 
     private static float HandAngle(float requested) =>

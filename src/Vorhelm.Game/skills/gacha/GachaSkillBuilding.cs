@@ -13,6 +13,8 @@ public class GachaSkillBuilding : Manager<GachaSkillBuilding>
         if (GachaSkillManager.Instance.IsUnlockFeature)
             return;
 
+        // Saved before the scene, or a player who quits during it would be left without skills.
+        GachaSkillManager.Instance.IsUnlockFeature = true;
         soul.SetActive(true);
         ShowControls(false);
         GameplayManager.Instance.joystick.Reset();

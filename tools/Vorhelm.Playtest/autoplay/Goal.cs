@@ -1,0 +1,18 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>Where a run of the bot ends: "mission:N" once that mission has begun, "boss:N" once it is dead, or "end".</summary>
+internal sealed record Goal(Func<bool> IsReached)
+{
+    public static Goal Parse(string text) =>
+        text.Split(':') switch
+        {
+            ["end"] => new(() => MissionManager.Instance.Mission_Max),
+            ["mission", var number] when int.TryParse(number, out var mission) => new(() =>
+                MissionManager.Instance.MissionID >= mission
+            ),
+            ["boss", var number] when int.TryParse(number, out var boss) => new(() =>
+                BossesData.Instance.WasKilled(boss)
+            ),
+            _ => throw new PlaytestException($"\"{text}\" is none of mission:N, boss:N and end."),
+        };
+}

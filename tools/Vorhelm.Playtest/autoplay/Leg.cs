@@ -1,0 +1,23 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>What the prologue, or one mission, has cost the bot.</summary>
+internal sealed class Leg(int mission, string name, int world)
+{
+    public const int Prologue = -1;
+
+    public int Mission => mission;
+
+    public string Name => name;
+
+    public int World => world;
+
+    public float Minutes { get; set; }
+
+    public int Deaths { get; set; }
+
+    /// <summary>As a share of the hero's maximum.</summary>
+    public float LowestHealth { get; set; } = 1;
+
+    /// <summary>How long the latest fight with a boss lasted.</summary>
+    public float BossSeconds { get; set; }
+}
