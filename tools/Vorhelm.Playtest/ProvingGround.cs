@@ -41,6 +41,18 @@ public sealed class ProvingGround
         return spawner;
     }
 
+    /// <summary>Spawns it as a wave of a dungeon would.</summary>
+    public static Dungeon_Enemy AddDungeonEnemy(DungeonEnemyKind kind, Vector3 at, float waveHealth, float waveAttack)
+    {
+        Dungeon_Enemy enemy = null!;
+        Runtime.Invoke(() =>
+        {
+            enemy = ObjectPooling.Instance.Spawn(DungeonEnemies.Template(kind), at, Quaternion.Look(Vector3.Back));
+            enemy.Init(waveHealth, waveAttack, isOutSideDungeon: false);
+        });
+        return enemy;
+    }
+
     /// <summary>Places a pack of level 1 around the centre.</summary>
     public EnemySpawner AddPack(string enemy, int count = 1, float radius = 1, Action<EnemySpawner>? prepare = null)
     {

@@ -30,4 +30,12 @@ public static class Navigation
         area.Map.TryNearest(area.ToCells(from), float.MaxValue, NavMap.AnyRegion, out var start);
         return area.Map.TryNearest(area.ToCells(to), within / area.Grid.CellSize, area.Map.RegionOf(start), out _);
     }
+
+    /// <summary>The point nearest to a goal that can be walked to from a start; the start itself when that is off the ground.</summary>
+    public static Vector3 Clamp(Vector3 start, Vector3 goal)
+    {
+        var path = new NavPath();
+        FindPath(start, goal, path);
+        return path.Corners.Count > 0 ? path.Corners[^1] : start;
+    }
 }

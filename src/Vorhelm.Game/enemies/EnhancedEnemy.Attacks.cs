@@ -73,22 +73,8 @@ public partial class EnhancedEnemy
 
     protected IEnumerator<Wait> SpawnSkillFanChaseTarget(SceneObject target)
     {
-        var origin = Position;
-        var aim = Quaternion.Look((target.Position - origin).Normalized);
-        var delay = initialDelay;
-        for (var ring = 0; ring < ringCounts.Length; ring++)
-        {
-            var count = ringCounts[ring];
-            for (var i = 0; i < count; i++)
-            {
-                var yaw = count > 1 ? angleRange / (count - 1) * i - angleRange / 2 : 0;
-                var spot = origin + aim * Vector3.Heading(yaw) * (distanceStep * (ring + 1));
-                var spike = TakePosed(spikeSkill, spot, Quaternion.Look((target.Position - spot).Flat));
-                spike.damage = AttackDamage;
-                spike.SetActive(true);
-            }
-            yield return Wait.Seconds(delay);
-            delay *= delayDecay;
-        }
+        var spike = spikeSkill ?? throw new InvalidOperationException($"{this} has no spikes to attack with.");
+        var fan = new SpikeFan(ringCounts, angleRange, distanceStep, initialDelay, delayDecay);
+        return fan.Spread(spike, Position, () => target, AttackDamage);
     }
 }

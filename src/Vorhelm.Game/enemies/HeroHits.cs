@@ -15,21 +15,22 @@ public static class HeroHits
         SceneObject source
     )
     {
-        if (Physics.Raycast(origin, direction, out var hit, length, layers))
-            Hurt(hit.Collider, damage, source);
+        if (Physics.Raycast(origin, direction, out var hit, length, layers) && hit.Collider.Tag == Tag.Player)
+            Hurt(hit.Collider.Find<Player>(), damage, source);
     }
 
-    public static void InSphere(Vector3 centre, float radius, LayerMask layers, float damage, SceneObject source) =>
-        HeroWithin(centre, radius, layers)?.TakeDamage(damage, source, "");
+    /// <returns>Whether the hero was there.</returns>
+    public static bool InSphere(Vector3 centre, float radius, LayerMask layers, float damage, SceneObject source) =>
+        Hurt(HeroWithin(centre, radius, layers), damage, source);
 
-    public static void InCapsule(
+    public static bool InCapsule(
         Vector3 from,
         Vector3 to,
         float radius,
         LayerMask layers,
         float damage,
         SceneObject source
-    ) => HeroAmong(Physics.OverlapCapsule(from, to, radius, found, layers))?.TakeDamage(damage, source, "");
+    ) => Hurt(HeroAmong(Physics.OverlapCapsule(from, to, radius, found, layers)), damage, source);
 
     public static Player? HeroWithin(Vector3 centre, float radius, LayerMask layers) =>
         HeroAmong(Physics.OverlapSphere(centre, radius, found, layers));
@@ -43,9 +44,9 @@ public static class HeroHits
         return hero;
     }
 
-    private static void Hurt(Collider struck, float damage, SceneObject source)
+    private static bool Hurt(Player? hero, float damage, SceneObject source)
     {
-        if (struck.Tag == Tag.Player)
-            struck.Find<Player>()?.TakeDamage(damage, source, "");
+        hero?.TakeDamage(damage, source, "");
+        return hero != null;
     }
 }

@@ -40,24 +40,29 @@ internal sealed class BossSkillsGallery : IGallery
             Casting<WormBoss_SandStrike>("WormBoss", 1.6f),
         ];
 
+    /// <summary>Puts an unarmed hero before the first lair, sends its boss away, and returns its centre.</summary>
+    public static Vector3 EmptyLair(Playthrough game, float distance)
+    {
+        game.StartFrom("early");
+        var hero = GameplayManager.Instance.CurrentPlayer;
+        Runtime.Invoke(hero.HandleUnequipAllWeapon);
+        SkillManager.Instance.isInit = false;
+        hero.invincible_dev = true;
+        var lair = GameplayManager
+            .Instance.currentWorld.Owner.FindAll<EnemySpawner>()
+            .Single(spawner => spawner.UnlockZoneID == 1);
+        Runtime.Invoke(() => lair.SetActive(false));
+        game.Teleport(lair.Position + new Vector3(0.3f, 0, -0.95f) * distance);
+        game.Wait(4);
+        return lair.Position;
+    }
+
     private static Exhibit Casting<TState>(string className, float seconds, float distance = 6, float wound = 0)
     {
         var skill = typeof(TState).Name.Split('_')[1];
         return new($"{className}-{skill}", game =>
         {
-            game.StartFrom("early");
-            var hero = GameplayManager.Instance.CurrentPlayer;
-            Runtime.Invoke(hero.HandleUnequipAllWeapon);
-            SkillManager.Instance.isInit = false;
-            hero.invincible_dev = true;
-            var lair = GameplayManager
-                .Instance.currentWorld.Owner.FindAll<EnemySpawner>()
-                .Single(spawner => spawner.UnlockZoneID == 1);
-            Runtime.Invoke(() => lair.SetActive(false));
-            game.Teleport(lair.Position + new Vector3(0.3f, 0, -0.95f) * distance);
-            game.Wait(4);
-
-            var boss = ProvingGround.AddBoss(className, lair.Position).enhancedEnemies[0];
+            var boss = ProvingGround.AddBoss(className, EmptyLair(game, distance)).enhancedEnemies[0];
             if (wound > 0)
                 Runtime.Invoke(() => boss.Damage(0, boss.MaxHealth * wound, false, 0, 0));
             game.WaitUntil(() => boss._stateManager.currentState is TState, 90);

@@ -84,7 +84,7 @@ internal static class Hazards
         return Embody(new DragonSkill { startRadius = 1 }, Effect.Playing("Fissure", [.. rocks], dust));
     }
 
-    private static T Strike<T>(T strike, params Emitter[][] impact)
+    public static T Strike<T>(T strike, params Emitter[][] impact)
         where T : DelayedStrike =>
         Embody(
             strike,

@@ -1,70 +1,68 @@
-using static Vorhelm.Content.DungeonEnemyKind;
+using Kind = Vorhelm.Content.DungeonEnemyKind;
 
 namespace Vorhelm.Content;
 
 /// <summary>The templates of the enemies and bosses of dungeons and mimic chests.</summary>
 public static partial class DungeonEnemies
 {
-    private static readonly DungeonEnemyKind[] BossByTier =
+    private static readonly Kind[] BossByTier =
     [
-        DemonBee,
-        DemonBee,
-        DemonBee,
-        DemonBee,
-        DemonBee,
-        RatKing,
-        HorrorGlow,
-        RatKing,
-        HorrorGlow,
-        EyeballCreep,
-        Haunt,
-        EyeballCreep,
+        Kind.DemonBee,
+        Kind.DemonBee,
+        Kind.DemonBee,
+        Kind.DemonBee,
+        Kind.DemonBee,
+        Kind.RatKing,
+        Kind.HorrorGlow,
+        Kind.RatKing,
+        Kind.HorrorGlow,
+        Kind.EyeballCreep,
+        Kind.Haunt,
+        Kind.EyeballCreep,
     ];
 
-    private static readonly PerLaunch<Dictionary<DungeonEnemyKind, DungeonEnemyStats>> table = new(() =>
+    private static readonly PerLaunch<Dictionary<Kind, DungeonEnemyStats>> table = new(() =>
         Table.Load("dungeon_enemies").Read(DungeonEnemyStats.Read).ToDictionary(stats => stats.Kind)
     );
 
-    public static DungeonEnemyKind BossOfTier(int tier) => BossByTier[tier];
+    public static Kind BossOfTier(int tier) => BossByTier[tier];
 
     /// <summary>Built on first use.</summary>
-    public static Dungeon_Enemy Template(DungeonEnemyKind kind) => Templates.Shared(PathOf(kind), () => Build(kind));
+    public static Dungeon_Enemy Template(Kind kind) => Templates.Shared(PathOf(kind), () => Build(kind));
 
-    public static ModelDesign Design(DungeonEnemyKind kind) => Recipe(kind).Design;
+    public static ModelDesign Design(Kind kind) => Recipe(kind).Design;
 
     /// <summary>Lets the content check see every kind.</summary>
     internal static void Register()
     {
-        foreach (var kind in Enum.GetValues<DungeonEnemyKind>())
+        foreach (var kind in Enum.GetValues<Kind>())
             Templates.Register(PathOf(kind), () => Build(kind));
     }
 
-    private static string PathOf(DungeonEnemyKind kind) => $"DungeonEnemies/{kind}";
+    private static string PathOf(Kind kind) => $"DungeonEnemies/{kind}";
 
-    private static Dungeon_Enemy Build(DungeonEnemyKind kind)
+    private static Dungeon_Enemy Build(Kind kind)
     {
         var (design, hue, equip) = Recipe(kind);
         var outfit = new DungeonOutfit(table.Value[kind], design);
         return outfit.Embody(equip(outfit, hue), hue);
     }
 
-    private static (ModelDesign Design, Hue Hue, Func<DungeonOutfit, Hue, Dungeon_Enemy> Equip) Recipe(
-        DungeonEnemyKind kind
-    ) =>
+    private static (ModelDesign Design, Hue Hue, Func<DungeonOutfit, Hue, Dungeon_Enemy> Equip) Recipe(Kind kind) =>
         kind switch
         {
-            Blossom => (DungeonModels.Blossom, Hue.Nature, EquipBlossom),
-            Butterfly => (DungeonModels.Butterfly, Hue.Arcane, EquipButterfly),
-            Dragonfly => (DungeonModels.Dragonfly, Hue.Fire, EquipDragonfly),
-            Shroom => (DungeonModels.Shroom, Hue.Poison, EquipShroom),
-            FloralShroom => (DungeonModels.FloralShroom, Hue.Arcane, EquipFloralShroom),
-            Soul => (DungeonModels.Soul, Hue.Ice, EquipSoul),
-            DemonBee => (DungeonModels.DemonBee, Hue.Arcane, EquipSoul),
-            RatKing => (DungeonModels.RatKing, Hue.Fire, EquipSoul),
-            HorrorGlow => (DungeonModels.HorrorGlow, Hue.Poison, EquipSoul),
-            EyeballCreep => (DungeonModels.EyeballCreep, Hue.Blood, EquipSoul),
-            Haunt => (DungeonModels.Haunt, Hue.Ice, EquipSoul),
-            FireGolem => (DungeonModels.FireGolem, Hue.Fire, EquipSoul),
+            Kind.Blossom => (DungeonModels.Blossom, Hue.Nature, EquipBlossom),
+            Kind.Butterfly => (DungeonModels.Butterfly, Hue.Arcane, EquipButterfly),
+            Kind.Dragonfly => (DungeonModels.Dragonfly, Hue.Fire, EquipDragonfly),
+            Kind.Shroom => (DungeonModels.Shroom, Hue.Poison, EquipShroom),
+            Kind.FloralShroom => (DungeonModels.FloralShroom, Hue.Arcane, EquipFloralShroom),
+            Kind.Soul => (DungeonModels.Soul, Hue.Ice, EquipSoul),
+            Kind.DemonBee => (DungeonModels.DemonBee, Hue.Arcane, EquipDemonBee),
+            Kind.RatKing => (DungeonModels.RatKing, Hue.Fire, EquipRatKing),
+            Kind.HorrorGlow => (DungeonModels.HorrorGlow, Hue.Poison, EquipHorrorGlow),
+            Kind.EyeballCreep => (DungeonModels.EyeballCreep, Hue.Blood, EquipEyeballCreep),
+            Kind.Haunt => (DungeonModels.Haunt, Hue.Ice, EquipHaunt),
+            Kind.FireGolem => (DungeonModels.FireGolem, Hue.Fire, EquipFireGolem),
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
