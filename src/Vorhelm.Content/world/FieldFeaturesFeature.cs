@@ -1,6 +1,6 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds camps, the courier, enrage, the assassin and mimic chests to a scene.</summary>
+/// <summary>Adds camps, the courier, enrage, the assassin, mimic chests and anomaly nodes to a scene.</summary>
 public static class FieldFeaturesFeature
 {
     public static void Build(SceneBuilder scene)
@@ -11,9 +11,7 @@ public static class FieldFeaturesFeature
         scene.Manager(EnrageScreens.HudButton(kit, scene.Ui.GameplayPanel));
         scene.Ui.enragePopup = scene.Popup(EnrageScreens.Offer(kit));
 
-        scene.Manager(new SpecialEnemyManager());
-        scene.Manager(new MimicManager());
-        scene.Ui.uiMimicRewardPopup = scene.Popup(new UiMimicRewardPopup());
+        Encounters.Build(scene, kit);
     }
 
     private static void AddCamps(SceneBuilder scene, Kit kit)

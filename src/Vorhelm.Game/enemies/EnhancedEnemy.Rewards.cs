@@ -6,10 +6,6 @@ namespace Vorhelm.Game;
 public partial class EnhancedEnemy
 {
     private const int MostPieces = 5;
-    private const double PassDropBonus = 1.3;
-    private const float DropScatter = 5;
-    private const float DropJumpHeight = 5;
-    private const float DropSeconds = 0.5f;
     private const float ExpTextHeight = 8;
     private const float ExpTextSize = 11;
     private const float GemDelay = 2;
@@ -93,37 +89,15 @@ public partial class EnhancedEnemy
         {
             if (drop.prefab is not { } template)
                 continue;
-            var amount = WithPassBonus(drop.num, template.currencyType);
-            var (pieces, worth) =
-                amount <= MostPieces ? (Maths.CeilToInt(amount), 1) : (MostPieces, amount / MostPieces);
+            var (pieces, worth) = LootSpill.Split(drop.num, template.currencyType, MostPieces);
+            // Ether belongs to its wave, and goes when the wave's spawner does.
+            var parent = template.currencyType == CurrencyType.DarkEther ? enemySpawner?.Owner : null;
             for (var i = 0; i < pieces; i++)
             {
-                Throw(template, worth);
+                LootSpill.Throw(template, worth, Position, parent);
                 yield return _lootDropWait;
             }
         }
-    }
-
-    private static float WithPassBonus(float amount, CurrencyType currency) =>
-        currency != CurrencyType.DarkEther && MonthlyPassManager.Instance.IsPassActive(IAPPack.monthly_pass_1)
-            ? MathF.Ceiling((float)(amount * PassDropBonus))
-            : amount;
-
-    private void Throw(CurrenciesObject template, float worth)
-    {
-        var pickUp = ObjectPooling.Instance.GetObject(template);
-        pickUp.number = worth;
-        // Ether belongs to its wave, and goes when the wave's spawner does.
-        pickUp.Owner.SetParent(template.currencyType == CurrencyType.DarkEther ? enemySpawner?.Owner : null);
-        pickUp.Position = Position;
-        pickUp.SetActive(true);
-
-        var scatter = new Vector3(Rng.Range(-DropScatter, DropScatter), 0, Rng.Range(-DropScatter, DropScatter));
-        // Loot that fell into a lake or a cliff could never be picked up.
-        var landing = Navigation.TryNearest(Position + scatter, 2 * DropScatter, out var ground)
-            ? ground
-            : Position + scatter;
-        pickUp.Owner.JumpTo(landing + Vector3.Up * 0.1f, DropJumpHeight, 1, DropSeconds).SetEase(Ease.InOutQuad);
     }
 
     private float DropOf(CurrencyType currency)

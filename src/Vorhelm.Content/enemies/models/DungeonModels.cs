@@ -5,7 +5,7 @@ namespace Vorhelm.Content;
 /// <summary>The small enemies of dungeons and chests, the assassin and the mimic. All are life-size at scale 1.</summary>
 public static partial class DungeonModels
 {
-    private const string Lid = "Lid";
+    public const string Lid = "Lid";
 
     public static ModelDesign Blossom { get; } =
         new BlobRig { Neck = (0, 1, -0.05f) }.Draw(rig =>

@@ -23,6 +23,9 @@ public partial class ZoneManager : Component
     public List<Dungeon_GateEntrance> dungeon_GateEntrances = [];
     public List<InteractiveZone> interactiveZones = [];
 
+    /// <summary>The spots at which the invader ambushes the hero.</summary>
+    public List<SceneObject> triggerPoints = [];
+
     private static readonly string[] UnlockTopics =
     [
         EventName.Boss_Die,

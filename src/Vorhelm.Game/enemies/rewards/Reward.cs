@@ -1,0 +1,32 @@
+namespace Vorhelm.Game;
+
+/// <summary>One row of a reward tier: the name of a currency, an amount of it, and a weight in the draw.</summary>
+public sealed record Reward(string Type, int Amount, float Percentage)
+{
+    public CurrencyType Currency => ConvertRewardTypeToCurrencyType(Type);
+
+    /// <summary>The HUD's counter for this currency, when it has one that rewards fly to.</summary>
+    public static MissionRewardType? CounterOf(CurrencyType currency) =>
+        currency switch
+        {
+            CurrencyType.Coin => MissionRewardType.Coin,
+            CurrencyType.Runes => MissionRewardType.Runes,
+            CurrencyType.Opal => MissionRewardType.Opal,
+            CurrencyType.WeaponSoul => MissionRewardType.WeaponSoul,
+            CurrencyType.Emerald => MissionRewardType.Emerald,
+            CurrencyType.Sapphire => MissionRewardType.Sapphire,
+            _ => null,
+        };
+
+    public static CurrencyType ConvertRewardTypeToCurrencyType(string rewardType)
+    {
+        for (var currency = CurrencyType.Crystal; currency <= CurrencyType.Topaz; currency++)
+        {
+            if (currency.ToString() == rewardType)
+                return currency;
+        }
+
+        Log.Error($"Unknown reward type: {rewardType}");
+        return CurrencyType.Crystal;
+    }
+}
