@@ -77,7 +77,7 @@ internal sealed partial class Monkey
 
     private bool HeroWalks()
     {
-        if (!IsInWorld || GameplayManager.Instance is { isPause: true } or { CurrentPlayer.isDead: true })
+        if (!CanWalk)
             return false;
 
         var (hero, start) = (game.Hero, game.Hero.Position);

@@ -13,6 +13,9 @@ internal sealed partial class Monkey(Playthrough game)
 
     private static bool IsInWorld => GameplayManager.Present is { isInit: true } && LoadScene.Present is null;
 
+    private static bool CanWalk =>
+        IsInWorld && GameplayManager.Instance is { isPause: false, CurrentPlayer.isDead: false };
+
     public static void Run(int steps, PlayOptions options, Outcome outcome)
     {
         using var game = new Playthrough(options);
@@ -52,6 +55,7 @@ internal sealed partial class Monkey(Playthrough game)
             < 600 => () => Press(Choices()),
             < 700 => Stroll,
             < 780 => RunErrand,
+            < 860 => MakeHeadway,
             < 940 => Idle,
             < 985 => Swipe,
             < 995 => Minimise,
@@ -107,16 +111,34 @@ internal sealed partial class Monkey(Playthrough game)
             return;
 
         var place = places[dice.Next(places.Count)];
-        var goal = place.Position;
         Note($"walk to {place.Owner.Path}");
-        for (
-            var frame = 0;
-            frame < 360
-                && IsInWorld
-                && !GameplayManager.Instance.isPause
-                && (goal - game.Hero.Position).Flat.Length() > 0.5f;
-            frame++
-        )
+        WalkTowards(place.Position);
+    }
+
+    /// <summary>Follows the guidance or goes for an enemy, or it would never get beyond the first gate.</summary>
+    private void MakeHeadway()
+    {
+        Note("make headway");
+        if (ObjectivePathGenerator.Instance is { isHavePath: true, line.Points: [.., var end] } && dice.Next(2) == 0)
+        {
+            WalkTowards(end);
+            return;
+        }
+
+        var targets = Scenes
+            .FindAll<EnhancedEnemy>()
+            .Where(enemy => enemy.CurrentHealth > 0)
+            .Select(enemy => enemy.Position)
+            .Concat(Scenes.FindAll<EnemySpawner>().Where(_ => dice.Next(3) == 0).Select(pack => pack.Position));
+        WalkTowards(
+            targets.DefaultIfEmpty(game.Hero.Position).MinBy(place => Vector3.Distance(place, game.Hero.Position))
+        );
+    }
+
+    private void WalkTowards(Vector3 goal)
+    {
+        const int MostFrames = 360;
+        for (var frame = 0; frame < MostFrames && CanWalk && (goal - game.Hero.Position).Flat.Length() > 0.5f; frame++)
         {
             game.SteerTowards(goal, replan: frame == 0);
             game.Step();
