@@ -85,7 +85,8 @@ internal static class ChestScreen
         var camera = new SceneObject("Camera") { LocalPosition = new(0, 2.9f, -4.7f), LocalEuler = new(24, 0, 0) }.Add(
             new Camera { FieldOfView = 28 }
         );
-        chest.Owner.LocalEuler = new(0, 200, 0);
+        var gold = MeshBuilder.Make(mesh => mesh.Group(hoard => LootModels.Hoard(hoard, 0.62f)).Scale(1, 0.8f, 0.65f));
+        chest.Owner.With(Fixtures.Model("Gold", gold, y: 0.7f).Owner).LocalEuler = new(0, 200, 0);
         return new SceneObject("ChestStage") { LocalPosition = StageSite }.With(
             new Stage { Camera = camera },
             camera,

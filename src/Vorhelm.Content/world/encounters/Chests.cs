@@ -19,9 +19,10 @@ internal static class Chests
         var name = $"chest_{thing["index"].Whole}";
         var chest = DungeonModels.Chest.Build(Scale);
         var mimic = DungeonModels.Mimic.BuildIdle(Scale).Inactive();
-        var ring = Fixtures.Decal(DecalShape.Ring, RingRadius, Theme.Gold);
+        var ring = Fixtures.Decal(DecalShape.Ring, RingRadius, Theme.Gold, width: 0.5f);
+        ring.Owner.With(Fixtures.Decal(DecalShape.Ring, RingRadius + 0.14f, Color.White, fill: 1, width: 0.12f).Owner);
         ring.Owner.With(Effect.Playing("Glitter", Fx.Motes(Hue.Holy, 1.2f, rate: 5).Raised(0.8f)).Owner);
-        var clock = Fixtures.Sign("Lock", 3.6f, kit.Chip("lock", "", 240).Scaled(1.2f).As(out var time)).Inactive();
+        var clock = Fixtures.Sign("Lock", 4.6f, kit.Chip("lock", "", 240).Scaled(1.2f).As(out var time)).Inactive();
         var burst = Effect.OnCue("Earn", Fx.Pillar(Hue.Holy), Fx.Shockwave(Hue.Holy), Fx.Sparks(Hue.Holy).Raised(1.2f));
 
         return new SceneObject(name).With(
