@@ -102,7 +102,7 @@ public static partial class DungeonEnemies
                     Fx.Smoke(Hue.Shadow.Body, 2).Raised(2)
                 )
             ).Owner,
-            teleportDistance = 11,
+            teleportDistance = 9,
             model = outfit.Model.Owner,
         };
 

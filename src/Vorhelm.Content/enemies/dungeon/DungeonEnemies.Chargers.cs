@@ -32,6 +32,8 @@ public static partial class DungeonEnemies
         var warning = RatKing_UndergroundAttackState.LurkSeconds + emerge.Impact * emerge.Length;
         return new RatKing
         {
+            // From overhead, or the whole volley would go off on a hero who stands close.
+            ShootPosition = outfit.Carry(new SceneObject("Muzzle") { LocalPosition = Vector3.Up * 4 }),
             projectilePrefab = Leftover(Bomb(hue)),
             summonFX = Summoning(outfit, hue),
             undergroundFX_in = outfit.Carry("DigIn", Fx.DustRing(Hue.Sand.Body, 3.5f), Fx.Debris(Earth, 4, 12)),

@@ -48,7 +48,7 @@ internal sealed class DungeonOutfit(DungeonEnemyStats stats, ModelDesign design)
         (enemy.stateManager, enemy.shadow) = (body.Get<StateManager>(), body.Get<BlobShadow>());
         enemy.skinnedMeshRenderer = Model.Owner.FindAll<MeshRenderer>()[0];
         enemy.MeleePosition = body.AddChild(EnemyFigure.AimPoint("Melee", 0));
-        enemy.ShootPosition = body.AddChild(EnemyFigure.AimPoint("Muzzle", stats.Radius));
+        enemy.ShootPosition ??= body.AddChild(EnemyFigure.AimPoint("Muzzle", stats.Radius));
         enemy.healthBar = Carry(EnemyBars.Build(stats.Height + EnemyFigure.BarClearance, stats.IsBoss));
         enemy.healthBar.bossIcon.SetActive(stats.IsBoss);
         enemy.spawnFx = Carry(Effects.Appear(hue, stats.Radius * 1.4f).OnCue());
