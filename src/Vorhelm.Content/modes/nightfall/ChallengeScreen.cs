@@ -14,7 +14,7 @@ internal static class ChallengeScreen
         nightFall.tabIndex = LoadChallengeModeTab.NightFall;
         nightFall.lockPanel = nightFall.Owner.AddChild(Lock(kit).Owner);
 
-        var popup = kit.Popup("Challenge", dungeon, nightFall);
+        var popup = kit.Popup("Challenge", dungeon, nightFall).Named("ChallengeModes");
         return popup.Add(
             new ChallengePopup
             {
@@ -66,7 +66,7 @@ internal static class ChallengeScreen
 
     private static Image Lock(Kit kit) =>
         kit.Image(Skins.WhiteCard)
-            .Tinted(Theme.Ink.WithAlpha(0.93f))
+            .Tinted(Theme.Purple.Darker(0.78f))
             .Fill()
             .With(
                 kit.Icon("lock", 170).At(Align.Center, 0, 70),

@@ -42,9 +42,10 @@ internal static class NightFallPopups
     {
         List<NightFallMode_WeeklyRewardTag> cards = [.. TierChests.Select((chest, tier) => TierCard(kit, chest, tier))];
         var popup = kit.Popup(
-            "Weekly Rewards",
-            [kit.Caption("Every run adds to your score. It starts anew on Monday."), .. cards]
-        );
+                "Weekly Rewards",
+                [kit.Caption("Every run adds to your score. It starts anew on Monday."), .. cards]
+            )
+            .Named("WeeklyTiers");
         return popup.Add(
             new NightFallMode_WeeklyRewards
             {

@@ -4,7 +4,7 @@ namespace Vorhelm.Content;
 internal static class NightFallScreen
 {
     private const float WorldWidth = 992;
-    private const float WorldHeight = 900;
+    private const float WorldHeight = 980;
 
     public static NightFallModePopup Build(
         Kit kit,

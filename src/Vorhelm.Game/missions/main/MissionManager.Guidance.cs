@@ -21,6 +21,9 @@ public partial class MissionManager
         yield return Wait.While(() => DialogManager.Instance.isInDialog);
         Tutorial.ArrowTutorial.Position = target.Position;
         Tutorial.ArrowTutorial.SetActive(true);
+        if (NightFallMode.Present is { HoldsTheView: true })
+            yield break;
+
         var hero = GameplayManager.Instance.CurrentPlayer.Owner;
         CameraController.Instance.Lookat(hero, target, LookSeconds, LookZoom, LookAngles, null, canSkip: true);
     }

@@ -22,7 +22,7 @@ public partial class TutorialManager
     /// <summary>Points at the HUD button that the current mission needs, unless the lessons still have the hand.</summary>
     public void RefreshSideMissionGameplayTutorial(bool clearHandFirst)
     {
-        if (MissionManager.Present is not { CurrentMarker: { } marker } missions)
+        if (IsNightFallLessonOnScreen || MissionManager.Present is not { CurrentMarker: { } marker } missions)
             return;
 
         if (clearHandFirst)

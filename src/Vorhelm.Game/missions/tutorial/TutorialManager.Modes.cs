@@ -7,6 +7,11 @@ public partial class TutorialManager
 
     private static bool HasEnraged => Enragedata.Instance.enrageInfo.isFirstEnrage;
 
+    // Reaching the mirror ends a mission, and the next one must leave the hand to this lesson.
+    private static bool IsNightFallLessonOnScreen =>
+        NightFallData.Instance is { isCompleteNightFallTutor: true, isCompletePlayNightFallTutor: false }
+        && NightFallMode.Present is { HoldsTheView: true };
+
     public void SolveEnrageMode(int step)
     {
         if (HasEnraged || Missions.MissionID < Missions.level_FirstEnrage)

@@ -25,6 +25,9 @@ public sealed partial class NightFallMode
 
     public NightFallStageConfig CurrentStage => nightFallStageConfig[currentMapIndex];
 
+    /// <summary>The player is in a run or choosing one, so the camera must not go off to the world.</summary>
+    public bool HoldsTheView => isInNightFall || Ui.challengePopup.ActiveSelf || Ui.nightFallMode.ActiveSelf;
+
     private static GameplayPanel WorldHud => Ui.GameplayPanel;
 
     public static string MapAddress(int stage) => $"NightFallMap_{stage}";
