@@ -109,7 +109,7 @@ public partial class Player
             var dungeon = DungeonManager.Instance;
             dungeon.deadCount++;
             if (
-                dungeon.dungeonInstance?.Find<Dungeon_MapController>() is not { } map
+                dungeon.Map is not { } map
                 || map.currentRoom != map.Rooms.Length
             )
                 Dungeon_UI_Manager.Instance.dungeon_Defeat_Popup.Open();

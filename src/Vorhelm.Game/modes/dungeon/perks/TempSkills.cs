@@ -1,10 +1,13 @@
 namespace Vorhelm.Game;
 
 /// <summary>A skill held for one run.</summary>
-[Pending]
-public class TempSkills
+public sealed class TempSkills
 {
+    public const int MaxLevel = 5;
+
     public int SkillRarity;
+
+    /// <summary>The skill's id within its rarity.</summary>
     public int SkillType;
     public int SkillLevel;
 }
