@@ -3,7 +3,6 @@ namespace Vorhelm.Content;
 /// <summary>Turns the entries of the mission file into markers, with their targets in the maps.</summary>
 internal static class MissionMarkers
 {
-    private const int GatesPerWorld = 3;
     private const float ReachMargin = 2;
 
     /// <summary>Takes in a world's base and its travel gate, wherever the hero comes out.</summary>
@@ -57,7 +56,7 @@ internal static class MissionMarkers
             MissionType.GachaSkillTime => new Mission_GachaSkill { NumberOfGacha = plan["count"].Whole },
             MissionType.ClearDungeonTier => new Mission_ClearDungeonTierX
             {
-                tierDungoen_Target = plan.World * GatesPerWorld + plan["index"].Whole,
+                tierDungoen_Target = plan.World * ContentIds.DungeonsPerWorld + plan["index"].Whole,
             },
             MissionType.RecuseNPC => new Mission_RescueNPC
             {

@@ -90,6 +90,12 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("haul-ether", [var path, var comparison, var expected]):
                 new EtherHauler(game).Play(() => HoldsYet(path.Text, comparison.Text, expected));
                 break;
+            case ("play-dungeon", []):
+                new DungeonPilot(game).Play();
+                break;
+            case ("play-dungeon", [var path, var comparison, var expected]):
+                new DungeonPilot(game).Play(() => HoldsYet(path.Text, comparison.Text, expected));
+                break;
             case ("follow", [var arrow]):
                 game.Follow(arrow);
                 break;

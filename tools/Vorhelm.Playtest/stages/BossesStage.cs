@@ -11,7 +11,7 @@ internal sealed class BossesStage : StagePart
         BeatUpTo(ContentIds.Worlds[^2].LastBoss);
     }
 
-    private static void BeatUpTo(int lastBoss)
+    public static void BeatUpTo(int lastBoss)
     {
         foreach (var boss in BossesData.Instance.bossesInfos.Take(lastBoss + 1))
             boss.killCount = 1;

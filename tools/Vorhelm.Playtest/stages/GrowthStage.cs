@@ -5,6 +5,15 @@ internal sealed class GrowthStage : StagePart
 {
     private static CharacterUpgradeData Stats => CharacterUpgradeData.Instance;
 
+    /// <summary>The hero of any level, with the attack and health that the pace gives it.</summary>
+    public static void Reach(int level)
+    {
+        CharacterLevelsData.Instance.level = level - 1;
+        (Stats.levelAtk, Stats.levelHP) = (2 * level - 2, 2 * level - 5);
+        CharacterLevelsData.Instance.Save();
+        Stats.Save();
+    }
+
     public override void Early()
     {
         CharacterLevelsData.Instance.level = 6;

@@ -24,6 +24,7 @@ internal static class ThingBuilders
         ("fairy", Villagers.Fairy),
         ("altar", Altar.Build),
         ("travelGate", TravelGate.Build),
+        ("dungeonGate", DungeonGate.Build),
         ("zoneEntry", ZoneBanners.Entry),
         ("spring", WorldProps.Spring),
         ("treasure", WorldProps.Treasure),

@@ -133,8 +133,16 @@ public sealed partial class CameraController
 
         LeaveLook();
         playerCamera.Follow = backTo ?? playerCamera.Follow;
-        UIcanvasGroup.FadeTo(1, HudFadeSeconds).OnComplete(GiveBackControl);
-        cargocanvasGroup.FadeTo(1, CargoFadeSeconds).SetDelay(CargoFadeDelay);
+        if (DungeonManager.Present is { isInDungeon: true })
+        {
+            // The world's HUD stays away for the whole run.
+            CallAfter(HudFadeSeconds, GiveBackControl);
+        }
+        else
+        {
+            UIcanvasGroup.FadeTo(1, HudFadeSeconds).OnComplete(GiveBackControl);
+            cargocanvasGroup.FadeTo(1, CargoFadeSeconds).SetDelay(CargoFadeDelay);
+        }
 
         // Timed apart from the fade, which whoever else fades the cargo bar may cancel.
         yield return Wait.Seconds(CargoFadeDelay + CargoFadeSeconds);

@@ -108,10 +108,7 @@ public partial class Player
         {
             var dungeon = DungeonManager.Instance;
             dungeon.deadCount++;
-            if (
-                dungeon.Map is not { } map
-                || map.currentRoom != map.Rooms.Length
-            )
+            if (dungeon.Map is not { } map || map.currentRoom != map.Rooms.Length)
                 Dungeon_UI_Manager.Instance.dungeon_Defeat_Popup.Open();
         }
         else if (InNightFall)

@@ -10,6 +10,8 @@ public readonly record struct WorldId(int FirstBoss, int LastBoss, int FirstGem,
 public static class ContentIds
 {
     public const int WorldCount = 4;
+    public const int DungeonsPerWorld = 3;
+    public const int DungeonTierCount = WorldCount * DungeonsPerWorld;
     public const int BossCount = 48;
     public const int GemCount = 17;
     public const int HeroCount = 18;

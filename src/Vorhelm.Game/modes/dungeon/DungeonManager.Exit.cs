@@ -5,9 +5,6 @@ public partial class DungeonManager
 {
     private const float SettleSeconds = 1.5f;
 
-    /// <summary>Takes in the whole of a map, and nothing of any world.</summary>
-    private const float MapReach = 400;
-
     /// <param name="dungeonID">The run's tier.</param>
     /// <param name="dungeonResult">"Win", "Defeat" or "Escape".</param>
     public void HandleExitDungeon(int dungeonID, string dungeonResult)
@@ -33,7 +30,7 @@ public partial class DungeonManager
     {
         map.currentEnemies.ForEach(enemy => enemy.OrNull()?.Destroy());
         map.currentEnemies.Clear();
-        ObjectPooling.Instance.RecallAround(map.StartEntrance.Position, MapReach);
+        DungeonLeftover.ClearAll();
     }
 
     private IEnumerator<Wait> Leave(string resultEvent)

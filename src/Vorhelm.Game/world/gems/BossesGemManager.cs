@@ -4,7 +4,7 @@ namespace Vorhelm.Game;
 public partial class BossesGemManager : Manager<BossesGemManager>
 {
     private const int ShopGem = 0;
-    private const int DungeonGem = 1;
+    public const int DungeonGem = 1;
     private const int CollectionGem = 2;
     private const int SlotUpgradeGem = 3;
 

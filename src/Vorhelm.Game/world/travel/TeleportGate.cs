@@ -15,12 +15,14 @@ public class TeleportGate : HeroTrigger
 
     private static bool Works => MapSelect.IsUnlocked(1);
 
-    private static string? Refusal =>
+    /// <summary>Why no gate of any kind lets the hero through just now.</summary>
+    internal static string? Hindrance =>
         BossesGemManager.Instance.currentBossGem != null ? "Teleportation is disabled"
         : SpecialEnemyManager.Instance.currentSpecialEnemy != null
             ? "Teleportation is disabled during combat—finish your fight to teleport!"
-        : !Works ? "You cannot use this gate yet"
         : null;
+
+    private static string? Refusal => Hindrance ?? (Works ? null : "You cannot use this gate yet");
 
     public void ActiveFX(bool state) => activatedFX.ForEach(effect => effect.SetActive(state));
 

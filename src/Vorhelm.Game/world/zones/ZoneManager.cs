@@ -7,8 +7,8 @@ public partial class ZoneManager : Component
 
     /// <summary>The world's index, from 0.</summary>
     public int ID;
-    public Dungeon_GateEntrance dungeon = Dummy.Of<Dungeon_GateEntrance>();
     public SceneObject challengeModeMirror = null!;
+    public Dungeon_GateEntrance dungeon = null!;
     public SceneObject weaponCollection = Dummy.Of<SceneObject>();
     public ForgeZone forgeZone = null!;
     public Fairy fairy = null!;

@@ -11,6 +11,8 @@ public class SkillData : SwappableRecord<SkillData>
     public List<SkillStatus> skill_boss = [];
     public List<SkillSaveID?> currentSkill = [];
 
+    private List<SkillSaveID?>? parked;
+
     public SkillData()
         : this(SaveKey.SkillData) { }
 
@@ -54,6 +56,18 @@ public class SkillData : SwappableRecord<SkillData>
     }
 
     public void ResetListUsage(List<SkillStatus>? skills) => skills?.ForEach(skill => skill.hasUsedToday = false);
+
+    /// <summary>Names the slots that are saved in place of a dungeon's borrowed ones; null ends that.</summary>
+    public void Park(List<SkillSaveID?>? ownSlots) => parked = ownSlots;
+
+    protected override string ToJson()
+    {
+        var inUse = currentSkill;
+        currentSkill = parked ?? inUse;
+        var json = base.ToJson();
+        currentSkill = inUse;
+        return json;
+    }
 }
 
 /// <summary>One skill.</summary>

@@ -14,7 +14,7 @@ public partial class Dungeon_Enemy
     private Routine? rimFlash;
 
     /// <summary>The running dungeon's map; null once that has been released.</summary>
-    public static Dungeon_MapController? Map => DungeonManager.Instance.dungeonInstance?.Find<Dungeon_MapController>();
+    public static Dungeon_MapController? Map => DungeonManager.Instance.Map;
 
     public virtual void Damage(int type, float damage, bool isCrit, float knockback, float lifeSteal)
     {

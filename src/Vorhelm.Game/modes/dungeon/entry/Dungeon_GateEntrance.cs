@@ -19,7 +19,8 @@ public class Dungeon_GateEntrance : StandStillTrigger
     private static DungeonDataManager Tiers => DungeonDataManager.Instance;
 
     private string? Refusal =>
-        !BossesGemData.Instance.IsPlaced(BossesGemManager.DungeonGem) ? "Require One More <color=#00DEFF>GEM</color> To Unlock"
+        !BossesGemData.Instance.IsPlaced(BossesGemManager.DungeonGem)
+            ? "Require One More <color=#00DEFF>GEM</color> To Unlock"
         : !Tiers.CheckDungeonPreCleaered(tier) ? DungeonDataManager.ClearPreviousText
         : null;
 

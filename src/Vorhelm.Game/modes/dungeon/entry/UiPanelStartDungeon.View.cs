@@ -28,7 +28,7 @@ public partial class UiPanelStartDungeon
     public void UpdateUi()
     {
         btnBack.SetActive(dungeonTier > 0);
-        btnNext.SetActive(dungeonTier < TierCount - 1);
+        btnNext.SetActive(dungeonTier < ContentIds.DungeonTierCount - 1);
         txtTier.Value = FunctionManager.Instance.IntToRoman(dungeonTier + 1);
         txtLevelUnlock.Value = $"Lv. {Rewards.replayableRewards[dungeonTier].level}";
         SetActiveIcon3DBoss(dungeonTier);

@@ -3,7 +3,6 @@ namespace Vorhelm.Game;
 /// <summary>Shows a dungeon tier with its boss and rewards, and starts or sweeps it.</summary>
 public partial class UiPanelStartDungeon : UIPanel
 {
-    public const int TierCount = 12;
     public const int AttemptPrice = 100;
 
     private const float ToastSeconds = 1.5f;
@@ -35,7 +34,7 @@ public partial class UiPanelStartDungeon : UIPanel
         var tiers = DungeonDataManager.Instance;
         OpenUnlockDungeon(
             Enumerable
-                .Range(0, TierCount)
+                .Range(0, ContentIds.DungeonTierCount)
                 .FirstOrDefault(
                     tier => tiers.CheckDungeonUnlock(tier) == DungeonAccess.Open && !tiers.CheckDungeonCleared(tier),
                     dungeonTier
@@ -64,7 +63,9 @@ public partial class UiPanelStartDungeon : UIPanel
         Observer.Instance.Notify(EventName.RewardDungeon, Reward);
         Observer.Instance.Notify(
             EventName.RewardDungeonWeapon,
-            IsCleared ? Rewards.GenerateRewardWeaponsReplay(dungeonTier) : Rewards.GenerateRewardWeaponsFirstTime(dungeonTier)
+            IsCleared
+                ? Rewards.GenerateRewardWeaponsReplay(dungeonTier)
+                : Rewards.GenerateRewardWeaponsFirstTime(dungeonTier)
         );
         DungeonManager.Report($"Start_Dungeon_Tier_{dungeonTier}");
         TutorialManager.Instance.SolveDungeonTutor(1);

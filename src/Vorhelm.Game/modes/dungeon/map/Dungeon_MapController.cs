@@ -101,8 +101,7 @@ public partial class Dungeon_MapController : Component
 
     public void HandleWinDungeon() => CallAfter(WinDelay, Ui.dungeon_Win_Popup.Open);
 
-    public void HandleDefeatDungeon() =>
-        CallAfter(DefeatDelay, () =>
+    public void HandleDefeatDungeon() => CallAfter(DefeatDelay, () =>
         {
             if (!IsWon)
                 Ui.dungeon_Defeat_Popup.Open();
@@ -150,7 +149,15 @@ public partial class Dungeon_MapController : Component
     {
         var (door, isBack) = (Entrances[currentRoom].Owner, false);
         yield return Wait.Until(() =>
-            CameraController.Instance.Lookat(Hero.Owner, door, PanSeconds, PanZoom, Vector3.Zero, () => isBack = true, canSkip: false)
+            CameraController.Instance.Lookat(
+                Hero.Owner,
+                door,
+                PanSeconds,
+                PanZoom,
+                Vector3.Zero,
+                () => isBack = true,
+                canSkip: false
+            )
         );
         yield return Wait.Until(() => isBack);
         yield return Wait.For(ShowPerkCardSelection(FirstCardDelay, showNotice: true));

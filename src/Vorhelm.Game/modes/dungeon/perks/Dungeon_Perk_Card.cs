@@ -9,21 +9,21 @@ public class Dungeon_Perk_Card : Component
     private const float GlowSeconds = 0.3f;
     private const string Unknown = "Unknown Weapon";
 
-    // By idType: the name, the description, and the indices of the range and the weight tag.
-    private static readonly (string Name, string Description, int Range, int Weight)[] WeaponFaces =
+    // By idType.
+    private static readonly (string Name, string Description)[] WeaponFaces =
     [
-        ("Crossbow", "Consistent precision and range", 1, 1),
-        ("Revolver", "Rapid bursts, close-mid range", 1, 0),
-        ("", "", 0, 0),
-        ("", "", 0, 0),
-        ("Shotgun", "Heavy burst at close range", 1, 2),
-        ("Greatsword", "Wide-range massive swings", 0, 2),
-        ("Sword", "Swift & Balanced", 0, 1),
-        ("Daggers", "Rapid strikes, dash-through enemy", 0, 1),
-        ("Battle Axe", "Heavy chops, high crit burst", 0, 2),
-        ("Auto Rifle", "Extreme fire rate", 1, 1),
-        ("Bow", "Charge & shoots piercing arrows", 1, 2),
-        ("Spear", "Long linear reach", 0, 0),
+        ("Crossbow", "Consistent precision and range"),
+        ("Revolver", "Rapid bursts, close-mid range"),
+        ("", ""),
+        ("", ""),
+        ("Shotgun", "Heavy burst at close range"),
+        ("Greatsword", "Wide-range massive swings"),
+        ("Sword", "Swift & Balanced"),
+        ("Daggers", "Rapid strikes, dash-through enemy"),
+        ("Battle Axe", "Heavy chops, high crit burst"),
+        ("Auto Rifle", "Extreme fire rate"),
+        ("Bow", "Charge & shoots piercing arrows"),
+        ("Spear", "Long linear reach"),
     ];
 
     public int rarity;
@@ -44,8 +44,8 @@ public class Dungeon_Perk_Card : Component
     public required Image cardGlow;
     public required Image rangeType;
     public required Image weightType;
-    public required List<Sprite> rangeTag;
-    public required List<Sprite> weightTag;
+    public required Dictionary<WeaponRangedType, Sprite> rangeTag;
+    public required Dictionary<HeavyType, Sprite> weightTag;
     public required List<Color> colors;
     public float initialGlowEnergy = 4;
     public required SparkleBurst equipVFX;
@@ -78,6 +78,7 @@ public class Dungeon_Perk_Card : Component
     public void EquipWeapon()
     {
         var weapon = WeaponManager.Instance.InitWeapon(type, rarity, canRandomStat: false, eventType: 0);
+        weapon.ApplySlotMultiplier(1);
         Dungeon_Perk_Manager.Instance.AddTempWeapon(weapon);
         ShowChosen();
     }
@@ -100,14 +101,18 @@ public class Dungeon_Perk_Card : Component
     private void SetGlowEnergy(float energy) => cardGlow.Color = cardGlow.Color.WithAlpha(energy / ChosenGlowEnergy);
 
     private void ShowSkill(SkillInfor skill) =>
-        (cardIcon.Sprite, cardName.Value, cardDescription.Value) = (skill.icon, skill.LocalName, skill.LocalDescription);
+        (cardIcon.Sprite, cardName.Value, cardDescription.Value) = (
+            skill.icon,
+            skill.LocalName,
+            skill.LocalDescription
+        );
 
     private void ShowWeapon()
     {
         cardIcon.Sprite = FunctionManager.Instance.GetIcon(type, rarity, 0);
         (cardName.Value, cardDescription.Value) = (GetWeaponNameById(type), GetWeaponDesById(type));
-        var (_, _, range, weight) = WeaponFaces.ElementAtOrDefault(type);
-        (rangeType.Sprite, weightType.Sprite) = (rangeTag[range], weightTag[weight]);
+        rangeType.Sprite = rangeTag[WeaponKind.RangeOf(type)];
+        weightType.Sprite = weightTag[WeaponKind.WeightOf(type)];
     }
 
     private void ShowChosen()

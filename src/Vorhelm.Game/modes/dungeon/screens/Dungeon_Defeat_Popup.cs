@@ -25,7 +25,12 @@ public class Dungeon_Defeat_Popup : DungeonEndPopup
     /// <summary>A fifth of the reward, times the share of the map's waves that <paramref name="wave"/> makes; at least 1 of each.</summary>
     public static DungeonReward ConsolationFor(DungeonReward reward, int wave, int allWaves)
     {
-        return new DungeonReward { coin = Share(reward.coin), soul = Share(reward.soul), core = Share(reward.core) };
+        return new DungeonReward
+        {
+            coin = Share(reward.coin),
+            soul = Share(reward.soul),
+            core = Share(reward.core),
+        };
 
         int Share(long amount) => (int)Math.Max(amount * wave / (ConsolationDivisor * allWaves), 1);
     }
