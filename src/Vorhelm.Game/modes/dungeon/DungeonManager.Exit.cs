@@ -69,7 +69,7 @@ public partial class DungeonManager
 
         Perks.HandleReEquipSkill();
         Perks.ResetConfig();
-        SetHeroSolid(true);
+        Hero.Freeze(false);
         Hero.StartRegenCoroutine();
         Hero.canPickup = true;
         Dungeon_Perk_Popup.TooglePlayerMovement(true);

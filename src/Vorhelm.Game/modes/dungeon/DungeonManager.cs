@@ -69,7 +69,7 @@ public partial class DungeonManager : Manager<DungeonManager>
     {
         deadCount = 0;
         ShowWorldHud(false);
-        SetHeroSolid(false);
+        Hero.Freeze(true);
         Hero.HandleUnequipAllWeapon();
         Perks.ResetConfig();
         Perks.HandleSaveCurrentSkill();
@@ -146,13 +146,11 @@ public partial class DungeonManager : Manager<DungeonManager>
         IndicatorSystem.Instance.disableIndicator = !shown;
     }
 
-    private static void SetHeroSolid(bool solid) => (Hero.rb.IsKinematic, Hero.coll.Enabled) = (!solid, solid);
-
     private static Wait CloseCurtain() => Wait.For(CameraController.Instance.Wipe(1, 0, CloseSeconds));
 
     private static void BeginPlay()
     {
-        SetHeroSolid(true);
+        Hero.Freeze(false);
         Hero.StopRegenCoroutine();
         ShowWorldHud(false);
     }
