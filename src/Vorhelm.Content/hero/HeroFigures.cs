@@ -25,10 +25,12 @@ public static class HeroFigures
     public static Sprite Portrait(int id) => Templates.Shared<Sprite>($"HeroIcon2/{id}", () => FigurePicture(id));
 
     /// <summary>An inactive hero facing -z, which loops its weapon's combo while it is shown.</summary>
-    public static SceneObject Showcase(int id)
+    public static SceneObject Showcase(int id) => Showcase(id, UsualWeapon(id));
+
+    /// <inheritdoc cref="Showcase(int)"/>
+    public static SceneObject Showcase(int id, WeaponLook weapon)
     {
-        var kind = HeroRoster.WeaponOf(id);
-        var combo = HeldWeapons.ComboOf(kind);
+        var combo = HeldWeapons.ComboOf(weapon.Kind);
         var hero = Mount(id, combo.Controller, out var model).Inactive();
         hero.LocalEuler = new Vector3(0, FacingViewer, 0);
         return hero.With(
@@ -37,7 +39,7 @@ public static class HeroFigures
                 anim = hero.Get<Animator>(),
                 rootBone = model[Joints.Root].Get<RotationLock>(),
                 chestBone = model[Joints.Chest].Get<RotationLock>(),
-                currentWeapon = Arm(model, kind),
+                currentWeapon = Arm(model, weapon),
                 weaponAnimatorLayer = combo.Layers,
                 playsWhenShown = true,
                 defaultAttackSpeed = 1.5f,
@@ -73,13 +75,14 @@ public static class HeroFigures
         );
     }
 
-    private static SceneObject Arm(CharacterModel model, int kind)
+    private static WeaponLook UsualWeapon(int id) => new(HeroRoster.WeaponOf(id), (int)WeaponRarity.Heroic);
+
+    private static SceneObject Arm(CharacterModel model, WeaponLook look)
     {
-        var look = new WeaponLook(kind, (int)WeaponRarity.Heroic);
-        if (WeaponModels.IsDual(kind))
+        if (WeaponModels.IsDual(look.Kind))
             model[Joints.HandL].AddChild(WeaponModels.Build(look));
 
-        return model[kind == ContentIds.WeaponKinds.Bow ? Joints.HandL : Joints.HandR]
+        return model[look.Kind == ContentIds.WeaponKinds.Bow ? Joints.HandL : Joints.HandR]
             .AddChild(WeaponModels.Build(look));
     }
 
@@ -88,7 +91,7 @@ public static class HeroFigures
         var kind = HeroRoster.WeaponOf(id);
         var hero = Mount(id, isArmed ? HeldWeapons.ComboOf(kind).Controller : HeroClips.Unarmed, out var model);
         if (isArmed)
-            Arm(model, kind);
+            Arm(model, UsualWeapon(id));
 
         hero.Get<BlobShadow>().Enabled = false;
         hero.Get<Animator>().Evaluate();

@@ -14,7 +14,7 @@ internal sealed class GachaTab(Kit kit, UiPanelShop shop)
         (5, 350, 40),
     ];
 
-    public Box Build(ShopShelves shelves)
+    public Box Build()
     {
         var skills = Enumerable.Range(0, ContentIds.SkillCounts.Super).ToList();
         shop.listIconSkillSuper = skills.ConvertAll(PackArt.SkillIcon);
@@ -26,8 +26,8 @@ internal sealed class GachaTab(Kit kit, UiPanelShop shop)
         shop.scrollPageGacha = kit.BarePager([BlankPage(), BlankPage()], BannerHeight).Across(Align.Top);
         var preview = kit.IconButton("play", "Preview", 100).At(Align.TopRight, -48, -760);
         preview.Button.OnClick.Bind(() => UIManager.Instance.uiPopupShowVideo.Open());
-        var exchange = kit.IconButton("swap", "Exchange", 100).At(Align.TopLeft, 48, -760).Inactive();
-        (shop.btnVorhelmShop, shelves.ExchangeButton) = (exchange, exchange);
+        var exchange = kit.IconButton("swap", "Exchange", 100).At(Align.TopLeft, 48, -760);
+        shop.btnVorhelmShop = exchange;
         shop.notiBtnVorhlem = exchange.Dot;
         shop.btnLockGacha = kit.Pressable(kit.Cover("lock", 240).Fill(-12).Named("GachaLock"), showsState: false);
 

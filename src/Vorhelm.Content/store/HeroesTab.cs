@@ -27,16 +27,15 @@ internal sealed class HeroesTab(Kit kit, UiPanelShop shop)
         (hero_pack_7, "#c03c6c"),
     ];
 
-    public Box Build(ShopShelves shelves)
+    public Box Build()
     {
         shop.listItemBuyHero = [.. Recruits.Select(HeroCard)];
         shop.listItemBuypackHero = [.. Packs.Select(pack => PackCard(pack.Id, pack.Colour))];
         shop.titleHeroPack = kit.Section("Hero Packs").Owner;
-        shelves.HeroPacks = kit.Column([shop.titleHeroPack, .. shop.listItemBuypackHero]).Inactive();
         var list = kit.Column(
             kit.Section("Recruit"),
             kit.Grid(3, 316, 470, [.. shop.listItemBuyHero]),
-            shelves.HeroPacks
+            kit.Column([shop.titleHeroPack, .. shop.listItemBuypackHero])
         );
         shop.contentHeroPanel = kit.Scroll(list).Fill();
         return kit.Layer("HeroesTab", shop.contentHeroPanel);

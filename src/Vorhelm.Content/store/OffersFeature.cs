@@ -1,25 +1,20 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds timed offers and pack popups to a scene.</summary>
-[Pending]
+/// <summary>Adds the timed offers, the market, the exchange and the pack popups to a scene.</summary>
 public static class OffersFeature
 {
     public static void Build(SceneBuilder scene)
     {
+        var kit = new Kit();
+        var (shop, shelves) = (scene.Ui.uiPanelShop, scene.Get<ShopShelves>());
         scene.Manager(new LimitOfferManager());
-        scene.Manager(new ShopDailyManager());
-        scene.Manager(new ShopGachaCoinManager());
-        scene.Ui.packSkin3DController = scene.Screen(new PackSkin3DController());
-        scene.Ui.packLeona3D = scene.Screen(new UiPackHero3D());
-        scene.Ui.packNyx3D = scene.Screen(new UiPackHero3D());
-        scene.Ui.packRei3D = scene.Screen(new UiPackHero3D());
-        scene.Ui.packEnka3D = scene.Screen(new UiPackHero3D());
-        scene.Ui.packVavaviDarkness = scene.Screen(new UiPackHero3D());
-        scene.Ui.packTriss = scene.Screen(new UiPackHero3D());
-        scene.Ui.packIrsa = scene.Screen(new UiPackHero3D());
-        scene.Ui.uiOfferHalloweenPanel = scene.Popup(new UiOfferHalloweenPanel());
-        scene.Ui.uiPopupStarterPack = scene.Popup(new UiPopupStarterPack());
-        for (var zone = 0; zone < 6; zone++)
-            scene.Ui.listPopupPackZone.Add(scene.Popup(new UIPopupPackZone()));
+
+        shop.uiPanelDailyMarket = MarketShelf.Build(kit, shelves.Market, shop.contentScrollVorhelmiumTab);
+        scene.Manager(new ShopDailyManager()).onShopReset.Bind(shop.uiPanelDailyMarket.OnShopReset);
+        scene.Manager(ExchangeShelf.Build(kit, shelves.Exchange, shop));
+
+        new HeroPackScreens(kit, scene).Build();
+        scene.Ui.uiOfferHalloweenPanel = scene.Popup(HalloweenPopup.Build(kit));
+        new DealPopups(kit, scene).Build();
     }
 }

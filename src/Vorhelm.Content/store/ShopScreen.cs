@@ -11,9 +11,9 @@ internal static class ShopScreen
             listProductId = StoreCatalogue.BaseIds,
             navbarShopManager = new NavbarShopManager(),
         };
-        shop.gachaPanel = new GachaTab(kit, shop).Build(shelves).Inactive().Owner;
+        shop.gachaPanel = new GachaTab(kit, shop).Build().Inactive().Owner;
         shop.buyOfferPanel = new OffersTab(kit, shop).Build().Inactive().Owner;
-        shop.buyHeroPanel = new HeroesTab(kit, shop).Build(shelves).Inactive().Owner;
+        shop.buyHeroPanel = new HeroesTab(kit, shop).Build().Inactive().Owner;
         shop.buyVorhelmiumPanel = new VorhelmiumTab(kit, shop).Build(shelves).Inactive().Owner;
         shop.CrystalReward_Temp = kit.Icon(CurrencyType.Crystal, 56).Inactive().Owner;
         shop.CoinReward_Temp = kit.Icon(CurrencyType.Coin, 56).Inactive().Owner;
@@ -46,6 +46,10 @@ internal static class ShopScreen
             .Height(96)
             .Across(Align.Bottom, 22, 20)
             .With(kit.Row(price).Fill(new Insets(16, 6, 16, 18)));
+
+    /// <summary>A hidden cover for a card that has no stock left.</summary>
+    public static Image SoldOut(Kit kit) =>
+        kit.Cover(default).With(kit.Badge("SOLD OUT").Scaled(1.5f).Turned(10).On(Align.Center, 0, 30));
 
     private static RowLayout MainTabs(Kit kit, UiPanelShop shop)
     {

@@ -26,17 +26,13 @@ internal sealed class VorhelmiumTab(Kit kit, UiPanelShop shop)
             ),
         ];
         (shop.noticeBtnShopVorhelmCoin, shop.notiBtnExchage) = (packs.Dot, exchange.Dot);
-        shelves.PageTabs = ShopScreen.TabBar(kit, packs, exchange).Named("Pages").Inactive();
-        return kit.Layer(
-            "VorhelmiumTab",
-            kit.Column(shelves.PageTabs, PacksPage(shelves), ExchangePage(shelves)).Gap(8).Fill()
-        );
+        var pages = ShopScreen.TabBar(kit, packs, exchange).Named("Pages");
+        return kit.Layer("VorhelmiumTab", kit.Column(pages, PacksPage(shelves), ExchangePage(shelves)).Gap(8).Fill());
     }
 
     private ScrollView PacksPage(ShopShelves shelves)
     {
         shelves.Market = kit.Column().Named("Market");
-        shop.uiPanelDailyMarket = shelves.Market.Add(new UiPanelDailyMarket());
         shop.listItemBuyVorhelmium =
         [
             .. ProductRewards.Vorhelmium.Zip(Heaps, (pack, heap) =>

@@ -2,9 +2,6 @@ namespace Vorhelm.Game;
 
 public partial class UIManager
 {
-    private const string HalloweenOffer = "halloween_offer";
-    private static readonly int[] HalloweenHeroes = [4, 2];
-
     public void OpenGameplayPanel()
     {
         SelectWeaponPanel.Close();
@@ -109,16 +106,14 @@ public partial class UIManager
     /// <summary>Only while the offer's window is open and it still has something that the player lacks.</summary>
     public void ShowPopupHalloweenOffer()
     {
-        var offers = LimitOfferManager.Instance;
-        if (!offers.offerList.Exists(offer => offer.id == HalloweenOffer && offers.IsOfferActive(offer)))
-            return;
-        if (offers.CheckOfferIsBuy(HalloweenOffer) || HalloweenHeroes.All(IsOwned))
+        if (
+            LimitOfferManager.Instance.CheckOfferIsBuy(LimitOfferManager.HalloweenOffer)
+            || UiOfferHalloweenPanel.OwnsBothHeroes
+        )
             return;
 
         uiOfferHalloweenPanel.Open();
         GameplayPanel.btnBuyHalloweenPack.SetActive(true);
-
-        static bool IsOwned(int hero) => SkinData.Instance.skinID.ElementAtOrDefault(hero) is { isBuy: true };
     }
 
     /// <summary>A debugging aid for the popup queue.</summary>

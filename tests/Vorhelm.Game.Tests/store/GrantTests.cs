@@ -22,6 +22,10 @@ public sealed class GrantTests : GameTest
         ("hero_pack_5", "GachaTicket=10 hero15 8:6:0"),
         ("hero_pack_6", "GachaTicketLimit=5 hero16 10:7:3"),
         ("hero_pack_7", "GachaTicket=10 hero14 6:7:2"),
+        ("halloween_pack_vorhelmrei", "hero4 9:6:0"),
+        ("halloween_pack_vorhelmnyx", "hero2 7:6:0"),
+        ("halloween_pack_both", "hero2 hero4 7:6:0 9:6:0"),
+        ("halloween_pack_sale1", "hero4 9:6:0"),
         ("zoduve_deal_1", "WeaponSoul=100 GachaTicket=3 ?:3"),
         ("zoduve_deal_2", "WeaponSoul=100 GachaTicket=10 ?:3 ?:3 ?:3"),
         ("zoduve_deal_3", "WeaponSoul=200 GachaTicket=20 ?:4 ?:4 ?:4"),
@@ -67,7 +71,7 @@ public sealed class GrantTests : GameTest
         Play("from early");
         foreach (var (product, gains) in Grants)
         {
-            var id = product.Replace("_sale", "");
+            var id = product.EndsWith("_sale") ? product[..^"_sale".Length] : product;
             var count = IAPManager.Instance.GetPurchaseCount(id);
             if (id != "power_pack_5" || count == 0)
                 SkinData.Instance.skinID.Skip(1).ToList().ForEach(hero => hero.isBuy = false);

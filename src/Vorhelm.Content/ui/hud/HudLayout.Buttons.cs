@@ -108,6 +108,8 @@ internal sealed partial class HudLayout
             first,
             first.Icon.With(new AnimUiTween { delayBetweenPulses = 3 })
         );
+        var heroPack = SideButton("hero", "Hero Pack", Tone.Gold);
+        hud.iconHeroPack = heroPack.Icon;
         (hud.btnHeroQuest, hud.notiHeroQuest) = (quest, quest.Dot);
         (hud.btnMonthlySub, hud.noticeVorhelmPass, ui.btnVorhelmPass) = (pass, pass.Dot, pass.Owner);
         (hud.btnGrowthPath, hud.growthPathIcon, hud.noticeGrowthPath) = (growth, growth.Icon, growth.Dot);
@@ -118,11 +120,12 @@ internal sealed partial class HudLayout
             pass,
             hud.btnMonthlySubOld = SideButton("crown", "Pass", Tone.Purple).Named("Old pass"),
             growth,
+            heroPack,
             hud.btnBuyPackRei = SideButton("hero", "Rei", Tone.Gold),
             hud.btnBuyPackNyx = SideButton("hero", "Nyx", Tone.Gold),
             hud.btnBuyPackLeona = SideButton("hero", "Leona", Tone.Gold),
             hud.btnBuyPackEnka = SideButton("hero", "Enka", Tone.Gold),
-            hud.btnBuyHalloweenPack = SideButton("skull", "Halloween", Tone.Gold)
+            hud.btnBuyHalloweenPack = SideButton("store/pumpkin", "Halloween", Tone.Purple)
         );
         return FeatureColumn(column);
     }

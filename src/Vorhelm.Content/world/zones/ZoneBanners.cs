@@ -35,7 +35,7 @@ internal static class ZoneBanners
         ];
 
     /// <summary>A zone is known by its landmark, or else by its trees.</summary>
-    private static ModelPicture IconOf(MapPlan world, ZonePlan zone) => new($"ZoneIcon/{zone.Name}", () =>
+    public static ModelPicture IconOf(MapPlan world, ZonePlan zone) => new($"ZoneIcon/{zone.Name}", () =>
         {
             var landmark = world.All(Landmarks.Kind).FirstOrDefault(mark => mark.Area.Zone == zone);
             var mesh = landmark is null ? zone.Biome.Tall[0] : MeshBuilder.Make(Landmarks.All[landmark["model"].Text]);

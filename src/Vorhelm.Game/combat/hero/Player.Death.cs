@@ -134,18 +134,10 @@ public partial class Player
         {
             var isDue = killer.bossDataID == boss && TutorialData.Instance.phaseShowIconSkinHero < pack;
             if (isDue && !SkinData.Instance.skinID[hero].isBuy)
-                FunctionManager.Instance.DelayFunction(HeroOfferDelay, () => ShowHeroPack(pack));
+                FunctionManager.Instance.DelayFunction(HeroOfferDelay, () =>
+                    UIManager.Instance.packSkin3DController.Offer(pack)
+                );
         }
-    }
-
-    private static void ShowHeroPack(int pack)
-    {
-        TutorialData.Instance.phaseShowIconSkinHero = pack;
-        var packs = UIManager.Instance.packSkin3DController;
-        packs.isShowFirstTime = true;
-        packs.isFromShop = false;
-        packs.ShowPackById(pack);
-        TutorialData.Instance.Save();
     }
 
     private void Fall(SceneObject? killer, string killerName)

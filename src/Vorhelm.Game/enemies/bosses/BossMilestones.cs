@@ -34,7 +34,7 @@ internal static class BossMilestones
         switch (boss)
         {
             case FirstHeroOfferBoss when IsHeroOfferDue(phase: 0):
-                FunctionManager.Instance.DelayFunction(1, ShowFirstHeroOffer);
+                FunctionManager.Instance.DelayFunction(1, () => UIManager.Instance.packSkin3DController.Offer(0));
                 break;
             case SecondHeroOfferBoss when IsHeroOfferDue(phase: 1):
                 Observer.Instance.Notify(EventName.ShowIAP_Hero, 1);
@@ -68,16 +68,6 @@ internal static class BossMilestones
     private static bool IsHeroOfferDue(int phase) =>
         SkinData.Instance.skinID.ElementAtOrDefault(OfferedHeroes[phase]) is not { isBuy: true }
         && TutorialData.Instance.phaseShowIconSkinHero < phase;
-
-    private static void ShowFirstHeroOffer()
-    {
-        TutorialData.Instance.phaseShowIconSkinHero = 0;
-        var offer = UIManager.Instance.packSkin3DController;
-        offer.isShowFirstTime = true;
-        offer.isFromShop = false;
-        offer.ShowPackById(0);
-        TutorialData.Instance.Save();
-    }
 
     private static IEnumerator<Wait> MarkFirstZonePackSeen()
     {

@@ -53,6 +53,7 @@ public class SkinManager : Manager<SkinManager>
 
         unlocked.isNew = true;
         CheckNoticeBtnSkin();
+        UIManager.Instance.packSkin3DController.RefreshIcon();
     }
 
     public bool CheckSkinIDAvailabel(int skinId) => Saved.Exists(hero => hero.SkinID == skinId && hero.isBuy);

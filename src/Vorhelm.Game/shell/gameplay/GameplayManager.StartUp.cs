@@ -186,7 +186,11 @@ public partial class GameplayManager
         if (LunarEnergyManager.Present != null)
             Step("LunarEnergyManager.Init", () => LunarEnergyManager.Instance.Init());
         Step("Timer.FetchTime", () => Timer.Instance.FetchTime());
-        Step("LimitOfferManager.InitOffer", () => LimitOfferManager.Instance.InitOffer());
+        Step("LimitOfferManager.InitOffer", () =>
+        {
+            LimitOfferManager.Instance.InitOffer();
+            Ui.packSkin3DController.RefreshIcon();
+        });
         Step("LunarLixiManager.Init", () => LunarLixiManager.Instance.Init());
         Step("LunarLoginManager.Init", () => LunarLoginManager.Instance.Init());
         Step("GrowthPathManager.Init", () => GrowthPathManager.Instance.Init());

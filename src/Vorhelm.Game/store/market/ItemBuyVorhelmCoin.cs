@@ -1,11 +1,21 @@
 namespace Vorhelm.Game;
 
 /// <summary>The card of one item of the exchange.</summary>
-[Pending]
-public class ItemBuyVorhelmCoin : Component
+public sealed class ItemBuyVorhelmCoin : Component
 {
-    public int id;
-    public int vorhelmCoinType;
+    public required int id;
+    public required int vorhelmCoinType;
+    public required Text amount;
+    public required SceneObject layerLock;
 
-    public void UpdateUi() { }
+    public void UpdateUi()
+    {
+        layerLock.SetActive(!ShopGachaCoinManager.Instance.CheckCanBuy(id, vorhelmCoinType));
+        amount.Value = ShopGachaCoinManager.StockOf(id, vorhelmCoinType) is { isLimit: true } stock
+            ? $"Limit {stock.amount}/{stock.maxAmount}"
+            : "No Limit";
+    }
+
+    protected override void OnCreated() =>
+        Get<Button>().OnClick.Add(() => ShopGachaCoinManager.Instance.BuyItem(id, vorhelmCoinType));
 }

@@ -1,5 +1,4 @@
 namespace Vorhelm.Game;
 
-/// <summary>The starter pack offer.</summary>
-[Pending]
-public class UiPopupStarterPack : UIPanel;
+/// <summary>The starter deal, bought through the card inside it.</summary>
+public sealed class UiPopupStarterPack : FadingOffer;

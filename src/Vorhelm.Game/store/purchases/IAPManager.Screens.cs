@@ -12,6 +12,7 @@ public sealed partial class IAPManager
         Shop.RefreshAfterPurchase(id);
         if (Ui.uiPanelFirstPurchase.ActiveSelf)
             Ui.uiPanelFirstPurchase.UpdateUI();
+        Ui.listPopupPackZone.Find(popup => popup.ActiveSelf && popup.pack.productId == id)?.Close();
         RefreshOwnScreen(id);
         if (PurchaseEventOf(id) is { } name)
             FirebaseManager.Instance.LogEventWithOneParam(name);

@@ -34,6 +34,9 @@ public partial class GameplayPanel
     public Button btnBuyPackEnka = null!;
     public Button btnBuyHalloweenPack = null!;
 
+    /// <summary>The picture on the button of the hero pack that is on offer.</summary>
+    public Image iconHeroPack = null!;
+
     /// <summary>Carries the <see cref="ParentActiveByChildren"/> of the column of offers and passes.</summary>
     public SceneObject holderFeature = null!;
     public ScrollView scrollFt = null!;

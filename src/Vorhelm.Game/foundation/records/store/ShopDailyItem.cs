@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorhelm.Game;
 
 /// <summary>One offer of the daily market. The fields are the short stored names; use the properties.</summary>
@@ -58,6 +60,11 @@ public sealed class ShopDailyItem
         get => wid;
         set => wid = value;
     }
+
+    public int WeaponType => int.Parse(wid, CultureInfo.InvariantCulture);
+
+    /// <summary>Free, or paid with an ad.</summary>
+    public bool CostsNoCurrency => pct != ShopPriceCurrencyType.Vorhelmium;
 
     public int GetFinalPrice() => HasSale() ? (int)MathF.Round((1 - sp) * p) : p;
 
