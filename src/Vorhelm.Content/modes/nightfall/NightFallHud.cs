@@ -52,7 +52,11 @@ internal static class NightFallHud
             NightFallScreen.Stars(kit, 130, out var stars),
             kit.Label("", 72).As(out var clearTime),
             goals,
-            kit.Label("", Theme.ButtonText).As(out var rewardLine),
+            kit.Image(Skins.Rounded)
+                .Tinted(Theme.Muted)
+                .With(kit.Label("", Theme.ButtonText).Fill(8).As(out var rewardLine))
+                .Sized(520, 84)
+                .As(out var rewardPlate),
             kit.Inset(
                 kit.Row(
                     kit.Icon("trophy", 64),
@@ -97,6 +101,7 @@ internal static class NightFallHud
                     escapeButton = escape,
                     respawnButton = revive,
                     announceText = rewardLine,
+                    announcePlate = rewardPlate.Owner,
                 }
             );
         for (var star = 0; star < NightFallStageConfig.MostStars; star++)

@@ -29,6 +29,7 @@ public sealed partial class NightFall_SummarizePopup : Component
     public required Button escapeButton;
     public required Button respawnButton;
     public required Text announceText;
+    public required SceneObject announcePlate;
 
     /// <summary>Marks each star's reward that this run earned for the first time.</summary>
     public List<SceneObject> reward = [];
@@ -114,7 +115,7 @@ public sealed partial class NightFall_SummarizePopup : Component
             reward[i].SetActive(oldStars <= i && i < starCount);
         }
 
-        announceText.SetActive(starCount <= oldStars);
+        announcePlate.SetActive(starCount <= oldStars);
         announceText.Value = "<color=#FFD000>All reward obtained</color>";
         RecordWin(clearTime, starCount);
         CalculateVictoryScore(starCount);
@@ -129,7 +130,7 @@ public sealed partial class NightFall_SummarizePopup : Component
         respawnButton.OnClick.Set(GetReviveNightFall);
         escapeButton.Interactable = true;
         escapeButton.OnClick.Set(Mode.ExitNightFallMode);
-        announceText.SetActive(true);
+        announcePlate.SetActive(true);
         announceText.Value = "<color=#B20D0D>No reward</color>";
         ShowResult(isVictory: false, "Failed");
         CalculateDefeatScore();
