@@ -83,10 +83,8 @@ internal static class QuestHeroScreen
 
     private static SceneObject PlaceOf(int button, SceneBuilder scene)
     {
-        var name = ((NPC)button).ToString().ToLowerInvariant();
-        var site = scene.Worlds[UiPanelFreeSkin.QuestHeroes[button].World];
-        var place = site.Plan.All("npcPlace").First(thing => thing["npc"].Text == name);
-        return site.Root.AddChild(new SceneObject($"Place of {name}") { LocalPosition = place.Position });
+        var (world, place) = QuestGivers.PlaceOf((NPC)button);
+        return scene.Worlds[world].Built("npcPlace").First(built => built.Thing == place).Object;
     }
 
     private static Ui_ButtonSelect_FreeSkin HeroButton(Kit kit, int index)

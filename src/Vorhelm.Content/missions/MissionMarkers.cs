@@ -40,7 +40,7 @@ internal static class MissionMarkers
             MissionType.ReachObject => new Mission_ReachObject
             {
                 ObjectID = PlaceTrigger(plan, scene),
-                ManyTime = plan.Thing.Kind == "challengeMirror",
+                ManyTime = plan.Thing.Kind is "challengeMirror" or "npcPlace",
             },
             MissionType.UpgradeAnyStat => new Mission_UpgradeAnyStat(),
             MissionType.UpgradeStatTimes => new Mission_UpgradeStatTimes
@@ -88,6 +88,8 @@ internal static class MissionMarkers
     {
         if (plan.Thing.Kind == "firstWeapon")
             return IntroWeapon.ObjectId;
+        if (plan.Thing.Kind == "npcPlace")
+            return QuestGivers.ObjectIdOf(plan.Thing["npc"].Choice<NPC>());
 
         var arrival = plan.Values.Find("arrive")?.Whole;
         var site = scene.Worlds[arrival ?? plan.World];

@@ -1,13 +1,17 @@
 namespace Vorhelm.Content;
 
-/// <summary>One entry of assets/missions/main.json. Its own values read as <c>plan["count"].Whole</c>.</summary>
+/// <summary>One entry of assets/missions/main.json or side.json. Its own values read as <c>plan["count"].Whole</c>.</summary>
 public sealed class MissionPlan
 {
-    private const float IncomeShare = 0.1f;
+    private const float MainIncomeShare = 0.1f;
+    private const float SideIncomeShare = 0.15f;
     private const int KillsOfExp = 3;
 
-    private MissionPlan(int world, DataNode values)
+    private readonly bool isSide;
+
+    private MissionPlan(int world, DataNode values, bool isSide = false)
     {
+        this.isSide = isSide;
         values.AllowOnly(
             "id",
             "name",
@@ -53,19 +57,22 @@ public sealed class MissionPlan
                 .Items.SelectMany((world, id) => world.Items.Select(entry => new MissionPlan(id, entry))),
         ];
 
+    public static IEnumerable<MissionPlan> SideChain(int world, IEnumerable<DataNode> entries) =>
+        entries.Select(entry => new MissionPlan(world, entry, isSide: true));
+
     /// <summary>Coin and experience by its level (docs/balance.md), unless it lists other amounts, and whatever else it lists.</summary>
     public List<MissionReward> Rewards()
     {
         var curve = LevelCurve.At(this["level"].Whole);
         var amounts = new OrderedDictionary<MissionRewardType, float>
         {
-            [MissionRewardType.Coin] = MathF.Round(curve.Income * IncomeShare),
+            [MissionRewardType.Coin] = MathF.Round(curve.Income * (isSide ? SideIncomeShare : MainIncomeShare)),
             [MissionRewardType.Exp] = curve.Exp * KillsOfExp,
         };
         foreach (var (name, amount) in Values.Find("rewards")?.Members ?? new Dictionary<string, DataNode>())
         {
-            if (!Enum.TryParse<MissionRewardType>(name, out var type) || type > MissionRewardType.GachaTicket)
-                throw amount.Error($"a main mission cannot pay \"{name}\"");
+            if (!Enum.TryParse<MissionRewardType>(name, out var type) || !CanPay(type))
+                throw amount.Error($"this mission cannot pay \"{name}\"");
             amounts[type] = amount.Number;
         }
 
@@ -74,6 +81,9 @@ public sealed class MissionPlan
             .. amounts.Where(reward => reward.Value > 0).Select(reward => new MissionReward(reward.Key, reward.Value)),
         ];
     }
+
+    private bool CanPay(MissionRewardType type) =>
+        type <= MissionRewardType.GachaTicket || (isSide && type == MissionRewardType.SkinCharacter);
 
     private Placement Locate(DataNode place) =>
         MapPlan.World(World).Things.Find(thing => IsNamed(thing, place.Text) && Agrees(thing))

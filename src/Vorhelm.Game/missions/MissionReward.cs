@@ -8,8 +8,14 @@ public sealed class MissionReward(MissionRewardType type, float number)
     public MissionRewardType Type = type;
     public float number = number;
 
-    /// <summary>Credits it and flies its icons out of the tracker. The later ores and heroes are only shown.</summary>
     public void Grant()
+    {
+        Pay();
+        FlyToCounter();
+    }
+
+    /// <summary>Credits it. The later ores and heroes are not paid this way.</summary>
+    public void Pay()
     {
         switch (Type)
         {
@@ -26,7 +32,10 @@ public sealed class MissionReward(MissionRewardType type, float number)
                 CharacterLevelsManager.Instance.GetExp(number, ExpDisplayDelay);
                 break;
         }
+    }
 
+    public void FlyToCounter()
+    {
         var hud = UIManager.Instance.GameplayPanel;
         hud.SpawnItemMissionReward(Type, number, hud.btnMissionDetal.Owner);
     }

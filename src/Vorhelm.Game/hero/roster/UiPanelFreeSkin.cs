@@ -59,7 +59,7 @@ public partial class UiPanelFreeSkin : UIPanel
         imageBegin = images[0];
         images.ForEach(piece => piece.SetActive(false));
         foreach (var (button, dot) in listnoticeBtn.Index())
-            dot.SetActive(NoticeOf((NPC)button));
+            dot.SetActive(TutorialData.Instance.NoticeOf((NPC)button));
 
         AnimateSkinButtonsEntrance();
     }
@@ -100,7 +100,7 @@ public partial class UiPanelFreeSkin : UIPanel
 
         iconReward.Sprite = FunctionManager.Instance.GetHeroIcon(idSkin);
         ClearNotice();
-        ShowProgress(SideMissionManager.Instance.GetQuestProgressPercent(idSelectBtn));
+        ShowProgress(SideMissionManager.Instance.GetQuestProgressPercent((NPC)idSelectBtn));
     }
 
     public void ChangeHeroSkin()
@@ -165,24 +165,6 @@ public partial class UiPanelFreeSkin : UIPanel
         btnFind.OnClick.Add(ShowCameraToHeroInGame);
     }
 
-    private static ref bool NoticeOf(NPC npc)
-    {
-        var flags = TutorialData.Instance;
-        switch (npc)
-        {
-            case NPC.Rei:
-                return ref flags.noticeRei;
-            case NPC.Leona:
-                return ref flags.noticeLeona;
-            case NPC.Nyx:
-                return ref flags.noticeNyx;
-            case NPC.Lyra:
-                return ref flags.noticeLyra;
-            default:
-                return ref flags.noticeJuno;
-        }
-    }
-
     private void ComeBack()
     {
         GameplayManager.Instance.isPause = true;
@@ -191,7 +173,7 @@ public partial class UiPanelFreeSkin : UIPanel
 
     private void ClearNotice()
     {
-        ref var notice = ref NoticeOf((NPC)idSelectBtn);
+        ref var notice = ref TutorialData.Instance.NoticeOf((NPC)idSelectBtn);
         if (!notice)
             return;
 

@@ -14,7 +14,7 @@ public sealed class Ui_ButtonSelect_FreeSkin : Component
 
     public void CheckComplete()
     {
-        var isComplete = Enum.IsDefined((NPC)id) && SideMissionManager.Instance.GetQuestProgressPercent(id) >= 1;
+        var isComplete = SideMissionManager.Instance.GetQuestProgressPercent((NPC)id) >= 1;
         complete1.SetActive(isComplete);
         complete2.SetActive(isComplete);
     }

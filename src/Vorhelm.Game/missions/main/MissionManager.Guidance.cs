@@ -21,8 +21,22 @@ public partial class MissionManager
         yield return Wait.While(() => DialogManager.Instance.isInDialog);
         Tutorial.ArrowTutorial.Position = target.Position;
         Tutorial.ArrowTutorial.SetActive(true);
+        LookAt(target);
+    }
+
+    /// <summary>Calls a dead boss back. Says no, to the player as well, when the target is in another world.</summary>
+    public static bool PrepareToShow(SceneObject target)
+    {
+        target.Find<EnemySpawner>()?.ReviveBoss();
+        if (!target.ActiveInHierarchy)
+            Ui.announcementPopup.ShowAnnouncement("Mission unavailable in current world", ToastSeconds);
+        return target.ActiveInHierarchy;
+    }
+
+    public static void LookAt(SceneObject target)
+    {
         if (NightFallMode.Present is { HoldsTheView: true })
-            yield break;
+            return;
 
         var hero = GameplayManager.Instance.CurrentPlayer.Owner;
         CameraController.Instance.Lookat(hero, target, LookSeconds, LookZoom, LookAngles, null, canSkip: true);
@@ -36,13 +50,7 @@ public partial class MissionManager
 
     public void ZoomCameraToMission(bool forcecam)
     {
-        if (CurrentMarker is not { target: { } target } marker || IsWaitingForTrackerPress)
-            return;
-
-        target.Find<EnemySpawner>()?.ReviveBoss();
-        if (target.ActiveInHierarchy)
+        if (CurrentMarker is { target: { } target } marker && !IsWaitingForTrackerPress && PrepareToShow(target))
             StartRoutine(ZoomWhenDialogDone(target, marker.dontPanCam && !forcecam));
-        else
-            Ui.announcementPopup.ShowAnnouncement("Mission unavailable in current world", ToastSeconds);
     }
 }

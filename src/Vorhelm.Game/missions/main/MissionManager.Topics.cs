@@ -3,11 +3,12 @@ namespace Vorhelm.Game;
 // What the line hears on the event bus.
 public partial class MissionManager
 {
+    internal const float BuildCheckDelay = 0.5f;
+
     private const int NoObject = -1;
-    private const float BuildCheckDelay = 0.5f;
 
     /// <summary>Their missions test the game's state, so raising them without data is a re-check.</summary>
-    private static readonly string[] StateTopics =
+    internal static readonly string[] StateTopics =
     [
         EventName.Mission_ClearDungeonTier,
         EventName.Mission_RescueNPC,
@@ -17,7 +18,7 @@ public partial class MissionManager
         EventName.Mission_ReachLevel,
     ];
 
-    private static readonly string[] CountedTopics =
+    internal static readonly string[] CountedTopics =
     [
         EventName.Misson_BossHunt,
         EventName.Misson_BossKill,
@@ -31,7 +32,7 @@ public partial class MissionManager
         EventName.Mission_HuntAnyEnemy,
     ];
 
-    private readonly Dictionary<string, Observer.CallBackObserver> handlers = [];
+    private readonly TopicSubscriptions topics = new();
 
     private static bool HasSupportWeapon => WeaponData.Instance.weapons.Exists(weapon => weapon.slotID >= 1);
 
@@ -44,22 +45,26 @@ public partial class MissionManager
         Observer.Instance.Notify(EventName.Misson_BuildObject, NoObject);
     }
 
+    /// <summary>Counts a support weapon that is equipped already, or else gives its lesson the chance to start.</summary>
+    public static void RecheckSupportWeapon(MissionMB? current)
+    {
+        if (current is Mission_NewFeature { description: NewFeatureString.EquipSupportWeapon } && HasSupportWeapon)
+            Observer.Instance.Notify(EventName.Misson_NewFeature, NewFeatureString.EquipSupportWeapon);
+        else
+            Tutorial.SolveEquipSupportWeapon(0);
+    }
+
     public void AddObservers()
     {
         foreach (var topic in StateTopics.Concat(CountedTopics))
-            Listen(topic, data => Count(topic, data));
-        Listen(EventName.Misson_NewFeature, NewFeature);
-        Listen(EventName.Misson_ReachObject, ReachObject);
-        Listen(EventName.Misson_BuildObject, BuildObject);
-        Listen(EventName.Rescue, RescueNPC);
+            topics.Add(topic, data => Count(topic, data));
+        topics.Add(EventName.Misson_NewFeature, NewFeature);
+        topics.Add(EventName.Misson_ReachObject, ReachObject);
+        topics.Add(EventName.Misson_BuildObject, BuildObject);
+        topics.Add(EventName.Rescue, RescueNPC);
     }
 
-    public void RemoveObservers()
-    {
-        foreach (var (topic, handler) in handlers)
-            Observer.Present?.RemoveObserver(topic, handler);
-        handlers.Clear();
-    }
+    public void RemoveObservers() => topics.Clear();
 
     /// <summary>Completes the current mission if its goal is met already.</summary>
     public void CheckStatusAllMission()
@@ -67,13 +72,7 @@ public partial class MissionManager
         if (CurrentMarker is { HasNothingLeftToDo: true } met)
             UpdateProgress(met.Max, false);
 
-        if (
-            CurrentMarker is Mission_NewFeature { description: NewFeatureString.EquipSupportWeapon }
-            && HasSupportWeapon
-        )
-            Observer.Instance.Notify(EventName.Misson_NewFeature, NewFeatureString.EquipSupportWeapon);
-        else
-            Tutorial.SolveEquipSupportWeapon(0);
+        RecheckSupportWeapon(CurrentMarker);
         RaiseStateTopics();
     }
 
@@ -94,19 +93,13 @@ public partial class MissionManager
 
     protected override void OnDestroyed() => RemoveObservers();
 
-    private static void Remember(List<int> objects, object? data)
+    internal static void Remember(List<int> objects, object? data)
     {
         if (data is not int id || objects.Contains(id))
             return;
 
         objects.Add(id);
         Saved.Save();
-    }
-
-    private void Listen(string topic, Observer.CallBackObserver handler)
-    {
-        if (handlers.TryAdd(topic, handler))
-            Observer.Instance.AddObserver(topic, handler);
     }
 
     // Start-up announces zones and levels before the line has been read from the save.

@@ -3,8 +3,6 @@ namespace Vorhelm.Game;
 // The buttons that the HUD shows by its own rules, and the notice dots.
 public partial class GameplayPanel
 {
-    private const int WeeklyMissionDays = 7;
-
     public ActiveNotice upgradeBtn = null!;
     public ActiveNotice weaponBtn = null!;
     public ActiveNotice shopBtn = null!;
@@ -58,7 +56,7 @@ public partial class GameplayPanel
 
     public void CheckNoticeBtnWeeklyMission()
     {
-        var daysOpen = Math.Clamp(SettingData.Instance.currentdayintenday, 0, WeeklyMissionDays);
+        var daysOpen = Math.Clamp(SettingData.Instance.currentdayintenday, 0, WeeklyMissionManager.MissionDays);
         noticeBtnWeeklyMission.SetActive(
             Enumerable.Range(1, daysOpen).Any(WeeklyMissionManager.Instance.HasClaimableMissionsForDay)
         );

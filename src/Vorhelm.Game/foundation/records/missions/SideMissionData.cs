@@ -30,6 +30,46 @@ public sealed class SideMission_ConvertData
     public bool isTaking_JunoMission;
     public bool isFinish_Juno2Mission;
     public bool isTaking_Juno2Mission;
+
+    /// <summary>The NPC's chain has been accepted.</summary>
+    public ref bool Taken(NPC npc)
+    {
+        switch (npc)
+        {
+            case NPC.Rei:
+                return ref isTaking_ReiMission;
+            case NPC.Leona:
+                return ref isTaking_LeonaMission;
+            case NPC.Nyx:
+                return ref isTaking_NyxMission;
+            case NPC.Lyra:
+                return ref isTaking_LyraMission;
+            case NPC.Juno:
+                return ref isTaking_JunoMission;
+            default:
+                return ref isTaking_Juno2Mission;
+        }
+    }
+
+    /// <summary>The last mission of the NPC's chain has been rewarded.</summary>
+    public ref bool Finished(NPC npc)
+    {
+        switch (npc)
+        {
+            case NPC.Rei:
+                return ref isFinish_ReiMission;
+            case NPC.Leona:
+                return ref isFinish_LeonaMission;
+            case NPC.Nyx:
+                return ref isFinish_NyxMission;
+            case NPC.Lyra:
+                return ref isFinish_LyraMission;
+            case NPC.Juno:
+                return ref isFinish_JunoMission;
+            default:
+                return ref isFinish_Juno2Mission;
+        }
+    }
 }
 
 /// <summary>One side mission.</summary>

@@ -30,6 +30,26 @@ public sealed class TutorialData() : SaveRecord<TutorialData>(SaveKey.TutorialDa
     public bool hasStartedQuickChapWorldIntro;
     public bool isCompletedQuickChapWorldIntro;
 
+    /// <summary>The dot on the NPC's quest.</summary>
+    public ref bool NoticeOf(NPC npc)
+    {
+        switch (npc)
+        {
+            case NPC.Rei:
+                return ref noticeRei;
+            case NPC.Leona:
+                return ref noticeLeona;
+            case NPC.Nyx:
+                return ref noticeNyx;
+            case NPC.Lyra:
+                return ref noticeLyra;
+            case NPC.Juno:
+                return ref noticeJuno;
+            default:
+                return ref noticeJuno2;
+        }
+    }
+
     /// <summary>The hero-quest button comes only after the first skill has been equipped.</summary>
     public static void SanitizeStaleHeroQuestFlag()
     {
