@@ -5,11 +5,19 @@ internal sealed class GrowthStage : StagePart
 {
     private static CharacterUpgradeData Stats => CharacterUpgradeData.Instance;
 
-    /// <summary>The hero of any level, with the attack and health that the pace gives it.</summary>
+    /// <summary>The hero of any level, with the stats and the core that the pace gives it.</summary>
     public static void Reach(int level)
     {
         CharacterLevelsData.Instance.level = level - 1;
         (Stats.levelAtk, Stats.levelHP) = (2 * level - 2, 2 * level - 5);
+        (Stats.levelCriticalChance, Stats.levelMoveSpeed, Stats.levelAttackSpeed) = (
+            level / 2,
+            level / 3,
+            level * 4 / 5
+        );
+        var coreLevels = Math.Max(level - 12, 0) * 3 / 4;
+        (LinearCoreData.Instance.levelOrb, LinearCoreData.Instance.level) = (1 + coreLevels / 20, coreLevels % 20);
+        LinearCoreData.Instance.Save();
         CharacterLevelsData.Instance.Save();
         Stats.Save();
     }

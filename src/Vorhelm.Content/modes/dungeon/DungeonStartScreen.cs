@@ -74,15 +74,15 @@ internal static class DungeonStartScreen
                             kit.Label("Attempts").Tinted(Theme.Muted).Hug(),
                             kit.Label(size: 42).Hug().As(out var attemptsLeft)
                         )
-                        .Hug()
-                        .As(out var attempts),
+                        .Hug(),
                     kit.Row(
                             kit.Label("Refill in").Tinted(Theme.Muted).Hug(),
                             kit.Countdown(width: 250).As(out var countdown)
                         )
                         .Hug()
                 )
-                .Gap(50),
+                .Gap(50)
+                .As(out var attempts),
             kit.Row(
                 kit.PriceButton("Sweep", CurrencyType.SweepTicket, tone: Tone.Blue).Named("Sweep").As(out var sweep),
                 kit.Button("Start", Tone.Green, "swords").Named("Start").As(out var start)

@@ -67,7 +67,7 @@ internal static class PerkCards
         List<SceneObject> frames = [.. colors.Select((color, rarity) => Frame(kit, color, TitleOf(kind, rarity)))];
         var face = kit.Image(Skins.Inset)
             .With([
-                kit.Image(Skins.Selection).Fill(-16).As(out var glow),
+                kit.Image(Skins.Selection).Fill(-9).As(out var glow),
                 .. frames,
                 kit.Stack(
                         kit.Rays(colors[0], 310).As(out var rays),
@@ -76,10 +76,7 @@ internal static class PerkCards
                     .Sized(260)
                     .At(Align.Top, 0, -60),
                 kit.Label("Recovery", 40).Tinted(Theme.Gold).Across(Align.Top, -325, 20).As(out var name),
-                kit.Paragraph(
-                        $"Restores {Dungeon_Perk_Card.HealedShare * 100:0}% of your maximum health",
-                        Theme.SmallText
-                    )
+                kit.Paragraph($"Restores {Dungeon_Perk_Card.HealedShare * 100:0}% of your maximum health", 32)
                     .Across(Align.Top, -390, 26)
                     .As(out var description),
                 kit.Row(kit.Icon("tags/melee", 84).As(out var range), kit.Icon("tags/light", 84).As(out var weight))
