@@ -49,7 +49,7 @@ internal static class ShopScreen
 
     /// <summary>A hidden cover for a card that has no stock left.</summary>
     public static Image SoldOut(Kit kit) =>
-        kit.Cover(default).With(kit.Badge("SOLD OUT").Scaled(1.5f).Turned(10).On(Align.Center, 0, 30));
+        kit.Cover("lock", 76).With(kit.Badge("SOLD OUT").Scaled(1.5f).Turned(8).On(Align.Center, 0, 76));
 
     private static RowLayout MainTabs(Kit kit, UiPanelShop shop)
     {

@@ -60,7 +60,10 @@ public sealed class OfferTests : GameTest
             click Continue
             wait 2
             call BossMilestones.Reach 8 true
+            teleport 0,-70
             relaunch
+            expect-not HeroPack3
+            teleport Base
             wait-for "Warlord Leona"
             click Previous
             expect "Ancient Auto Rifle"
@@ -79,21 +82,19 @@ public sealed class OfferTests : GameTest
     }
 
     [Fact]
-    public void A_boss_that_kills_the_hero_offers_a_pack_over_the_defeat_screen()
+    public void A_boss_that_kills_the_hero_offers_a_pack_after_the_defeat_screen()
     {
         Play("from early");
-        var boss = Scenes
-            .FindAll<EnhancedEnemy>(includeInactive: true)
-            .First(enemy => enemy is { bossDataID: 8, bossZoneID: not 0 });
+        var boss = Scenes.FindAll<EnhancedEnemy>(includeInactive: true).First(enemy => enemy.bossZoneID != 0);
+        boss.bossDataID = 8;
         Do(() => GameplayManager.Instance.CurrentPlayer.TakeDamage(1e6f, boss.Owner, "Boss"));
         Play(
             """
+            wait-for "DEFEATED"
+            click "Continue"
             wait-for HeroPack3 4
             click HeroPack3/Header/Close
             click Continue
-            wait 2
-            click "Give up"
-            wait-until GameplayManager.CurrentPlayer.isDead == false
             wait-until GameplayManager.isPause == false
             """
         );

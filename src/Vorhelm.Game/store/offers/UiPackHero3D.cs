@@ -1,8 +1,8 @@
 namespace Vorhelm.Game;
 
 /// <summary>
-/// Previews a hero pack. The hero stands on a stage of its own, so that an offer which arrives during an enrage or
-/// after a death cannot disturb the hero in the world or the loadout.
+/// Previews a hero pack. The hero stands on a stage of its own, so that an offer which arrives during an enrage
+/// cannot disturb the hero in the world or the loadout.
 /// </summary>
 public sealed class UiPackHero3D : PausingOffer
 {
