@@ -8,13 +8,17 @@ public sealed partial class Playthrough
     private const float FullPush = 300;
     private const float LongestWalk = 240;
     private const float LongestStall = 8;
-    private const int FramesPerPlan = 12;
+    private const int FramesPerPlan = 90;
+    private const float GoalSlack = 0.5f;
 
     /// <summary>Where a thumb would rest, clear of the buttons along the edges.</summary>
     private static readonly Vector2[] ThumbRests = [new(0, -350), new(0, -100), new(-200, -500), new(200, -500)];
 
     private readonly NavPath route = new();
     private int nextCorner;
+    private long plannedAt;
+    private long steeredAt;
+    private Vector3 plannedGoal;
     private Vector2? stickOrigin;
     private Joystick? stick;
 
@@ -59,11 +63,15 @@ public sealed partial class Playthrough
     /// <summary>Pushes the stick along the way to a place for the coming frame.</summary>
     public void SteerTowards(Vector3 goal, bool replan = false)
     {
-        if (replan || FramesPlayed % FramesPerPlan == 0)
+        // Planning too often would turn the hero back to a corner that it has only just rounded.
+        var isStale = FramesPlayed - plannedAt >= FramesPerPlan || FramesPlayed - steeredAt > 1;
+        if (replan || isStale || Vector3.Distance(goal, plannedGoal) > GoalSlack)
         {
             Navigation.FindPath(Hero.Position, goal, route);
-            nextCorner = 1;
+            (nextCorner, plannedAt, plannedGoal) = (1, FramesPlayed, goal);
         }
+
+        steeredAt = FramesPlayed;
 
         while (nextCorner < route.Corners.Count && IsNear(route.Corners[nextCorner], 0.4f))
             nextCorner++;

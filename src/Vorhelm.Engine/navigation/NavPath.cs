@@ -76,6 +76,9 @@ public sealed class NavPath
         if (furthestInSight < 0)
             return false;
         route.RemoveRange(0, furthestInSight);
+        // A walker who has rounded the corner, and drifted out of sight of the next, must not be sent back.
+        if (route.Count > 1 && Vector2.Distance(start, route[1]) < Vector2.Distance(route[0], route[1]))
+            return false;
         if (route.Count == 1 || !map.IsOpen(goal) || !map.IsClear(route[^2], goal))
             return Vector2.Distance(goal, searched.Goal) < 1;
         route[^1] = goal;

@@ -99,9 +99,10 @@ public sealed class SkillGachaTests : GameTest
     {
         Game.Wait(0.1f);
         Do(() => Observer.Instance.Notify(EventName.Rescue, ContentIds.FirstSoul));
-        Assert.False(GameplayManager.Instance.joystick.ActiveSelf || Gacha.IsUnlockFeature);
+        Assert.False(GameplayManager.Instance.joystick.ActiveSelf);
+        Assert.True(Gacha.IsUnlockFeature, "Quitting during the scene must not lose the skills.");
 
-        Game.WaitUntil(() => Gacha.IsUnlockFeature, 10);
+        Game.WaitUntil(() => GameplayManager.Instance.joystick.ActiveSelf, 10);
         Do(() => Observer.Instance.Notify(EventName.Rescue, ContentIds.FirstSoul));
         Assert.True(GameplayManager.Instance.joystick.ActiveSelf && GachaSkillBuilding.Instance.soul.ActiveSelf);
     }

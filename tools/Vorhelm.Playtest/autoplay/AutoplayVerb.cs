@@ -22,8 +22,8 @@ internal static class AutoplayVerb
             game.Shot("autoplay");
         }
 
-        game.Quit();
         logbook.Summarise(outcome);
+        game.Quit();
 
         void Play()
         {

@@ -5,6 +5,7 @@ internal sealed partial class Bot
 {
     private const float RetreatHealth = 0.3f;
     private const float RestedHealth = 0.9f;
+    private const float FitForBoss = 0.7f;
     private const float LootSight = 14;
     private const float LootReach = 1;
     private const float NeighbourPacks = 22;
@@ -16,11 +17,14 @@ internal sealed partial class Bot
     private Vector3 destination;
     private bool isGoingHome;
     private int haulsOwed;
+    private float bossWholeAt;
 
     /// <summary>How many of the hardest packs it leaves alone for now.</summary>
     private int caution;
 
     private static float Health => Hero.currentHealth / Hero.maxHealth;
+
+    private static bool IsNextWorldOpen => World.ID + 1 < ContentIds.WorldCount && MapSelect.IsUnlocked(World.ID + 1);
 
     private static bool IsFighting => Hero.closestEnemy != null;
 
@@ -44,8 +48,12 @@ internal sealed partial class Bot
     private void LearnFromDeath()
     {
         Note("die");
-        haulsOwed = Math.Min(++logbook.Current.Deaths, MostHaulsAfterDeath);
-        caution = logbook.Current.BossSeconds > 0 ? 0 : caution + 2;
+        logbook.Current.Deaths++;
+        if (IsInRun && Missions.CurrentMarker is not Mission_ClearDungeonTierX)
+            return;
+
+        haulsOwed = Math.Min(logbook.Current.Deaths, MostHaulsAfterDeath);
+        caution = logbook.Current.BossSeconds > 0 || IsInRun ? 0 : caution + 2;
         isGoingHome = false;
     }
 
@@ -84,11 +92,11 @@ internal sealed partial class Bot
 
         destination = goal;
         var (began, start) = (Now, Hero.Position);
-        for (var replan = true; Now - began < Beat && DistanceTo(goal) > within; replan = false)
+        do
         {
-            game.SteerTowards(goal, replan);
+            game.SteerTowards(goal);
             game.Step();
-        }
+        } while (Now - began < Beat && DistanceTo(goal) > within);
 
         if (game.IsCutOff && DistanceTo(start) < Beat)
             TakeSpring();
@@ -114,13 +122,15 @@ internal sealed partial class Bot
 
     private void Engage(Vector3 foe) => Approach(foe, Math.Max(Hero.rangeIndicator.currentRange - 0.5f, 1));
 
-    private bool Loots()
+    /// <summary>Goes for the nearest drop around a place, and leaves those along the way.</summary>
+    private bool Loots(Vector3 around)
     {
         var found = Physics.OverlapSphere(Hero.Position, LootSight, nearby, LayerMask.Of(Layers.Pickup));
         var piece = nearby
             .Take(found)
             .Select(collider => collider.Find<CurrenciesObject>())
             .Where(one => one is { isMove: false } && HasRoomFor(one) && Navigation.TryNearest(one.Position, 1, out _))
+            .Where(one => Vector3.Distance(one!.Position, around) < NeighbourPacks)
             .OrderBy(one => DistanceTo(one!.Position))
             .FirstOrDefault();
         if (piece is null || !Navigation.CanReach(Hero.Position, piece.Position))
@@ -165,7 +175,7 @@ internal sealed partial class Bot
     /// <summary>Fights a pack, and its neighbours while it respawns.</summary>
     private void Hunt(EnemySpawner pack)
     {
-        if (Hauls() || (!IsFighting && Loots()))
+        if (Hauls() || (!IsFighting && Loots(pack.Position)))
             return;
 
         Note($"hunt at {pack.Owner.Name}");
@@ -186,17 +196,21 @@ internal sealed partial class Bot
             .Where(pack => DropOf(pack, currency) > 0)
             .OrderByDescending(pack => DropOf(pack, CurrencyType.Coin))
             .ToList();
-        if (sources.Count == 0)
-            throw new PlaytestException($"No open pack of this world drops {currency}.");
-        Hunt(sources[Math.Min(caution, sources.Count - 1)]);
+        if (currency == CurrencyType.Coin && IsNextWorldOpen)
+            Travel(World.ID + 1);
+        else if (sources.Count > 0)
+            Hunt(sources[Math.Min(caution, sources.Count - 1)]);
+        else if (World.ID > 0)
+            Travel(World.ID - 1);
+        else
+            throw new PlaytestException($"No open pack drops {currency}.");
     }
 
     private void Challenge(EnemySpawner lair)
     {
-        var isInLair = DistanceTo(lair.Position) < lair.walkableZone.Radius;
         var boss = NearestOf([lair]);
-        var isEngaged = isInLair && boss != null && boss.CurrentHealth < boss.MaxHealth;
-        if (!isEngaged && Hauls(!isInLair && Health < RestedHealth - RetreatHealth))
+        var isEngaged = boss != null && boss.CurrentHealth < boss.MaxHealth;
+        if (!isEngaged && Hauls(Health < FitForBoss))
             return;
 
         Note($"fight at {lair.Owner.Name}");
@@ -206,10 +220,10 @@ internal sealed partial class Bot
             return;
         }
 
-        if (isEngaged)
-            logbook.Current.BossSeconds += Beat;
-        else if (isInLair)
-            logbook.Current.BossSeconds = 0;
+        if (boss.CurrentHealth < boss.MaxHealth)
+            logbook.Current.BossSeconds = Now - bossWholeAt;
+        else
+            bossWholeAt = Now;
         Engage(boss.Position);
     }
 
@@ -217,7 +231,7 @@ internal sealed partial class Bot
     private void AwaitBoss(EnemySpawner lair)
     {
         const float ShortWait = 10;
-        if (Loots())
+        if (Loots(lair.Position))
             return;
 
         if (lair.allEnemy is [{ isDead: true, respawnTime: > ShortWait }] && !Hud.isGettingReward)

@@ -78,7 +78,7 @@ internal sealed partial class Bot
                 Grind(CurrencyType.WeaponSoul);
                 break;
             case Mission_ClearDungeonTierX:
-                EnterDungeon(mission.target!);
+                EnterDungeon();
                 break;
             case Mission_ReachObject when mission.target is { } place:
                 Note($"go to {place.Name}");
@@ -102,7 +102,7 @@ internal sealed partial class Bot
 
     private void Linger()
     {
-        if (!Loots())
+        if (!Loots(Hero.Position))
             Rest();
     }
 
@@ -149,7 +149,7 @@ internal sealed partial class Bot
         else if (IndicatorSystem.Instance.target_bossgem is { ActiveInHierarchy: true } gem)
         {
             Note("fetch the gem");
-            if (!Loots())
+            if (!Loots(gem.Position))
                 Approach(gem.Position, SpotReach);
         }
         else if (Missions.CurrentMarker is Mission_BringGemToBase)
@@ -174,6 +174,4 @@ internal sealed partial class Bot
         if (Ui.travelWorldPopup.ActiveInHierarchy && Click(Ui.travelWorldPopup.mapSelects[world].travelBttn))
             game.WaitUntil(() => World.ID == world, describe: game.DescribeScreen);
     }
-
-    private void EnterDungeon(SceneObject gate) => Touch(gate);
 }

@@ -139,6 +139,8 @@ internal sealed partial class Bot
             : Shows(Hud.btnOpenCharacterUpgrade) && (NextStat() != null || WantsCoreLevel()) ? VisitMonument
             : Shows(Hud.btnShop) && WantsSkillDraw() ? DrawSkill
             : Shows(Hud.btnSkill) && BetterSkill() != null ? EquipSkills
+            : WantsDungeon() ? EnterDungeon
+            : WantsNight() ? EnterNight
             : null;
         chore?.Invoke();
         nextChoreAt = Now + (chore is null ? 1 : ChorePause);

@@ -6,13 +6,13 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
     /// <summary>The time between two decisions, which is also its reaction time.</summary>
     private const float Beat = 0.2f;
 
-    private const float LongestStandstill = 120;
+    private const float LongestStandstill = 180;
     private const int RememberedActions = 25;
 
     private readonly Queue<string> trail = [];
     private string lastAction = "";
     private bool wasDead;
-    private (int, float, float, float) lastProgress;
+    private (int, float, float, bool) lastProgress;
     private float lastProgressAt;
 
     private static Player Hero => GameplayManager.Instance.CurrentPlayer;
@@ -35,6 +35,8 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
             game.ReadDialog();
         else if (FollowsHand())
             game.Wait(Beat);
+        else if (IsInRun)
+            PlayRun();
         else if (!CanSteer)
             LeaveScreen();
         else if (MissionManager.IsQuickChapBlockingMissionFlow())
@@ -62,9 +64,8 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
             LearnFromDeath();
         wasDead = Hero.isDead;
 
-        var foeHealth = Hero.closestEnemy?.Find<EnhancedEnemy>()?.CurrentHealth ?? 0;
         var cargo = CargoManager.Instance.GetTotalCurrencyAmount();
-        var progress = (Missions.MissionID, Balance(CurrencyType.Coin), cargo, foeHealth);
+        var progress = (Missions.MissionID, Balance(CurrencyType.Coin), cargo, IsFighting);
         if (progress != lastProgress)
             (lastProgress, lastProgressAt) = (progress, Now);
         else if (Now - lastProgressAt > LongestStandstill)

@@ -32,6 +32,11 @@ internal sealed class Logbook(Playthrough game)
         Current.LowestHealth = Math.Min(Current.LowestHealth, hero.currentHealth / hero.maxHealth);
     }
 
+    public void PrintRun(string name, bool isWon, float seconds) =>
+        Console.WriteLine(
+            $"    {name} {(isWon ? "won" : "lost")} in {seconds:0} s at Lv.{CharacterLevelsManager.Instance.level + 1}"
+        );
+
     public void Summarise(Outcome outcome)
     {
         List<Leg> legs = [.. finished, Current];
@@ -45,6 +50,15 @@ internal sealed class Logbook(Playthrough game)
         }
 
         outcome.Figures["mission"] = Current.Mission;
+        if (GameplayManager.Present is not { isInit: true })
+            return;
+
+        var dungeons = DungeonDataManager.Instance;
+        outcome.Figures["dungeons"] = RewardDungeonManager.Instance.firstTimeRewards.Count(row =>
+            dungeons.CheckDungeonCleared(row.tier)
+        );
+        outcome.Figures["core"] = $"orb {LinearCoreData.Instance.levelOrb}, level {LinearCoreData.Instance.level}";
+        outcome.Figures["nightFallStars"] = NightFallData.Instance.GetTotalStars();
     }
 
     private void Print(Leg leg)

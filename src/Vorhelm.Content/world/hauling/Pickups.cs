@@ -36,7 +36,13 @@ public static class Pickups
     });
 
     public static CurrenciesObject Of(CurrencyType type) =>
-        Pickup($"Pickup_{type}", type, LootModels.All[(int)type], 0.65f, Carried.Contains(type) ? Lifetime : 0);
+        Pickup(
+            $"Pickup_{type}",
+            type,
+            LootModels.All[(int)type],
+            0.65f,
+            Carried.Contains(type) || type == CurrencyType.WeaponSoul ? Lifetime : 0
+        );
 
     /// <summary>Holds all of one currency that a fallen hero carried, and waits for as long as it takes.</summary>
     public static CurrenciesObject Bag() => Pickup("CoinBag", CurrencyType.Coin, LootModels.Bag, 0.15f, lifetime: 0);

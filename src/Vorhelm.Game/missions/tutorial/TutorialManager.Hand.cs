@@ -15,6 +15,8 @@ public partial class TutorialManager
         || DialogManager.Instance.isInDialog
         || CameraController.Instance.isInLookat
         || Ui.uiPopupUnlockFeature.ActiveSelf
+        || !DungeonManager.Instance.IsIdle
+        || NightFallMode.Instance.isInNightFall
         || !Hud.ActiveSelf;
 
     public void PointAtTracker() => PointAtHud(Hud.btnMissionDetal, overlay: false, angle: FromBelow);
