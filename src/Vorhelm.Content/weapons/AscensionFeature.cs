@@ -1,14 +1,36 @@
 namespace Vorhelm.Content;
 
-/// <summary>Adds weapon ascension to a scene.</summary>
-[Pending]
+/// <summary>Adds weapon ascension and its screens to a scene.</summary>
 public static class AscensionFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new WeaponAscendManager());
-        scene.Ui.uiWeaponAscendPanel = scene.Screen(new UiWeaponAscendPanel());
-        scene.Ui.uiPanelDecideYourFate = scene.Screen(new UiPanelDecideYourFate());
-        scene.Ui.WeaponAscendDetailPopup = scene.Popup(new WeaponAscendDetailPopup());
+        scene.Manager(
+            new WeaponAscendConfig
+            {
+                ascendStagesCSV = Table.Load("ascend_stages"),
+                upgradeStagesCSV = Table.Load("ascend_upgrades"),
+                randomModifiersCSV = Table.Load("ascend_modifiers"),
+            }
+        );
+        scene.Manager(
+            new WeaponAscendManager
+            {
+                legendaryModels = AscendArt.Forms(stage: 0),
+                tier1Models = AscendArt.Forms(stage: 1),
+                tier2Models = AscendArt.Forms(WeaponAscendManager.LastStage),
+            }
+        );
+
+        var kit = new Kit();
+        var picker = scene.Popup(AscendEntryScreen.Picker(kit));
+        var modifierInfo = scene.Popup(AscendDetailScreen.ModifierInfo(kit));
+        var cinematic = scene.Popup(AscendResultScreens.Cinematic(kit));
+        var reward = scene.Popup(AscendResultScreens.Reward(kit));
+        scene.Ui.uiWeaponAscendPanel = scene.Screen(AscendScreen.Build(kit, picker, cinematic, reward, modifierInfo));
+        scene.Ui.uiPanelDecideYourFate = scene.Screen(
+            AscendEntryScreen.Build(kit, picker, scene.Ui.uiWeaponAscendPanel)
+        );
+        scene.Ui.WeaponAscendDetailPopup = scene.Popup(AscendDetailScreen.Build(kit, modifierInfo));
     }
 }

@@ -7,9 +7,6 @@ internal static class LoadoutScreen
 {
     private const float SlotSize = 172;
 
-    private static List<Sprite> StageBadges =>
-        Several(ContentIds.AscendStageCount, index => Icons.Of($"ascend/stage_{index + 1}"));
-
     public static SelectWeaponPanel Build(Kit kit, HeroHall hall)
     {
         var slots = Several(ContentIds.WeaponSlotCount, index => Slot(kit, index));
@@ -141,7 +138,7 @@ internal static class LoadoutScreen
                     ),
                     iconUpgrade = upgrade.Owner,
                     iconStageAscend = stage,
-                    spritesStageAscend = StageBadges,
+                    spritesStageAscend = AscendArt.Badges,
                 }
             );
     }
@@ -173,7 +170,7 @@ internal static class LoadoutScreen
                 notice = cell.Add(new ActiveNotice { notice = stronger.Owner }),
                 notiNew = isNew.Owner,
                 iconStageAscend = stage,
-                spritesStageAscend = StageBadges,
+                spritesStageAscend = AscendArt.Badges,
                 usedOverlay = used.Owner,
                 bonusWp = raidBonus.Owner,
             }

@@ -19,7 +19,12 @@ internal static class WeaponDetailScreen
         "stats/speed",
     ];
 
-    public static WeaponDetailPopup Build(Kit kit)
+    public static WeaponDetailPopup Build(Kit kit) =>
+        Build(kit, new WeaponDetailPopup(), bonuses => bonuses).Named("WeaponDetail");
+
+    /// <summary>Lays out and wires what all weapons show. <paramref name="middle"/> puts the bonus rows among its own.</summary>
+    public static T Build<T>(Kit kit, T detail, Func<Component, Component> middle)
+        where T : WeaponDetailPopup
     {
         var bonuses = Several(BonusRows, _ => BonusRow(kit));
         var prices = UpgradeCost.CURRENCY_IDS.Select(currency => Price(kit, currency)).ToList();
@@ -54,7 +59,7 @@ internal static class WeaponDetailScreen
                     kit.Label("", 36).Inked().Hug().As(out var bonus)
                 )
                 .Skinned(Skins.WhiteCard),
-            kit.Column([.. bonuses]).Gap(6),
+            middle(kit.Column([.. bonuses]).Gap(6)),
             kit.Column(
                     kit.Section("Slot upgrade"),
                     kit.Card(kit.Grid(2, 380, 56, [.. prices]).Gap(6)).Skinned(Skins.WhiteCard).As(out var price),
@@ -72,46 +77,40 @@ internal static class WeaponDetailScreen
         );
         badge.BorderScale = 0.6f;
 
-        return popup
-            .Named("WeaponDetail")
-            .Add(
-                new WeaponDetailPopup
-                {
-                    btnClose = popup.Close,
-                    btnCloseBG = kit.Pressable(popup.Backdrop, showsState: false),
-                    btnEquip = equip,
-                    btnUnequip = unequip,
-                    btnUpgrade = once,
-                    btnAutoUpgrade = toMax,
-                    spritesBGRarity = Skins.Frames,
-                    spritesTagRanged = [Melee, Ranged],
-                    spritesTagHeavy = [Light, Medium, Heavy],
-                    txtWeaponName = popup.Title,
-                    img_WeaponIcon = tile.Icon,
-                    img_BGType = tile.Frame,
-                    txtLevel = level,
-                    txtType = kind,
-                    txtRarity = rarity,
-                    imgRarity = badge,
-                    txtTag1 = range,
-                    imgTag1 = range.Icon,
-                    txtTag2 = weight,
-                    imgTag2 = weight.Icon,
-                    txtWeaponPower = power,
-                    bonusStatsItems = bonuses,
-                    txtCoinRequired = prices[0],
-                    txtRuneRequired = prices[1],
-                    txtOpalRequired = prices[2],
-                    txtEmeraldRequired = prices[3],
-                    txtSapphireRequired = prices[4],
-                    txtRubyRequired = prices[5],
-                    txtPowerBonus = bonus,
-                    matHolder = upgrade.Owner,
-                    vfxFlash = sparkles,
-                    currencyHold = price.Owner,
-                    max = max.Owner,
-                }
-            );
+        detail.btnClose = popup.Close;
+        detail.btnCloseBG = kit.Pressable(popup.Backdrop, showsState: false);
+        detail.btnEquip = equip;
+        detail.btnUnequip = unequip;
+        detail.btnUpgrade = once;
+        detail.btnAutoUpgrade = toMax;
+        detail.spritesBGRarity = Skins.Frames;
+        detail.spritesTagRanged = [Melee, Ranged];
+        detail.spritesTagHeavy = [Light, Medium, Heavy];
+        detail.txtWeaponName = popup.Title;
+        detail.img_WeaponIcon = tile.Icon;
+        detail.img_BGType = tile.Frame;
+        detail.txtLevel = level;
+        detail.txtType = kind;
+        detail.txtRarity = rarity;
+        detail.imgRarity = badge;
+        detail.txtTag1 = range;
+        detail.imgTag1 = range.Icon;
+        detail.txtTag2 = weight;
+        detail.imgTag2 = weight.Icon;
+        detail.txtWeaponPower = power;
+        detail.bonusStatsItems = bonuses;
+        detail.txtCoinRequired = prices[0];
+        detail.txtRuneRequired = prices[1];
+        detail.txtOpalRequired = prices[2];
+        detail.txtEmeraldRequired = prices[3];
+        detail.txtSapphireRequired = prices[4];
+        detail.txtRubyRequired = prices[5];
+        detail.txtPowerBonus = bonus;
+        detail.matHolder = upgrade.Owner;
+        detail.vfxFlash = sparkles;
+        detail.currencyHold = price.Owner;
+        detail.max = max.Owner;
+        return popup.Add(detail);
     }
 
     public static UI_BonusStatsItem BonusRow(Kit kit)

@@ -13,21 +13,25 @@ public static class WeaponIcons
 
     public static Sprite Of(WeaponLook look) => Templates.Shared<Sprite>(PathOf(look), () => Picture(look));
 
+    public static Sprite Large(WeaponLook look) =>
+        Templates.Shared<Sprite>($"{PathOf(look)}_large", () => Picture(look, 448));
+
     private static string PathOf(WeaponLook look) =>
         look.Stage > 0
             ? $"WeaponIcon/Ascend/{look.Kind}_{look.Stage}"
             : FunctionManager.WeaponIconPath(look.Kind, look.Rarity, look.Edition);
 
-    private static ModelPicture Picture(WeaponLook look) =>
+    private static ModelPicture Picture(WeaponLook look, float pixels = 256) =>
         new(look.Name, () => Arrange(look))
         {
+            Resolution = new(pixels),
             Yaw = 262,
             Pitch = 6,
             Margin = 0.03f,
         };
 
     // Seen from the right, so +z is the picture's right and a negative pitch raises the point.
-    private static SceneObject Arrange(WeaponLook look)
+    internal static SceneObject Arrange(WeaponLook look)
     {
         var icon = new SceneObject("Icon");
         return look.Kind switch

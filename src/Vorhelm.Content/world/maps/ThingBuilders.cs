@@ -11,6 +11,7 @@ internal static class ThingBuilders
     [
         ("statUpgrade", Monument.Build),
         ("forge", Smithy.Build),
+        ("collection", TrophyHall.Build),
         ("start", Marker),
         ("home", Marker),
         ("npcPlace", Marker),

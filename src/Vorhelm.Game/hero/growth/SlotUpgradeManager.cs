@@ -21,6 +21,8 @@ public sealed class SlotUpgradeManager : BaseDataManager<SlotUpgradeManager, Tab
 
     private static List<SlotWeapon> Slots => SlotWeaponData.Instance.slotsWeapon;
 
+    private static WeaponDetailPopup Details =>
+        Ui.WeaponAscendDetailPopup.ActiveSelf ? Ui.WeaponAscendDetailPopup : Ui.WeaponDetailPopup;
     private static UIManager Ui => UIManager.Instance;
 
     public void InitDataBase()
@@ -102,7 +104,7 @@ public sealed class SlotUpgradeManager : BaseDataManager<SlotUpgradeManager, Tab
     private static void Buy(int slot, SlotUpgradeData next)
     {
         Slots[slot].level = next.level;
-        Ui.WeaponDetailPopup.vfxFlash.Play();
+        Details.vfxFlash.Play();
         SlotWeaponData.Instance.Save();
         next.Cost.Pay();
     }
@@ -115,7 +117,7 @@ public sealed class SlotUpgradeManager : BaseDataManager<SlotUpgradeManager, Tab
         WeaponManager.Instance.UpdateUI();
         Ui.SelectWeaponPanel.UpdateUi();
         Ui.PowerChangePopup.PowerChange();
-        Ui.WeaponDetailPopup.UpdateUi();
+        Details.UpdateUi();
     }
 
     private static void ReportToMissions()

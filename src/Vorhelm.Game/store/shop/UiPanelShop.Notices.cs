@@ -5,12 +5,6 @@ public partial class UiPanelShop
 {
     private const float NoticeStartScale = 1.5f;
     private const float NoticeHoldTime = 0.6f;
-    private const int MostFlyingIcons = 10;
-    private const float IconScale = 1.5f;
-    private const float ScatterRadius = 200;
-    private const float ScatterTime = 0.25f;
-    private const float FlightDelay = 0.35f;
-    private const float FlightTime = 0.5f;
 
     public Group notice = null!;
     public Group popupNoticeNotEnoughMoney = null!;
@@ -63,23 +57,7 @@ public partial class UiPanelShop
     /// <summary>Flies premium currency (type 0) or coins (type 1) to a counter. It pays nothing.</summary>
     public void SpawnItemMissionRewardShop(int type, int amount, SceneObject target)
     {
-        if (type is not (0 or 1))
-            return;
-
-        for (var i = 0; i < Math.Min(amount, MostFlyingIcons); i++)
-            Fly(ObjectPooling.Instance.GetObject(type == 0 ? CrystalReward_Temp : CoinReward_Temp), target);
-    }
-
-    private void Fly(SceneObject icon, SceneObject target)
-    {
-        icon.SetParent(Owner);
-        icon.SetActive(true);
-        (icon.LocalScale, icon.Position) = (new Vector3(IconScale), Position);
-        icon.MoveTo(Position + new Vector3(Scatter(), Scatter(), 0), ScatterTime);
-        FunctionManager.Instance.DelayFunction(FlightDelay, () =>
-            icon.MoveTo(target.Position, FlightTime).SetEase(Ease.InOutQuad).OnComplete(() => icon.SetActive(false))
-        );
-
-        static float Scatter() => Rng.Range(-ScatterRadius, ScatterRadius);
+        if (type is 0 or 1)
+            CounterFlight.Launch(type == 0 ? CrystalReward_Temp : CoinReward_Temp, amount, Owner, target);
     }
 }

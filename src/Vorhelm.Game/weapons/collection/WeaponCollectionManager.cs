@@ -1,14 +1,99 @@
 namespace Vorhelm.Game;
 
-/// <summary>The collection of every weapon found.</summary>
-[Pending]
+/// <summary>Records every weapon kind and rarity ever owned, and which rewards for them have been claimed.</summary>
 public class WeaponCollectionManager : Manager<WeaponCollectionManager>
 {
-    public void InitWeaponCollection() { }
+    /// <summary>The value that names a rarity's full-set reward.</summary>
+    public const int FullSet = 11;
 
-    public void UnlockWeapon(int idType, int idRarity) { }
+    /// <summary>The numbers of kinds of one rarity that earn a reward.</summary>
+    public static readonly IReadOnlyList<int> Thresholds = [2, 4, 6, 8, 10];
 
-    public bool CheckNotiGamePlay() => false;
+    /// <summary>The large picture of a kind at a rarity.</summary>
+    public required Func<int, int, Sprite> pictureOf;
 
-    public void SetNotigameplay(bool show) { }
+    public List<WeaponCollection> weaponCollections => Record.weaponCollections;
+
+    private static WeaponCollectionData Record => WeaponCollectionData.Instance;
+    private static IEnumerable<int> Rarities => Enumerable.Range(0, ContentIds.RarityCount);
+
+    public void InitWeaponCollection()
+    {
+        if (weaponCollections.Count == 0)
+        {
+            weaponCollections.AddRange(
+                from rarity in Rarities
+                from kind in ContentIds.WeaponKinds.All
+                select new WeaponCollection(kind, rarity)
+            );
+            Record.rewardWeaponCollections = [];
+        }
+
+        foreach (var weapon in WeaponData.Instance.weapons)
+            Discover(weapon.idType, weapon.idRarity);
+        SaveAndNotify();
+    }
+
+    public WeaponCollection? EntryOf(int idType, int idRarity) =>
+        weaponCollections.Find(entry => entry.idType == idType && entry.idRarity == idRarity);
+
+    public void UnlockWeapon(int idType, int idRarity)
+    {
+        if (Discover(idType, idRarity))
+            SaveAndNotify();
+    }
+
+    public int GetNumberOfWeaponUnlocked(int idRarity) =>
+        weaponCollections.Count(entry => entry.idRarity == idRarity && entry.unlocked);
+
+    public int CountClaims(int idRarity) => Record.rewardWeaponCollections.Count(claim => claim.idRarity == idRarity);
+
+    public bool CheckContainsRewardWp(RewardWeaponCollection reward) =>
+        Record.rewardWeaponCollections.Exists(claim =>
+            claim.idRarity == reward.idRarity && claim.value == reward.value
+        );
+
+    public bool IsGetReward(RewardWeaponCollection reward) => CheckContainsRewardWp(reward);
+
+    public bool CanClaim(RewardWeaponCollection reward)
+    {
+        var found = GetNumberOfWeaponUnlocked(reward.idRarity);
+        var isEarned =
+            reward.value == FullSet
+                ? found == ContentIds.WeaponKinds.All.Count && CountClaims(reward.idRarity) == Thresholds.Count
+                : found >= reward.value;
+        return isEarned && !CheckContainsRewardWp(reward);
+    }
+
+    public bool HasRewardWaiting(int idRarity) =>
+        Thresholds.Append(FullSet).Any(value => CanClaim(new RewardWeaponCollection(idRarity, value)));
+
+    /// <summary>Records the claim; the caller pays it.</summary>
+    public void GetReward(RewardWeaponCollection reward)
+    {
+        if (CheckContainsRewardWp(reward))
+            return;
+
+        Record.rewardWeaponCollections.Add(reward);
+        Record.Save();
+    }
+
+    public bool CheckNotiGamePlay() => Rarities.Any(HasRewardWaiting);
+
+    public void SetNotigameplay(bool show) => UIManager.Instance.GameplayPanel.notiWpColectBtn.SetActive(show);
+
+    private bool Discover(int idType, int idRarity)
+    {
+        if (EntryOf(idType, idRarity) is not { unlocked: false } entry)
+            return false;
+
+        entry.unlocked = entry.isNew = true;
+        return true;
+    }
+
+    private void SaveAndNotify()
+    {
+        Record.Save();
+        SetNotigameplay(CheckNotiGamePlay());
+    }
 }

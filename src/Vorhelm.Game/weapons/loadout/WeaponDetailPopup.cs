@@ -6,49 +6,55 @@ public class WeaponDetailPopup : UIPanel
     private const string Green = "#228B22";
 
     public Weapon weapon = new();
-    public required Button btnClose;
-    public required Button btnCloseBG;
-    public required Button btnEquip;
-    public required Button btnUnequip;
-    public required Button btnUpgrade;
-    public required Button btnAutoUpgrade;
-    public required List<Sprite> spritesBGRarity;
+    public Button btnClose = null!;
+    public Button btnCloseBG = null!;
+    public Button btnEquip = null!;
+    public Button btnUnequip = null!;
+    public Button btnUpgrade = null!;
+    public Button btnAutoUpgrade = null!;
+    public List<Sprite> spritesBGRarity = null!;
 
     /// <summary>Melee, ranged.</summary>
-    public required List<Sprite> spritesTagRanged;
+    public List<Sprite> spritesTagRanged = null!;
 
     /// <summary>Light, medium, heavy.</summary>
-    public required List<Sprite> spritesTagHeavy;
-    public required Text txtWeaponName;
-    public required Image img_WeaponIcon;
-    public required Image img_BGType;
-    public required Text txtLevel;
-    public required Text txtType;
-    public required Text txtRarity;
-    public required Image imgRarity;
-    public required Text txtTag1;
-    public required Image imgTag1;
-    public required Text txtTag2;
-    public required Image imgTag2;
-    public required Text txtWeaponPower;
-    public required List<UI_BonusStatsItem> bonusStatsItems;
-    public required Text txtCoinRequired;
-    public required Text txtRuneRequired;
-    public required Text txtOpalRequired;
-    public required Text txtEmeraldRequired;
-    public required Text txtSapphireRequired;
-    public required Text txtRubyRequired;
-    public required Text txtPowerBonus;
+    public List<Sprite> spritesTagHeavy = null!;
+    public Text txtWeaponName = null!;
+    public Image img_WeaponIcon = null!;
+    public Image img_BGType = null!;
+    public Text txtLevel = null!;
+    public Text txtType = null!;
+    public Text txtRarity = null!;
+    public Image imgRarity = null!;
+    public Text txtTag1 = null!;
+    public Image imgTag1 = null!;
+    public Text txtTag2 = null!;
+    public Image imgTag2 = null!;
+    public Text txtWeaponPower = null!;
+    public List<UI_BonusStatsItem> bonusStatsItems = null!;
+    public Text txtCoinRequired = null!;
+    public Text txtRuneRequired = null!;
+    public Text txtOpalRequired = null!;
+    public Text txtEmeraldRequired = null!;
+    public Text txtSapphireRequired = null!;
+    public Text txtRubyRequired = null!;
+    public Text txtPowerBonus = null!;
 
     /// <summary>Holds <see cref="currencyHold"/>, the price, and <see cref="max"/>, which replaces it at the top level.</summary>
-    public required SceneObject matHolder;
-    public required SparkleBurst vfxFlash;
-    public required SceneObject currencyHold;
-    public required SceneObject max;
+    public SceneObject matHolder = null!;
+    public SparkleBurst vfxFlash = null!;
+    public SceneObject currencyHold = null!;
+    public SceneObject max = null!;
 
     private static WeaponManager Armoury => WeaponManager.Instance;
 
-    public void Open(Weapon weapon)
+    /// <summary>The bonuses that get a row.</summary>
+    protected virtual IEnumerable<StatType> ListedBonuses => weapon.list_weapon_stat_bonus;
+
+    /// <summary>The bonuses that count towards the power shown.</summary>
+    protected virtual IEnumerable<StatType> CountedBonuses => weapon.list_weapon_stat_bonus;
+
+    public virtual void Open(Weapon weapon)
     {
         Armoury.CancelEquipWeapon();
         Open();
@@ -57,9 +63,7 @@ public class WeaponDetailPopup : UIPanel
         btnUnequip.SetActive(weapon.IsEquipped);
         ShowIdentity();
         ShowTags();
-        bonusStatsItems.ForEach(row => row.SetActive(false));
-        foreach (var (row, bonus) in bonusStatsItems.Zip(weapon.list_weapon_stat_bonus))
-            row.Init(bonus);
+        Fill(bonusStatsItems, ListedBonuses);
 
         UpdateUi();
     }
@@ -89,7 +93,7 @@ public class WeaponDetailPopup : UIPanel
     public void UpdateWeaponPowerDisplay(Weapon weapon)
     {
         var own = WeaponAscendManager.Instance.GetCurrentBasePower(weapon);
-        var boosted = own + own * weapon.list_weapon_stat_bonus.Sum(bonus => bonus.PowerShare);
+        var boosted = own + own * CountedBonuses.Sum(bonus => bonus.PowerShare);
         if (weapon.IsEquipped)
         {
             boosted *= MathF.Max(weapon.externalPowerMultiplier, Weapon.LowestPowerMultiplier);
@@ -115,6 +119,13 @@ public class WeaponDetailPopup : UIPanel
     {
         base.Close();
         Armoury.UnequipWeapon(weapon, canShowPowerChange: true, autoSave: true, autoUpdateUI: true);
+    }
+
+    protected static void Fill(List<UI_BonusStatsItem> rows, IEnumerable<StatType> bonuses)
+    {
+        rows.ForEach(row => row.SetActive(false));
+        foreach (var (row, bonus) in rows.Zip(bonuses))
+            row.Init(bonus);
     }
 
     protected override void OnStarted()

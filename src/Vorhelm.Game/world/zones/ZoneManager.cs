@@ -9,7 +9,7 @@ public partial class ZoneManager : Component
     public int ID;
     public SceneObject challengeModeMirror = null!;
     public Dungeon_GateEntrance dungeon = null!;
-    public SceneObject weaponCollection = Dummy.Of<SceneObject>();
+    public SceneObject weaponCollection = null!;
     public ForgeZone forgeZone = null!;
     public Fairy fairy = null!;
     public TeleportGate teleportGate = null!;

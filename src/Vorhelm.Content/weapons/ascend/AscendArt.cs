@@ -1,0 +1,73 @@
+namespace Vorhelm.Content;
+
+/// <summary>What the ascend screens share: the weapons' forms, the stages that film them, badges and the magic circle.</summary>
+internal static class AscendArt
+{
+    /// <summary>The larger of a form's width and height.</summary>
+    private const float FormSize = 2.4f;
+
+    // Turns the side that the icons show towards a camera that looks along +z.
+    private const float FacingYaw = 98;
+
+    public static List<Sprite> Badges => PerStage(stage => Icons.Of($"ascend/stage_{stage}"));
+    public static List<Sprite> Frames => PerStage(stage => Sprite.Icon($"RarityBG/Ascend_{stage}"));
+    public static Sprite Sky => Sprite.Icon("ascend/sky");
+
+    public static LazyList<SceneObject> Forms(int stage) =>
+        new(ContentIds.WeaponKinds.All.Count, place => Form(ContentIds.WeaponKinds.All[place], stage).Owner);
+
+    /// <summary>A weapon posed as in its icon, centred on the origin and of one size whatever its kind.</summary>
+    public static UiAscendWeapon Form(int kind, int stage)
+    {
+        var posed = WeaponIcons.Arrange(WeaponLook.Ascended(kind, stage));
+        posed.LocalEuler = new(0, FacingYaw, 0);
+        var parts = posed.FindAll<MeshRenderer>();
+        var bounds = Bounds.Of([.. parts.SelectMany(part => part.Mesh.Data.Positions.Select(part.Owner.ToWorld))]);
+        var scale = FormSize / MathF.Max(bounds.Size.X, bounds.Size.Y);
+        posed.SetLocalPose(-bounds.Center * scale, posed.LocalRotation, new Vector3(scale));
+
+        var swaying = new SceneObject("Sway").With(posed, new Sway());
+        return new SceneObject("Form")
+            .With(swaying)
+            .Add(
+                new UiAscendWeapon
+                {
+                    typeWeapon = kind,
+                    materials = [.. parts.Select(part => part.Material)],
+                    materialsDark = [.. parts.Select(_ => Shadowed())],
+                }
+            );
+    }
+
+    /// <summary>A square live picture of these objects, which shows <paramref name="span"/> units of them.</summary>
+    public static Image Film(Kit kit, float size, float span, params ReadOnlySpan<EngineObject> cast)
+    {
+        const float Distance = 12;
+        var lens = new Camera { FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(span / 2 / Distance)) };
+        var camera = Fixtures.Spot("Lens", z: -Distance).Add(lens);
+        var stage = new SceneObject("Stage").With(camera).With(cast).Add(new Stage { Camera = camera });
+        return kit.Icon(new LivePicture("Ascend", stage) { Resolution = new(size * 0.75f) }, size).With(stage);
+    }
+
+    public static Image Circle(Kit kit, Color color, float size, float degreesPerSecond = -12) =>
+        kit.Icon(Sprite.Icon("ascend/circle"), size)
+            .Tinted(color)
+            .At(Align.Center)
+            .With(new Spin { degreesPerSecond = degreesPerSecond })
+            .Named("MagicCircle");
+
+    private static Material Shadowed() => new() { Tint = "#3a3466", RimColor = new Color(0.6f, 0.5f, 1, 0.7f) };
+
+    private static List<Sprite> PerStage(Func<int, Sprite> sprite) =>
+        [.. Enumerable.Range(1, ContentIds.AscendStageCount).Select(sprite)];
+
+    /// <summary>Floats and turns a little to either side.</summary>
+    private sealed class Sway : Component
+    {
+        protected override void Tick()
+        {
+            Owner.LocalEuler = new(0, 24 * MathF.Sin(Time.Now * 0.9f), 0);
+            Owner.LocalPosition = new(0, 0.05f * MathF.Sin(Time.Now * 1.7f), 0);
+        }
+    }
+}
