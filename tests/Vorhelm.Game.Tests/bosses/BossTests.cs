@@ -82,6 +82,8 @@ public sealed class BossTests : GameTest
         Game.WaitUntil(() => boss.ActiveInHierarchy, 1);
         AssertWhole(boss);
 
+        // No hero pack is left to offer, so that the kill does not pause play.
+        TutorialData.Instance.phaseShowIconSkinHero = 2;
         EngageUntilMidSkill(boss);
         while (!boss.isDead)
             Hit(boss, 1);
