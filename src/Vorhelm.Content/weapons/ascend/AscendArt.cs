@@ -10,7 +10,6 @@ internal static class AscendArt
     private const float FacingYaw = 98;
 
     public static List<Sprite> Badges => PerStage(stage => Icons.Of($"ascend/stage_{stage}"));
-    public static List<Sprite> Frames => PerStage(stage => Sprite.Icon($"RarityBG/Ascend_{stage}"));
     public static Sprite Sky => Sprite.Icon("ascend/sky");
 
     public static LazyList<SceneObject> Forms(int stage) =>
@@ -39,14 +38,16 @@ internal static class AscendArt
             );
     }
 
-    /// <summary>A square live picture of these objects, which shows <paramref name="span"/> units of them.</summary>
-    public static Image Film(Kit kit, float size, float span, params ReadOnlySpan<EngineObject> cast)
+    /// <summary>A live picture of these objects, which shows <paramref name="span"/> units from top to bottom.</summary>
+    public static Image Film(Kit kit, Vector2 size, float span, params ReadOnlySpan<EngineObject> cast)
     {
         const float Distance = 12;
         var lens = new Camera { FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(span / 2 / Distance)) };
         var camera = Fixtures.Spot("Lens", z: -Distance).Add(lens);
         var stage = new SceneObject("Stage").With(camera).With(cast).Add(new Stage { Camera = camera });
-        return kit.Icon(new LivePicture("Ascend", stage) { Resolution = new(size * 0.75f) }, size).With(stage);
+        return kit.Icon(new LivePicture("Ascend", stage) { Resolution = size * 0.75f })
+            .Sized(size.X, size.Y)
+            .With(stage);
     }
 
     public static Image Circle(Kit kit, Color color, float size, float degreesPerSecond = -12) =>
@@ -56,7 +57,7 @@ internal static class AscendArt
             .With(new Spin { degreesPerSecond = degreesPerSecond })
             .Named("MagicCircle");
 
-    private static Material Shadowed() => new() { Tint = "#3a3466", RimColor = new Color(0.6f, 0.5f, 1, 0.7f) };
+    private static Material Shadowed() => new() { Tint = "#1c1838", RimColor = new Color(0.6f, 0.5f, 1, 0.18f) };
 
     private static List<Sprite> PerStage(Func<int, Sprite> sprite) =>
         [.. Enumerable.Range(1, ContentIds.AscendStageCount).Select(sprite)];

@@ -35,9 +35,9 @@ internal static class AscendDetailScreen
                     )
                     .Named("Modifier")
                     .As(out var modifier),
-                Locked(kit, "Ascend III unlocks a modifier").As(out var noModifier),
+                Locked(kit, "Modifier: requires Ascend III").As(out var noModifier),
                 kit.Column([.. won]).Gap(6).As(out var stats),
-                Locked(kit, "Ascend II unlocks a stat bonus").As(out var noStat),
+                Locked(kit, "Stat bonus: requires Ascend II").As(out var noStat),
                 kit.Divider()
             )
             .Gap(8);
@@ -50,7 +50,7 @@ internal static class AscendDetailScreen
             txtCurrentStage = stage,
             imgStageIcon = badge,
             spritesStageIcons = AscendArt.Badges,
-            spritesTagStageTier = AscendArt.Frames,
+            spritesTagStageTier = [Skins.Button(Tone.Blue), Skins.Button(Tone.Purple), Skins.Button(Tone.Gold)],
             holderUpgradeProgress = progress.Owner,
             fillProgressBar = bar.Fill,
             txtProgress = bar.Label,

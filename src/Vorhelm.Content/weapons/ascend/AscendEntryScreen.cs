@@ -11,6 +11,7 @@ internal static class AscendEntryScreen
             kit.Label("Choose a kind of legendary weapon to ascend").Tinted(Theme.Muted),
             kit.Scroll(kit.Grid(3, 316, 380, [.. kinds]).Gap(18).As(out var grid))
         );
+        grid.AlignsShortRow = true;
         page.Backdrop.Skinned(AscendArt.Sky);
         var entry = page.Named("AscendEntry")
             .Add(
@@ -100,9 +101,9 @@ internal static class AscendEntryScreen
         var card = kit.Image(Skins.Card)
             .With(
                 kit.Stack(
-                        kit.Glow(Theme.Purple.WithAlpha(0.7f), 340),
+                        kit.Glow(Theme.Purple, 360),
                         AscendArt.Circle(kit, Theme.Gold, 290).With(kit.Glow(Theme.Gold, 300)).As(out var circle),
-                        AscendArt.Film(kit, 300, 3, form)
+                        AscendArt.Film(kit, new(300), 3, form)
                     )
                     .Sized(300)
                     .At(Align.Top, 0, -10),

@@ -16,7 +16,7 @@ internal static class AscendResultScreens
             Fx.Confetti(Hue.Holy, ParticleShape.Star, 2.6f, 24)
         );
         var motes = Effect.Playing("Motes", Fx.Motes(Hue.Holy, 2, rate: 22).Raised(-2));
-        var gathering = kit.Sparkles(Theme.Gold, 640, 30);
+        var gathering = kit.Sparkles(Color.White, 640, 30);
         gathering.gathers = true;
         var beams = kit.Stack(kit.Rays(Theme.Purple, 2300), kit.Rays(Theme.Gold, 1300))
             .With(AscendArt.Circle(kit, Theme.Blue, 980, 70), new Spin { degreesPerSecond = 45 });
@@ -35,8 +35,8 @@ internal static class AscendResultScreens
                             )
                             .Sized(0)
                             .As(out var glory),
-                        AscendArt.Film(kit, 1400, 5.4f, before, after, explosion, motes),
-                        gathering
+                        gathering,
+                        AscendArt.Film(kit, new(1400, 2200), 8.5f, before, after, explosion, motes)
                     )
                     .Sized(0)
                     .At(Align.Center, 0, Lift),
@@ -87,6 +87,7 @@ internal static class AscendResultScreens
                 .Sized(720),
             kit.Caption("Tap to continue")
         );
+        overlay.Backdrop.Tinted(Theme.Dim.WithAlpha(0.97f));
         var banner = overlay.Title.Owner.Parent!.Get<Image>();
         banner.Material = new Material();
         return overlay

@@ -35,7 +35,7 @@ internal static class AscendScreen
                     AscendArt.Circle(kit, Theme.Gold.WithAlpha(0.6f), 660),
                     AscendArt.Film(
                         kit,
-                        860,
+                        new(860),
                         3.8f,
                         holder,
                         sparks,

@@ -62,6 +62,7 @@ public sealed class ShowAscendWp : UIPanel
     public void PlayUpgrade()
     {
         Prepare();
+        SoundManager.Instance.PlaySFX(SoundTag.gachaSkill_Start);
         var show = Tween.Sequence();
         Charge(show);
         Shake(show);
@@ -152,6 +153,7 @@ public sealed class ShowAscendWp : UIPanel
     {
         ShowCharging(false);
         explosion.Restart();
+        SoundManager.Instance.PlaySFX(SoundTag.gachaSFX_complete_heroic);
     }
 
     private void ShowNewForm()
