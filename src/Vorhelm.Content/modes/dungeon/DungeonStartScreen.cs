@@ -142,7 +142,7 @@ internal static class DungeonStartScreen
 
     private static LivePicture Film(SceneObject world, List<SceneObject> bosses)
     {
-        var camera = new SceneObject("Camera") { LocalPosition = new(0, 4.2f, -12), LocalEuler = new(11, 0, 0) }.Add(
+        var camera = new SceneObject("Camera") { LocalPosition = new(0, 3.85f, -12), LocalEuler = new(11, 0, 0) }.Add(
             new Camera { FieldOfView = 28 }
         );
         var stand = new SceneObject("Stand") { LocalEuler = new(0, 200, 0) }.With([.. bosses]);
