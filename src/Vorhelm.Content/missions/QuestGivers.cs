@@ -5,8 +5,8 @@ public static class QuestGivers
 {
     private const int FirstObjectId = 60;
     private const float TalkingRadius = 2;
-    private const float MarkHeight = 3.9f;
-    private const float QuietMarkScale = 0.65f;
+    private const float MarkHeight = 4.2f;
+    private const float OfferScale = 1.7f;
 
     /// <summary>The id that walking up to the NPC reports.</summary>
     public static int ObjectIdOf(NPC npc) => FirstObjectId + (int)npc;
@@ -21,10 +21,10 @@ public static class QuestGivers
     {
         var marks = new SideMission_NPC_Notice
         {
-            readyToActive = Fixtures.Emote("Offer", "exclamation", MarkHeight).Inactive(),
-            notActive = QuietMark("NotYet", "lock"),
-            active = QuietMark("UnderWay", "hourglass"),
-            finish = QuietMark("Done", "check"),
+            readyToActive = Mark("Offer", "exclamation", OfferScale),
+            notActive = Mark("NotYet", "lock"),
+            active = Mark("UnderWay", "hourglass"),
+            finish = Mark("Done", "check"),
         };
         var giver = new SceneObject($"npc_{NameOf(npc)}").With(
             NpcModels.Named(NameOf(npc == NPC.Juno2 ? NPC.Juno : npc)).BuildIdle(),
@@ -47,10 +47,10 @@ public static class QuestGivers
 
     private static string NameOf(NPC npc) => npc.ToString().ToLowerInvariant();
 
-    private static SceneObject QuietMark(string name, string icon)
+    private static SceneObject Mark(string name, string icon, float scale = 1)
     {
         var mark = Fixtures.Emote(name, icon, MarkHeight).Inactive();
-        mark.LocalScale = new Vector3(QuietMarkScale);
+        mark.LocalScale = new Vector3(scale);
         return mark;
     }
 }

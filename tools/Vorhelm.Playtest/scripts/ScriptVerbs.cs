@@ -1,11 +1,12 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>The verbs that play scripts.</summary>
-internal static class ScriptVerbs
+public static class ScriptVerbs
 {
-    private static string TourFolder => Path.Combine(AssetFiles.Folder, "..", "tools", "Vorhelm.Playtest", "tours");
+    public static string TourFile(string name) =>
+        Path.Combine(AssetFiles.Folder, "..", "tools", "Vorhelm.Playtest", "tours", name + ".tour");
 
-    public static void Run(string file, PlayOptions options, Outcome outcome)
+    internal static void Run(string file, PlayOptions options, Outcome outcome)
     {
         using var game = new Playthrough(options);
         var script = new Script(game, Console.Out);
@@ -17,10 +18,10 @@ internal static class ScriptVerbs
         outcome.Figures["gameSeconds"] = Math.Round(game.FramesPlayed * Runtime.FrameTime, 1);
     }
 
-    public static void Tour(string name, PlayOptions options, Outcome outcome) =>
-        Run(Path.Combine(TourFolder, name + ".tour"), options, outcome);
+    internal static void Tour(string name, PlayOptions options, Outcome outcome) =>
+        Run(TourFile(name), options, outcome);
 
-    public static void Prepare(PlayOptions options, Outcome outcome)
+    internal static void Prepare(PlayOptions options, Outcome outcome)
     {
         if (options is not { Stage: { } stage, DataFolder: { } folder })
             throw new PlaytestException("--prepare needs --from and --data.");

@@ -63,6 +63,9 @@ public partial class SideMissionManager
         }
 
         SkinManager.Instance.UnlockSkin(hero);
+        TutorialData.Instance.unlockSkinBtn = true;
+        TutorialData.Instance.Save();
+
         var name = HeroNames.ElementAtOrDefault(hero);
         UiRewardPanelShop.Current.InitRwHero(FunctionManager.Instance.GetHeroIcon(name is null ? 0 : hero), name ?? "");
         UiRewardPanelShop.Current.Open();

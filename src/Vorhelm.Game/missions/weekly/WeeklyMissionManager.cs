@@ -11,6 +11,7 @@ public partial class WeeklyMissionManager : Manager<WeeklyMissionManager>
     {
         InitializeSaveData();
         AutoCompleteUpgradeWeaponSlotMissionIfNeeded();
+        StartRoutine(CatchUpWithTimer());
     }
 
     public WM_MissionProgress? GetMissionProgress(string uid) => Saved.missionProgresses.Find(entry => entry.id == uid);
@@ -67,6 +68,15 @@ public partial class WeeklyMissionManager : Manager<WeeklyMissionManager>
             EventManager.Broadcast(new MissionProgressEvent(WeeklyMissionId.wm_recruit_rei, 1, true));
         if (SkinManager.Instance.CheckSkinIDAvailabel(ContentIds.Heroes.Leona))
             EventManager.Broadcast(new MissionProgressEvent(WeeklyMissionId.wm_recruit_leona, 1, true));
+    }
+
+    // The time arrives after start-up, and may open another day or clear the cycle.
+    private IEnumerator<Wait> CatchUpWithTimer()
+    {
+        yield return Wait.While(() => !Timer.Instance.IsInitialized);
+        CheckHero();
+        AutoCompleteUpgradeWeaponSlotMissionIfNeeded();
+        UIManager.Instance.GameplayPanel.CheckNoticeBtnWeeklyMission();
     }
 
     private void InitializeSaveData()
