@@ -26,9 +26,6 @@ public sealed partial class Playthrough
 
     public bool CanReachStick => Array.Exists(ThumbRests, point => StickAt(point) != null);
 
-    /// <summary>The way that was planned last ends short of its goal.</summary>
-    public bool IsCutOff => route.Status != PathStatus.Complete;
-
     public void Stick(Vector2 direction, float seconds)
     {
         for (var frames = Frames(seconds); frames > 0; frames--)

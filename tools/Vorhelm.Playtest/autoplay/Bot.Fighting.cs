@@ -10,6 +10,9 @@ internal sealed partial class Bot
     private const float LootReach = 1;
     private const float NeighbourPacks = 22;
     private const float BaseReach = 2.5f;
+    private const float DetourSeconds = 1.2f;
+    private const float LeastStride = 0.1f;
+    private const int MostBlockedBeats = 5;
     private const int MostHaulsAfterDeath = 3;
 
     private readonly Dangers dangers = new();
@@ -17,7 +20,9 @@ internal sealed partial class Bot
     private Vector3 destination;
     private bool isGoingHome;
     private int haulsOwed;
+    private int blockedBeats;
     private float bossWholeAt;
+    private float healthBefore;
 
     /// <summary>How many of the hardest packs it leaves alone for now.</summary>
     private int caution;
@@ -98,26 +103,29 @@ internal sealed partial class Bot
             game.Step();
         } while (Now - began < Beat && DistanceTo(goal) > within);
 
-        if (game.IsCutOff && DistanceTo(start) < Beat)
-            TakeSpring();
+        blockedBeats = DistanceTo(start) < LeastStride ? blockedBeats + 1 : 0;
+        if (blockedBeats > MostBlockedBeats)
+            BreakFree();
         return false;
     }
 
-    /// <summary>A spring on the way may have thrown the hero onto an island, which only its own spring leaves.</summary>
-    private void TakeSpring()
+    /// <summary>The hero may be wedged between rocks, or thrown onto an island that only its own spring leaves.</summary>
+    private void BreakFree()
     {
+        blockedBeats = 0;
+
         List<Spring> springs = [];
         World.Owner.FindAll(springs);
         var spring = springs.MinBy(one => DistanceTo(one.Position));
+        Note("break free");
         if (
-            spring is null
-            || DistanceTo(spring.Position) > LootSight
-            || Navigation.CanReach(Hero.Position, World.HQ.Position)
+            spring != null
+            && DistanceTo(spring.Position) < LootSight
+            && !Navigation.CanReach(Hero.Position, World.HQ.Position)
         )
-            return;
-
-        Note("take the spring");
-        game.Stick((spring.Position - Hero.Position).XZ.Normalized, DistanceTo(spring.Position) / Hero.speed);
+            game.Stick((spring.Position - Hero.Position).XZ.Normalized, DistanceTo(spring.Position) / Hero.speed);
+        else
+            game.Stick(new Vector2(MathF.Sin(Now), MathF.Cos(Now)), DetourSeconds);
     }
 
     private void Engage(Vector3 foe) => Approach(foe, Math.Max(Hero.rangeIndicator.currentRange - 0.5f, 1));
@@ -221,9 +229,10 @@ internal sealed partial class Bot
         }
 
         if (boss.CurrentHealth < boss.MaxHealth)
-            logbook.Current.BossSeconds = Now - bossWholeAt;
+            logbook.ObserveDuel(Now - bossWholeAt, Math.Max(healthBefore - Health, 0));
         else
             bossWholeAt = Now;
+        healthBefore = Health;
         Engage(boss.Position);
     }
 

@@ -14,6 +14,8 @@ internal sealed partial class Bot
             Linger();
         else if (haulsOwed > 0)
             Grind();
+        else if (WantsDungeon())
+            EnterDungeon();
         else if (mission is Mission_ReachObject && TargetOf<TeleportGate>(mission) is { } gate)
             MoveOn(gate);
         else if (mission.target is { ActiveInHierarchy: false } away && WorldOf(away) is { } other && other != World)

@@ -3,8 +3,9 @@ namespace Vorhelm.Playtest;
 // Dungeon tiers and NightFall stages, each played until its first win.
 internal sealed partial class Bot
 {
+    private const int TiersPerWorld = 3;
     private const int LevelsBetweenTries = 2;
-    private const float PanelPatience = 4;
+    private const float PanelPatience = 2;
 
     private readonly DungeonPilot pilot = new(game);
     private readonly EtherHauler hauler = new(game);
@@ -18,7 +19,7 @@ internal sealed partial class Bot
 
     private static bool IsInRun => !DungeonManager.Instance.IsIdle || NightFallMode.Instance.isInNightFall;
 
-    private static bool CanBeginRun => Shows(Hud.btnDungeon) && TeleportGate.Hindrance is null && Health >= FitForBoss;
+    private static bool CanBeginRun => Shows(Hud.btnDungeon) && TeleportGate.Hindrance is null;
 
     private static DungeonReward? NextDungeon =>
         RewardDungeonManager.Instance.firstTimeRewards.Find(row =>
@@ -28,10 +29,18 @@ internal sealed partial class Bot
     private static int NextNight => NightFallData.Instance.nightFallStageData.FindIndex(stage => stage.stars == 0);
 
     private bool WantsDungeon() =>
-        CanBeginRun && NextDungeon is { tier: > 0 } next && Level >= Math.Max(next.level, nextDungeonLevel);
+        CanBeginRun
+        && NextDungeon is { tier: > 0 } next
+        && Level >= Math.Max(next.level, nextDungeonLevel)
+        && MapSelect.IsUnlocked(next.tier / TiersPerWorld)
+        && logbook.Current.BossSeconds == 0;
 
     private bool WantsNight() =>
-        CanBeginRun && NightFallData.Instance.isCompleteNightFallTutor && NextNight >= 0 && Level >= nextNightLevel;
+        CanBeginRun
+        && Health >= FitForBoss
+        && NightFallData.Instance.isCompleteNightFallTutor
+        && NextNight >= 0
+        && Level >= nextNightLevel;
 
     private void PlayRun()
     {
@@ -45,9 +54,12 @@ internal sealed partial class Bot
             return;
         }
 
+        if (!CanSteer && LeaveScreen())
+            return;
+
         Note(isNight ? "haul ether" : "fight through the dungeon");
         dangers.Look();
-        if (CanSteer && dangers.Threaten(Hero.Position))
+        if (dangers.Threaten(Hero.Position))
         {
             Approach(Hero.closestEnemy?.Position ?? Hero.Position, 0);
             return;
@@ -67,6 +79,13 @@ internal sealed partial class Bot
         var panel = Ui.dungeonPopup;
         if (Hauls(Health < FitForBoss) || NextDungeon is not { } next)
             return;
+
+        // A world's gates stay shut until the tiers of the worlds before it are cleared.
+        if (World.ID != next.tier / TiersPerWorld)
+        {
+            Travel(next.tier / TiersPerWorld);
+            return;
+        }
 
         nextDungeonLevel = Level + LevelsBetweenTries;
         if (!Click(Hud.btnDungeon) || !Click("DungeonTab"))

@@ -67,12 +67,12 @@ internal sealed partial class Bot
     }
 
     /// <summary>Knows no screen in particular: it tries what looks like a way out, and in the end anything.</summary>
-    private void LeaveScreen()
+    private bool LeaveScreen()
     {
         game.ReleaseStick();
         var buttons = UiProbe.Pressables().FindAll(button => !button.Widget.IsWithin(Hud.Owner));
         var exits = buttons.FindAll(button => RankAsExit(button) >= 0);
-        var isLost = Now - lastSteerable > UnknownScreenPatience && exits.Count == 0;
+        var isLost = Now - lastSteerable > UnknownScreenPatience && exits.Count == 0 && !IsInRun;
         var choices = isLost ? buttons : exits;
         if (choices.Count > 0)
         {
@@ -85,6 +85,7 @@ internal sealed partial class Bot
         }
 
         game.Wait(2 * Beat);
+        return choices.Count > 0;
     }
 
     private bool Click(Component control, float patience = ButtonPatience) => Click(control.Owner, patience);

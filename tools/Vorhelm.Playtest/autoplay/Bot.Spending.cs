@@ -139,7 +139,6 @@ internal sealed partial class Bot
             : Shows(Hud.btnOpenCharacterUpgrade) && (NextStat() != null || WantsCoreLevel()) ? VisitMonument
             : Shows(Hud.btnShop) && WantsSkillDraw() ? DrawSkill
             : Shows(Hud.btnSkill) && BetterSkill() != null ? EquipSkills
-            : WantsDungeon() ? EnterDungeon
             : WantsNight() ? EnterNight
             : null;
         chore?.Invoke();

@@ -49,7 +49,7 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
         $"The last actions:\n  {string.Join("\n  ", trail)}"
         + (
             GameplayManager.Present is { isInit: true }
-                ? $"\nThe hero is at {ValuePath.Format(Hero.Position)}, bound for {ValuePath.Format(destination)}.{game.DescribeScreen()}"
+                ? $"\nThe hero is at {ValuePath.Format(Hero.Position)}, bound for {ValuePath.Format(destination)} .{game.DescribeScreen()}"
                 : ""
         );
 

@@ -20,4 +20,7 @@ internal sealed class Leg(int mission, string name, int world)
 
     /// <summary>How long the latest fight with a boss lasted.</summary>
     public float BossSeconds { get; set; }
+
+    /// <summary>The share of its health that the hero lost in that fight.</summary>
+    public float BossWounds { get; set; }
 }

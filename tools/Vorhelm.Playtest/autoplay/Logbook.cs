@@ -32,6 +32,12 @@ internal sealed class Logbook(Playthrough game)
         Current.LowestHealth = Math.Min(Current.LowestHealth, hero.currentHealth / hero.maxHealth);
     }
 
+    public void ObserveDuel(float seconds, float wound)
+    {
+        var isNewFight = seconds < Current.BossSeconds;
+        (Current.BossSeconds, Current.BossWounds) = (seconds, wound + (isNewFight ? 0 : Current.BossWounds));
+    }
+
     public void PrintRun(string name, bool isWon, float seconds) =>
         Console.WriteLine(
             $"    {name} {(isWon ? "won" : "lost")} in {seconds:0} s at Lv.{CharacterLevelsManager.Instance.level + 1}"
@@ -71,7 +77,7 @@ internal sealed class Logbook(Playthrough game)
             $"{leg.Mission, 3} {leg.Name, -28}{leg.Minutes, 5:0.0} min {MinutesPlayed, 6:0.0} in all  {leg.Deaths} deaths  health {leg.LowestHealth, 5:P0}"
                 + $"  Lv.{CharacterLevelsManager.Instance.level + 1} attack {hero.attack:0} max {hero.maxHealth:0}"
                 + $" forge {GachaManager.Instance.level + 1} {(WeaponRarity?)held?.idRarity}"
-                + (leg.BossSeconds > 0 ? $"  boss {leg.BossSeconds:0} s" : "")
+                + (leg.BossSeconds > 0 ? $"  boss {leg.BossSeconds:0} s, {leg.BossWounds:P0} lost" : "")
         );
     }
 }
