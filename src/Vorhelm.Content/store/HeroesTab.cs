@@ -13,6 +13,7 @@ internal sealed class HeroesTab(Kit kit, UiPanelShop shop)
         GunslingerRei,
         Enka,
         Lumi,
+        ContentIds.Heroes.Vavavi,
         ContentIds.Heroes.Nuvra,
     ];
 

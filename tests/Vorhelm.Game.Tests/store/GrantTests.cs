@@ -51,6 +51,13 @@ public sealed class GrantTests : GameTest
         ("skip_ads_ticket_1", "SkipAdsTicket=5"),
         ("skip_ads_ticket_2", "SkipAdsTicket=20"),
         ("skip_ads_ticket_3", "SkipAdsTicket=50"),
+        ("monthly_pass_2", "Crystal=500 monthly_pass_2"),
+        ("monthly_pass_3", "Crystal=1000 monthly_pass_3"),
+        ("boss_pass_1", "boss_pass_1"),
+        ("boss_pass_2", "boss_pass_2"),
+        ("boss_pass_3", "boss_pass_3"),
+        ("growth_path_pro", "Pro"),
+        ("growth_path_elite", "Elite"),
         ("xmas_pack_1", "GachaTicket=5 PickAxe=100"),
         ("xmas_pack_2", "GachaTicket=10 PickAxe=200"),
         ("xmas_pack_3", "GachaTicket=20 SweepTicket=10 PickAxe=300 ?:6"),
@@ -77,7 +84,7 @@ public sealed class GrantTests : GameTest
                 SkinData.Instance.skinID.Skip(1).ToList().ForEach(hero => hero.isBuy = false);
 
             Assert.Equal((product, gains), (product, GainsFrom(product, anyKind: gains.Contains('?'))));
-            Assert.Equal(count + 1, IAPManager.Instance.GetPurchaseCount(id));
+            Assert.Equal(count + 1, IAPManager.Instance.GetIapInfo(id)!.purchaseCount);
         }
 
         Assert.All(Platform.Services.LocalStore.Orders, order => Assert.True(order.IsFinished));
@@ -89,6 +96,8 @@ public sealed class GrantTests : GameTest
             .. from skill in SkillData.Instance.skill_super.Index()
             where skill.Item.status == SkillLockStatus.Unlocked
             select $"skill{skill.Index}",
+            .. IAPData.Instance.monthlyPasses.Where(pass => pass.isBuy).Select(pass => pass.productId),
+            .. Enum.GetValues<GrowthTrack>().Where(GrowthPathManager.Instance.Owns).Select(track => $"{track}"),
         ];
 
     private string GainsFrom(string product, bool anyKind)

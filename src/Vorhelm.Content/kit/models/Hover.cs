@@ -7,10 +7,14 @@ public sealed class Hover : Component
     public float secondsPerBob = 1.8f;
     public float degreesPerSecond = 90;
 
+    /// <summary>Moves in step with its copies, so that several on one spot look like one.</summary>
+    public bool keepsStep;
+
     private Vector3 rest;
     private float offset;
 
-    protected override void OnCreated() => (rest, offset) = (Owner.LocalPosition, Rng.Cosmetic.Range(0f, 10f));
+    protected override void OnCreated() =>
+        (rest, offset) = (Owner.LocalPosition, keepsStep ? 0 : Rng.Cosmetic.Range(0f, 10f));
 
     protected override void Tick()
     {

@@ -84,6 +84,13 @@ public partial class Player
         FadeRim(1, 0).OnComplete(() => SoundManager.Instance.PlayBGM());
     }
 
+    /// <summary>Gives back the attack speed of enrage, which <see cref="InitPlayerData"/> drops.</summary>
+    public void RestoreEnragePace()
+    {
+        if (EnrageManager.Instance.isEnrage)
+            attackSpeed *= EnrageAttackSpeedFactor;
+    }
+
     /// <summary>A stat boost wears the aura of enrage, and leaves it on when it ends during one.</summary>
     public void SetStatBoostPowerVfxActive(bool active)
     {

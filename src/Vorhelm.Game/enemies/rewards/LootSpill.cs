@@ -11,7 +11,10 @@ public static class LootSpill
     /// <summary>How many pick-ups an amount makes, with the monthly pass's bonus, and what each is worth.</summary>
     public static (int Pieces, float Worth) Split(float amount, CurrencyType currency, int mostPieces)
     {
-        if (currency != CurrencyType.DarkEther && MonthlyPassManager.Instance.IsPassActive(IAPPack.monthly_pass_1))
+        if (
+            currency != CurrencyType.DarkEther
+            && MonthlyPassManager.Instance.IsMonthlyPassActive(IAPPack.monthly_pass_1)
+        )
             amount = MathF.Ceiling((float)(amount * PassDropBonus));
 
         return amount <= mostPieces ? (Maths.CeilToInt(amount), 1) : (mostPieces, amount / mostPieces);

@@ -5,8 +5,6 @@ namespace Vorhelm.Game;
 // The screens that follow a grant, and its analytics.
 public sealed partial class IAPManager
 {
-    private static readonly string[] BossPasses = [boss_pass_1, boss_pass_2, boss_pass_3];
-
     private static void RefreshScreens(string id)
     {
         Shop.RefreshAfterPurchase(id);
@@ -31,10 +29,10 @@ public sealed partial class IAPManager
             case monthly_pass_2 or monthly_pass_3:
                 BaseManager.Instance.CheckMonthlySub();
                 Ui.uiPanelMonthlyPass.UpdateUi();
+                Ui.uiPanelMonthlyPassUpdate.UpdateUi();
                 break;
             case boss_pass_1 or boss_pass_2 or boss_pass_3:
                 Ui.uiPanelBossPass.UpdateUi();
-                Ui.uiPanelBossPass.HidePurchaseButton(BossPasses.IndexOf(id));
                 break;
             case xmas_pass_2025:
                 Ui.uiXmasPassPanel.UpdateUi();

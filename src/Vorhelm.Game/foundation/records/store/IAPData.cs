@@ -8,6 +8,9 @@ public sealed class IAPData() : SaveRecord<IAPData>(SaveKey.IAPData)
     public bool isFirstBuy = true;
     public bool isShowMonthSub;
     public string lastMonthlyPassVisitRewardDate = "";
+
+    /// <summary>The last new day began before the store could tell which subscriptions are active.</summary>
+    public bool isSubscriptionPayOwed;
     public List<LimitedSaleState> limitedSaleStates = [];
     public bool firstOpenPackZone1 = true;
     public bool firstOpenPackZone2 = true;
