@@ -10,8 +10,6 @@ public partial class UiPopupUnlockFeature
     private const float PulseScale = 1.2f;
     private const float PulseTime = 0.1f;
     private const float HeroUnlockDelay = 1;
-    private const float TourTime = 2;
-    private const float TourZoom = -20;
 
     private static readonly Vector3 HandFromAbove = new(0, 0, 100);
 
@@ -36,16 +34,16 @@ public partial class UiPopupUnlockFeature
             Ui.PlaceTutorialHand(button.Owner, Vector3.One, HandFromAbove, BlackPanel: true);
     }
 
-    private static void LookAt(SceneObject sight, Action then) =>
-        CameraController.Instance.Lookat(
-            GameplayManager.Instance.CurrentPlayer.Owner,
-            sight,
-            TourTime,
-            TourZoom,
-            Vector3.Zero,
-            then,
-            false
-        );
+    // The popup has closed by now, so the camera runs the wait.
+    private static void LookAt(SceneObject sight, Action then)
+    {
+        CameraController.Instance.StartRoutine(Pan());
+
+        IEnumerator<Wait> Pan()
+        {
+            yield return UnlockShow.PanWhenFree(sight, then);
+        }
+    }
 
     private void FlyOut()
     {
@@ -106,7 +104,12 @@ public partial class UiPopupUnlockFeature
         if (!TutorialData.Instance.isUsingGachaSkill && TutorialManager.Instance.GachaSkill == 1)
             TutorialManager.Instance.SolveUnlockGachaSkill(1);
 
-        static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
+        static bool Take(ref bool flag)
+        {
+            var wasSet = flag;
+            flag = false;
+            return wasSet;
+        }
     }
 
     private void ChainDailyLogin()

@@ -25,6 +25,22 @@ public sealed class CourierTests : GameTest
         Assert.Null(CourierManager.Instance.currentCourier);
     }
 
+    [Theory]
+    [InlineData("wait 0.1\ncrash")]
+    [InlineData("wait 0.1\nquit")]
+    [InlineData("wait 7\ncrash")]
+    public void A_load_is_paid_once_whenever_the_game_ends(string ending)
+    {
+        var expected = Coins + CharacterStatsManager.Instance.GetCargoLimit();
+
+        Play($"teleport 0,-78\nwait 0.2\ncall CourierManager.SpawnCourier 300\nwait 0.5\n{FillCargo}\n{HandOver}");
+        Play($"{ending}\nlaunch\nwait 1");
+
+        Assert.Equal(expected, Coins);
+        Assert.Empty(CurrencyData.Instance.courierLoad);
+        Assert.False(CargoManager.Instance.IsFull);
+    }
+
     [Fact]
     public void Without_a_base_it_keeps_following()
     {

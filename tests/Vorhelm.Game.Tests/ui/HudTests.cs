@@ -65,6 +65,43 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void A_cast_cools_its_own_button_and_not_that_of_another_rarity_with_the_same_id()
+    {
+        Game.StartFrom("late");
+        var skills = SkillManager.Instance;
+        var (super, advanced) = (skills.skill_super[4], skills.skill_advance[4]);
+        Do(() => Hud.skillButtons.ForEach(button => button.ResetSkillUI()));
+        Assert.Contains(Hud.skillButtons, button => button.skillInfor == super);
+
+        Do(() => Hud.UseSkill(advanced));
+
+        Assert.Same(advanced, Assert.Single(Hud.skillButtons, button => button.isOnCooldown).skillInfor);
+    }
+
+    [Fact]
+    public void Only_a_long_press_on_a_merge_cell_shows_its_weapon()
+    {
+        Play("from late\nclick Weapons\nclick \"Merge\"\nwait 1");
+        Scenes
+            .FindAll<UI_ItemWeaponMerge>()
+            .Where(cell => cell.ActiveInHierarchy)
+            .MaxBy(cell => cell.Position.Y)!
+            .Owner.Name = "Held";
+
+        Play(
+            """
+            hold Held 0.7
+            expect-value UIManager.WeaponDetailPopup.ActiveSelf == true
+            expect-value UIManager.WeaponDetailPopup.btnUpgrade.ActiveSelf == false
+            call UIManager.WeaponDetailPopup.Close
+            hold Held 0.4
+            wait 0.5
+            expect-value UIManager.WeaponDetailPopup.ActiveSelf == false
+            """
+        );
+    }
+
+    [Fact]
     public void A_reused_toast_is_not_cut_short_by_its_earlier_expiry()
     {
         Game.StartFrom("beach");

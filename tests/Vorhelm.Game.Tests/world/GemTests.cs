@@ -50,6 +50,56 @@ public sealed class GemTests : GameTest
     }
 
     [Fact]
+    public void The_third_gem_announces_the_collection_and_tours_the_nodes_even_after_a_pause()
+    {
+        Game.StartFrom("early");
+        Do(() => ObjectPooling.Instance.Spawn(BossesGemManager.Instance.bossGemObjects[2], Game.Hero.Position));
+        Play(
+            """
+            wait 0.5
+            teleport Altar
+            wait-for "Weapon Collection"
+            expect-value GameplayManager.currentWorld.interactiveZones[0].ActiveSelf == false
+            click "Continue"
+            set GameplayManager.isPause true
+            wait 2
+            set GameplayManager.isPause false
+            wait-until CameraController.isInLookat == true 1
+            expect-value GameplayManager.currentWorld.interactiveZones[0].ActiveSelf == true
+            """
+        );
+    }
+
+    [Fact]
+    public void The_last_gem_of_the_second_world_announces_its_own_zone()
+    {
+        Game.StartFrom("late");
+        Play(
+            """
+            call GameplayManager.LoadWorldMapWithID 1
+            wait 5
+            call UiPanelUnlockZone.Show 10 1
+            wait-for "Starfall Hollow" 2
+            """
+        );
+    }
+
+    [Fact]
+    public void The_fairy_waits_for_the_screen_that_stopped_the_hero_to_close() =>
+        Play(
+            """
+            from early
+            call UIManager.OpenPausePopup
+            teleport Fairy
+            wait 1
+            expect-value Fairy.isInZone == true
+            expect-value UIManager.uiPanelBossPass.ActiveSelf == false
+            call UIManager.PausePopup.Close
+            wait-until UIManager.uiPanelBossPass.ActiveSelf == true 1
+            """
+        );
+
+    [Fact]
     public void Raising_the_altar_summons_the_fairy_who_opens_the_pass_once_for_a_hero_who_stops()
     {
         Game.StartFrom("early");

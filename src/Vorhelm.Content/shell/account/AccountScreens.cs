@@ -61,6 +61,7 @@ internal static class AccountScreens
             )
         );
         return kit.Layer("Sync", kit.Dim(), loading, done, failed)
+            .With(new PanelSyncDataLoading())
             .Add(
                 new UiSyncDataLoading
                 {

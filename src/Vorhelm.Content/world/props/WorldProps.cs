@@ -92,6 +92,7 @@ public static class WorldProps
             .Model(thing.Name, Hearth)
             .Owner.With(
                 new IntroCampfire(),
+                new InteractionPoint { radius = 3 },
                 Fixtures.Obstacle(0.8f),
                 Effect
                     .Playing(

@@ -13,8 +13,8 @@ internal static class ZoneBanners
     public static void Build(SceneBuilder scene)
     {
         scene.Manager(new ZoneInfoManager { worlds = [.. MapPlan.Worlds.Select(InfoOf)] });
-        scene.Ui.popupNewZone = scene.Overlay(Entered(new Kit()));
-        scene.Ui.panelUnlockZone = scene.Overlay(Unlocked(new Kit()));
+        scene.Ui.popupNewZone = scene.Hud(Entered(new Kit()).Inactive());
+        scene.Ui.panelUnlockZone = scene.Hud(Unlocked(new Kit()).Inactive());
     }
 
     public static SceneObject Entry(Placement thing, MapSite site, SceneBuilder scene) =>

@@ -39,6 +39,7 @@ public partial class Player
             StartRoutine(DropCurrencies(courier, (int)entry.number, CurrencyShower.DisplayOf(entry.id)));
 
         cargo.ClearCollectedCurrencies();
+        CurrencyData.Instance.Save();
         cargo.DisableCargoText();
         cargo.UpdateUI();
     }

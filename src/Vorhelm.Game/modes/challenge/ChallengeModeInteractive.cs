@@ -1,20 +1,7 @@
 namespace Vorhelm.Game;
 
 /// <summary>The spot before the mirror: it opens the challenge popup once per stay.</summary>
-public sealed class ChallengeModeInteractive : StandStillTrigger
+public sealed class ChallengeModeInteractive : ScreenTrigger
 {
-    public bool isPanelOn = true;
-
-    protected override void OnHeroEntered() => isPanelOn = false;
-
-    protected override void OnHeroLeft() => isPanelOn = false;
-
-    protected override void OnHeroStands()
-    {
-        if (isPanelOn)
-            return;
-
-        isPanelOn = true;
-        UIManager.Instance.challengePopup.Open();
-    }
+    protected override void OpenScreen() => UIManager.Instance.challengePopup.Open();
 }

@@ -37,14 +37,12 @@ public sealed partial class PausePopup : SettingsPopup
         Close();
         SettingManager.Instance.StartUnstuckCooldown(SettingManager.Instance.totalTime);
         FirebaseManager.Instance.LogEventWithOneParam("Unstuck_Active");
-        CameraController
-            .Instance.Wipe(1, 0, 0.25f)
+        ScreenCover
+            .Close()
             .OnComplete(() =>
             {
                 CarryHeroHome();
-                FunctionManager.Instance.DelayFunction(CoveredSeconds, () =>
-                    CameraController.Instance.Wipe(0, 1, 0.5f).SetEase(Ease.InExpo)
-                );
+                ScreenCover.Open().SetDelay(CoveredSeconds);
             });
     }
 

@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 public class DefeatPanel : UIPanel
 {
     private const float FadeTime = 0.5f;
-    private const float CoverTime = 0.25f;
     private const float RespawnDelay = 1;
     private const float InvincibleTime = 1;
     private const float ToastTime = 1.5f;
@@ -61,7 +60,7 @@ public class DefeatPanel : UIPanel
             return;
 
         isClick = true;
-        CameraController.Instance.Wipe(1, 0, CoverTime).OnComplete(Close);
+        ScreenCover.Close().OnComplete(Close);
         CallAfter(RespawnDelay, () => GameplayManager.Instance.CurrentPlayer.Respawn());
     }
 

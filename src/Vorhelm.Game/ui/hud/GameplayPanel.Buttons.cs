@@ -108,7 +108,7 @@ public partial class GameplayPanel
         Tutorial.SolveEquipNewWeapon(1);
         Tutorial.SolveEquipSupportWeapon(1);
         Tutorial.SolveRareWeapon(1);
-        if (!IsGemPlaced(WeaponSlotsGem))
+        if (!BossesGemData.Instance.IsPlaced(WeaponSlotsGem))
             return;
 
         if (Tutorial.stepUpgradeSlotWeapon == 0)
@@ -119,9 +119,6 @@ public partial class GameplayPanel
     public void OpenLunarWorld() => LunarRealmManager.Instance.LoadLunarRealm();
 
     public void OpenWeeklyMissionPopup() => weeklyMissionPopup.Open();
-
-    private static bool IsGemPlaced(int gem) =>
-        BossesGemData.Instance.bossesGemInfo.ElementAtOrDefault(gem) is { isActivated: true };
 
     private static void Bind(Button button, Action open, string? analyticsEvent = null)
     {

@@ -29,7 +29,7 @@ public partial class GameplayPanel
         if (XmasPassManager.Present is not { } pass)
             return;
 
-        var isOn = pass.IsPassActive() && IsGemPlaced(ChristmasGem);
+        var isOn = pass.IsPassActive() && BossesGemData.Instance.IsPlaced(ChristmasGem);
         btnNoelEvent.SetActive(isOn);
         GameplayManager.Instance.currentWorld.EnableEventDecor(isOn);
         if (isOn && !SettingData.Instance.isclaimToday)
@@ -61,11 +61,8 @@ public partial class GameplayPanel
         var isEventActive = LunarLoginManager.Instance.isEventActive;
         Log.Info($"[GameplayPanel] CheckLunarEventActive: isEventActive = {isEventActive}");
 
-        // The index is a remote value and may lie outside the list.
-        var startBoss = BossesData.Instance.bossesInfos.ElementAtOrDefault(
-            GameServiceManager.Instance.LunarEvent_BossID_Start
-        );
-        var isOpen = isEventActive && startBoss is { killCount: > 0 };
+        var startBoss = GameServiceManager.Instance.LunarEvent_BossID_Start;
+        var isOpen = isEventActive && BossesData.Instance.WasKilled(startBoss);
         btnLunarRealm.SetActive(isOpen);
         if (!isOpen || !LunarLoginSaveData.Instance.isBuyPackIrsa)
             btnPackIrsa.SetActive(isOpen);

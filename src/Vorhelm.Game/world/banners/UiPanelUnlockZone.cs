@@ -48,7 +48,7 @@ public class UiPanelUnlockZone : ZoneBanner
         (idWorld, idZone) switch
         {
             (0, >= 1 and <= 5) => idZone,
-            (1, >= 7 and <= 9) => idZone - 5,
+            (1, >= 7 and <= 10) => idZone - 5,
             (2, >= 11 and <= 14) => idZone - 9,
             (3, >= 15 and <= 18) => idZone - 13,
             _ => null,

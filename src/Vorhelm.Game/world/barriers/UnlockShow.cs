@@ -5,6 +5,8 @@ internal static class UnlockShow
 {
     public const float LookZoom = -25;
 
+    private const float PanSeconds = 2;
+    private const float PanZoom = -20;
     private const float WitherSeconds = 2;
     private const float RumbleSeconds = 2.1f;
     private const float RumbleStrength = 3;
@@ -22,6 +24,20 @@ internal static class UnlockShow
                 canSkip
             );
     }
+
+    /// <summary>Pans to a new feature as soon as the camera agrees, which it does not while paused or in another look.</summary>
+    public static Wait PanWhenFree(SceneObject target, Action then) =>
+        Wait.Until(() =>
+            CameraController.Instance.Lookat(
+                GameplayManager.Instance.CurrentPlayer.Owner,
+                target,
+                PanSeconds,
+                PanZoom,
+                Vector3.Zero,
+                then,
+                canSkip: false
+            )
+        );
 
     /// <summary>Plays a show at once, or after a delay with the camera on its target.</summary>
     public static void PlayWatchedAfter(

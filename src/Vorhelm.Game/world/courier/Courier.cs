@@ -14,7 +14,7 @@ public class Courier : HeroTrigger
     private const float TeleportSeconds = 1;
 
     /// <summary>The load.</summary>
-    public List<CargoManager.CargoInfo> newList = [];
+    public List<CargoManager.CargoInfo> newList => CurrencyData.Instance.courierLoad;
     public required NavAgent navMeshAgent;
     public float baseSpeed;
 

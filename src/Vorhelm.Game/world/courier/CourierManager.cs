@@ -19,6 +19,7 @@ public class CourierManager : Manager<CourierManager>
 
     public void Init()
     {
+        DeliverLeftoverLoad();
         var saved = CourierData.Instance.courierInfo;
         if (!saved.haveActiveCourier)
             return;
@@ -60,5 +61,16 @@ public class CourierManager : Manager<CourierManager>
     {
         currentCourier.OrNull()?.Owner.Destroy();
         currentCourier = null;
+    }
+
+    // A courier that was on its way when the game closed has arrived in the meantime.
+    private static void DeliverLeftoverLoad()
+    {
+        var load = CurrencyData.Instance.courierLoad;
+        while (load is [var entry, ..])
+        {
+            load.Remove(entry);
+            CurrencyManager.Instance.AddCurrency(entry.id, entry.number);
+        }
     }
 }

@@ -1,12 +1,11 @@
 namespace Vorhelm.Game;
 
 /// <summary>The spot where the courier is hired. It opens the offer once a visit, when the hero stands still.</summary>
-public class CourierSpawner : StandStillTrigger
+public class CourierSpawner : ScreenTrigger
 {
     /// <summary>The courier as it waits here.</summary>
     public SceneObject? prefab;
     public required SceneObject spawnPos;
-    public bool isPanelOn = true;
 
     /// <summary>Its id in the missions that ask to reach something.</summary>
     public int ObjectID;
@@ -22,15 +21,8 @@ public class CourierSpawner : StandStillTrigger
     protected override void OnHeroEntered()
     {
         Observer.Instance.Notify(EventName.Misson_ReachObject, ObjectID);
-        isPanelOn = false;
+        base.OnHeroEntered();
     }
 
-    protected override void OnHeroStands()
-    {
-        if (isPanelOn)
-            return;
-
-        isPanelOn = true;
-        UIManager.Instance.petPopup.Open();
-    }
+    protected override void OpenScreen() => UIManager.Instance.petPopup.Open();
 }

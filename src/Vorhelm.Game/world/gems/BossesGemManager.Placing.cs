@@ -10,8 +10,6 @@ public partial class BossesGemManager
     private const float BannerDelay = 7;
     private const float IntroductionDelay = 7.9f;
     private const float GateOpeningDelay = 1;
-    private const float PanSeconds = 2;
-    private const float PanZoom = -20;
     private const float ToastSeconds = 4;
 
     /// <summary>For each world, the first zone number that has no banner.</summary>
@@ -29,6 +27,8 @@ public partial class BossesGemManager
         Gems[gem.DataID].isActivated = true;
         BossesGemData.Instance.Save();
         IndicatorSystem.Instance.target_bossgem = null;
+        // The arrow to the base, which the gem turned on, goes back to telling of a full cargo.
+        CargoManager.Instance.UpdateUI();
 
         bossgemCamera.Priority = ScenePriority;
         director.Play();
@@ -55,20 +55,6 @@ public partial class BossesGemManager
             );
     }
 
-    // The camera refuses a look while the game is paused or another look runs, and the feature would go unannounced.
-    private static Wait PanWhenFree(SceneObject target, Action then) =>
-        Wait.Until(() =>
-            CameraController.Instance.Lookat(
-                Game.CurrentPlayer.Owner,
-                target,
-                PanSeconds,
-                PanZoom,
-                Vector3.Zero,
-                then,
-                canSkip: false
-            )
-        );
-
     private static IEnumerator<Wait> IntroduceFeature()
     {
         yield return Wait.Seconds(IntroductionDelay);
@@ -76,7 +62,7 @@ public partial class BossesGemManager
         if (IsPlaced(DungeonGem) && !IsPlaced(CollectionGem))
             yield return Wait.For(IntroduceDungeons(world));
         if (IsPlaced(CollectionGem) && !IsPlaced(SlotUpgradeGem))
-            yield return PanWhenFree(
+            yield return UnlockShow.PanWhenFree(
                 world.weaponCollection,
                 UIManager.Instance.uiPopupUnlockFeature.UnlockWpCollectFeature
             );
@@ -92,7 +78,7 @@ public partial class BossesGemManager
         Dungeon_Data.Instance.Save();
 
         var gate = world.dungeon_GateEntrances.FirstOrDefault() ?? world.dungeon;
-        yield return PanWhenFree(world.dungeon.Owner, () => LeadTo(gate));
+        yield return UnlockShow.PanWhenFree(world.dungeon.Owner, () => LeadTo(gate));
         yield return Wait.Seconds(GateOpeningDelay);
         gate.StartUnlock();
     }

@@ -36,11 +36,10 @@ public partial class BossesGemManager : Manager<BossesGemManager>
     /// <summary>Counts the gem of every beaten boss as placed, so that none can be lost between two launches.</summary>
     public void CheckNewGem()
     {
-        var bosses = BossesData.Instance.bossesInfos;
-        CreditBossesOnTheWayHere(bosses);
+        CreditBossesOnTheWayHere(BossesData.Instance.bossesInfos);
         foreach (var (id, gem) in ContentIds.Gems.Index())
         {
-            if (bosses.ElementAtOrDefault(gem.Boss) is { killCount: > 0 })
+            if (BossesData.Instance.WasKilled(gem.Boss))
                 (Gems[id].isActivated, Gems[id].isObtain) = (true, false);
         }
         BossesGemData.Instance.Save();

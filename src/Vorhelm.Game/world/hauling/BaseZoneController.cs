@@ -100,12 +100,15 @@ public partial class BaseZoneController : Component
 
     public void UnloadCourier(Courier courier)
     {
-        Observer.Instance.Notify(EventName.Mission_BringCurrencyBackToBase, courier.newList);
-        foreach (var entry in courier.newList)
+        var delivered = courier.newList.ToList();
+        Observer.Instance.Notify(EventName.Mission_BringCurrencyBackToBase, delivered);
+        foreach (var entry in delivered)
+        {
+            courier.newList.Remove(entry);
             Credit(entry, entry.id == (int)CurrencyType.Coin ? MissionRewardType.Coin : null);
+        }
 
         ShowAffordableUpgrades();
-        courier.newList.Clear();
         courier.followPlayer = true;
         courier.anim.SetBool(Courier.Receiving, false);
         courier.anim.SetBool(Courier.Loaded, false);

@@ -1,7 +1,7 @@
 namespace Vorhelm.Game;
 
 /// <summary>The fairy beside the altar, who opens the boss pass for a hero who stops by her.</summary>
-public class Fairy : StandStillTrigger
+public class Fairy : ScreenTrigger
 {
     private const int ScenePriority = 10;
 
@@ -12,9 +12,6 @@ public class Fairy : StandStillTrigger
     public required SceneObject fairyChar;
     public required SceneObject excexclamation;
     public required Collider trigger;
-
-    /// <summary>The pass has been opened during this visit.</summary>
-    public bool isPanelOn = true;
 
     /// <summary>The fairy of the current world.</summary>
     public static Fairy Instance => GameplayManager.Instance.currentWorld.fairy;
@@ -38,17 +35,11 @@ public class Fairy : StandStillTrigger
     protected override void OnHeroEntered()
     {
         Observer.Instance.Notify(EventName.Misson_ReachObject, ObjectID);
-        isPanelOn = false;
+        base.OnHeroEntered();
     }
 
-    protected override void OnHeroLeft() => isPanelOn = false;
-
-    protected override void OnHeroStands()
+    protected override void OpenScreen()
     {
-        if (isPanelOn)
-            return;
-
-        isPanelOn = true;
         UIManager.Instance.uiPanelBossPass.Open();
         FirebaseManager.Instance.LogEventWithOneParam("Feature_Bosspass_Open_Fairy");
     }

@@ -18,9 +18,7 @@ public class MapSelect : Component
 
     /// <summary>A world opens with the death of the last boss of the one before.</summary>
     public static bool IsUnlocked(int world) =>
-        world == 0
-        || BossesData.Instance.bossesInfos.ElementAtOrDefault(ContentIds.Worlds[world - 1].LastBoss)
-            is { killCount: > 0 };
+        world == 0 || BossesData.Instance.WasKilled(ContentIds.Worlds[world - 1].LastBoss);
 
     public void Refresh()
     {

@@ -64,8 +64,8 @@ public partial class ZoneManager : Component
 
     public void InitInteractiveZone()
     {
-        var gem = BossesGemData.Instance.bossesGemInfo.ElementAtOrDefault(GemThatShowsInteractiveZones);
-        interactiveZones.ForEach(zone => zone.SetActive(gem is { isActivated: true }));
+        var isShown = BossesGemData.Instance.IsPlaced(GemThatShowsInteractiveZones);
+        interactiveZones.ForEach(zone => zone.SetActive(isShown));
     }
 
     public void InitAllDungeonGate() => dungeon_GateEntrances.ForEach(gate => gate.InitDungeonGate());

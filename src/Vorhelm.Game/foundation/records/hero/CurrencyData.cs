@@ -6,6 +6,9 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
     /// <summary>Indexed by <see cref="CurrencyType"/>.</summary>
     public List<Currency> Currency = [];
     public List<CargoManager.CargoInfo> CargoInfo = [];
+
+    /// <summary>What the courier carries. It lies here so that one save moves an amount from cargo to load to wallet.</summary>
+    public List<CargoManager.CargoInfo> courierLoad = [];
     public bool firstTimeOpal;
     public bool firstTimeRunes;
     public bool firstTimeEmerald;

@@ -1,7 +1,7 @@
 namespace Vorhelm.Game;
 
 /// <summary>A tier's gate in the world. Standing still before it opens the start panel, once for each stay.</summary>
-public class Dungeon_GateEntrance : StandStillTrigger
+public class Dungeon_GateEntrance : ScreenTrigger
 {
     private const float ToastSeconds = 3;
     private const float UnlockSeconds = 1;
@@ -12,9 +12,6 @@ public class Dungeon_GateEntrance : StandStillTrigger
     public int tier;
     public required DungeonEntranceAnimator dungeonEntranceAnimator;
     public required ParticleEffect unlockFX;
-
-    /// <summary>This stay has had its panel, or was refused.</summary>
-    public bool isPanelOn = true;
 
     private static DungeonDataManager Tiers => DungeonDataManager.Instance;
 
@@ -66,7 +63,7 @@ public class Dungeon_GateEntrance : StandStillTrigger
 
     protected override void OnHeroEntered()
     {
-        isPanelOn = false;
+        base.OnHeroEntered();
         if (TeleportGate.Hindrance is not { } reason)
             return;
 
@@ -74,14 +71,7 @@ public class Dungeon_GateEntrance : StandStillTrigger
         TeleportGate.Refuse(reason);
     }
 
-    protected override void OnHeroStands()
-    {
-        if (isPanelOn)
-            return;
-
-        isPanelOn = true;
-        OpenPopUp();
-    }
+    protected override void OpenScreen() => OpenPopUp();
 
     private void Unlock(DungeonData entry)
     {
