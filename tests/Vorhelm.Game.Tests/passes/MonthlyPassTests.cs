@@ -19,7 +19,8 @@ public sealed class MonthlyPassTests : GameTest
             expect-value CurrencyManager.Balance(Crystal) == $gems
             call Platform.SetFault Store None
             call IAPManager.InitializePurchasing
-            wait-for "x150"
+            wait-for PassPay 5
+            expect-value CurrencyManager.Balance(Crystal) == $gems+150
             call MonthlyPassManager.CheckAndRewardDailyVorhelmium
             expect-value CurrencyManager.Balance(Crystal) == $gems+150
             """
@@ -28,7 +29,7 @@ public sealed class MonthlyPassTests : GameTest
     [Fact]
     public void The_legacy_pass_pays_once_counts_its_own_days_and_ends_after_thirty()
     {
-        Play("from early\nremember gems CurrencyManager.Balance(Crystal)");
+        Play("from early");
         var (passes, screen) = (MonthlyPassManager.Instance, UIManager.Instance.uiPanelMonthlyPass);
         var legacy = new MonthlyPass
         {
@@ -50,6 +51,7 @@ public sealed class MonthlyPassTests : GameTest
             Age(days);
             Do(() => passes.ResetVorhelmPass(legacy.productId));
             Assert.Equal(state, (passes.HasMonthlyPassNoAds(), legacy.isBuy));
+            Assert.Equal(state.Item1 ? 13 : 10, LootSpill.Split(10, CurrencyType.Coin, mostPieces: 20).Pieces);
         }
 
         // A device clock that is set back keeps the pass, while the server's has long passed its end.

@@ -103,7 +103,7 @@ internal sealed partial class HudLayout
         var first = SideButton("gift", "1st Gift", Tone.Gold);
         var quest = SideButton("hero", "Hero Quest", Tone.Green);
         var pass = SideButton("pass", "Pass", Tone.Purple);
-        var growth = SideButton("medal", "Level Pass", Tone.Purple);
+        var growth = SideButton("medal", "Level Pass", Tone.Purple).Named("LevelPass");
         (hud.btnFirstPurchase, hud.iconFirstPurchase) = (
             first,
             first.Icon.With(new AnimUiTween { delayBetweenPulses = 3 })

@@ -72,6 +72,24 @@ public sealed class StatBoostOfferPopup : UIPanel
 
     public void MarkClaimed(StatBoostOfferSlotView slot) => slot.SetClaimed();
 
+    /// <summary>Offers a sample of every stat that fits, and applies the chosen one straight to the hero.</summary>
+    public void TestOpen()
+    {
+        var samples = Enum.GetValues<StatBoostType>()
+            .Select(stat => new StatBoostOfferEntry { statType = stat, displayName = $"{stat}" });
+        Open([.. samples], canAffordEvaluator: null, Apply, onClose: null, revealDuration: 0, closeDelayAfterReveal: 0);
+
+        void Apply(StatBoostOfferEntry offer, StatBoostOfferSlotView slot)
+        {
+            StatBoostGiftManager.ApplyBoostToPlayer(
+                GameplayManager.Instance.CurrentPlayer,
+                offer.statType,
+                offer.boostPercent
+            );
+            MarkClaimed(slot);
+        }
+    }
+
     protected override void OnStarted() => _btnClose.OnClick.Add(Close);
 
     private void StopMotion()
