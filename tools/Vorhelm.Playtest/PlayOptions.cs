@@ -15,6 +15,9 @@ public sealed record PlayOptions
 
     public string OutFolder { get; init; } = "out";
 
+    /// <summary>The game seconds between the pictures taken all through a run in a window. Null takes none.</summary>
+    public float? FilmInterval { get; init; }
+
     /// <summary>The prepared save to start from.</summary>
     public string? Stage { get; init; }
 

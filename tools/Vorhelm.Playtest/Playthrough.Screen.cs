@@ -33,6 +33,7 @@ public sealed partial class Playthrough
 
     public void PressAt(Vector2 point, float seconds = 0)
     {
+        Film();
         ReleaseStick();
         Input.MovePointer(point);
         Input.SetPointerDown(true);

@@ -90,6 +90,8 @@ public sealed partial class Playthrough : IDisposable
     {
         Runtime.Step();
         FramesPlayed++;
+        if (Options.FilmInterval is { } interval && FramesPlayed % Math.Max(1, Frames(interval)) == 0)
+            Film();
         ThrowIfErrorsLogged();
     }
 
@@ -202,6 +204,12 @@ public sealed partial class Playthrough : IDisposable
     }
 
     private static int Frames(float seconds) => Maths.RoundToInt(seconds / Runtime.FrameTime);
+
+    private void Film()
+    {
+        if (Options.FilmInterval != null)
+            Shot($"{FramesPlayed * Runtime.FrameTime:00000.0}.png");
+    }
 
     private LaunchOptions NextLaunch()
     {

@@ -14,6 +14,10 @@ internal static class Program
     private static readonly Option<DateTime?> now = Shared<DateTime?>("--now", "The UTC time of the first launch");
     private static readonly Option<bool> window = Shared<bool>("--window", "Draw into a window, which pictures need");
     private static readonly Option<string> output = Shared<string>("--out", "The folder for pictures (default: out)");
+    private static readonly Option<float?> film = Shared<float?>(
+        "--film",
+        "With --window, a picture every so many game seconds and at every click"
+    );
     private static readonly Option<string> from = Shared<string>(
         "--from",
         "Start from a prepared save: beach, early or late"
@@ -33,6 +37,7 @@ internal static class Program
             now,
             window,
             output,
+            film,
             from,
             log,
             prepare,
@@ -108,6 +113,7 @@ internal static class Program
             Now = parsed.GetValue(now) ?? defaults.Now,
             Window = parsed.GetValue(window),
             OutFolder = parsed.GetValue(output) ?? defaults.OutFolder,
+            FilmInterval = parsed.GetValue(film),
             Stage = parsed.GetValue(from),
             EchoLog = parsed.GetValue(log),
         };
