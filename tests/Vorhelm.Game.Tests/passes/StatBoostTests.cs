@@ -21,13 +21,17 @@ public sealed class StatBoostTests : GameTest
     }
 
     [Fact]
-    public void A_boost_does_not_slow_an_enraged_hero()
+    public void A_boost_does_not_slow_an_enraged_hero_and_keeps_its_aura_afterwards()
     {
         Play("from early\ncall GameplayManager.CurrentPlayer.EnrageMode 60\nwait 2");
         var enraged = Hero.attackSpeed;
         Claim(StatBoostType.AttackSpeed);
         Game.Wait(2.5f);
         Assert.Equal(enraged * 1.2, Hero.attackSpeed, 0.01);
+
+        Do(Hero.StopEnrageMode);
+        Game.Wait(3);
+        Assert.True(Hero.vfx_enrage.IsPlaying);
     }
 
     [Fact]

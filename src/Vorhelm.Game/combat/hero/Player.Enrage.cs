@@ -72,7 +72,8 @@ public partial class Player
     public void StopEnrageMode()
     {
         FirebaseManager.Instance.LogEventWithOneParam("Enrage_Stop");
-        vfx_enrage.Stop();
+        if (!_isStatBoostVfxPlaying)
+            vfx_enrage.Stop();
         speedMultiplier = 1;
         attackSpeed = originalAttackSpeed;
         SupportWeaponManager.Instance.DeSpawnEnrageWeapon();
