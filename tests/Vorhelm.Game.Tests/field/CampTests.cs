@@ -27,6 +27,17 @@ public sealed class CampTests : GameTest
     }
 
     [Fact]
+    public void Buying_the_no_ads_pass_ends_a_cool_down_for_good()
+    {
+        Play("click \"FREE TRY\"\nwait 0.5\nteleport 0,-56\nminimise 400\nwait 0.2");
+        Assert.False(Spot.isFinish);
+
+        Play("call IAPManager.Buy \"monthly_pass_3\"\nclick StoreSheet/Confirm\nwait 0.2\ncrash\nlaunch");
+
+        Assert.True(Spot.isFinish);
+    }
+
+    [Fact]
     public void A_camp_that_ends_while_away_cools_down_and_then_opens_for_an_ad()
     {
         Play("click \"FREE TRY\"\nwait 0.5\nminimise 400\nwait 0.2");
