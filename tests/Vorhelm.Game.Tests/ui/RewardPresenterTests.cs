@@ -29,6 +29,8 @@ public sealed class RewardPresenterTests : GameTest
 
     [Theory]
     [InlineData("relaunch")]
+    [InlineData("crash\nlaunch\ncrash\nlaunch")]
+    [InlineData("click \"Collect\"\ncrash\nlaunch")]
     [InlineData("minimise 1\nminimise 1\nclick \"Collect\"\nrelaunch")]
     public void Leaving_with_the_card_open_loses_and_doubles_nothing(string leaving)
     {

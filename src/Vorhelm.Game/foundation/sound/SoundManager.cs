@@ -64,8 +64,12 @@ public sealed class SoundManager : Manager<SoundManager>
             return;
 
         // A button clicks by itself, and the screen that it opens may ask for the same click.
-        if (soundTag == SoundTag.btn_click && Interlocked.Exchange(ref lastClickFrame, Time.Frame) == Time.Frame)
-            return;
+        if (soundTag == SoundTag.btn_click)
+        {
+            if (lastClickFrame == Time.Frame)
+                return;
+            lastClickFrame = Time.Frame;
+        }
 
         var source = IdleSource();
         source.Volume = effect.volume;

@@ -24,8 +24,7 @@ public partial class UiRewardPanelShop
     public int numEmerald;
     public int numSapphire;
 
-    /// <summary>The part of each pending amount that is in the wallet already.</summary>
-    private readonly Dictionary<CurrencyType, int> paidEarly = [];
+    private static CurrencyManager Wallet => CurrencyManager.Instance;
 
     /// <summary>Pays now what would be paid when the card closes.</summary>
     public void PayPending()
@@ -34,35 +33,23 @@ public partial class UiRewardPanelShop
             PayNow(currency);
     }
 
-    // The claims behind these rewards are saved already, and the game may never come back.
-    protected override void OnFocus(bool focused)
-    {
-        if (!focused)
-            PayPending();
-    }
-
     private static bool PassesCap(CurrencyType currency) => currency == CurrencyType.WeaponSoul;
+
+    private static void PayNow(CurrencyType currency)
+    {
+        if (Wallet.TakeOwed(currency) is > 0 and var owed)
+            Wallet.AddCurrency(currency, owed, PassesCap(currency));
+    }
 
     private void AddPending(CurrencyType currency, int amount)
     {
         AddCurrencyTile(currency, amount);
         PendingOf(currency) += amount;
+
+        // The claim behind the reward is saved already, and the game may end before the card closes.
+        Wallet.Owe(currency, amount);
         if (Shop.ActiveSelf && currency != CurrencyType.Coin)
             PayNow(currency);
-    }
-
-    private void PayNow(CurrencyType currency)
-    {
-        if (TakeUnpaid(currency) is > 0 and var unpaid)
-            CurrencyManager.Instance.AddCurrency(currency, unpaid, PassesCap(currency));
-    }
-
-    private int TakeUnpaid(CurrencyType currency)
-    {
-        var paid = paidEarly.GetValueOrDefault(currency);
-        var unpaid = Math.Max(PendingOf(currency) - paid, 0);
-        paidEarly[currency] = paid + unpaid;
-        return unpaid;
     }
 
     private void SettlePending()
@@ -86,7 +73,6 @@ public partial class UiRewardPanelShop
 
         foreach (var (currency, _) in Deferred)
             PendingOf(currency) = 0;
-        paidEarly.Clear();
     }
 
     private void SettleInShop()
@@ -111,13 +97,8 @@ public partial class UiRewardPanelShop
         {
             if (PendingOf(currency) > 0)
                 UIManager.Instance.GameplayPanel.SpawnItemMissionReward(icons, PendingOf(currency), Owner);
-            if (TakeUnpaid(currency) is > 0 and var unpaid)
-                CurrencyManager.Instance.AddCurrencyWithDelayUI(
-                    (int)currency,
-                    unpaid,
-                    CounterDelay,
-                    PassesCap(currency)
-                );
+            if (Wallet.TakeOwed(currency) is > 0 and var owed)
+                Wallet.AddCurrencyWithDelayUI((int)currency, owed, CounterDelay, PassesCap(currency));
         }
     }
 

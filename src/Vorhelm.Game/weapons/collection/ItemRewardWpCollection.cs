@@ -49,8 +49,6 @@ public sealed class ItemRewardWpCollection : Component
         Collection.GetReward(Reward);
         var presenter = UiRewardPanelShop.Current;
         presenter.InitRwVorhelmium(rewardAmount);
-        // The claim is saved already, so not even a crash may come between it and the payment.
-        presenter.PayPending();
         presenter.Open();
         UIManager.Instance.uiPanelWeaponCollection.popupWpCollectionReward.UpdateUi();
 

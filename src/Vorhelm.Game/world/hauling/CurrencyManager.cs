@@ -13,13 +13,13 @@ public partial class CurrencyManager : Manager<CurrencyManager>
     /// <summary>No more weapon souls fit.</summary>
     public bool IsFullOfSouls => Balance(CurrencyType.WeaponSoul) >= SoulCap;
 
-    /// <summary>Gives every currency its entry and shows the amounts.</summary>
+    /// <summary>Gives every currency its entry, pays what the last launch still owed, and shows the amounts.</summary>
     public void Init()
     {
         foreach (var type in Enum.GetValues<CurrencyType>())
         {
             if (type is not (CurrencyType.Topaz or CurrencyType.DarkEther))
-                AddCurrency((int)type, 0, overlimit: type == CurrencyType.WeaponSoul);
+                AddCurrency((int)type, TakeOwed(type), overlimit: type == CurrencyType.WeaponSoul);
         }
     }
 
@@ -73,6 +73,20 @@ public partial class CurrencyManager : Manager<CurrencyManager>
         AddCurrencyWithDelayUI((int)type, number, timeDelay, overlimit);
         SendPremiumToCloud(type);
     }
+
+    /// <summary>Saves a reward that is to be paid later: by whoever calls <see cref="TakeOwed"/>, or at the next launch.</summary>
+    public void Owe(CurrencyType type, int amount)
+    {
+        if (amount <= 0)
+            return;
+
+        var owed = CurrencyData.Instance.owed;
+        owed[type] = owed.GetValueOrDefault(type) + amount;
+        CurrencyData.Instance.Save();
+    }
+
+    /// <summary>Strikes out what is owed and returns it, for the caller to credit; that credit saves both.</summary>
+    public int TakeOwed(CurrencyType type) => CurrencyData.Instance.owed.Remove(type, out var amount) ? amount : 0;
 
     /// <summary>Spends, down to nothing. Callers test the price first.</summary>
     public void SubCurrency(int id, float number)

@@ -15,4 +15,7 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
     public bool firstTimeSapphire;
     public bool firstTimeRuby;
     public int ascendCoreWeeklyCap = 1000;
+
+    /// <summary>Rewards that are claimed and not yet paid. Kept with the wallet, so that one write settles them.</summary>
+    public Dictionary<CurrencyType, int> owed = [];
 }
