@@ -11,8 +11,8 @@ internal sealed partial class Bot
     private const float NeighbourPacks = 22;
     private const float BaseReach = 2.5f;
     private const float DetourSeconds = 1.2f;
-    private const float LeastStride = 0.1f;
-    private const int MostBlockedBeats = 5;
+    private const float LeastHeadway = 1.5f;
+    private const int MostBlockedBeats = 10;
     private const int MostHaulsAfterDeath = 3;
 
     private readonly Dangers dangers = new();
@@ -21,6 +21,7 @@ internal sealed partial class Bot
     private bool isGoingHome;
     private int haulsOwed;
     private int blockedBeats;
+    private Vector3 lastHeadway;
     private float bossWholeAt;
     private float healthBefore;
 
@@ -96,15 +97,16 @@ internal sealed partial class Bot
         }
 
         destination = goal;
-        var (began, start) = (Now, Hero.Position);
+        var began = Now;
         do
         {
             game.SteerTowards(goal);
             game.Step();
         } while (Now - began < Beat && DistanceTo(goal) > within);
 
-        blockedBeats = DistanceTo(start) < LeastStride ? blockedBeats + 1 : 0;
-        if (blockedBeats > MostBlockedBeats)
+        if (DistanceTo(lastHeadway) > LeastHeadway || IsFighting)
+            (lastHeadway, blockedBeats) = (Hero.Position, 0);
+        else if (++blockedBeats > MostBlockedBeats)
             BreakFree();
         return false;
     }
