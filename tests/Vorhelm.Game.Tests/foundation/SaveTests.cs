@@ -86,5 +86,20 @@ public sealed class SaveTests : GameTest
         Assert.Equal("", DataManager.LoadData(SaveKey.ShopDailyData, decipher: true));
     }
 
+    [Fact]
+    public void A_changed_cipher_key_sets_the_old_slots_aside()
+    {
+        Play("set GameData.countingAdsReward 7\ncall GameData.Save");
+        var slot = Slot(SaveKey.GameData);
+        Game.Quit();
+        var stored = File.ReadAllText(slot);
+
+        Game.Configure("saveCipherKey", new string('1', 32));
+        Game.Launch();
+
+        Assert.Equal(0, GameData.Instance.countingAdsReward);
+        Assert.Equal(stored, File.ReadAllText(slot + ".bad"));
+    }
+
     private static string Slot(SaveKey key) => DataManager.PathOf(key);
 }

@@ -37,6 +37,23 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void The_overlay_loads_the_world_again_and_the_hero_walks_on()
+    {
+        Game.StartFrom("early");
+        var (before, coins) = (GameplayManager.Instance, CurrencyManager.Instance.Balance(CurrencyType.Coin));
+        var world = before.Owner.Scene!.Index;
+
+        Do(() => LoadingScene.GetOrCreate().Init(world, onComplete: () => GameplayManager.Instance.Init()));
+        Game.WaitUntil(() => GameplayManager.Present is { isInit: true } now && !ReferenceEquals(now, before));
+        Game.Wait(3);
+        var start = Game.Hero.Position;
+        Game.Stick(new Vector2(1, 0), 0.5f);
+
+        Assert.True((Game.Hero.Position - start).Length() > 1);
+        Assert.Equal(coins, CurrencyManager.Instance.Balance(CurrencyType.Coin));
+    }
+
+    [Fact]
     public void Offline_time_counts_from_the_last_loss_of_focus()
     {
         Game.Launch();
