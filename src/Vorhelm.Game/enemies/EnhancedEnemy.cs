@@ -118,7 +118,7 @@ public partial class EnhancedEnemy : Component, IDamageable
         _agent.Enabled = true;
         AssignState();
         if (IsLive)
-            ListenForHeroDeath();
+            AddObservers();
         if (_material != null)
             ReSpawn();
     }
@@ -173,14 +173,14 @@ public partial class EnhancedEnemy : Component, IDamageable
     protected override void OnEnabled()
     {
         if (IsInitialised)
-            ListenForHeroDeath();
+            AddObservers();
     }
 
     protected override void OnDisabled()
     {
         StopHealing();
         EndRimFlash();
-        StopListeningForHeroDeath();
+        RemoveObservers();
         if (isDead || !IsInitialised)
             return;
         Disengage();
@@ -188,7 +188,7 @@ public partial class EnhancedEnemy : Component, IDamageable
         _stateManager.ChangeState(patrolState);
     }
 
-    protected override void OnDestroyed() => StopListeningForHeroDeath();
+    protected override void OnDestroyed() => RemoveObservers();
 
     protected override void OnTriggerExit(Collider other)
     {
@@ -214,11 +214,11 @@ public partial class EnhancedEnemy : Component, IDamageable
         isReturn = isOutSideBound = false;
     }
 
-    private void ListenForHeroDeath() => Observer.Instance.AddObserver(EventName.Player_Die, PlayerState);
+    protected void AddObservers() => Observer.Instance.AddObserver(EventName.Player_Die, PlayerState);
 
-    private void StopListeningForHeroDeath() => Observer.Present?.RemoveObserver(EventName.Player_Die, PlayerState);
+    private void RemoveObservers() => Observer.Present?.RemoveObserver(EventName.Player_Die, PlayerState);
 
-    private void InitBossInfor()
+    protected void InitBossInfor()
     {
         healthBar.SetBossLevel(bossLevel);
         healthBar.EnableBossIcon();
@@ -226,7 +226,7 @@ public partial class EnhancedEnemy : Component, IDamageable
         killCount = BossesData.Instance.bossesInfos[bossDataID].killCount;
     }
 
-    private void SetEnemyIDFromName() => enemyID = NumberInName() ?? enemyID;
+    protected void SetEnemyIDFromName() => enemyID = NumberInName() ?? enemyID;
 
     private int? NumberInName() => int.TryParse(Owner.Name.Split('_')[0], out var number) ? number : null;
 }

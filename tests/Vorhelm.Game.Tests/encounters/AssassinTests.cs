@@ -57,6 +57,18 @@ public sealed class AssassinTests : GameTest
         Play("set SpecialEnemyManager.currentTime 0.1\nwait 0.2\nexpect Ambush");
     }
 
+    [Fact]
+    public void With_a_projectile_it_stops_at_its_ranged_reach()
+    {
+        var assassin = Invade();
+        assassin.projectilePrefab = Scenes.Active.Root.FindAll<ElementalAnomalyNode>()[0].projectilePrefab;
+
+        Game.WaitUntil(() => assassin.stateManager.currentState is WanderingAssassin_RangeState, 15);
+        Game.Wait(1);
+
+        Assert.InRange(assassin.m_Distance, assassin.AttackMeleeDistance, assassin.AttackRangeDistance);
+    }
+
     private static WanderingAssassin Invade()
     {
         Invasions.startCooldown = false;

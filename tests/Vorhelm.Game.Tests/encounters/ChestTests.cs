@@ -13,7 +13,7 @@ public sealed class ChestTests : GameTest
     public void The_popup_pays_each_reward_once(string choice, int factor)
     {
         Do(() => Chest.DropReward(isFirst: false));
-        Chest.selectedRewards = [new("Opal", 7, 1), new("Ruby", 2, 1)];
+        Chest.selectedRewards = [new("Opal", 1, Amount: 7), new("Ruby", 1, Amount: 2)];
         var wallet = CurrencyManager.Instance;
         var (opal, ruby) = (wallet.Balance(CurrencyType.Opal), wallet.Balance(CurrencyType.Ruby));
 
@@ -40,6 +40,18 @@ public sealed class ChestTests : GameTest
             MimicManager.Instance.Init();
         });
         Assert.Contains(MimicData.Instance.mimicInfos, entry => entry.isCoolDown);
+    }
+
+    [Fact]
+    public void The_lock_runs_out_while_the_hero_is_in_another_world()
+    {
+        var elsewhere = MimicManager.Instance.mimicEvents.First(chest => !chest.Owner.ActiveInHierarchy);
+        elsewhere.totalTime = 1;
+        Do(() => elsewhere.DropReward(isFirst: true));
+
+        Game.Wait(1.1f);
+
+        Assert.False(MimicData.Instance.mimicInfos.Single(elsewhere.Owns).isCoolDown);
     }
 
     [Fact]

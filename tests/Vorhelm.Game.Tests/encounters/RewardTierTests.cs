@@ -16,7 +16,7 @@ public sealed class RewardTierTests : GameTest
         {
             var rewards = RewardTiers.ParseRewards("Type,Amount,Percentage\nCoin, 5 ,12.5\r\n\nOpal,1\nRunes,x,1");
 
-            Assert.Equal([new Reward("Coin", 5, 12.5f)], rewards);
+            Assert.Equal([new Reward("Coin", 12.5f, 5)], rewards);
         }
         finally
         {

@@ -52,14 +52,7 @@ public partial class MimicEvent
             timeTxt.Value = $"{seconds / SecondsPerHour:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
     }
 
-    private void Lock()
-    {
-        startCooldown = true;
-        currentTime = totalTime;
-        SaveLock();
-    }
-
-    private void CountDown()
+    public void CountDown()
     {
         if (!startCooldown)
             return;
@@ -72,6 +65,13 @@ public partial class MimicEvent
         startCooldown = false;
         SaveLock();
         ShowLock();
+    }
+
+    private void Lock()
+    {
+        startCooldown = true;
+        currentTime = totalTime;
+        SaveLock();
     }
 
     private void SaveLock()

@@ -60,8 +60,6 @@ public partial class MimicEvent : StandStillTrigger
         base.Tick();
         if (isInZone && playerSpeed >= stopThreshold)
             SetProgress(0);
-
-        CountDown();
     }
 
     protected override void OnHeroEntered()

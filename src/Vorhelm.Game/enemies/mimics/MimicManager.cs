@@ -23,4 +23,11 @@ public class MimicManager : Manager<MimicManager>
 
         MimicData.Instance.Save();
     }
+
+    // Counted here, because a chest is inactive while the hero is in another world.
+    protected override void Tick()
+    {
+        foreach (var chest in mimicEvents)
+            chest.CountDown();
+    }
 }

@@ -1,7 +1,7 @@
 namespace Vorhelm.Game;
 
-/// <summary>One row of a reward tier: the name of a currency, an amount of it, and a weight in the draw.</summary>
-public sealed record Reward(string Type, int Amount, float Percentage)
+/// <summary>One row of a reward tier: the name of a currency, its weight in the draw, and the amount.</summary>
+public sealed record Reward(string Type, float Percentage, int Amount)
 {
     public CurrencyType Currency => ConvertRewardTypeToCurrencyType(Type);
 

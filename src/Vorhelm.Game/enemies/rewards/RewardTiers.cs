@@ -74,7 +74,7 @@ public sealed class RewardTiers(IReadOnlyList<Table> tiers)
             int.TryParse(amountCell, CultureInfo.InvariantCulture, out var amount)
             && float.TryParse(weightCell, CultureInfo.InvariantCulture, out var weight)
         )
-            return new Reward(type, amount, weight);
+            return new Reward(type, weight, amount);
 
         Log.Warning($"Invalid data in CSV line: {line}. Skipping this reward.");
         return null;

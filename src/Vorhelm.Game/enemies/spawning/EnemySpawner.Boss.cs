@@ -7,8 +7,6 @@ public partial class EnemySpawner
 
     public Text? countdownText;
 
-    private int shownSeconds = -1;
-
     private EnemyState? Boss => IsLair && !stopRespawn && allEnemy.Count > 0 ? allEnemy[0] : null;
 
     /// <summary>Cuts a running countdown short, for a mission that is waiting for the boss.</summary>
@@ -53,14 +51,9 @@ public partial class EnemySpawner
         BossesData.Instance.Save();
     }
 
-    public void DisplayTime(float time)
-    {
-        var seconds = Maths.FloorToInt(time);
-        if (seconds == shownSeconds)
-            return;
-        shownSeconds = seconds;
-        countdownText?.Value = $"{seconds / 60:D2}:{seconds % 60:D2}";
-    }
+    public void DisplayTime(float time) => countdownText?.ShowMinutes(time);
+
+    protected void AddObservers() => Observer.Instance.AddObserver(EventName.Misson_Boss_Revive, ReviveBoss);
 
     protected override void OnStarted() => Observer.Instance.AddObserver(EventName.ReviveBossOffline, CaculateBoss);
 

@@ -54,7 +54,7 @@ public partial class EnemySpawner : Component
             rangeGenerator.SetRange(walkableZone.Radius, RingWidth);
 
         hasInitialized = true;
-        Observer.Instance.AddObserver(EventName.Misson_Boss_Revive, ReviveBoss);
+        AddObservers();
         isWaitingToPlace = true;
         RestartDistanceLoop();
         if (isActive || !placesWhenNear)

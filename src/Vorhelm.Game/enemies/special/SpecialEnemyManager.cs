@@ -3,7 +3,6 @@ namespace Vorhelm.Game;
 /// <summary>Sends the invader after the hero, pays for its death, and keeps it away for a while afterwards.</summary>
 public class SpecialEnemyManager : Manager<SpecialEnemyManager>
 {
-    private const int BossThatStartsInvasions = 4;
     private const int InvasionsReportedByNumber = 5;
     private const float NearestSpawn = 20;
     private const float FarthestSpawn = 30;
@@ -29,7 +28,7 @@ public class SpecialEnemyManager : Manager<SpecialEnemyManager>
 
     public void Init()
     {
-        if (!BossesData.Instance.WasKilled(BossThatStartsInvasions))
+        if (!BossesData.Instance.WasKilled(ContentIds.Bosses.Nightmare))
         {
             ArmZones(false);
             return;
