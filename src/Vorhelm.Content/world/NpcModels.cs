@@ -236,7 +236,7 @@ public static class NpcModels
             "hunter" => Hunter,
             "wanderer" => Wanderer,
             "rei" => HeroModels.Design(1),
-            "juno" => HeroModels.Design(8),
+            "juno" or "juno2" => HeroModels.Design(8),
             "lyra" => HeroModels.Design(9),
             "nyx" => HeroModels.Design(10),
             "leona" => HeroModels.Design(11),

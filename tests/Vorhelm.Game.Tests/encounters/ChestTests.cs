@@ -24,6 +24,18 @@ public sealed class ChestTests : GameTest
     }
 
     [Fact]
+    public void A_crash_before_the_choice_pays_the_plain_reward_once()
+    {
+        Do(() => Chest.DropReward(isFirst: false));
+        Chest.selectedRewards = [new("Opal", 7, 1)];
+        var opal = CurrencyManager.Instance.Balance(CurrencyType.Opal);
+
+        Play("wait-for Triple\ncrash\nlaunch\nrelaunch");
+
+        Assert.Equal(opal + 7, CurrencyManager.Instance.Balance(CurrencyType.Opal));
+    }
+
+    [Fact]
     public void The_lock_counts_the_time_away_and_only_the_world_forgets_unknown_chests()
     {
         Do(() => Chest.DropReward(isFirst: true));

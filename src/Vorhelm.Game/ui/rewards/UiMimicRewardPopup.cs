@@ -38,6 +38,9 @@ public class UiMimicRewardPopup : UIPanel
     {
         base.Open();
         hasRewarded = false;
+
+        // The chest is spent already, so a game that ends before the choice still gets the plain reward.
+        rewards.ForEach(reward => CurrencyManager.Instance.Owe(reward.Currency, reward.Amount));
         lid.LocalRotation = Quaternion.Identity;
         PlayOpenAnimation();
     }
@@ -83,6 +86,7 @@ public class UiMimicRewardPopup : UIPanel
             return;
 
         hasRewarded = true;
+        rewards.ForEach(reward => CurrencyManager.Instance.Unowe(reward.Currency, reward.Amount));
         payout?.Invoke();
     }
 

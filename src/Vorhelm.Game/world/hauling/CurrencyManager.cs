@@ -88,6 +88,9 @@ public partial class CurrencyManager : Manager<CurrencyManager>
     /// <summary>Strikes out what is owed and returns it, for the caller to credit; that credit saves both.</summary>
     public int TakeOwed(CurrencyType type) => CurrencyData.Instance.owed.Remove(type, out var amount) ? amount : 0;
 
+    /// <summary>Strikes out part of what is owed, just before it is paid in another way.</summary>
+    public void Unowe(CurrencyType type, int amount) => Owe(type, TakeOwed(type) - amount);
+
     /// <summary>Spends, down to nothing. Callers test the price first.</summary>
     public void SubCurrency(int id, float number)
     {
