@@ -33,28 +33,14 @@ public partial class UIManager
     public void OpenWeaponDetailPopup(Weapon weapon)
     {
         Click();
-        if (weapon.canAscend && WeaponAscendData.Instance.GetOrCreateProgress(weapon).cs > 0)
-            WeaponAscendDetailPopup.Open(weapon);
-        else
-            WeaponDetailPopup.Open(weapon);
+        DetailsFor(weapon).Open(weapon);
     }
 
-    /// <summary>The details as the merge list shows them: without the upgrade buttons.</summary>
+    /// <summary>The details as the merge list and the ascend picker show them.</summary>
     public void OpenWeaponDatailPopupMerge(Weapon weapon)
     {
-        Click();
-        if (weapon.canAscend && WeaponAscendData.Instance.GetOrCreateProgressSafe(weapon).cs > 0)
-        {
-            WeaponAscendDetailPopup.Open(weapon);
-            WeaponAscendDetailPopup.btnUpgrade.SetActive(false);
-            WeaponAscendDetailPopup.btnAutoUpgrade.SetActive(false);
-        }
-        else
-        {
-            WeaponDetailPopup.Open(weapon);
-            WeaponDetailPopup.btnUpgrade.SetActive(false);
-            WeaponDetailPopup.btnAutoUpgrade.SetActive(false);
-        }
+        OpenWeaponDetailPopup(weapon);
+        DetailsFor(weapon).HideActions();
     }
 
     public void OpenSkillDetailPopup(int skillId, SkillRarityType type)
@@ -136,4 +122,9 @@ public partial class UIManager
     }
 
     private static void Click() => SoundManager.Instance.PlaySFX(SoundTag.btn_click);
+
+    private WeaponDetailPopup DetailsFor(Weapon weapon) =>
+        weapon.canAscend && WeaponAscendData.Instance.GetOrCreateProgressSafe(weapon).cs > 0
+            ? WeaponAscendDetailPopup
+            : WeaponDetailPopup;
 }

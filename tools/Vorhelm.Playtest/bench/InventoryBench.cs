@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vorhelm.Playtest;
 
-/// <summary>An inventory of 500 weapons, opened and scrolled.</summary>
+/// <summary>An inventory of 500 weapons, opened, scrolled and merged.</summary>
 internal sealed class InventoryBench : IBenchmark
 {
     private const int Weapons = 500;
@@ -14,23 +14,52 @@ internal sealed class InventoryBench : IBenchmark
         Runtime.Invoke(FillInventory);
         game.Wait(2);
 
-        var watch = Stopwatch.StartNew();
-        Runtime.Invoke(UIManager.Instance.OpenSelectWeaponPanel);
-        Runtime.Step();
-        yield return new("opening 500, ms", watch.Elapsed.TotalMilliseconds, 100);
+        var ui = UIManager.Instance;
+        yield return Timed("the inventory", ui.OpenSelectWeaponPanel);
+        foreach (var figure in Scrolling("inventory", ui.SelectWeaponPanel.ScrollViewWeapons))
+            yield return figure;
+        foreach (var figure in FrameCost.InWindow(game, budgetMs: 33))
+            yield return figure;
 
-        var list = UIManager.Instance.SelectWeaponPanel.ScrollViewWeapons;
-        var scrolling = FrameCost.Of(() =>
+        yield return Timed("equipping the best", ui.SelectWeaponPanel.EquipBest);
+        yield return Timed("the tag list", ui.OpenWeaponTagListPopup);
+        Runtime.Invoke(ui.WeaponTagListPopup.Close);
+        yield return Timed("the merge list", ui.OpenMergeWeaponPanel);
+        foreach (var figure in Scrolling("merge list", ui.MergeWeaponPanel.ScrollViewWeapons))
+            yield return figure;
+
+        var armoury = WeaponManager.Instance;
+        var three = armoury.itemWeaponMerge.FindAll(cell =>
+            armoury.CanMergeWith(cell.weapon, armoury.allWeapons[Weapons / 2])
+        );
+        yield return Timed("picking three", () => three[..3].ForEach(armoury.GetMergeWeapon));
+        yield return Timed("merging them", armoury.MergeWeapon);
+        Runtime.Invoke(ui.MergeResultPopup.Close);
+        yield return Timed("merging twenty", ui.MergeWeaponPanel.ConfirmMergeAll);
+    }
+
+    /// <summary>One action and the frame that shows it.</summary>
+    private static Figure Timed(string name, Action action)
+    {
+        var watch = Stopwatch.StartNew();
+        Runtime.Invoke(action);
+        Runtime.Step();
+        return new($"{name}, ms", watch.Elapsed.TotalMilliseconds, 100);
+    }
+
+    private static Figure[] Scrolling(string name, ScrollView list)
+    {
+        var cost = FrameCost.Of(() =>
         {
             list.VerticalPosition = (list.VerticalPosition + ScrollPerFrame) % 1;
             Runtime.Step();
             UiSystem.Current.Visible();
         });
-        yield return new("scrolling 500, ms a frame", scrolling.Mean, 2);
-        yield return new("scrolling 500, 99th percentile ms", scrolling.Percentile99, 8);
-
-        foreach (var figure in FrameCost.InWindow(game, budgetMs: 33))
-            yield return figure;
+        return
+        [
+            new($"scrolling the {name}, ms a frame", cost.Mean, 2),
+            new($"scrolling the {name}, 99th percentile ms", cost.Percentile99, 8),
+        ];
     }
 
     private static void FillInventory()

@@ -30,7 +30,7 @@ internal sealed class AscendGallery : IGallery
             Late("modifier", $"{Entry}\n{Ascend}\n{Again}\n{Again}\n{Details}\nclick Modifier"),
             Late("collection", Collection),
             Late("showcase", $"{Collection}\nclick Showcase\nwait 0.6\nclick Entry10_0"),
-            Late("chest", $"{Collection}\ncall UiPanelWeaponCollection.OnClickChess 3"),
+            Late("chest", $"{Collection}\ncall UiPanelWeaponCollection.OnClickChessEpic"),
             Late("hall", "walk-to CollectionDoor 1.9"),
         ];
 

@@ -19,8 +19,7 @@ public sealed class Script(Playthrough game, TextWriter output)
         {
             try
             {
-                if (Word.Split(lines[i]) is [var command, .. var arguments])
-                    Execute(command, arguments);
+                PlayLine(lines[i]);
             }
             catch (Exception error)
             {
@@ -52,6 +51,19 @@ public sealed class Script(Playthrough game, TextWriter output)
             : throw new PlaytestException($"\"{text}\" is not a span such as +1d2h30m.");
 
     private static float Patience(Word[] rest) => rest is [var seconds] ? seconds.Number : DefaultPatience;
+
+    private void PlayLine(string line)
+    {
+        if (Regex.Match(line, @"^\s*repeat (\d+):(.+)") is { Success: true, Groups: [_, var count, var body] })
+        {
+            for (var left = int.Parse(count.Value, CultureInfo.InvariantCulture); left > 0; left--)
+                Array.ForEach(body.Value.Split(';'), PlayLine);
+        }
+        else if (Word.Split(line) is [var command, .. var arguments])
+        {
+            Execute(command, arguments);
+        }
+    }
 
     private void Execute(string command, Word[] arguments)
     {

@@ -12,30 +12,30 @@ internal static class AscendArt
     public static List<Sprite> Badges => PerStage(stage => Icons.Of($"ascend/stage_{stage}"));
     public static Sprite Sky => Sprite.Icon("ascend/sky");
 
-    public static LazyList<SceneObject> Forms(int stage) =>
-        new(ContentIds.WeaponKinds.All.Count, place => Form(ContentIds.WeaponKinds.All[place], stage).Owner);
+    public static LazyList<SceneObject> Forms(int stage) => Forms(kind => WeaponLook.Ascended(kind, stage));
 
-    /// <summary>A weapon posed as in its icon, centred on the origin and of one size whatever its kind.</summary>
-    public static UiAscendWeapon Form(int kind, int stage)
+    public static LazyList<SceneObject> Forms(Func<int, WeaponLook> lookOf) =>
+        new(ContentIds.WeaponKinds.All.Count, place => Form(lookOf(ContentIds.WeaponKinds.All[place])).Owner);
+
+    /// <summary>A weapon at its kind's angles, centred on the origin and of one size whatever its kind.</summary>
+    public static UiAscendWeapon Form(WeaponLook look)
     {
-        var posed = WeaponIcons.Arrange(WeaponLook.Ascended(kind, stage));
-        posed.LocalEuler = new(0, FacingYaw, 0);
+        var posed = Upright(look);
+        var form = new SceneObject("Form").With(new SceneObject("Sway").With(posed, new Sway()));
+        form.LocalEuler = UiAscendWeapon.TurnOf(look.Kind);
         var parts = posed.FindAll<MeshRenderer>();
         var bounds = Bounds.Of([.. parts.SelectMany(part => part.Mesh.Data.Positions.Select(part.Owner.ToWorld))]);
         var scale = FormSize / MathF.Max(bounds.Size.X, bounds.Size.Y);
-        posed.SetLocalPose(-bounds.Center * scale, posed.LocalRotation, new Vector3(scale));
+        posed.SetLocalPose(form.ToLocal(-bounds.Center * scale), posed.LocalRotation, new Vector3(scale));
 
-        var swaying = new SceneObject("Sway").With(posed, new Sway());
-        return new SceneObject("Form")
-            .With(swaying)
-            .Add(
-                new UiAscendWeapon
-                {
-                    typeWeapon = kind,
-                    materials = [.. parts.Select(part => part.Material)],
-                    materialsDark = [.. parts.Select(_ => Shadowed())],
-                }
-            );
+        return form.Add(
+            new UiAscendWeapon
+            {
+                typeWeapon = look.Kind,
+                materials = [.. parts.Select(part => part.Material)],
+                materialsDark = [.. parts.Select(_ => Shadowed())],
+            }
+        );
     }
 
     /// <summary>A live picture of these objects, which shows <paramref name="span"/> units from top to bottom.</summary>
@@ -56,6 +56,18 @@ internal static class AscendArt
             .At(Align.Center)
             .With(new Spin { degreesPerSecond = degreesPerSecond })
             .Named("MagicCircle");
+
+    // Bows are presented as they are held. The others stand on end, so that they come to lie as in their icons.
+    private static SceneObject Upright(WeaponLook look)
+    {
+        if (look.Kind is ContentIds.WeaponKinds.Bow or ContentIds.WeaponKinds.Crossbow)
+            return new SceneObject("Held").With(WeaponModels.Build(look));
+
+        var posed = WeaponIcons.Arrange(look);
+        var turn = Quaternion.Euler(UiAscendWeapon.TurnOf(look.Kind));
+        posed.LocalRotation = Quaternion.Inverse(turn) * Quaternion.Euler(new Vector3(0, FacingYaw, 0));
+        return posed;
+    }
 
     private static Material Shadowed() => new() { Tint = "#1c1838", RimColor = new Color(0.6f, 0.5f, 1, 0.18f) };
 

@@ -13,10 +13,11 @@ internal static class AscendDetailScreen
         var won = Several(AscendStatRows, _ => WeaponDetailScreen.BonusRow(kit));
         var details = kit.Column(
                 kit.Row(
-                    kit.Icon(size: 88).As(out var badge),
-                    kit.Heading().Left().As(out var stage),
-                    kit.SmallButton("Ascend", Tone.Purple).Named("ToAscend").As(out var ascend)
-                ),
+                        kit.Icon(size: 88).As(out var badge),
+                        kit.Heading().Left().As(out var stage),
+                        kit.SmallButton("Ascend", Tone.Purple).Named("ToAscend").As(out var ascend)
+                    )
+                    .As(out var stageInfo),
                 kit.Column(kit.Bar(Theme.Gold, 0, "", 48).As(out var bar), kit.Caption().As(out var consumed))
                     .Gap(4)
                     .As(out var progress),
@@ -38,7 +39,8 @@ internal static class AscendDetailScreen
                 Locked(kit, "Modifier: requires Ascend III").As(out var noModifier),
                 kit.Column([.. won]).Gap(6).As(out var stats),
                 Locked(kit, "Stat bonus: requires Ascend II").As(out var noStat),
-                kit.Divider()
+                kit.Divider(),
+                kit.Column().As(out var baseStats)
             )
             .Gap(8);
 
@@ -47,6 +49,7 @@ internal static class AscendDetailScreen
             btnOpenAscendPanel = ascend,
             btnRerollModifier = reroll,
             txtRerollCost = reroll.Price,
+            holderStageInfo = stageInfo.Owner,
             txtCurrentStage = stage,
             imgStageIcon = badge,
             spritesStageIcons = AscendArt.Badges,
@@ -55,6 +58,7 @@ internal static class AscendDetailScreen
             fillProgressBar = bar.Fill,
             txtProgress = bar.Label,
             txtLegendaryConsumed = consumed,
+            holderBaseStats = baseStats.Owner,
             holderAscendStats = stats.Owner,
             ascendStatsItems = won,
             lockAscendStat = noStat.Owner,
@@ -66,9 +70,13 @@ internal static class AscendDetailScreen
             popupInfoModifierAscend = modifierInfo,
         };
         kit.Pressable(modifier).OnClick.Bind(detail.OnBtnShowModifierInfo);
-        return WeaponDetailScreen
-            .Build(kit, detail, bonuses => kit.Scroll(details.With(bonuses)).Height(600))
-            .Named("AscendDetail");
+        return WeaponDetailScreen.Build(kit, detail, Around).Named("AscendDetail");
+
+        Component Around(Component bonuses)
+        {
+            baseStats.With(bonuses);
+            return kit.Scroll(details).Height(600);
+        }
     }
 
     public static PopupInfoModifierAscend ModifierInfo(Kit kit)

@@ -97,7 +97,7 @@ internal static class AscendEntryScreen
 
     private static UiItemSelectToAscend KindCell(Kit kit, int kind)
     {
-        var form = AscendArt.Form(kind, stage: 1);
+        var form = AscendArt.Form(WeaponLook.Ascended(kind, stage: 1));
         var card = kit.Image(Skins.Card)
             .With(
                 kit.Stack(

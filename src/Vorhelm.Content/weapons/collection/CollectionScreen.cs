@@ -14,12 +14,19 @@ internal static class CollectionScreen
         var cards = kit.Row().Gap(0).Height(CardSize).Padded((ViewWidth - CardSize) / 2, 0);
         var carousel = kit.ScrollSideways(cards, CardSize + 40).Named("Carousel");
         carousel.Inertia = false;
+        var models = new SceneObject("Models");
+        var showcase = AscendArt.Film(
+            kit,
+            new(ViewWidth, CardSize),
+            CardSize / ItemMainWeaponCollection.PixelsPerUnit,
+            models
+        );
 
         var page = kit.Page(
                 "Weapon Collection",
                 kit.Column(
                         kit.Rays(Theme.Gold.WithAlpha(0.5f), 900).At(Align.Center, 0, 120),
-                        carousel,
+                        carousel.With(showcase.At(Align.Center)),
                         kit.Headline().Font(76).As(out var name),
                         kit.Row(kit.Icon(Melee, 100).As(out var range), kit.Icon(Medium, 100).As(out var weight))
                     )
@@ -49,6 +56,8 @@ internal static class CollectionScreen
                     scrollView = carousel.Add(
                         new SwipeToScroll { scrollRect = carousel, scaleCurve = new((0, 0.4f), (0.5f, 0.62f), (1, 1)) }
                     ),
+                    showcase = showcase.Widget,
+                    modelHolder = models,
                     scrollviewWpHolder = grid,
                     btnUp = up,
                     btnDown = down,
@@ -67,8 +76,19 @@ internal static class CollectionScreen
                 }
             );
         page.Close.OnClick.Bind(panel.Close);
-        foreach (var (rarity, shelf) in shelves.Index())
-            shelf.Chest.Button.OnClick.Bind(() => panel.OnClickChess(rarity));
+        Action[] chests =
+        [
+            panel.OnClickChessCommon,
+            panel.OnClickChessUncommon,
+            panel.OnClickChessRare,
+            panel.OnClickChessEpic,
+            panel.OnClickChessHeroic,
+            panel.OnClickChessMythic,
+            panel.OnClickChessAncient,
+            panel.OnClickChessLegendary,
+        ];
+        foreach (var (shelf, open) in shelves.Zip(chests))
+            shelf.Chest.Button.OnClick.Bind(open);
         return panel;
     }
 
@@ -76,9 +96,9 @@ internal static class CollectionScreen
         kit.SmallButton(text, Tone.Blue, arrow).Sized(420, 84).At(Align.Top, 0, 6).Named(text.Replace(" ", ""));
 
     private static ItemMainWeaponCollection Card(Kit kit) =>
-        kit.Stack(kit.Image().Sized(CardSize - 60).As(out var frame), kit.Icon(size: CardSize - 80).As(out var picture))
+        kit.Stack(kit.Image().Sized(CardSize - 60).As(out var frame))
             .Sized(CardSize)
-            .Add(new ItemMainWeaponCollection { frame = frame, picture = picture });
+            .Add(new ItemMainWeaponCollection { frame = frame });
 
     private static Shelf ShelfOf(Kit kit, int rarity)
     {

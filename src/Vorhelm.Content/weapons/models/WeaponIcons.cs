@@ -13,18 +13,15 @@ public static class WeaponIcons
 
     public static Sprite Of(WeaponLook look) => Templates.Shared<Sprite>(PathOf(look), () => Picture(look));
 
-    public static Sprite Large(WeaponLook look) =>
-        Templates.Shared<Sprite>($"{PathOf(look)}_large", () => Picture(look, 448));
-
     private static string PathOf(WeaponLook look) =>
         look.Stage > 0
             ? $"WeaponIcon/Ascend/{look.Kind}_{look.Stage}"
             : FunctionManager.WeaponIconPath(look.Kind, look.Rarity, look.Edition);
 
-    private static ModelPicture Picture(WeaponLook look, float pixels = 256) =>
+    private static ModelPicture Picture(WeaponLook look) =>
         new(look.Name, () => Arrange(look))
         {
-            Resolution = new(pixels),
+            Resolution = new(256),
             Yaw = 262,
             Pitch = 6,
             Margin = 0.03f,

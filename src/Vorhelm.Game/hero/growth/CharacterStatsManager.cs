@@ -19,7 +19,7 @@ public class CharacterStatsManager : Manager<CharacterStatsManager>
 
     public virtual float GetSpeed() => Upgrades.GetMoveSpeed() * BaseSpeed + BaseSpeed;
 
-    public virtual float GetWeaponSoulLimit() => CharacterUpgradeManager.WeaponSoulLimit;
+    public virtual float GetWeaponSoulLimit() => Upgrades.GetWeaponSoulLimit();
 
     public virtual float GetCargoLimit()
     {

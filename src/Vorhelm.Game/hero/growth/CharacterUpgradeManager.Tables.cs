@@ -54,23 +54,41 @@ public partial class CharacterUpgradeManager
         }
     }
 
-    public float GetHP() => BonusAt(infor_HP, levelHP);
+    public float GetHP() => GetHP(levelHP);
 
-    public float GetAtk() => BonusAt(infor_Atk, levelAtk);
+    public float GetHP(int level) => BonusAt(infor_HP, level);
 
-    public float GetLimitCargo() => BonusAt(infor_LimitCargo, levelLimitCargo);
+    public float GetAtk() => GetAtk(levelAtk);
 
-    public float GetHPRecovery() => BonusAt(infor_HPRecovery, levelHPRecovery);
+    public float GetAtk(int level) => BonusAt(infor_Atk, level);
 
-    public float GetCriticalChance() => BonusAt(infor_CriticalChance, levelCriticalChance);
+    public float GetLimitCargo() => GetLimitCargo(levelLimitCargo);
 
-    public float GetMoveSpeed() => BonusAt(infor_MoveSpeed, levelMoveSpeed);
+    public float GetLimitCargo(int level) => BonusAt(infor_LimitCargo, level);
 
-    public float GetAttackSpeed() => BonusAt(infor_AttackSpeed, levelAttackSpeed);
+    public float GetHPRecovery() => GetHPRecovery(levelHPRecovery);
 
-    public float GetDoubleAttackChane() => BonusAt(infor_DoubleAttackChane, levelDoubleAttackChane);
+    public float GetHPRecovery(int level) => BonusAt(infor_HPRecovery, level);
 
-    public float GetTrippleAttackChane() => BonusAt(infor_TrippleAttackChane, levelTrippleAttackChane);
+    public float GetCriticalChance() => GetCriticalChance(levelCriticalChance);
+
+    public float GetCriticalChance(int level) => BonusAt(infor_CriticalChance, level);
+
+    public float GetMoveSpeed() => GetMoveSpeed(levelMoveSpeed);
+
+    public float GetMoveSpeed(int level) => BonusAt(infor_MoveSpeed, level);
+
+    public float GetAttackSpeed() => GetAttackSpeed(levelAttackSpeed);
+
+    public float GetAttackSpeed(int level) => BonusAt(infor_AttackSpeed, level);
+
+    public float GetDoubleAttackChane() => GetDoubleAttackChane(levelDoubleAttackChane);
+
+    public float GetDoubleAttackChane(int level) => BonusAt(infor_DoubleAttackChane, level);
+
+    public float GetTrippleAttackChane() => GetTrippleAttackChane(levelTrippleAttackChane);
+
+    public float GetTrippleAttackChane(int level) => BonusAt(infor_TrippleAttackChane, level);
 
     /// <summary>The row at the saved level of the stat with this number.</summary>
     public UpgradeInfor? GetUpgradeInfoByIndex(int index) =>

@@ -5,7 +5,7 @@ namespace Vorhelm.Game;
 /// <summary>Sells the hero's nine permanent stats, level by level.</summary>
 public partial class CharacterUpgradeManager : BaseDataManager<CharacterUpgradeManager, CharacterUpgradeCsvSet>
 {
-    public const float WeaponSoulLimit = 50;
+    private const float WeaponSoulLimit = 50;
 
     private const float TestGold = 50_000;
     private const int LastGuidedAttackLevel = 3;
@@ -63,6 +63,8 @@ public partial class CharacterUpgradeManager : BaseDataManager<CharacterUpgradeM
         CargoManager.Instance.UpdateUI();
         return true;
     }
+
+    public float GetWeaponSoulLimit() => WeaponSoulLimit;
 
     public virtual void TestAddGold() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, TestGold);
 

@@ -132,6 +132,9 @@ public partial class SkinCharacterPanel : UIPanel
         BindUnlockRoutes();
     }
 
+    // The calendar and the boss pass open over this screen and resume play as they close, with the hero unarmed.
+    protected override void Tick() => Game.isPause |= !isInRaidUI;
+
     private static void SwitchTo(Action openSibling)
     {
         Armoury.ReEquipWeapon();

@@ -8,6 +8,7 @@ public sealed class ModifierSkill
 
     public int id;
     public string skillName = "";
+    public Sprite? icon;
     public float damageMod;
     public float attackSpeedMod;
     public float critRateMod;

@@ -28,6 +28,14 @@ public sealed class PopupInfoModifierAscend : Component
         infoHolder.ScaleTo(1, animDuration).SetEase(Ease.OutBack);
     }
 
+    public void Show(Weapon weapon)
+    {
+        if (WeaponAscendManager.Instance.GetWeaponModifier(weapon) is { } modifier)
+            Show(modifier);
+        else
+            Hide();
+    }
+
     public void Hide()
     {
         infoHolder.CancelTweens();

@@ -3,10 +3,11 @@ namespace Vorhelm.Game;
 /// <summary>The cinematic of a change of form: the old weapon glows, shakes and bursts, and the new one appears.</summary>
 public sealed class ShowAscendWp : UIPanel
 {
-    private const string Emission = "_EmissionColor";
+    public const float StageUnitsPerPixel = 0.012f;
+
+    private const string emissionColorProperty = "_EmissionColor";
     private const float AfterGlow = 0.6f;
     private const float ShakeSeconds = 0.4f;
-    private const float StageUnitsPerPixel = 0.012f;
 
     private static readonly (float Pixels, float Degrees, float Scale, int Vibrato)[] Shakes =
     [
@@ -59,6 +60,18 @@ public sealed class ShowAscendWp : UIPanel
 
     public WeaponRotationConfig? GetRotationConfig(int type) => rotationConfigs.Find(known => known.typeWeapon == type);
 
+    public void ApplyConfiguredRotationTo(SceneObject holder, bool forNew)
+    {
+        var turns = GetRotationConfig(currentWeaponType);
+        holder.LocalEuler = (forNew ? turns?.newRotationEuler : turns?.oldRotationEuler) ?? default;
+    }
+
+    public void ApplyConfiguredRotations()
+    {
+        ApplyConfiguredRotationTo(oldWeaponModel, forNew: false);
+        ApplyConfiguredRotationTo(newWeaponModel, forNew: true);
+    }
+
     public void PlayUpgrade()
     {
         Prepare();
@@ -71,23 +84,28 @@ public sealed class ShowAscendWp : UIPanel
 
     private static Color Grey(float level) => new(level, level, level, level);
 
+    private static void SetEmissionColor(Material[] materials, Color color)
+    {
+        foreach (var material in materials)
+            material.Emission = color;
+    }
+
     private static void StartGlowCrescendo(Material[] materials, float intensity)
     {
+        SetEmissionColor(materials, Color.Black);
         foreach (var material in materials)
         {
             var glow = Tween.Sequence();
             foreach (var (level, seconds, ease) in Crescendo)
-                glow.Append(material.TweenColor(Emission, Grey(level * intensity), seconds).SetEase(ease));
+                glow.Append(material.TweenColor(emissionColorProperty, Grey(level * intensity), seconds).SetEase(ease));
         }
     }
 
     private static void StartGlowFadeDown(Material[] materials, float intensity, float seconds)
     {
+        SetEmissionColor(materials, Grey(intensity));
         foreach (var material in materials)
-        {
-            material.Emission = Grey(intensity);
-            material.TweenColor(Emission, Color.Black, seconds).SetEase(Ease.InOutQuad);
-        }
+            material.TweenColor(emissionColorProperty, Color.Black, seconds).SetEase(Ease.InOutQuad);
     }
 
     private void Prepare()
@@ -97,9 +115,7 @@ public sealed class ShowAscendWp : UIPanel
         oldWeaponMaterial = oldWeaponModel.FindInChildren<UiAscendWeapon>()!.materials;
         newWeaponMaterial = newWeaponModel.FindInChildren<UiAscendWeapon>()!.materials;
         oldWeaponModel.LocalScale = Vector3.One;
-        var turns = GetRotationConfig(currentWeaponType);
-        oldWeaponModel.LocalEuler = turns?.oldRotationEuler ?? default;
-        newWeaponModel.LocalEuler = turns?.newRotationEuler ?? default;
+        ApplyConfiguredRotations();
 
         ShowCharging(true);
         newWeaponModel.SetActive(false);
@@ -152,6 +168,7 @@ public sealed class ShowAscendWp : UIPanel
     private void Burst()
     {
         ShowCharging(false);
+        SetEmissionColor(oldWeaponMaterial, Color.Black);
         explosion.Restart();
         SoundManager.Instance.PlaySFX(SoundTag.gachaSFX_complete_heroic);
     }

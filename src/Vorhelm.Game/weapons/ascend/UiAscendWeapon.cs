@@ -7,6 +7,15 @@ public sealed class UiAscendWeapon : Component
     public required Material[] materials;
     public required Material[] materialsDark;
 
+    /// <summary>The angles at which a kind is presented.</summary>
+    public static Vector3 TurnOf(int idType) =>
+        idType switch
+        {
+            ContentIds.WeaponKinds.Crossbow => new(30, 217, 14),
+            ContentIds.WeaponKinds.Bow => new(0, -90, 0),
+            _ => new(0, 180, 45),
+        };
+
     /// <summary>Replaces what the holder shows by one kind's model.</summary>
     public static UiAscendWeapon Spawn(IReadOnlyList<SceneObject> models, int idType, SceneObject holder)
     {
@@ -17,7 +26,7 @@ public sealed class UiAscendWeapon : Component
         }
 
         var model = models.OfKind(idType)!.Copy(holder);
-        model.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        model.SetLocalPose(Vector3.Zero, Quaternion.Euler(TurnOf(idType)), Vector3.One);
         return model.Get<UiAscendWeapon>();
     }
 

@@ -3,6 +3,9 @@ namespace Vorhelm.Game;
 // What the ascend panel shows of its weapon.
 public partial class UiWeaponAscendPanel
 {
+    // It points at the viewer.
+    private const float CrossbowSetBack = 250;
+
     public required Text txtWeaponName;
     public required Text txtCurrentStageAscend;
     public required Text txtNextStageAscend;
@@ -55,8 +58,14 @@ public partial class UiWeaponAscendPanel
         ShowUnlocks();
         ShowCosts();
         UpdateProgressBarUpgrade();
-        UpdateWeaponFoodDisplayIfAscendFirst();
+        RefreshFoodAndButtons();
         ShowModel();
+    }
+
+    public void RefreshFoodAndButtons()
+    {
+        UpdateWeaponFoodDisplayIfAscendFirst();
+        UpdateStatusButton();
     }
 
     public void UpdateWeaponFoodDisplay(Weapon food)
@@ -162,7 +171,6 @@ public partial class UiWeaponAscendPanel
             UpdateWeaponFoodDisplay(currentWeapon);
         else
             ClearWeaponFood();
-        UpdateStatusButton();
     }
 
     private void ClearWeaponFood()
@@ -182,8 +190,18 @@ public partial class UiWeaponAscendPanel
     {
         var previewsNextForm = Progress.AwaitsAscension && Progress.cs + 1 != StatStage;
         var shownStage = previewsNextForm ? Progress.cs + 1 : Progress.cs;
-        var models = shownStage >= LastStage ? Rules.tier2Models : Rules.tier1Models;
-        uiAscendWeapon = UiAscendWeapon.Spawn(models, currentWeapon.idType, holderWp);
+        uiAscendWeapon = shownStage >= LastStage ? SpawnAscendTier2Model(holderWp) : SpawnAscendTier1Model(holderWp);
         uiAscendWeapon.SetStatus(isDark: previewsNextForm);
+        if (currentWeapon.idType == ContentIds.WeaponKinds.Crossbow)
+            uiAscendWeapon.Owner.LocalPosition = new Vector3(0, 0, CrossbowSetBack * ShowAscendWp.StageUnitsPerPixel);
     }
+
+    private UiAscendWeapon SpawnLegendaryModel(SceneObject parent) =>
+        UiAscendWeapon.Spawn(Rules.legendaryModels, currentWeapon.idType, parent);
+
+    private UiAscendWeapon SpawnAscendTier1Model(SceneObject parent) =>
+        UiAscendWeapon.Spawn(Rules.tier1Models, currentWeapon.idType, parent);
+
+    private UiAscendWeapon SpawnAscendTier2Model(SceneObject parent) =>
+        UiAscendWeapon.Spawn(Rules.tier2Models, currentWeapon.idType, parent);
 }

@@ -95,7 +95,9 @@ public partial class UiWeaponAscendPanel : UIPanel
     {
         WeaponManager.Instance.ui_ItemWeapon.ForEach(cell => cell.RefreshData());
         WeaponManager.Instance.itemWeaponMerge.Find(cell => cell.weapon == weapon)?.RefreshData();
-        if (Ui.SelectWeaponPanel.SelectedItems.FirstOrDefault(slot => slot.weapon == weapon) is not { } holder)
+        if (
+            Ui.SelectWeaponPanel.SelectedItems.Find(slot => slot.HoldsWeapon && slot.weapon == weapon) is not { } holder
+        )
             return;
 
         holder.Active(weapon);
@@ -152,10 +154,17 @@ public partial class UiWeaponAscendPanel : UIPanel
 
     private void SetupAscendAnimation(int fromStage)
     {
-        var (before, after) =
-            fromStage == 0 ? (Rules.legendaryModels, Rules.tier1Models) : (Rules.tier1Models, Rules.tier2Models);
-        UiAscendWeapon.Spawn(before, currentWeapon.idType, showAscendWpPanel.oldWeaponModel);
-        UiAscendWeapon.Spawn(after, currentWeapon.idType, showAscendWpPanel.newWeaponModel);
+        var (before, after) = (showAscendWpPanel.oldWeaponModel, showAscendWpPanel.newWeaponModel);
+        if (fromStage == 0)
+        {
+            SpawnLegendaryModel(before);
+            SpawnAscendTier1Model(after);
+        }
+        else
+        {
+            SpawnAscendTier1Model(before);
+            SpawnAscendTier2Model(after);
+        }
     }
 
     private void OnWeaponAscended(object? weaponId)

@@ -20,24 +20,9 @@ public sealed class UiWeaponAscendRewardPopup : Component
     public required SparkleBurst vfxCelebration;
 
     /// <summary><paramref name="stage"/> is the one that the weapon has just left.</summary>
-    public void Open(Weapon weapon, int stage)
-    {
-        SetActive(true);
-        weaponIcon.Sprite = FunctionManager.Instance.GetIcon(weapon);
-        imgStageIcon.Sprite = spritesStageIcons[stage];
-        weaponIconHolder.Owner.LocalScale = new Vector3(HiddenIconScale);
-        (Get<Group>().Alpha, weaponIconHolder.Alpha, magicCircle.Alpha) = (0, 0, 1);
-        noticeHolder.Material!.SetFloat(GlowProgress, 0);
-        btnClose.Interactable = false;
-        Tween
-            .Sequence()
-            .Append(Get<Group>().FadeTo(1, FadeSeconds))
-            .AppendCallback(StartGlowing)
-            .Append(weaponIconHolder.FadeTo(1, FadeSeconds))
-            .Join(weaponIconHolder.Owner.ScaleTo(IconScale, FadeSeconds).SetEase(Ease.OutBack))
-            .AppendCallback(vfxCelebration.Play)
-            .OnComplete(() => btnClose.Interactable = true);
-    }
+    public void Open(Weapon weapon, int stage) => PlayOpening(weapon, stage);
+
+    public void OpenQuick(Weapon weapon, int stage) => PlayOpening(weapon, stage).Complete();
 
     public void Close()
     {
@@ -47,6 +32,25 @@ public sealed class UiWeaponAscendRewardPopup : Component
     }
 
     protected override void OnStarted() => btnClose.OnClick.Add(Close);
+
+    private Tween PlayOpening(Weapon weapon, int stage)
+    {
+        SetActive(true);
+        weaponIcon.Sprite = FunctionManager.Instance.GetIcon(weapon);
+        imgStageIcon.Sprite = spritesStageIcons[stage];
+        weaponIconHolder.Owner.LocalScale = new Vector3(HiddenIconScale);
+        (Get<Group>().Alpha, weaponIconHolder.Alpha, magicCircle.Alpha) = (0, 0, 1);
+        noticeHolder.Material!.SetFloat(GlowProgress, 0);
+        btnClose.Interactable = false;
+        return Tween
+            .Sequence()
+            .Append(Get<Group>().FadeTo(1, FadeSeconds))
+            .AppendCallback(StartGlowing)
+            .Append(weaponIconHolder.FadeTo(1, FadeSeconds))
+            .Join(weaponIconHolder.Owner.ScaleTo(IconScale, FadeSeconds).SetEase(Ease.OutBack))
+            .AppendCallback(vfxCelebration.Play)
+            .OnComplete(() => btnClose.Interactable = true);
+    }
 
     private void StartGlowing()
     {

@@ -21,9 +21,9 @@ public sealed partial class WeaponAscendConfig : Manager<WeaponAscendConfig>
 
     public void LoadConfigsFromCSV()
     {
-        ascendStages = Load(ascendStagesCSV, DefaultAscendStages, AscendStageConfig.Read);
-        upgradeStages = Load(upgradeStagesCSV, DefaultUpgradeStages, UpgradeStageConfig.Read);
-        randomModifiers = Load(randomModifiersCSV, DefaultRandomModifiers, ModifierSkill.Read);
+        LoadAscendStages();
+        LoadUpgradeStages();
+        LoadRandomModifiers();
         Log.Info(
             $"{Prefix} Loaded {ascendStages.Count} ascend stages, {upgradeStages.Count} upgrade stages, {randomModifiers.Count} modifiers from CSV"
         );
@@ -62,6 +62,15 @@ public sealed partial class WeaponAscendConfig : Manager<WeaponAscendConfig>
         if (isWrong)
             Log.Warning($"{Prefix} {problem}");
     }
+
+    private void LoadAscendStages() =>
+        ascendStages = Load(ascendStagesCSV, DefaultAscendStages, AscendStageConfig.Read);
+
+    private void LoadUpgradeStages() =>
+        upgradeStages = Load(upgradeStagesCSV, DefaultUpgradeStages, UpgradeStageConfig.Read);
+
+    private void LoadRandomModifiers() =>
+        randomModifiers = Load(randomModifiersCSV, DefaultRandomModifiers, ModifierSkill.Read);
 
     private List<T> Load<T>(Table? table, string builtIn, Converter<Dictionary<string, string>, T> read)
     {

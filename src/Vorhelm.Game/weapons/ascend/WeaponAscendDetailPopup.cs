@@ -8,6 +8,7 @@ public class WeaponAscendDetailPopup : WeaponDetailPopup
     public required Button btnOpenAscendPanel;
     public required Button btnRerollModifier;
     public required Text txtRerollCost;
+    public required SceneObject holderStageInfo;
     public required Text txtCurrentStage;
     public required Image imgStageIcon;
     public required List<Sprite> spritesStageIcons;
@@ -16,6 +17,7 @@ public class WeaponAscendDetailPopup : WeaponDetailPopup
     public required Image fillProgressBar;
     public required Text txtProgress;
     public required Text txtLegendaryConsumed;
+    public required SceneObject holderBaseStats;
     public required SceneObject holderAscendStats;
     public required List<UI_BonusStatsItem> ascendStatsItems;
     public required SceneObject lockAscendStat;
@@ -38,9 +40,10 @@ public class WeaponAscendDetailPopup : WeaponDetailPopup
 
     protected override IEnumerable<StatType> CountedBonuses => WithoutModifier(weapon.list_weapon_stat_bonus);
 
-    public override void Open(Weapon weapon)
+    public override void UpdateAllUI()
     {
-        base.Open(weapon);
+        base.UpdateAllUI();
+        holderBaseStats.SetActive(ListedBonuses.Any());
         ShowStage();
         ShowUpgradeProgress();
         ShowAscendStats();
@@ -50,11 +53,16 @@ public class WeaponAscendDetailPopup : WeaponDetailPopup
     public void OpenAscendPanel()
     {
         Close();
+        OpenAscendWeaponPanel();
+    }
+
+    public void OpenAscendWeaponPanel()
+    {
         UIManager.Instance.uiPanelDecideYourFate.Open();
         UIManager.Instance.uiPanelDecideYourFate.OpenAscendPanel(weapon);
     }
 
-    public void OnBtnShowModifierInfo() => popupInfoModifierAscend.Show(Rules.GetWeaponModifier(weapon));
+    public void OnBtnShowModifierInfo() => popupInfoModifierAscend.Show(weapon);
 
     public void RerollModifier()
     {
@@ -94,6 +102,10 @@ public class WeaponAscendDetailPopup : WeaponDetailPopup
     private void ShowStage()
     {
         var stage = Progress.cs;
+        holderStageInfo.SetActive(stage > 0);
+        if (stage == 0)
+            return;
+
         txtCurrentStage.Value = AscendTrack.StageName(stage);
         txtRarity.Value = Rules.GetWeaponStageName(weapon);
         imgStageIcon.Sprite = spritesStageIcons[stage - 1];

@@ -5,6 +5,9 @@ public partial class WeaponAscendManager
 {
     private const string SameWeapon = "Cannot use the same weapon for upgrade!";
 
+    /// <summary>For a screen that picks one material itself. The ascend panel hands its own to <see cref="Upgrade"/>.</summary>
+    public Action<Weapon, Action<Weapon>>? OnRequestLegendaryWeaponSelection;
+
     /// <summary>Asked for the materials of a step that needs several, with their number and what to do with them.</summary>
     public Action<Weapon, int, Action<List<Weapon?>>>? OnRequestLegendaryWeaponsSelection;
 

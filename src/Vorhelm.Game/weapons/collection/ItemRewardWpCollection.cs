@@ -17,6 +17,8 @@ public sealed class ItemRewardWpCollection : Component
     public int value;
     public bool canGet;
 
+    public bool isBiggestReward => value == WeaponCollectionManager.FullSet;
+
     private static WeaponCollectionManager Collection => WeaponCollectionManager.Instance;
     private RewardWeaponCollection Reward => new(idRarity, value);
 
@@ -52,7 +54,7 @@ public sealed class ItemRewardWpCollection : Component
         presenter.Open();
         UIManager.Instance.uiPanelWeaponCollection.popupWpCollectionReward.UpdateUi();
 
-        var step = value == WeaponCollectionManager.FullSet ? "reward_final" : $"{value}";
+        var step = isBiggestReward ? "reward_final" : $"{value}";
         FirebaseManager.Instance.LogEventWithOneParam($"Feature_weapon_collection_Rarity_{idRarity}_{step}");
     }
 

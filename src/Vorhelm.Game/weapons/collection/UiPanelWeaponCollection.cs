@@ -13,6 +13,10 @@ public class UiPanelWeaponCollection : UIPanel
     public required Widget content;
     public List<ItemMainWeaponCollection> itemMainWeaponCollections = [];
     public required SwipeToScroll scrollView;
+
+    /// <summary>The picture over the carousel, which shows the models under <see cref="modelHolder"/>.</summary>
+    public required Widget showcase;
+    public required SceneObject modelHolder;
     public required ScrollView scrollviewWpHolder;
     public int idTypeCurent;
     public int idRarityCurrent;
@@ -80,11 +84,21 @@ public class UiPanelWeaponCollection : UIPanel
         UpdateUi();
     }
 
-    public void OnClickChess(int rarity)
-    {
-        popupWpCollectionReward.idRarity = rarity;
-        popupWpCollectionReward.Open();
-    }
+    public void OnClickChessCommon() => OpenRewards(WeaponRarity.Common);
+
+    public void OnClickChessUncommon() => OpenRewards(WeaponRarity.Uncommon);
+
+    public void OnClickChessRare() => OpenRewards(WeaponRarity.Rare);
+
+    public void OnClickChessEpic() => OpenRewards(WeaponRarity.Epic);
+
+    public void OnClickChessHeroic() => OpenRewards(WeaponRarity.Heroic);
+
+    public void OnClickChessMythic() => OpenRewards(WeaponRarity.Mythic);
+
+    public void OnClickChessAncient() => OpenRewards(WeaponRarity.Ancient);
+
+    public void OnClickChessLegendary() => OpenRewards(WeaponRarity.Legendary);
 
     /// <summary>Flies premium currency (type 0) to a counter. It pays nothing.</summary>
     public void SpawnItemMissionRewardWpCollect(int type, int amount, SceneObject target)
@@ -97,6 +111,12 @@ public class UiPanelWeaponCollection : UIPanel
     {
         btnUp.OnClick.Add(OnClickUp);
         btnDown.OnClick.Add(OnClickDown);
+    }
+
+    private void OpenRewards(WeaponRarity rarity)
+    {
+        popupWpCollectionReward.idRarity = (int)rarity;
+        popupWpCollectionReward.Open();
     }
 
     private Tween SlideGrid(bool isDown)

@@ -9,8 +9,15 @@ public class WeaponCollectionManager : Manager<WeaponCollectionManager>
     /// <summary>The numbers of kinds of one rarity that earn a reward.</summary>
     public static readonly IReadOnlyList<int> Thresholds = [2, 4, 6, 8, 10];
 
-    /// <summary>The large picture of a kind at a rarity.</summary>
-    public required Func<int, int, Sprite> pictureOf;
+    /// <summary>The models on show, one a kind in the order of <see cref="ContentIds.WeaponKinds.All"/>.</summary>
+    public required IReadOnlyList<SceneObject> mainwpCommon;
+    public required IReadOnlyList<SceneObject> mainwpUncommon;
+    public required IReadOnlyList<SceneObject> mainwpRare;
+    public required IReadOnlyList<SceneObject> mainwpEpic;
+    public required IReadOnlyList<SceneObject> mainwpHeroic;
+    public required IReadOnlyList<SceneObject> mainwpMythic;
+    public required IReadOnlyList<SceneObject> mainwpAncient;
+    public required IReadOnlyList<SceneObject> mainwpLegendary;
 
     public List<WeaponCollection> weaponCollections => Record.weaponCollections;
 
@@ -36,6 +43,22 @@ public class WeaponCollectionManager : Manager<WeaponCollectionManager>
 
     public WeaponCollection? EntryOf(int idType, int idRarity) =>
         weaponCollections.Find(entry => entry.idType == idType && entry.idRarity == idRarity);
+
+    public SceneObject ModelOf(int idType, int idRarity)
+    {
+        IReadOnlyList<SceneObject>[] byRarity =
+        [
+            mainwpCommon,
+            mainwpUncommon,
+            mainwpRare,
+            mainwpEpic,
+            mainwpHeroic,
+            mainwpMythic,
+            mainwpAncient,
+            mainwpLegendary,
+        ];
+        return byRarity[idRarity][ContentIds.WeaponKinds.All.TakeWhile(kind => kind != idType).Count()];
+    }
 
     public void UnlockWeapon(int idType, int idRarity)
     {

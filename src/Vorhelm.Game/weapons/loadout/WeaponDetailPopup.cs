@@ -54,11 +54,23 @@ public class WeaponDetailPopup : UIPanel
     /// <summary>The bonuses that count towards the power shown.</summary>
     protected virtual IEnumerable<StatType> CountedBonuses => weapon.list_weapon_stat_bonus;
 
-    public virtual void Open(Weapon weapon)
+    public void Open(Weapon weapon)
     {
         Armoury.CancelEquipWeapon();
         Open();
         this.weapon = weapon;
+        UpdateAllUI();
+    }
+
+    /// <summary>Only to be looked at: the screens that open it so have no slots to act on.</summary>
+    public void HideActions()
+    {
+        foreach (var button in new[] { btnEquip, btnUnequip, btnUpgrade, btnAutoUpgrade })
+            button.SetActive(false);
+    }
+
+    public virtual void UpdateAllUI()
+    {
         btnEquip.SetActive(!weapon.IsEquipped && !(LunarRealmManager.IsInside && weapon.hasUsedToday));
         btnUnequip.SetActive(weapon.IsEquipped);
         ShowIdentity();
