@@ -11,12 +11,19 @@ internal static class HeroTemplate
     // Enough for the enrage blast to miss no one at the end of its rays.
     private const int BlastRays = 49;
 
+    private static readonly Color Silhouette = new Color(0.3f, 0.75f, 1).WithAlpha(0.4f);
+
     public static Player Build(int id)
     {
         var model = HeroModels.Build(id);
         model.Material.RimColor = Hue.Fire.Edge.WithAlpha(0);
         var hero = new SceneObject($"Hero {id}") { Tag = Tag.Player, Layer = Layers.Player };
-        hero.With(model, new BlobShadow { Material = model.Material }, PickUpRange());
+        hero.With(
+            model,
+            new BlobShadow { Material = model.Material },
+            PickUpRange(),
+            new SeenThrough { Color = Silhouette }
+        );
 
         return hero.Add(
             new Player

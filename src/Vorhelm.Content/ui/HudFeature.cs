@@ -34,22 +34,23 @@ public static class HudFeature
             .Hud(kit.Row().Gap(12).Sized(700, 130).On(Align.Bottom, 0, 290).Named("Skill bar"))
             .Owner;
         ui.GameplayPanel = scene.Hud(new HudLayout(kit, ui).Build());
+        ui.LevelupPopup = Banners.LevelUp(kit);
+        scene.HudLayer.With(ui.LevelupPopup);
         ui.panelMenuUI = scene.Popup(HudMenu.Build(kit, ui));
         ui.defeatPanel = scene.Popup(DefeatScreen.Build(kit));
-        ui.LevelupPopup = Banners.LevelUp(kit);
         ui.PowerChangePopup = Banners.PowerChange(kit);
-        scene.OverlayLayer.With(ui.LevelupPopup, ui.PowerChangePopup);
+        scene.OverlayLayer.With(ui.PowerChangePopup);
     }
 
     private static Group StickHint(Kit kit)
     {
-        kit.Icon(Skins.JoystickBase, 300)
+        kit.Icon(Skins.JoystickBase, 260)
             .With(
-                kit.Icon(Skins.JoystickKnob, 132),
+                kit.Icon(Skins.JoystickKnob, 116),
                 kit.Icon("hand", 150).On(Align.Center, 50, -70).With(new AnimUiTween()),
-                kit.Heading("Drag to move").Across(Align.Top, 80, -200)
+                kit.Heading("Drag to move, or use WASD").Across(Align.Top, 70, -300)
             )
-            .On(Align.Bottom, 0, 480)
+            .On(Align.Bottom, 0, 510)
             .Named("Stick hint")
             .Inactive()
             .Fading(out var hint);

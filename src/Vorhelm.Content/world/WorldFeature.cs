@@ -21,10 +21,10 @@ public static class WorldFeature
         {
             Enabled = false,
             Soft = true,
-            StartColor = "#3df0ff",
-            EndColor = "#12b4ff",
+            StartColor = ((Color)"#3df0ff").WithAlpha(0.55f),
+            EndColor = ((Color)"#12b4ff").WithAlpha(0.85f),
         };
-        line.SetWidth(1.3f);
+        line.SetWidth(0.8f);
         return new SceneObject("GuidancePath").With(line).Add(new ObjectivePathGenerator { line = line });
     }
 

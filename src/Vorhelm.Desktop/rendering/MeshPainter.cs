@@ -49,12 +49,19 @@ internal sealed class MeshPainter(FrameStatistics statistics)
 
     private void Prepare(MeshPass pass, in CameraView view, Atmosphere light)
     {
-        GpuState.Set(pass == MeshPass.Blended ? Surface.Blended : Surface.Solid);
+        GpuState.Set(
+            pass switch
+            {
+                MeshPass.Blended => Surface.Blended,
+                MeshPass.Silhouette => Surface.Overlay,
+                _ => Surface.Solid,
+            }
+        );
         var shader = pass switch
         {
             MeshPass.Liquid => liquid,
             MeshPass.Dissolving => dissolving,
-            MeshPass.Blended => blended,
+            MeshPass.Blended or MeshPass.Silhouette => blended,
             _ => solid,
         };
         shader.Use();

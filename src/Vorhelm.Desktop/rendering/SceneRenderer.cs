@@ -32,6 +32,8 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
         DrawFlat(queue.Decals, decal, shapes, queue.View);
         meshes.Draw(queue, MeshPass.Solid, light);
         meshes.Draw(queue, MeshPass.Dissolving, light);
+        meshes.Draw(queue, MeshPass.Silhouette, light);
+        meshes.Draw(queue, MeshPass.OverSilhouette, light);
         meshes.Draw(queue, MeshPass.Blended, light);
         foreach (var (sprite, batch) in queue.Sprites)
             DrawFlat(batch, flat, TextureOf?.Invoke(sprite) ?? shapes, queue.View);

@@ -51,7 +51,12 @@ public sealed class GameLoop(GameWindow window)
         }
 
         for (var step = 0; step < steps; step++)
+        {
             Runtime.Step();
+            // Building a scene takes long, so the screen that announces it must be shown first.
+            if (Scenes.IsLoading)
+                break;
+        }
         window.Draw();
     }
 

@@ -11,6 +11,8 @@ public static class Scenes
     /// <summary>The loaded scenes, beginning with the one that holds the objects that survive loads.</summary>
     public static IReadOnlyList<Scene> Loaded => state.Value.Loaded;
 
+    public static bool IsLoading => state.Value.Loading.Count > 0;
+
     /// <summary>Makes a scene loadable by its name and by its index, which is the order of registration.</summary>
     public static void Register(string name, Action<Scene> build) => state.Value.Known.Add((name, build));
 

@@ -7,6 +7,7 @@ public partial class UIManager
 
     private const float HandDelay = 0.1f;
     private const float HandScale = 0.9f;
+    private const float HandEdge = 0.36f;
     private const int LiftedTargetOrder = 5;
 
     /// <summary>The pointing hand. It, its child and the overlay each carry a <see cref="Canvas"/>.</summary>
@@ -102,13 +103,26 @@ public partial class UIManager
             hero.invincible = invincible;
     }
 
+    /// <summary>The wrist lies to the right of the fingertip at a positive angle, and to the left at a negative one.</summary>
+    private bool WouldLeaveScreen(SceneObject target, float angle)
+    {
+        if (target is not Widget widget)
+            return false;
+
+        var canvas = tutorialPanel.ScreenRect;
+        var fromMiddle = (widget.ScreenRect.Center.X - canvas.Center.X) / canvas.Width;
+        return fromMiddle * MathF.Sign(angle) > HandEdge;
+    }
+
     private void ShowHand(SceneObject target, float requestedAngle, bool aboveOverlay)
     {
         hand.SetActive(true);
         hand.SetParent(target, keepWorldPose: false);
         hand.LocalPosition = new Vector3((target as Widget)?.Rect.Center ?? Vector2.Zero, 0);
-        hand.LocalScale = new Vector3(HandScale);
-        hand.Euler = new Vector3(0, 0, HandAngle(requestedAngle));
+        var angle = HandAngle(requestedAngle);
+        var side = WouldLeaveScreen(target, angle) ? -1 : 1;
+        hand.LocalScale = new Vector3(side * HandScale, HandScale, HandScale);
+        hand.Euler = new Vector3(0, 0, side * angle);
 
         handChild.SetActive(true);
         var canvas = handChild.Get<Canvas>();

@@ -8,6 +8,7 @@ internal sealed class GlyphCheck : IContentCheck
         var onScreens = content.All<Text>().Select(text => (Place: text.ToString(), text.Value));
         var inFiles = AssetFiles
             .List("texts")
+            .Concat(AssetFiles.List("phrases"))
             .SelectMany(file =>
                 AssetFiles
                     .ReadText(file)

@@ -29,10 +29,10 @@ public static class LastingShell
 
     private static Widget Toasts(Kit kit)
     {
-        var plate = kit.Card(kit.Paragraph("", 32).As(out var message))
-            .Padded(36, 22)
-            .Width(820)
-            .At(Align.Bottom, 0, 300)
+        var plate = kit.Plate(kit.Paragraph("", Theme.SmallText).Tinted(Theme.Muted).As(out var message))
+            .Padded(24, 10)
+            .Width(640)
+            .At(Align.Bottom, 0, 12)
             .Named("Toast")
             .Fading(out var bubble)
             .Inactive();

@@ -12,22 +12,22 @@ internal static class Banners
                 kit.Icon("star", 160).On(Align.Center, 0, 106),
                 kit.Ribbon("LEVEL UP!", Tone.Gold, 600)
             )
-            .On(Align.Center, 0, 400)
+            .On(Align.Center, 0, 270)
             .Inactive();
         return kit.Layer("Level-up banner", banner).Add(new LevelupPopup { levelupPrefab = banner.Owner });
     }
 
     public static PowerChangePopup PowerChange(Kit kit)
     {
-        var power = kit.Label("0", 68).Tinted(Theme.Gold).Hug();
+        var power = kit.Label("0", 60).Tinted(Theme.Gold).Hug();
         var gain = kit.Amount("upgrade", "", 44);
         var loss = kit.Amount("downgrade", "", 44);
         var banner = kit.Stack(
-                kit.Image(Skins.Band).Tinted(Theme.Ink.WithAlpha(0.85f)).Fill(),
-                kit.Row(kit.Icon("power", 108), power, gain, loss).Gap(24).Fill()
+                kit.Image(Skins.Band).Tinted(Theme.Ink.WithAlpha(0.92f)).Fill(),
+                kit.Row(kit.Icon("power", 92), power, gain, loss).Gap(24).Fill()
             )
-            .Sized(900, 124)
-            .On(Align.Center, 0, 230)
+            .Sized(820, 100)
+            .On(Align.Center, 0, 510)
             .Inactive();
         return kit.Layer("Power banner", banner)
             .Add(

@@ -128,7 +128,10 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
             .Named("Fewer currencies")
             .Inactive()
             .Owner;
+        var purse = EmptyStrip();
         return kit.Stack(
+                purse,
+                new ShownWhileEmpty { container = zones.Owner, standIn = purse.Owner },
                 zones.Width(ChipWidth).At(Align.Top),
                 head,
                 hud.btnArrowZoneCurrrencyDown,
@@ -139,6 +142,21 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
             .On(Align.TopLeft, StripX, CounterRowY)
             .Named("Strip");
     }
+
+    /// <summary>Tells what the strip's arrow unfolds while the player has none of its currencies.</summary>
+    private Image EmptyStrip() =>
+        kit.Image(Skins.Pill)
+            .Fill()
+            .With(
+                kit.Row(
+                        kit.Icon(CurrencyType.Crystal, 44),
+                        kit.Icon(CurrencyType.Runes, 44),
+                        kit.Icon(CurrencyType.Opal, 44)
+                    )
+                    .Gap(4)
+                    .Fill()
+            )
+            .Inactive();
 
     private ButtonPiece StripArrow(string icon, Action press)
     {

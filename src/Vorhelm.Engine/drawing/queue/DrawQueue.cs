@@ -12,6 +12,9 @@ public sealed partial class DrawQueue
     private readonly Dictionary<(Mesh, MeshPass, bool), MeshBatch> batchesByKey = [];
     private readonly List<MeshBatch> batches = [];
 
+    /// <summary>Set while a renderer of the object that is seen through others draws.</summary>
+    private Color? silhouette;
+
     public CameraView View { get; private set; }
 
     /// <summary>In drawing order.</summary>
@@ -25,11 +28,17 @@ public sealed partial class DrawQueue
     {
         Begin(view);
         var renderers = Renderer.Live;
+        var seenThrough = SeenThrough.Current;
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (!renderers[i].IsStaged && (!wipeOnly || renderers[i] is ScreenWipe))
-                DrawOrRetire(renderers[i]);
+            var renderer = renderers[i];
+            if (renderer.IsStaged || (wipeOnly && renderer is not ScreenWipe))
+                continue;
+            silhouette =
+                seenThrough != null && renderer.Owner.IsWithin(seenThrough.Owner) ? seenThrough.Color : default(Color?);
+            DrawOrRetire(renderer);
         }
+        silhouette = null;
         batches.Sort(drawingOrder);
     }
 
@@ -134,6 +143,18 @@ public sealed partial class DrawQueue
         );
         var isMirrored =
             Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
+        if (pass == MeshPass.Solid && silhouette is { } color)
+        {
+            var flat = instance with
+            {
+                Tint = Color.Black.WithAlpha(color.A),
+                Rim = default,
+                Emission = color.WithAlpha(1).Vector,
+                Effects = default,
+            };
+            BatchFor(mesh, MeshPass.Silhouette, isMirrored, bounds.Center).Instances.Add(flat);
+            pass = MeshPass.OverSilhouette;
+        }
         BatchFor(mesh, pass, isMirrored, bounds.Center).Instances.Add(instance);
     }
 

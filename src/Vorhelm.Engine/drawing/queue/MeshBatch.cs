@@ -8,6 +8,12 @@ public enum MeshPass
     Liquid,
     Solid,
     Dissolving,
+
+    /// <summary>The shape of what is <see cref="SeenThrough"/>, laid over everything so far.</summary>
+    Silhouette,
+
+    /// <summary>That object itself, which covers its silhouette wherever nothing hides it.</summary>
+    OverSilhouette,
     Blended,
 }
 

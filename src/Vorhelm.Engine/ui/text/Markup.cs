@@ -30,7 +30,7 @@ internal ref struct Markup
     {
         glyphs.Clear();
         var markup = new Markup(text, glyphs, stackalloc Color[MaxNesting], stackalloc float[MaxNesting]);
-        ReadOnlySpan<char> source = text.Value;
+        ReadOnlySpan<char> source = text.Shown;
         for (int i = 0; i < source.Length; i++)
         {
             int close = text.RichText && source[i] == '<' ? source[i..].IndexOf('>') : -1;

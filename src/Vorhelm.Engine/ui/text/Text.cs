@@ -7,6 +7,8 @@ public sealed class Text : Graphic
 {
     private const float ShrinkStep = 0.96f;
 
+    private static readonly PerLaunch<Func<string, string>?> translator = new(() => null);
+
     [NotCopied]
     private List<Glyph>? glyphs;
 
@@ -126,7 +128,23 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>The value in the player's language. Text from outside the game is never translated.</summary>
+    internal string Shown => RichText ? Translate(Value) : Value;
+
     private float WrapWidth => Wrap ? Widget.Size.X : float.MaxValue;
+
+    /// <summary>From now on every label shows what this makes of its value. Null shows the values themselves.</summary>
+    public static void TranslateWith(Func<string, string>? translate)
+    {
+        if (translate == translator.Value)
+            return;
+
+        translator.Value = translate;
+        foreach (var text in Scenes.FindAll<Text>(includeInactive: true))
+            text.Invalidate();
+    }
+
+    public static string Translate(string value) => translator.Value?.Invoke(value) ?? value;
 
     /// <summary>A glyph as it looks in this frame: placed, coloured and animated.</summary>
     public Glyph GlyphAt(int index)
@@ -153,6 +171,11 @@ public sealed class Text : Graphic
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
         laidOutIn = null;
         ContentChanged();
     }

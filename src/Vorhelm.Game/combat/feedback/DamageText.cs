@@ -8,6 +8,9 @@ public class DamageText : RisingText
     private const float StartHeight = 3;
     private const float PopSeconds = 0.4f;
 
+    /// <summary>How far the digits stray from their object, in canvas units, so that hits on one target do not pile up.</summary>
+    private const float Stray = 90;
+
     public required Text txtDamage;
     public required Canvas canvas;
     public Color critColor;
@@ -35,6 +38,10 @@ public class DamageText : RisingText
         txtDamage.Color = crit ? critColor : color;
         txtDamage.Value = crit ? $"<sprite=0><rainb><incr>{number}</incr></rainb>" : number;
         txtDamage.Owner.LocalScale = new Vector3(crit ? 1 : 0.8f);
+        txtDamage.Widget.AnchoredPosition = new Vector2(
+            Rng.Cosmetic.Range(-Stray, Stray),
+            Rng.Cosmetic.Range(-Stray, Stray) / 2
+        );
         canvas.SortingOrder = crit ? 1 : 0;
         Owner.LocalScale = Vector3.Zero;
 

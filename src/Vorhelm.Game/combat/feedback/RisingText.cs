@@ -4,7 +4,7 @@ namespace Vorhelm.Game;
 public abstract class RisingText : Component
 {
     /// <summary>Canvas units for one point of a font size in the world.</summary>
-    protected const float UnitsPerPoint = 10;
+    protected const float UnitsPerPoint = 8;
 
     private const float ViewPitch = 55;
     private const float FadeInSeconds = 0.25f;

@@ -66,6 +66,7 @@ public sealed class LocalizeManager : Manager<LocalizeManager>
     {
         if (StringTable.Locales.ToList().IndexOf(localeCode) is >= 0 and var offered)
             locale = offered;
+        Text.TranslateWith(locale == 0 ? null : Phrasebook.Load(Table, locale).Translate);
 
         foreach (var (text, (key, args)) in boundTexts)
         {

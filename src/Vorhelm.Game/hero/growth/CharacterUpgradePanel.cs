@@ -66,7 +66,7 @@ public class CharacterUpgradePanel : UIPanel
             Tutorial.SolveMissionUpgradeHP(ClosedStep);
             Tutorial.SolveMissionUpgradeAttack_2(ClosedStep);
             AdvanceCurrencyHint();
-            if (missions.MissionID == missions.level_FirstEnrage)
+            if (missions.MissionID == missions.level_FirstEnrage && !Enragedata.Instance.enrageInfo.isFirstEnrage)
                 MissionManager.UnlockEnrage();
         }
 

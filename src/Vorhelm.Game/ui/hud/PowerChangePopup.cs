@@ -29,8 +29,12 @@ public sealed class PowerChangePopup : Component
         if (power == currentPower)
             return;
 
-        ShowChange(power - currentPower);
-        Play(currentPower, power);
+        // The prologue lends its power and takes it back during cut-scenes.
+        if (QuickChapWorldIntroManager.Present is not { IsRunning: true })
+        {
+            ShowChange(power - currentPower);
+            Play(currentPower, power);
+        }
         currentPower = power;
     }
 

@@ -133,7 +133,7 @@ public class DialogManager : Manager<DialogManager>
     private void StartTyping(string text)
     {
         StopTyping();
-        typing = StartRoutine(Type(ReplaceDialogPlaceholders(text)));
+        typing = StartRoutine(Type(ReplaceDialogPlaceholders(Text.Translate(text))));
     }
 
     private void StopTyping()

@@ -56,6 +56,8 @@ public class Dungeon_GateEntrance : ScreenTrigger
         else
             OpenPanel();
 
+        // The challenge tab opens the dungeon from afar, and the line to its gate must not follow the hero in.
+        ObjectivePathGenerator.Instance.StopPath();
         DungeonManager.Instance.InitialPosition = entrancePos.Position;
         SpawnPositionData.Instance.spawnPositionID.lastPosition = entrancePos.Position;
         SpawnPositionData.Instance.Save();
