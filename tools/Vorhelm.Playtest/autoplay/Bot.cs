@@ -12,7 +12,7 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
     private readonly Queue<string> trail = [];
     private string lastAction = "";
     private bool wasDead;
-    private (int, float, float, bool) lastProgress;
+    private (int, float, float, bool, float) lastProgress;
     private float lastProgressAt;
 
     private static Player Hero => GameplayManager.Instance.CurrentPlayer;
@@ -65,7 +65,7 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
         wasDead = Hero.isDead;
 
         var cargo = CargoManager.Instance.GetTotalCurrencyAmount();
-        var progress = (Missions.MissionID, Balance(CurrencyType.Coin), cargo, IsFighting);
+        var progress = (Missions.MissionID, Balance(CurrencyType.Coin), cargo, IsFighting, logbook.Current.BossSeconds);
         if (progress != lastProgress)
             (lastProgress, lastProgressAt) = (progress, Now);
         else if (Now - lastProgressAt > LongestStandstill)
