@@ -27,7 +27,7 @@ public sealed class ChestTests : GameTest
     public void A_crash_before_the_choice_pays_the_plain_reward_once()
     {
         Do(() => Chest.DropReward(isFirst: false));
-        Chest.selectedRewards = [new("Opal", 7, 1)];
+        Chest.selectedRewards = [new("Opal", 1, Amount: 7)];
         var opal = CurrencyManager.Instance.Balance(CurrencyType.Opal);
 
         Play("wait-for Triple\ncrash\nlaunch\nrelaunch");
