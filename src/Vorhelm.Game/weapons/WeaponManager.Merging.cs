@@ -108,8 +108,7 @@ public partial class WeaponManager
         Observer.Instance.Notify(EventName.Daily_MergeAnyWeapon);
         triples.ForEach(triple => LogMerge(triple[0]));
         Replace(triples.SelectMany(triple => triple), merged);
-        SortUIItemAllWeapons();
-        UpdateUI(checkStronger: false, sort: false);
+        UpdateUI(checkStronger: false);
         ClearMergePicks();
         ShowMergedInventory();
         Ui.mergeAllResultPanel.Open();

@@ -23,24 +23,26 @@ public partial class WeaponManager
     {
         allWeapons.ForEach(weapon => weapon.slotID = Weapon.NoSlot);
         foreach (var (slot, weapon) in StrongestFirst().Take(maxUnlockAvailable).ToList().Index())
-            SetCurrentWeapon(weapon, slot);
+            weapon.slotID = slot;
 
-        WeaponData.Instance.Save();
+        // One save and one refresh for all five: each walks the whole inventory.
+        SetCurrentWeapon(null, Weapon.NoSlot, playSfx: allWeapons.Count > 0);
         Ui.PowerChangePopup.PowerChange();
     }
 
     public void CheckStrongerWeapon()
     {
+        // The hero's share of the total power is the same for every weapon, so base powers compare alike.
         var weakest = Slots
             .Take(maxUnlockAvailable)
-            .Select(slot => GetWeaponTotalPower(slot.weapon))
-            .DefaultIfEmpty(float.MaxValue)
+            .Select(slot => slot.weapon.GetPowerBaseStat())
+            .DefaultIfEmpty(int.MaxValue)
             .Min();
 
         hasStrongerWp = false;
         foreach (var item in ui_ItemWeapon)
         {
-            var isStronger = GetWeaponTotalPower(item.weapon) > weakest;
+            var isStronger = item.weapon.GetPowerBaseStat() > weakest;
             item.notice.ShowNotice(isStronger);
             hasStrongerWp |= isStronger && !item.weapon.IsEquipped;
         }
@@ -63,7 +65,7 @@ public partial class WeaponManager
     {
         SortListAllWeapon();
 
-        var ordered = RarestFirst(itemWeaponMerge, item => item.weapon, GetWeaponTotalPower);
+        var ordered = RarestFirst(itemWeaponMerge, item => item.weapon);
         var mergeable = ordered
             .GroupBy(item => (item.weapon.idType, item.weapon.idRarity))
             .Where(group => group.Count() >= SmallestMergeGroup)
@@ -73,19 +75,19 @@ public partial class WeaponManager
 
     public List<UI_ItemWeapon> SortListAllWeapon()
     {
-        var ordered = RarestFirst(ui_ItemWeapon, item => item.weapon, weapon => weapon.GetPowerBaseStat());
+        var ordered = RarestFirst(ui_ItemWeapon, item => item.weapon);
         LineUp(ordered);
         return ordered;
     }
 
     public void TestUpgradeAll() => RefreshAllWeaponItems();
 
-    private static List<T> RarestFirst<T>(List<T> items, Func<T, Weapon> weaponOf, Func<Weapon, float> powerOf) =>
+    private static List<T> RarestFirst<T>(List<T> items, Func<T, Weapon> weaponOf) =>
         [
             .. items.OrderBy(item =>
             {
                 var weapon = weaponOf(item);
-                return (-weapon.idRarity, -powerOf(weapon), weapon.idType, TieBreak(weapon));
+                return (-weapon.idRarity, -weapon.GetPowerBaseStat(), weapon.idType, TieBreak(weapon));
             }),
         ];
 
@@ -99,7 +101,7 @@ public partial class WeaponManager
     }
 
     private IEnumerable<Weapon> StrongestFirst() =>
-        allWeapons.OrderBy(weapon => (-GetWeaponTotalPower(weapon), -weapon.idRarity, TieBreak(weapon)));
+        allWeapons.OrderBy(weapon => (-weapon.GetPowerBaseStat(), -weapon.idRarity, TieBreak(weapon)));
 
     private void OnWeaponAscended(object? data)
     {

@@ -153,6 +153,18 @@ public sealed class AscendTests : GrowthTest
             Assert.Contains(Game.LogLines, line => line.EndsWith("Duplicate modifier IDs found: 1, 2"));
         });
 
+    [Fact]
+    public void Showing_a_weapon_below_legendary_leaves_the_ascend_record_alone() =>
+        Do(() =>
+        {
+            var ancient = Give(Legendary - 1);
+            // Any save would drop this entry, which belongs to no weapon.
+            WeaponAscendData.Instance.weaponProgresses.Add(new WeaponAscendProgress("witness"));
+            WeaponManager.Instance.RefreshAllWeaponItems();
+            UIManager.Instance.OpenWeaponDetailPopup(ancient);
+            Assert.True(WeaponAscendData.Instance.HasProgress("witness"));
+        });
+
     private static WeaponAscendProgress Progress(Weapon weapon) => WeaponAscendManager.ProgressOf(weapon);
 
     private static Weapon Give(int rarity = Legendary) => WeaponManager.Instance.GetNewWeapon(Kinds.Sword, rarity);

@@ -51,9 +51,9 @@ public sealed partial class FunctionManager
     public Sprite? GetSkillIcon(int type, int rarity) =>
         SkillFolders.ElementAtOrDefault(rarity) is { } folder ? Sprites.Load($"SkillIcon/{folder}/{type}") : null;
 
-    /// <summary>An ascendable weapon gets its id and its ascend progress here if it has none yet.</summary>
+    /// <summary>An ascendable legendary gets its id and its ascend progress here if it has none yet.</summary>
     public Sprite? GetRarityItemBG(Weapon weapon) =>
-        weapon.canAscend && WeaponAscendData.Instance.GetOrCreateProgress(weapon) is { cs: >= 1 } progress
+        weapon.canAscend && WeaponAscendData.Instance.GetOrCreateProgressSafe(weapon) is { cs: >= 1 } progress
             ? Sprites.Load($"RarityBG/Ascend_{progress.cs}")
             : GetRarityItemBG(weapon.idRarity);
 
