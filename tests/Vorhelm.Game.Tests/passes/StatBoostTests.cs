@@ -35,6 +35,15 @@ public sealed class StatBoostTests : GameTest
     }
 
     [Fact]
+    public void A_critical_damage_boost_makes_critical_hits_harder()
+    {
+        Play("from early");
+        var plain = Hero.HeldWeapon!.Strike().CritMultiplier;
+        Claim(StatBoostType.CritDamage);
+        Assert.Equal(plain * 1.2, Hero.HeldWeapon.Strike().CritMultiplier, 0.001);
+    }
+
+    [Fact]
     public void Offers_lead_with_a_fixed_entry_repeat_no_stat_and_cost_only_ads()
     {
         Game.LaunchEmpty();

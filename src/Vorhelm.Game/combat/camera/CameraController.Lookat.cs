@@ -133,16 +133,15 @@ public sealed partial class CameraController
 
         LeaveLook();
         playerCamera.Follow = backTo ?? playerCamera.Follow;
-        if (DungeonManager.Present is { isInDungeon: true })
-        {
-            // The world's HUD stays away for the whole run.
+
+        // A dungeon keeps the world's HUD away for the whole run, and every mode the cargo bar.
+        var isInDungeon = DungeonManager.Present is { isInDungeon: true };
+        if (isInDungeon)
             CallAfter(HudFadeSeconds, GiveBackControl);
-        }
         else
-        {
             UIcanvasGroup.FadeTo(1, HudFadeSeconds).OnComplete(GiveBackControl);
+        if (!isInDungeon && NightFallMode.Present is not { isInNightFall: true })
             cargocanvasGroup.FadeTo(1, CargoFadeSeconds).SetDelay(CargoFadeDelay);
-        }
 
         // Timed apart from the fade, which whoever else fades the cargo bar may cancel.
         yield return Wait.Seconds(CargoFadeDelay + CargoFadeSeconds);

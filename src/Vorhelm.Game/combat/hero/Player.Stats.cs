@@ -28,6 +28,9 @@ public partial class Player
     public float totalHP;
     public float totalSpeed;
 
+    /// <summary>The factor by which a stat boost has raised <see cref="critdamage"/>.</summary>
+    public float CritDamageBoost => MathF.Max(critdamage / Stats.GetCriticalDamage(), 1);
+
     private static CharacterStatsManager Stats => CharacterStatsManager.Instance;
 
     private static LinearCoreManager Core => LinearCoreManager.Instance;

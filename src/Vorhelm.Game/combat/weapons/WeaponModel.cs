@@ -43,7 +43,7 @@ public abstract class WeaponModel : Component
         return new HeroDamage(
             RaidBonus * power * factor * (1 + Hero.weaponBonusDamage / 100),
             CritChance: chance * (1 + (1 - chance) * Hero.critchance) * 100,
-            CritMultiplier: (weaponData.crit_rate + bonus_critdamage + BaseCritDamage) / 100
+            CritMultiplier: (weaponData.crit_rate + bonus_critdamage + BaseCritDamage) / 100 * Hero.CritDamageBoost
         );
     }
 

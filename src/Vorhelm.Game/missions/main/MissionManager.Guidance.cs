@@ -35,7 +35,7 @@ public partial class MissionManager
 
     public static void LookAt(SceneObject target)
     {
-        if (NightFallMode.Present is { HoldsTheView: true })
+        if (SideModes.HoldsTheView)
             return;
 
         var hero = GameplayManager.Instance.CurrentPlayer.Owner;

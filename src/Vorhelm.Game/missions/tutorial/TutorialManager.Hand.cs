@@ -15,8 +15,7 @@ public partial class TutorialManager
         || DialogManager.Instance.isInDialog
         || CameraController.Instance.isInLookat
         || Ui.uiPopupUnlockFeature.ActiveSelf
-        || !DungeonManager.Instance.IsIdle
-        || NightFallMode.Instance.isInNightFall
+        || SideModes.IsRunning
         || !Hud.ActiveSelf;
 
     public void PointAtTracker() => PointAtHud(Hud.btnMissionDetal, overlay: false, angle: FromBelow);

@@ -53,10 +53,11 @@ public partial class DungeonManager : Manager<DungeonManager>
 
     public static string MapAddress(int tier) => $"Dungeon_{tier:00}";
 
-    /// <returns>False when another run is not quite over.</returns>
+    /// <returns>False when the hero cannot go now.</returns>
     public bool LoadDungeonByID(int id)
     {
-        if (!IsIdle)
+        // Enrage has put the loadout away itself, and would bring it back in the middle of the run.
+        if (EnrageManager.Instance.isEnrage || Hero.isEnterEnrage || !SideModes.TryLeaveWorld())
             return false;
 
         phase = Phase.Starting;

@@ -34,11 +34,11 @@ public sealed partial class NightFallMode
 
     public void LoadNightFallMap(int id)
     {
-        if (isInNightFall)
+        TutorialManager.Instance.SolveChallengeMode_NightFall(4);
+        if (!SideModes.TryLeaveWorld())
             return;
 
         CancelCalls();
-        TutorialManager.Instance.SolveChallengeMode_NightFall(4);
         currentMapIndex = id;
         InitialPosition = Game.currentWorld.HQ.Position;
         SpawnPositionData.Instance.spawnPositionID.lastPosition = InitialPosition;

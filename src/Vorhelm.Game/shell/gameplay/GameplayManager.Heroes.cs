@@ -17,11 +17,15 @@ public partial class GameplayManager
     {
         var testHero = ListPlayer.Contains(CurrentPlayer) ? null : CurrentPlayer;
         var place = (testHero ?? ListPlayer[previousPlayerID]).Position;
+        var isFrozen = CurrentPlayer.rb.IsKinematic;
         CurrentPlayer.StopRegenCoroutine();
         ResolveCurrentPlayerBySkin();
 
         var hero = CurrentPlayer;
         PlaceCurrentHero(place);
+
+        // Whoever froze the hero lets go only of the one that is current by then.
+        hero.rb.IsKinematic = isFrozen;
         RestoreCachedWeaponsAfterCheat();
         hero.InitPlayerData();
         CurrentPlayerUI.EquipWeapon();

@@ -25,10 +25,11 @@ internal static class UnlockShow
             );
     }
 
-    /// <summary>Pans to a new feature as soon as the camera agrees, which it does not while paused or in another look.</summary>
+    /// <summary>Pans to a new feature as soon as the hero is in the world, unpaused and in no other look.</summary>
     public static Wait PanWhenFree(SceneObject target, Action then) =>
         Wait.Until(() =>
-            CameraController.Instance.Lookat(
+            !SideModes.IsRunning
+            && CameraController.Instance.Lookat(
                 GameplayManager.Instance.CurrentPlayer.Owner,
                 target,
                 PanSeconds,

@@ -3,6 +3,8 @@ namespace Vorhelm.Game;
 /// <summary>The gate between the worlds, which works once the Queen of Thorns is beaten.</summary>
 public class TeleportGate : HeroTrigger
 {
+    internal const string GemRefusal = "Teleportation is disabled";
+
     private const float ToastSeconds = 2;
 
     public required ParticleEffect StartTeleportFX;
@@ -17,7 +19,7 @@ public class TeleportGate : HeroTrigger
 
     /// <summary>Why no gate of any kind lets the hero through just now.</summary>
     internal static string? Hindrance =>
-        BossesGemManager.Instance.currentBossGem != null ? "Teleportation is disabled"
+        BossesGemManager.Instance.currentBossGem != null ? GemRefusal
         : SpecialEnemyManager.Instance.currentSpecialEnemy != null
             ? "Teleportation is disabled during combat—finish your fight to teleport!"
         : null;

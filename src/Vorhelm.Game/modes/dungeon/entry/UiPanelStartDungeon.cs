@@ -57,6 +57,8 @@ public partial class UiPanelStartDungeon : UIPanel
 
     public void OnClickStartDungeon()
     {
+        TutorialManager.Instance.SolveDungeonTutor(1);
+        Close();
         if (!DungeonManager.Instance.LoadDungeonByID(dungeonTier))
             return;
 
@@ -68,8 +70,6 @@ public partial class UiPanelStartDungeon : UIPanel
                 : Rewards.GenerateRewardWeaponsFirstTime(dungeonTier)
         );
         DungeonManager.Report($"Start_Dungeon_Tier_{dungeonTier}");
-        TutorialManager.Instance.SolveDungeonTutor(1);
-        Close();
     }
 
     public void SweepDungeon()
