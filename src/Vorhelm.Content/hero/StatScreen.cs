@@ -87,6 +87,8 @@ internal static class StatScreen
             .Fill()
             .Named("Buy");
         kit.Pressable(buy);
+        var offer = kit.Stack(buy).Fill();
+        var maxed = kit.Heading("MAX").Tinted(Theme.Gold).Fill().Inactive();
 
         return kit.CardRow(
                 kit.Tile(stat.Icon, rarity: stat.Frame, size: 140)
@@ -104,8 +106,8 @@ internal static class StatScreen
                             .Left()
                     )
                     .Gap(-2),
-                // The button covers this word until the last level is bought.
-                kit.Stack(kit.Heading("MAX").Tinted(Theme.Gold).Fill(), buy).Sized(BuyWidth, BuyHeight)
+                kit.Stack(maxed, offer, new ShownWhileEmpty { container = offer.Owner, standIn = maxed.Owner })
+                    .Sized(BuyWidth, BuyHeight)
             )
             .Padded(22, 0)
             .Height(RowHeight)

@@ -3,7 +3,7 @@ namespace Vorhelm.Content;
 /// <summary>What the missions put into the world: the arrow over a goal, and the captive soul.</summary>
 internal static class GuideModels
 {
-    private const float ArrowHeight = 4.8f;
+    private const float ArrowHeight = 5.4f;
     private const float SoulHeight = 2;
 
     /// <summary>From the middle of its keeper's lair to the far rim.</summary>
@@ -11,10 +11,28 @@ internal static class GuideModels
 
     private static readonly Mesh Pointer = MeshBuilder.Make(mesh =>
     {
-        mesh.Lathe("#ff9d1f", [(0, 0), (1.05f, 1.3f), (0.42f, 1.3f), (0.42f, 2.5f), (0, 2.5f)], 4)
-            .Fade("#ffe650")
-            .Flat()
-            .Glow(0.6f);
+        (float, float)[] shape =
+        [
+            (0, -1.1f),
+            (1, 0.1f),
+            (0.4f, 0.1f),
+            (0.4f, 1),
+            (-0.4f, 1),
+            (-0.4f, 0.1f),
+            (-1, 0.1f),
+        ];
+        (float, float)[] rim =
+        [
+            (0, -1.32f),
+            (1.3f, 0.24f),
+            (0.54f, 0.24f),
+            (0.54f, 1.14f),
+            (-0.54f, 1.14f),
+            (-0.54f, 0.24f),
+            (-1.3f, 0.24f),
+        ];
+        mesh.Slab("#ff9d1f", 0.3f, shape).Fade("#ffe650").Glow(0.9f).Turn(CameraController.Pitch);
+        mesh.Slab(Theme.Ink, 0.1f, rim).Turn(CameraController.Pitch);
     });
 
     private static readonly Mesh Spirit = MeshBuilder.Make(mesh =>
@@ -30,7 +48,14 @@ internal static class GuideModels
             .With(
                 Fixtures
                     .Model("Pointer", Pointer, y: ArrowHeight)
-                    .Owner.With(new Hover { height = 0.45f, secondsPerBob = 0.9f }),
+                    .Owner.With(
+                        new Hover
+                        {
+                            height = 0.45f,
+                            secondsPerBob = 0.9f,
+                            degreesPerSecond = 0,
+                        }
+                    ),
                 Fixtures.Decal(DecalShape.Ring, 1.7f, Theme.Gold, fill: 1, width: 0.18f).Owner
             )
             .Inactive();

@@ -25,6 +25,9 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
             Currencies()
         );
         var bottom = kit.Layer("Bottom", Dock(), Activities());
+        // In a wide window the corners go to its edges, and leave the middle to the hero.
+        top.With(new CoverWindow());
+        bottom.With(new CoverWindow());
         hud.Top = top.Owner;
         hud.Bottom = bottom.Owner;
         hud.currencyAdsTarget = kit.Space(0).Named("Reward origin").Owner;

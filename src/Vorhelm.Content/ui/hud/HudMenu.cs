@@ -32,7 +32,7 @@ internal static class HudMenu
             .Padded(new Insets(36, 28, 36, 44))
             .Width(520)
             .At(Align.TopRight, -20, -108);
-        return kit.Layer("Menu panel", dim, panel).Add(menu);
+        return kit.Layer("Menu panel", dim, panel).With(new CoverWindow()).Add(menu);
 
         ButtonPiece Entry(Art icon, string caption)
         {

@@ -71,7 +71,20 @@ public partial class GameplayPanel : UIPanel
     /// <summary>Mirrors one element about the middle of the screen.</summary>
     public void SwapUiDoiXung(SceneObject gameObj)
     {
-        gameObj.LocalPosition = new Vector3(-gameObj.LocalPosition.X, gameObj.LocalPosition.Y, 0);
+        var mirrored = new Vector3(-gameObj.LocalPosition.X, gameObj.LocalPosition.Y, 0);
+        // Anchored to the other edge, it stays there when the window changes its width.
+        if (gameObj is Widget widget)
+            (widget.AnchorMin, widget.AnchorMax) = (
+                widget.AnchorMin with
+                {
+                    X = 1 - widget.AnchorMax.X,
+                },
+                widget.AnchorMax with
+                {
+                    X = 1 - widget.AnchorMin.X,
+                }
+            );
+        gameObj.LocalPosition = mirrored;
         if (gameObj.Find<RowLayout>() is not { } row)
             return;
 
