@@ -18,32 +18,29 @@ public static partial class HeroModels
         HeroFace(rig, Fair, EyeStyle.Bright, "#2a8fe8").Blush().Hair(HairStyle.Ponytail, "#ffb53a", "#f07a24", blue);
     }
 
-    private static void RangerAria(BipedRig rig)
+    private static void AwakenedAria(BipedRig rig)
     {
-        Color green = "#2f9e5a";
-        rig.Torso("#c9a66b")
-            .Sleeves(green, Fair, Leather)
-            .Boots("#4a3b2c", Leather, green)
-            .Belt(Leather, Gold)
-            .Skirt(green, "#c9e27a", 0.42f)
-            .Collar(green);
-        rig.Cape().Cloak(green, "#9ad04c", 0.8f, tattered: true);
-        HeroFace(rig, Fair, EyeStyle.Bright, "#2a8fe8", MouthStyle.Open)
+        Color blue = "#2f7de0";
+        Color scarf = "#ee4338";
+        Color dawn = "#ffe9a0";
+        rig.Torso(Snow)
+            .Breastplate(Gold, "#4fd8ff")
+            .Sleeves(Snow, Gold, blue)
+            .Boots(Snow, Gold, blue)
+            .Belt(blue, Gold)
+            .Skirt(blue, Gold, 0.55f, 1.55f)
+            .Collar(scarf, 1.05f);
+        rig.Arm.Pauldron(Gold, Snow, 0.46f);
+        rig.Cape().Streamers(scarf, 1.3f);
+        rig.Wings(0.16f, 0.5f, -0.32f)
+            .Flame("#ffb53a", dawn, 1.15f)
+            .Turn(-15, 0, -55)
+            .Flame("#ffb53a", dawn, 0.8f)
+            .Turn(-15, 0, -95);
+        HeroFace(rig, Fair, EyeStyle.Keen, "#2ac8f0")
             .Blush()
-            .Hair(HairStyle.Braid, "#ffb53a", "#f07a24", green)
-            .Hat(hat =>
-                hat.Cone(green, 1.08f, 0.95f, 0.12f, 7)
-                    .Fade(green.Lighter(0.25f))
-                    .Scale(1, 1, 1.2f)
-                    .At(0, 0.62f, 0)
-                    .Torus(green.Darker(0.25f), 1.04f, 0.15f, 7)
-                    .Scale(1, 1, 1.25f)
-                    .At(0, 0.66f, 0)
-                    .Leaf("#ee4338", 0.5f, 1.7f, -0.3f)
-                    .Fade(Gold)
-                    .Turn(-25, 0, -32)
-                    .At(0.7f, 0.8f, 0)
-            );
+            .Hair(HairStyle.Ponytail, "#ffd35a", "#f07a24", blue)
+            .Headband(Gold, "#4fd8ff");
     }
 
     private static void Rei(BipedRig rig)
@@ -208,19 +205,33 @@ public static partial class HeroModels
             .Horns(HornStyle.Swept, Gold, 1.2f);
     }
 
-    private static void StormMonk(BipedRig rig)
+    private static void VorhelmLyra(BipedRig rig)
     {
-        Color saffron = "#ff9420";
-        Color spark = "#5fe6ff";
-        rig.Torso(saffron, 0.85f)
-            .Sleeves(Brown, Snow, Snow, 1.15f)
-            .Boots("#28407a", "#2c2430", Snow, 1.15f)
-            .Belt("#28407a", Gold);
-        rig.Chest.Ball("#7a2e22", 0.17f, 5).At(0, 0.6f, 0.3f).Around(9);
-        rig.Orbit(0.45f).Gem(spark, 0.2f, 0.3f, 4).Glow().At(0, 0, 0.95f).Around(3);
-        HeroFace(rig, Brown, EyeStyle.Keen, spark, MouthStyle.Flat)
-            .Hair(HairStyle.Spiky, "#eef6ff", "#9fc8f0")
-            .Headband(saffron, spark)
-            .Swinging(band => band.Streamers(saffron, 1.5f).At(0, -0.1f, -1.15f));
+        Color indigo = "#34307e";
+        Color rose = "#f0508c";
+        Color crystal = "#5fe6ff";
+        rig.Torso(indigo)
+            .Breastplate(Snow, crystal)
+            .Sleeves(indigo, Fair, crystal, 1.1f)
+            .Boots(indigo, Snow, crystal)
+            .Belt(Gold, crystal)
+            .Skirt(indigo, rose, 0.72f, 1.75f);
+        rig.Chest.Leaf(crystal, 0.45f, 0.6f).Glow(0.6f).Turn(0, 0, -70).At(0, 0.18f, -0.32f).Mirror();
+        rig.Orbit(0.45f).Gem(crystal, 0.2f, 0.3f, 4).Glow().At(0, 0, 0.95f).Around(3);
+        HeroFace(rig, Fair, EyeStyle.Bright, "#9a4ae0", MouthStyle.Open)
+            .Blush()
+            .Hair(HairStyle.Twintails, "#ffa6cf", "#8fb4ff", crystal)
+            .Hat(tiara =>
+                tiara
+                    .Crystal(crystal, 0.2f, 0.8f, 4)
+                    .Fade(Snow)
+                    .Glow(0.7f)
+                    .At(0, 0.85f, 0.5f)
+                    .Crystal(crystal, 0.15f, 0.55f, 4)
+                    .Glow(0.7f)
+                    .Turn(0, 0, -24)
+                    .At(0.38f, 0.82f, 0.45f)
+                    .Mirror()
+            );
     }
 }

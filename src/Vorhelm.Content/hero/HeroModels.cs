@@ -5,7 +5,6 @@ public static partial class HeroModels
 {
     private static readonly Color Fair = "#ffd9b8";
     private static readonly Color Tan = "#e3a877";
-    private static readonly Color Brown = "#a9704a";
     private static readonly Color Pale = "#f1e0ee";
     private static readonly Color Gold = "#ffc93c";
     private static readonly Color Steel = "#c3d0e2";
@@ -21,7 +20,7 @@ public static partial class HeroModels
             PhantomNyx,
             WarlordLeona,
             GunslingerRei,
-            RangerAria,
+            AwakenedAria,
             Vavavi,
             Enka,
             Juno,
@@ -33,7 +32,7 @@ public static partial class HeroModels
             Irsa,
             DarkVavavi,
             Triss,
-            StormMonk,
+            VorhelmLyra,
         }.Select(draw => new BipedRig().Draw(draw)),
     ];
 

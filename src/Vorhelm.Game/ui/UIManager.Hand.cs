@@ -27,6 +27,7 @@ public partial class UIManager
     private Canvas? targetLift;
     private int handRequest;
     private bool wantsOverlay;
+    private bool shieldsHero;
 
     /// <summary>
     /// Points the hand at a widget, unless one of a higher priority is showing. Of the rotation only z counts: above 30
@@ -97,10 +98,12 @@ public partial class UIManager
         : requested > 30 ? 140
         : -30;
 
-    private static void SetHeroInvincible(bool invincible)
+    // All mission progress hides the hand, which must not end the protection of a revive or a camera pan.
+    private void SetHeroInvincible(bool invincible)
     {
-        if (GameplayManager.Instance.CurrentPlayer is { } hero)
+        if ((invincible || shieldsHero) && GameplayManager.Instance.CurrentPlayer is { } hero)
             hero.invincible = invincible;
+        shieldsHero = invincible;
     }
 
     /// <summary>The wrist lies to the right of the fingertip at a positive angle, and to the left at a negative one.</summary>

@@ -119,6 +119,18 @@ public class MainLineTests : GameTest
         );
 
     [Fact]
+    public void Progress_does_not_end_the_protection_of_a_revive() =>
+        Play(
+            """
+            from early
+            set GameplayManager.CurrentPlayer.invincible true
+            call MissionManager.UpdateProgress 1 false
+            wait 0.2
+            expect-value GameplayManager.CurrentPlayer.invincible == true
+            """
+        );
+
+    [Fact]
     public void Travel_completes_the_mission_that_asks_for_it() =>
         Play(
             """

@@ -34,6 +34,24 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void The_draw_for_an_ad_comes_once_a_day_and_only_when_the_ad_is_watched()
+    {
+        OpenDraws(tickets: 1, gems: 160);
+        var (free, draws) = (Shop.standardBanner.adsGacha, GachaSkillData.Instance.gacha_time);
+        Game.Click(free);
+        Play("click \"Watch ad\"\nclick Ad/Close\nwait 1");
+        Game.Click(free);
+        Play(
+            "click \"Watch ad\"\nwait-for \"Claim reward\"\nclick \"Claim reward\"\nclick SkillDrawScreen/Skip\nclick Continue"
+        );
+        Game.Click(free);
+        Play("wait 0.5\nexpect \"0/1\"\nexpect-not \"Advertisement\"");
+
+        Assert.Equal((1, 160), Purse);
+        Assert.Equal(draws + 1, GachaSkillData.Instance.gacha_time);
+    }
+
+    [Fact]
     public void The_lesson_gives_one_free_draw()
     {
         Play("from late\nwait 2");

@@ -127,7 +127,10 @@ public sealed class PackSkin3DController : Component
     private void MakeWaitingOffer()
     {
         // The hero may have entered the base twice during the delay.
-        if (Interlocked.Exchange(ref TutorialData.Instance.idShowIapSkin, None) is not None and var waiting)
-            Offer(waiting);
+        var waiting = TutorialData.Instance.idShowIapSkin;
+        if (waiting == None)
+            return;
+        TutorialData.Instance.idShowIapSkin = None;
+        Offer(waiting);
     }
 }
