@@ -28,7 +28,7 @@ internal static class StatScreen
         ChipPiece[] wallet = [.. UpgradeCost.CURRENCY_IDS.Select(currency => kit.Chip(currency, width: 250))];
 
         var panel = kit.Page(
-                "Upgrade stats",
+                "Upgrade Stats",
                 kit.Row(
                     kit.Stack(kit.Rays(Theme.Gold.WithAlpha(0.6f), 420), kit.Icon(Monument.Picture, 340))
                         .Sized(400, 310),

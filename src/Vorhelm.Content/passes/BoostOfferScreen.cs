@@ -11,7 +11,7 @@ internal static class BoostOfferScreen
                 kit.Stack(kit.Rays(Theme.Gold, 620), kit.Icon(BoostGift.Picture, 330)).Sized(330),
                 kit.Heading().Keyed("boost.choose"),
                 kit.Row([.. slots.Select(slot => kit.Stack(slot).Sized(320, 560))]).Gap(16),
-                kit.Caption().Font(Theme.BodyText).Keyed("pass.tap").Fading(out var hint)
+                kit.TapHint().Fading(out var hint)
             )
             .Named("BoostOffers");
         screen.Title.Keyed("boost.title");

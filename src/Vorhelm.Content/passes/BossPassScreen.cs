@@ -94,17 +94,17 @@ internal sealed class BossPassScreen(Kit kit, List<BossPassReward> rewards)
         var bosses = BossesOf(pass);
         return kit.Image(Skins.WhiteCard)
             .Tinted(Looks[pass].Colour)
-            .Sized(540, 180)
+            .Sized(700, 180)
             .With(
                 kit.Stack(kit.Glow(Theme.Gold, 240).With(new PageGlow()), kit.Icon(Portrait(bosses[^1]), 170))
                     .Sized(170)
-                    .At(Align.Left, 14),
+                    .At(Align.Left, 40),
                 kit.Column(
                         kit.Label(Looks[pass].Title, 46),
                         kit.Label($"Bosses {bosses[0] + 1} - {bosses[^1] + 1}", 30).Tinted(Theme.Gold)
                     )
                     .Gap(0)
-                    .Width(330)
+                    .Width(460)
                     .At(Align.Right, -20),
                 kit.Image(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.55f)).Fill()
             );
@@ -113,14 +113,15 @@ internal sealed class BossPassScreen(Kit kit, List<BossPassReward> rewards)
     private BossPassPage Page(int pass)
     {
         var rows = BossesOf(pass).ConvertAll(Row);
-        var list = kit.Column([Bar(rows.Count, out var bar), .. rows]).Gap(0).Padded(new Insets(0, 0, 0, 150));
+        var list = kit.Column([Bar(rows.Count, out var bar), .. rows]).Gap(0).Padded(new Insets(0, 0, 0, 200));
         var popup = OfferPopup(pass, out var buy, out var locked, out var lockedPrice);
         return kit.Layer(
                 $"Page{pass}",
                 kit.Scroll(list).Fill().As(out var scroll),
+                kit.ListShade(),
                 kit.KeyedButton("bossPass.unlock", Tone.Gold, "crown")
                     .Width(600)
-                    .At(Align.Bottom, 0, 8)
+                    .On(Align.Bottom, 0, 50)
                     .Named("UnlockPremium")
                     .As(out var unlock)
             )

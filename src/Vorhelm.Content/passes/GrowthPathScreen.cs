@@ -29,10 +29,11 @@ internal static class GrowthPathScreen
                     .Height(340)
                     .Wide(),
                 kit.Scroll(kit.Column().Gap(0).Padded(new Insets(0, 0, 0, RowHeight))).As(out var list),
-                kit.Glow(Theme.Gold, 420).On(Align.Bottom, 0, 70).As(out var claimGlow),
+                kit.ListShade(),
+                kit.Glow(Theme.Gold, 420).On(Align.Bottom, 0, 50).As(out var claimGlow),
                 kit.KeyedButton("growth.claimAll")
                     .Width(460)
-                    .On(Align.Bottom, 0, 70)
+                    .On(Align.Bottom, 0, 50)
                     .Named("ClaimAll")
                     .As(out var claimAll)
             )
@@ -89,7 +90,7 @@ internal static class GrowthPathScreen
             .With(
                 kit.Icon("lock", 64).On(Align.Top, 66, -186).As(out var padlock),
                 Owned(kit).As(out var badge),
-                kit.SmallButton().On(Align.Bottom, 0, 68).Named($"Buy{look.Track}").As(out var buy)
+                kit.SmallButton("", Tone.Gold).On(Align.Bottom, 0, 68).Named($"Buy{look.Track}").As(out var buy)
             );
         return (card, buy, padlock.Owner, badge.Owner);
     }

@@ -48,7 +48,7 @@ internal sealed class MonthlyPassScreens(Kit kit, int visitBonus)
                     )
                     .Sized(440),
                 kit.Heading().Tinted(Theme.Gold).As(out var days),
-                kit.Caption().Font(Theme.BodyText).Keyed("pass.tap")
+                kit.TapHint()
             )
             .Named("PassPay");
         screen.Title.Keyed("pass.dailyReward");

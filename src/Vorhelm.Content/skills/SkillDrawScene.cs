@@ -48,7 +48,7 @@ internal static class SkillDrawScene
         var results = kit.Layer(
                 "Results",
                 kit.Dim().Tinted(Theme.Dim.WithAlpha(0.6f)),
-                kit.Ribbon("Skills drawn", Tone.Purple).At(Align.Top, 0, -40),
+                kit.Ribbon("Skills Drawn", Tone.Purple).At(Align.Top, 0, -40),
                 kit.Space(0).Scaled(1.9f).As(out var middle),
                 kit.Layer("Places", [.. places]),
                 kit.Layer("Cards").As(out var cards),

@@ -70,10 +70,10 @@ internal static class ShopScreen
 
     private static void FillHeader(Kit kit, UiPanelShop shop, ScreenPiece page)
     {
-        var silver = kit.Chip(CurrencyType.VorhelmiumDust, width: 180).Inactive();
-        var gold = kit.Chip(CurrencyType.VorhelmiumFragment, width: 180).Inactive();
-        var coins = kit.Chip(CurrencyType.Coin, width: 210);
-        var crystals = kit.Chip(CurrencyType.Crystal, width: 210);
+        var silver = kit.Chip(CurrencyType.VorhelmiumDust, width: 215).Inactive();
+        var gold = kit.Chip(CurrencyType.VorhelmiumFragment, width: 215).Inactive();
+        var coins = kit.Chip(CurrencyType.Coin, width: 215);
+        var crystals = kit.Chip(CurrencyType.Crystal, width: 215);
         page.WithCorner(silver, gold, coins, crystals).Corner.Gap(16);
         (shop.coinSilverHold, shop.coinGoldHold, shop.coinCurent, shop.vorhelmiumCurent) = (
             silver.Owner,

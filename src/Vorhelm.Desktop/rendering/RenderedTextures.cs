@@ -78,6 +78,7 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
         var shader = sprite.Outline > 0 ? outlined : plain;
         shader.Use();
         shader.Set("outline", new Vector2(sprite.Outline) / sprite.Size);
+        shader.Set("keyline", new Vector2(sprite.Keyline > 0 ? sprite.Outline + sprite.Keyline : 0) / sprite.Size);
         renderer.Cover(Surface.Overlay);
         if (isStill)
             entry.Target.BuildMipmaps();

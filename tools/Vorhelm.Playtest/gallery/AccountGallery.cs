@@ -19,6 +19,9 @@ internal sealed class AccountGallery : IGallery
                 "restored",
                 Settings + "click \"Account\"\nclick \"Back up\"\nclick \"Restore\"\nclick \"Confirm\"\nwait 1"
             ),
+            Exhibit.Screen("language", Settings + "click \"Language\""),
+            Exhibit.Screen("delete", Settings + "click \"Account\"\nclick \"Delete data\""),
+            Exhibit.Screen("rating", Settings + "click \"Feedback\""),
             Exhibit.Screen("gift-code", Settings + "click \"Gift code\""),
             Exhibit.Screen("feedback", Settings + "click \"Feedback\"\nclick \"Not really\""),
             Exhibit.Screen("mailbox", Mailbox),

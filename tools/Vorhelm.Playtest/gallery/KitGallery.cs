@@ -43,7 +43,7 @@ internal sealed class KitGallery : IGallery
 
     private static ScreenPiece Popup() =>
         kit.Popup(
-            "Upgrade forge",
+            "Upgrade Forge",
             kit.Stack(kit.Rays(Theme.Gold, 460), kit.Icon("anvil", 240)).Sized(280),
             kit.Heading("Level 4"),
             kit.Paragraph(
@@ -148,7 +148,7 @@ internal sealed class KitGallery : IGallery
                 Loot(5).With(kit.Selection().As(out var selection)),
                 Loot(3).With(kit.Cover("check").As(out var cover))
             ),
-            kit.Caption("Tap to continue")
+            kit.TapHint()
         );
         selection.SetActive(true);
         cover.SetActive(true);

@@ -5,12 +5,18 @@ internal sealed class NightFallGallery : IGallery
 {
     private const int Stages = 5;
     private const string OpenScreen = "call NightFallModePopup.Open\nwait 1";
+    private const string StartRun = "call NightFallMode.LoadNightFallMap 0\nwait 8";
 
     public IEnumerable<Exhibit> Exhibits =>
         [
             Exhibit.Model("mirror", NightFallProps.Mirror),
             Exhibit.Model("well", NightFallProps.Well),
             Exhibit.Screen("challenge-locked", "call ChallengePopup.Open"),
+            Exhibit.Screen("challenge", "call ChallengePopup.Open", "late"),
+            Exhibit.Screen("tips", $"{OpenScreen}\nclick NightFall/Info\nwait 2", "late"),
+            Exhibit.Screen("weekly", $"{OpenScreen}\nclick NightFall/WeeklyRewards", "late"),
+            Exhibit.Screen("won", $"{StartRun}\nhaul-ether\nwait 2", "late"),
+            Exhibit.Screen("lost", $"{StartRun}\ncall GameplayManager.CurrentPlayer.KillPlayer\nwait 3", "late"),
             Exhibit.Screen("worlds", OpenScreen, "late"),
             Exhibit.Screen("coming-soon", $"{OpenScreen}\nclick NightFall/PageRight", "late"),
             Exhibit.Screen("stages", $"{OpenScreen}\nclick EnterWorld", "late"),

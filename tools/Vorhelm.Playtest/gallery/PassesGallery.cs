@@ -9,6 +9,7 @@ internal sealed class PassesGallery : IGallery
     public IEnumerable<Exhibit> Exhibits =>
         [
             Early("monthly", "call UIManager.uiPanelMonthlyPassUpdate.Open\nwait 1"),
+            Early("monthly-legacy", "call UIManager.uiPanelMonthlyPass.Open\nwait 1"),
             Early("daily-pay", "call MonthlyPassManager.RewardDailyVorhelmium 180"),
             Early("growth-welcome", GrowthPath),
             Early("growth", GrowthPath + "click GrowthWelcome/Continue"),

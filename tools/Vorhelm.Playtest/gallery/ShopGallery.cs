@@ -15,6 +15,13 @@ internal sealed class ShopGallery : IGallery
             Late("vorhelmium", OpenShop + "click ShopTabs/Market"),
             Late("sheet", OpenShop + "call IAPManager.Buy \"zoduve_deal_1\""),
             Late("weapon-choice", "call IAPManager.Buy \"power_pack_4\"\nclick Kind5\nclick Kind10"),
+            Late(
+                "weapon-question",
+                "call IAPManager.Buy \"power_pack_4\"\nclick Kind5\nclick Kind10\nclick Armoury/Confirm"
+            ),
+            Late("recruit", OpenShop + "click ShopTabs/Heroes\nwait 1\nclick Hero13"),
+            Exhibit.Screen("not-enough", OpenShop + "click ShopTabs/Heroes\nwait 1\nclick Hero13"),
+            Late("vorhelmium-packs", OpenShop + "click ShopTabs/Market\nwait 1\nscroll-to vorhelmium_pack_6"),
             Late("first-purchase", "call UiPanelFirstPurchase.Open"),
         ];
 

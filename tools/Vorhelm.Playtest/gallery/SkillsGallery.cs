@@ -15,7 +15,8 @@ internal sealed class SkillsGallery : IGallery
 
     public IEnumerable<Exhibit> Exhibits =>
         [
-            Exhibit.Screen("screen", OpenScreen + "click OpenLoadOut", "late"),
+            Exhibit.Screen("screen", OpenScreen, "late"),
+            Exhibit.Screen("loadout", OpenScreen + "click OpenLoadOut", "late"),
             Exhibit.Screen("detail", OpenScreen + "click SkillSlot0", "late"),
             Exhibit.Screen("preview", "call UiPopupShowVideo.Open", "late"),
             Exhibit.Screen("cards", "call GachaSkillResultManager.StartGachaAnim 10\nwait 5", "late"),

@@ -49,7 +49,7 @@ public sealed partial record Kit
             Dot = DotOn(ground),
             Price = cost,
         };
-        return ground.Add(piece).Sized(Theme.ButtonWidth, hasVerb ? 148 : 108);
+        return ground.Add(piece).Sized(Theme.ButtonWidth, hasVerb ? Theme.PriceButtonHeight : 108);
     }
 
     /// <summary>A bare icon over an optional caption, as on the HUD.</summary>

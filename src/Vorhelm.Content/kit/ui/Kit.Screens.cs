@@ -22,7 +22,7 @@ public sealed partial record Kit
     /// <summary>A ribbon and a column straight on the dimmed game, for rewards and results. A tap anywhere closes it.</summary>
     public ScreenPiece Overlay(string title, params ReadOnlySpan<EngineObject> content)
     {
-        var dim = Dim().Named("Close");
+        var dim = Dim().Tinted(Theme.DeepDim).Named("Close");
         var ribbon = Ribbon(title, Tone.Gold, 820);
         var corner = Row().Hug().At(Align.TopRight);
         var body = Column(ribbon).With(content).With(corner).Gap(40).Width(Theme.PopupWidth);
@@ -37,6 +37,7 @@ public sealed partial record Kit
         var label = Label(title, Theme.HeadingText).Left();
         var corner = Row().Gap(24).Hug();
         var header = Row(PageBar(Skins.Header), back, label, corner)
+            .Aligned(Align.Left)
             .Padded(new Insets(24, 0, 24, 26))
             .Height(Theme.HeaderHeight);
         var body = Column(content)
@@ -52,6 +53,18 @@ public sealed partial record Kit
         var bar = Row(PageBar(Skins.Footer)).With(children).Gap(10).Padded(new Insets(16, 18, 16, 0));
         var footer = Stack(bar.Fill(new Insets(-Theme.Margin, 0, -Theme.Margin, -Theme.Margin)));
         return footer.Height(Theme.FooterHeight - Theme.Margin).Wide().Named("Footer");
+    }
+
+    /// <summary>The line that ends a screen which a tap anywhere closes.</summary>
+    public Text TapHint() => Caption().Font(Theme.BodyText).Keyed("pass.tap");
+
+    /// <summary>Darkens the foot of a page's list, so that a button can float over it.</summary>
+    public Box ListShade()
+    {
+        var fade = Image(Skins.Fade).Tinted(Theme.Ink).Height(110).Across(Align.Top, 0, -BarOverhang);
+        var solid = Image().Tinted(Theme.Ink).Fill(new Insets(-BarOverhang, 110, -BarOverhang, 0));
+        (fade.BlocksInput, solid.BlocksInput) = (false, false);
+        return Stack(fade, solid).Height(260).Across(Align.Bottom, -Theme.Margin);
     }
 
     /// <summary>Darkens the whole window and stops the pointer.</summary>

@@ -15,6 +15,7 @@ public static class Theme
     public const float Margin = 32;
     public const float ButtonWidth = 380;
     public const float ButtonHeight = 124;
+    public const float PriceButtonHeight = 148;
     public const float TileSize = 168;
     public const float PopupWidth = 940;
     public const float HeaderHeight = 160;
@@ -30,6 +31,9 @@ public static class Theme
     public static readonly Color Purple = "#c07bff";
     public static readonly Color Orange = "#ff9a2e";
     public static readonly Color Dim = "#0b0626cc";
+
+    /// <summary>Behind texts that stand on no panel.</summary>
+    public static readonly Color DeepDim = "#0b0626ec";
 
     private static readonly Color[] RarityColors =
     [

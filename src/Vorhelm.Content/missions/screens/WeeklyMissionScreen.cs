@@ -19,7 +19,7 @@ internal static class WeeklyMissionScreen
         var tabs = Several(WeeklyMissionManager.MissionDays, index => Tab(kit, index + 1));
         var rows = Several(Rows, index => Row(kit, index + 1));
         var popup = kit.Popup(
-            "7 Days Missions",
+            "7-Day Missions",
             Banner(kit, out var countdown, out var openPrize),
             kit.Stack(
                     kit.Image(Skins.Inset).Fill(),
@@ -100,7 +100,7 @@ internal static class WeeklyMissionScreen
                 kit.Paragraph(
                     "Earn XP from the missions of all seven days.\nReach the last milestone, and this hero is yours."
                 ),
-                kit.Caption("Tap to close")
+                kit.TapHint()
             )
             .Named("GrandPrize");
 

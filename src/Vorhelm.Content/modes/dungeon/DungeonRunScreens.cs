@@ -96,7 +96,7 @@ internal static class DungeonRunScreens
                 kit.Stack(kit.Glow(Theme.Red, 620), kit.Icon("skull", 320)).Sized(360),
                 kit.Label(size: 80).As(out var headline),
                 kit.Row(
-                    kit.AdButton("Revive").Named("AdRevive").As(out var adRevive),
+                    kit.AdButton("Revive").Height(Theme.PriceButtonHeight).Named("AdRevive").As(out var adRevive),
                     kit.PriceButton("Revive", CurrencyType.Crystal, $"{Dungeon_Defeat_Popup.RevivePrice}")
                         .Named("BuyRevive")
                         .Fading(out var affordable)

@@ -85,7 +85,10 @@ internal static class DungeonStartScreen
                 .As(out var attempts),
             kit.Row(
                 kit.PriceButton("Sweep", CurrencyType.SweepTicket, tone: Tone.Blue).Named("Sweep").As(out var sweep),
-                kit.Button("Start", Tone.Green, "swords").Named("Start").As(out var start)
+                kit.Button("Start", Tone.Green, "swords")
+                    .Height(Theme.PriceButtonHeight)
+                    .Named("Start")
+                    .As(out var start)
             )
         );
         var notice = AttemptOffer(kit, out var buy);
@@ -133,7 +136,7 @@ internal static class DungeonStartScreen
     {
         buy = kit.PriceButton("Buy", CurrencyType.Crystal, $"{UiPanelStartDungeon.AttemptPrice}").Named("BuyAttempt");
         return kit.Popup(
-            "Out of attempts",
+            "Out of Attempts",
             kit.Emblem("dungeon"),
             kit.Paragraph("Buy one more attempt for today?"),
             buy

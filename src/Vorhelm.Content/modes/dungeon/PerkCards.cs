@@ -15,7 +15,7 @@ internal static class PerkCards
                 "Perks",
                 [
                     kit.Dim(),
-                    kit.Ribbon("Choose a card", Tone.Purple).At(Align.Center, 0, 560).Fading(out var banner),
+                    kit.Ribbon("Choose a Card", Tone.Purple).At(Align.Center, 0, 560).Fading(out var banner),
                     .. slots,
                 ]
             )

@@ -14,7 +14,7 @@ internal static class SkillDetailScreen
             Stars(kit, 68, out var stars),
             kit.Paragraph().As(out var description),
             kit.Inset(
-                    kit.StatRow("upgrade", "Level").As(out var level),
+                    kit.StatRow("upgrade", "Times levelled up").As(out var level),
                     kit.StatRow("stats/attack", "Power (% of attack)").As(out var power),
                     kit.StatRow("stats/cooldown", "Cooldown (seconds)").As(out var cooldown)
                 )

@@ -24,7 +24,7 @@ internal static class SkillPreviewScreen
             Background = "#2c2458",
         };
         var popup = (kit with { Accent = Tone.Gold }).Popup(
-            "Super skills",
+            "Super Skills",
             kit.Image(film)
                 .Sized(820)
                 .With(

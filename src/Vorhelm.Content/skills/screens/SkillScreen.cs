@@ -67,9 +67,11 @@ internal static class SkillScreen
             kit.RoundButton("info").As(out var tags)
         );
         var strip = kit.Panel(kit.Row([.. weapons]).Gap(10))
-            .Padded(new Insets(36, 44, 36, 40))
-            .Across(Align.Top, -Theme.HeaderHeight + 10, 16)
-            .With(kit.CloseButton().On(Align.TopRight, -44, 0).Named("CloseLoadOut").As(out var closeStrip));
+            .Padded(new Insets(36, 30, 60, 26))
+            .Across(Align.Top, -Theme.HeaderHeight + 14, 16)
+            .With(
+                kit.CloseButton().Scaled(0.8f).On(Align.TopRight, -18, -30).Named("CloseLoadOut").As(out var closeStrip)
+            );
         page.Frame.With(strip);
         kit.Pressable(holder, showsState: false);
 

@@ -53,7 +53,7 @@ internal static class AscendDetailScreen
             txtCurrentStage = stage,
             imgStageIcon = badge,
             spritesStageIcons = AscendArt.Badges,
-            spritesTagStageTier = [Skins.Button(Tone.Blue), Skins.Button(Tone.Purple), Skins.Button(Tone.Gold)],
+            spritesTagStageTier = [.. AscendArt.Badges],
             holderUpgradeProgress = progress.Owner,
             fillProgressBar = bar.Fill,
             txtProgress = bar.Label,

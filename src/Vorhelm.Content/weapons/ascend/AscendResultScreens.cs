@@ -85,7 +85,7 @@ internal static class AscendResultScreens
                     kit.Sparkles(Theme.Gold, 480, 26).As(out var sparkles)
                 )
                 .Sized(720),
-            kit.Caption("Tap to continue")
+            kit.TapHint()
         );
         overlay.Backdrop.Tinted(Theme.Dim.WithAlpha(0.97f));
         var banner = overlay.Title.Owner.Parent!.Get<Image>();

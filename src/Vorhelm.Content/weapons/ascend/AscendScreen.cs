@@ -46,7 +46,7 @@ internal static class AscendScreen
                 .Tall(),
             kit.Row(
                     kit.Amount(AscendArt.Badges[0], "", 52).As(out var stage),
-                    kit.Stack(kit.Icon("arrow_right", 70).At(Align.Center).As(out var stageArrow)).Sized(110, 70),
+                    kit.Stack(kit.Icon("next", 70).At(Align.Center).As(out var stageArrow)).Sized(110, 70),
                     kit.Amount(AscendArt.Badges[0], "", 52).As(out var nextStage)
                 )
                 .Height(84),
@@ -55,7 +55,7 @@ internal static class AscendScreen
                 kit.Icon("power", 76),
                 kit.Label("Power", 44).Left(),
                 kit.Label("", 52).Hug().As(out var power),
-                kit.Icon("arrow_right", 52).As(out var powerArrow),
+                kit.Icon("next", 52).As(out var powerArrow),
                 kit.Label("", 52).Hug().As(out var nextPower)
             ),
             kit.Row(stat.Card, modifier.Card).Gap(16),

@@ -50,9 +50,9 @@ internal static class ForgeScreen
                     "Results",
                     kit.Curtain(Room).Named("Continue").As(out var gridBackdrop),
                     kit.Rays(Theme.Gold.WithAlpha(0.35f), 1500),
-                    kit.Ribbon("Weapons forged", Tone.Gold, 820).At(Align.Center, 0, 620),
+                    kit.Ribbon("Weapons Forged", Tone.Gold, 820).At(Align.Center, 0, 620),
                     Rows(kit, cells).Width(1000).At(Align.Center, 0, -20),
-                    kit.Label("Tap to continue", 44).At(Align.Bottom, 0, 220).As(out var exit)
+                    kit.TapHint().At(Align.Bottom, 0, 220).As(out var exit)
                 )
                 .Inactive()
                 .Fading(out var grid),

@@ -18,7 +18,7 @@ internal static class ForgeUpgradeScreen
     {
         List<UI_RarityInforItem> rows = [.. Enumerable.Range(0, ForgedRarities).Select(rarity => Chance(kit, rarity))];
         var popup = kit.Popup(
-            "Upgrade forge",
+            "Upgrade Forge",
             kit.Stack(
                     kit.Rays(Theme.Gold, 480).Named("Shine").Fading(out var shine),
                     kit.Icon(Smithy.Picture, 300).Named("Building")

@@ -32,7 +32,7 @@ internal sealed class SingleResultView
                         Weapon,
                         Title,
                         Name,
-                        kit.Label("Tap to continue").At(Align.Center, 0, -520).Named("Hint").Fading(out _),
+                        kit.TapHint().At(Align.Center, 0, -520).Named("Hint").Fading(out _),
                         kit.Dim().Tinted(Color.White).AsFlash()
                     )
                     .Fading(out _)

@@ -26,7 +26,7 @@ internal static class LoadoutScreen
                 kit.Spacer(),
                 kit.Caption("Each weapon fights once a day").Hug().Inactive().As(out var raidHint),
                 kit.SmallButton("Merge", Tone.Blue, "merge").Width(250).As(out var merge),
-                kit.SmallButton("Equip best", Tone.Gold, "upgrade").Width(320).Named("EquipBest").As(out var best)
+                kit.SmallButton("Equip best", Tone.Green, "upgrade").Width(320).Named("EquipBest").As(out var best)
             ),
             kit.Stack(
                     kit.Image(Skins.Inset).Fill(),
@@ -112,7 +112,7 @@ internal static class LoadoutScreen
                     )
                     .As(out var padlock),
                 kit.Image().Fill().As(out var frame),
-                kit.Icon().Fill(18).As(out var icon),
+                kit.Icon().Fill(14).As(out var icon),
                 kit.Selection().As(out var outline),
                 kit.Label("", 32).Across(Align.Bottom, 10, 16).Right().As(out var level),
                 kit.Icon("upgrade", 56).On(Align.BottomLeft, 26, 34).Inactive().As(out var upgrade),
@@ -147,7 +147,7 @@ internal static class LoadoutScreen
     {
         var cell = kit.Stack(
                 kit.Image().Fill().As(out var frame),
-                kit.Icon().Fill(18).As(out var icon),
+                kit.Icon().Fill(14).As(out var icon),
                 StageBadge(kit).As(out var stage),
                 kit.Cover("check").As(out var equipped),
                 kit.Cover("hourglass").As(out var used),

@@ -38,10 +38,9 @@ internal static class WeaponDetailScreen
                         )
                         .Sized(320, 300),
                     kit.Column(
-                            kit.Image()
-                                .Sized(360, 76)
-                                .With(kit.Label("", 38).Fill(new Insets(16, 0, 16, 6)).As(out var rarity))
-                                .As(out var badge),
+                            kit.Row(kit.Image().Sized(56).As(out var badge), kit.Label("", 40).Hug().As(out var rarity))
+                                .Gap(12)
+                                .Height(76),
                             kit.Heading().As(out var kind),
                             kit.Row(
                                 kit.Amount(Melee, "", 32).As(out var range),
@@ -75,7 +74,6 @@ internal static class WeaponDetailScreen
                 )
                 .Gap(16)
         );
-        badge.BorderScale = 0.6f;
 
         detail.btnClose = popup.Close;
         detail.btnCloseBG = kit.Pressable(popup.Backdrop, showsState: false);

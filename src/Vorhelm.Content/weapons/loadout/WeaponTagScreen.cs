@@ -10,7 +10,7 @@ internal static class WeaponTagScreen
     public static WeaponTagListPopup Build(Kit kit)
     {
         var popup = kit.Popup(
-            "Weapon tags",
+            "Weapon Tags",
             kit.Scroll(
                     kit.Column(
                         Group(kit, Light, "tagWp.light").As(out var light),

@@ -28,7 +28,7 @@ internal static class MergeResultScreens
     {
         List<StatSubMergeItem> lines = [.. Stats.Select(stat => Line(kit, stat.Icon, stat.Name))];
         var overlay = kit.Overlay(
-            "Merge complete",
+            "Merge Complete",
             kit.Stack(
                     kit.Rays(Theme.Gold, 760),
                     kit.Tile(size: 340).Named("Prize").As(out var prize),
@@ -37,7 +37,7 @@ internal static class MergeResultScreens
                 .Sized(400),
             kit.Label(size: 68).Tinted(Theme.Gold).As(out var name),
             kit.Column(kit.StatRow("power", "Power", next: "").As(out var power)).With([.. lines]).Gap(12).Width(820),
-            kit.Label("Tap to close").Fading(out var hint)
+            kit.TapHint().Fading(out var hint)
         );
         hint.Alpha = 0;
 
@@ -68,9 +68,9 @@ internal static class MergeResultScreens
     public static MergeAllResultPanel Batch(Kit kit)
     {
         var overlay = kit.Overlay(
-            "Weapons merged",
+            "Weapons Merged",
             kit.Column(kit.Rays(Theme.Gold.WithAlpha(0.6f), 1000), kit.Grid(4, 200, 200).As(out var grid)),
-            kit.Label("Tap to close")
+            kit.TapHint()
         );
         var opening = new ClipBuilder("opening", 0.3f)
             .PopIn("Ribbon", 0, 1)

@@ -24,7 +24,9 @@ public static class WeaponIcons
             Resolution = new(256),
             Yaw = 262,
             Pitch = 6,
-            Margin = 0.03f,
+            Margin = 0.035f,
+            Outline = 1.5f,
+            Keyline = 5.5f,
         };
 
     // Seen from the right, so +z is the picture's right and a negative pitch raises the point.

@@ -45,7 +45,7 @@ internal static class FieldOffers
                     Perk(kit, "heart", "camp.heal"),
                     Perk(kit, "clock", "field.fiveMinutes"),
                 ],
-                kit.KeyedButton("field.try").As(out var free),
+                kit.KeyedButton("field.try", Tone.Blue).As(out var free),
                 AdButton(kit).As(out var ad),
                 PassButton(kit).As(out var pass)
             )

@@ -50,7 +50,7 @@ internal static class TravelScreen
                     .Hug()
                     .At(Align.TopRight, -28, -22)
                     .As(out var here),
-                kit.SmallButton("Travel", Tone.Green).Named("Travel").At(Align.BottomRight, -26, 26).As(out var travel)
+                kit.SmallButton("Travel", Tone.Blue).Named("Travel").At(Align.BottomRight, -26, 26).As(out var travel)
             )
             .Height(CardHeight)
             .Wide()

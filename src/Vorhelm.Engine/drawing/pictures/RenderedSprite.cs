@@ -15,6 +15,9 @@ public abstract class RenderedSprite(string name) : Sprite
     /// <summary>The width in pixels of a dark line round the subject.</summary>
     public float Outline { get; init; }
 
+    /// <summary>The width in pixels of a pale line outside the dark one, for a subject that lies on its own colour.</summary>
+    public float Keyline { get; init; }
+
     /// <summary>Puts what the picture shows into the queue, and returns the light to draw it in.</summary>
     public abstract Atmosphere Compose(DrawQueue queue);
 }
