@@ -14,6 +14,11 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
     // Dim, because an enemy under steady fire is hardly ever out of its flash.
     private static readonly Color HitFlash = "#a8705c";
 
+    private bool IsWide => Kind.Radius > WideBodyRadius;
+
+    // Seen from above, the back of a wide body rises past its head, so its bar needs more room.
+    private float BarHeight => Kind.Height + BarClearance + (IsWide ? Kind.Radius * 1.4f : 0);
+
     /// <summary>The inactive object of any enemy: its model, and what it needs to stand, walk and be hit.</summary>
     public static SceneObject Body(string name, CharacterModel model, float radius, float height)
     {
@@ -52,7 +57,7 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
             .Add(new EnhancedEnemyVision());
         enemy.MeleePosition = body.AddChild(AimPoint("Melee", 0));
         enemy.ShootPosition = body.AddChild(AimPoint("Muzzle", Kind.Radius));
-        enemy.healthBar = EnemyBars.Build(Kind.Height + BarClearance, isWide: Kind.Radius > WideBodyRadius);
+        enemy.healthBar = EnemyBars.Build(BarHeight, IsWide);
         enemy.DieFX = Effects.DeathPuff(Kind.Radius * 1.3f).OnCue();
         body.With(enemy.healthBar, enemy.DieFX);
 

@@ -138,7 +138,7 @@ internal sealed partial class HudLayout
             .On(Align.Bottom, 0, 26)
             .Inactive();
         hud.arrowDown = arrow.Owner;
-        hud.scrollFt = kit.Scroll(buttons.Gap(24).Padded(new Insets(0, 12, 0, 20))).Height(0).Across(Align.Top);
+        hud.scrollFt = kit.Scroll(buttons.Gap(34).Padded(new Insets(0, 12, 0, 20))).Height(0).Across(Align.Top);
         hud.scrollFt.With(
             arrow,
             new ScrollFitHeight { _maxHeight = ParentActiveByChildren.FeatureColumnHeight, _arrowDown = arrow.Owner }

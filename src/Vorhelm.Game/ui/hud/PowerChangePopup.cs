@@ -30,7 +30,7 @@ public sealed class PowerChangePopup : Component
             return;
 
         // The prologue lends its power and takes it back during cut-scenes.
-        if (QuickChapWorldIntroManager.Present is not { IsRunning: true })
+        if (!QuickChapWorldIntroManager.IsPendingForSession)
         {
             ShowChange(power - currentPower);
             Play(currentPower, power);
