@@ -70,6 +70,7 @@ public sealed class OfferTests : GameTest
             crash
             launch
             expect-value WeaponManager.currentWeaponUsingInGame[0].uniqueId == $weapon
+            scroll-to "Hero Pack"
             click "Hero Pack"
             click HeroPack4/Buy
             click StoreSheet/Confirm

@@ -69,6 +69,8 @@ public sealed class ItemBuyHero : Component
         var pass = UIManager.Instance.uiPanelBossPass;
         Shop.Close();
         pass.OpenFromInventory();
+        // The pass covers the fight as the shop did, and resumes it when it closes.
+        GameplayManager.Instance.isPause = true;
         if (MonthlyPassManager.Instance.GetInfoMonthyPass(IAPPack.boss_pass_1) is not { isBuy: true })
             pass.popupPurchasePass1.SetActive(true);
         FirebaseManager.Instance.LogEventWithOneParam("Feature_Bosspass_Open_Shop");
