@@ -9,7 +9,8 @@ const float Ring = 1.0;
 const float Cone = 2.0;
 const float Box = 3.0;
 const float Turn = 6.2831853;
-const float OutlineWidth = 0.13;
+const float OutlineWidth = 0.17;
+const float PaleWidth = 0.06; // the outline's outer edge, which shows on ground of the mark's own colour
 
 void main()
 {
@@ -42,5 +43,6 @@ void main()
     float strength = figure.x == Ring
         ? mix(0.28, 1.0, filled)
         : max(outline * 0.95, 0.18 + 0.2 * innerGlow * innerGlow + filled * (0.3 + 0.25 * front));
-    pixel = paint * (strength * clamp(inside / soft + 0.5, 0.0, 1.0));
+    float pale = figure.x == Ring ? 0.0 : clamp((PaleWidth - inside) / soft + 0.5, 0.0, 1.0);
+    pixel = vec4(mix(paint.rgb, vec3(paint.a), pale * 0.75), paint.a) * (strength * clamp(inside / soft + 0.5, 0.0, 1.0));
 }

@@ -92,7 +92,7 @@ internal static class ShopScreen
     private static ScreenPiece NotEnough(Kit kit, UiPanelShop shop)
     {
         var popup = kit.Popup(
-            "Not enough",
+            "Not Enough",
             kit.Emblem(CurrencyType.Crystal),
             kit.Paragraph("You need more Vorhelmium for this."),
             kit.Button("Get more", Tone.Gold).As(out var more)
@@ -106,8 +106,8 @@ internal static class ShopScreen
     private static ScreenPiece BuyConfirm(Kit kit, UiPanelShop shop)
     {
         shop.txtBuyConfirm = kit.Paragraph(size: 42).Showing(CurrencyType.Crystal);
-        shop.btnOkayBuyConfirm = kit.Button("Recruit").Named("ConfirmRecruit");
-        var popup = kit.Popup("New hero", kit.Emblem("hero"), shop.txtBuyConfirm, shop.btnOkayBuyConfirm);
+        shop.btnOkayBuyConfirm = kit.Button("Recruit", Tone.Gold).Named("ConfirmRecruit");
+        var popup = kit.Popup("New Hero", kit.Emblem("hero"), shop.txtBuyConfirm, shop.btnOkayBuyConfirm);
         popup.Close.OnClick.Bind(shop.CloseBuyConfirm);
         shop.popupBuyConfirm = popup.Group;
         return popup;

@@ -28,7 +28,7 @@ internal sealed class HuntsGallery : IGallery
             List<SceneObject> subjects =
             [
                 .. packs.Select(pack => pack["enemy"].Text).Distinct().Select(Creature),
-                .. Loot.Select(type => Fixtures.Model("Loot", LootModels.All[(int)type], 0, 0.5f).Owner),
+                .. Loot.Select(type => Fixtures.Model("Loot", LootModels.Dropped[(int)type], 0, 0.5f).Owner),
                 Telegraph.Circle(1.6f).Owner,
             ];
             foreach (var (i, subject) in subjects.Index())

@@ -15,6 +15,7 @@ internal sealed class NightFallGallery : IGallery
             Exhibit.Screen("challenge", "call ChallengePopup.Open", "late"),
             Exhibit.Screen("tips", $"{OpenScreen}\nclick NightFall/Info\nwait 2", "late"),
             Exhibit.Screen("weekly", $"{OpenScreen}\nclick NightFall/WeeklyRewards", "late"),
+            Exhibit.Screen("hunt", $"{StartRun}\nhaul-ether NightFallMode.holdingEther > 1", "late"),
             Exhibit.Screen("won", $"{StartRun}\nhaul-ether\nwait 2", "late"),
             Exhibit.Screen("lost", $"{StartRun}\ncall GameplayManager.CurrentPlayer.KillPlayer\nwait 3", "late"),
             Exhibit.Screen("worlds", OpenScreen, "late"),

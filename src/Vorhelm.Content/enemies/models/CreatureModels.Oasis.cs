@@ -37,7 +37,7 @@ public static partial class CreatureModels
     public static ModelDesign Frog { get; } =
         new BlobRig { Neck = (0, 0.6f, 0.1f) }.Draw(rig =>
         {
-            Color skin = "#1fb89a";
+            Color skin = "#3f6ff0";
             Color toes = "#ff9a2a";
             rig.Body.Ball(skin.Darker(0.2f), 1.2f, 0.95f, 1.35f)
                 .Fade(skin)

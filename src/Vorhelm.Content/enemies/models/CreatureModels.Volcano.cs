@@ -93,7 +93,7 @@ public static partial class CreatureModels
         }.Draw(rig =>
         {
             Color light = "#5ae8ff";
-            StoneBody(rig, "#8d8fa3", light);
+            StoneBody(rig, "#d2bc9c", light);
             rig.Chest.Cluster(light, 0.8f).Turn(-25, 0, -20).At(0.25f, 0.95f, -0.25f);
             rig.Arm.Dome("#6cb04a", 0.58f, 0.16f, 0.56f, 6).At(0.1f, 0.24f, 0);
         });

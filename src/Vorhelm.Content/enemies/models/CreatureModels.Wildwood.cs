@@ -15,7 +15,7 @@ public static partial class CreatureModels
         }.Draw(rig =>
         {
             Color bark = "#96623a";
-            Color leaves = "#3f9e3a";
+            Color leaves = "#d8562a";
             rig.Face(bark, (1.1f, 1.6f, 0.95f), (0, 0.6f, 0), Joints.Chest)
                 .Eyes(EyeStyle.Angry, "#9cd02a", 0.95f, 0.46f, 0.15f, "#3a2418")
                 .Mouth(MouthStyle.Grin, 0.75f, -0.3f)
@@ -30,13 +30,13 @@ public static partial class CreatureModels
                 .Rock(leaves, 0.45f, 0.3f, 0.45f, 6, 5)
                 .At(0.1f, 0.1f, 0);
             rig.Head.Rock(leaves.Darker(0.2f), 1.3f, 0.85f, 1.1f, 2, 7)
-                .Fade("#9cdc4a")
+                .Fade("#ffc24a")
                 .At(0, 0.5f, -0.2f)
                 .Rock(leaves.Darker(0.2f), 0.8f, 0.6f, 0.8f, 5)
-                .Fade("#7ccc42")
+                .Fade("#ffa63a")
                 .At(0.58f, 0.25f, -0.2f)
                 .Mirror()
-                .Ball("#f0403a", 0.2f, 5)
+                .Ball("#fff0b0", 0.2f, 5)
                 .At(0.4f, 0.72f, 0.16f)
                 .Ball("#f0403a", 0.2f, 5)
                 .At(-0.6f, 0.42f, 0.15f);
@@ -102,8 +102,8 @@ public static partial class CreatureModels
             Neck = (0, 0.05f, 0.25f),
         }.Draw(rig =>
         {
-            Color hide = "#45345e";
-            Color mark = "#ff4a6a";
+            Color hide = "#c8324e";
+            Color mark = "#ffe9b0";
             rig.Legs(hide.Lighter(0.12f), "#ffa03a", 0.95f);
             rig.Body.Ball(hide, 0.7f, 0.5f, 0.7f, 6);
             rig.Tail(0.1f, -0.2f)

@@ -30,5 +30,14 @@ public sealed partial record Kit
     /// <summary>The picture at the heart of a dialog.</summary>
     public Box Emblem(Art subject) => Stack(Glow(Theme.Blue, 380), Icon(subject, 220)).Sized(250);
 
+    /// <summary>A ribbon under a burst of light, at the head of a run's result. Its emblem goes on top.</summary>
+    public Box Crest(string title, Tone tone, Color light) =>
+        Stack(Rays(light.WithAlpha(0.7f), 560).On(Align.Top, 0, -130), Ribbon(title, tone, 820).At(Align.Bottom))
+            .Sized(820, 390);
+
+    /// <summary>The end of a run, closed at first: a crest over a panel and its buttons, on the dimmed game.</summary>
+    public Box Verdict(string name, params ReadOnlySpan<EngineObject> content) =>
+        Layer(name, Dim(), Column(content).Width(Theme.PopupWidth)).Inactive();
+
     private static string English(string key) => StringTable.Shipped.Find(key, 0);
 }

@@ -62,15 +62,12 @@ internal static class DungeonRunScreens
     private static Dungeon_Win_Popup Victory(Kit kit)
     {
         var tile = kit.Tile(CurrencyType.Coin, size: 200);
-        return (kit with { Accent = Tone.Gold })
-            .Popup(
+        return kit.Verdict(
                 "Victory",
-                kit.Stack(kit.Rays(Theme.Gold, 640), kit.Icon("chest_open", 340)).Sized(400),
-                kit.Section("Rewards"),
-                kit.Inset(kit.Grid(3, 200, 200).As(out var tiles)).Height(470),
+                kit.Crest("VICTORY", Tone.Gold, Theme.Gold).With(kit.Icon("trophy", 250).At(Align.Top)),
+                kit.Panel(kit.Section("Rewards"), kit.Inset(kit.Grid(3, 200, 200).As(out var tiles)).Height(470)),
                 kit.Button("Continue").As(out var proceed)
             )
-            .WithoutClose()
             .Add(
                 new Dungeon_Win_Popup
                 {
@@ -90,21 +87,21 @@ internal static class DungeonRunScreens
     }
 
     private static Dungeon_Defeat_Popup Defeat(Kit kit) =>
-        (kit with { Accent = Tone.Red })
-            .Popup(
+        kit.Verdict(
                 "Defeat",
-                kit.Stack(kit.Glow(Theme.Red, 620), kit.Icon("skull", 320)).Sized(360),
-                kit.Label(size: 80).As(out var headline),
-                kit.Row(
-                    kit.AdButton("Revive").Height(Theme.PriceButtonHeight).Named("AdRevive").As(out var adRevive),
-                    kit.PriceButton("Revive", CurrencyType.Crystal, $"{Dungeon_Defeat_Popup.RevivePrice}")
-                        .Named("BuyRevive")
-                        .Fading(out var affordable)
-                        .As(out var buyRevive)
+                kit.Crest("DEFEAT", Tone.Red, Theme.Red).With(kit.Icon("skull", 250).At(Align.Top)),
+                kit.Panel(
+                    kit.Label(size: 72).As(out var headline),
+                    kit.Row(
+                        kit.AdButton("Revive").Height(Theme.PriceButtonHeight).Named("AdRevive").As(out var adRevive),
+                        kit.PriceButton("Revive", CurrencyType.Crystal, $"{Dungeon_Defeat_Popup.RevivePrice}")
+                            .Named("BuyRevive")
+                            .Fading(out var affordable)
+                            .As(out var buyRevive)
+                    )
                 ),
                 kit.QuietButton("Continue").As(out var proceed)
             )
-            .WithoutClose()
             .Add(
                 new Dungeon_Defeat_Popup
                 {

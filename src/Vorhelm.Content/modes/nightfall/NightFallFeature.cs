@@ -16,8 +16,8 @@ public static class NightFallFeature
                 etherGem = Pickups.Display(CurrencyType.DarkEther),
 
                 // Moonlight: the toon shading has no lamps to carry a darker night.
-                nightLightColor = new(0.3f, 0.36f, 0.6f),
-                nightAmbientColor = new(0.4f, 0.42f, 0.68f),
+                nightLightColor = new(0.4f, 0.44f, 0.6f),
+                nightAmbientColor = new(0.5f, 0.52f, 0.74f),
                 nightFogColor = new(0.04f, 0.03f, 0.16f),
                 nightFogStartDistance = 22,
                 nightFogEndDistance = 85,

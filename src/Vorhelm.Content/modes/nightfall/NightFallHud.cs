@@ -21,7 +21,7 @@ internal static class NightFallHud
             )
             .Width(256)
             .At(Align.TopLeft, 20, -20);
-        var pause = kit.SquareButton("pause").Named("PauseRun").At(Align.TopRight, -20, -20);
+        var pause = kit.SquareButton("pause", Tone.Blue).Named("PauseRun").At(Align.TopRight, -20, -20);
         var result = Result(kit);
 
         return kit.Layer("NightFallHud", meter, timer, pause, result)
@@ -45,8 +45,8 @@ internal static class NightFallHud
 
     private static NightFall_SummarizePopup Result(Kit kit)
     {
-        var victory = Decor(kit, "VICTORY", Tone.Gold, Theme.Gold);
-        var defeat = Decor(kit, "DEFEAT", Tone.Red, Theme.Red);
+        var victory = kit.Crest("VICTORY", Tone.Gold, Theme.Gold).Fill();
+        var defeat = kit.Crest("DEFEAT", Tone.Red, Theme.Red).Fill();
         var goals = kit.Column().Gap(10);
         var panel = kit.Panel(
             NightFallScreen.Stars(kit, 130, out var stars),
@@ -74,14 +74,12 @@ internal static class NightFallHud
         var price = NightFall_SummarizePopup.RevivePrice.ToString();
         var won = kit.Row(kit.Button("Claim").Named("Claim").As(out var claim));
         var lost = kit.Row(
-            kit.QuietButton("Escape").Named("Escape").As(out var escape),
+            kit.QuietButton("Escape").Height(Theme.PriceButtonHeight).Named("Escape").As(out var escape),
             kit.PriceButton("Revive", CurrencyType.Crystal, price).Named("Revive").As(out var revive)
         );
         var banner = kit.Stack(victory, defeat, kit.Icon(size: 250).At(Align.Top).As(out var emblem)).Sized(820, 390);
-        var body = kit.Column(banner, panel, won, lost).Width(Theme.PopupWidth);
 
-        var result = kit.Layer("NightFallResult", kit.Dim(), body)
-            .Inactive()
+        var result = kit.Verdict("NightFallResult", banner, panel, won, lost)
             .Add(
                 new NightFall_SummarizePopup
                 {
@@ -108,13 +106,6 @@ internal static class NightFallHud
             goals.With(Goal(kit, star, result));
         return result;
     }
-
-    private static Box Decor(Kit kit, string title, Tone tone, Color light) =>
-        kit.Stack(
-                kit.Rays(light.WithAlpha(0.7f), 560).On(Align.Top, 0, -130),
-                kit.Ribbon(title, tone, 820).At(Align.Bottom)
-            )
-            .Fill();
 
     private static RowLayout Goal(Kit kit, int star, NightFall_SummarizePopup result)
     {

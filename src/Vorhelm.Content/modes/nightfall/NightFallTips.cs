@@ -6,7 +6,7 @@ internal static class NightFallTips
     public static UiTipsNoelEvent Build(Kit kit)
     {
         var wolf = new ModelPicture("NightFall/Wolf", () => CreatureModels.Named("wolf").Build().Owner) { Yaw = 220 };
-        var title = kit.Ribbon("How to play", width: 820);
+        var title = kit.Ribbon("How to Play", width: 820);
         var steps = kit.Column(
                 Step(kit, wolf, "Hunt", "Defeat the creatures of the night.").As(out var hunt),
                 Arrow(kit).As(out var toCollect),

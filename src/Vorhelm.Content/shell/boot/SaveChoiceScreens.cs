@@ -35,7 +35,7 @@ internal static class SaveChoiceScreens
             "Are you sure?",
             kit.Emblem("warning"),
             kit.Paragraph("The other save will be replaced by the one you chose."),
-            kit.Row(kit.QuietButton("Stop").As(out var stop), kit.Button("Proceed").As(out var proceed))
+            kit.Row(kit.QuietButton("Stop").As(out var stop), kit.Button("Proceed", Tone.Red).As(out var proceed))
         );
         screen.SetActive(true);
         return screen.Add(

@@ -12,6 +12,9 @@ public static class LootModels
         .. Enum.GetValues<CurrencyType>().Select(type => MeshBuilder.Make(mesh => Draw(mesh, type))),
     ];
 
+    /// <summary>The same, as they lie on the ground.</summary>
+    public static readonly Mesh[] Dropped = Array.ConvertAll(All, Contour.Around);
+
     public static readonly Mesh Bag = MeshBuilder.Make(mesh =>
     {
         mesh.Lathe("#9a6230", [(0.4f, 0), (0.72f, 0.3f), (0.66f, 0.8f), (0.24f, 1.15f), (0.44f, 1.45f)], 9)

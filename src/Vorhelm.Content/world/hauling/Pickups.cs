@@ -39,7 +39,7 @@ public static class Pickups
         Pickup(
             $"Pickup_{type}",
             type,
-            LootModels.All[(int)type],
+            LootModels.Dropped[(int)type],
             0.65f,
             Carried.Contains(type) || type == CurrencyType.WeaponSoul ? Lifetime : 0
         );
