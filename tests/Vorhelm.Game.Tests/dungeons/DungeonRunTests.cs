@@ -160,6 +160,45 @@ public sealed class DungeonRunTests : GameTest
     }
 
     [Fact]
+    public void A_touched_fruit_hurts_the_hero_and_the_enemies_beside_it_once()
+    {
+        Play("from late");
+        Start(0);
+        var fruit = Map.Rooms.SelectMany(room => room.Wave).First(wave => wave.dungeon_Prop != null).dungeon_Prop!;
+        Dungeon_Enemy? enemy = null;
+        Do(() =>
+        {
+            var kind = Map.Rooms[0].Wave[0].dungeon_EnemyPools[0].enemyTypes;
+            enemy = ObjectPooling.Instance.Spawn(kind, Hero.Position + Vector3.Right);
+            enemy.Init(waveHP: 10 * fruit.damage, waveAttack: 0, isOutSideDungeon: false);
+        });
+        Game.Wait(1.5f);
+        Do(() => ObjectPooling.Instance.Spawn(fruit, Hero.Position));
+        Game.Wait(fruit.activeDelay + 2);
+
+        Assert.Equal(Hero.maxHealth - fruit.damage, Hero.currentHealth, 0.1f);
+        Assert.Equal(enemy!.MaxHealth - fruit.damage, enemy.CurrentHealth, 0.1f);
+    }
+
+    [Fact]
+    public void The_wounded_bee_summons_from_the_middle_of_its_room()
+    {
+        Play("from late");
+        Start(0);
+        Hero.invincible_dev = true;
+        Map.Rooms[0].Wave = Map.Rooms[^1].Wave;
+        Map.BossRoomCenter = Map.Rooms[0].SpawnBox.Owner;
+        new DungeonPilot(Game).Play(() => Map.currentEnemies is [var boss] && boss.Get<DemonBee>().Target != null);
+        var bee = Map.currentEnemies[0].Get<DemonBee>();
+        (bee.MaxHealth, bee.CurrentHealth) = (2e9f, 1e9f);
+        Game.WalkTo(Map.BossRoomCenter.Position + Vector3.Right * 8);
+
+        Game.WaitUntil(() => bee.summonFX.IsPlaying);
+        Assert.InRange((bee.Position - Map.BossRoomCenter.Position).Flat.Length(), 0, 2);
+        Game.WaitUntil(() => !bee.isInvinsible);
+    }
+
+    [Fact]
     public void The_panel_counts_down_to_the_servers_reset_whatever_the_device_says()
     {
         Play("from late\ncall UiPanelStartDungeon.Open");

@@ -54,6 +54,20 @@ public sealed class SideModesTests : GameTest
     }
 
     [Fact]
+    public void A_boost_lasts_through_a_lost_dungeon_and_the_hero_returns_alive()
+    {
+        var offer = new StatBoostOfferEntry { statType = StatBoostType.MaxHp };
+        Do(() => StatBoostGiftManager.Instance.ApplyOrRefreshBoost(offer));
+        var boosted = Hero.maxHealth;
+        Play(
+            $"{Dungeon}\nwait 3\ncall GameplayManager.CurrentPlayer.KillPlayer\nwait 5\nclick Defeat/Continue\nwait 3"
+        );
+
+        Assert.False(Hero.isDead);
+        Assert.Equal(boosted, Hero.maxHealth, 0.1f);
+    }
+
+    [Fact]
     public void A_new_day_refills_the_dungeon_attempts() =>
         Play(
             """

@@ -141,6 +141,7 @@ public sealed partial class NightFall_SummarizePopup : Component
     {
         finalClearTimeText.Value = time;
         resultImage.Sprite = isVictory ? winSprite : defeatSprite;
+        announceText.OutlineColor = isVictory ? Color.Black : Color.White;
         victoryDecor.SetActive(isVictory);
         claimButton.SetActive(isVictory);
         defeatDecor.SetActive(!isVictory);
