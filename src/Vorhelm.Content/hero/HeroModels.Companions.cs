@@ -32,11 +32,11 @@ public static partial class HeroModels
             .Collar(scarf, 1.05f);
         rig.Arm.Pauldron(Gold, Snow, 0.46f);
         rig.Cape().Streamers(scarf, 1.3f);
-        rig.Wings(0.16f, 0.5f, -0.32f)
-            .Flame("#ffb53a", dawn, 1.15f)
-            .Turn(-15, 0, -55)
+        rig.Wings(0.16f, 0.35f, -0.32f)
+            .Flame("#ffb53a", dawn, 1)
+            .Turn(-15, 0, -88)
             .Flame("#ffb53a", dawn, 0.8f)
-            .Turn(-15, 0, -95);
+            .Turn(-15, 0, -122);
         HeroFace(rig, Fair, EyeStyle.Keen, "#2ac8f0")
             .Blush()
             .Hair(HairStyle.Ponytail, "#ffd35a", "#f07a24", blue)
