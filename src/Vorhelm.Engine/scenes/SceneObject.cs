@@ -152,10 +152,13 @@ public partial class SceneObject(string name) : EngineObject
     }
 
     /// <summary>Every such component on it and its descendants, active or not, in hierarchy order.</summary>
-    public List<T> FindAll<T>(List<T>? into = null)
+    public List<T> FindAll<T>(List<T>? into = null, bool includeInactive = true)
         where T : class
     {
         into ??= [];
+        if (!includeInactive && !ActiveInHierarchy)
+            return into;
+
         foreach (var component in components)
         {
             if (component is T match)
@@ -163,7 +166,7 @@ public partial class SceneObject(string name) : EngineObject
         }
 
         foreach (var child in children)
-            child.FindAll(into);
+            child.FindAll(into, includeInactive);
         return into;
     }
 

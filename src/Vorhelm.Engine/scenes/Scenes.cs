@@ -49,9 +49,7 @@ public static class Scenes
     {
         List<T> found = [];
         foreach (var scene in Loaded)
-            scene.Root.FindAll(found);
-        if (!includeInactive)
-            found.RemoveAll(match => !((Component)(object)match).ActiveInHierarchy);
+            scene.Root.FindAll(found, includeInactive);
         return found;
     }
 

@@ -14,7 +14,7 @@ internal sealed partial class Monkey(Playthrough game)
     private static bool IsInWorld => GameplayManager.Present is { isInit: true } && LoadScene.Present is null;
 
     private static bool CanWalk =>
-        IsInWorld && GameplayManager.Instance is { isPause: false, CurrentPlayer.isDead: false };
+        IsInWorld && GameplayManager.Instance is { isPause: false, CurrentPlayer.isDead: false, joystick.IsLive: true };
 
     public static void Run(int steps, PlayOptions options, Outcome outcome)
     {
@@ -94,7 +94,7 @@ internal sealed partial class Monkey(Playthrough game)
     private void Stroll()
     {
         Note("stroll");
-        game.Stick(Heading(), dice.NextSingle());
+        game.Stick(Heading(), CanWalk ? dice.NextSingle() : 0.05f);
     }
 
     /// <summary>Heads for something that reacts to the hero: a pack, a building, a gate.</summary>
@@ -142,6 +142,8 @@ internal sealed partial class Monkey(Playthrough game)
         {
             game.SteerTowards(goal, replan: frame == 0);
             game.Step();
+            if (!Input.PointerHeld && frame > 1)
+                break;
         }
 
         game.ReleaseStick();
