@@ -5,6 +5,14 @@ public abstract class GameTest : IDisposable
 {
     protected Playthrough Game { get; } = new(new PlayOptions()) { SkipsPrologue = true };
 
+    protected static Player Hero => GameplayManager.Instance.CurrentPlayer;
+
+    protected static UIManager Ui => UIManager.Instance;
+
+    protected static WeaponManager Armoury => WeaponManager.Instance;
+
+    protected static float Coins => Balance(CurrencyType.Coin);
+
     public void Dispose()
     {
         using (Game)
@@ -16,4 +24,10 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Calls into the game between two frames.</summary>
     protected static void Do(Action action) => Runtime.Invoke(action);
+
+    protected static float Balance(CurrencyType currency) => CurrencyManager.Instance.Balance(currency);
+
+    /// <summary>How often an event has been reported to analytics.</summary>
+    protected static int Logged(string analyticsEvent) =>
+        ((LocalAnalytics)Platform.Services.Analytics).CountOf(analyticsEvent);
 }

@@ -31,7 +31,7 @@ public static class EventsFeature
         scene.Ui.minigameController = scene.Popup(new MinigameController());
         scene.Ui.uiTipsNoelEvent = scene.Overlay(new UiTipsNoelEvent());
         scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
-        scene.Ui.exitEventBttn = Dummy.Of<Button>();
-        scene.Ui.btnTooltip = Dummy.Of<Button>();
+        scene.Ui.exitEventBttn = new Widget("ExitEvent").Add(new Button());
+        scene.Ui.btnTooltip = new Widget("EventTooltip").Add(new Button());
     }
 }

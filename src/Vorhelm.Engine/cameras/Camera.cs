@@ -54,9 +54,6 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToWorld(Vector3 point) => View(Screen.Aspect).ViewportToWorld(point);
 
-    /// <summary>The UI's screen point over a point of the world.</summary>
-    public Vector2 WorldToScreen(Vector3 point) => Screen.FromViewport(WorldToViewport(point).XY);
-
     public bool Sees(Vector3 point) => WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 
     protected override void OnEnabled()

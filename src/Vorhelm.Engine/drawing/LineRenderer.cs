@@ -12,12 +12,6 @@ public sealed class LineRenderer : Ribbon
     /// <summary>Otherwise the points are relative to the object.</summary>
     public bool InWorldSpace { get; set; } = true;
 
-    public void SetPoints(params ReadOnlySpan<Vector3> points)
-    {
-        Points.Clear();
-        Points.AddRange(points);
-    }
-
     /// <summary>A level circle round the object, whose last point closes it.</summary>
     public void SetCircle(float radius, int segments)
     {

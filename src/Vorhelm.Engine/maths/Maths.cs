@@ -46,8 +46,6 @@ public static class Maths
     /// <summary>The shortest turn between two angles, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float Angle(Vector3 a, Vector3 b) =>
         MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * ToDegrees;
 
@@ -60,9 +58,6 @@ public static class Maths
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 
     /// <summary>Follows a goal like a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
     public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float delta)

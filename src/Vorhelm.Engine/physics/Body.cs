@@ -50,9 +50,6 @@ public sealed class Body : Component
             Velocity += impulse / Mass;
     }
 
-    /// <summary>Spins the body up by a torque that acts for one physics step.</summary>
-    public void AddTorque(Vector3 torque) => AngularVelocity += torque * (Time.PhysicsStep / Mass);
-
     /// <summary>Puts the body somewhere in place of its next step, so that a scripted jump can cross a gap.</summary>
     public void MovePosition(Vector3 position)
     {

@@ -99,11 +99,6 @@ public partial class SceneObject
         }
     }
 
-    /// <summary>Differs from its last reading whenever the world pose may have changed since.</summary>
-    public int PoseVersion => WithFreshPose().poseVersion;
-
-    private int poseVersion;
-
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
     /// <summary>Sets the whole local pose with one invalidation, for animation.</summary>
@@ -160,7 +155,6 @@ public partial class SceneObject
             worldScale = parent.worldScale * localScale;
         }
 
-        poseVersion++;
         isWorldPoseFresh = true;
     }
 }

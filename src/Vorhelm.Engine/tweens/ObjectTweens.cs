@@ -64,10 +64,6 @@ public static class ObjectTweens
                 seconds
             );
 
-        /// <summary>Turns the shortest way.</summary>
-        public Tween RotateTo(Quaternion end, float seconds) =>
-            Tween.Drive(target, seconds, () => target.Rotation, (from, t) => target.Rotation = Turn(from, end, t));
-
         public Tween RotateLocalTo(Quaternion end, float seconds) =>
             Tween.Drive(
                 target,
@@ -96,16 +92,6 @@ public static class ObjectTweens
                 )
                 .SetEase(Ease.Linear);
 
-        public Tween JumpLocalTo(Vector3 end, float height, int hops, float seconds) =>
-            Tween
-                .Drive(
-                    target,
-                    seconds,
-                    () => target.LocalPosition,
-                    (from, t) => target.LocalPosition = Hop(from, end, height, hops, t)
-                )
-                .SetEase(Ease.Linear);
-
         /// <summary>Swings out by <paramref name="punch"/> and springs back, <paramref name="vibrato"/> swings a second.</summary>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = DefaultVibrato, float elasticity = 1) =>
             Wobble(
@@ -113,14 +99,6 @@ public static class ObjectTweens
                 seconds,
                 () => target.LocalScale,
                 (from, t) => target.LocalScale = from + punch * Spring(t, vibrato * seconds, elasticity)
-            );
-
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = DefaultVibrato, float elasticity = 1) =>
-            Wobble(
-                target,
-                seconds,
-                () => target.LocalPosition,
-                (from, t) => target.LocalPosition = from + punch * Spring(t, vibrato * seconds, elasticity)
             );
 
         public Tween PunchRotation(Vector3 punch, float seconds, int vibrato = DefaultVibrato, float elasticity = 1) =>

@@ -16,9 +16,6 @@ public static class WidgetTweens
                 end,
                 seconds
             );
-
-        public Tween ResizeTo(Vector2 end, float seconds) =>
-            Tween.To(widget, () => widget.Size, value => widget.Size = value, end, seconds);
     }
 
     public static Tween FadeTo(this Group group, float alpha, float seconds) =>
@@ -35,9 +32,6 @@ public static class WidgetTweens
 
     public static Tween SlideTo(this Slider slider, float end, float seconds) =>
         Tween.To(slider, () => slider.Value, value => slider.Value = value, end, seconds);
-
-    public static Tween ScrollHorizontallyTo(this ScrollView view, float position, float seconds) =>
-        Tween.To(view, () => view.HorizontalPosition, value => view.HorizontalPosition = value, position, seconds);
 
     public static Tween ScrollVerticallyTo(this ScrollView view, float position, float seconds) =>
         Tween.To(view, () => view.VerticalPosition, value => view.VerticalPosition = value, position, seconds);

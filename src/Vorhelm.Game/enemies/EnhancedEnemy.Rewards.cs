@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorhelm.Game;
 
 // What a kill gives: experience, currencies and a boss's gem.
@@ -13,15 +11,6 @@ public partial class EnhancedEnemy
 
     private static readonly Wait _lootDropWait = Wait.Seconds(0.025f);
     private static readonly Color ExpColor = Color.Bytes(8, 163, 255);
-    private static readonly (float Size, string Suffix)[] Magnitudes =
-    [
-        (1e18f, "Qu"),
-        (1e15f, "Q"),
-        (1e12f, "T"),
-        (1e9f, "B"),
-        (1e6f, "M"),
-        (1e3f, "K"),
-    ];
 
     public List<Currency> ListCurrency = [];
     public BossGemObject? bossGem;
@@ -36,15 +25,7 @@ public partial class EnhancedEnemy
 
     private static bool InLunarChallenge => LNYChallengeManager.Present != null;
 
-    public static string Format(float number)
-    {
-        foreach (var (size, suffix) in Magnitudes)
-        {
-            if (number >= size)
-                return (number / size).ToString("0.#", CultureInfo.InvariantCulture) + suffix;
-        }
-        return number.ToString("0.#", CultureInfo.InvariantCulture);
-    }
+    public static string Format(float number) => ShortNumber.Of(number);
 
     public virtual void HandleSpawnExpText(float amount)
     {

@@ -1,5 +1,5 @@
 namespace Vorhelm.Game;
 
-/// <summary>Marks a placeholder: it has its real name and signature and a neutral result, but no behaviour yet.</summary>
+/// <summary>Marks a class of a seasonal event that the game already calls, but that has no behaviour yet.</summary>
 [AttributeUsage(AttributeTargets.All, Inherited = false)]
 public sealed class PendingAttribute : Attribute;

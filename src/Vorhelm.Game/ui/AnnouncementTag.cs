@@ -23,9 +23,5 @@ public sealed class AnnouncementTag : WidgetComponent
         canvasGroup.FadeTo(0, FadeTime).OnComplete(() => SetActive(false));
     }
 
-    protected override void OnEnabled()
-    {
-        canvasGroup.Alpha = 0;
-        canvasGroup.FadeTo(1, FadeTime);
-    }
+    protected override void OnEnabled() => canvasGroup.FadeIn(FadeTime);
 }

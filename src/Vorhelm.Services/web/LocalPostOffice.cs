@@ -39,8 +39,6 @@ public sealed class LocalPostOffice
         mailboxes.Save();
     }
 
-    public string PushTokenOf(int account) => MailboxOf(account).PushToken;
-
     private static int? AccountInPath(LocalRequest request) =>
         int.TryParse(request.Segments[^2], out var account) ? account : null;
 

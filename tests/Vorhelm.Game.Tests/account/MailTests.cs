@@ -10,7 +10,7 @@ public sealed class MailTests : GameTest
 
     private static MailManager Mailbox => MailManager.Instance;
 
-    private static float Tickets => CurrencyManager.Instance.Balance(CurrencyType.SkipAdsTicket);
+    private static float Tickets => Balance(CurrencyType.SkipAdsTicket);
 
     [Fact]
     public void A_mail_pays_once_and_only_after_the_backend_has_marked_it()

@@ -53,8 +53,6 @@ public sealed class BossTests : GameTest
             { "WormBoss", "WormBoss_SandStrike", "WormBossSkill" },
         };
 
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     [Theory]
     [MemberData(nameof(Classes))]
     public void A_boss_uses_every_skill_and_comes_back_whole_from_each_way_a_fight_can_end(

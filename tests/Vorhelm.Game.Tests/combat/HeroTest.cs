@@ -3,8 +3,6 @@ namespace Vorhelm.Game.Tests;
 /// <summary>Puts the hero on a bare field, among targets that only take blows.</summary>
 public abstract class HeroTest : GameTest
 {
-    protected static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     protected ProvingGround Start(string stage = "beach")
     {
         var ground = new ProvingGround(Game, stage);

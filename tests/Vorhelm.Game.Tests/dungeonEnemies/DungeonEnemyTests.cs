@@ -20,8 +20,6 @@ public sealed class DungeonEnemyTests : GameTest
         ground.PutHeroAt(0, -6);
     }
 
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     private static IEnumerable<SceneObject> Leftovers =>
         Scenes.Active.Root.Children.Where(thing => thing.ActiveSelf && thing.Find<DungeonLeftover>() != null);
 

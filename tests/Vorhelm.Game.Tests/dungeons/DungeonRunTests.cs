@@ -8,7 +8,6 @@ public sealed class DungeonRunTests : GameTest
     private static Dungeon_MapController Map => Run.Map!;
     private static Dungeon_Perk_Manager Perks => Dungeon_Perk_Manager.Instance;
     private static Dungeon_Perk_Popup Cards => Dungeon_UI_Manager.Instance.dungeon_Perk_Popup;
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
 
     private static IEnumerable<string> Reported =>
         ((LocalAnalytics)Platform.Services.Analytics).Recent.Select(logged => logged.Name);

@@ -8,8 +8,6 @@ public sealed class SideModesTests : GameTest
 
     public SideModesTests() => Play("from late\nwait 1");
 
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     [Fact]
     public void No_run_starts_with_a_hero_who_carries_a_gem_or_has_fallen_and_no_dungeon_with_an_enraged_one()
     {

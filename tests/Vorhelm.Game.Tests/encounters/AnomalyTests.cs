@@ -11,7 +11,7 @@ public sealed class AnomalyTests : GameTest
     [Fact]
     public void A_fan_comes_after_two_seconds_in_range_and_costs_a_twentieth_of_the_heros_health()
     {
-        var hero = GameplayManager.Instance.CurrentPlayer;
+        var hero = Hero;
         Do(() => hero.PlaceAt(Node.Position + Vector3.Back * 3));
         var shot = Node.projectilePrefab.Owner.Name;
 

@@ -5,7 +5,7 @@ public sealed class AssassinTests : GameTest
     public AssassinTests() => Play("from early");
 
     private static SpecialEnemyManager Invasions => SpecialEnemyManager.Instance;
-    private static float Crystals => CurrencyManager.Instance.Balance(CurrencyType.Crystal);
+    private static float Crystals => Balance(CurrencyType.Crystal);
 
     [Fact]
     public void Hits_after_the_last_one_pay_nothing_and_each_kill_changes_the_next_encounter()
@@ -34,7 +34,7 @@ public sealed class AssassinTests : GameTest
 
         Play("wait-until SpecialEnemyManager.startCooldown == true 20");
 
-        Assert.True(GameplayManager.Instance.CurrentPlayer.isDead);
+        Assert.True(Hero.isDead);
         Assert.False(assassin.ActiveSelf);
         Assert.Equal((0, before), (assassin.deadTime, Crystals));
     }

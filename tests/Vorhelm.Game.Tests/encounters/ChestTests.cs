@@ -28,11 +28,11 @@ public sealed class ChestTests : GameTest
     {
         Do(() => Chest.DropReward(isFirst: false));
         Chest.selectedRewards = [new("Opal", 1, Amount: 7)];
-        var opal = CurrencyManager.Instance.Balance(CurrencyType.Opal);
+        var opal = Balance(CurrencyType.Opal);
 
         Play("wait-for Triple\ncrash\nlaunch\nrelaunch");
 
-        Assert.Equal(opal + 7, CurrencyManager.Instance.Balance(CurrencyType.Opal));
+        Assert.Equal(opal + 7, Balance(CurrencyType.Opal));
     }
 
     [Fact]

@@ -5,8 +5,6 @@ public sealed class BossMilestoneTests : GameTest
 {
     public BossMilestoneTests() => Play("from early\nset GameplayManager.CurrentPlayer.invincible_dev true");
 
-    private static UIManager Ui => UIManager.Instance;
-
     [Fact]
     public void The_nightmare_brings_its_offer_and_the_invader()
     {

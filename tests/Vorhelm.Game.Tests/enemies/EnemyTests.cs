@@ -11,8 +11,6 @@ public sealed class EnemyTests : GameTest
         Hero.currentHealth = Hero.maxHealth = 1000;
     }
 
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     [Fact]
     public void An_enemy_patrols_chases_walks_home_heals_and_sleeps()
     {

@@ -9,8 +9,6 @@ public sealed class CourierTests : GameTest
     private static string FillCargo =>
         $"call CargoManager.AddCurrenciesToCargo 1 {CharacterStatsManager.Instance.GetCargoLimit()}";
 
-    private static float Coins => CurrencyManager.Instance.Balance(CurrencyType.Coin);
-
     [Theory]
     [InlineData("0,-78")]
     [InlineData("0,-50")]

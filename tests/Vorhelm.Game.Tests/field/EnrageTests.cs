@@ -4,8 +4,6 @@ public sealed class EnrageTests : GameTest
 {
     public EnrageTests() => Play("from early");
 
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     private static EnrageManager Enrage => EnrageManager.Instance;
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class CoreTrackTests : GrowthTest
     private static UiSoulUpgradePanel Panel => UIManager.Instance.uiSoulUpgradePanel;
 
     private static (int Orb, int Level, float Energy) State =>
-        (LinearCoreData.Instance.levelOrb, LinearCoreData.Instance.level, Held(CurrencyType.CoreEnergy));
+        (LinearCoreData.Instance.levelOrb, LinearCoreData.Instance.level, Balance(CurrencyType.CoreEnergy));
 
     [Fact]
     public void The_track_is_bought_through_both_evolutions_to_its_end()

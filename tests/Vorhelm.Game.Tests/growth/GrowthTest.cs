@@ -1,13 +1,11 @@
 namespace Vorhelm.Game.Tests;
 
-/// <summary>A launched game, with shorthands for the wallet, the event bus and analytics.</summary>
+/// <summary>A launched game, with shorthands for the wallet, the event bus and tables.</summary>
 public abstract class GrowthTest : GameTest
 {
     protected GrowthTest() => Game.Launch();
 
     protected static Table Csv(string rows) => new("test.csv", $"header\n{rows}");
-
-    protected static float Held(CurrencyType currency) => CurrencyManager.Instance.Balance(currency);
 
     protected static void Hold(CurrencyType currency, float amount) =>
         Do(() => CurrencyManager.Instance.SetNumberCurrency((int)currency, amount));
@@ -19,9 +17,6 @@ public abstract class GrowthTest : GameTest
         Observer.Instance.AddObserver(topic, heard.Add);
         return heard;
     }
-
-    protected static int Logged(string analyticsEvent) =>
-        ((LocalAnalytics)Platform.Services.Analytics).CountOf(analyticsEvent);
 
     /// <summary>Makes a manager read these tables from its next start on.</summary>
     protected static void UseVariant<TManager, TSet>(BaseDataManager<TManager, TSet> manager, TSet tables)

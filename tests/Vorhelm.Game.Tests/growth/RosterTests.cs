@@ -5,7 +5,6 @@ public sealed class RosterTests : GameTest
     public RosterTests() => Play("from early");
 
     private static SkinCharacterPanel Panel => UIManager.Instance.SkinCharacterPanel;
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
 
     [Fact]
     public void A_short_saved_roster_is_lengthened_and_keeps_what_was_owned()

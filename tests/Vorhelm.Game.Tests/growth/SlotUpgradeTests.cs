@@ -18,13 +18,13 @@ public sealed class SlotUpgradeTests : GrowthTest
         Do(() => Slots.AutoUpgradeSlotToMax(1));
         Do(() => Slots.UpgradeSlot(1));
         Assert.Equal([0, 2, 0, 0, 0], Levels);
-        Assert.Equal((70, 2), (Held(CurrencyType.Coin), reports.Count));
+        Assert.Equal((70, 2), (Coins, reports.Count));
 
         Hold(CurrencyType.Ruby, 5);
         Do(() => Slots.UpgradeSlot(1));
         Do(() => Slots.UpgradeSlot(1));
         Assert.Equal([0, 3, 0, 0, 0], Levels);
-        Assert.Equal((40, 4, 3), (Held(CurrencyType.Coin), Held(CurrencyType.Ruby), reports.Count));
+        Assert.Equal((40, 4, 3), (Coins, Balance(CurrencyType.Ruby), reports.Count));
         Assert.Equal(1.1f, Slots.GetPowerMultiplier(3), 0.0001f);
         Assert.Equal(1.1f, Slots.GetPowerMultiplier(9), 0.0001f);
     }

@@ -21,7 +21,7 @@ public sealed class StatUpgradeTests : GrowthTest
         Game.Wait(0.5f);
 
         Assert.Equal((1, 12f), (Upgrades.levelHP, Upgrades.GetHP()));
-        Assert.Equal((50f, 0f), (Held(CurrencyType.Coin), Held(CurrencyType.Runes)));
+        Assert.Equal((50f, 0f), (Coins, Balance(CurrencyType.Runes)));
         Assert.Equal([HP], reports);
         Assert.Equal(
             (1, 1, 0),

@@ -50,7 +50,7 @@ public class MainLineTests : GameTest
         Line.missionsBaseData[index + 2] = Marker(
             new Mission_UpgradeStatToLevel { statType = CharacterUpgradeType.Atk, level = 14 }
         );
-        var crystals = CurrencyManager.Instance.Balance(CurrencyType.Crystal);
+        var crystals = Balance(CurrencyType.Crystal);
         MakeCurrent(
             new Mission_HuntAnyEnemy
             {
@@ -64,8 +64,8 @@ public class MainLineTests : GameTest
         Game.Wait(8);
 
         Assert.Equal(index + 2, Line.MissionID);
-        Assert.Equal(crystals + 7, CurrencyManager.Instance.Balance(CurrencyType.Crystal));
-        Assert.Equal(0, CurrencyManager.Instance.Balance(CurrencyType.Emerald));
+        Assert.Equal(crystals + 7, Balance(CurrencyType.Crystal));
+        Assert.Equal(0, Balance(CurrencyType.Emerald));
         Assert.Same(UIManager.Instance.GameplayPanel.btnOpenCharacterUpgrade.Owner, Playthrough.HandTarget);
     }
 

@@ -13,10 +13,6 @@ public abstract class NightFallTest : GameTest
 
     protected static NightFallData Saved => NightFallData.Instance;
 
-    protected static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
-    protected static float Balance(CurrencyType type) => CurrencyManager.Instance.Balance(type);
-
     protected void Enter(int stage, float seconds = 7.5f)
     {
         Do(() => Mode.LoadNightFallMap(stage));

@@ -40,10 +40,10 @@ public sealed class MonthlyPassTests : GameTest
         IAPData.Instance.monthlyPasses.Add(legacy);
 
         Age(10.5);
-        var gems = CurrencyManager.Instance.Balance(CurrencyType.Crystal);
+        var gems = Balance(CurrencyType.Crystal);
         Do(passes.CheckAndRewardDailyVorhelmium);
         Do(screen.Open);
-        Assert.Equal(gems + 90, CurrencyManager.Instance.Balance(CurrencyType.Crystal));
+        Assert.Equal(gems + 90, Balance(CurrencyType.Crystal));
         Assert.Equal("20 Days left", screen.txtTimeRemainOld!.Value);
 
         foreach (var (days, state) in new[] { (29.9, (true, true)), (30.1, (false, true)), (31.1, (false, false)) })

@@ -2,8 +2,6 @@ namespace Vorhelm.Game.Tests;
 
 public sealed class StatBoostTests : GameTest
 {
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     [Fact]
     public void A_health_boost_keeps_the_share_does_not_stack_and_raises_no_fallen_hero()
     {

@@ -8,7 +8,6 @@ public sealed class PrologueTests : GameTest
     public PrologueTests() => Game.SkipsPrologue = false;
 
     private static QuickChapWorldIntroManager Chapter => QuickChapWorldIntroManager.Instance;
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
     private static WeaponManager Weapons => WeaponManager.Instance;
 
     [Fact]
@@ -116,9 +115,6 @@ public sealed class PrologueTests : GameTest
         Game.WaitUntil(() => !Chapter.IsRunning, 6);
         Assert.All(BossesData.Instance.bossesInfos, boss => Assert.Equal((0, 0), (boss.killCount, boss.respawnTime)));
     }
-
-    private static int Logged(string analyticsEvent) =>
-        ((LocalAnalytics)Platform.Services.Analytics).CountOf(analyticsEvent);
 
     private static string Possessions() =>
         RecordJson.WriteCompact(SkillData.Instance)

@@ -12,7 +12,7 @@ public class SideMissionTests : GameTest
     public void A_chain_adds_up_deliveries_skips_met_goals_and_pays_for_a_hero_already_owned()
     {
         Play("from early");
-        var crystals = CurrencyManager.Instance.Balance(CurrencyType.Crystal);
+        var crystals = Balance(CurrencyType.Crystal);
         Take(
             new Mission_BringCurrencyToBase { currencyType = CurrencyType.Coin, number = 500 },
             new Mission_UpgradeStatToLevel { statType = CharacterUpgradeType.Atk, level = 2 },
@@ -29,7 +29,7 @@ public class SideMissionTests : GameTest
         Raise(EventName.Mission_HuntAnyEnemy, null);
         Game.WaitUntil(() => !Chains.isInSideMission);
         Do(Chains.GetReward);
-        Assert.Equal(crystals + 100, CurrencyManager.Instance.Balance(CurrencyType.Crystal));
+        Assert.Equal(crystals + 100, Balance(CurrencyType.Crystal));
         Assert.Equal(Status_NPC_SideMission.ReadyToActive, Chains.GetStatus_NPC(NPC.Leona));
 
         // A finished chain's hero is made up for, and its other missions are never offered.

@@ -40,7 +40,7 @@ public sealed class StartUpTests : GameTest
     public void The_overlay_loads_the_world_again_and_the_hero_walks_on()
     {
         Game.StartFrom("early");
-        var (before, coins) = (GameplayManager.Instance, CurrencyManager.Instance.Balance(CurrencyType.Coin));
+        var (before, coins) = (GameplayManager.Instance, Coins);
         var world = before.Owner.Scene!.Index;
 
         Do(() => LoadingScene.GetOrCreate().Init(world, onComplete: () => GameplayManager.Instance.Init()));
@@ -50,7 +50,7 @@ public sealed class StartUpTests : GameTest
         Game.Stick(new Vector2(1, 0), 0.5f);
 
         Assert.True((Game.Hero.Position - start).Length() > 1);
-        Assert.Equal(coins, CurrencyManager.Instance.Balance(CurrencyType.Coin));
+        Assert.Equal(coins, Coins);
     }
 
     [Fact]

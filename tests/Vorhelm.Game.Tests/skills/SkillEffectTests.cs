@@ -56,7 +56,7 @@ public sealed class SkillEffectTests : GameTest
     public void Every_skill_deals_its_hits_and_its_damage()
     {
         Game.StartFrom("early");
-        var hero = GameplayManager.Instance.CurrentPlayer;
+        var hero = Hero;
         var manager = SkillManager.Instance;
         GameplayManager.Instance.isPause = true;
         var skills = manager.skill_basic.Concat(manager.skill_advance).Concat(manager.skill_super).ToList();

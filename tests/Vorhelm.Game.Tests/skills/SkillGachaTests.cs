@@ -90,8 +90,8 @@ public sealed class SkillGachaTests : GameTest
             $"call GachaSkillResultManager.StartGachaAnim 1\ncall GachaSkillResultManager.StartGachaAnim 10\n{ending}"
         );
 
-        Assert.Equal(100, CurrencyManager.Instance.Balance(CurrencyType.VorhelmiumFragment));
-        Assert.Equal(0, CurrencyManager.Instance.Balance(CurrencyType.VorhelmiumDust));
+        Assert.Equal(100, Balance(CurrencyType.VorhelmiumFragment));
+        Assert.Equal(0, Balance(CurrencyType.VorhelmiumDust));
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public sealed class GrantTests : GameTest
         string[] gains =
         [
             .. from held in before
-            let gain = CurrencyManager.Instance.Balance(held.Key) - held.Value
+            let gain = Balance(held.Key) - held.Value
             where gain != 0
             select $"{held.Key}={gain}",
             .. Unlocks().Except(unlocks),

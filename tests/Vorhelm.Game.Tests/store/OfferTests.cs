@@ -88,7 +88,7 @@ public sealed class OfferTests : GameTest
         Play("from early");
         var boss = Scenes.FindAll<EnhancedEnemy>(includeInactive: true).First(enemy => enemy.bossZoneID != 0);
         boss.bossDataID = 8;
-        Do(() => GameplayManager.Instance.CurrentPlayer.TakeDamage(1e6f, boss.Owner, "Boss"));
+        Do(() => Hero.TakeDamage(1e6f, boss.Owner, "Boss"));
         Play(
             """
             wait-for "DEFEATED"
@@ -129,7 +129,7 @@ public sealed class OfferTests : GameTest
         Play("from early");
         var entrance = Scenes.FindAll<TriggerZoneManager>(includeInactive: true).First(gate => gate.idZone == 3);
         Do(() => entrance.Owner.SetParent(GameplayManager.Instance.currentWorld.Owner));
-        Do(() => entrance.Owner.Position = GameplayManager.Instance.CurrentPlayer.Position);
+        Do(() => entrance.Owner.Position = Hero.Position);
         Play(
             """
             wait-for ZoneOffer3 3

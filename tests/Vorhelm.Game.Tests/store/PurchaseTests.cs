@@ -57,7 +57,7 @@ public sealed class PurchaseTests : GameTest
     public void A_grant_that_fails_is_delivered_again_once_start_up_has_replaced_its_record()
     {
         Play("from early");
-        var gems = CurrencyManager.Instance.Balance(CurrencyType.Crystal);
+        var gems = Balance(CurrencyType.Crystal);
         IAPData.Instance.iaps.Single(record => record.productId == "vorhelmium_pack_2").productId = "dropped_product";
         Play(
             "call IAPData.Save\nexpect-error \"PELLAM\"\ncall IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 0.2"
@@ -65,7 +65,7 @@ public sealed class PurchaseTests : GameTest
         Assert.False(Orders.Single().IsFinished);
 
         Play("relaunch\nwait 0.2");
-        Assert.Equal(gems + 660, CurrencyManager.Instance.Balance(CurrencyType.Crystal));
+        Assert.Equal(gems + 660, Balance(CurrencyType.Crystal));
         Assert.True(Orders.Single().IsFinished);
     }
 

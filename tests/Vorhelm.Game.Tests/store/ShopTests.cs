@@ -5,10 +5,7 @@ public sealed class ShopTests : GameTest
     private static UiPanelShop Shop => UIManager.Instance.uiPanelShop;
 
     private static (float Tickets, float Gems) Purse =>
-        (
-            CurrencyManager.Instance.Balance(CurrencyType.GachaTicket),
-            CurrencyManager.Instance.Balance(CurrencyType.Crystal)
-        );
+        (Balance(CurrencyType.GachaTicket), Balance(CurrencyType.Crystal));
 
     [Theory]
     [InlineData(30 * 3600, "1d 6hrs")]

@@ -2,7 +2,6 @@ namespace Vorhelm.Game.Tests;
 
 public sealed class HudTests : GameTest
 {
-    private static UIManager Ui => UIManager.Instance;
     private static GameplayPanel Hud => Ui.GameplayPanel;
 
     [Theory]

@@ -25,12 +25,12 @@ public sealed class TutorialHandTests : GameTest
         Assert.True(ui.hand.ActiveInHierarchy && ui.hand.IsWithin(target));
         Assert.Equal(140, ui.hand.Euler.Z, 0.1f);
         Assert.Equal(SortingLayer.Top, target.Get<Canvas>().SortingLayer);
-        Assert.True(GameplayManager.Instance.CurrentPlayer.invincible);
+        Assert.True(Hero.invincible);
 
         ui.HideHandChild(Priority);
 
         Assert.Null(target.Find<Canvas>());
-        Assert.False(ui.tutorialPanel.ActiveSelf || GameplayManager.Instance.CurrentPlayer.invincible);
+        Assert.False(ui.tutorialPanel.ActiveSelf || Hero.invincible);
     }
 
     [Fact]

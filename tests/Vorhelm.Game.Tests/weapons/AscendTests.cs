@@ -68,7 +68,7 @@ public sealed class AscendTests : GrowthTest
 
             foreach (var currency in new[] { CurrencyType.Coin, CurrencyType.AscendCatalyst })
             {
-                var held = Held(currency);
+                var held = Balance(currency);
                 CurrencyManager.Instance.SetNumberCurrency((int)currency, 0);
                 Unchanged(() => Assert.False(Rules.Ascend(spare)));
                 CurrencyManager.Instance.SetNumberCurrency((int)currency, held);
@@ -100,7 +100,7 @@ public sealed class AscendTests : GrowthTest
                     Assert.Equal(own[stat] + mods.GetValueOrDefault(stat), total, 0.002f);
             }
             Assert.False(Rules.RerollModifier(weapon));
-            Assert.Equal(50 - 3 - 5 * 3, Held(CurrencyType.AscendCatalyst));
+            Assert.Equal(50 - 3 - 5 * 3, Balance(CurrencyType.AscendCatalyst));
         });
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class ForgeTests : GrowthTest
         Hold(CurrencyType.WeaponSoul, souls);
         Play("call UIManager.OpenGachaPanel\ncall GachaPanel.Gacha10\nwait 4");
 
-        Assert.Equal((left, pulls, pulls), (Held(CurrencyType.WeaponSoul), fuses.Count, Owned.Count));
+        Assert.Equal((left, pulls, pulls), (Balance(CurrencyType.WeaponSoul), fuses.Count, Owned.Count));
         Assert.Equal([pulls], daily);
         Assert.Equal([1, 0, 2], Panel.ResultWeapons.Take(3).Select(cell => (int)cell.Rarity));
         Assert.Equal(pulls, Panel.ResultWeapons.Count(cell => cell.ActiveInHierarchy));
@@ -69,7 +69,7 @@ public sealed class ForgeTests : GrowthTest
         Assert.False(Panel.btnGacha.Responds);
 
         Play("wait 2\nclick ForgeOne\nwait-for \"Not enough souls\"");
-        Assert.Equal(4.9f, Held(CurrencyType.WeaponSoul), 0.001f);
+        Assert.Equal(4.9f, Balance(CurrencyType.WeaponSoul), 0.001f);
         Assert.Equal((2, 2), (Owned.Count, Forge.gachaTotal));
     }
 
@@ -97,11 +97,11 @@ public sealed class ForgeTests : GrowthTest
     {
         Hold(CurrencyType.Coin, 100_000);
         Play("call UIManager.OpenGachaUpgradePopup\nclick LevelUp");
-        Assert.Equal((0, 100_000), (Forge.level, Held(CurrencyType.Coin)));
+        Assert.Equal((0, 100_000), (Forge.level, Coins));
 
         Play("set GachaManager.gachaUsed 50\nclick LevelUp");
         Assert.False(UIManager.Instance.GachaUpgradePopup.btnUpgrade.Responds);
-        Assert.Equal((1, 49, 99_960), (Forge.level, Forge.gachaUsed, Held(CurrencyType.Coin)));
+        Assert.Equal((1, 49, 99_960), (Forge.level, Forge.gachaUsed, Coins));
 
         Play("click LevelUp\nclick LevelUp\nwait-for \"Not enough to upgrade\"");
         Assert.Equal((2, 1), (Forge.level, Logged("Gacha_Upgrade_2")));

@@ -4,8 +4,6 @@ namespace Vorhelm.Game.Tests;
 
 public sealed class InventoryTests : GameTest
 {
-    private static WeaponManager Armoury => WeaponManager.Instance;
-
     [Theory]
     [InlineData(1, -1, 0)]
     [InlineData(2, 1, 12)]

@@ -10,7 +10,6 @@ public sealed class LoadoutTests : GameTest
         Do(() => Armoury.allWeapons.ToList().ForEach(weapon => Armoury.RemoveAllWeapon(weapon)));
     }
 
-    private static WeaponManager Armoury => WeaponManager.Instance;
     private static SelectWeaponPanel Panel => UIManager.Instance.SelectWeaponPanel;
 
     [Fact]

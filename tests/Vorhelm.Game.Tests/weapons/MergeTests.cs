@@ -4,7 +4,6 @@ namespace Vorhelm.Game.Tests;
 
 public sealed class MergeTests : GrowthTest
 {
-    private static WeaponManager Armoury => WeaponManager.Instance;
     private static MergeWeaponPanel Panel => UIManager.Instance.MergeWeaponPanel;
 
     [Fact]

@@ -2,8 +2,6 @@ namespace Vorhelm.Game.Tests;
 
 public sealed class ProjectileTests : GameTest
 {
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     [Theory]
     [InlineData(false, new[] { 1.2f })]
     [InlineData(true, new[] { 1.2f, 1.08f })]

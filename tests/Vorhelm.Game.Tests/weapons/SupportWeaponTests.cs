@@ -13,8 +13,6 @@ public sealed class SupportWeaponTests : GameTest
         Hero.currentHealth = Hero.maxHealth = 1e6f;
     }
 
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     private static SupportWeaponManager Fan => SupportWeaponManager.Instance;
 
     [Fact]

@@ -6,8 +6,6 @@ public sealed class HaulingTests : GameTest
 
     private static CargoManager Cargo => CargoManager.Instance;
 
-    private static Player Hero => GameplayManager.Instance.CurrentPlayer;
-
     [Fact]
     public void The_wallet_floors_spends_and_caps_only_ordinary_souls()
     {

@@ -4,8 +4,6 @@ public sealed class ZoneTests : GameTest
 {
     private static ZoneManager World => GameplayManager.Instance.currentWorld;
 
-    private static float Coins => CurrencyManager.Instance.Balance(CurrencyType.Coin);
-
     [Fact]
     public void A_gate_counts_only_what_the_wallet_paid_whenever_the_game_ends()
     {
@@ -69,7 +67,7 @@ public sealed class ZoneTests : GameTest
     public void A_hero_who_falls_out_of_the_world_is_put_home_and_saved_there()
     {
         Play("from beach");
-        var hero = GameplayManager.Instance.CurrentPlayer;
+        var hero = Hero;
         var box = World.Owner.FindInChildren<SafeBox>()!.Get<Collider>();
         Do(() => hero.rb.Teleport(box.WorldCenter + new Vector3(250, 0, 0)));
         Play("wait 3");

@@ -32,7 +32,7 @@ public sealed class ContentSurvey
     /// <summary>Every component, object, asset or record of this type, in scenes and templates alike.</summary>
     public IEnumerable<T> All<T>() => found.OfType<T>();
 
-    /// <summary>A placeholder for a feature that is not built yet.</summary>
+    /// <summary>Belongs to a seasonal event that has no behaviour yet.</summary>
     public static bool IsPending(MemberInfo member) =>
         member.CustomAttributes.Any(attribute => attribute.AttributeType.Name == "PendingAttribute");
 

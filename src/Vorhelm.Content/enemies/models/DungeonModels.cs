@@ -103,15 +103,6 @@ public static partial class DungeonModels
     /// <summary>A treasure chest whose lid is the joint <see cref="Joints.Jaw"/>. It needs no idle clip.</summary>
     public static ModelDesign Chest { get; } = new BlobRig().Draw(rig => DrawChest(rig));
 
-    /// <summary>Rattles the <see cref="Chest"/> and throws its lid back at the impact; it ends open.</summary>
-    public static AnimationClip ChestOpening { get; } =
-        new ClipBuilder("open", 0.9f)
-            .Key(0.35f, Pose.Rest.Squash(Joints.Body, 0.18f))
-            .Impact(0.45f)
-            .Hold(0.65f, 1, Pose.Rest.Turn(Joints.Jaw, 100), Ease.OutBack)
-            .Tremble(Pose.Rest.Turn(Joints.Body, 0, 0, 4), 0, 0.4f)
-            .Build();
-
     /// <summary>The <see cref="Chest"/> showing its teeth.</summary>
     public static ModelDesign Mimic { get; } =
         new BlobRig().Draw(rig =>

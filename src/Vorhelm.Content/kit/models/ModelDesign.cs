@@ -35,33 +35,4 @@ public sealed class ModelDesign : Asset
         model.Add(new Animator(Clips.Idle)).Evaluate();
         return model;
     }
-
-    /// <summary>A variant with every colour changed: a frost boar, a shadow of the hero.</summary>
-    public ModelDesign Recolored(Func<Color, Color> recolor) =>
-        new(() =>
-            (
-                drawing.Value.Rig,
-                drawing.Value.Meshes.ToDictionary(
-                    joint => joint.Key,
-                    joint => new Mesh(() =>
-                        joint.Value.Data with
-                        {
-                            Colors = [.. joint.Value.Data.Colors.Select(recolor)],
-                        }
-                    )
-                )
-            )
-        );
-
-    /// <summary>A variant dyed towards one colour, keeping its lights and darks.</summary>
-    public ModelDesign Dyed(Color dye, float amount = 0.7f) =>
-        Recolored(color =>
-        {
-            var lightness = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
-            return Color.Lerp(
-                color,
-                lightness < 0.55f ? dye.Darker(1 - lightness / 0.55f) : dye.Lighter((lightness - 0.55f) / 0.45f),
-                amount
-            );
-        });
 }

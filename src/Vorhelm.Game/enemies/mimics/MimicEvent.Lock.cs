@@ -49,7 +49,7 @@ public partial class MimicEvent
         if (seconds < SecondsPerHour)
             timeTxt.ShowMinutes(time);
         else
-            timeTxt.Value = $"{seconds / SecondsPerHour:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+            timeTxt.Value = Countdowns.WithHours(TimeSpan.FromSeconds(seconds));
     }
 
     public void CountDown()

@@ -4,8 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class UiXmasPassPanel : UIPanel
 {
-    public PopupBuyXmasPass popupBuyXmasPass = Dummy.Of<PopupBuyXmasPass>();
-    public Button btnBuyXmasPass = Dummy.Of<Button>();
+    public PopupBuyXmasPass popupBuyXmasPass = new Widget("BuyXmasPassPopup").Add(new PopupBuyXmasPass());
+    public Button btnBuyXmasPass = new Widget("BuyXmasPass").Add(new Button());
 
     public void UpdateUi() { }
 }

@@ -15,7 +15,6 @@ public static class ContentIds
     public const int BossCount = 48;
     public const int GemCount = 17;
     public const int HeroCount = 18;
-    public const int WeaponKindCount = 12;
     public const int RarityCount = 8;
     public const int AscendStageCount = 3;
     public const int EventEditionCount = 3;
@@ -118,7 +117,6 @@ public static class ContentIds
     {
         public const int Beach = 0;
         public const int Nun = 1;
-        public const int FirstOfSideChains = 7;
         public const int Count = 27;
     }
 }

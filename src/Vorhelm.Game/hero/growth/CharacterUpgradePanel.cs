@@ -48,8 +48,7 @@ public class CharacterUpgradePanel : UIPanel
         {
             var group = row.Get<Group>();
             group.CancelTweens();
-            group.Alpha = 0;
-            group.FadeTo(1, RowFadeSeconds).SetDelay(RowStagger * index);
+            group.FadeIn(RowFadeSeconds).SetDelay(RowStagger * index);
         }
 
         Ui.uiSoulUpgradePanel.UpdateUI();

@@ -16,8 +16,7 @@ public sealed class UiItemPerkDeck : Component
         Get<Canvas>().SortingOrder = LiftedOrder;
         txtvalue.Value = UiSoulUpgradePanel.Percent(LinearCoreManager.Instance.GetBonus(type));
         Bubble.SetActive(true);
-        Bubble.LocalScale = Vector3.Zero;
-        Bubble.ScaleTo(1, 0.2f).SetEase(Ease.OutBack);
+        Bubble.PopIn(0.2f);
         UIManager.Instance.uiSoulUpgradePanel.panelDen.SetActive(true);
     }
 

@@ -5,7 +5,6 @@ public class UIDailyLogin : UIPanel
 {
     public const string HeroName = "Awakened Aria";
     public const int HeroDay = 3;
-    public const int WeaponDay = 7;
     public const int WeaponKind = ContentIds.WeaponKinds.Greatsword;
     public const int WeaponGrade = (int)WeaponRarity.Mythic;
 
@@ -64,8 +63,7 @@ public class UIDailyLogin : UIPanel
         GameplayManager.Instance.isPause = true;
         base.Open();
         ShowCalendar();
-        panel.LocalScale = new Vector3(EntranceScale);
-        panel.ScaleTo(1, EntranceSeconds).SetEase(Ease.OutBack);
+        panel.PopIn(EntranceSeconds, from: EntranceScale);
     }
 
     public override void Close()

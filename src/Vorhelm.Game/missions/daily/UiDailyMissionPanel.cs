@@ -70,7 +70,7 @@ public class UiDailyMissionPanel : UIPanel
             return;
 
         shownSeconds = (int)left.TotalSeconds;
-        txtTimeLeft.Value = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        txtTimeLeft.Value = Countdowns.WithinDay(left);
     }
 
     protected override void Tick() => UpdateTimeleft();

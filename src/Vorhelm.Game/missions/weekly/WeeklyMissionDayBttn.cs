@@ -30,7 +30,6 @@ public sealed class WeeklyMissionDayBttn : Component
             return;
 
         active.CancelTweens();
-        active.LocalScale = new Vector3(GrowFrom);
-        active.ScaleTo(1, GrowSeconds).SetEase(Ease.OutBack).InRealTime();
+        active.PopIn(GrowSeconds, from: GrowFrom).InRealTime();
     }
 }

@@ -83,8 +83,7 @@ public sealed class NightFallModePopup : UIPanel
         SoundManager.Instance.PlaySFX(SoundTag.btn_click);
         selectMapHolder.SetActive(false);
         selectStageHolder.SetActive(true);
-        selectStageHolder.LocalScale = Vector3.Zero;
-        selectStageHolder.ScaleTo(1, StagePageSeconds).SetEase(Ease.OutBack);
+        selectStageHolder.PopIn(StagePageSeconds);
         closeButton.OnClick.Set(ShowSelectMap);
         if (!IsOnFirstWorld)
             return;

@@ -36,9 +36,7 @@ public sealed class NightFallMode_StageSelect : Component
     public void Appear(float delay)
     {
         SetActive(true);
-        group.Alpha = 0;
-        Owner.LocalScale = new Vector3(StartScale);
-        group.FadeTo(1, FadeSeconds).SetEase(Ease.OutQuad).SetDelay(delay);
-        Owner.ScaleTo(1, GrowSeconds).SetEase(Ease.OutBack).SetDelay(delay);
+        group.FadeIn(FadeSeconds).SetEase(Ease.OutQuad).SetDelay(delay);
+        Owner.PopIn(GrowSeconds, from: StartScale).SetDelay(delay);
     }
 }

@@ -34,10 +34,8 @@ public class UiPopupSkipAdsTicket : Component
     {
         _popupRoot.CancelTweens();
         _canvasGroup.CancelTweens();
-        _popupRoot.LocalScale = new Vector3(OpeningScale);
-        _canvasGroup.Alpha = 0;
-        _popupRoot.ScaleTo(1, _openAnimDuration).SetEase(Ease.OutBack).InRealTime();
-        _canvasGroup.FadeTo(1, _openAnimDuration).SetEase(Ease.OutQuad).InRealTime();
+        _popupRoot.PopIn(_openAnimDuration, from: OpeningScale).InRealTime();
+        _canvasGroup.FadeIn(_openAnimDuration).SetEase(Ease.OutQuad).InRealTime();
     }
 
     public void HandleUseTicket()

@@ -55,7 +55,6 @@ public sealed class GrowthPathCell : Component
     {
         Path.Claim(track, level);
         Owner.CancelTweens();
-        Owner.LocalScale = new Vector3(PopScale);
-        Owner.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
+        Owner.PopIn(PopSeconds, from: PopScale);
     }
 }

@@ -123,10 +123,8 @@ public class GrowthPathUI : UIPanel
     private void PlayOpening()
     {
         this.CancelTweens();
-        _panelRoot.LocalScale = new Vector3(OpenScale);
-        _panelRoot.ScaleTo(1, _openAnimDuration).SetEase(Ease.OutBack).SetTarget(this);
-        _canvasGroup.Alpha = 0;
-        _canvasGroup.FadeTo(1, _openAnimDuration).SetEase(Ease.OutQuad).SetTarget(this);
+        _panelRoot.PopIn(_openAnimDuration, from: OpenScale).SetTarget(this);
+        _canvasGroup.FadeIn(_openAnimDuration).SetEase(Ease.OutQuad).SetTarget(this);
     }
 
     private void BuildItems()

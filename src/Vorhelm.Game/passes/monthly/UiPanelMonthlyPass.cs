@@ -26,11 +26,8 @@ public class UiPanelMonthlyPass : UIPanel
         iconFall.active = true;
 
         this.CancelTweens();
-        var group = Get<Group>();
-        group.Alpha = 0;
-        group.FadeTo(1, FadeSeconds).SetEase(Ease.OutQuad).SetTarget(this);
-        panel.LocalScale = new Vector3(StartScale);
-        panel.ScaleTo(1, GrowSeconds).SetEase(Ease.OutBack).SetTarget(this);
+        Get<Group>().FadeIn(FadeSeconds).SetEase(Ease.OutQuad).SetTarget(this);
+        panel.PopIn(GrowSeconds, from: StartScale).SetTarget(this);
         foreach (var (index, pack) in packs.Index())
             pack.Show(packStaggerDelay * index);
     }

@@ -29,10 +29,8 @@ public sealed class UiSyncDataLoading : UIPanel
     {
         StopAnimating(panel);
         panel.SetActive(true);
-        panel.Owner.LocalScale = Vector3.Zero;
-        panel.Alpha = 0;
-        panel.Owner.ScaleTo(1, 0.3f).SetEase(Ease.OutBack);
-        panel.FadeTo(1, 0.25f);
+        panel.Owner.PopIn(0.3f);
+        panel.FadeIn(0.25f);
     }
 
     public void HidePanel(Group panel, Action onComplete)

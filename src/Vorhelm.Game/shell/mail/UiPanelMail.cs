@@ -49,10 +49,8 @@ public sealed class UiPanelMail : UIPanel
         noticeDelete.SetActive(true);
         noticeDelete.CancelTweens();
         noticeDelete.Owner.CancelTweens();
-        noticeDelete.Alpha = 0;
-        noticeDelete.Owner.LocalScale = new Vector3(NoticeStartScale);
-        noticeDelete.FadeTo(1, noticeAnimDuration).SetEase(Ease.OutSine);
-        noticeDelete.Owner.ScaleTo(1, noticeAnimDuration).SetEase(Ease.OutBack);
+        noticeDelete.FadeIn(noticeAnimDuration).SetEase(Ease.OutSine);
+        noticeDelete.Owner.PopIn(noticeAnimDuration, from: NoticeStartScale);
     }
 
     public void CloseNoticeDeleteMail() => noticeDelete.SetActive(false);

@@ -10,7 +10,6 @@ public sealed class SettingManager : Manager<SettingManager>
     public bool completeCooldown;
 
     private bool isHudOnRight = true;
-    private int secondsShown = -1;
 
     public bool isSound
     {
@@ -74,14 +73,9 @@ public sealed class SettingManager : Manager<SettingManager>
 
         currentTime -= Time.Delta;
         if (currentTime <= 0)
-        {
             EndUnstuckCooldown();
-        }
-        else if (secondsShown != (int)currentTime)
-        {
-            secondsShown = (int)currentTime;
-            Popup.txtTime.Value = $"{secondsShown / 60:D2}:{secondsShown % 60:D2}";
-        }
+        else
+            Popup.txtTime.ShowMinutes(currentTime);
     }
 
     private static void Store(ref bool setting, bool value)

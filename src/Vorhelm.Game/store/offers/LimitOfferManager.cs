@@ -34,8 +34,7 @@ public sealed partial class LimitOfferManager : Manager<LimitOfferManager>
 
     public LimitedOfferData? GetLunarEventConfig() => WindowNamed("lunar_event");
 
-    public string ConvertTimeSpanToString(TimeSpan span) =>
-        $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+    public string ConvertTimeSpanToString(TimeSpan span) => Countdowns.WithHours(span);
 
     public string ConvertTimeSpanToDHM(TimeSpan span) => $"{span.Days:D2}d:{span.Hours:D2}h:{span.Minutes:D2}m";
 

@@ -18,8 +18,7 @@ public sealed class UiPanelFirstPurchase : UIPanel
         base.Open();
         UpdateUI();
         canvasGroup.CancelTweens();
-        canvasGroup.Alpha = 0;
-        canvasGroup.FadeTo(1, fadeDuration).InRealTime();
+        canvasGroup.FadeIn(fadeDuration).InRealTime();
     }
 
     public void UpdateUI()

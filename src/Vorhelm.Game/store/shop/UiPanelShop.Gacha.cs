@@ -115,9 +115,7 @@ public partial class UiPanelShop
     public void UpdateGachaLimitCountdownText()
     {
         var left = TimeSpan.FromSeconds(Gacha.GetLimitBannerRemainingSeconds());
-        var text = Gacha.IsLimitBannerActive()
-            ? $"{left.Days}d {left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}"
-            : "Ended";
+        var text = Gacha.IsLimitBannerActive() ? $"{left.Days}d {Countdowns.WithinDay(left)}" : "Ended";
         SetTextIfChanged(txtTimeRemainGachaLimit, ref _lastGachaLimitCountdownText, text);
     }
 
@@ -126,8 +124,7 @@ public partial class UiPanelShop
         if (hidden.content.ActiveSelf)
             FadeOut(hidden.content);
         FadeIn(shown.content);
-        shown.content.Owner.LocalScale = new Vector3(PageStartScale);
-        shown.content.Owner.ScaleTo(1, FadeTime).SetEase(Ease.OutBack);
+        shown.content.Owner.PopIn(FadeTime, from: PageStartScale);
         shown.layerDark.SetActive(false);
         hidden.layerDark.SetActive(true);
         scrollPageGacha.Refresh();

@@ -106,8 +106,7 @@ public partial class UiPanelShop : UIPanel
     {
         group.CancelTweens();
         group.SetActive(true);
-        group.Alpha = 0;
-        group.FadeTo(1, FadeTime);
+        group.FadeIn(FadeTime);
     }
 
     private static void FadeOut(Group group, Action? then = null)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorhelm.Game;
 
 // The hero's level and experience.
@@ -8,16 +6,6 @@ public partial class GameplayPanel
     private const float ExpMoveTime = 0.5f;
     private const float ExpWrapTime = 0.25f;
     private const float LevelPulseScale = 1.2f;
-
-    private static readonly (float Size, string Suffix)[] Magnitudes =
-    [
-        (1e18f, "Qu"),
-        (1e15f, "Q"),
-        (1e12f, "T"),
-        (1e9f, "B"),
-        (1e6f, "M"),
-        (1e3f, "K"),
-    ];
 
     public Slider sldExp = null!;
     public Text txtLevel = null!;
@@ -36,12 +24,7 @@ public partial class GameplayPanel
         && CharacterLevelsData.Instance.levelCharacters.ElementAtOrDefault(levels.level) is { } record
         && record.current == record.max;
 
-    /// <summary>At most one decimal and a suffix: 1234 is "1.2K".</summary>
-    public static string Format(float number)
-    {
-        var (size, suffix) = Magnitudes.FirstOrDefault(magnitude => number >= magnitude.Size, (1, ""));
-        return (number / size).ToString("0.#", CultureInfo.InvariantCulture) + suffix;
-    }
+    public static string Format(float number) => ShortNumber.Of(number);
 
     /// <summary>Values that arrive while the bar moves are shown when it stops.</summary>
     public void UpdateExp(float level, float currentProgress, float maxProgress)

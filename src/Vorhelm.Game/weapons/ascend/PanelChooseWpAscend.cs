@@ -38,8 +38,7 @@ public sealed class PanelChooseWpAscend : UIPanel
         tut.SetActive(true);
         btnConfirm.SetActive(false);
         InitWeaponList();
-        Get<Group>().Alpha = 0;
-        Get<Group>().FadeTo(1, FadeSeconds);
+        Get<Group>().FadeIn(FadeSeconds);
     }
 
     public override void Close()

@@ -24,8 +24,7 @@ public sealed class PopupInfoModifierAscend : Component
         UpdateBonusStats();
         SetActive(true);
         infoHolder.CancelTweens();
-        infoHolder.LocalScale = Vector3.Zero;
-        infoHolder.ScaleTo(1, animDuration).SetEase(Ease.OutBack);
+        infoHolder.PopIn(animDuration);
     }
 
     public void Show(Weapon weapon)

@@ -155,8 +155,7 @@ public class UiPanelWeaponCollection : UIPanel
         var sample = WeaponManager.Instance.GetWeaponBaseInfo(idTypeCurent, idRarityCurrent, 0);
         nameWp.Value = LocalizeManager.Instance.GetStringSync("wpType." + sample.name);
         nameWp.Owner.CancelTweens();
-        nameWp.Owner.LocalScale = Vector3.Zero;
-        nameWp.Owner.ScaleTo(1, NameSeconds).SetEase(Ease.OutBack);
+        nameWp.Owner.PopIn(NameSeconds);
         if (sample.heavyType != HeavyType.None)
             iconHeavyType.Sprite = spritesIconHeavyType[HeavyType.Heavy - sample.heavyType];
         if (sample.rangeType != WeaponRangedType.None)

@@ -81,8 +81,7 @@ public sealed class MergeWeaponPanel : UIPanel
     {
         go_confirmMerge.SetActive(true);
         cg_ConfirmMerge.CancelTweens();
-        cg_ConfirmMerge.Alpha = 0;
-        cg_ConfirmMerge.FadeTo(1, QuestionSeconds);
+        cg_ConfirmMerge.FadeIn(QuestionSeconds);
     }
 
     public void ConfirmMerge()

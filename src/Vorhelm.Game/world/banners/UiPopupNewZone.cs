@@ -27,8 +27,7 @@ public class UiPopupNewZone : ZoneBanner
         cg.CancelTweens();
         MoveToRest();
         isShowing = false;
-        cg.Alpha = 0;
-        cg.FadeTo(1, FadeSeconds).OnComplete(() => isShowing = true);
+        cg.FadeIn(FadeSeconds).OnComplete(() => isShowing = true);
         rt.MoveAnchoredTo(Axis.Y, anchoredPositionYStart + Rise, FadeSeconds).SetEase(Ease.OutBack);
         StartRoutine(FadeOutLater());
     }

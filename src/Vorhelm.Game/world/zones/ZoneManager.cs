@@ -14,7 +14,9 @@ public partial class ZoneManager : Component
     public Fairy fairy = null!;
     public TeleportGate teleportGate = null!;
     public SceneObject gemAltar = null!;
-    public SceneObject eventDecor = Dummy.Of<SceneObject>();
+
+    /// <summary>Empty and outside the scene until a seasonal event decorates the base.</summary>
+    public SceneObject eventDecor = new("EventDecor");
 
     /// <summary>Where a hero who is lost or stuck is put back.</summary>
     public SceneObject HQ = null!;

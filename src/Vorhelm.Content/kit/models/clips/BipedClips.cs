@@ -65,26 +65,6 @@ public static class BipedClips
             .Tremble(Rest.Turn(Head, 0, 20), 0.4f, 0.6f, 10)
             .Build();
 
-    /// <summary>Jumps for joy with a fist in the air.</summary>
-    public static AnimationClip Cheer { get; } =
-        Moves
-            .Clip("cheer", 1)
-            .Key(0.15f, Rest.Squash(Root, 0.15f))
-            .Key(
-                0.4f,
-                Rest.Move(Root, 0, 0.6f, 0).Turn(ArmR, -20, 0, 140).Turn(ArmL, 0, 0, -40).Turn(LegL, 40),
-                Ease.OutQuad
-            )
-            .Hit(0.62f, Rest.Squash(Root, 0.12f).Turn(ArmR, -20, 0, 120))
-            .Build();
-
-    /// <summary>Loops: waves a hand.</summary>
-    public static AnimationClip Greet { get; } =
-        Moves
-            .Clip("greet", 1.2f, Rest.Turn(ArmR, -25, 0, 118).Turn(Head, 0, 0, 7))
-            .Wave(Rest.Turn(ArmR, 0, 0, 18).Turn(Chest, 0, 0, 2), 2)
-            .Loop();
-
     /// <summary>Starts a weapon's clip. Joints that its keys never mention (the legs, say) go on walking underneath.</summary>
     public static ClipBuilder Combo(string name, float seconds, Pose? guard = null) =>
         new(name, seconds, Stance.With(guard ?? Rest));

@@ -51,8 +51,7 @@ public partial class UiPanelStartDungeon
     private static Tween Pop(SceneObject reward, float delay)
     {
         reward.CancelTweens();
-        reward.LocalScale = Vector3.Zero;
-        return reward.ScaleTo(RewardScale, RewardSeconds).SetEase(Ease.OutBack).SetDelay(delay);
+        return reward.PopIn(RewardSeconds, to: RewardScale).SetDelay(delay);
     }
 
     private void PopRewards()

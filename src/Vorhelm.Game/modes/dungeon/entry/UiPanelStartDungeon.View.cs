@@ -52,7 +52,7 @@ public partial class UiPanelStartDungeon
             return;
 
         var left = TimeSpan.FromSeconds(shownSecondsLeft = seconds);
-        txtTimeLeft.Value = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        txtTimeLeft.Value = Countdowns.WithinDay(left);
         ShowAttempts();
     }
 

@@ -27,11 +27,7 @@ public class Dungeon_Reward_Bttn : Component
             SetActive(false);
     }
 
-    protected override void OnEnabled()
-    {
-        Owner.LocalScale = Vector3.Zero;
-        Owner.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
-    }
+    protected override void OnEnabled() => Owner.PopIn(PopSeconds);
 
     private static string Whole(float number) => $"{MathF.Round(number, MidpointRounding.AwayFromZero):0}";
 }

@@ -29,8 +29,7 @@ public class Dungeon_UI_Manager : Manager<Dungeon_UI_Manager>
 
         FadeIn(EenmyWave_CG);
         txt_waveCount.Value = $"Wave  {currentWave} / {maxWave}";
-        txt_waveCount.Owner.LocalScale = Vector3.Zero;
-        txt_waveCount.Owner.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack).SetDelay(PopDelay);
+        txt_waveCount.Owner.PopIn(PopSeconds).SetDelay(PopDelay);
         StartRoutine(ShowCurrentEnemyCount());
     }
 
