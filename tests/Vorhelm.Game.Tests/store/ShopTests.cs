@@ -26,7 +26,7 @@ public sealed class ShopTests : GameTest
         Play(
             "click SkillDrawScreen/Skip\nclick Continue\nclick Standard/Draw10\nclick SkillDrawScreen/Skip\nclick Continue"
         );
-        Play("click Standard/Draw10\nwait-for \"Not enough\"");
+        Play("click Standard/Draw10\nwait-for \"You need more Vorhelmium\"");
         Assert.Equal((8, 159), Purse);
     }
 
