@@ -18,7 +18,7 @@ internal sealed class NavMap(WalkableGrid grid)
     /// <summary>Changes whenever cells open or close.</summary>
     public int Version { get; private set; }
 
-    public bool IsOpen(int x, int z) => grid.IsWalkable(x, z) && !closed[z * grid.Width + x];
+    public bool IsOpen(int x, int z) => grid.IsPassable(x, z) && !closed[z * grid.Width + x];
 
     public bool IsOpen(Vector2 point) => IsOpen((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
 

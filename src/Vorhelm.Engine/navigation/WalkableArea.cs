@@ -6,14 +6,11 @@ namespace Vorhelm.Engine;
 /// </summary>
 public sealed class WalkableArea : Component
 {
-    /// <summary>Half is the border itself; a little more keeps a body's feet off the brink.</summary>
-    private const float SafeFooting = 0.65f;
-
     /// <summary>A body that is put down this near the ground's border, but outside it, is set on the ground.</summary>
     private const float RescueReach = 6;
 
-    /// <summary>How far paths keep from a barrier.</summary>
-    private const float BarrierClearance = 0.4f;
+    /// <summary>How far paths keep from a barrier: no less than the radius of a body that follows them.</summary>
+    private const float BarrierClearance = 0.6f;
 
     [NotCopied]
     private NavMap? map;
@@ -57,14 +54,14 @@ public sealed class WalkableArea : Component
         var cells = ToCells(to);
         for (var i = 0; i <= Nudges; i++)
         {
-            var lack = SafeFooting - Grid.Footing(cells, out var inward);
+            var lack = WalkableGrid.SafeFooting - Grid.Footing(cells, out var inward);
             if (lack <= Tolerance)
                 return i == 0 ? to : ToWorld(cells) with { Y = to.Y };
             if (inward.Length() is var slope and > Tolerance)
                 cells += inward / slope * MathF.Min(lack / slope, LongestNudge);
         }
 
-        if (Grid.Footing(ToCells(start), out _) >= SafeFooting / 2)
+        if (Grid.Footing(ToCells(start), out _) >= WalkableGrid.SafeFooting / 2)
             return start with { Y = to.Y };
         return (TryNearest(to, RescueReach, out var ashore) ? ashore : to) with { Y = to.Y };
     }

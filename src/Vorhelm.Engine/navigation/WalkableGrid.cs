@@ -3,7 +3,14 @@ namespace Vorhelm.Engine;
 /// <summary>The shape of a piece of ground: which square cells can be walked on, and how high their corners lie.</summary>
 public sealed class WalkableGrid : Asset
 {
+    /// <summary>Half is the border itself; a little more keeps a body's feet off the brink.</summary>
+    internal const float SafeFooting = 0.65f;
+
+    /// <summary>Above <see cref="SafeFooting"/> by as much as the footing can dip between two cell centres.</summary>
+    private const float PathFooting = 0.72f;
+
     private readonly bool[] walkable;
+    private readonly bool[] passable;
 
     /// <summary>The walkable share of each cell, which knows a slanted border better than the cells do.</summary>
     private readonly float[] cover;
@@ -37,6 +44,11 @@ public sealed class WalkableGrid : Asset
         for (var z = 0; z < Depth; z++)
         for (var x = 0; x < Width; x++)
             cover[z * Width + x] = MeasureCover(x, z, isWalkable);
+
+        passable = new bool[Width * Depth];
+        for (var z = 0; z < Depth; z++)
+        for (var x = 0; x < Width; x++)
+            passable[z * Width + x] = IsWalkable(x, z) && Footing(new(x + 0.5f, z + 0.5f), out _) >= PathFooting;
     }
 
     public Vector2 Min { get; }
@@ -51,6 +63,9 @@ public sealed class WalkableGrid : Asset
     public bool Contains(int x, int z) => (uint)x < (uint)Width && (uint)z < (uint)Depth;
 
     public bool IsWalkable(int x, int z) => Contains(x, z) && walkable[z * Width + x];
+
+    /// <summary>Whether a body can walk through a cell, which it cannot on the brink or on a thin strip of ground.</summary>
+    internal bool IsPassable(int x, int z) => Contains(x, z) && passable[z * Width + x];
 
     /// <summary>The ground's height at a point measured in cells.</summary>
     internal float HeightAt(Vector2 point)

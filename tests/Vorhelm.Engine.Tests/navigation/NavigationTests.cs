@@ -48,6 +48,24 @@ public class NavigationTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0.75f, false)]
+    [InlineData(2, true)]
+    public void A_path_crosses_a_strip_of_ground_only_if_a_body_can(float width, bool isWideEnough)
+    {
+        Ground((x, z) => z is < 8 or > 12 || (x > 0 && x < width));
+        var body = Place(new Body(), x: width / 2);
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            body.Velocity = Vector3.UnitZ * 8;
+            Runtime.Step();
+        }
+
+        Assert.Equal(isWideEnough, Navigation.CanReach(Vector3.Zero, Goal));
+        Assert.Equal(isWideEnough, body.Position.Z > 12);
+    }
+
     [Fact]
     public void A_barrier_holds_an_agent_back_only_while_it_is_active()
     {

@@ -10,7 +10,6 @@ internal sealed partial class Bot
     private const float LootReach = 1;
     private const float NeighbourPacks = 22;
     private const float BaseReach = 2.5f;
-    private const float DetourSeconds = 1.2f;
     private const float LeastHeadway = 1.5f;
     private const int MostBlockedBeats = 10;
     private const int MostHaulsAfterDeath = 3;
@@ -107,27 +106,27 @@ internal sealed partial class Bot
         if (DistanceTo(lastHeadway) > LeastHeadway || IsFighting)
             (lastHeadway, blockedBeats) = (Hero.Position, 0);
         else if (++blockedBeats > MostBlockedBeats)
-            BreakFree();
+            LeaveIsland();
         return false;
     }
 
-    /// <summary>The hero may be wedged between rocks, or thrown onto an island that only its own spring leaves.</summary>
-    private void BreakFree()
+    /// <summary>An island is left only by its own spring. Anywhere else, a path that cannot be walked is a fault.</summary>
+    private void LeaveIsland()
     {
         blockedBeats = 0;
+        if (Navigation.CanReach(Hero.Position, World.HQ.Position))
+        {
+            Note("make no headway");
+            return;
+        }
 
         List<Spring> springs = [];
         World.Owner.FindAll(springs);
-        var spring = springs.MinBy(one => DistanceTo(one.Position));
-        Note("break free");
-        if (
-            spring != null
-            && DistanceTo(spring.Position) < LootSight
-            && !Navigation.CanReach(Hero.Position, World.HQ.Position)
-        )
-            game.Stick((spring.Position - Hero.Position).XZ.Normalized, DistanceTo(spring.Position) / Hero.speed);
-        else
-            game.Stick(new Vector2(MathF.Sin(Now), MathF.Cos(Now)), DetourSeconds);
+        if (springs.MinBy(one => DistanceTo(one.Position)) is not { } spring || DistanceTo(spring.Position) > LootSight)
+            return;
+
+        Note("take the spring");
+        game.Stick((spring.Position - Hero.Position).XZ.Normalized, DistanceTo(spring.Position) / Hero.speed);
     }
 
     private void Engage(Vector3 foe) => Approach(foe, Math.Max(Hero.rangeIndicator.currentRange - 0.5f, 1));
@@ -231,7 +230,7 @@ internal sealed partial class Bot
         }
 
         if (boss.CurrentHealth < boss.MaxHealth)
-            logbook.ObserveDuel(Now - bossWholeAt, Math.Max(healthBefore - Health, 0));
+            logbook.ObserveDuel(Now - bossWholeAt, Health, Math.Max(healthBefore - Health, 0));
         else
             bossWholeAt = Now;
         healthBefore = Health;

@@ -10,12 +10,14 @@ internal sealed partial class Bot
         if (CarriesGem())
             return;
 
-        if (mission is null || Hud.isGettingReward)
+        if (Hud.isGettingReward || (mission is null && !Missions.Mission_Max))
             Linger();
         else if (haulsOwed > 0)
             Grind();
         else if (WantsDungeon())
             EnterDungeon();
+        else if (mission is null)
+            Grind();
         else if (mission is Mission_ReachObject && TargetOf<TeleportGate>(mission) is { } gate)
             MoveOn(gate);
         else if (mission.target is { ActiveInHierarchy: false } away && WorldOf(away) is { } other && other != World)

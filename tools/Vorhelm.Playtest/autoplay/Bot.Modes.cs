@@ -21,7 +21,7 @@ internal sealed partial class Bot
 
     private static bool CanBeginRun => Shows(Hud.btnDungeon) && TeleportGate.Hindrance is null;
 
-    private static DungeonReward? NextDungeon =>
+    public static DungeonReward? NextDungeon =>
         RewardDungeonManager.Instance.firstTimeRewards.Find(row =>
             !DungeonManager.Instance.CheckDungeonCleared(row.tier)
         );
@@ -31,7 +31,8 @@ internal sealed partial class Bot
     private bool WantsDungeon() =>
         CanBeginRun
         && NextDungeon is { tier: > 0 } next
-        && Level >= Math.Max(next.level, nextDungeonLevel)
+        && Level >= nextDungeonLevel
+        && (Level >= next.level || Missions.Mission_Max)
         && MapSelect.IsUnlocked(next.tier / TiersPerWorld)
         && logbook.Current.BossSeconds == 0;
 

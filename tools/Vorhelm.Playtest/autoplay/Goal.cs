@@ -1,12 +1,15 @@
 namespace Vorhelm.Playtest;
 
-/// <summary>Where a run of the bot ends: "mission:N" once that mission has begun, "boss:N" once it is dead, or "end".</summary>
+/// <summary>
+/// Where a run of the bot ends: "mission:N" once that mission has begun, "boss:N" once it is dead, or "end" once
+/// the main line and every dungeon tier are done.
+/// </summary>
 internal sealed record Goal(Func<bool> IsReached)
 {
     public static Goal Parse(string text) =>
         text.Split(':') switch
         {
-            ["end"] => new(() => MissionManager.Instance.Mission_Max),
+            ["end"] => new(() => MissionManager.Instance.Mission_Max && Bot.NextDungeon is null),
             ["mission", var number] when int.TryParse(number, out var mission) => new(() =>
                 MissionManager.Instance.MissionID >= mission
             ),

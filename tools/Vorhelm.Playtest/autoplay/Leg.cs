@@ -21,6 +21,9 @@ internal sealed class Leg(int mission, string name, int world)
     /// <summary>How long the latest fight with a boss lasted.</summary>
     public float BossSeconds { get; set; }
 
+    /// <summary>The hero's lowest health in that fight, as a share of its maximum.</summary>
+    public float BossLowestHealth { get; set; } = 1;
+
     /// <summary>The share of its health that the hero lost in that fight.</summary>
     public float BossWounds { get; set; }
 }

@@ -32,10 +32,13 @@ internal sealed class Logbook(Playthrough game)
         Current.LowestHealth = Math.Min(Current.LowestHealth, hero.currentHealth / hero.maxHealth);
     }
 
-    public void ObserveDuel(float seconds, float wound)
+    public void ObserveDuel(float seconds, float health, float wound)
     {
-        var isNewFight = seconds < Current.BossSeconds;
-        (Current.BossSeconds, Current.BossWounds) = (seconds, wound + (isNewFight ? 0 : Current.BossWounds));
+        if (seconds < Current.BossSeconds)
+            (Current.BossLowestHealth, Current.BossWounds) = (1, 0);
+        Current.BossSeconds = seconds;
+        Current.BossLowestHealth = Math.Min(Current.BossLowestHealth, health);
+        Current.BossWounds += wound;
     }
 
     public void PrintRun(string name, bool isWon, float seconds) =>
@@ -55,6 +58,11 @@ internal sealed class Logbook(Playthrough game)
             };
         }
 
+        if (legs.Select(leg => Math.Round(leg.BossSeconds)).Where(seconds => seconds > 0).ToList() is [_, ..] duels)
+            outcome.Figures["bossSeconds"] = new { shortest = duels.Min(), longest = duels.Max() };
+
+        var longest = legs.MaxBy(leg => leg.Minutes)!;
+        outcome.Figures["longestMission"] = new { name = longest.Name, minutes = Math.Round(longest.Minutes, 1) };
         outcome.Figures["mission"] = Current.Mission;
         if (GameplayManager.Present is not { isInit: true })
             return;
@@ -73,11 +81,12 @@ internal sealed class Logbook(Playthrough game)
 
         var hero = GameplayManager.Instance.CurrentPlayer;
         var held = hero.HeldWeapon?.weaponData;
+        var duel = $"  boss {leg.BossSeconds:0} s, {leg.BossWounds:P0} lost, down to {leg.BossLowestHealth:P0}";
         Console.WriteLine(
             $"{leg.Mission, 3} {leg.Name, -28}{leg.Minutes, 5:0.0} min {MinutesPlayed, 6:0.0} in all  {leg.Deaths} deaths  health {leg.LowestHealth, 5:P0}"
                 + $"  Lv.{CharacterLevelsManager.Instance.level + 1} attack {hero.attack:0} max {hero.maxHealth:0}"
                 + $" forge {GachaManager.Instance.level + 1} {(WeaponRarity?)held?.idRarity}"
-                + (leg.BossSeconds > 0 ? $"  boss {leg.BossSeconds:0} s, {leg.BossWounds:P0} lost" : "")
+                + (leg.BossSeconds > 0 ? duel : "")
         );
     }
 }

@@ -38,7 +38,16 @@ public partial class QuickChapWorldIntroManager
     private SceneObject? FindNearestAliveEnemyTransform()
     {
         var heroZone = zoneEnemySetups.ElementAtOrDefault(FindPlayerCurrentZoneIndex(Hero.Position));
-        return NearestAlive(heroZone?.Enemies ?? []) ?? NearestAlive(zoneEnemySetups.SelectMany(zone => zone.Enemies));
+        if (NearestAlive(heroZone?.Enemies ?? []) is { } near)
+            return near;
+
+        // The enemies of a later zone may be nearer, but stand behind a gate that only this zone's last death opens.
+        foreach (var zone in zoneEnemySetups)
+        {
+            if (NearestAlive(zone.Enemies) is { } straggler)
+                return straggler;
+        }
+        return null;
     }
 
     private void TryTriggerHealBaseGuidanceIfZoneLastSpawnerCleared()
