@@ -17,7 +17,7 @@ public static class GameLauncher
     public static void Launch(LaunchOptions options)
     {
         Prepare(options);
-        Runtime.Invoke(() => Scenes.Load(0));
+        Runtime.Invoke(() => Scenes.Load(0).IsEssential = true);
     }
 
     /// <summary>Everything but the first scene: for tools that show or measure one thing on its own.</summary>
@@ -45,6 +45,7 @@ public static class GameLauncher
                     ? country
                     : "",
         };
+        StringEncryption.CheckKey();
         LastingShell.Build();
         Scenes.Register(LoadScene.SceneName, BootScene.Build);
         Scenes.Register(WorldScene.Name, WorldScene.Build);

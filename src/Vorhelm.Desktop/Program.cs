@@ -41,10 +41,16 @@ internal static class Program
             using var window = GameWindow.OpenForPlay();
             GameLauncher.Launch(new LaunchOptions(folder.FullPath));
             new GameLoop(window).Run();
-            return 0;
+            return Runtime.HasFailed ? Failed : 0;
         }
         catch (Exception error)
-            when (error is StartupException or AssetException or IOException or UnauthorizedAccessException)
+            when (error
+                    is StartupException
+                        or AssetException
+                        or InvalidDataException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             Console.Error.WriteLine(error.Message);
             return Failed;

@@ -21,7 +21,10 @@ public static class Log
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
     public static void Exception(Exception error, object? source = null) =>
-        Error(source is null ? error.ToString() : $"{source}: {error}");
+        Error(source is null ? Describe(error) : $"{source}: {Describe(error)}");
+
+    /// <summary>A broken asset is told by its file and line; anything else needs its stack trace.</summary>
+    public static string Describe(Exception error) => error is AssetException ? error.Message : error.ToString();
 
     /// <summary>Runs a callback so that its failure is logged and ends only itself.</summary>
     public static void Guard(Action? callback, object? source = null)

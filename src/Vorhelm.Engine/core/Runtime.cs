@@ -24,6 +24,9 @@ public static class Runtime
     /// <summary>The game has asked to end; the owner stops stepping and calls <see cref="Stop"/>.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>The game asked to end because it cannot go on. The reason is in the log.</summary>
+    public static bool HasFailed { get; private set; }
+
     /// <summary>Begins a launch, forgetting everything of the one before.</summary>
     public static void Start(RuntimeOptions launch)
     {
@@ -31,7 +34,7 @@ public static class Runtime
         options = launch;
         mainThread = new MainThread();
         HasFocus = true;
-        QuitRequested = false;
+        QuitRequested = HasFailed = false;
         Time.Reset();
         Rng.Seed(launch.Seed);
     }
@@ -48,6 +51,8 @@ public static class Runtime
     }
 
     public static void Quit() => QuitRequested = true;
+
+    public static void QuitInFailure() => QuitRequested = HasFailed = true;
 
     /// <summary>The launch's one system of this type, made on first use.</summary>
     public static T System<T>()

@@ -16,6 +16,9 @@ public sealed class SceneLoad : Operation
 
     public bool AllowActivation { get; set; } = true;
 
+    /// <summary>There is nothing to go back to, so a failure ends the launch.</summary>
+    public bool IsEssential { get; set; }
+
     /// <summary>The scene's builder threw, so it will never be loaded.</summary>
     public bool Failed { get; private set; }
 
@@ -44,6 +47,8 @@ public sealed class SceneLoad : Operation
         {
             Log.Exception(error, $"Scene {scene.Name}");
             Failed = true;
+            if (IsEssential)
+                Runtime.QuitInFailure();
             Finish();
         }
     }

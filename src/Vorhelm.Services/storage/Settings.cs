@@ -8,7 +8,15 @@ public sealed class Settings(string defaultsPath, string overridesPath)
     private readonly Dictionary<string, string> values = TextValues.Read(defaultsPath, overridesPath);
 
     public string this[string name] =>
-        values.TryGetValue(name, out var value)
-            ? value
-            : throw new KeyNotFoundException($"{defaultsPath} has no \"{name}\".");
+        values.TryGetValue(name, out var value) ? value : throw Error(name, "is missing");
+
+    /// <summary>A reader's complaint about a value, with the file and the line that gave it.</summary>
+    public InvalidDataException Error(string name, string problem)
+    {
+        var path = LineOf(name, overridesPath) > 0 ? overridesPath : defaultsPath;
+        return BrokenFile.At(path, LineOf(name, path), $"\"{name}\" {problem}");
+    }
+
+    private static int LineOf(string name, string path) =>
+        File.Exists(path) ? Array.FindIndex(File.ReadAllLines(path), line => line.Contains($"\"{name}\"")) + 1 : 0;
 }

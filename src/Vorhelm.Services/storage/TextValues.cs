@@ -22,15 +22,17 @@ internal static class TextValues
         try
         {
             using var file = JsonDocument.Parse(File.ReadAllText(path));
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
+                throw BrokenFile.At(path, 1, "the file is not a JSON object");
             foreach (var member in file.RootElement.EnumerateObject())
                 values[member.Name] =
                     member.Value.ValueKind == JsonValueKind.String
                         ? member.Value.GetString()!
                         : member.Value.GetRawText();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (JsonException error)
         {
-            throw new InvalidDataException($"{path} is not a JSON object: {error.Message}", error);
+            throw BrokenFile.At(path, error);
         }
     }
 }

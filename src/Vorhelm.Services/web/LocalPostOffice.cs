@@ -16,13 +16,13 @@ public sealed class LocalPostOffice
     private const int ExpiredCode = -4;
 
     private readonly TimeProvider time;
-    private readonly Lazy<Stock> stock;
+    private readonly Stock stock;
     private readonly JsonFile<Dictionary<int, Mailbox>> mailboxes;
 
     public LocalPostOffice(LocalBackend backend, StandIns standIns, string stockPath)
     {
         time = standIns.Time;
-        stock = new(() => JsonSerializer.Deserialize<Stock>(File.ReadAllText(stockPath))!);
+        stock = ReadStock(stockPath);
         mailboxes = standIns.State<Dictionary<int, Mailbox>>("mailboxes.json");
 
         backend.Map(HttpMethod.Get, "/api/v1/account_mail/*/mail", AccountInPath, ListMail);
@@ -37,6 +37,18 @@ public sealed class LocalPostOffice
         var mails = MailboxOf(account).Mails;
         mails.Insert(0, new Mail(FirstMailId + mails.Count, account, title, content, time.GetUtcNow()));
         mailboxes.Save();
+    }
+
+    private static Stock ReadStock(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Stock>(File.ReadAllText(path))!;
+        }
+        catch (JsonException error)
+        {
+            throw BrokenFile.At(path, error);
+        }
     }
 
     private static int? AccountInPath(LocalRequest request) =>
@@ -69,7 +81,7 @@ public sealed class LocalPostOffice
     private LocalReply Redeem(int account, LocalRequest request)
     {
         var code = request.Member<string>("code").ToUpperInvariant();
-        if (!stock.Value.GiftCodes.TryGetValue(code, out var gift))
+        if (!stock.GiftCodes.TryGetValue(code, out var gift))
             return Refuse(UnknownCode);
         if (gift.Expires < time.GetUtcNow())
             return Refuse(ExpiredCode);
@@ -90,7 +102,7 @@ public sealed class LocalPostOffice
     private Mailbox MailboxOf(int account)
     {
         if (mailboxes.Value.TryAdd(account, new Mailbox()))
-            Send(account, stock.Value.Welcome.Title, stock.Value.Welcome.Content);
+            Send(account, stock.Welcome.Title, stock.Welcome.Content);
 
         return mailboxes.Value[account];
     }

@@ -35,7 +35,7 @@ public sealed class MailTests : GameTest
     public void A_mail_with_anything_unreadable_grants_nothing_and_stays_unclaimed()
     {
         var before = Tickets;
-        string[] broken = ["0_5", "1_2_-6", "2_5_99", "x_y_z"];
+        string[] broken = ["0_5", "1_2_-6", "1_2_3", "1_2_69", "2_5_99", "x_y_z"];
         foreach (
             var content in broken
                 .Select(reward =>

@@ -45,6 +45,8 @@ public sealed class HeldWeaponTests : HeroTest
                 MathF.Abs(hitsASecond / designed - 1) < 0.15f,
                 $"Kind {kind} deals {hitsASecond} hits a second."
             );
+            var firing = Hero.HeldWeapon.R_Weapon?.Get<MainWeapon>() ?? Hero.HeldWeapon;
+            Assert.Equal(WeaponKind.SoundOf(kind), firing.soundTag);
             Do(target.Owner.Destroy);
         }
     }

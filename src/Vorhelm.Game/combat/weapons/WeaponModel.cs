@@ -64,9 +64,10 @@ public abstract class WeaponModel : Component
         SetRarityPower();
     }
 
-    /// <summary>Gives this model the finished numbers of another.</summary>
+    /// <summary>Gives this model the finished numbers and the sound of another.</summary>
     protected void Mirror(WeaponModel whole)
     {
+        soundTag = whole.soundTag;
         DecodeBonuses(whole.weaponData);
         CopyNumbers(whole.weaponData);
         weaponData.rarityPower = whole.weaponData.rarityPower;

@@ -7,10 +7,20 @@ namespace Vorhelm.Game;
 public static class StringEncryption
 {
     private const int VectorLength = 16;
+    private const int KeyLength = 32;
+    private const string KeySetting = "saveCipherKey";
 
     private static readonly PerLaunch<byte[]> Configured = new(() => Encoding.UTF8.GetBytes(GenerateKey()));
 
     public static byte[] Key => Configured.Value;
+
+    /// <summary>For the launch: with a key that cannot be used, every slot would look damaged.</summary>
+    /// <exception cref="InvalidDataException">The setting is no key.</exception>
+    public static void CheckKey()
+    {
+        if (Key.Length != KeyLength)
+            throw Platform.Settings.Error(KeySetting, $"must be {KeyLength} digits");
+    }
 
     public static string Encrypt(string plainText)
     {
@@ -35,7 +45,7 @@ public static class StringEncryption
         return Encoding.UTF8.GetString(plain).TrimStart('\uFEFF');
     }
 
-    private static string GenerateKey() => Platform.Settings["saveCipherKey"];
+    private static string GenerateKey() => Platform.Settings[KeySetting];
 
     private static Aes CreateCipher()
     {

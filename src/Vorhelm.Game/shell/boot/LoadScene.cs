@@ -40,9 +40,12 @@ public sealed class LoadScene : Manager<LoadScene>
 
     protected override void OnStarted()
     {
+        // A restart may have cut a slow motion short of its reset.
+        Time.Scale = 1;
         loadingbar.FillAmount = numberProgress = 0;
         txtVersion?.Value = "Version: " + Version;
         asyncLoad = Scenes.Load(Owner.Scene!.Index + 1, additive: true);
+        asyncLoad.IsEssential = true;
         DoProgress("Init game scenes", 0.25f, () => FirebaseManager.Instance.LogEventWithOneParam("Loading_Start"));
 
         holderAgeWarning?.SetActive(StoreCountryChecker.IsVietnam);

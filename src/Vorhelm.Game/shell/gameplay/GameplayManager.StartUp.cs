@@ -219,7 +219,7 @@ public partial class GameplayManager
 
     private async Task DetechInitGame(Exception ex)
     {
-        Log.Error($"{LogPrefix}Error during game initialization: {ex}");
+        Log.Error($"{LogPrefix}Error during game initialization: {Log.Describe(ex)}");
         try
         {
             FirebaseManager.Instance.LogEvent("Init_Error", ("ErrorMessage", ex.StackTrace ?? ""));

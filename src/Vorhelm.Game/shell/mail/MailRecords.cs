@@ -77,7 +77,10 @@ public sealed record RewardItemInmail(int idType, int idRarity, int idItem, int 
         amount >= 0
         && idType switch
         {
-            Weapon => idItem >= 0 && idRarity is >= 0 and < ContentIds.RarityCount,
+            Weapon => idItem >= 0
+                && ContentIds.WeaponKinds.All.Contains(WeaponType)
+                && WeaponEventType <= ContentIds.EventEditionCount
+                && idRarity is >= 0 and < ContentIds.RarityCount,
             Hero => HeroName != null,
             _ => true,
         };
