@@ -5,9 +5,12 @@ internal static class CombatFeedback
 {
     private const float TextUnitSize = 0.01f;
 
+    /// <summary>Small, since five weapons and five skills fill a crowd with numbers.</summary>
+    private const float NumberUnitSize = 0.007f;
+
     public static DamageText DamageNumber()
     {
-        var (root, canvas, text) = WorldText("DamageText");
+        var (root, canvas, text) = WorldText("DamageText", NumberUnitSize);
         text.Showing("stats/crit");
         // Drawn below its object, so that it stays near whoever was hit and clear of the floating texts.
         canvas.Owner.LocalPosition = Vector3.Down * 2.2f;
@@ -23,7 +26,7 @@ internal static class CombatFeedback
 
     public static FloatingText FloatingText()
     {
-        var (root, _, text) = WorldText("FloatingText");
+        var (root, _, text) = WorldText("FloatingText", TextUnitSize);
         return root.Add(new FloatingText { message = text });
     }
 
@@ -44,11 +47,11 @@ internal static class CombatFeedback
             .Add(system);
     }
 
-    private static (SceneObject Root, Canvas Canvas, Text Text) WorldText(string name)
+    private static (SceneObject Root, Canvas Canvas, Text Text) WorldText(string name, float unitSize)
     {
         var text = new Kit().Label().Sized(1200, 200).At(Align.Center);
         text.MinFontSize = 0;
-        var canvas = Canvas.Billboard("Canvas", TextUnitSize).With(text);
+        var canvas = Canvas.Billboard("Canvas", unitSize).With(text);
         return (new SceneObject(name).Inactive().With(canvas), canvas.Get<Canvas>(), text);
     }
 

@@ -50,6 +50,18 @@ internal sealed class PointerRouter
         pressed.Send(pointer, static (handler, e) => handler.OnPointerDown(e));
     }
 
+    /// <summary>Begins the present press anew on an object under the pointer, unless something else still holds it.</summary>
+    public void OfferPress(SceneObject taker)
+    {
+        if (pressed.IsBusyBesides(taker) || clicked.IsBusyBesides(taker) || dragged.IsBusyBesides(taker))
+            return;
+        if (Receiver<IPointerHandler>(UiSystem.Current.WidgetAt(pointer.Position)) != taker)
+            return;
+
+        Release(pointer.Position, clicks: false);
+        Press(pointer.Position);
+    }
+
     public void Move(Vector2 point)
     {
         pointer = pointer with { Position = point, Delta = point - pointer.Position };
@@ -103,6 +115,8 @@ internal sealed class PointerRouter
         private readonly List<Component> members = [];
 
         public SceneObject? Owner { get; private set; }
+
+        public bool IsBusyBesides(SceneObject other) => Owner != other && members.Exists(member => member.IsLive);
 
         public void Take(SceneObject? owner)
         {

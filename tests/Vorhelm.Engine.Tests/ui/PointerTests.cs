@@ -116,6 +116,31 @@ public class PointerTests : UiTest
         Assert.Equal(Vector2.Zero, stick.Direction);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_returning_stick_takes_a_pointer_that_is_still_down(bool pressedBeforeHiding)
+    {
+        var knob = new Widget();
+        var stick = new Joystick { Background = Box(200, 200, knob), Handle = knob };
+        Root.AddChild(new Widget().Fill().With(stick, stick.Background));
+        stick.SetActive(pressedBeforeHiding);
+        Drag(new Vector2(100, -300), new Vector2(100, -250));
+        stick.SetActive(false);
+        Runtime.Step();
+
+        stick.SetActive(true);
+        Runtime.Step();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+        Input.MovePointer(new Vector2(150, -250));
+        Runtime.Step();
+        Assert.Equal(new Vector2(0.5f, 0), stick.Direction);
+
+        Input.SetPointerDown(false);
+        Runtime.Step();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+
     [Fact]
     public void A_field_has_the_keyboard_from_a_click_until_enter()
     {

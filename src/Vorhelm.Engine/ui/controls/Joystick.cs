@@ -2,7 +2,7 @@ namespace Vorhelm.Engine;
 
 /// <summary>
 /// A floating stick: it appears where its widget is pressed. WASD and the arrows push it too.
-/// While it is hidden or disabled it reads zero.
+/// While it is hidden or disabled it reads zero; when it returns under a pointer that is still down, it takes that pointer.
 /// </summary>
 public sealed class Joystick : WidgetComponent, IPointerHandler
 {
@@ -12,6 +12,7 @@ public sealed class Joystick : WidgetComponent, IPointerHandler
     private Vector2? origin;
 
     private Vector2 restingPlace;
+    private bool hasJustReturned;
 
     /// <summary>The ring, a child of the stick's widget. Half its width is the handle's reach.</summary>
     public required Widget Background { get; init; }
@@ -25,7 +26,7 @@ public sealed class Joystick : WidgetComponent, IPointerHandler
     /// <summary>The push, no longer than 1; y is up the screen.</summary>
     public Vector2 Direction =>
         !IsLive ? default
-        : origin is { } centre ? PointerPush(centre)
+        : origin is { } centre && PointerPush(centre) is var push && push != default ? push
         : KeyPush();
 
     public float Horizontal => Direction.X;
@@ -33,7 +34,7 @@ public sealed class Joystick : WidgetComponent, IPointerHandler
 
     private float Reach => Background.Width / 2;
 
-    /// <summary>Lets go of the stick; the pointer has to press again to move it.</summary>
+    /// <summary>Lets go of the pointer and centres the stick.</summary>
     public void Reset()
     {
         if (origin != null)
@@ -53,11 +54,22 @@ public sealed class Joystick : WidgetComponent, IPointerHandler
 
     public void OnPointerUp(PointerEvent pointer) => Reset();
 
-    protected override void OnEnabled() => Reset();
+    protected override void OnEnabled()
+    {
+        Reset();
+        hasJustReturned = true;
+    }
 
     protected override void OnDisabled() => Reset();
 
-    protected internal override void LateTick() => Handle.AnchoredPosition = Direction * Reach;
+    protected internal override void LateTick()
+    {
+        // Kept up while the pointer is down, since a fading dialog may still cover the stick.
+        hasJustReturned &= Input.PointerHeld && origin == null;
+        if (hasJustReturned)
+            Input.State.Router.OfferPress(Owner);
+        Handle.AnchoredPosition = Direction * Reach;
+    }
 
     private static Vector2 KeyPush()
     {

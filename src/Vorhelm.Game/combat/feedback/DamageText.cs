@@ -9,7 +9,7 @@ public class DamageText : RisingText
     private const float PopSeconds = 0.4f;
 
     /// <summary>How far the digits stray from their object, in canvas units, so that hits on one target do not pile up.</summary>
-    private const float Stray = 90;
+    private const float Stray = 200;
 
     public required Text txtDamage;
     public required Canvas canvas;
