@@ -15,7 +15,7 @@ internal static class HeroTemplate
 
     public static Player Build(int id)
     {
-        var model = HeroModels.Build(id);
+        var model = HeroModels.Build(id, isContoured: true);
         model.Material.RimColor = Hue.Fire.Edge.WithAlpha(0);
         var hero = new SceneObject($"Hero {id}") { Tag = Tag.Player, Layer = Layers.Player };
         hero.With(

@@ -112,6 +112,6 @@ public static class HeroFigures
             Area = Figure,
             Pitch = 6,
             Yaw = 195,
-            Resolution = new Vector2(400, 560),
+            Resolution = new Vector2(520, 560),
         };
 }

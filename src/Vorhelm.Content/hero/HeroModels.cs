@@ -41,9 +41,9 @@ public static partial class HeroModels
     public static ModelDesign Design(int id) => Designs[id];
 
     /// <summary>A hero with empty hands, and a <see cref="RotationLock"/> on its root and on its chest.</summary>
-    public static CharacterModel Build(int id)
+    public static CharacterModel Build(int id, bool isContoured = false)
     {
-        var model = Designs[id].Build();
+        var model = isContoured ? Designs[id].BuildContoured() : Designs[id].Build();
         model[Joints.Root].Add(new RotationLock());
         model[Joints.Chest].Add(new RotationLock());
         return model;

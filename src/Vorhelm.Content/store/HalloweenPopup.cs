@@ -62,7 +62,7 @@ internal static class HalloweenPopup
             .With(
                 kit.Stack(new Clip(), kit.Rays(Color.White.WithAlpha(0.3f), 820).On(Align.Center, 0, 60))
                     .Fill(new Insets(10, 10, 10, 18)),
-                kit.Icon(HeroFigures.Portrait(hero)).Sized(400, 560).On(Align.Center, 0, 44),
+                kit.Icon(HeroFigures.Portrait(hero)).Sized(520, 560).On(Align.Center, 0, 44),
                 kit.Label(HeroRoster.TitleOf(hero), 42).Across(Align.Top, -22, 18),
                 PackArt.Tile(kit, HeroWeapons[hero], 140).At(Align.BottomRight, -22, 146),
                 kit.Button("…", Tone.Gold).Named(name).Sized(360, 108).At(Align.Bottom, 0, 28).As(out var buy),

@@ -44,7 +44,7 @@ internal sealed class HuntsGallery : IGallery
     {
         var kind = EnemyCatalogue.Named(name);
         return new SceneObject(name) { LocalEuler = new(0, 160, 0) }.With(
-            CreatureModels.Named(name).BuildIdle(),
+            CreatureModels.Named(name).Contoured().BuildIdle(),
             new BlobShadow { Radius = kind.Radius }
         );
     }

@@ -16,7 +16,9 @@ internal sealed class LairsGallery : IGallery
     {
         ZoneGallery.Show(game, lair.Map, lair.Position);
         Runtime.Invoke(() =>
-            Scenes.Add(boss.Design.BuildIdle(boss.Scale)).SetPose(lair.Position, Quaternion.Euler(0, 160, 0))
+            Scenes
+                .Add(boss.Design.Contoured(boss.Scale).BuildIdle(boss.Scale))
+                .SetPose(lair.Position, Quaternion.Euler(0, 160, 0))
         );
         game.Wait(0.3f);
     }

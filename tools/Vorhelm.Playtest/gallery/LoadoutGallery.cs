@@ -22,7 +22,7 @@ internal sealed class LoadoutGallery : IGallery
     {
         var kit = new Kit();
         var heroes = Enumerable.Range(0, ContentIds.HeroCount).ToList();
-        var figures = kit.Grid(6, 150, 210, [.. heroes.Select(id => kit.Icon(HeroFigures.Portrait(id)))]);
+        var figures = kit.Grid(5, 186, 200, [.. heroes.Select(id => kit.Icon(HeroFigures.Portrait(id)))]);
         var heads = kit.Grid(6, 150, 150, [.. heroes.Select(id => kit.Tile(HeroFigures.Icon(id), rarity: 2))]);
         return kit.Page("Heroes", figures, heads).Widget;
     }

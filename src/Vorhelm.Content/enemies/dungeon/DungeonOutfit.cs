@@ -11,7 +11,7 @@ internal sealed class DungeonOutfit(DungeonEnemyStats stats, ModelDesign design)
 
     public DungeonEnemyStats Stats => stats;
     public ClipSet Clips => design.Clips;
-    public CharacterModel Model { get; } = design.Build(stats.Scale);
+    public CharacterModel Model { get; } = design.BuildContoured(stats.Scale);
 
     /// <summary>Hangs something on the body.</summary>
     public T Carry<T>(T part)

@@ -47,7 +47,7 @@ internal sealed record EnemyFigure(EnemyKind Kind, ModelDesign Design, float Sca
     )
         where T : EnhancedEnemy
     {
-        var model = Design.Build(Scale);
+        var model = Design.BuildContoured(Scale);
         var body = Body(Kind.ObjectName, model, Kind.Radius, Kind.Height).With(enemy);
 
         enemy._skinnedMeshRenderer = model.Owner.FindAll<MeshRenderer>()[0];

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Vorhelm.Content;
 
 /// <summary>A drawn rig from which any number of models are built. It is drawn once, when first needed.</summary>
 public sealed class ModelDesign : Asset
 {
     private readonly Lazy<(Rig Rig, Dictionary<string, Mesh> Meshes)> drawing;
+    private readonly ConcurrentDictionary<float, ModelDesign> contoured = [];
 
     internal ModelDesign(Func<(Rig, Dictionary<string, Mesh>)> draw) => drawing = new(draw);
 
@@ -28,6 +31,9 @@ public sealed class ModelDesign : Asset
         return model.Add(new CharacterModel { Material = material, Clips = rig.Clips });
     }
 
+    /// <summary>A model for whatever fights, which must stand out from any ground.</summary>
+    public CharacterModel BuildContoured(float scale = 1) => Contoured(scale).Build(scale);
+
     /// <summary>A model that idles by itself, for a bystander, a menu or a portrait.</summary>
     public SceneObject BuildIdle(float scale = 1)
     {
@@ -35,4 +41,11 @@ public sealed class ModelDesign : Asset
         model.Add(new Animator(Clips.Idle)).Evaluate();
         return model;
     }
+
+    /// <summary>The variant for the field, with a dark contour that is equally wide at whatever scale it is built.</summary>
+    public ModelDesign Contoured(float scale = 1) =>
+        contoured.GetOrAdd(scale, _ => new(() => (drawing.Value.Rig, MeshesWithContour(Contour.Width / scale))));
+
+    private Dictionary<string, Mesh> MeshesWithContour(float width) =>
+        drawing.Value.Meshes.ToDictionary(joint => joint.Key, joint => Contour.Around(joint.Value, width));
 }

@@ -57,6 +57,7 @@ public sealed partial record Kit
         var trail = BarFill(Color.White, rim);
         var fill = BarFill(color, rim);
         var label = Label(text, Math.Max(Theme.SmallText, height * 0.6f)).Across(Align.Center, 0, 12);
+        label.Outline = Theme.HeavyOutline;
         var track = Image(Skins.BarTrack).Named("Bar").With(trail, fill, label);
         var slider = track.Add(new Slider { Fill = fill, Enabled = false });
         slider.SetSilently(amount);

@@ -11,6 +11,9 @@ public static class Theme
     public const float HugeText = 104;
     public const float TextOutline = 0.085f;
 
+    /// <summary>For small text over a bright fill.</summary>
+    public const float HeavyOutline = 0.13f;
+
     public const float Gap = 20;
     public const float Margin = 32;
     public const float ButtonWidth = 380;

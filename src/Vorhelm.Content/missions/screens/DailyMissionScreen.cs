@@ -97,7 +97,7 @@ internal static class DailyMissionScreen
         var row = new GoalRow(
             kit,
             kit.Icon(size: 92).As(out var picture),
-            kit.Amount(PointIcon, "", 40).Width(130).As(out var worth)
+            kit.Amount(PointIcon, "", 40).Width(130).Aligned(Align.Left).As(out var worth)
         );
         row.Group.Alpha = 0;
         return row

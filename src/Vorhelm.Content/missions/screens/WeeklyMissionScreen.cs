@@ -81,7 +81,7 @@ internal static class WeeklyMissionScreen
 
     private static RowLayout Banner(Kit kit, out ChipPiece countdown, out ButtonPiece openPrize) =>
         kit.CardRow(
-                kit.Stack(kit.Rays(Theme.Gold, 330), kit.Icon(HeroFigures.Portrait(Hero)).Sized(215, 300))
+                kit.Stack(kit.Rays(Theme.Gold, 330), kit.Icon(HeroFigures.Portrait(Hero)).Sized(280, 300))
                     .Sized(270, 270),
                 kit.Column(
                         kit.Label($"Win {WeeklyMissionPopup.HeroName}!", 46).Tinted(Theme.Gold),
@@ -95,7 +95,7 @@ internal static class WeeklyMissionScreen
     private static ScreenPiece GrandPrize(Kit kit) =>
         kit.Overlay(
                 "Grand Prize",
-                kit.Stack(kit.Rays(Theme.Gold, 900), kit.Icon(HeroFigures.Portrait(Hero)).Sized(560, 784)).Sized(784),
+                kit.Stack(kit.Rays(Theme.Gold, 900), kit.Icon(HeroFigures.Portrait(Hero)).Sized(728, 784)).Sized(784),
                 kit.Headline(WeeklyMissionPopup.HeroName),
                 kit.Paragraph(
                     "Earn XP from the missions of all seven days.\nReach the last milestone, and this hero is yours."

@@ -10,7 +10,7 @@ internal static class Assassin
 
     public static WanderingAssassin Template()
     {
-        var model = DungeonModels.WanderingAssassin.Build(Scale);
+        var model = DungeonModels.WanderingAssassin.BuildContoured(Scale);
         var controller = model.Clips.Controller("Assassin", layer =>
             layer
                 .Once(

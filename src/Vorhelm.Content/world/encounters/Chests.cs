@@ -18,7 +18,7 @@ internal static class Chests
     {
         var name = $"chest_{thing["index"].Whole}";
         var chest = DungeonModels.Chest.Build(Scale);
-        var mimic = DungeonModels.Mimic.BuildIdle(Scale).Inactive();
+        var mimic = DungeonModels.Mimic.Contoured(Scale).BuildIdle(Scale).Inactive();
         var ring = Fixtures.Decal(DecalShape.Ring, RingRadius, Theme.Gold, width: 0.5f);
         ring.Owner.With(Fixtures.Decal(DecalShape.Ring, RingRadius + 0.14f, Color.White, fill: 1, width: 0.12f).Owner);
         ring.Owner.With(Effect.Playing("Glitter", Fx.Motes(Hue.Holy, 1.2f, rate: 5).Raised(0.8f)).Owner);

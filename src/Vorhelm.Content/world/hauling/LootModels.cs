@@ -13,7 +13,7 @@ public static class LootModels
     ];
 
     /// <summary>The same, as they lie on the ground.</summary>
-    public static readonly Mesh[] Dropped = Array.ConvertAll(All, Contour.Around);
+    public static readonly Mesh[] Dropped = Array.ConvertAll(All, mesh => Contour.Around(mesh));
 
     public static readonly Mesh Bag = MeshBuilder.Make(mesh =>
     {
