@@ -24,7 +24,10 @@ internal static class QuestHeroScreen
                 ),
             kit.Space(36),
             kit.CardRow(
-                    kit.Stack(kit.Glow(Theme.Gold.WithAlpha(0.5f), 360), kit.Icon().Fill(new Insets(-36, 0)).As(out var banner))
+                    kit.Stack(
+                            kit.Glow(Theme.Gold.WithAlpha(0.5f), 360),
+                            kit.Icon().Fill(new Insets(-36, 0)).As(out var banner)
+                        )
                         .Sized(240, 336),
                     kit.Column(
                             kit.Paragraph(size: 38).Height(104).As(out var description),
