@@ -5,7 +5,6 @@ public sealed class ComboTesting : Component
 {
     private const int Steps = 3;
     private const float Range = 4;
-    private const float BlendSeconds = 0.2f;
     private const float TurnRate = 8;
 
     public required Animator animator;
@@ -25,7 +24,7 @@ public sealed class ComboTesting : Component
     public bool isAttacking;
     public bool isDashing;
 
-    private Tween? layerTransition;
+    private Routine? layerTransitionCoroutine;
 
     public void OnComboWindow()
     {
@@ -83,9 +82,9 @@ public sealed class ComboTesting : Component
         }
 
         var layer = weaponAnimatorLayer.comboLayers[comboStep - 1];
-        (rootBone.Active, rootBone.Axes) = (layer.fixRoot, layer.freezeRoot);
-        (chestBone.Active, chestBone.Axes) = (layer.fixChest, layer.freezeChest);
-        BlendTo(layer.animatorLayer);
+        layer.Constrain(rootBone, chestBone);
+        layerTransitionCoroutine?.Stop();
+        layerTransitionCoroutine = StartRoutine(LayerBlend.To(animator, layer.animatorLayer));
         animator.SetTrigger(HeroAnimation.ComboTrigger(comboStep));
     }
 
@@ -95,22 +94,9 @@ public sealed class ComboTesting : Component
         CallAfter(comboTimeout, ResetCombo);
     }
 
-    private void BlendTo(int target)
-    {
-        var start = Enumerable.Range(0, animator.LayerCount).Select(animator.GetLayerWeight).ToArray();
-        layerTransition?.Cancel();
-        layerTransition = Tween
-            .Value(0, 1, BlendSeconds, share =>
-            {
-                foreach (var (layer, weight) in start.Index())
-                    animator.SetLayerWeight(layer, Maths.Lerp(weight, layer == target ? 1 : 0, share));
-            })
-            .SetEase(Ease.Linear);
-    }
-
     private void ResetLayers()
     {
-        layerTransition?.Cancel();
+        layerTransitionCoroutine?.Stop();
         for (var layer = 1; layer < animator.LayerCount; layer++)
             animator.SetLayerWeight(layer, 0);
         rootBone.Active = chestBone.Active = false;

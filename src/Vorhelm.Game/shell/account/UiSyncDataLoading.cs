@@ -63,7 +63,7 @@ public sealed class UiSyncDataLoading : UIPanel
     {
         buttonConfirm.OnClick.Add(GameplayManager.Instance.ConfirmReloadAndInit);
         buttonRetry.OnClick.Add(() => HidePanel(connectionTimeoutPanel, GameplayManager.Instance.ReloadAndInit));
-        buttonCancel.OnClick.Add(Close);
+        buttonCancel.OnClick.Add(GameplayManager.Instance.CancelReloadAndInit);
     }
 
     private static void StopAnimating(Group panel)

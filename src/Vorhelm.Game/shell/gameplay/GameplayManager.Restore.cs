@@ -29,6 +29,16 @@ public partial class GameplayManager
         Scenes.Load(LoadScene.SceneName);
     }
 
+    /// <summary>After a failed start-up there is no game to go back to, so the notice returns.</summary>
+    public void CancelReloadAndInit()
+    {
+        Ui.uiSyncDataLoading.Close();
+        if (!isInit)
+            OfferRestoreOrQuit();
+    }
+
+    private void OfferRestoreOrQuit() => NoticeLoadingErrorData.Instance.Open(ReloadAndInit, Runtime.Quit);
+
     private static void FailRestore(string reason)
     {
         Log.Error("Load backup FAIL: " + reason);

@@ -228,7 +228,7 @@ public partial class GameplayManager
         finally
         {
             // The notice is the only way on, so not even a failed report may keep it shut.
-            NoticeLoadingErrorData.Instance.Open(ReloadAndInit, Runtime.Quit);
+            OfferRestoreOrQuit();
         }
     }
 }
