@@ -77,7 +77,11 @@ internal static class TesterScreens
         learn.Button.OnClick.Bind(tester.Prog_x01);
         arm.Button.OnClick.Bind(tester.Sys_call_0x4A);
         buy.Button.OnClick.Bind(tester.Sys_call_AsC_Sale);
+        AddCheats(kit, actions, tester, scene.Game);
+    }
 
+    private static void AddCheats(Kit kit, GridLayout actions, NativeCoreBinder tester, GameplayManager game)
+    {
         (string Label, Tone Tone, Action Run)[] cheats =
         [
             ("God mode", Tone.Blue, tester.Prog_x02),
@@ -88,7 +92,7 @@ internal static class TesterScreens
             ("Next day", Tone.Green, tester.Prog_x05),
             ("Frame rate", Tone.Slate, tester.ShowFps),
             ("Hide HUD", Tone.Slate, tester.HideUI),
-            ("Travel", Tone.Slate, scene.Game.Test_LoadWorldMapWithID),
+            ("Travel", Tone.Slate, game.Test_LoadWorldMapWithID),
             ("Start up", Tone.Red, tester.InitGameData),
             ("Wipe save", Tone.Red, tester.ResetData),
         ];

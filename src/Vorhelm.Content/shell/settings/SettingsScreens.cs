@@ -13,31 +13,7 @@ internal static class SettingsScreens
         var languages = Array.ConvertAll(Languages, language => Language(kit, language.Code, language.Name));
         var languageList = kit.Popup("Language", [kit.Emblem("globe"), .. languages]);
         languageList.Title.Keyed("settings.language");
-        var account = kit.Dialog(
-            "settings.account",
-            "cloud",
-            "settings.backup_text",
-            kit.Row(
-                kit.KeyedButton("settings.back_up", Tone.Green, "arrow_up").As(out var backUp),
-                kit.KeyedButton("settings.restore", Tone.Blue, "arrow_down").As(out var restore)
-            ),
-            kit.Divider(),
-            kit.KeyedButton("settings.delete", Tone.Red, "trash").Width(440).As(out var delete)
-        );
-        var restoreQuestion = kit.Question(
-            "settings.restore",
-            "cloud",
-            "settings.restore_text",
-            out var restoreYes,
-            out var restoreNo
-        );
-        var deleteQuestion = kit.Question(
-            "settings.delete",
-            "trash",
-            "settings.delete_text",
-            out var deleteYes,
-            out var deleteNo
-        );
+        var account = new BackupDialogs(kit);
         var unstuckQuestion = kit.Question(
             "settings.unstuck",
             "home",
@@ -93,7 +69,7 @@ internal static class SettingsScreens
         community.Label.Keyed("settings.community");
 
         var popup = screen
-            .With(languageList, account, restoreQuestion, deleteQuestion, unstuckQuestion)
+            .With(languageList, account.Menu, account.RestoreQuestion, account.DeleteQuestion, unstuckQuestion)
             .Add(
                 new PausePopup
                 {
@@ -118,12 +94,12 @@ internal static class SettingsScreens
                     btnSignOut = signOut,
                     btnRestore = purchases,
                     btnSyncData = sync,
-                    popupAccountData = account.Group,
-                    btnSaveData = backUp,
-                    popupNoticeSyncData = restoreQuestion.Group,
-                    proceedSyncData = restoreYes,
-                    popupDeleteData = deleteQuestion.Group,
-                    btnResetData = deleteYes,
+                    popupAccountData = account.Menu.Group,
+                    btnSaveData = account.BackUp,
+                    popupNoticeSyncData = account.RestoreQuestion.Group,
+                    proceedSyncData = account.ConfirmRestore,
+                    popupDeleteData = account.DeleteQuestion.Group,
+                    btnResetData = account.ConfirmDelete,
                     btnFacebook = facebook,
                     btnGiftFacebook = facebookGift,
                     notiGiftFb = facebookBubble,
@@ -141,11 +117,7 @@ internal static class SettingsScreens
                 }
             );
         languageList.Close.OnClick.Bind(popup.CloseLanguagePopup);
-        account.Close.OnClick.Bind(popup.CloseAccountDataPopup);
-        restore.Button.OnClick.Bind(popup.OpenNoticeSyncData);
-        restoreNo.OnClick.Bind(popup.CloseNoticeSyncData);
-        delete.Button.OnClick.Bind(popup.OpenDeleteDataPopup);
-        deleteNo.OnClick.Bind(popup.CloseDeleteDataPopup);
+        account.BindTo(popup);
         unstuckYes.OnClick.Bind(popup.UnstuckYes);
         unstuckNo.OnClick.Bind(popup.CloseUnstuckNotice);
         feedback.Button.OnClick.Add(() => ui.OpenRatingPanel(Rating.Options.prerating));

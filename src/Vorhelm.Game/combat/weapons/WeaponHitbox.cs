@@ -130,7 +130,7 @@ public sealed class WeaponHitbox : Component
 
         CameraShake.Instance.Shake(step.CameraShakeStrengh, step.CameraShakeDuration);
 
-        // On the helper, so that switching heroes cannot leave an enemy frozen.
+        // Not on the hero, so that switching heroes cannot leave an enemy frozen.
         FunctionManager.Instance.StartRoutine(HitStop(step.hitStopDuration, impact, vfx, target.Find<Animator>()));
     }
 

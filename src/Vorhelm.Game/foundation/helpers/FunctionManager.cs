@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Vorhelm.Game;
@@ -41,10 +40,10 @@ public sealed partial class FunctionManager : Manager<FunctionManager>
     }
 
     /// <summary>"K" from 100,000 and "M" from a million.</summary>
-    public string FormatCurrency(float amount) => Shorten(amount, thousandsFrom: 100_000);
+    public string FormatCurrency(float amount) => ShortNumber.Rounded(amount, thousandsFrom: 100_000);
 
     /// <summary>"K" from 10,000 and "M" from a million.</summary>
-    public string FormatCurrency2(float amount) => Shorten(amount, thousandsFrom: 10_000);
+    public string FormatCurrency2(float amount) => ShortNumber.Rounded(amount, thousandsFrom: 10_000);
 
     public string IntToRoman(int number)
     {
@@ -57,13 +56,4 @@ public sealed partial class FunctionManager : Manager<FunctionManager>
 
         return numeral.ToString();
     }
-
-    private static string Shorten(float amount, float thousandsFrom) =>
-        amount >= 1_000_000 ? Whole(amount / 1_000_000) + "M"
-        : amount >= thousandsFrom ? Whole(amount / 1_000) + "K"
-        : Whole(amount);
-
-    // Adding zero turns a negative zero, which would print as "-0", into a plain one.
-    private static string Whole(float amount) =>
-        (MathF.Round(amount, MidpointRounding.AwayFromZero) + 0f).ToString("0", CultureInfo.InvariantCulture);
 }

@@ -8,9 +8,5 @@ public sealed class Advance_CrushingQuake(SkillInfor skillInfor, SkillType skill
 
     private const float Reach = 7;
 
-    protected override void Cast(SkillCast cast)
-    {
-        if (cast.Caster.FindClosestEnemy(Reach) is { } target)
-            cast.Spawn(target.Position + Vector3.Up * 0.5f);
-    }
+    protected override void Cast(SkillCast cast) => cast.SpawnOnClosestEnemy(Reach);
 }

@@ -8,9 +8,5 @@ public sealed class Advance_LunarBeam(SkillInfor skillInfor, SkillType skillType
 
     private const float Reach = 8;
 
-    protected override void Cast(SkillCast cast)
-    {
-        if (cast.Caster.FindClosestEnemy(Reach) is { } target)
-            cast.Spawn(target.Position + Vector3.Up * 0.5f);
-    }
+    protected override void Cast(SkillCast cast) => cast.SpawnOnClosestEnemy(Reach);
 }

@@ -29,6 +29,13 @@ public sealed class SkillCast(CastSkill skill, ISkillCaster caster, SceneObject 
         return effect;
     }
 
+    /// <summary>Spawns nothing when no enemy is within reach.</summary>
+    public void SpawnOnClosestEnemy(float reach)
+    {
+        if (Caster.FindClosestEnemy(reach) is { } target)
+            Spawn(target.Position + Vector3.Up * 0.5f);
+    }
+
     /// <summary>Starts an effect that places itself along a direction.</summary>
     public void Aim(Vector3 start, Vector3 direction)
     {

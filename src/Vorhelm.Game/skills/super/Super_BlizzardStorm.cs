@@ -8,9 +8,5 @@ public sealed class Super_BlizzardStorm(SkillInfor skillInfor, SkillType skillTy
 
     private const float Reach = 7;
 
-    protected override void Cast(SkillCast cast)
-    {
-        if (cast.Caster.FindClosestEnemy(Reach) is { } target)
-            cast.Spawn(target.Position + Vector3.Up * 0.5f);
-    }
+    protected override void Cast(SkillCast cast) => cast.SpawnOnClosestEnemy(Reach);
 }

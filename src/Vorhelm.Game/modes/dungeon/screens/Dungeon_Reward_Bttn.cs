@@ -10,13 +10,7 @@ public class Dungeon_Reward_Bttn : Component
     public required Text rewardAmount;
     public int amount;
 
-    public static string FormatCurrency(float amount) =>
-        amount switch
-        {
-            >= 1_000_000 => Whole(amount / 1_000_000) + "M",
-            >= 10_000 => Whole(amount / 1_000) + "K",
-            _ => Whole(amount),
-        };
+    public static string FormatCurrency(float amount) => ShortNumber.Rounded(amount, thousandsFrom: 10_000);
 
     public void Init(Sprite? icon, float amount, Sprite? bg)
     {
@@ -28,6 +22,4 @@ public class Dungeon_Reward_Bttn : Component
     }
 
     protected override void OnEnabled() => Owner.PopIn(PopSeconds);
-
-    private static string Whole(float number) => $"{MathF.Round(number, MidpointRounding.AwayFromZero):0}";
 }
