@@ -50,6 +50,9 @@ internal static class HeroScreen
                 kit.Button("Continue").Inactive().As(out var raid)
             )
         );
+
+        // It only tells how the hero is won.
+        quest.Button.Interactable = false;
         quest.Label.Font(34);
         quest.Label.Height(90);
 

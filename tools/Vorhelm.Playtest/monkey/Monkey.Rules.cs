@@ -10,14 +10,11 @@ internal sealed partial class Monkey
 
     private static float[] Wallet => [.. CurrencyData.Instance.Currency.Select(currency => currency.num)];
 
-    private static void CheckIsAlive(Widget widget)
-    {
-        var isMute =
-            widget.Find<Button>() is { OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnHold.IsEmpty: true }
-            && !widget.Components.Any(other => other is IClickHandler and not Button);
-        if (isMute)
-            throw new PlaytestException($"Nothing listens to {widget.Path}.");
-    }
+    // The tab of the screen that is showing has nothing to do.
+    private static bool IsMute(Widget widget) =>
+        widget.Find<Button>() is { OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnHold.IsEmpty: true }
+        && !widget.Components.Any(other => other is IClickHandler and not (Button or PressScale))
+        && widget.Find<TabPiece>() is not { Selected.ActiveSelf: true };
 
     private static void CheckWallet()
     {
@@ -26,6 +23,17 @@ internal sealed partial class Monkey
             if (!float.IsFinite(amount) || amount < 0)
                 throw new PlaytestException($"The wallet holds {amount} {(CurrencyType)currency}.");
         }
+    }
+
+    /// <summary>A button may be disarmed while its dialog fades, but not for longer.</summary>
+    private void CheckIsAlive(Widget widget)
+    {
+        if (!IsMute(widget))
+            return;
+
+        game.Wait(1);
+        if (UiProbe.Pressables().Exists(still => still.Widget == widget) && IsMute(widget))
+            throw new PlaytestException($"Nothing listens to {widget.Path}.");
     }
 
     /// <summary>Two relaunches, since the first may deliver what the store or a new day still owed.</summary>
