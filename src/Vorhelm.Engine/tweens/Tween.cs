@@ -20,8 +20,6 @@ public abstract partial class Tween : IWaitable
     private LoopStyle loopStyle;
     private object? tag;
     private Action? started;
-    private Action? updated;
-    private Action? loopEnded;
     private Action? completed;
     private Action? ended;
     private double elapsed;
@@ -104,10 +102,6 @@ public abstract partial class Tween : IWaitable
     /// <summary>After the delay, just before the start value is read.</summary>
     public Tween OnStart(Action callback) => Subscribe(ref started, callback);
 
-    public Tween OnUpdate(Action callback) => Subscribe(ref updated, callback);
-
-    public Tween OnLoop(Action callback) => Subscribe(ref loopEnded, callback);
-
     public Tween OnComplete(Action callback) => Subscribe(ref completed, callback);
 
     /// <summary>When it ends in any way, completed or not.</summary>
@@ -150,16 +144,10 @@ public abstract partial class Tween : IWaitable
         loopsPlayed = loop;
 
         ShowInLoop(loop, (float)(cycles - loop));
-        if (!IsDone)
-            Log.Guard(updated, Target);
         return isOver && !IsDone;
     }
 
-    internal void RaiseCompleted()
-    {
-        Log.Guard(loopEnded, Target);
-        Log.Guard(completed, Target);
-    }
+    internal void RaiseCompleted() => Log.Guard(completed, Target);
 
     /// <summary>Reads the start values.</summary>
     private protected abstract void Begin();
@@ -175,7 +163,6 @@ public abstract partial class Tween : IWaitable
         ShowInLoop(loopsPlayed, 1);
         if (loopStyle == LoopStyle.Restart)
             Rewind();
-        Log.Guard(loopEnded, Target);
     }
 
     private void ShowInLoop(int loop, float t)

@@ -24,7 +24,6 @@ public readonly struct RemoteValue(string text)
     public string StringValue => text ?? "";
     public double DoubleValue =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
-    public long LongValue => (long)DoubleValue;
     public bool BooleanValue => StringValue.Trim().ToLowerInvariant() is "1" or "true" or "t" or "yes" or "y" or "on";
 
     public override string ToString() => StringValue;

@@ -45,17 +45,6 @@ public partial class BaseZoneController : Component
             TutorialManager.Instance.SolveMissionUpgradeAttack_2(0);
     }
 
-    private static MissionRewardType? FlyInOf(CurrencyType type) =>
-        type switch
-        {
-            CurrencyType.Coin => MissionRewardType.Coin,
-            CurrencyType.Opal => MissionRewardType.Opal,
-            CurrencyType.Runes => MissionRewardType.Runes,
-            CurrencyType.Emerald => MissionRewardType.Emerald,
-            CurrencyType.Sapphire => MissionRewardType.Sapphire,
-            _ => null,
-        };
-
     private static void ShowAffordableUpgrades() =>
         Hud.upgradeBtn.ShowNoticeExtra(CharacterUpgradeManager.Instance.CanUpgradeStatCheck());
 
@@ -88,7 +77,7 @@ public partial class BaseZoneController : Component
         {
             // Cargo and wallet share a file, so each credit saves its amount in exactly one of them.
             cargo.collectedCurrencies.Remove(entry);
-            Credit(entry, FlyInOf((CurrencyType)entry.id));
+            Credit(entry, Reward.CounterOf((CurrencyType)entry.id));
             if (entry is { id: (int)CurrencyType.Coin, number: > 0 })
                 Observer.Instance.Notify(EventName.Daily_BringBackCoin, (int)entry.number);
         }
