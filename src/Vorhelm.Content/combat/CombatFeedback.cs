@@ -3,14 +3,15 @@ namespace Vorhelm.Content;
 /// <summary>The damage numbers, the floating texts and the arrows to things off screen.</summary>
 internal static class CombatFeedback
 {
-    private const float TextUnitSize = 0.01f;
+    /// <summary>The drawing order of a health bar that no number may cover.</summary>
+    public const int AboveNumbers = 2;
 
     /// <summary>Small, since five weapons and five skills fill a crowd with numbers.</summary>
-    private const float NumberUnitSize = 0.007f;
+    private const float TextUnitSize = 0.007f;
 
     public static DamageText DamageNumber()
     {
-        var (root, canvas, text) = WorldText("DamageText", NumberUnitSize);
+        var (root, canvas, text) = WorldText("DamageText");
         text.Showing("stats/crit");
         // Drawn below its object, so that it stays near whoever was hit and clear of the floating texts.
         canvas.Owner.LocalPosition = Vector3.Down * 2.2f;
@@ -26,7 +27,7 @@ internal static class CombatFeedback
 
     public static FloatingText FloatingText()
     {
-        var (root, _, text) = WorldText("FloatingText", TextUnitSize);
+        var (root, _, text) = WorldText("FloatingText");
         return root.Add(new FloatingText { message = text });
     }
 
@@ -47,11 +48,11 @@ internal static class CombatFeedback
             .Add(system);
     }
 
-    private static (SceneObject Root, Canvas Canvas, Text Text) WorldText(string name, float unitSize)
+    private static (SceneObject Root, Canvas Canvas, Text Text) WorldText(string name)
     {
         var text = new Kit().Label().Sized(1200, 200).At(Align.Center);
         text.MinFontSize = 0;
-        var canvas = Canvas.Billboard("Canvas", unitSize).With(text);
+        var canvas = Canvas.Billboard("Canvas", TextUnitSize).With(text);
         return (new SceneObject(name).Inactive().With(canvas), canvas.Get<Canvas>(), text);
     }
 

@@ -29,6 +29,7 @@ internal static class HeroHealthDisplay
             .Inactive();
 
         var bars = Canvas.Billboard("Bars").With(health, enrage);
+        bars.Get<Canvas>().SortingOrder = CombatFeedback.AboveNumbers;
         bars.LocalPosition = Vector3.Up * BarHeight;
         scene.Manager(
             new SceneObject("Hero health bar")

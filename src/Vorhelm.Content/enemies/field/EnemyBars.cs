@@ -17,6 +17,7 @@ internal static class EnemyBars
         var skull = kit.Icon("boss", 64).At(Align.Center, -width / 2 - 14, 2).Inactive();
 
         var root = Canvas.Billboard("HealthBar", UnitSize).With(bar, rewards, level, skull).Inactive();
+        root.Get<Canvas>().SortingOrder = isWide ? CombatFeedback.AboveNumbers : 0;
         root.LocalPosition = new Vector3(0, height, 0);
         return root.Add(
             new HealthBar

@@ -100,15 +100,15 @@ internal sealed partial class HudLayout
 
     private Box Offers()
     {
-        var first = SideButton("gift", "1st Gift", Tone.Gold);
-        var quest = SideButton("hero", "Hero Quest", Tone.Green);
-        var pass = SideButton("pass", "Pass", Tone.Purple);
-        var growth = SideButton("medal", "Level Pass", Tone.Purple).Named("LevelPass");
+        var first = OfferButton("gift", "1st Gift", Tone.Gold);
+        var quest = OfferButton("hero", "Hero Quest", Tone.Green);
+        var pass = OfferButton("pass", "Pass", Tone.Purple);
+        var growth = OfferButton("medal", "Level Pass", Tone.Purple).Named("LevelPass");
         (hud.btnFirstPurchase, hud.iconFirstPurchase) = (
             first,
             first.Icon.With(new AnimUiTween { delayBetweenPulses = 3 })
         );
-        var heroPack = SideButton("hero", "Hero Pack", Tone.Gold);
+        var heroPack = OfferButton("hero", "Hero Pack", Tone.Gold);
         hud.iconHeroPack = heroPack.Icon;
         (hud.btnHeroQuest, hud.notiHeroQuest) = (quest, quest.Dot);
         (hud.btnMonthlySub, hud.noticeVorhelmPass, ui.btnVorhelmPass) = (pass, pass.Dot, pass.Owner);
@@ -118,27 +118,30 @@ internal sealed partial class HudLayout
             first,
             quest,
             pass,
-            hud.btnMonthlySubOld = SideButton("crown", "Pass", Tone.Purple).Named("Old pass"),
+            hud.btnMonthlySubOld = OfferButton("crown", "Pass", Tone.Purple).Named("Old pass"),
             growth,
             heroPack,
-            hud.btnBuyPackRei = SideButton("hero", "Rei", Tone.Gold),
-            hud.btnBuyPackNyx = SideButton("hero", "Nyx", Tone.Gold),
-            hud.btnBuyPackLeona = SideButton("hero", "Leona", Tone.Gold),
-            hud.btnBuyPackEnka = SideButton("hero", "Enka", Tone.Gold),
-            hud.btnBuyHalloweenPack = SideButton("store/pumpkin", "Halloween", Tone.Purple)
+            hud.btnBuyPackRei = OfferButton("hero", "Rei", Tone.Gold),
+            hud.btnBuyPackNyx = OfferButton("hero", "Nyx", Tone.Gold),
+            hud.btnBuyPackLeona = OfferButton("hero", "Leona", Tone.Gold),
+            hud.btnBuyPackEnka = OfferButton("hero", "Enka", Tone.Gold),
+            hud.btnBuyHalloweenPack = OfferButton("store/pumpkin", "Halloween", Tone.Purple)
         );
         return FeatureColumn(column);
     }
+
+    // Small enough for four to show before the column scrolls.
+    private ButtonPiece OfferButton(Art icon, string caption, Tone tone) => SideButton(icon, caption, tone, 84);
 
     private Box FeatureColumn(ColumnLayout buttons)
     {
         var arrow = kit.Image(Skins.Pill)
             .Sized(132, 52)
             .With(kit.Icon("arrow_down", 44))
-            .On(Align.Bottom, 0, 26)
+            .On(Align.Bottom, 0, -26)
             .Inactive();
         hud.arrowDown = arrow.Owner;
-        hud.scrollFt = kit.Scroll(buttons.Gap(34).Padded(new Insets(0, 12, 0, 20))).Height(0).Across(Align.Top);
+        hud.scrollFt = kit.Scroll(buttons.Gap(27).Padded(new Insets(0, 12, 0, 20))).Height(0).Across(Align.Top);
         hud.scrollFt.With(
             arrow,
             new ScrollFitHeight { _maxHeight = ParentActiveByChildren.FeatureColumnHeight, _arrowDown = arrow.Owner }
