@@ -148,7 +148,7 @@ internal sealed class KitGallery : IGallery
                 Loot(5).With(kit.Selection().As(out var selection)),
                 Loot(3).With(kit.Cover("check").As(out var cover))
             ),
-            kit.TapHint()
+            kit.Caption("Tap to continue")
         );
         selection.SetActive(true);
         cover.SetActive(true);
