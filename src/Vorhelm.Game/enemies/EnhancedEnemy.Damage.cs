@@ -79,6 +79,8 @@ public partial class EnhancedEnemy
         HandleSpawnExpText(Exp);
         CameraShake.Instance.Shake(1, 0.1f);
         healthBar.SetActive(false);
+        HideHoldObject();
+        Find<ClipCues>()?.Clear();
         Topple();
 
         DropReward();

@@ -85,6 +85,7 @@ public sealed class BossTests : GameTest
         EngageUntilMidSkill(boss);
         while (!boss.isDead)
             Hit(boss, 1);
+        Assert.DoesNotContain(boss.Owner.FindAll<GroundDecal>(), mark => mark.IsLive);
         ground.PutHeroAt(0, -25);
         Do(lair.ReviveBoss);
         Game.WaitUntil(() => !boss.isDead, 6);

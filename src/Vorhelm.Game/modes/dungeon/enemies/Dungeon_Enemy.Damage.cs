@@ -53,6 +53,7 @@ public partial class Dungeon_Enemy
     {
         Jolt.Strike.Play();
         healthBar.SetActive(false);
+        Find<ClipCues>()?.Clear();
         anim.SetBool(EnhancedEnemy.IsDeadParam, true);
         navMeshAgent.Enabled = coll.Enabled = false;
         if (isBoss && !isOutSideDungeon)
