@@ -9,6 +9,9 @@ public sealed class WalkableGrid : Asset
     /// <summary>Above <see cref="SafeFooting"/> by as much as the footing can dip between two cell centres.</summary>
     private const float PathFooting = 0.72f;
 
+    /// <summary>A patch of fewer cells than this, which no path joins to the rest, is a nook and not an island.</summary>
+    private const int SmallestIsland = 80;
+
     private readonly bool[] walkable;
     private readonly bool[] passable;
 
@@ -49,6 +52,7 @@ public sealed class WalkableGrid : Asset
         for (var z = 0; z < Depth; z++)
         for (var x = 0; x < Width; x++)
             passable[z * Width + x] = IsWalkable(x, z) && Footing(new(x + 0.5f, z + 0.5f), out _) >= PathFooting;
+        RemoveNooks();
     }
 
     public Vector2 Min { get; }
@@ -98,6 +102,40 @@ public sealed class WalkableGrid : Asset
             inward += new Vector2(Vector3.Dot(cells, slopeX) * weightZ[row], across * slopeZ[row]);
         }
         return footing;
+    }
+
+    /// <summary>A body could squeeze into a nook, behind a pond say, and then no path would lead it out.</summary>
+    private void RemoveNooks()
+    {
+        var isSeen = new bool[passable.Length];
+        List<int> patch = [];
+        var smallest = Math.Min(SmallestIsland, passable.Count(isOpen => isOpen) / 2);
+        for (var first = 0; first < passable.Length; first++)
+        {
+            patch.Clear();
+            Reach(first % Width, first / Width);
+            for (var i = 0; i < patch.Count; i++)
+            {
+                var (z, x) = Math.DivRem(patch[i], Width);
+                Reach(x - 1, z);
+                Reach(x + 1, z);
+                Reach(x, z - 1);
+                Reach(x, z + 1);
+            }
+
+            if (patch.Count >= smallest)
+                continue;
+            foreach (var cell in patch)
+                (passable[cell], cover[cell]) = (false, 0);
+        }
+
+        void Reach(int x, int z)
+        {
+            if (!IsPassable(x, z) || isSeen[z * Width + x])
+                return;
+            isSeen[z * Width + x] = true;
+            patch.Add(z * Width + x);
+        }
     }
 
     private float Cover(int x, int z) => Contains(x, z) ? cover[z * Width + x] : 0;

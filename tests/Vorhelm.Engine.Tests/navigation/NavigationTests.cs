@@ -67,6 +67,16 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void No_path_starts_in_a_nook_that_is_cut_off()
+    {
+        Ground((x, z) => z < 8 || (x > 0 && x < 0.75f && z < 12) || (x > -1 && x < 2 && z is > 11 and < 15));
+        var nook = new Vector3(0.5f, 0, 13.5f);
+
+        Assert.True(Navigation.TryNearest(nook, 10, out var start));
+        Assert.True(Navigation.CanReach(start, Vector3.Zero));
+    }
+
+    [Fact]
     public void A_barrier_holds_an_agent_back_only_while_it_is_active()
     {
         Ground();

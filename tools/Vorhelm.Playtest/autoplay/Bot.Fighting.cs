@@ -81,7 +81,7 @@ internal sealed partial class Bot
     /// <summary>One beat of the way to a place, stepping out of marked ground first. True on arrival.</summary>
     private bool Approach(Vector3 goal, float within)
     {
-        dangers.Look();
+        dangers.Look(Now);
         if (dangers.Threaten(Hero.Position) && dangers.WayOut(Hero.Position, goal) is { } safety)
             (goal, within) = (safety, 0);
         else if (DistanceTo(goal) <= within)

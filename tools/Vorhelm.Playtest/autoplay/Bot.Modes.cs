@@ -59,7 +59,7 @@ internal sealed partial class Bot
             return;
 
         Note(isNight ? "haul ether" : "fight through the dungeon");
-        dangers.Look();
+        dangers.Look(Now);
         if (dangers.Threaten(Hero.Position))
         {
             Approach(Hero.closestEnemy?.Position ?? Hero.Position, 0);

@@ -16,6 +16,7 @@ internal sealed partial class Bot
         "Close",
         "Collect",
         "Claim",
+        "Escape",
         "Cancel",
         "Later",
         "OK",

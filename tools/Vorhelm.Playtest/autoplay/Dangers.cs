@@ -9,11 +9,18 @@ internal sealed class Dangers
     private const float Stride = 1.5f;
     private const int MostStrides = 6;
 
+    /// <summary>A person misses some marks. Bosses tuned against a perfect dodger would be deadly.</summary>
+    private const float LapseSeconds = 2.5f;
+    private const float LapseEvery = 7.3f;
+
     private readonly List<GroundDecal> marks = [];
 
-    public void Look()
+    public void Look(float now)
     {
         marks.Clear();
+        if (now % LapseEvery < LapseSeconds)
+            return;
+
         foreach (var renderer in Renderer.Live)
         {
             if (renderer is GroundDecal { Owner.Name: MarkName } mark)
