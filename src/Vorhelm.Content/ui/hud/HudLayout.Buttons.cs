@@ -138,12 +138,11 @@ internal sealed partial class HudLayout
         var arrow = kit.Image(Skins.Pill)
             .Sized(132, 52)
             .With(kit.Icon("arrow_down", 44))
-            .On(Align.Bottom, 0, -26)
+            .On(Align.Top, 0, -ParentActiveByChildren.FeatureColumnHeight - 30)
             .Inactive();
         hud.arrowDown = arrow.Owner;
         hud.scrollFt = kit.Scroll(buttons.Gap(27).Padded(new Insets(0, 12, 0, 20))).Height(0).Across(Align.Top);
         hud.scrollFt.With(
-            arrow,
             new ScrollFitHeight { _maxHeight = ParentActiveByChildren.FeatureColumnHeight, _arrowDown = arrow.Owner }
         );
 
@@ -152,6 +151,7 @@ internal sealed partial class HudLayout
         var holder = kit.Stack(
             rule,
             hud.scrollFt,
+            arrow,
             new ParentActiveByChildren { _parentObject = rule.Owner, _childObjects = [.. buttons.Owner.Children] }
         );
         hud.holderFeature = holder.Owner;
