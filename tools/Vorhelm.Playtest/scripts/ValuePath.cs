@@ -19,6 +19,7 @@ public static class ValuePath
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
+    private static readonly PerLaunch<Dictionary<Type, Component>> inactive = new(() => []);
     private static readonly ILookup<string, Type> types = new[] { typeof(GameLauncher), typeof(Runtime) }
         .Select(type => type.Assembly)
         .Concat([Assembly.Load("Vorhelm.Game"), Assembly.Load("Vorhelm.Services"), typeof(ValuePath).Assembly])
@@ -182,12 +183,14 @@ public static class ValuePath
         if (type.IsInstanceOfType(declared))
             return declared;
 
-        return Scenes
-            .FindAll<Component>(includeInactive: true)
-            .Where(type.IsInstanceOfType)
-            .MaxBy(found => found.ActiveInHierarchy)
-            ?? throw new PlaytestException($"There is no {type.Name} in the scene.");
+        return Scenes.FindAll<Component>().Find(type.IsInstanceOfType) ?? InactiveOf(type);
     }
+
+    // Remembered, because a script may wait on a closed screen for minutes and the closed screens are many.
+    private static Component InactiveOf(Type type) =>
+        inactive.Value[type] = inactive.Value.GetValueOrDefault(type).OrNull()
+            ?? Scenes.FindAll<Component>(includeInactive: true).Find(type.IsInstanceOfType)
+            ?? throw new PlaytestException($"There is no {type.Name} in the scene.");
 
     private static bool TryBind(MethodInfo method, string[] arguments, out object?[] values)
     {
