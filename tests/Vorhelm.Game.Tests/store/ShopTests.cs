@@ -21,7 +21,10 @@ public sealed class ShopTests : GameTest
         OpenDraws(tickets: 9, gems: 1759);
         Play("expect \"9/1\"\nclick Standard/Draw1");
         Do(Shop.standardBanner.ten.button.OnClick.Invoke);
+        Do(Shop.standardBanner.adsGacha.OnClick.Invoke);
+        Play("wait 0.5\nexpect-not \"Advertisement\"");
         Assert.Equal((8, 1759), Purse);
+        Assert.Equal(1, ShopCurrencyData.Instance.adsGacha);
 
         Play(
             "click SkillDrawScreen/Skip\nclick Continue\nclick Standard/Draw10\nclick SkillDrawScreen/Skip\nclick Continue"
