@@ -52,6 +52,7 @@ public sealed class NightFallMode_StageInfo : UIPanel
         Close();
         ui.nightFallMode.ShowSelectMap();
         ui.nightFallMode.Close();
+        SoundManager.Instance.PlaySFX(SoundTag.btn_click);
         NightFallMode.Instance.LoadNightFallMap(stageIndex);
     }
 }
