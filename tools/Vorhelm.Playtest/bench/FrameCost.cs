@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Vorhelm.Playtest;
 
@@ -8,10 +9,22 @@ public sealed record FrameCost(double Mean, double Median, double Percentile99, 
     /// <summary>Long enough for the runtime to replace its quick first compilation of the hot code.</summary>
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1.5);
 
-    public static FrameCost Of(Action work, int repeats = 600, bool warmUp = true)
+    /// <summary>How long the compiler must stay idle, and the most that a warm-up waits for it.</summary>
+    private static readonly (TimeSpan Quiet, TimeSpan Limit) Recompiling = (
+        TimeSpan.FromSeconds(0.5),
+        TimeSpan.FromSeconds(12)
+    );
+
+    /// <param name="untilCompiled">
+    /// Warms up until the runtime has stopped compiling, not for a fixed time. On a busy machine it can take seconds to
+    /// recompile code that walks many widgets, and a fixed warm-up then measures the quick first compilation.
+    /// </param>
+    public static FrameCost Of(Action work, int repeats = 600, bool warmUp = true, bool untilCompiled = false)
     {
         for (var began = Stopwatch.GetTimestamp(); warmUp && Stopwatch.GetElapsedTime(began) < WarmUpTime; )
             work();
+        if (warmUp && untilCompiled)
+            WaitForCompiler(work);
 
         var times = new double[repeats];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -25,6 +38,18 @@ public sealed record FrameCost(double Mean, double Median, double Percentile99, 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
         return new(times.Average(), times[repeats / 2], times[repeats * 99 / 100], allocated / (double)repeats);
+    }
+
+    private static void WaitForCompiler(Action work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        long compiled;
+        do
+        {
+            compiled = JitInfo.GetCompiledMethodCount();
+            for (var quiet = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(quiet) < Recompiling.Quiet; )
+                work();
+        } while (JitInfo.GetCompiledMethodCount() != compiled && Stopwatch.GetElapsedTime(began) < Recompiling.Limit);
     }
 
     /// <summary>Frames of the running launch, without drawing them.</summary>

@@ -47,16 +47,21 @@ internal sealed class InventoryBench : IBenchmark
         return new($"{name}, ms", watch.Elapsed.TotalMilliseconds, 100);
     }
 
+    // The first frames run code that the runtime has not yet optimised. They are shown, and measured against nothing.
     private static Figure[] Scrolling(string name, ScrollView list)
     {
-        var cost = FrameCost.Of(() =>
+        void Frame()
         {
             list.VerticalPosition = (list.VerticalPosition + ScrollPerFrame) % 1;
             Runtime.Step();
             UiSystem.Current.Visible();
-        });
+        }
+
+        var first = FrameCost.Of(Frame, repeats: 120, warmUp: false);
+        var cost = FrameCost.Of(Frame, untilCompiled: true);
         return
         [
+            new($"scrolling the {name} at first, ms a frame", first.Mean),
             new($"scrolling the {name}, ms a frame", cost.Mean, 2),
             new($"scrolling the {name}, 99th percentile ms", cost.Percentile99, 8),
         ];
