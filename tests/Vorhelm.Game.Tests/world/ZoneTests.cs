@@ -29,6 +29,24 @@ public sealed class ZoneTests : GameTest
     }
 
     [Fact]
+    public void A_save_with_too_few_slots_still_lets_every_spot_take_payment()
+    {
+        Play("from beach\nset MissionManager.MissionID 999\nrelaunch");
+        Do(() =>
+        {
+            UnlockZoneData.Instance.unlockZoneProgresses.Clear();
+            UnlockZoneData.Instance.Save();
+        });
+        Play("crash\nlaunch");
+        var forge = World.currencyUnlockers.Single(spot => spot.Owner.Name == "pay_forge");
+        Grant(forge.maxAmount);
+
+        Play("teleport pay_forge\nwait 3");
+        Assert.Equal(ZoneStatus.Active, World.CheckUnlockedZone(forge.unlockRegion));
+        Assert.Equal(0, Coins, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_rescue_costs_exactly_its_price()
     {
         Play("from beach");
