@@ -52,6 +52,26 @@ public sealed class VerificationTests : GameTest
         Assert.DoesNotContain(Game.LogLines, line => secrets.Any(line.Contains));
     }
 
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Refuse)]
+    [InlineData(Fault.Hang)]
+    [InlineData(Fault.Rubbish)]
+    public void A_publisher_in_trouble_still_lets_the_player_put_the_page_off(Fault fault)
+    {
+        Game.Configure("country", "VN");
+        Game.ExpectError("KAVOVerify");
+        Game.LaunchEmpty();
+        Platform.SetFault(Service.Verification, fault);
+
+        Game.Launch(waitForStartUp: false);
+        Game.WaitUntil(() => Game.ShowsText("Để sau"), 60, Game.DescribeScreen);
+        Game.ClickText("Để sau");
+
+        Game.WaitUntil(() => GameplayManager.Present is { isInit: true }, 30, Game.DescribeScreen);
+        Assert.False(KavoVerifySaveData.Instance.IsVerified);
+    }
+
     [Fact]
     public void Without_a_backend_account_the_game_ends()
     {

@@ -14,6 +14,38 @@ public sealed class ClockTests : GameTest
     public void Dates_of_older_saves_are_read_day_first(string stored, string read) =>
         Assert.Equal(read, WorldTimeAPI.ParseString(WorldTimeAPI.ParseDateTimeTT(stored)));
 
+    [Theory]
+    [InlineData("2024-03-05T07:08:09.123+07:00", "2024-03-05 07:08:09")]
+    [InlineData("2024-03-05 at 07:08:09", "2024-03-05 07:08:09")]
+    [InlineData("2024-03-05", null)]
+    [InlineData("07:08:09", null)]
+    [InlineData("on 2024-03-05 07:08:09", null)]
+    public void A_served_time_needs_a_leading_date_and_a_time(string served, string? read)
+    {
+        var isRead = WorldTimeAPI.TryParseDateTime(served, out var time);
+
+        Assert.Equal(read, isRead ? WorldTimeAPI.ParseString(time) : null);
+    }
+
+    [Fact]
+    public void A_reply_that_makes_no_sense_fails_the_fetch_and_the_notice_fetches_anew()
+    {
+        Game.LaunchEmpty();
+        Platform.SetFault(Service.Time, Fault.Rubbish);
+        Game.Launch(waitForStartUp: false);
+        Game.WaitUntil(() => Game.ShowsText("Retry"), 30, Game.DescribeScreen);
+        Assert.Equal(3, Game.LogLines.Count(line => line.Contains("Load time API failed. Retry")));
+
+        Game.Wait(60);
+        Platform.SetFault(Service.Time, Fault.None);
+        Game.ClickText("Retry");
+        Game.WaitUntil(() => WorldTimeAPI.Instance.IsTimeLoaded, 30, Game.DescribeScreen);
+
+        // Counted from the reply, not from the launch a minute before.
+        Assert.Equal(Clock.UtcNow, WorldTimeAPI.Instance.Currentdatetime, TimeSpan.FromSeconds(2));
+        Game.WaitUntil(() => GameplayManager.Present is { isInit: true });
+    }
+
     [Fact]
     public void The_restock_date_survives_a_culture_that_puts_the_month_first()
     {

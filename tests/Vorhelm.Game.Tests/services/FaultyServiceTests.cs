@@ -14,6 +14,7 @@ public sealed class FaultyServiceTests : GameTest
         Game.ExpectError("");
         Service[] services =
         [
+            Service.Network,
             Service.Time,
             Service.Backend,
             Service.OnlineServices,

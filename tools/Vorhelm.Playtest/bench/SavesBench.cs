@@ -1,24 +1,57 @@
+using System.Diagnostics;
+
 namespace Vorhelm.Playtest;
 
 /// <summary>What saving costs with a late save: a slot is written at every pick-up, the cloud at every delivery.</summary>
 internal sealed class SavesBench : IBenchmark
 {
+    private const int FramesOfACloudSave = 4;
+
     public IEnumerable<Figure> Measure(Playthrough game)
     {
         game.StartFrom("late");
         game.Wait(3);
         yield return new("slotMs", FrameCost.Of(() => CurrencyData.Instance.Save()).Median, 1);
 
-        // The saved game is written two frames after the call, so all of that is counted together.
+        // The saved game is written two frames after the call, so all of that is counted together: the sum of its frames.
         var cloudSave = FrameCost.Of(
             () =>
             {
                 CurrencyData.Instance.Save();
                 Runtime.Invoke(() => DataManager.SaveAllDataToCloud(true).Forget());
-                game.Wait(4 * Runtime.FrameTime);
+                game.Wait(FramesOfACloudSave * Runtime.FrameTime);
             },
             repeats: 100
         );
-        yield return new("cloudSaveWithItsFramesMs", cloudSave.Median, 8);
+        yield return new("cloudSaveWithItsFramesMs", cloudSave.Median);
+
+        // What a player feels is the longest of those frames, beside the longest of as many frames without a save.
+        yield return new("cloudSaveLongestFrameMs", Median(() => LongestFrame(game, withCloudSave: true)), 8);
+        yield return new("longestFrameWithoutSaveMs", Median(() => LongestFrame(game, withCloudSave: false)));
+    }
+
+    private static double LongestFrame(Playthrough game, bool withCloudSave)
+    {
+        var longest = 0.0;
+        for (var frame = 0; frame < FramesOfACloudSave; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            if (frame == 0 && withCloudSave)
+            {
+                CurrencyData.Instance.Save();
+                Runtime.Invoke(() => DataManager.SaveAllDataToCloud(true).Forget());
+            }
+
+            game.Step();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+
+        return longest;
+    }
+
+    private static double Median(Func<double> measure)
+    {
+        var values = Enumerable.Range(0, 100).Select(_ => measure()).Order().ToArray();
+        return values[values.Length / 2];
     }
 }

@@ -61,7 +61,11 @@ public sealed partial class NativeCoreBinder : Manager<NativeCoreBinder>
         RememberTesterMode();
         var userId = GameServiceManager.Instance.userid;
         if (Platform.IsOnline && UID.Contains(userId))
+        {
+            // The open panel would lie under its own button.
             panel.SetActive(true);
+            openBttn.SetActive(false);
+        }
         else if (!Platform.IsOnline || userId != GameServiceManager.NoAccount)
             FirebaseManager.Instance.LogEventWithOneParam($"DarkModeOn_{userId}");
     }
@@ -69,6 +73,8 @@ public sealed partial class NativeCoreBinder : Manager<NativeCoreBinder>
     /// <summary>Closes the panel.</summary>
     public void Sys_call_0x3A()
     {
+        if (panel.ActiveSelf)
+            openBttn.SetActive(true);
         panel.SetActive(false);
         CancelCalls(HideAnnouncement);
         HideAnnouncement();
