@@ -37,4 +37,19 @@ public sealed class GuidanceTests : GameTest
         Game.Wait(0.1f);
         Assert.Equal(points, guide.line.Points);
     }
+
+    [Theory]
+    [InlineData(1, EnemySpawnerGemType.Emerald)]
+    [InlineData(3, EnemySpawnerGemType.Ruby)]
+    public void The_maps_key_shows_the_gem_that_the_packs_of_its_world_are_marked_with(
+        int world,
+        EnemySpawnerGemType gem
+    )
+    {
+        Play($"from late\ncall GameplayManager.LoadWorldMapWithID {world}\nwait 6\nclick Map");
+
+        var map = MinimapController.Instance;
+        Assert.Equal(map.gemSprites[(int)gem], Assert.Single(Scenes.FindAll<GemLegend>()).icon.Sprite);
+        Assert.Contains(map.currentgemIcon, icon => icon.Sprite == map.gemSprites[(int)gem]);
+    }
 }

@@ -8,6 +8,9 @@ internal sealed class WorldsBench : IBenchmark
     /// <summary>For the camera to arrive and the packs to wake.</summary>
     private const float SettleSeconds = 1.2f;
 
+    /// <summary>Fewer than this in the busiest view of a world means that a screen hid the world.</summary>
+    private const int LeastTriangles = 20_000;
+
     public IEnumerable<Figure> Measure(Playthrough game)
     {
         var began = Stopwatch.GetTimestamp();
@@ -19,6 +22,8 @@ internal sealed class WorldsBench : IBenchmark
             yield break;
 
         game.StartFrom("late");
+        // The hero kills bosses on the way, and the hero pack that one offers would cover every later view.
+        Runtime.Invoke(() => TutorialData.Instance.phaseShowIconSkinHero = 2);
         foreach (var (id, world) in MapPlan.Worlds.Index())
         {
             new Script(game, Console.Out).Play(RealmGallery.TravelTo(id), world.Name);
@@ -28,6 +33,8 @@ internal sealed class WorldsBench : IBenchmark
                 .Concat(world.Paths.Select(path => world.Land.OnGround(path.Middle)));
             var views = places.Select(place => (Place: place, Cost: CostAt(place))).ToList();
             var busiest = views.MaxBy(view => view.Cost.Triangles);
+            if (busiest.Cost.Triangles < LeastTriangles)
+                throw new PlaytestException($"Nothing of {world.Name} was drawn: a screen covers it.");
             yield return new($"{world.Name} triangles", busiest.Cost.Triangles, 80_000);
             yield return new($"{world.Name} draw calls", views.Max(view => view.Cost.Calls), 300);
 

@@ -19,6 +19,8 @@ internal static class MinimapScreen
             .Sized(10)
             .At(Align.Center);
         var names = kit.Layer("Names");
+        var gems = kit.Amount(CurrencyType.Runes, "Gems");
+        gems.Owner.Add(new GemLegend { icon = gems.Icon });
         var page = kit.Page(
             "Map",
             kit.Stack(
@@ -31,13 +33,7 @@ internal static class MinimapScreen
                 )
                 .Wide()
                 .Tall(),
-            kit.CardRow(
-                    kit.Amount("pin", "You"),
-                    kit.Amount("home", "Base"),
-                    kit.Amount("boss", "Boss"),
-                    kit.Amount(CurrencyType.Runes, "Gems")
-                )
-                .Gap(56)
+            kit.CardRow(kit.Amount("pin", "You"), kit.Amount("home", "Base"), kit.Amount("boss", "Boss"), gems).Gap(56)
         );
         scene.Screen(page);
 
