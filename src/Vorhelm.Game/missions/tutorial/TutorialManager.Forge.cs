@@ -10,52 +10,23 @@ public partial class TutorialManager
 
     private static bool CanPull => CurrencyManager.Instance.Balance(CurrencyType.WeaponSoul) >= SoulsPerPull;
 
-    public void SolveMissionCreateWeapon(int step)
-    {
-        switch (TakeArmed(ref MissionCreateWeapon, step, Missions.level_Tutorial_Gacha))
-        {
-            case 0:
-                PointAtHud(Hud.btnOpenGacha);
-                break;
-            case 1:
-                AskForPull();
-                break;
-            case 2:
-                Forge.btnClose.Interactable = true;
-                Point(Forge.btnClose);
-                break;
-            case 3:
-                LeaveForge();
+    public void SolveMissionCreateWeapon(int step) =>
+        TeachPull(
+            TakeArmed(ref MissionCreateWeapon, step, Missions.level_Tutorial_Gacha),
+            pullsAgainDuring: null,
+            then: () =>
+            {
                 Hud.btnOpenSelectWeapon.SetActive(true);
                 SolveEquipNewWeapon(0);
-                break;
-        }
-    }
+            }
+        );
 
-    public void SolveGachaTwoWeapon(int step)
-    {
-        switch (TakeArmed(ref MissionGachaTwoWeapon, step, Missions.level_second_gacha))
-        {
-            case 0:
-                PointAtHud(Hud.btnOpenGacha);
-                break;
-            case 1:
-                AskForPull();
-                break;
-            case 2:
-                // Only the mission's end takes this hand off the pull button, so it must still be to come.
-                Forge.btnClose.Interactable = true;
-                if (CanPull && Missions.IsAt(Missions.level_second_gacha))
-                    Point(Forge.btnGacha, FromAbove);
-                else
-                    Point(Forge.btnClose);
-                break;
-            case 3:
-                LeaveForge();
-                SolveRareWeapon(0);
-                break;
-        }
-    }
+    public void SolveGachaTwoWeapon(int step) =>
+        TeachPull(
+            TakeArmed(ref MissionGachaTwoWeapon, step, Missions.level_second_gacha),
+            pullsAgainDuring: Missions.level_second_gacha,
+            then: () => SolveRareWeapon(0)
+        );
 
     public void SolveUpgradeGacha(int step)
     {
@@ -106,6 +77,35 @@ public partial class TutorialManager
             .GroupBy(item => (item.weapon.idType, item.weapon.idRarity, item.weapon.eventType))
             .Where(alike => alike.Count() >= WeaponsPerMerge)
             .SelectMany(alike => alike);
+
+    /// <summary>
+    /// A pull lesson: open the forge, pull, close it and go on. One that wants more pulls than one points back at the
+    /// pull button while its mission lasts and the souls allow.
+    /// </summary>
+    private void TeachPull(int? taken, int? pullsAgainDuring, Action then)
+    {
+        switch (taken)
+        {
+            case 0:
+                PointAtHud(Hud.btnOpenGacha);
+                break;
+            case 1:
+                AskForPull();
+                break;
+            case 2:
+                // Only the mission's end takes this hand off the pull button, so it must still be to come.
+                Forge.btnClose.Interactable = true;
+                if (pullsAgainDuring is { } mission && CanPull && Missions.IsAt(mission))
+                    Point(Forge.btnGacha, FromAbove);
+                else
+                    Point(Forge.btnClose);
+                break;
+            case 3:
+                LeaveForge();
+                then();
+                break;
+        }
+    }
 
     private void AskForPull()
     {
