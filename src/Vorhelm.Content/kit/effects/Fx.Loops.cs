@@ -323,24 +323,20 @@ internal static partial class Fx
                 FadeIn = 0.3f,
                 FadeOut = 0,
             },
-            new()
-            {
-                Form = ParticleForm.Ground,
-                Shape = ParticleShape.Ring,
-                Count = rate,
-                Loops = true,
-                Over = 1,
-                Delay = 0.4f,
-                Scatter = Scatter.Fan,
-                Offset = AboveGround,
-                Radius = (radius * 0.2f, radius),
-                Size = 1.2f,
-                Life = 0.3f,
-                StartScale = 0.2f,
-                Peak = 1,
-                Color = hue.Core,
-                EndColor = hue.Body,
-                FadeOut = 0.7f,
-            },
+            // Where a drop lands, a ripple opens on the ground.
+            .. Ripple(hue, 0.6f)
+                .Tuned(splash =>
+                    splash with
+                    {
+                        Form = ParticleForm.Ground,
+                        Count = rate,
+                        Loops = true,
+                        Over = 1,
+                        Delay = 0.4f,
+                        Scatter = Scatter.Fan,
+                        Offset = AboveGround,
+                        Radius = (radius * 0.2f, radius),
+                    }
+                ),
         ];
 }
