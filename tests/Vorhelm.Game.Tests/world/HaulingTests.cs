@@ -95,6 +95,70 @@ public sealed class HaulingTests : GameTest
         Assert.Empty(Cargo.collectedCurrencies);
     }
 
+    [Theory]
+    [InlineData("crash")]
+    [InlineData("quit")]
+    public void A_spill_lies_where_it_fell_across_launches_and_pays_once(string ending)
+    {
+        // Far enough from the base that the hero goes back to for nothing to be collected by itself.
+        Play(
+            """
+            from late
+            teleport 1800,30
+            wait 0.5
+            call CargoManager.AddCurrenciesToCargo 1 120
+            call CargoManager.AddCurrenciesToCargo 2 7
+            call GameplayManager.CurrentPlayer.KillPlayer
+            wait-for "DEFEATED"
+            click "Continue"
+            wait-until GameplayManager.CurrentPlayer.isDead == false 3
+            wait 1
+            """
+        );
+        var fell = Lying();
+        Assert.Equal(8, fell.Count);
+
+        Play($"{ending}\nlaunch");
+        Assert.Equal(fell, Lying());
+        Assert.Equal(0, Cargo.GetTotalCurrencyAmount());
+
+        var bag = fell.Single(pickUp => pickUp.Worth == 120).Place;
+        Play($"teleport {bag.X},{bag.Z}\nwait 1.5\ncrash\nlaunch");
+        var rest = Lying();
+        Assert.InRange(rest.Count, 1, fell.Count - 1);
+        Assert.Subset(fell.ToHashSet(), rest.ToHashSet());
+        foreach (var type in new[] { CurrencyType.Coin, CurrencyType.Essences })
+            Assert.Equal(
+                Worth(fell, type),
+                Worth(rest, type)
+                    + Cargo.collectedCurrencies.Where(entry => entry.id == (int)type).Sum(entry => entry.number)
+            );
+    }
+
+    // What lies on the ground from a spill, and what the wallet record keeps of it, must be the same.
+    private static List<(CurrencyType Type, float Worth, Vector3 Place)> Lying()
+    {
+        var lying = Scenes
+            .Active.Root.FindAll<CurrenciesObject>()
+            .Where(pickUp => pickUp.ActiveSelf && pickUp.spill != null)
+            .Select(pickUp => (pickUp.currencyType, pickUp.number, Rounded(pickUp.Position)));
+        var kept = CurrencyData.Instance.spilled.Select(entry =>
+            ((CurrencyType)entry.id, entry.number, Rounded(entry.position))
+        );
+        Assert.Equal(InOrder(lying), InOrder(kept));
+        return InOrder(lying);
+    }
+
+    private static List<(CurrencyType Type, float Worth, Vector3 Place)> InOrder(
+        IEnumerable<(CurrencyType Type, float Worth, Vector3 Place)> pickUps
+    ) => [.. pickUps.OrderBy(pickUp => (pickUp.Type, pickUp.Worth, pickUp.Place.X, pickUp.Place.Z))];
+
+    private static Vector3 Rounded(Vector3 place) =>
+        new(MathF.Round(place.X, 2), MathF.Round(place.Y, 2), MathF.Round(place.Z, 2));
+
+    private static float Worth(List<(CurrencyType Type, float Worth, Vector3 Place)> pickUps, CurrencyType type) =>
+        pickUps.Where(pickUp => pickUp.Type == type).Sum(pickUp => pickUp.Worth);
+
     [Fact]
     public void Souls_wait_on_the_ground_while_the_wallet_is_full_of_them()
     {

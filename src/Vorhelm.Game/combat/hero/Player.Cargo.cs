@@ -18,6 +18,9 @@ public partial class Player
         foreach (var entry in cargo.collectedCurrencies)
             Spill((CurrencyType)entry.id, entry.number);
         cargo.ClearCollectedCurrencies();
+
+        // The spill and the emptied cargo go into one write, so that the game may end now without losing or doubling.
+        CurrencyData.Instance.Save();
         cargo.DisableCargoText();
         cargo.UpdateUI();
     }
@@ -59,27 +62,29 @@ public partial class Player
         courier.GoTo();
     }
 
+    // A mode's map is gone at the next launch and takes its pick-ups with it when left, so only a world keeps a spill.
+    private static bool SpillIsKept => !InNightFall && !InRaid && LunarRealmManager.Present is not { isInEvent: true };
+
     private void Spill(CurrencyType type, float amount)
     {
-        var game = GameplayManager.Instance;
         if (amount >= SmallestBag)
         {
-            Toss(game.coinbag.Get<CurrenciesObject>(), type, amount, BagScatter);
+            Toss(type, amount, isBag: true, BagScatter);
             return;
         }
 
-        var piece = game.currenciesPrefab.Last(template => template.currencyType == type);
+        var worth = GameplayManager.Instance.currenciesPrefab.Last(template => template.currencyType == type).number;
         for (var i = 0; i < amount; i++)
-            Toss(piece, type, piece.number, PieceScatter);
+            Toss(type, worth, isBag: false, PieceScatter);
     }
 
-    // A pooled pick-up still holds what its last dropper wrote, so both values are always set.
-    private void Toss(CurrenciesObject template, CurrencyType type, float worth, float scatter)
+    private void Toss(CurrencyType type, float worth, bool isBag, float scatter)
     {
-        var pickUp = ObjectPooling.Instance.Spawn(template, Position);
-        (pickUp.currencyType, pickUp.number) = (type, worth);
         var aim = Position + new Vector3(Rng.Range(-scatter, scatter), 0, Rng.Range(-scatter, scatter));
-        var landing = Navigation.TryNearest(aim, scatter, out var ground) ? ground : Position;
-        pickUp.Owner.JumpTo(landing + Vector3.Up * 0.1f, Rng.Range(6f, 10f), 1, Rng.Range(0.5f, 0.7f));
+        var landing = (Navigation.TryNearest(aim, scatter, out var ground) ? ground : Position) + Vector3.Up * 0.1f;
+        var world = GameplayManager.Instance.currentWorld.ID;
+        var entry = new CargoManager.SpilledCargo(world, (int)type, worth, isBag, landing);
+        var pickUp = CargoManager.Instance.Spill(entry, Position, SpillIsKept);
+        pickUp.Owner.JumpTo(landing, Rng.Range(6f, 10f), 1, Rng.Range(0.5f, 0.7f));
     }
 }

@@ -52,6 +52,7 @@ public partial class GameplayManager
             world.SetActive(index == id);
 
         currentWorld = zoneManagers[id];
+        CargoManager.Instance.LayOutSpill(id);
         if (isCache[id])
             return;
 

@@ -17,6 +17,9 @@ public class CurrenciesObject : Component
     public bool canBePickedUp;
     public float pickupDelay;
 
+    /// <summary>The wallet record's entry of a pick-up that a fallen hero spilled, which waits until it is collected.</summary>
+    public CargoManager.SpilledCargo? spill;
+
     /// <summary>The seconds of its flight to the hero.</summary>
     public float time;
     public required Curve customCurve;
@@ -32,12 +35,13 @@ public class CurrenciesObject : Component
     {
         isMove = canBePickedUp = false;
         CallAfter(pickupDelay, () => canBePickedUp = true);
-        if (disableAfterSeconds != 0)
+        if (disableAfterSeconds != 0 && spill is null)
             CallAfter(disableAfterSeconds, () => SetActive(false));
     }
 
     protected override void OnDisabled()
     {
+        spill = null;
         CancelCalls();
         Owner.CancelTweens();
     }
@@ -63,7 +67,9 @@ public class CurrenciesObject : Component
     private void Arrive()
     {
         isMove = false;
-        if (!ignoreCargo)
+        if (spill is { } entry)
+            CargoManager.Instance.CollectSpill(entry);
+        else if (!ignoreCargo)
             CargoManager.Instance.AddCurrenciesToCargo((int)currencyType, number);
         else if (IsSoulWithoutRoom)
             return;

@@ -9,6 +9,9 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
 
     /// <summary>What the courier carries. It lies here so that one save moves an amount from cargo to load to wallet.</summary>
     public List<CargoManager.CargoInfo> courierLoad = [];
+
+    /// <summary>What a fallen hero spilled and nobody has collected, kept beside the cargo that it goes back into.</summary>
+    public List<CargoManager.SpilledCargo> spilled = [];
     public bool firstTimeOpal;
     public bool firstTimeRunes;
     public bool firstTimeEmerald;
