@@ -71,6 +71,9 @@ public sealed class WalkableGrid : Asset
     /// <summary>Whether a body can walk through a cell, which it cannot on the brink or on a thin strip of ground.</summary>
     internal bool IsPassable(int x, int z) => Contains(x, z) && passable[z * Width + x];
 
+    /// <summary>Every cell's <see cref="IsPassable"/>, row by row.</summary>
+    internal ReadOnlySpan<bool> Passable => passable;
+
     /// <summary>The ground's height at a point measured in cells.</summary>
     internal float HeightAt(Vector2 point)
     {
