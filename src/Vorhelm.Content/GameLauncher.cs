@@ -23,6 +23,7 @@ public static class GameLauncher
     /// <summary>Everything but the first scene: for tools that show or measure one thing on its own.</summary>
     public static void Prepare(LaunchOptions options)
     {
+        RecordJson.PrepareRecords();
         Runtime.Start(
             new RuntimeOptions
             {
