@@ -24,6 +24,7 @@ internal sealed class SessionBench : IBenchmark
         game.Wait(3);
         foreach (var figure in FrameCost.InWindow(game, budgetMs: 25, "fight"))
             yield return figure;
+        game.Shot("bench-fight");
 
         game.Launch();
         GameplayManager.Instance.CurrentPlayer.invincible_dev = true;
