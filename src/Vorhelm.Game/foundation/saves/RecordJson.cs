@@ -34,11 +34,11 @@ public static class RecordJson
         if (Interlocked.Exchange(ref isPrepared, 1) == 1)
             return;
 
-        var records = typeof(RecordJson)
-            .Assembly.GetTypes()
-            .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false } && IsRecord(type));
         Task.Run(() =>
         {
+            var records = typeof(RecordJson)
+                .Assembly.GetTypes()
+                .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false } && IsRecord(type));
             foreach (var type in records)
             {
                 try
