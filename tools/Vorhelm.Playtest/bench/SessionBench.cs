@@ -39,8 +39,8 @@ internal sealed class SessionBench : IBenchmark
     }
 
     /// <summary>
-    /// The mean frame of the first seconds that a fight is drawn, in which the renderer makes ready what it needs: a
-    /// player meets that once, and the figure of an ordinary fight is measured after it.
+    /// The mean frame of the first five seconds that a fight is drawn. They cost more than the rest: meshes are sent to
+    /// the renderer as they first appear, and the fight opens with every skill ready. The ordinary fight comes after.
     /// </summary>
     private static double FirstSightOf(GameWindow window)
     {
