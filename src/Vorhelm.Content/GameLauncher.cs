@@ -16,6 +16,7 @@ public static class GameLauncher
 {
     public static void Launch(LaunchOptions options)
     {
+        SurveyWorldsAhead();
         Prepare(options);
         Runtime.Invoke(() => Scenes.Load(0).IsEssential = true);
     }
@@ -23,6 +24,7 @@ public static class GameLauncher
     /// <summary>Everything but the first scene: for tools that show or measure one thing on its own.</summary>
     public static void Prepare(LaunchOptions options)
     {
+        RecordJson.PrepareRecords();
         Runtime.Start(
             new RuntimeOptions
             {
@@ -33,6 +35,22 @@ public static class GameLauncher
         );
         Runtime.Invoke(() => Compose(options));
     }
+
+    /// <summary>
+    /// Surveys the walkable ground of the four worlds on other threads while the first scenes are built, once a
+    /// process. It depends on nothing but the world files; a broken one is reported by the scene that reads it.
+    /// </summary>
+    private static void SurveyWorldsAhead() => Task.Run(() => Parallel.ForEach(MapPlan.Worlds, world =>
+            {
+                try
+                {
+                    _ = world.Land.Walkable;
+                }
+                catch (Exception)
+                {
+                    // Read again, and reported, where the world is built.
+                }
+            }));
 
     private static void Compose(LaunchOptions options)
     {

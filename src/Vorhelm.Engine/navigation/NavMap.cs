@@ -8,7 +8,8 @@ internal sealed class NavMap(WalkableGrid grid)
     /// <summary>How far inside its cell a point is kept, so that rounding never carries it over the edge.</summary>
     private const float Inset = 0.02f;
 
-    private readonly bool[] closed = new bool[grid.Width * grid.Depth];
+    /// <summary>Passable and not closed: the one question that a search asks of every cell it meets.</summary>
+    private readonly bool[] open = grid.Passable.ToArray();
     private readonly Stack<int> frontier = new();
     private int[]? regions;
     private int regionCount;
@@ -18,7 +19,7 @@ internal sealed class NavMap(WalkableGrid grid)
     /// <summary>Changes whenever cells open or close.</summary>
     public int Version { get; private set; }
 
-    public bool IsOpen(int x, int z) => grid.IsPassable(x, z) && !closed[z * grid.Width + x];
+    public bool IsOpen(int x, int z) => grid.Contains(x, z) && open[z * grid.Width + x];
 
     public bool IsOpen(Vector2 point) => IsOpen((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
 
@@ -28,7 +29,7 @@ internal sealed class NavMap(WalkableGrid grid)
 
     public void OpenAll()
     {
-        Array.Clear(closed);
+        grid.Passable.CopyTo(open);
         if (regions != null)
             Array.Clear(regions);
         regionCount = 0;
@@ -36,12 +37,12 @@ internal sealed class NavMap(WalkableGrid grid)
     }
 
     /// <summary>Closes a cell. Follows <see cref="OpenAll"/>, before anything is asked of the map.</summary>
-    public void Close(int x, int z) => closed[z * grid.Width + x] = true;
+    public void Close(int x, int z) => open[z * grid.Width + x] = false;
 
     /// <summary>A number that two open points share when one can be walked to from the other.</summary>
     public int RegionOf(Vector2 point)
     {
-        regions ??= new int[closed.Length];
+        regions ??= new int[open.Length];
         var cell = CellOf(point);
         if (regions[cell] == AnyRegion)
             Flood(cell, ++regionCount, regions);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorhelm.Engine;
 
 /// <summary>A* over a map's cells, pulled tight into corners. It keeps its buffers from search to search.</summary>
@@ -65,26 +67,48 @@ internal sealed class PathFinder
                 continue;
             visits[cell].IsDone = true;
             var (z, x) = Math.DivRem(cell, width);
-            for (var dz = -1; dz <= 1; dz++)
-            for (var dx = -1; dx <= 1; dx++)
-            {
-                var slanted = dx != 0 && dz != 0;
-                if (!map.IsOpen(x + dx, z + dz) || (slanted && !(map.IsOpen(x + dx, z) && map.IsOpen(x, z + dz))))
-                    continue;
-                var next = cell + dz * width + dx;
-                var cost = visits[cell].Cost + (slanted ? Diagonal : 1);
-                ref var visit = ref visits[next];
-                if (visit.Search == search && (visit.IsDone || visit.Cost <= cost))
-                    continue;
-                visit = new Visit
-                {
-                    Search = search,
-                    Cost = cost,
-                    From = cell,
-                };
-                open.Enqueue(next, cost + Greed * new Vector2(goalX - x - dx, goalZ - z - dz).Length());
-            }
+            // A step on the slant needs both straight neighbours open, so those are asked once.
+            var (back, left, right, ahead) = (
+                map.IsOpen(x, z - 1),
+                map.IsOpen(x - 1, z),
+                map.IsOpen(x + 1, z),
+                map.IsOpen(x, z + 1)
+            );
+            var reached = visits[cell].Cost;
+            var (toX, toZ) = (goalX - x, goalZ - z);
+            if (back && left && map.IsOpen(x - 1, z - 1))
+                Reach(cell - width - 1, reached + Diagonal, cell, toX + 1, toZ + 1);
+            if (back)
+                Reach(cell - width, reached + 1, cell, toX, toZ + 1);
+            if (back && right && map.IsOpen(x + 1, z - 1))
+                Reach(cell - width + 1, reached + Diagonal, cell, toX - 1, toZ + 1);
+            if (left)
+                Reach(cell - 1, reached + 1, cell, toX + 1, toZ);
+            if (right)
+                Reach(cell + 1, reached + 1, cell, toX - 1, toZ);
+            if (ahead && left && map.IsOpen(x - 1, z + 1))
+                Reach(cell + width - 1, reached + Diagonal, cell, toX + 1, toZ - 1);
+            if (ahead)
+                Reach(cell + width, reached + 1, cell, toX, toZ - 1);
+            if (ahead && right && map.IsOpen(x + 1, z + 1))
+                Reach(cell + width + 1, reached + Diagonal, cell, toX - 1, toZ - 1);
         }
+    }
+
+    /// <summary>Records a cheaper way into a cell, which lies so many cells short of the goal.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Reach(int next, float cost, int from, int shortX, int shortZ)
+    {
+        ref var visit = ref visits[next];
+        if (visit.Search == search && (visit.IsDone || visit.Cost <= cost))
+            return;
+        visit = new Visit
+        {
+            Search = search,
+            Cost = cost,
+            From = from,
+        };
+        open.Enqueue(next, cost + Greed * new Vector2(shortX, shortZ).Length());
     }
 
     private struct Visit

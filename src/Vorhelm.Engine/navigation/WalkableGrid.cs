@@ -19,7 +19,10 @@ public sealed class WalkableGrid : Asset
     private readonly float[] cover;
     private readonly float[] heights;
 
-    /// <summary>Samples two functions of (x, z): the first at each cell's centre, the second at its corners.</summary>
+    /// <summary>
+    /// Samples two functions of (x, z): the first at each cell's centre, the second at its corners. Rows are sampled
+    /// on several threads at once, so both must be safe to call from any thread.
+    /// </summary>
     public WalkableGrid(
         Vector2 min,
         Vector2 size,
@@ -34,24 +37,31 @@ public sealed class WalkableGrid : Asset
         Depth = (int)MathF.Ceiling(size.Y / cellSize);
         walkable = new bool[Width * Depth];
         heights = new float[(Width + 1) * (Depth + 1)];
-        for (var z = 0; z <= Depth; z++)
-        for (var x = 0; x <= Width; x++)
+        // A world's grid has hundreds of thousands of samples, so its rows are sampled side by side.
+        Parallel.For(0, Depth + 1, z =>
         {
-            var corner = min + new Vector2(x, z) * cellSize;
-            heights[z * (Width + 1) + x] = height(corner.X, corner.Y);
-            if (Contains(x, z))
-                walkable[z * Width + x] = isWalkable(corner.X + cellSize / 2, corner.Y + cellSize / 2);
-        }
+            for (var x = 0; x <= Width; x++)
+            {
+                var corner = min + new Vector2(x, z) * cellSize;
+                heights[z * (Width + 1) + x] = height(corner.X, corner.Y);
+                if (Contains(x, z))
+                    walkable[z * Width + x] = isWalkable(corner.X + cellSize / 2, corner.Y + cellSize / 2);
+            }
+        });
 
         cover = new float[Width * Depth];
-        for (var z = 0; z < Depth; z++)
-        for (var x = 0; x < Width; x++)
-            cover[z * Width + x] = MeasureCover(x, z, isWalkable);
+        Parallel.For(0, Depth, z =>
+        {
+            for (var x = 0; x < Width; x++)
+                cover[z * Width + x] = MeasureCover(x, z, isWalkable);
+        });
 
         passable = new bool[Width * Depth];
-        for (var z = 0; z < Depth; z++)
-        for (var x = 0; x < Width; x++)
-            passable[z * Width + x] = IsWalkable(x, z) && Footing(new(x + 0.5f, z + 0.5f), out _) >= PathFooting;
+        Parallel.For(0, Depth, z =>
+        {
+            for (var x = 0; x < Width; x++)
+                passable[z * Width + x] = IsWalkable(x, z) && Footing(new(x + 0.5f, z + 0.5f), out _) >= PathFooting;
+        });
         RemoveNooks();
     }
 
@@ -70,6 +80,9 @@ public sealed class WalkableGrid : Asset
 
     /// <summary>Whether a body can walk through a cell, which it cannot on the brink or on a thin strip of ground.</summary>
     internal bool IsPassable(int x, int z) => Contains(x, z) && passable[z * Width + x];
+
+    /// <summary>Every cell's <see cref="IsPassable"/>, row by row.</summary>
+    internal ReadOnlySpan<bool> Passable => passable;
 
     /// <summary>The ground's height at a point measured in cells.</summary>
     internal float HeightAt(Vector2 point)

@@ -37,6 +37,11 @@ internal sealed class EnemiesBench : IBenchmark
             Scenes.FindAll<EnhancedEnemy>().Count(enemy => Vector3.Distance(enemy.Position, game.Hero.Position) < 15)
         );
         yield return new("pick-ups lying about", Scenes.FindAll<CurrenciesObject>().Count);
+        yield return new(
+            "weapons in hand",
+            WeaponManager.Instance.currentWeaponUsingInGame.Count(weapon => weapon != null)
+        );
+        yield return new("skills equipped", SkillManager.Instance.GetCurrentSkill().Count(skill => skill != null));
     }
 
     private static FrameCost Round(Playthrough game, ProvingGround ground)
@@ -52,7 +57,7 @@ internal sealed class EnemiesBench : IBenchmark
         {
             for (var i = Scenes.FindAll<CurrenciesObject>().Count; i < PickUps; i++)
             {
-                var place = centre + Quaternion.Euler(0, i * 360f / PickUps, 0) * Vector3.Forward * Rng.Range(16f, 20f);
+                var place = centre + Quaternion.Euler(0, i * 360f / PickUps, 0) * Vector3.Forward * Rng.Range(24f, 28f);
                 var coin = ObjectPooling.Instance.GetObject(
                     GameplayManager.Instance.currenciesPrefab[(int)CurrencyType.Coin]
                 );

@@ -20,6 +20,7 @@ internal sealed class EngineBench : IBenchmark
 
         foreach (var figure in FrameCost.InWindow(game, budgetMs: 33))
             yield return figure;
+        game.Shot("bench-engine");
     }
 
     private static void Arrange(Playthrough game, int agents)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vorhelm.Desktop;
 
 namespace Vorhelm.Playtest;
 
@@ -22,8 +23,11 @@ internal sealed class SessionBench : IBenchmark
         game.Wait(0.5f);
         pack.enhancedEnemies.ForEach(enemy => enemy.CurrentHealth = enemy.MaxHealth = Endless);
         game.Wait(3);
+        if (game.Window is { } window)
+            yield return new("fight's first seconds on screen, ms a frame", FirstSightOf(window));
         foreach (var figure in FrameCost.InWindow(game, budgetMs: 25, "fight"))
             yield return figure;
+        game.Shot("bench-fight");
 
         game.Launch();
         GameplayManager.Instance.CurrentPlayer.invincible_dev = true;
@@ -32,6 +36,22 @@ internal sealed class SessionBench : IBenchmark
         yield return new("heap after 20 minutes, MB", early / Megabyte);
         yield return new("heap after 2 hours, times that", (double)late / early, 1.1);
         yield return new("resident, MB", Environment.WorkingSet / Megabyte, 500);
+    }
+
+    /// <summary>
+    /// The mean frame of the first five seconds that a fight is drawn. They cost more than the rest: meshes are sent to
+    /// the renderer as they first appear, and the fight opens with every skill ready. The ordinary fight comes after.
+    /// </summary>
+    private static double FirstSightOf(GameWindow window)
+    {
+        const int Frames = 300;
+        var began = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            Runtime.Step();
+            window.Draw();
+        }
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds / Frames;
     }
 
     /// <summary>A process of its own, which plays the boot screen's scripted waits as fast as it can.</summary>

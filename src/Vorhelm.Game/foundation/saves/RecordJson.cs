@@ -23,6 +23,46 @@ public static class RecordJson
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
     private static readonly JsonSerializerOptions Rounded = new(Compact) { Converters = { new HundredthsConverter() } };
 
+    private static int isPrepared;
+
+    /// <summary>
+    /// Works out, on another thread, how every saved record is read and written. The first launch of a process would
+    /// otherwise do that on the main thread, one record at a time, while the player waits for control.
+    /// </summary>
+    public static void PrepareRecords()
+    {
+        if (Interlocked.Exchange(ref isPrepared, 1) == 1)
+            return;
+
+        Task.Run(() =>
+        {
+            var records = typeof(RecordJson)
+                .Assembly.GetTypes()
+                .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false } && IsRecord(type));
+            foreach (var type in records)
+            {
+                try
+                {
+                    Indented.GetTypeInfo(type);
+                }
+                catch (Exception)
+                {
+                    // The real read of such a record reports what is wrong with it.
+                }
+            }
+        });
+
+        static bool IsRecord(Type? type)
+        {
+            for (; type != null; type = type.BaseType)
+            {
+                if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SaveRecord<>))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Indented);
 
     public static string WriteCompact(object value) => JsonSerializer.Serialize(value, value.GetType(), Compact);
