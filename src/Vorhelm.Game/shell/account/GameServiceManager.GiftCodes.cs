@@ -24,7 +24,9 @@ public sealed partial class GameServiceManager
         var answer = reply.Status is null ? "NO_RESPONSE" : reply.Text;
         Log.Info("-------- GIFT CODE REQUEST DEBUG --------");
         Log.Info($"Marlo_GiftCode_Fail: {reply.Error}\nResponse: {answer}");
-        NativeToast.Short("Invalid Giftcode");
+        NativeToast.Short(
+            CouponResponse.SaysNothingOfTheCode(reply) ? CouponResponse.RequestFailed : "Invalid Giftcode"
+        );
         onFail(answer);
     }
 

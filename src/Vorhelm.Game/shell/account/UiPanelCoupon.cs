@@ -73,6 +73,8 @@ public sealed class UiPanelCoupon : UIPanel
         catch (JsonException error)
         {
             Log.Error("[UiPanelCoupon] Failed to parse coupon response: " + error.Message);
+            // No readable answer means the request itself failed; the text of an earlier refusal would mislead.
+            noticeInvalidText.Value = CouponResponse.RequestFailed;
         }
 
         ShowNotice(noticeInvalid, insteadOf: noticeSuccess);
