@@ -17,7 +17,8 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
     // Beyond this an angle is a spin, which blends by the short way round.
     private const float SpinAngle = 270;
 
-    private readonly Dictionary<JointTrack[], int[]> trackSlots = [];
+    // A skeleton meets few clips, so a short list searched by reference beats hashing, and keeps the frame's reads close.
+    private (JointTrack[] Tracks, int[] Slots)[] trackSlots = [];
     private readonly Dictionary<ValueTrack[], SceneObject?[]> valueTargets = [];
     private readonly List<RotationLock> locks = [];
     private Slot[] slots = [];
@@ -67,8 +68,7 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
     {
         if (clip == null || weight <= 0)
             return;
-        if (!trackSlots.TryGetValue(clip.Tracks, out var bound))
-            trackSlots[clip.Tracks] = bound = Array.ConvertAll(clip.Tracks, Bind);
+        var bound = SlotsOf(clip.Tracks);
         for (var i = 0; i < bound.Length; i++)
         {
             if (bound[i] == Missing)
@@ -80,6 +80,18 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
             slot.LayerSum += value * weight;
             slot.LayerCover += weight;
         }
+    }
+
+    private int[] SlotsOf(JointTrack[] tracks)
+    {
+        foreach (var (known, slotsOfKnown) in trackSlots)
+        {
+            if (ReferenceEquals(known, tracks))
+                return slotsOfKnown;
+        }
+        var bound = Array.ConvertAll(tracks, Bind);
+        trackSlots = [.. trackSlots, (tracks, bound)];
+        return bound;
     }
 
     private static float Unwind(float angle) =>
@@ -101,16 +113,16 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
         {
             var offset = slot.Offset;
             slot.Offset = Vector3.Zero;
-            var rest = slot.Rest;
-            if ((offset == slot.Written && !slot.HasLock) || rest.Joint == null)
+            var joint = slot.Joint;
+            if ((offset == slot.Written && !slot.HasLock) || joint == null)
                 continue;
             slot.Written = offset;
             if (slot.Channel == JointChannel.Position)
-                rest.Joint.LocalPosition = rest.Position + offset;
+                joint.LocalPosition = slot.Rest.Position + offset;
             else if (slot.Channel == JointChannel.Rotation)
-                rest.Joint.LocalRotation = rest.Rotation * Quaternion.Euler(offset.X, offset.Y, offset.Z);
+                joint.LocalRotation = slot.Rest.Rotation * Quaternion.Euler(offset.X, offset.Y, offset.Z);
             else
-                rest.Joint.LocalScale = rest.Scale * (Vector3.One + offset);
+                joint.LocalScale = slot.Rest.Scale * (Vector3.One + offset);
         }
     }
 
@@ -132,7 +144,7 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
     {
         if (FindJoint(root, track.Joint) is not { } joint)
             return Missing;
-        var index = Array.FindIndex(slots, slot => slot.Rest.Joint == joint && slot.Channel == track.Channel);
+        var index = Array.FindIndex(slots, slot => slot.Joint == joint && slot.Channel == track.Channel);
         if (index >= 0)
             return index;
 
@@ -147,7 +159,8 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
             .. slots,
             new Slot
             {
-                Rest = rest,
+                Joint = rest.Joint,
+                Rest = new RestPose(rest),
                 Channel = track.Channel,
                 HasLock = rotationLock != null,
                 Written = new Vector3(float.NaN),
@@ -156,10 +169,19 @@ internal sealed class Skeleton(SceneObject root, List<JointRest> rests)
         return slots.Length - 1;
     }
 
+    /// <summary>A joint's rest, held in its slot so that posing reads one array and not an object for each joint.</summary>
+    private readonly struct RestPose(JointRest rest)
+    {
+        public readonly Vector3 Position = rest.Position;
+        public readonly Quaternion Rotation = rest.Rotation;
+        public readonly Vector3 Scale = rest.Scale;
+    }
+
     /// <summary>One channel of one joint while a pose is being mixed.</summary>
     private struct Slot
     {
-        public JointRest Rest;
+        public SceneObject? Joint;
+        public RestPose Rest;
         public JointChannel Channel;
         public bool HasLock;
         public Vector3 LayerSum;
