@@ -4,19 +4,29 @@ namespace Vorhelm.Playtest;
 internal sealed class EngineBench : IBenchmark
 {
     private const int Agents = 200;
+    private const int Turns = 5;
     private const int Tiles = 50;
     private const float GroundPerAgent = 16;
 
     public IEnumerable<Figure> Measure(Playthrough game)
     {
-        Arrange(game, Agents * 2);
-        var doubled = FrameCost.OfFrames();
+        // A frame of either crowd is a fraction of a millisecond, so a change in the machine's load between two single
+        // measurements moves their ratio more than the crowd does: the crowds take turns, and the middle ratio counts.
+        var ratios = new double[Turns];
+        FrameCost cost = null!;
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            Arrange(game, Agents * 2);
+            var doubled = FrameCost.OfFrames();
+            Arrange(game, Agents);
+            cost = FrameCost.OfFrames();
+            ratios[turn] = doubled.Median / cost.Median;
+        }
 
-        Arrange(game, Agents);
-        var cost = FrameCost.OfFrames();
+        Array.Sort(ratios);
         yield return new("frameMs", cost.Median, 2);
         yield return new("frameBytes", cost.Bytes, 1024);
-        yield return new("twiceTheAgentsCosts", doubled.Median / cost.Median, 2.3);
+        yield return new("twiceTheAgentsCosts", ratios[Turns / 2], 2.3);
 
         foreach (var figure in FrameCost.InWindow(game, budgetMs: 33))
             yield return figure;
