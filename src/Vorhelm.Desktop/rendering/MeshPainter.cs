@@ -24,7 +24,8 @@ internal sealed class MeshPainter(FrameStatistics statistics)
         var isPrepared = false;
         for (var i = 0; i < queue.Batches.Count; i++)
         {
-            if (queue.Batches[i].Pass != pass)
+            // Most chunks of land hold no water, and a call for nothing costs a software renderer as much as a small one.
+            if (queue.Batches[i].Pass != pass || queue.Batches[i].Mesh.Data.Indices.Length == 0)
                 continue;
             if (!isPrepared)
                 Prepare(pass, queue.View, light);

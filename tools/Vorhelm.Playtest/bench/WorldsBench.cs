@@ -39,6 +39,7 @@ internal sealed class WorldsBench : IBenchmark
             yield return new($"{world.Name} draw calls", views.Max(view => view.Cost.Calls), 300);
 
             CostAt(busiest.Place);
+            game.Shot($"worlds/{world.Name}");
             yield return new($"{world.Name} frame, ms", FrameCost.Of(window.Draw, 60).Median, 33);
         }
 

@@ -9,12 +9,19 @@ internal static class Contour
     // Eyes, teeth and studs would drown in a contour, and are most of a figure's triangles.
     private const float SmallestPiece = 0.55f;
 
-    public static Mesh Around(Mesh shape, float width = Width) => new(() => WithShell(shape.Data, width));
+    public static Mesh Around(Mesh shape, float width = Width) => new(() => WithShell(shape.Data, shape.Data, width));
+
+    /// <summary>
+    /// The contour of a plainer <paramref name="outline"/> of the same size and form: for small things that lie about
+    /// by the dozen, whose shell would otherwise cost as much as themselves.
+    /// </summary>
+    public static Mesh Around(Mesh shape, Mesh outline, float width = Width) =>
+        new(() => WithShell(shape.Data, outline.Data, width));
 
     // The shell is a swollen copy turned inside out: only its far side is drawn, behind the shape.
-    private static MeshData WithShell(MeshData shape, float width)
+    private static MeshData WithShell(MeshData shape, MeshData outline, float width)
     {
-        var corners = Array.ConvertAll(shape.Indices, index => shape.Positions[index]);
+        var corners = Array.ConvertAll(outline.Indices, index => outline.Positions[index]);
         List<Vector3> points = [.. corners.Distinct()];
         var numbers = points.Index().ToDictionary(point => point.Item, point => point.Index);
         var faces = LargePieces([.. corners.Select(corner => numbers[corner]).Chunk(3)], points);

@@ -13,7 +13,18 @@ public static class LootModels
     ];
 
     /// <summary>The same, as they lie on the ground.</summary>
-    public static readonly Mesh[] Dropped = Array.ConvertAll(All, mesh => Contour.Around(mesh));
+    public static readonly Mesh[] Dropped =
+    [
+        .. Enum.GetValues<CurrencyType>()
+            .Select(type =>
+                IsMedal(type)
+                    ? Contour.Around(All[(int)type], MeshBuilder.Make(mesh => MedalOutline(mesh, ColorOf(type))))
+                    : Contour.Around(All[(int)type])
+            ),
+    ];
+
+    /// <summary>Sides of a coin, and of the plain disc that gives it its contour.</summary>
+    private const int MedalSides = 10;
 
     public static readonly Mesh Bag = MeshBuilder.Make(mesh =>
     {
@@ -66,7 +77,7 @@ public static class LootModels
         var color = ColorOf(type);
         Action<MeshBuilder, Color> draw = type switch
         {
-            CurrencyType.Coin or CurrencyType.ChallengeToken => Medal,
+            _ when IsMedal(type) => Medal,
             CurrencyType.Runes => RuneStone,
             CurrencyType.Opal => Cabochon,
             CurrencyType.Emerald => (m, c) =>
@@ -84,10 +95,21 @@ public static class LootModels
         draw(mesh, color);
     }
 
+    private static bool IsMedal(CurrencyType type) => type is CurrencyType.Coin or CurrencyType.ChallengeToken;
+
     private static void Medal(MeshBuilder mesh, Color color)
     {
-        mesh.Lathe(color, [(0.3f, -0.08f), (0.42f, -0.06f), (0.42f, 0.06f), (0.3f, 0.08f)], 10).Glow(0.75f).Turn(90);
+        mesh.Lathe(color, [(0.3f, -0.08f), (0.42f, -0.06f), (0.42f, 0.06f), (0.3f, 0.08f)], MedalSides)
+            .Glow(0.75f)
+            .Turn(90);
         mesh.Star(color.Lighter(0.7f), 0.32f, 0.4f).Glow(0.8f);
+    }
+
+    // A plain disc in place of the bevelled one: its contour looks the same for half the triangles.
+    private static void MedalOutline(MeshBuilder mesh, Color color)
+    {
+        mesh.Lathe(color, [(0.42f, -0.08f), (0.42f, 0.08f)], MedalSides).Turn(90);
+        mesh.Star(color, 0.32f, 0.4f);
     }
 
     private static void RuneStone(MeshBuilder mesh, Color color)
