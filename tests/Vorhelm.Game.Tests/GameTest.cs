@@ -13,6 +13,9 @@ public abstract class GameTest : IDisposable
 
     protected static float Coins => Balance(CurrencyType.Coin);
 
+    /// <summary>Every way in which a stand-in can let the game down, as the cases of a theory.</summary>
+    public static TheoryData<Fault> EveryFault => [Fault.Fail, Fault.Refuse, Fault.Hang, Fault.Rubbish];
+
     public void Dispose()
     {
         using (Game)

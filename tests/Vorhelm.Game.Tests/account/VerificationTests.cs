@@ -53,10 +53,7 @@ public sealed class VerificationTests : GameTest
     }
 
     [Theory]
-    [InlineData(Fault.Fail)]
-    [InlineData(Fault.Refuse)]
-    [InlineData(Fault.Hang)]
-    [InlineData(Fault.Rubbish)]
+    [MemberData(nameof(EveryFault))]
     public void A_publisher_in_trouble_still_lets_the_player_put_the_page_off(Fault fault)
     {
         Game.Configure("country", "VN");

@@ -5,10 +5,7 @@ public sealed class FaultyServiceTests : GameTest
     private static bool HasStarted => GameplayManager.Present is { isInit: true };
 
     [Theory]
-    [InlineData(Fault.Fail)]
-    [InlineData(Fault.Refuse)]
-    [InlineData(Fault.Hang)]
-    [InlineData(Fault.Rubbish)]
+    [MemberData(nameof(EveryFault))]
     public void A_first_boot_goes_on_or_offers_a_retry_that_works(Fault fault)
     {
         Game.ExpectError("");
