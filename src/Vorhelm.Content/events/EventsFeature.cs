@@ -8,13 +8,13 @@ public static class EventsFeature
     {
         scene.Manager(new LunarLoginManager());
         scene.Manager(new LunarLixiManager());
-        scene.Manager(new LunarShopManager());
+        scene.Manager(new LunarShopManager { jadefeatherWeaponType = ContentIds.WeaponKinds.Spear });
         scene.Manager(new LunarRealmManager());
         scene.Ui.uiPanelLunarLogin = scene.Popup(new UiPanelLunarLogin());
-        scene.Ui.uiPanelLunarShop = scene.Popup(new UiPanelLunarShop());
+        scene.Ui.uiPanelLunarShop = scene.Screen(LunarShopScreen.Build(new Kit()));
         scene.Ui.uiPanelIntroLunarEvent = scene.Popup(new UiPanelIntroLunarEvent());
-        scene.Ui.uiPanelPackLunar = scene.Popup(new UiPanelPackLunar());
-        scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
+        scene.Ui.uiPanelPackLunar = scene.Screen(LunarPackScreens.LunarPacks(new Kit()));
+        scene.Ui.uiPanelPackIrsa = scene.Popup(LunarPackScreens.IrsaPack(new Kit()));
         scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
         scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
         scene.Manager(new RaidbossManager());
