@@ -26,7 +26,7 @@ internal static class LunarPackScreens
                 )
                 .Sized(840, 420),
             kit.Heading().Tinted(Theme.Gold).As(out var step),
-            kit.Row([.. cells]).Gap(18),
+            kit.Row([.. cells.Select(cell => Slot(kit, cell, StepWidth, StepHeight))]).Gap(18),
             buy
         );
         var panel = popup
@@ -48,7 +48,8 @@ internal static class LunarPackScreens
     public static UiPanelPackLunar LunarPacks(Kit kit)
     {
         var cards = LunarPackCards.All(kit, new PackCards(kit));
-        var list = kit.Column([.. cards]).Padded(0, 16);
+        var list = kit.Column([.. cards.Select(card => Slot(kit, card, PackCards.PageWidth, PackCards.Height))])
+            .Padded(0, 16);
         var scroll = kit.Scroll(list).Tall();
         var page = kit.Page("Lunar Offers", scroll);
         var panel = page.Named("LunarPacks")
@@ -64,6 +65,10 @@ internal static class LunarPackScreens
         page.Close.OnClick.Bind(panel.Close);
         return panel;
     }
+
+    /// <summary>Holds a piece in its place in a row or column, so that it can slide about that place.</summary>
+    private static Box Slot(Kit kit, Component piece, float width, float height) =>
+        kit.Stack(piece.On(Align.Center)).Sized(width, height);
 
     private static UiItemPackIrsa Step(Kit kit, string product, int step)
     {
