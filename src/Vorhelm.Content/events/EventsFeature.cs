@@ -17,7 +17,7 @@ public static class EventsFeature
         scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
         scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
         scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
-        scene.Manager(new RaidbossManager());
+        scene.Manager(RaidRules.Manager());
         scene.Manager(new LeaderBoardManager());
         scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
         scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
