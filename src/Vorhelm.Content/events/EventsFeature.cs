@@ -6,7 +6,7 @@ public static class EventsFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new LunarLoginManager());
+        scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load("LunarLoginReward") });
         scene.Manager(new LunarLixiManager());
         scene.Manager(new LunarShopManager());
         scene.Manager(new LunarRealmManager());
