@@ -10,12 +10,12 @@ public static class EventsFeature
         scene.Manager(new LunarLixiManager());
         scene.Manager(new LunarShopManager());
         scene.Manager(new LunarRealmManager());
-        scene.Ui.uiPanelLunarLogin = scene.Popup(new UiPanelLunarLogin());
+        scene.Ui.uiPanelLunarLogin = scene.Popup(LunarCalendarScreen.Build(new Kit()));
         scene.Ui.uiPanelLunarShop = scene.Popup(new UiPanelLunarShop());
         scene.Ui.uiPanelIntroLunarEvent = scene.Popup(new UiPanelIntroLunarEvent());
         scene.Ui.uiPanelPackLunar = scene.Popup(new UiPanelPackLunar());
         scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
-        scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
+        scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
         scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
         scene.Manager(new RaidbossManager());
         scene.Manager(new LeaderBoardManager());

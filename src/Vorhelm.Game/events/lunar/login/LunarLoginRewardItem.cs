@@ -24,7 +24,10 @@ public sealed record LunarLoginRewardItem
 
     public static IReadOnlyCollection<string> TypeNames => Currencies.Keys;
 
-    public CurrencyType? Currency => Currencies.TryGetValue(typeReward, out var currency) ? currency : null;
+    public CurrencyType? Currency => CurrencyOf(typeReward);
+
+    public static CurrencyType? CurrencyOf(string typeReward) =>
+        Currencies.TryGetValue(typeReward, out var currency) ? currency : null;
 
     /// <summary>Rows in the file's order. The header, blank and short lines are skipped, and unreadable ones logged.</summary>
     public static List<LunarLoginRewardItem> ReadTable(string text)
