@@ -6,16 +6,16 @@ public static class EventsFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new LunarLoginManager());
+        scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load("LunarLoginReward") });
         scene.Manager(new LunarLixiManager());
         scene.Manager(new LunarShopManager());
         scene.Manager(new LunarRealmManager());
-        scene.Ui.uiPanelLunarLogin = scene.Popup(new UiPanelLunarLogin());
+        scene.Ui.uiPanelLunarLogin = scene.Popup(LunarCalendarScreen.Build(new Kit()));
         scene.Ui.uiPanelLunarShop = scene.Popup(new UiPanelLunarShop());
         scene.Ui.uiPanelIntroLunarEvent = scene.Popup(new UiPanelIntroLunarEvent());
         scene.Ui.uiPanelPackLunar = scene.Popup(new UiPanelPackLunar());
         scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
-        scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
+        scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
         scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
         scene.Manager(RaidRules.Manager());
         scene.Manager(new LeaderBoardManager());
