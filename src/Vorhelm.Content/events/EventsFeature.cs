@@ -6,18 +6,18 @@ public static class EventsFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new LunarLoginManager());
+        scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load("LunarLoginReward") });
         scene.Manager(new LunarLixiManager());
         scene.Manager(new LunarShopManager { jadefeatherWeaponType = ContentIds.WeaponKinds.Spear });
         scene.Manager(new LunarRealmManager());
-        scene.Ui.uiPanelLunarLogin = scene.Popup(new UiPanelLunarLogin());
+        scene.Ui.uiPanelLunarLogin = scene.Popup(LunarCalendarScreen.Build(new Kit()));
         scene.Ui.uiPanelLunarShop = scene.Screen(LunarShopScreen.Build(new Kit()));
         scene.Ui.uiPanelIntroLunarEvent = scene.Popup(new UiPanelIntroLunarEvent());
         scene.Ui.uiPanelPackLunar = scene.Screen(LunarPackScreens.LunarPacks(new Kit()));
         scene.Ui.uiPanelPackIrsa = scene.Popup(LunarPackScreens.IrsaPack(new Kit()));
-        scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
+        scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
         scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
-        scene.Manager(new RaidbossManager());
+        scene.Manager(RaidRules.Manager());
         scene.Manager(new LeaderBoardManager());
         scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
         scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());

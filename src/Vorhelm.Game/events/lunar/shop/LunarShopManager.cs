@@ -234,9 +234,8 @@ public sealed partial class LunarShopManager : Manager<LunarShopManager>
     public void CalculateShopEndTime()
     {
         if (
-            LunarLoginManager.Present is null
+            LunarLoginManager.Present?.GetLunarEventConfig() is not { } window
             || LimitOfferManager.Present is not { } offers
-            || offers.GetLunarEventConfig() is not { } window
         )
             return;
 

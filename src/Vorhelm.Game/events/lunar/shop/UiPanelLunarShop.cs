@@ -156,7 +156,12 @@ public sealed class UiPanelLunarShop : UIPanel
             RefreshShopDisplay();
     }
 
-    public void OnItemPurchased() => UpdateCurrencyDisplay();
+    /// <summary>A purchase may leave nothing more to take, which the hub's badges show.</summary>
+    public void OnItemPurchased()
+    {
+        UpdateCurrencyDisplay();
+        EventManager.Broadcast(new UpdateLunarHUbNotice());
+    }
 
     /// <summary>Opens the main shop on the offers that sell Lantern and Lotus.</summary>
     public void GoToShopFromEvent()
