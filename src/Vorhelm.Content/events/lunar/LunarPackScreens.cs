@@ -39,6 +39,7 @@ internal static class LunarPackScreens
                     btnBuy = buy,
                     txtStep = step,
                     timeRemainTxt = clock,
+                    canvasGroup = popup.Group,
                 }
             );
         popup.Close.OnClick.Bind(panel.Close);

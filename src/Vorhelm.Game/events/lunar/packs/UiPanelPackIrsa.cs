@@ -16,7 +16,7 @@ public sealed class UiPanelPackIrsa : UIPanel
     public float itemAppearDuration = 0.4f;
     public float itemAppearDelay = 0.1f;
     public Ease itemEase = Ease.OutBack;
-    public Group canvasGroup = null!;
+    public Group? canvasGroup;
     public float updateInterval = 60;
 
     private static IAPManager Store => IAPManager.Instance;
@@ -68,6 +68,7 @@ public sealed class UiPanelPackIrsa : UIPanel
 
     public void PlayOpenAnimation()
     {
+        canvasGroup ??= Find<Group>() ?? Owner.Add(new Group());
         canvasGroup.CancelTweens();
         canvasGroup.FadeIn(panelFadeDuration);
         foreach (var (step, cell) in itemPacks.Index())
@@ -85,7 +86,7 @@ public sealed class UiPanelPackIrsa : UIPanel
         }
     }
 
-    protected override void OnCreated() => canvasGroup = Find<Group>() ?? Owner.Add(new Group());
+    protected override void OnCreated() => canvasGroup ??= Find<Group>() ?? Owner.Add(new Group());
 
     protected override void Tick()
     {
