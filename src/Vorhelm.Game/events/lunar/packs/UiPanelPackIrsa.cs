@@ -51,13 +51,16 @@ public sealed class UiPanelPackIrsa : UIPanel
         txtPrice.Value = Store.GetPriceString(productId);
         btnBuy.OnClick.Clear();
         btnBuy.OnClick.Add(() => Store.Buy(productId));
-        if (owned < itemPacks.Count)
+        txtStep.Value = owned switch
         {
-            txtStep.Value = $"STEP UP PURCHASE (STEP {owned + 1})";
+            0 => "STEP UP PURCHASE (STEP 1)",
+            1 => "STEP UP PURCHASE (STEP 2)",
+            2 => "STEP UP PURCHASE (STEP 3)",
+            _ => "SOLD OUT",
+        };
+        if (owned < itemPacks.Count)
             return;
-        }
 
-        txtStep.Value = "SOLD OUT";
         btnBuy.SetActive(false);
         LunarLoginSaveData.Instance.isBuyPackIrsa = true;
         LunarLoginSaveData.Instance.Save();
