@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 [Pending]
 public class LunarLixiManager : Manager<LunarLixiManager>
 {
+    public bool isEventActive;
+
     public void Init() { }
 
     public void CheckEventStatus() { }

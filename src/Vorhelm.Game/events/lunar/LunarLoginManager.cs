@@ -12,6 +12,8 @@ public class LunarLoginManager : Manager<LunarLoginManager>
 
     public void LoadRefund() { }
 
+    public bool CanClaimToday() => false;
+
     public TimeSpan GetEventTimeRemaining() => TimeSpan.Zero;
 
     public string GetEventTimeRemainingString() => "00d:00h:00m";

@@ -6,6 +6,8 @@ public class RaidbossManager : Manager<RaidbossManager>
 {
     public List<RaidbossPersonalReward> personalRewardDatas = [];
     public bool isInRaidboss;
+    public float currentScore;
+    public int stageIndex;
     public int bonusType1;
     public int bonusType2;
     public float bonusPer = 1;
