@@ -9,14 +9,12 @@ public static class EventsFeature
         scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load("LunarLoginReward") });
         scene.Manager(new LunarLixiManager());
         scene.Manager(new LunarShopManager { jadefeatherWeaponType = ContentIds.WeaponKinds.Spear });
-        scene.Manager(new LunarRealmManager());
+        LunarRealmFeature.Build(scene);
         scene.Ui.uiPanelLunarLogin = scene.Popup(LunarCalendarScreen.Build(new Kit()));
         scene.Ui.uiPanelLunarShop = scene.Screen(LunarShopScreen.Build(new Kit()));
-        scene.Ui.uiPanelIntroLunarEvent = scene.Popup(new UiPanelIntroLunarEvent());
         scene.Ui.uiPanelPackLunar = scene.Screen(LunarPackScreens.LunarPacks(new Kit()));
         scene.Ui.uiPanelPackIrsa = scene.Popup(LunarPackScreens.IrsaPack(new Kit()));
         scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
-        scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
         scene.Manager(RaidRules.Manager());
         scene.Manager(new LeaderBoardManager());
         scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
@@ -31,7 +29,5 @@ public static class EventsFeature
         scene.Ui.minigameController = scene.Popup(new MinigameController());
         scene.Ui.uiTipsNoelEvent = scene.Overlay(new UiTipsNoelEvent());
         scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
-        scene.Ui.exitEventBttn = new Widget("ExitEvent").Add(new Button());
-        scene.Ui.btnTooltip = new Widget("EventTooltip").Add(new Button());
     }
 }

@@ -121,7 +121,13 @@ internal static class LunarShopScreen
                 kit.Stack(kit.Icon("ad", 72)).Sized(72).On(Align.TopLeft, 56, -118).Inactive().As(out var ad),
                 ShopScreen.SoldOut(kit).As(out var soldOut),
                 kit.Cover("clock", 76)
-                    .With(kit.Heading().On(Align.Center, 0, -70).Width(260).As(out var cooldown))
+                    .With(
+                        kit.Image(Skins.Pill)
+                            .Tinted(Theme.Ink)
+                            .Sized(270, 96)
+                            .On(Align.Bottom, 0, 62)
+                            .With(kit.Heading().Tinted(Theme.Gold).Fill(new Insets(12, 0)).As(out var cooldown))
+                    )
                     .Inactive()
                     .As(out var waiting)
             );

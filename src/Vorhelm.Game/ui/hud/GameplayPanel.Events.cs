@@ -66,6 +66,7 @@ public partial class GameplayPanel
         var isOpen = isEventActive && BossesData.Instance.WasKilled(startBoss);
         btnLunarRealm.SetActive(isOpen);
         lunarOffer.SetActive(isOpen);
+        RefreshLunarRealmNotice();
         if (!isOpen || !LunarLoginSaveData.Instance.isBuyPackIrsa)
             btnPackIrsa.SetActive(isOpen);
         Log.Info($"[GameplayPanel] Lunar Event active: {isEventActive}");
@@ -89,5 +90,10 @@ public partial class GameplayPanel
                 txtPackIrsaTime.Value =
                 txtLunarOfferTime.Value =
                     BtnLimitEventController.TimeLeft(lunar);
+        RefreshLunarRealmNotice();
     }
+
+    // The realm's button is lit while any of the realm's own notices would be.
+    private void RefreshLunarRealmNotice() =>
+        noticeLunarRealm.SetActive(btnLunarRealm.ActiveSelf && LunarRealm.AnyNoticeLit);
 }
