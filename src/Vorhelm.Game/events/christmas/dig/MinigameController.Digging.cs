@@ -4,6 +4,7 @@ namespace Vorhelm.Game;
 public sealed partial class MinigameController
 {
     private const float FlightSeconds = 0.3f;
+
     // How high a shard arcs between two cells, in screen units.
     private const float FlightHeight = 160;
     private const int ExplosiveHits = 2;
@@ -62,7 +63,9 @@ public sealed partial class MinigameController
             case DigKind.Explosive:
                 Announce(cell, explosiveDigTxt, explosiveGradient);
                 Break(cell);
-                foreach (var other in Shuffled(tiles.Where(other => other != cell && other.IsCovered)).Take(ExplosiveHits))
+                foreach (
+                    var other in Shuffled(tiles.Where(other => other != cell && other.IsCovered)).Take(ExplosiveHits)
+                )
                     Strike(cell, other);
                 break;
             case DigKind.DeepDrill:

@@ -19,7 +19,9 @@ public sealed partial class MinigameController
                     position = place,
                     blockType = cell.b,
                     treasure = cell.treasure,
-                    treasureType = cell.treasureType is { } shape and >= TreasureType.Single ? shape : TreasureType.Null,
+                    treasureType = cell.treasureType is { } shape and >= TreasureType.Single
+                        ? shape
+                        : TreasureType.Null,
                 }
             );
         }
@@ -74,7 +76,11 @@ public sealed partial class MinigameController
             var copy = TemplateFor(state.treasureType)!.Owner.Copy(treasure).Get<TreasurePrefab>();
             copy.SetActive(true);
             copy.Owner.Position = cell.Position;
-            copy.hexTiles = [cell, .. TreasureShapes.Places(state.treasureType, state.position)!.Select(place => hexTiles[place])];
+            copy.hexTiles =
+            [
+                cell,
+                .. TreasureShapes.Places(state.treasureType, state.position)!.Select(place => hexTiles[place]),
+            ];
             treasures.Add(copy);
         }
 
@@ -84,12 +90,14 @@ public sealed partial class MinigameController
     }
 
     private TreasurePrefab? TemplateFor(TreasureType shape) =>
-        (TreasureShapes.GroupOf((int)shape) switch
-        {
-            'B' => treasureB,
-            'C' => treasureC,
-            _ => treasureA,
-        }).Find(template => template.treasureType == shape);
+        (
+            TreasureShapes.GroupOf((int)shape) switch
+            {
+                'B' => treasureB,
+                'C' => treasureC,
+                _ => treasureA,
+            }
+        ).Find(template => template.treasureType == shape);
 
     /// <summary>What keeps a saved stage off this board, or null when it fits: cells, covers, shapes and templates.</summary>
     public string? WhyUnfit(XmasMapData saved)

@@ -95,6 +95,8 @@ public sealed partial class MinigameController : UIPanel
         if (opening)
         {
             Open();
+            // Pickaxes bought while the view was hidden show at once.
+            ShowPickaxes();
             Minigame.FadeTo(1, FadeSeconds);
         }
         else
@@ -113,6 +115,8 @@ public sealed partial class MinigameController : UIPanel
         morePickaxe.LocalScale = Vector3.Zero;
         morePickaxe.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack).InRealTime();
     }
+
+    public void ClosePickaxePopup() => popupPickaxe.SetActive(false);
 
     private void OpenPass()
     {
