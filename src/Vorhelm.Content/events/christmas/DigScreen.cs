@@ -27,10 +27,11 @@ internal static class DigScreen
             .Sized(DigBoard.Width, DigBoard.Height)
             .Named("Board");
 
-        var hints = Enumerable.Range(0, 3).Select(_ => kit.Icon("question", HintSize * 0.8f)).ToList();
+        // Each socket takes the picture of its treasure once that is dug out.
+        var hints = Enumerable.Range(0, 3).Select(_ => kit.Icon(default, HintSize * 0.8f)).ToList();
         var hintRow = kit.Row([
                 .. hints.Select(hint =>
-                    kit.Slot("question", HintSize).With(hint.At(Align.Center).Named("Hint").Inactive())
+                    kit.Slot(default, HintSize).With(hint.At(Align.Center).Named("Hint").Inactive())
                 ),
             ])
             .Gap(30)

@@ -4,7 +4,7 @@ namespace Vorhelm.Content;
 internal static class DigWinScreen
 {
     // The banner's words arch along a circle of this radius.
-    private const float BannerCurve = 1000;
+    private const float BannerCurve = 800;
 
     public sealed record Win(
         Box Root,
@@ -33,14 +33,14 @@ internal static class DigWinScreen
             .Inactive();
         var animator = tree.Add(new Animator(new AnimatorController("WinTree", TreeLayer())));
 
-        var title = kit.Label("STAGE COMPLETE", 84).Sized(860, 110).Tinted(Theme.Gold);
+        var title = kit.Label("STAGE COMPLETE", 66).Sized(700, 90).Tinted(Theme.Gold);
         title.Outline = Theme.HeavyOutline;
         title.Add(new CurvedLabel { m_radius = BannerCurve });
         // The curve lifts the words by its radius, so the label stands that far below the ribbon.
         var banner = kit.Image(Skins.Ribbon(Tone.Red))
             .Sized(880, 150)
             .Named("StageComplete")
-            .With(title.At(Align.Center, 0, 34 - BannerCurve));
+            .With(title.At(Align.Center, 0, 30 - BannerCurve));
 
         var bar = kit.Bar(Theme.Green, 0, "0%", 64).Width(640);
         bar.Slider.Max = 100;
