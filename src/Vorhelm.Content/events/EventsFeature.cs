@@ -26,7 +26,7 @@ public static class EventsFeature
         scene.Ui.uiXmasPassPanel = scene.Popup(new UiXmasPassPanel());
         scene.Ui.uiPanelXmasEvent = scene.Popup(new UiPanelXmasEvent());
         scene.Ui.christmasEvent_LoginPopup = scene.Popup(new ChristmasEvent_LoginPopup());
-        scene.Ui.minigameController = scene.Popup(new MinigameController());
+        scene.Ui.minigameController = scene.Popup(DigScreen.Build(new Kit()));
         scene.Ui.uiTipsNoelEvent = scene.Overlay(new UiTipsNoelEvent());
         scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
     }
