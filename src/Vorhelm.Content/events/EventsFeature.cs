@@ -6,16 +6,16 @@ public static class EventsFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new LunarLoginManager());
+        scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load("LunarLoginReward") });
         scene.Manager(new LunarLixiManager());
         scene.Manager(new LunarShopManager());
         LunarRealmFeature.Build(scene);
-        scene.Ui.uiPanelLunarLogin = scene.Popup(new UiPanelLunarLogin());
+        scene.Ui.uiPanelLunarLogin = scene.Popup(LunarCalendarScreen.Build(new Kit()));
         scene.Ui.uiPanelLunarShop = scene.Popup(new UiPanelLunarShop());
         scene.Ui.uiPanelPackLunar = scene.Popup(new UiPanelPackLunar());
         scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
-        scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
-        scene.Manager(new RaidbossManager());
+        scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
+        scene.Manager(RaidRules.Manager());
         scene.Manager(new LeaderBoardManager());
         scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
         scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
