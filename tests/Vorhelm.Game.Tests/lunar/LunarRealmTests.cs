@@ -76,14 +76,12 @@ public sealed class LunarRealmTests : GameTest
     [Fact]
     public void The_hero_arrives_at_the_gate_from_the_world_and_on_the_square_from_the_arena()
     {
-        var floor = new SceneObject("Floor").With(new BoxCollider { Size = new(40, 1, 40), Center = new(0, -0.5f, 0) });
-        var spot = new SceneObject("ArenaStart");
-        Templates.Register(Realm.lunarRealmBossArenaPrefabRef, () =>
-            new SceneObject("Arena").With(floor, spot, new RaidbossArena { playerPos = spot })
-        );
+        Templates.Register(Realm.lunarRealmBossArenaPrefabRef, BareArena);
         Enter();
         AssertNear(Realm.Realm!.playerPos.Position);
 
+        // The raid's menus pick the difficulty.
+        Do(() => (RaidbossManager.Instance.stageIndex, RaidbossData.Instance.raidbossDifficultyDatas) = (0, [new()]));
         Do(Realm.LoadBossArena);
         Do(Ui.SkinCharacterPanel.Close);
         Do(Realm.StartRaid);
@@ -132,7 +130,12 @@ public sealed class LunarRealmTests : GameTest
     {
         Play("set LunarLoginManager.isEventActive true\ncall GameplayPanel.CheckLunarEventActive");
         Assert.True(Hud.noticeLunarRealm.ActiveSelf);
-        Play("set RaidbossData.dailyAttempt 0\nwait 1.2");
+        Do(() =>
+        {
+            RaidbossData.Instance.dailyAttempt = 0;
+            LunarLoginSaveData.Instance.claimedDay = LunarLoginSaveData.Instance.currentDay;
+        });
+        Game.Wait(1.2f);
         Assert.False(Hud.noticeLunarRealm.ActiveSelf);
     }
 
@@ -148,6 +151,29 @@ public sealed class LunarRealmTests : GameTest
         Do(() => packs.ForEach(pack => IAPManager.Instance.GetIapInfo(pack.productId)!.purchaseCount = pack.limitBuy));
         Enter();
         Assert.False(Hud.lunarOffer.ActiveSelf);
+    }
+
+    // Ground, a start and a boss that stands still: enough for the arena to load and the fight to begin.
+    private static SceneObject BareArena()
+    {
+        var spot = new SceneObject("ArenaStart");
+        var boss = new SceneObject("Boss") { LocalPosition = new(0, 0, 12) };
+        var raidboss = boss.Add(
+            new Raidboss
+            {
+                coll = boss.Add(new SphereCollider { Radius = 1 }),
+                rb = boss.Add(new Body { IsKinematic = true }),
+                navMeshAgent = boss.Add(new NavAgent()),
+                anim = boss.Add(new Animator(new AnimatorController("Boss", new AnimatorLayer()))),
+            }
+        );
+        var floor = new SceneObject("Floor").With(new BoxCollider { Size = new(40, 1, 40), Center = new(0, -0.5f, 0) });
+        return new SceneObject("Arena").With(
+            floor,
+            spot,
+            boss,
+            new RaidbossArena { playerPos = spot, raidboss = raidboss }
+        );
     }
 
     private static Group Cargo => CargoManager.Instance.baseCG_cargoBar;
