@@ -134,6 +134,8 @@ public sealed class LunarRealmTests : GameTest
         {
             RaidbossData.Instance.dailyAttempt = 0;
             LunarLoginSaveData.Instance.claimedDay = LunarLoginSaveData.Instance.currentDay;
+            // A shop with nothing to take.
+            LunarShopManager.Instance.shopItems.Clear();
         });
         Game.Wait(1.2f);
         Assert.False(Hud.noticeLunarRealm.ActiveSelf);
