@@ -23,6 +23,20 @@ public sealed class BackupTests : GameTest
     }
 
     [Fact]
+    public void Restart_answers_a_tap_on_it_while_its_notice_is_still_popping_in()
+    {
+        Play("call GameplayManager.ReloadAndInit");
+        var screen = Ui.uiSyncDataLoading;
+        Game.WaitUntil(() => screen.confirmPanel.ActiveSelf);
+        Game.Step();
+        Assert.InRange(screen.confirmPanel.Owner.LocalScale.X, 0.05f, 0.5f);
+
+        var button = screen.buttonConfirm.Widget.Position;
+        Game.PressAt(new Vector2(button.X, button.Y));
+        Game.WaitUntil(() => GameplayManager.Present is { isInit: true } && GameData.Instance.countingAdsReward == 1);
+    }
+
+    [Fact]
     public void A_failed_restore_says_so_and_leaves_the_save_alone()
     {
         Game.ExpectError("ackup");
