@@ -78,6 +78,17 @@ public sealed class BackupTests : GameTest
     }
 
     [Fact]
+    public void Loading_backing_up_and_restoring_log_what_happened_and_not_the_save()
+    {
+        Play("relaunch\nwait 2\ncall DataManager.SaveAllDataToCloud_BackUp\nwait 1");
+        Play("call GameplayManager.ReloadAndInit\nwait-for \"Restart\"\nclick \"Restart\"\nwait 3");
+
+        string[] outcomes = ["GPGS Loaded data Success: ", "Marlo get Data: ", " LogEvent Marlo_SaveGame_Success"];
+        Assert.All(outcomes, outcome => Assert.Contains(Game.LogLines, line => line.StartsWith(outcome)));
+        Assert.All(Game.LogLines, line => Assert.True(line.Length < 400, line[..Math.Min(line.Length, 200)]));
+    }
+
+    [Fact]
     public void No_token_key_or_code_reaches_the_log()
     {
         Play(
