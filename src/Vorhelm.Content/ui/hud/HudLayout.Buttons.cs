@@ -175,9 +175,9 @@ internal sealed partial class HudLayout
                 weekly,
                 christmas,
                 lunar,
-                hud.btnPackIrsa = TimedButton("hero", "Irsa Pack", out hud.txtPackIrsaTime),
+                hud.btnPackIrsa = TimedButton("hero", "PackIrsa", out hud.txtPackIrsaTime),
                 hud.btnLunarGift = SideButton("envelope", "Lunar Gift", Tone.Red),
-                hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red)
+                hud.lunarOffer = TimedButton(CurrencyType.Lantern, "LunarOffer", out hud.txtLunarOfferTime)
             )
             .Gap(22)
             .At(Align.TopLeft, 2, -566)
