@@ -5,4 +5,6 @@ namespace Vorhelm.Game;
 public class MinigameController : UIPanel
 {
     public void ToggleMinigame() { }
+
+    public void TempCheckTree() { }
 }
