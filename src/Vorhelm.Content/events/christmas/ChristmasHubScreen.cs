@@ -14,9 +14,9 @@ internal static class ChristmasHubScreen
                         kit.Stack(
                                 kit.Rays(Theme.Gold.WithAlpha(0.5f), 760),
                                 WinterLook.Tree(kit, 520).On(Align.Center, 0, 30),
-                                kit.Icon("gift", 150).Turned(-10).On(Align.Bottom, -250, 10),
-                                kit.Icon("chest", 150).On(Align.Bottom, 250, 10),
-                                kit.Icon(CurrencyType.PickAxe, 130).Turned(20).On(Align.Bottom, 120, -10)
+                                kit.Icon("gift", 150).Turned(-10).On(Align.Bottom, -250, 80),
+                                kit.Icon("chest", 150).On(Align.Bottom, 250, 80),
+                                kit.Icon(CurrencyType.PickAxe, 130).Turned(20).On(Align.Bottom, 130, 70)
                             )
                             .Sized(1000, 640),
                         kit.Ribbon("Dig for Christmas Treasure", Tone.Red, 860),

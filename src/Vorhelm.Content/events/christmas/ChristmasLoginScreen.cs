@@ -4,8 +4,9 @@ namespace Vorhelm.Content;
 internal static class ChristmasLoginScreen
 {
     private const int Days = 7;
-    private const float CellWidth = 196;
-    private const float CellHeight = 290;
+    private const float CellWidth = 268;
+    private const float CellHeight = 300;
+    private const float FullWidth = 844;
 
     public static ChristmasEvent_LoginPopup Build(Kit kit, Table table)
     {
@@ -14,10 +15,10 @@ internal static class ChristmasLoginScreen
         var popup = (kit with { Accent = Tone.Red }).Popup(
             "Christmas Login",
             WinterLook.Lamps(kit, 7, 800, out _),
-            kit.Paragraph("A gift for every day of Christmas. Come back tomorrow for the next."),
-            kit.Grid(4, CellWidth, CellHeight, [.. cells]).Gap(12)
+            kit.Label("A Christmas gift for every day!").Tinted(Theme.Muted),
+            kit.Column(kit.Grid(3, CellWidth, CellHeight, [.. cells[..^1]]).Gap(12), cells[^1]).Gap(12)
         );
-        var login = popup
+        return popup
             .Named("XmasLogin")
             .Add(
                 new ChristmasEvent_LoginPopup
@@ -27,34 +28,38 @@ internal static class ChristmasLoginScreen
                     christmasEvent_DailyReward = cells,
                 }
             );
-        return login;
     }
 
     private static ChristmasEvent_DailyReward Day(Kit kit, int day, string[] types)
     {
-        var size = types.Length > 1 ? 90 : 130;
+        var isLast = day == Days;
+        var size = types.Length > 1 && !isLast ? 96f : 140f;
         List<Text> amounts = [];
-        var pictures = kit.Row().Gap(4);
+        var pictures = kit.Row().Gap(isLast ? 60 : 6).Hug().At(Align.Center, 0, -8);
         foreach (var type in types)
         {
-            pictures.With(kit.Column(kit.Icon(Picture(type), size), kit.Label("", 32).Hug().As(out var amount)).Gap(0));
+            var amount = kit.Label("", 36).Across(Align.Bottom, 0, 0);
+            pictures.With(
+                kit.Stack(kit.Icon(Picture(type), size).On(Align.Top, 0, -size / 2), amount).Sized(size + 16, size + 50)
+            );
             amounts.Add(amount);
         }
 
-        var card = kit.Image(Skins.Card)
+        var card = kit.Image(isLast ? Skins.GoldCard : Skins.Card)
             .Fill()
             .With(
-                kit.Label($"Day {day}", 34).Tinted(Theme.Gold).Across(Align.Top, -14, 10),
-                pictures.Hug().At(Align.Center, 0, -12),
-                kit.Badge("Claim", Theme.Green).On(Align.Bottom, 0, 18).As(out var claimable),
-                kit.Cover("check", 96).As(out var claimed)
+                kit.Label($"Day {day}", 38).Tinted(Theme.Gold).Across(Align.Top, -14, 12),
+                pictures,
+                kit.Badge("Claim", Theme.Green).On(Align.Bottom, 0, 6).As(out var claimable),
+                kit.Cover("check", 120).As(out var claimed)
             )
             .Named($"XmasDay{day}");
-        var cell = kit.Stack(kit.Rays(Theme.Gold, 300).Inactive().As(out var aura), card).Sized(CellWidth, CellHeight);
+        var cell = kit.Stack(kit.Rays(Theme.Gold, isLast ? 420 : 340).Inactive().As(out var aura), card)
+            .Sized(isLast ? FullWidth : CellWidth, CellHeight);
         return cell.Add(
             new ChristmasEvent_DailyReward
             {
-                claimBttn = kit.Pressable(card),
+                claimBttn = kit.Pressable(card, showsState: false),
                 claimed = claimed.Owner,
                 canClaim = claimable.Owner,
                 aura = aura.Owner,

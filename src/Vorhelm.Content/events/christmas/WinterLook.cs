@@ -60,13 +60,18 @@ internal static class WinterLook
 /// <summary>Shows a lamp's material colour, which the screen pulses, in the lamp's own hue.</summary>
 internal sealed class LampTint : Component
 {
+    // An unlit lamp still shows its glass.
+    private const float Unlit = 0.35f;
+
     public Color hue = Color.White;
+
+    private static float Glow(float level) => Unlit + (1 - Unlit) * level;
 
     protected override void LateTick()
     {
         var image = Get<Image>();
         var level = image.Material!.Tint;
-        image.Color = new Color(hue.R * level.R, hue.G * level.G, hue.B * level.B, level.A);
+        image.Color = new Color(hue.R * Glow(level.R), hue.G * Glow(level.G), hue.B * Glow(level.B), level.A);
     }
 }
 

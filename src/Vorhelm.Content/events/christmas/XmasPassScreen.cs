@@ -100,12 +100,12 @@ internal sealed class XmasPassScreen(Kit kit, List<XmasPassMilestone> milestones
     private Image Caption(string text, Tone tone, float x, float width) =>
         kit.Image(Skins.Button(tone))
             .Sized(width, 68)
-            .On(Align.Left, x - width / 2)
+            .On(Align.Left, x)
             .With(kit.Label(text, 32).Across(Align.Center, 4, 14));
 
     private Image Banner(out List<Material?> lights, out ButtonPiece buy, out ButtonPiece info)
     {
-        var lamps = WinterLook.Lamps(kit, LampCount, 980, out lights).On(Align.Top, 0, 6);
+        var lamps = WinterLook.Lamps(kit, LampCount, 900, out lights).At(Align.Top, 0, 4);
         return kit.Image(Skins.WhiteCard)
             .Tinted(Holly)
             .Height(330)
@@ -121,13 +121,13 @@ internal sealed class XmasPassScreen(Kit kit, List<XmasPassMilestone> milestones
                     )
                     .Gap(4)
                     .Width(560)
-                    .On(Align.Left, 620, 40),
+                    .On(Align.Left, 620, 60),
                 kit.Button("", Tone.Gold, "crown")
-                    .Width(380)
-                    .On(Align.BottomRight, -40, 30)
+                    .Width(360)
+                    .At(Align.BottomRight, -24, 20)
                     .Named("BuyXmasPass")
                     .As(out buy),
-                kit.RoundButton("info").On(Align.TopRight, -24, -24).Named("XmasPassInfo").As(out info)
+                kit.RoundButton("info").At(Align.TopRight, -12, -12).Named("XmasPassInfo").As(out info)
             )
             .Named("XmasPassTitle");
     }
@@ -152,10 +152,10 @@ internal sealed class XmasPassScreen(Kit kit, List<XmasPassMilestone> milestones
         premium.Ground.Tinted("#6a3aa8");
         return kit.Stack(
                 kit.Image(Skins.Card).Fill(new Insets(CardLeft, 10, 10, 10)),
-                kit.Icon(Skins.RoundButton(Tone.Gold), 116).On(Align.Left, TrackX - 58),
-                kit.Label("", 44).Width(100).On(Align.Left, TrackX - 50, 4).As(out var stage),
-                free.Root.On(Align.Left, FreeX - CellSize / 2),
-                premium.Root.On(Align.Left, PremiumX - CellSize / 2)
+                kit.Icon(Skins.RoundButton(Tone.Gold), 116).On(Align.Left, TrackX),
+                kit.Label("", 44).Width(100).On(Align.Left, TrackX, 4).As(out var stage),
+                free.Root.On(Align.Left, FreeX),
+                premium.Root.On(Align.Left, PremiumX)
             )
             .Height(RowHeight)
             .Wide()
@@ -242,8 +242,8 @@ internal sealed class XmasPassScreen(Kit kit, List<XmasPassMilestone> milestones
             .Named("UnlockNextMilestone");
         button = kit.Pressable(pill);
         return kit.Stack(
-                pill.On(Align.Top),
-                kit.Image().Tinted(Theme.Ink).Sized(156, 18).On(Align.Bottom).With(smallBar.On(Align.Center))
+                pill.At(Align.Top),
+                kit.Image().Tinted(Theme.Ink).Sized(156, 18).At(Align.Bottom).With(smallBar.On(Align.Center))
             )
             .Sized(196, 110)
             .At(Align.BottomLeft, TrackX - 98, -55)
