@@ -13,7 +13,10 @@ internal sealed class ChristmasGallery : IGallery
             Late("christmas-pass", Pass),
             Late("christmas-pass-offer", Pass + "click BuyXmasPass\nwait 1"),
             Late("christmas-unlock-next", Pass + "click UnlockNextMilestone\nwait 1"),
-            Late("christmas-over-max", "call XmasPassManager.UpdateStagesCleared 33\ncall UiXmasPassPanel.Open\nwait 1\nscroll-to ClaimOverMax"),
+            Late(
+                "christmas-over-max",
+                "call XmasPassManager.UpdateStagesCleared 33\ncall UiXmasPassPanel.Open\nwait 1\nscroll-to ClaimOverMax"
+            ),
         ];
 
     private static Exhibit Late(string name, string script) => Exhibit.Screen(name, script, "late");

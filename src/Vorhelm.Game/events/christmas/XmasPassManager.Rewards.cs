@@ -98,14 +98,14 @@ public partial class XmasPassManager
         overMaxRewardTable.Clear();
         if (rewardOverMaxCSV is null)
         {
-            Log.Warning($"{Prefix} rewardOverMaxCSV is null. Over-Max rewards will not be granted.");
+            Log.Warning("[XmasPass] rewardOverMaxCSV is null. Over-Max rewards will not be granted.");
             return;
         }
 
         var rows = CSVReader.ReadCSV(rewardOverMaxCSV);
         if (rows.Count == 0)
         {
-            Log.Warning($"{Prefix} ConfigRewardOverMax.csv has no data.");
+            Log.Warning("[XmasPass] ConfigRewardOverMax.csv has no data.");
             return;
         }
 
@@ -120,7 +120,7 @@ public partial class XmasPassManager
         }
 
         if (overMaxRewardTable.Count == 0)
-            Log.Warning($"{Prefix} No valid reward columns found in ConfigRewardOverMax.csv for selected world.");
+            Log.Warning("[XmasPass] No valid reward columns found in ConfigRewardOverMax.csv for selected world.");
     }
 
     private static AmountRange? ReadCell(string cell, string column, int worldId)
@@ -133,7 +133,7 @@ public partial class XmasPassManager
             return amount > 0 ? new AmountRange(amount, amount) : null;
 
         Log.Warning(
-            $"{Prefix} Cannot parse cell '{cell}' in column '{column}' for worldId {worldId}. Expected 'min-max' or integer."
+            $"[XmasPass] Cannot parse cell '{cell}' in column '{column}' for worldId {worldId}. Expected 'min-max' or integer."
         );
         return null;
     }

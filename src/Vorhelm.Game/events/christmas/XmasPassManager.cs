@@ -8,7 +8,6 @@ public partial class XmasPassManager : Manager<XmasPassManager>
 {
     public const int StagesPerMilestone = 2;
     private const int MilestoneCount = 15;
-    private const string Prefix = "[XmasPass]";
 
     public LimitedOfferData? xmasEventConfig;
     public DateTime timeRemainingWhenLoaded = DateTime.MinValue;
@@ -145,8 +144,8 @@ public partial class XmasPassManager : Manager<XmasPassManager>
             row.premiumClaimed = true;
         else
             row.normalClaimed = true;
-        var side = isPremium ? "Premium" : "Free";
-        Analytics.LogEventWithOneParam($"Ft_Xmas_Pass_{side}_RewardId_{index}");
+        var analyticsEvent = isPremium ? "Ft_Xmas_Pass_Premium_RewardId_" : "Ft_Xmas_Pass_Free_RewardId_";
+        Analytics.LogEventWithOneParam(analyticsEvent + index);
         Saved.Save();
         return true;
     }
