@@ -45,7 +45,7 @@ public partial class UiXmasPassPanel : UIPanel
     public override void Open()
     {
         base.Open();
-        var group = Get<Group>() ?? Owner.Add(new Group());
+        var group = Find<Group>() ?? Owner.Add(new Group());
         group.Alpha = 0;
         group.FadeTo(1, FadeSeconds);
         InitItems();
