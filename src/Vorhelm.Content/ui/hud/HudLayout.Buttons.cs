@@ -175,14 +175,22 @@ internal sealed partial class HudLayout
                 weekly,
                 christmas,
                 lunar,
-                hud.btnPackIrsa = TimedButton("hero", "Irsa Pack", out hud.txtPackIrsaTime),
-                hud.btnLunarGift = SideButton("envelope", "Lunar Gift", Tone.Red),
-                hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red)
+                hud.btnPackIrsa = TimedButton("hero", "PackIrsa", out hud.txtPackIrsaTime)
             )
             .Gap(22)
             .At(Align.TopLeft, 2, -566)
             .Named("Events");
     }
+
+    // The lunar realm puts the top away, and shows these under its exit.
+    private ColumnLayout LunarRealm() =>
+        SideColumn(
+                hud.btnLunarGift = SideButton("envelope", "Lunar Gift", Tone.Red).Named("LunarGift"),
+                hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red).Named("LunarOffer")
+            )
+            .Gap(22)
+            .At(Align.TopLeft, 2, -170)
+            .Named("LunarRealmOffers");
 
     private ButtonPiece AdOffer()
     {
