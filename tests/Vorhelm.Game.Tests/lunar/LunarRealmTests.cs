@@ -45,6 +45,7 @@ public sealed class LunarRealmTests : GameTest
 
         Assert.Equal(brought, Loadout());
         Assert.False(Realm.isInEvent);
+        Assert.InRange(Vector3.Distance(Hero.Position, GameplayManager.Instance.currentWorld.HQ.Position), 0, 60);
     }
 
     [Theory]
