@@ -175,21 +175,21 @@ internal sealed partial class HudLayout
                 weekly,
                 christmas,
                 lunar,
-                hud.btnPackIrsa = TimedButton("hero", "Irsa Pack", out hud.txtPackIrsaTime)
+                hud.btnPackIrsa = TimedButton("hero", "PackIrsa", out hud.txtPackIrsaTime)
             )
             .Gap(22)
             .At(Align.TopLeft, 2, -566)
             .Named("Events");
     }
 
-    // The lunar realm puts the top away, and shows these under its exit.
+    // Under the events, but outside the top: the lunar realm puts the top away and shows these.
     private ColumnLayout LunarRealm() =>
         SideColumn(
                 hud.btnLunarGift = SideButton("envelope", "Lunar Gift", Tone.Red).Named("LunarGift"),
-                hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red).Named("LunarOffer")
+                hud.lunarOffer = TimedButton(CurrencyType.Lantern, "LunarOffer", out hud.txtLunarOfferTime)
             )
             .Gap(22)
-            .At(Align.TopLeft, 2, -170)
+            .At(Align.TopLeft, 2, -1070)
             .Named("LunarRealmOffers");
 
     private ButtonPiece AdOffer()

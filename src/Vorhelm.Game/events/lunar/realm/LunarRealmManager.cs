@@ -192,6 +192,7 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
         ShowCargo(true);
         IndicatorSystem.Instance.disableIndicator = false;
         Hud.TurnOffUI(false);
+        Hud.CheckLunarEventActive();
         Hero.Freeze(false);
     }
 
