@@ -182,14 +182,14 @@ internal sealed partial class HudLayout
             .Named("Events");
     }
 
-    // Under the events, but outside the top: the lunar realm puts the top away and shows these.
+    // The lunar realm puts the top away, and shows these under its exit.
     private ColumnLayout LunarRealm() =>
         SideColumn(
                 hud.btnLunarGift = SideButton("envelope", "Lunar Gift", Tone.Red).Named("LunarGift"),
-                hud.lunarOffer = TimedButton(CurrencyType.Lantern, "LunarOffer", out hud.txtLunarOfferTime)
+                hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red).Named("LunarOffer")
             )
             .Gap(22)
-            .At(Align.TopLeft, 2, -1070)
+            .At(Align.TopLeft, 2, -170)
             .Named("LunarRealmOffers");
 
     private ButtonPiece AdOffer()

@@ -192,7 +192,6 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
         ShowCargo(true);
         IndicatorSystem.Instance.disableIndicator = false;
         Hud.TurnOffUI(false);
-        Hud.CheckLunarEventActive();
         Hero.Freeze(false);
     }
 
