@@ -17,8 +17,7 @@ public static class EventsFeature
         scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
         scene.Manager(RaidRules.Manager());
         scene.Manager(new LeaderBoardManager());
-        scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
-        scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
+        RaidScreens.Build(scene, new Kit());
         scene.Manager(new LunarEnergyManager());
         scene.Manager(new ChallengeShopManager());
         scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());
