@@ -166,24 +166,19 @@ internal static class RaidMenuScreens
             .Width(480)
             .Height(300)
             .At(Align.Left);
-        var firstWin = kit.Stack(
-                kit.Tile(CurrencyType.Crystal, "", 3, 150).As(out var firstTile),
-                kit.Cover("check", 64).Named("FirstClear").As(out var firstClear)
-            )
-            .Sized(150);
         var right = kit.Card(
                 kit.Caption("Rewards"),
                 kit.Row(
-                        kit.Column(firstWin, kit.Caption("First win")).Gap(4).Hug(),
-                        kit.Column(
-                                kit.Tile(CurrencyType.Lotus, "", 4, 150).As(out var lotusTile),
-                                kit.Caption("Each fight")
-                            )
-                            .Gap(4)
-                            .Hug()
+                        kit.Amount(CurrencyType.Crystal, "", Theme.HeadingText).As(out var firstAmount),
+                        kit.Icon("check", 56).Named("FirstClear").Inactive().As(out var firstClear)
                     )
-                    .Gap(24)
+                    .Gap(8)
+                    .Hug(),
+                kit.Caption("First win"),
+                kit.Amount(CurrencyType.Lotus, "", Theme.HeadingText).As(out var lotusAmount),
+                kit.Caption("Each fight")
             )
+            .Gap(4)
             .Width(480)
             .Height(300)
             .At(Align.Right);
@@ -226,8 +221,8 @@ internal static class RaidMenuScreens
                     leaderboardBttn = board,
                     personalRWBttn = personal,
                     promotePack = pack,
-                    firstrewatdTxt = firstTile.Amount,
-                    secondrewardTxt = lotusTile.Amount,
+                    firstrewatdTxt = firstAmount,
+                    secondrewardTxt = lotusAmount,
                     bossNameTxt = bossName,
                     attempTxt = attempts,
                     rankingTxt = rank,

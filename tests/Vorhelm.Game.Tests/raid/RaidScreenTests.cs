@@ -1,0 +1,103 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class RaidScreenTests : GameTest
+{
+    private static RaidbossData Record => RaidbossData.Instance;
+
+    private static float Purse(CurrencyType type) => CurrencyManager.Instance.Balance(type);
+
+    [Theory]
+    [InlineData(999f, "999")]
+    [InlineData(1000f, "1K")]
+    [InlineData(1234f, "1.23K")]
+    [InlineData(1234567f, "1.23M")]
+    [InlineData(2500000f, "2.5M")]
+    [InlineData(3e9f, "3B")]
+    [InlineData(1.5e12f, "1.5T")]
+    public void A_score_is_written_in_the_fewest_characters(float score, string shown) =>
+        Assert.Equal(shown, RaidbossStageMain.FormatNumber(score));
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_fight_is_paid_once_however_many_end_signals_follow(bool isKillBoss, bool paysPremium)
+    {
+        Play("launch");
+        RaidbossArenaUI fight = null!;
+        var (lotus, crystal) = (0f, 0f);
+        Do(() =>
+        {
+            RaidbossManager.Instance.stageIndex = 0;
+            var canvas = RaidFightScreen.Build(new Kit(), null!);
+            fight = canvas.Get<RaidbossArenaUI>();
+            Scenes.Add(canvas);
+            (lotus, crystal) = (Purse(CurrencyType.Lotus), Purse(CurrencyType.Crystal));
+            EventManager.Broadcast(new WinRaidboss(0, isKillBoss));
+            EventManager.Broadcast(new WinRaidboss(0, true));
+        });
+
+        var first = Record.raidbossDifficultyDatas[0];
+        Assert.Equal(lotus + first.raidCurrency, Purse(CurrencyType.Lotus));
+        Assert.Equal(crystal + (paysPremium ? first.vorhelmium : 0), Purse(CurrencyType.Crystal));
+        Assert.Equal(isKillBoss, first.isClear);
+        Assert.Equal(paysPremium, fight.firstReward.ActiveSelf);
+        Assert.True(fight.secondReward.ActiveSelf);
+        Play("wait 2.5");
+        Assert.True(fight.winGroup!.BlocksInput);
+    }
+
+    [Fact]
+    public void The_first_fight_on_the_last_difficulty_marks_it_won_and_never_pays_its_premium()
+    {
+        Play("launch");
+        var crystal = 0f;
+        Do(() =>
+        {
+            crystal = Purse(CurrencyType.Crystal);
+            Assert.False(RaidbossArenaUI.PayOut(3, isKillBoss: true));
+        });
+
+        Assert.True(Record.raidbossDifficultyDatas[3].isClear);
+        Assert.Equal(crystal, Purse(CurrencyType.Crystal));
+    }
+
+    [Fact]
+    public void One_claim_takes_every_personal_row_that_is_reached_and_none_twice_across_a_relaunch()
+    {
+        Play("launch");
+        static void Rows() =>
+            RaidbossManager.Instance.personalRewardDatas = [
+                .. new[] { "1000", "5000", "20000" }.Select(score => new RaidbossPersonalReward
+                {
+                    scoreRequire = score,
+                    rewards = [new RewardItem(CurrencyType.Lotus, 10), new RewardItem(CurrencyType.Coin, 100)],
+                }),
+            ];
+        var lotus = 0f;
+        Do(() =>
+        {
+            Rows();
+            Record.totalScore = 6000;
+            Record.Save();
+            lotus = Purse(CurrencyType.Lotus);
+            var popup = UIManager.Instance.raidbossStageMain.raidbossRewardPopup;
+            popup.Open();
+            Assert.True(popup.claimBttn.ActiveSelf);
+            Assert.True(Record.HasClaimableReward());
+            popup.GetRW();
+            Assert.Same(popup.isClaimedFrame, popup.raidbossRankingRewards[1].frame!.Sprite);
+            Assert.Same(popup.normalFrame, popup.raidbossRankingRewards[2].frame!.Sprite);
+            Assert.False(popup.claimBttn.ActiveSelf);
+        });
+
+        Assert.Equal([true, true, false], Record.isClaimed.Take(3));
+        Assert.Equal(lotus + 20, Purse(CurrencyType.Lotus));
+        Play("relaunch");
+        Do(() =>
+        {
+            Rows();
+            UIManager.Instance.raidbossStageMain.raidbossRewardPopup.GetRW();
+        });
+        Assert.Equal(lotus + 20, Purse(CurrencyType.Lotus));
+    }
+}
