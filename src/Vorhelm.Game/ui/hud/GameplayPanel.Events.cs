@@ -22,7 +22,6 @@ public partial class GameplayPanel
     public Text txtPackIrsaTime = null!;
     public Button btnLunarGift = null!;
     public Button lunarOffer = null!;
-    public Text txtLunarOfferTime = null!;
     public Sprite iconLunar = null!;
 
     public void CheckNoelEventActive()
@@ -65,7 +64,6 @@ public partial class GameplayPanel
         var startBoss = GameServiceManager.Instance.LunarEvent_BossID_Start;
         var isOpen = isEventActive && BossesData.Instance.WasKilled(startBoss);
         btnLunarRealm.SetActive(isOpen);
-        lunarOffer.SetActive(isOpen);
         RefreshLunarRealmNotice();
         if (!isOpen || !LunarLoginSaveData.Instance.isBuyPackIrsa)
             btnPackIrsa.SetActive(isOpen);
@@ -86,10 +84,7 @@ public partial class GameplayPanel
         if (XmasPassManager.Present is { } pass)
             txtNoelEventTime.Value = pass.GetTimeRemainingString();
         if (LunarLoginManager.Present is { } lunar)
-            txtLunarRealmTime.Value =
-                txtPackIrsaTime.Value =
-                txtLunarOfferTime.Value =
-                    BtnLimitEventController.TimeLeft(lunar);
+            txtLunarRealmTime.Value = txtPackIrsaTime.Value = BtnLimitEventController.TimeLeft(lunar);
         RefreshLunarRealmNotice();
     }
 
