@@ -12,6 +12,7 @@ internal sealed class WidgetWalk
     private readonly List<Sheet> sheets = [];
     private readonly Stack<List<VisibleWidget>> spareLists = [];
     private readonly List<VisibleWidget> ordered = [];
+    private readonly List<Rect> onScreen = [];
     private Rect window;
 
     public ReadOnlySpan<VisibleWidget> Run(List<Canvas> canvases)
@@ -25,16 +26,55 @@ internal sealed class WidgetWalk
         }
 
         CollectionsMarshal.AsSpan(sheets).Sort(BackToFront);
+        CollectScreenParts();
         ordered.Clear();
         foreach (var sheet in sheets)
         {
-            ordered.AddRange(sheet.Widgets);
+            if (sheet.Key.OnScreen || !IsUnderScreen(sheet))
+                ordered.AddRange(sheet.Widgets);
             sheet.Widgets.Clear();
             spareLists.Push(sheet.Widgets);
         }
 
         sheets.Clear();
         return CollectionsMarshal.AsSpan(ordered);
+    }
+
+    // A label in the world gives way to the screen: where any of it would lie under a text, a button or a panel of
+    // the HUD or a screen, none of it is drawn, so that it neither covers what is pressed nor hides behind it.
+    private void CollectScreenParts()
+    {
+        onScreen.Clear();
+        foreach (var sheet in sheets)
+        {
+            if (!sheet.Key.OnScreen)
+                continue;
+            foreach (var item in sheet.Widgets)
+            {
+                if (item.Alpha <= 0 || !(item.StopsPointer || item.Graphic is Text))
+                    continue;
+                var bounds = item.Bounds;
+                if (!bounds.IsEmpty && bounds.Width < window.Width && bounds.Height < window.Height)
+                    onScreen.Add(bounds);
+            }
+        }
+    }
+
+    private bool IsUnderScreen(Sheet sheet)
+    {
+        foreach (var item in sheet.Widgets)
+        {
+            if (item.Graphic == null)
+                continue;
+            var bounds = item.Bounds;
+            foreach (var part in onScreen)
+            {
+                if (bounds.Overlaps(part))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private void VisitRoot(Canvas canvas, CameraView? view)

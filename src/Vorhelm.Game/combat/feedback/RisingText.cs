@@ -6,7 +6,7 @@ public abstract class RisingText : Component
     /// <summary>Canvas units for one point of a font size in the world.</summary>
     protected const float UnitsPerPoint = 8;
 
-    private const float ViewPitch = 55;
+    protected const float ViewPitch = 55;
     private const float FadeInSeconds = 0.25f;
     private const float FadeOutSeconds = 0.2f;
     private const float LastRise = 1;
@@ -17,6 +17,12 @@ public abstract class RisingText : Component
     private Hop hop;
 
     protected abstract Text Label { get; }
+
+    /// <summary>Where it appeared.</summary>
+    protected Vector3 Origin => origin;
+
+    /// <summary>Whether it is still rising or resting, before it fades out.</summary>
+    protected bool IsShowing => ActiveSelf && age < FadeInSeconds + stay;
 
     protected override void OnStarted() => Rotation = Quaternion.Euler(ViewPitch, 0, 0);
 
@@ -47,6 +53,15 @@ public abstract class RisingText : Component
         (origin, age, stay, hop) = (position, 0, staySeconds, rise);
         Position = position;
         Label.Alpha = 0;
+        SetActive(true);
+    }
+
+    /// <summary>Shows it a little above another that is in the air, moving with it from then on.</summary>
+    protected void Join(RisingText other, float above)
+    {
+        (origin, age, stay, hop) = (other.origin + Vector3.Up * above, other.age, other.stay, other.hop);
+        Position = other.Position + Vector3.Up * above;
+        Label.Alpha = other.Label.Alpha;
         SetActive(true);
     }
 
