@@ -17,8 +17,6 @@ public sealed class AnnouncementPopup : Component
     public float rowHeight;
     public List<SceneObject> activeAnnouncements = [];
 
-    private const float ClearanceFromScreens = 24;
-
     private int nextRow;
     private Vector2? home;
 
@@ -40,62 +38,21 @@ public sealed class AnnouncementPopup : Component
         toast.AssignContent(input, lifetime);
     }
 
-    // Toasts keep clear of the popup or screen under them: they stand above its content, or under it, where there is room.
+    // Toasts keep clear of what is shown under them, a popup above all: they stand above or below it where there is room.
     protected override void LateTick()
     {
-        if (!activeAnnouncements.Any(shown => shown != null && shown.ActiveSelf))
+        var shown = activeAnnouncements.Count(toast => toast != null && toast.ActiveSelf);
+        if (shown == 0)
             return;
         var stack = (Widget)Owner;
         home ??= stack.AnchoredPosition;
         var homeY = stack.Position.Y - stack.AnchoredPosition.Y + home.Value.Y;
-        stack.AnchoredPosition = home.Value + new Vector2(0, ShiftClearOfScreens(homeY));
-    }
-
-    private float ShiftClearOfScreens(float homeY)
-    {
-        var visible = UiSystem.Current.Visible();
-        var window = Screen.Rect;
-        int backdrop = -1;
-        for (int i = 0; i < visible.Length; i++)
-        {
-            var bounds = visible[i].Bounds;
-            if (
-                visible[i] is { StopsPointer: true, Graphic: not null }
-                && !visible[i].Widget.IsWithin(Owner)
-                && bounds.Width >= window.Width
-                && bounds.Height >= window.Height
-            )
-                backdrop = i;
-        }
-
-        if (backdrop < 0)
-            return 0;
-        Rect? content = null;
-        for (int i = backdrop + 1; i < visible.Length; i++)
-        {
-            if (visible[i].Graphic == null || visible[i].Alpha <= 0 || visible[i].Widget.IsWithin(Owner))
-                continue;
-            var bounds = visible[i].Bounds;
-            if (bounds.IsEmpty)
-                continue;
-            content = content is { } sofar
-                ? Rect.Between(Vector2.Min(sofar.Min, bounds.Min), Vector2.Max(sofar.Max, bounds.Max))
-                : bounds;
-        }
-
-        if (content is not { } under)
-            return 0;
-        var reach = rowHeight * Math.Min(Rows, Math.Max(1, activeAnnouncements.Count));
-        var (top, bottom) = (homeY + rowHeight / 2, homeY + rowHeight / 2 - reach);
-        if (bottom > under.Max.Y || top < under.Min.Y)
-            return 0;
-        var above = under.Max.Y + ClearanceFromScreens + rowHeight / 2;
-        if (above + rowHeight / 2 <= window.Max.Y && above - reach >= under.Max.Y - rowHeight)
-            return above - homeY;
-        var below = under.Min.Y - ClearanceFromScreens - rowHeight / 2;
-        if (below - reach + rowHeight >= window.Min.Y)
-            return below - homeY;
-        return window.Max.Y - rowHeight / 2 - homeY;
+        var rows = rowHeight * Math.Min(Rows, shown);
+        var width = announcementTagPrefab.Widget.Size.X;
+        // The rows hang down from the first toast, which stands at the stack's centre.
+        var spot = ClearSpot.Near(homeY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner);
+        var shift = spot is { } y ? y + rows / 2 - rowHeight / 2 - homeY : 0;
+        stack.AnchoredPosition = home.Value + new Vector2(0, shift);
     }
 
     public void DisableAllAnnouncements()
