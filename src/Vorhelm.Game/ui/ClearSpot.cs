@@ -2,8 +2,8 @@ namespace Vorhelm.Game;
 
 /// <summary>
 /// Where a toast or banner can stand without covering what is shown under it: the texts, buttons, panels and pictures
-/// of the HUD, or of the popup that is open. What lies behind a popup's dim, pictures over the whole window and labels
-/// in the world are no obstacle.
+/// of the HUD, or of the popup that is open. Only what is drawn before it counts, so that of two notices the one in front
+/// gives way. What lies behind a popup's dim, pictures over the whole window and labels in the world are no obstacle.
 /// </summary>
 public static class ClearSpot
 {
@@ -48,13 +48,12 @@ public static class ClearSpot
         }
 
         List<Rect> obstacles = [];
-        for (int i = first; i < visible.Length; i++)
+        for (int i = first; i < visible.Length && !visible[i].Widget.IsWithin(own); i++)
         {
             var item = visible[i];
             if (
                 item.Graphic is not { } graphic
                 || item.Alpha * graphic.Alpha <= FaintestShown
-                || item.Widget.IsWithin(own)
                 || IsInWorld(item.Widget)
             )
                 continue;

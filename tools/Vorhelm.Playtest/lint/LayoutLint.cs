@@ -13,6 +13,11 @@ internal static class LayoutLint
     // A panel at least this opaque hides what is drawn before it.
     private const float Opaque = 0.9f;
     private const float FaintestReadable = 0.05f;
+    private const float HalfShown = 0.5f;
+
+    // Labels in the world further apart than this are over different things, and cross on the screen by the view's
+    // perspective alone, as the numbers over a crowd do.
+    private const float SamePlace = 0.75f;
 
     private enum Kind
     {
@@ -29,6 +34,11 @@ internal static class LayoutLint
 
     private sealed record Item(int Order, Widget Widget, Kind Kind, Rect Box, bool StopsPointer, bool InWorld)
     {
+        public float Alpha { get; init; } = 1;
+
+        /// <summary>Where in the world a label stands, for labels in the world.</summary>
+        public Vector3? Anchor { get; init; }
+
         public string Describe() =>
             $"{(Kind == Kind.Text ? $"\"{Widget.Get<Text>().PlainText}\" " : "")}{Widget.Path} {Show(Box)}";
     }
@@ -42,7 +52,8 @@ internal static class LayoutLint
         var lastBackdrop = all.LastOrDefault(item => item.Kind == Kind.Backdrop)?.Order ?? -1;
         var items = all.Where(item => item.Order > lastBackdrop && item.Kind != Kind.Backdrop).ToList();
         var buttons = UiProbe.Pressables().Select(pressable => pressable.Widget).ToHashSet();
-        var texts = items.Where(item => item.Kind == Kind.Text).ToList();
+        // A text at less than half its strength is on its way in or out, as in a cross-fade between two tabs.
+        var texts = items.Where(item => item.Kind == Kind.Text && item.Alpha >= HalfShown).ToList();
         var covers = items.Where(item => item.Kind == Kind.Cover).ToList();
         List<Finding> findings = [];
         void Add(Item one, string relation, Item other) =>
@@ -55,6 +66,8 @@ internal static class LayoutLint
 
         foreach (var (back, front) in Pairs(texts))
         {
+            if (back.Anchor is { } one && front.Anchor is { } other && Vector3.Distance(one, other) > SamePlace)
+                continue;
             var overlap = Overlap(back.Box, front.Box);
             if (overlap is { } shared && !IsHidden(shared, covers, after: back, excluding: null))
                 Add(back, "overlaps", front);
@@ -72,7 +85,12 @@ internal static class LayoutLint
                     Add(text, "overlaps the button", button);
             }
 
-            if (PanelOf(text, covers) is { } panel && !Contains(panel.Box, text.Box))
+            // A text hung outside its panel on purpose, such as a number under a milestone of a bar, is not in it.
+            if (
+                PanelOf(text, covers) is { } panel
+                && panel.Box.Contains(text.Widget.ScreenRect.Center)
+                && !Contains(panel.Box, text.Box)
+            )
                 Add(text, "leaves its panel", panel);
         }
 
@@ -105,7 +123,13 @@ internal static class LayoutLint
             switch (seen.Graphic)
             {
                 case Text text when seen.Alpha * text.Alpha > FaintestReadable && InkOf(text, seen) is { } ink:
-                    items.Add(new Item(order, seen.Widget, Kind.Text, ink, seen.StopsPointer, inWorld));
+                    items.Add(
+                        new Item(order, seen.Widget, Kind.Text, ink, seen.StopsPointer, inWorld)
+                        {
+                            Alpha = seen.Alpha * text.Alpha,
+                            Anchor = inWorld ? RootCanvasOf(seen.Widget).Owner.Position : null,
+                        }
+                    );
                     break;
                 case Image image when seen.Alpha * image.Alpha > FaintestReadable:
                     var box = image.DrawnRect.Transform(seen.Matrix).Intersect(seen.Clip);
@@ -126,6 +150,14 @@ internal static class LayoutLint
         }
 
         return items;
+    }
+
+    private static Canvas RootCanvasOf(SceneObject widget)
+    {
+        var canvas = widget.FindInParents<Canvas>()!;
+        while (canvas.Owner.Parent?.FindInParents<Canvas>() is { } outer)
+            canvas = outer;
+        return canvas;
     }
 
     private static bool IsInWorld(Canvas canvas)
@@ -192,7 +224,8 @@ internal static class LayoutLint
 
     /// <summary>Its own label, or a caption, count or price laid out in the same piece as the button.</summary>
     private static bool BelongsTo(Item text, Item button) =>
-        text.Widget.IsWithin(button.Widget.Parent ?? button.Widget) && button.Widget.Parent!.Find<Canvas>() == null;
+        text.Widget.IsWithin(button.Widget)
+        || button.Widget.Parent is { } piece && piece.Find<Canvas>() == null && text.Widget.IsWithin(piece);
 
     /// <summary>The layer or screen that a widget is part of: the child of its topmost widget.</summary>
     private static SceneObject ScreenOf(SceneObject widget)
