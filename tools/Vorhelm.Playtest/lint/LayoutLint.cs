@@ -75,7 +75,7 @@ internal static class LayoutLint
 
         foreach (var text in texts)
         {
-            foreach (var button in items.Where(item => buttons.Contains(item.Widget)))
+            foreach (var button in items.Where(item => buttons.Contains(item.Widget) && item.Alpha >= HalfShown))
             {
                 if (BelongsTo(text, button))
                     continue;
@@ -141,7 +141,12 @@ internal static class LayoutLint
                         : !isPanel ? Kind.Icon
                         : seen.Alpha * image.Alpha >= Opaque ? Kind.Cover
                         : Kind.Area;
-                    items.Add(new Item(order, seen.Widget, kind, box, seen.StopsPointer, inWorld));
+                    items.Add(
+                        new Item(order, seen.Widget, kind, box, seen.StopsPointer, inWorld)
+                        {
+                            Alpha = seen.Alpha * image.Alpha,
+                        }
+                    );
                     break;
                 case null when seen.StopsPointer && !seen.Bounds.IsEmpty:
                     items.Add(new Item(order, seen.Widget, Kind.Area, seen.Bounds, true, inWorld));
