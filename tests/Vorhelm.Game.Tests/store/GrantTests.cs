@@ -68,6 +68,7 @@ public sealed class GrantTests : GameTest
         ("lunar_irsa_pack_1", "Crystal=150 ?:4"),
         ("lunar_irsa_pack_2", "WeaponSoul=300 GachaTicketLimit=5 ?:5 ?:5"),
         ("lunar_irsa_pack_3_2", "Crystal=500 GachaTicketLimit=10 hero14 6:7:2"),
+        ("lunar_lixi_pack", "envelopePack"),
     ];
 
     private static readonly int[] ChosenKinds = [10, 1];
@@ -98,6 +99,7 @@ public sealed class GrantTests : GameTest
             select $"skill{skill.Index}",
             .. IAPData.Instance.monthlyPasses.Where(pass => pass.isBuy).Select(pass => pass.productId),
             .. Enum.GetValues<GrowthTrack>().Where(GrowthPathManager.Instance.Owns).Select(track => $"{track}"),
+            .. LunarLixiSaveData.Instance.hasBoughtPack ? ["envelopePack"] : Array.Empty<string>(),
         ];
 
     private string GainsFrom(string product, bool anyKind)

@@ -162,7 +162,7 @@ internal sealed partial class HudLayout
     {
         var weekly = SideButton("trophy", "Weekly", Tone.Blue);
         var christmas = TimedButton("snowflake", "Xmas Event", out hud.txtNoelEventTime);
-        var lunar = TimedButton("moon", "Lunar Event", out hud.txtLunarRealmTime);
+        var lunar = TimedButton("moon", "LunarRealm", out hud.txtLunarRealmTime);
         (hud.btnWeeklyMission, hud.noticeBtnWeeklyMission, hud.iconWeeklyMission) = (
             weekly,
             weekly.Dot,

@@ -64,6 +64,7 @@ public partial class GameplayPanel
         var startBoss = GameServiceManager.Instance.LunarEvent_BossID_Start;
         var isOpen = isEventActive && BossesData.Instance.WasKilled(startBoss);
         btnLunarRealm.SetActive(isOpen);
+        RefreshLunarRealmNotice();
         if (!isOpen || !LunarLoginSaveData.Instance.isBuyPackIrsa)
             btnPackIrsa.SetActive(isOpen);
         Log.Info($"[GameplayPanel] Lunar Event active: {isEventActive}");
@@ -84,5 +85,10 @@ public partial class GameplayPanel
             txtNoelEventTime.Value = pass.GetTimeRemainingString();
         if (LunarLoginManager.Present is { } lunar)
             txtLunarRealmTime.Value = txtPackIrsaTime.Value = BtnLimitEventController.TimeLeft(lunar);
+        RefreshLunarRealmNotice();
     }
+
+    // The realm's button is lit while any of the realm's own notices would be.
+    private void RefreshLunarRealmNotice() =>
+        noticeLunarRealm.SetActive(btnLunarRealm.ActiveSelf && LunarRealm.AnyNoticeLit);
 }
