@@ -53,7 +53,9 @@ internal sealed class WidgetWalk
             {
                 if (item.Alpha <= 0 || !(item.StopsPointer || item.Graphic is Text))
                     continue;
-                var bounds = item.Bounds;
+                var bounds = item.Graphic is Text text
+                    ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
+                    : item.Bounds;
                 if (!bounds.IsEmpty && bounds.Width < window.Width && bounds.Height < window.Height)
                     onScreen.Add(bounds);
             }
@@ -66,7 +68,11 @@ internal sealed class WidgetWalk
         {
             if (item.Graphic == null)
                 continue;
-            var bounds = item.Bounds;
+            var bounds = item.Graphic is Text text
+                ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
+                : item.Bounds;
+            if (bounds.IsEmpty)
+                continue;
             foreach (var part in onScreen)
             {
                 if (bounds.Overlaps(part))

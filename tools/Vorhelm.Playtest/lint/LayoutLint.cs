@@ -179,27 +179,10 @@ internal static class LayoutLint
     /// <summary>The screen rectangle of the glyphs that show, by the font's own ascent and descent.</summary>
     private static Rect? InkOf(Text text, VisibleWidget seen)
     {
-        Rect? ink = null;
-        for (int index = 0; index < text.GlyphCount; index++)
-        {
-            var glyph = text.GlyphAt(index);
-            if (glyph.Sprite == null && char.IsWhiteSpace(glyph.Character))
-                continue;
-            var local =
-                glyph.Sprite != null
-                    ? glyph.SpriteRect
-                    : new Rect(
-                        glyph.Position.X,
-                        glyph.Position.Y - glyph.Font.Descent * glyph.Size,
-                        glyph.Advance,
-                        (glyph.Font.Ascent + glyph.Font.Descent) * glyph.Size
-                    );
-            ink = ink is { } sofar ? Union(sofar, local) : local;
-        }
-
-        if (ink is not { } whole)
+        var ink = text.InkRect;
+        if (ink.IsEmpty)
             return null;
-        var shown = whole.Transform(seen.Matrix).Intersect(seen.Clip);
+        var shown = ink.Transform(seen.Matrix).Intersect(seen.Clip);
         return shown.IsEmpty ? null : shown;
     }
 
