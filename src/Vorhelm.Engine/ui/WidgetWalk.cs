@@ -40,8 +40,10 @@ internal sealed class WidgetWalk
         return CollectionsMarshal.AsSpan(ordered);
     }
 
-    // A label in the world gives way to the screen: where any of it would lie under a text, a button or a panel of
-    // the HUD or a screen, none of it is drawn, so that it neither covers what is pressed nor hides behind it.
+    // A label in the world gives way to the screen: where any of it would lie under a text, a button, a bar or a panel
+    // of the HUD or a screen, none of it is drawn, so that it neither covers what is pressed nor hides behind it.
+    private const float Faint = 0.05f;
+
     private void CollectScreenParts()
     {
         onScreen.Clear();
@@ -51,7 +53,7 @@ internal sealed class WidgetWalk
                 continue;
             foreach (var item in sheet.Widgets)
             {
-                if (item.Alpha <= 0 || !(item.StopsPointer || item.Graphic is Text))
+                if (item.Graphic is not { } graphic || item.Alpha * graphic.Alpha <= Faint)
                     continue;
                 var bounds = item.Graphic is Text text
                     ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
@@ -64,6 +66,7 @@ internal sealed class WidgetWalk
 
     private bool IsUnderScreen(Sheet sheet)
     {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var item in sheet.Widgets)
         {
             if (item.Graphic == null)
@@ -71,13 +74,17 @@ internal sealed class WidgetWalk
             var bounds = item.Graphic is Text text
                 ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
                 : item.Bounds;
-            if (bounds.IsEmpty)
-                continue;
-            foreach (var part in onScreen)
-            {
-                if (bounds.Overlaps(part))
-                    return true;
-            }
+            if (!bounds.IsEmpty)
+                (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+        }
+
+        if (min.X > max.X)
+            return false;
+        var whole = Rect.Between(min, max);
+        foreach (var part in onScreen)
+        {
+            if (whole.Overlaps(part))
+                return true;
         }
 
         return false;

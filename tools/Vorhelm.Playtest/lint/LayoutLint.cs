@@ -119,6 +119,8 @@ internal static class LayoutLint
         for (int order = 0; order < visible.Length; order++)
         {
             var seen = visible[order];
+            if (IsInMotion(seen.Widget))
+                continue;
             var inWorld = seen.Widget.FindInParents<Canvas>() is { } canvas && IsInWorld(canvas);
             switch (seen.Graphic)
             {
@@ -155,6 +157,19 @@ internal static class LayoutLint
         }
 
         return items;
+    }
+
+    // A widget that a tween is moving, scaling or fading is on its way somewhere, such as a card that bounces as it
+    // pops in; it is looked at where it comes to rest.
+    private static bool IsInMotion(SceneObject widget)
+    {
+        for (var at = widget; at != null; at = at.Parent)
+        {
+            if (Tween.IsAnyPlaying(at) || at.Components.Any(Tween.IsAnyPlaying))
+                return true;
+        }
+
+        return false;
     }
 
     private static Canvas RootCanvasOf(SceneObject widget)
