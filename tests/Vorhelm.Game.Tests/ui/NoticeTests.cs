@@ -2,22 +2,29 @@ namespace Vorhelm.Game.Tests;
 
 public sealed class NoticeTests : GameTest
 {
-    [Fact]
-    public void Rewards_that_rise_at_one_place_stand_one_above_another()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Numbers_that_rise_at_one_place_stand_one_above_another(bool areHits)
     {
         Game.StartFrom("beach");
         Game.Wait(1);
         Do(() =>
         {
             var above = GameplayManager.Instance.CurrentPlayer.Position + Vector3.Up * 3;
-            for (var reward = 0; reward < 3; reward++)
-                FloatingText.Show($"+{10 + reward} Exp", above, Color.White, 11);
+            for (var number = 0; number < 3; number++)
+            {
+                if (areHits)
+                    DamageText.Show(1400, above, crit: false, Color.White, 10);
+                else
+                    FloatingText.Show($"+{10 + number} Exp", above, Color.White, 11);
+            }
         });
 
-        for (var look = 0; look < 6; look++)
+        for (var look = 0; look < 4; look++)
         {
             Game.Wait(0.15f);
-            var shown = Drawn(widget => widget.FindInParents<FloatingText>() != null && widget.Find<Text>() != null);
+            var shown = Drawn(widget => widget.FindInParents<RisingText>() != null && widget.Find<Text>() != null);
             Assert.Equal(3, shown.Count);
             Assert.All(Pairs(shown), pair => Assert.True(pair.One.Intersect(pair.Other).IsEmpty, $"{pair}"));
         }

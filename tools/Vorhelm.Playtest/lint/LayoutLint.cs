@@ -119,7 +119,10 @@ internal static class LayoutLint
         for (int order = 0; order < visible.Length; order++)
         {
             var seen = visible[order];
-            if (IsInMotion(seen.Widget))
+            // A popup that fades out still holds back what lies under its dim.
+            var isDim =
+                seen.StopsPointer && seen.Graphic is Image && Contains(seen.Bounds, Screen.Rect.Intersect(seen.Clip));
+            if (!isDim && IsInMotion(seen.Widget))
                 continue;
             var inWorld = seen.Widget.FindInParents<Canvas>() is { } canvas && IsInWorld(canvas);
             switch (seen.Graphic)
