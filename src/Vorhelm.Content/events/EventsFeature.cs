@@ -8,12 +8,12 @@ public static class EventsFeature
     {
         scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load("LunarLoginReward") });
         scene.Manager(new LunarLixiManager());
-        scene.Manager(new LunarShopManager());
+        scene.Manager(new LunarShopManager { jadefeatherWeaponType = ContentIds.WeaponKinds.Spear });
         LunarRealmFeature.Build(scene);
         scene.Ui.uiPanelLunarLogin = scene.Popup(LunarCalendarScreen.Build(new Kit()));
-        scene.Ui.uiPanelLunarShop = scene.Popup(new UiPanelLunarShop());
-        scene.Ui.uiPanelPackLunar = scene.Popup(new UiPanelPackLunar());
-        scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
+        scene.Ui.uiPanelLunarShop = scene.Screen(LunarShopScreen.Build(new Kit()));
+        scene.Ui.uiPanelPackLunar = scene.Screen(LunarPackScreens.LunarPacks(new Kit()));
+        scene.Ui.uiPanelPackIrsa = scene.Popup(LunarPackScreens.IrsaPack(new Kit()));
         scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
         scene.Manager(RaidRules.Manager());
         scene.Manager(new LeaderBoardManager());
@@ -22,12 +22,13 @@ public static class EventsFeature
         scene.Manager(new LunarEnergyManager());
         scene.Manager(new ChallengeShopManager());
         scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());
-        scene.Manager(new XmasPassManager());
-        scene.Ui.uiXmasPassPanel = scene.Popup(new UiXmasPassPanel());
-        scene.Ui.uiPanelXmasEvent = scene.Popup(new UiPanelXmasEvent());
-        scene.Ui.christmasEvent_LoginPopup = scene.Popup(new ChristmasEvent_LoginPopup());
-        scene.Ui.minigameController = scene.Popup(new MinigameController());
-        scene.Ui.uiTipsNoelEvent = scene.Overlay(new UiTipsNoelEvent());
+        var kit = new Kit();
+        var xmasPass = scene.Manager(ChristmasFeature.Pass());
+        scene.Ui.uiXmasPassPanel = scene.Popup(ChristmasFeature.PassScreen(kit, xmasPass));
+        scene.Ui.uiPanelXmasEvent = scene.Screen(ChristmasFeature.Hub(kit));
+        scene.Ui.christmasEvent_LoginPopup = scene.Popup(ChristmasFeature.Login(kit));
+        scene.Ui.minigameController = scene.Popup(DigScreen.Build(kit));
+        scene.Ui.uiTipsNoelEvent = scene.Overlay(ChristmasFeature.Tips(kit));
         scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
     }
 }

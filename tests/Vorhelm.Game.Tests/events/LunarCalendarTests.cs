@@ -130,4 +130,25 @@ public sealed class LunarCalendarTests : GameTest
         Assert.False(Ui.GameplayPanel.btnLunarRealm.ActiveSelf);
         Assert.Equal(TimeSpan.Zero, Calendar.GetEventTimeRemaining());
     }
+
+    [Fact]
+    public void A_receipt_for_the_last_irsa_step_gives_the_hero_back()
+    {
+        Play(
+            """
+            from early
+            call LunarLoginManager.LoadRefund
+            expect-value SkinData.skinID[14].isBuy == false
+            call Platform.SetFault Store Hang
+            call IAPManager.Buy "lunar_irsa_pack_3_2"
+            click StoreSheet/Confirm
+            wait 0.5
+            call GameplayPanel.btnPackIrsa.SetActive true
+            call LunarLoginManager.LoadRefund
+            """
+        );
+        Assert.True(SkinData.Instance.skinID[ContentIds.Heroes.Irsa].isBuy);
+        Assert.True(LunarLoginSaveData.Instance.isBuyPackIrsa);
+        Assert.False(Ui.GameplayPanel.btnPackIrsa.ActiveSelf);
+    }
 }

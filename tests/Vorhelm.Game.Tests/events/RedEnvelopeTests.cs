@@ -57,7 +57,7 @@ public sealed class RedEnvelopeTests : GameTest
             """
         );
         var (crystals, souls) = (Balance(CurrencyType.Crystal), Balance(CurrencyType.WeaponSoul));
-        Play("click PaidEnvelope1\nexpect-not Rewards/Collect\nclick FreeEnvelope2\nclick \"Collect\"");
+        Play("click PaidEnvelope1\nexpect-not Rewards\nclick FreeEnvelope2\nclick \"Collect\"");
         Assert.Equal((crystals + 300, souls + 50), (Balance(CurrencyType.Crystal), Balance(CurrencyType.WeaponSoul)));
         Assert.True(Saved.hasClaimedFreeDay1 && Saved.hasClaimedFreeDay2 && !Saved.hasClaimedPaidDay1);
 

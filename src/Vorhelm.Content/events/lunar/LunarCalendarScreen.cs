@@ -10,7 +10,7 @@ internal static class LunarCalendarScreen
     private const float CellHeight = 250;
     private const float PageHeight = 2 * CellHeight + Theme.Gap;
 
-    private static readonly Color Shade = Theme.Ink.WithAlpha(0.55f);
+    private static readonly Color Shade = Theme.Ink.WithAlpha(0.4f);
 
     private static readonly AnimationClip StampClip = new ClipBuilder("stamp", 0.35f).PopIn("Stamp", 0, 0.35f).Build();
 
@@ -52,7 +52,10 @@ internal static class LunarCalendarScreen
 
     private static UiItemLunarLogin Cell(Kit kit, int day)
     {
-        var stamp = kit.Stack(kit.Image(Skins.Rounded).Tinted(Shade).Fill(4), kit.Icon("check", 110).Named("Stamp"))
+        var stamp = kit.Stack(
+                kit.Image(Skins.Rounded).Tinted(Shade).Fill(4),
+                kit.Icon("check", 96).On(Align.Center, 0, 18).Named("Stamp")
+            )
             .Fill()
             .Named("Claimed")
             .Inactive();

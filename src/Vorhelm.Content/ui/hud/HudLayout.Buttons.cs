@@ -161,7 +161,7 @@ internal sealed partial class HudLayout
     private ColumnLayout Events()
     {
         var weekly = SideButton("trophy", "Weekly", Tone.Blue);
-        var christmas = TimedButton("snowflake", "Xmas Event", out hud.txtNoelEventTime);
+        var christmas = TimedButton("snowflake", "Xmas Event", out hud.txtNoelEventTime).Named("ChristmasButton");
         var lunar = TimedButton("moon", "LunarRealm", out hud.txtLunarRealmTime);
         (hud.btnWeeklyMission, hud.noticeBtnWeeklyMission, hud.iconWeeklyMission) = (
             weekly,
@@ -175,14 +175,22 @@ internal sealed partial class HudLayout
                 weekly,
                 christmas,
                 lunar,
-                hud.btnPackIrsa = TimedButton("hero", "Irsa Pack", out hud.txtPackIrsaTime),
-                hud.btnLunarGift = SideButton("envelope", "Lunar Gift", Tone.Red),
-                hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red)
+                hud.btnPackIrsa = TimedButton("hero", "PackIrsa", out hud.txtPackIrsaTime)
             )
             .Gap(22)
             .At(Align.TopLeft, 2, -566)
             .Named("Events");
     }
+
+    // The lunar realm puts the top away, and shows these under its exit.
+    private ColumnLayout LunarRealm() =>
+        SideColumn(
+                hud.btnLunarGift = SideButton("envelope", "Lunar Gift", Tone.Red).Named("LunarGift"),
+                hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red).Named("LunarOffer")
+            )
+            .Gap(22)
+            .At(Align.TopLeft, 2, -170)
+            .Named("LunarRealmOffers");
 
     private ButtonPiece AdOffer()
     {

@@ -32,7 +32,7 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
         hud.Bottom = bottom.Owner;
         hud.currencyAdsTarget = kit.Space(0).Named("Reward origin").Owner;
         AddFlyingIcons();
-        return kit.Layer("HUD", bottom, top, hud.currencyAdsTarget).Fading(out hud.baseCG).Add(hud);
+        return kit.Layer("HUD", bottom, top, LunarRealm(), hud.currencyAdsTarget).Fading(out hud.baseCG).Add(hud);
     }
 
     private Box Profile()

@@ -82,7 +82,7 @@ public sealed partial class LimitOfferManager
         }
         catch (Exception error)
         {
-            Log.Error($"Failed to parse offer JSON: {error.Message}\n{jsonData}");
+            Log.Error($"Failed to parse offer JSON: {error.Message}\n{Log.Abridged(jsonData)}");
             offerList = [];
         }
     }
@@ -98,6 +98,7 @@ public sealed partial class LimitOfferManager
 
         LunarLoginManager.Instance.CheckEventStatus();
         LunarLixiManager.Instance.CheckEventStatus();
+        LunarShopManager.Present?.CalculateShopEndTime();
         Remote.GetValueRemoteAsync("LunarEvent_BossID_Start", SetLunarStartBoss);
         LunarLoginManager.Instance.LoadRefund();
         Hud.CheckNoelEventActive();

@@ -35,6 +35,7 @@ public sealed class UiPanelLunarLogin : UIPanel
         base.Open();
         isOpen = true;
         currentPage = 0;
+        scrollSnap.Refresh();
         scrollSnap.JumpTo(0);
         LunarLoginManager.Present?.RecheckEventStatus();
         RefreshDisplay();

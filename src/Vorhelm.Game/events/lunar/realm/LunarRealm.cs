@@ -11,7 +11,7 @@ public sealed class LunarRealm : Component
 
     public required SceneObject noticeRaid;
 
-    /// <summary>Left as the template has it.</summary>
+    /// <summary>Lit while the shop has something that can be taken now.</summary>
     public required SceneObject noticeShop;
     public required SceneObject noticeChallenge;
     public required SceneObject noticeDaily;
@@ -24,11 +24,17 @@ public sealed class LunarRealm : Component
 
     private static bool CanClaimToday => LunarLoginManager.Present?.CanClaimToday() == true;
 
-    /// <summary>Whether any of the hub's notices would be lit, for the HUD's button that leads there.</summary>
-    public static bool AnyNoticeLit => RaidAttempts > 0 || Energy > 0 || CanClaimToday;
+    private static bool HasShopOffer => LunarShopManager.Present?.HasPurchaseableItems() == true;
 
-    /// <summary>Refreshes the calendar's notice when a login reward is claimed.</summary>
-    public void UpdateNotice(UpdateLunarHUbNotice _) => noticeDaily.SetActive(CanClaimToday);
+    /// <summary>Whether any of the hub's notices would be lit, for the HUD's button that leads there.</summary>
+    public static bool AnyNoticeLit => RaidAttempts > 0 || Energy > 0 || CanClaimToday || HasShopOffer;
+
+    /// <summary>Refreshes the calendar's and the shop's notices when a reward is claimed or an item bought.</summary>
+    public void UpdateNotice(UpdateLunarHUbNotice _)
+    {
+        noticeDaily.SetActive(CanClaimToday);
+        noticeShop.SetActive(HasShopOffer);
+    }
 
     protected override void OnEnabled()
     {

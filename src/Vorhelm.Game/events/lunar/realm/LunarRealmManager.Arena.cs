@@ -67,7 +67,8 @@ public sealed partial class LunarRealmManager
             _isLoadingBossArena = false;
             request.Release();
             _spawnedBossArenaInstance = null;
-            WeaponManager.Instance.ReEquipWeaponRaidBoss();
+            if (WeaponManager.Instance.currentWeaponList2.Count > 0)
+                WeaponManager.Instance.ReEquipWeaponRaidBoss();
             ReturnAfterFailedLoad();
             yield break;
         }

@@ -1,0 +1,34 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>The lunar event's intro and tutorial, the realm's pavilions, and each of its zones.</summary>
+internal sealed class LunarRealmGallery : IGallery
+{
+    private const string Enter = "call UiPanelIntroLunarEvent.Open\nwait 1\nclick LunarIntro/Start\nwait 4";
+
+    public IEnumerable<Exhibit> Exhibits =>
+        [
+            Exhibit.Model("moon-gate", LunarRealmProps.MoonGate),
+            Exhibit.Model("lantern-tree", LunarRealmProps.LanternTree),
+            Exhibit.Model("calendar-tower", LunarRealmProps.CalendarTower),
+            Exhibit.Model("stall", LunarRealmProps.Stall),
+            Exhibit.Model("war-drum", LunarRealmProps.WarDrum),
+            Exhibit.Model("moon-mirror", LunarRealmProps.MoonMirror),
+            Exhibit.Screen("intro", "call UiPanelIntroLunarEvent.Open\nwait 1.5", "late"),
+            Exhibit.Screen("tutorial", Enter, "late"),
+            Exhibit.Screen("tutorial-last", $"{Enter}\nrepeat 3: click LunarTutor/Next; wait 0.8", "late"),
+            Exhibit.Screen("arrival", $"{Enter}\nrepeat 4: click LunarTutor/Next; wait 0.8\nwait 1", "late"),
+            .. new[]
+            {
+                ("calendar", "-927,-903"),
+                ("shop", "-873,-903"),
+                ("raid", "-915,-877"),
+                ("challenge", "-885,-877"),
+            }.Select(zone =>
+                Exhibit.Screen(
+                    $"zone-{zone.Item1}",
+                    $"set SettingData.isCompleteLunarTutor true\n{Enter}\nteleport {zone.Item2}\nwait 0.5",
+                    "late"
+                )
+            ),
+        ];
+}
