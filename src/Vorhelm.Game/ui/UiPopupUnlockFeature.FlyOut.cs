@@ -11,8 +11,6 @@ public partial class UiPopupUnlockFeature
     private const float PulseTime = 0.1f;
     private const float HeroUnlockDelay = 1;
 
-    private static readonly Vector3 HandFromAbove = new(0, 0, 100);
-
     private static ZoneManager World => GameplayManager.Instance.currentWorld;
 
     private static void PointAtWaitingLessons()
@@ -27,11 +25,12 @@ public partial class UiPopupUnlockFeature
             PointAt(Hud.btnEnrageMode);
     }
 
-    // The overlay stops all other input, so pointing at a hidden button would lock the game.
+    // The overlay stops all other input, so pointing at a hidden button would lock the game. A dialog that the unlock
+    // came in front of still covers the HUD, and the hand waits for it.
     private static void PointAt(Button button)
     {
         if (button.ActiveSelf)
-            Ui.PlaceTutorialHand(button.Owner, Vector3.One, HandFromAbove, BlackPanel: true);
+            TutorialManager.Instance.PointAtHudWhenFree(button);
     }
 
     // The popup has closed by now, so the camera runs the wait.

@@ -18,6 +18,9 @@ public partial class TutorialManager
         || SideModes.IsRunning
         || !Hud.ActiveSelf;
 
+    /// <summary>Points at a HUD button with the overlay once no screen, dialog or camera pan covers the HUD.</summary>
+    public void PointAtHudWhenFree(Button button) => PointAtHud(button, outlastsMission: true);
+
     public void PointAtTracker() => PointAtHud(Hud.btnMissionDetal, overlay: false, angle: FromBelow);
 
     /// <summary>Points at the HUD button that the current mission needs, unless the lessons still have the hand.</summary>
