@@ -84,8 +84,9 @@ public partial class UIManager
         SetHeroInvincible(false);
     }
 
-    // A screen that opens just as the hand comes can hide its target, and a dialog can fade out and disarm the HUD
-    // under it: the overlay would then leave nothing to press, so it waits until the target takes a press again.
+    // A screen that opens just as the hand comes can hide its target, a button can shrink away under it, and a dialog
+    // can fade out and disarm the HUD: the overlay would then leave nothing to press, so it waits until the target
+    // takes a press again.
     protected override void Tick()
     {
         if (wantsOverlay)
@@ -95,6 +96,8 @@ public partial class UIManager
     private static bool TakesPress(SceneObject? target)
     {
         if (target is not { ActiveInHierarchy: true } || target.Find<Control>() is { Responds: false })
+            return false;
+        if (target is Widget { ScreenRect: var area } && (area.Width <= 0 || area.Height <= 0))
             return false;
 
         for (var above = target; above is not null; above = above.Parent)

@@ -39,4 +39,31 @@ public sealed class LessonDeadEndTests : GameTest
 
         Play("wait-until MissionManager.MissionID == 4");
     }
+
+    // A quick second tap takes the third weapon back just as the hand sets out for the merge button, which shrinks away.
+    [Fact]
+    public void A_weapon_taken_back_before_the_hand_reaches_the_merge_button_leaves_the_merge_screen_usable()
+    {
+        Play(
+            """
+            from early
+            call MissionsStage.MoveTo "hunt-shallows-crab"
+            relaunch
+            set TutorialManager.isUsingMerge false
+            click Dock/Weapons
+            click Merge
+            follow-hand *
+            follow-hand *
+            wait-until TutorialManager.MergeWeapon == 3
+            """
+        );
+        var third = Playthrough.HandTarget
+            ?? throw new InvalidOperationException("The hand is not on the third weapon.");
+        Game.Click(third);
+        Game.Click(third);
+        Game.Wait(1);
+
+        Assert.False(Ui.tutorialPanel.ActiveSelf);
+        Assert.Contains(UiProbe.Pressables(), pressable => pressable.Widget.IsWithin(third));
+    }
 }
