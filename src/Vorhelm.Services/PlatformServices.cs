@@ -20,6 +20,11 @@ public sealed class PlatformServices
             StandIns,
             Path.Combine(assetsFolder, LocalPostOffice.FileName)
         );
+        LocalLeaderboard = new LocalLeaderboard(
+            LocalBackend,
+            StandIns,
+            Path.Combine(assetsFolder, "names", "name-bank.txt")
+        );
         LocalPublisher = new LocalPublisher(Server, StandIns, Settings);
         Web = new HttpGateway(Server, time);
         Backend = new BackendClient(Web, Settings["backendBaseUrl"]);
@@ -50,6 +55,7 @@ public sealed class PlatformServices
     public LocalBackend LocalBackend { get; }
     public LocalPostOffice LocalPostOffice { get; }
     public LocalPublisher LocalPublisher { get; }
+    public LocalLeaderboard LocalLeaderboard { get; }
 
     public LocalStore LocalStore { get; }
     public Settings Settings { get; }

@@ -33,10 +33,20 @@ internal static class HeldWeapons
             In(WeaponRarity.Mythic),
             In(WeaponRarity.Ancient),
             In(WeaponRarity.Legendary)
-        );
+        )
+        {
+            editions =
+            [
+                .. Enumerable
+                    .Range(1, ContentIds.EventEditionCount)
+                    .Select(edition => Swing(new WeaponLook(kind, 0, Edition: edition).Hue)),
+            ],
+        };
 
-        LazyList<ParticleEffect> In(WeaponRarity rarity) =>
-            new(HeroClips.ComboSteps, step => ComboOf(kind).Steps[step].Swing(new WeaponLook(kind, (int)rarity).Hue));
+        LazyList<ParticleEffect> In(WeaponRarity rarity) => Swing(new WeaponLook(kind, (int)rarity).Hue);
+
+        LazyList<ParticleEffect> Swing(Hue hue) =>
+            new(HeroClips.ComboSteps, step => ComboOf(kind).Steps[step].Swing(hue));
     }
 
     public static Combo ComboOf(int kind) => Templates.Shared($"Combo/{kind}", () => Combos.Of(kind));

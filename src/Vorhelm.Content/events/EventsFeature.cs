@@ -6,18 +6,16 @@ public static class EventsFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new LunarLoginManager());
+        scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load("LunarLoginReward") });
         scene.Manager(new LunarLixiManager());
-        scene.Manager(new LunarShopManager());
-        scene.Manager(new LunarRealmManager());
-        scene.Ui.uiPanelLunarLogin = scene.Popup(new UiPanelLunarLogin());
-        scene.Ui.uiPanelLunarShop = scene.Popup(new UiPanelLunarShop());
-        scene.Ui.uiPanelIntroLunarEvent = scene.Popup(new UiPanelIntroLunarEvent());
-        scene.Ui.uiPanelPackLunar = scene.Popup(new UiPanelPackLunar());
-        scene.Ui.uiPanelPackIrsa = scene.Popup(new UiPanelPackIrsa());
-        scene.Ui.uiPanelLixi = scene.Popup(new UiPanelLixi());
-        scene.Ui.lunarTutorPopup = scene.Popup(new LunarTutorPopup());
-        scene.Manager(new RaidbossManager());
+        scene.Manager(new LunarShopManager { jadefeatherWeaponType = ContentIds.WeaponKinds.Spear });
+        LunarRealmFeature.Build(scene);
+        scene.Ui.uiPanelLunarLogin = scene.Popup(LunarCalendarScreen.Build(new Kit()));
+        scene.Ui.uiPanelLunarShop = scene.Screen(LunarShopScreen.Build(new Kit()));
+        scene.Ui.uiPanelPackLunar = scene.Screen(LunarPackScreens.LunarPacks(new Kit()));
+        scene.Ui.uiPanelPackIrsa = scene.Popup(LunarPackScreens.IrsaPack(new Kit()));
+        scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
+        scene.Manager(RaidRules.Manager());
         scene.Manager(new LeaderBoardManager());
         scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
         scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
@@ -28,10 +26,8 @@ public static class EventsFeature
         scene.Ui.uiXmasPassPanel = scene.Popup(new UiXmasPassPanel());
         scene.Ui.uiPanelXmasEvent = scene.Popup(new UiPanelXmasEvent());
         scene.Ui.christmasEvent_LoginPopup = scene.Popup(new ChristmasEvent_LoginPopup());
-        scene.Ui.minigameController = scene.Popup(new MinigameController());
+        scene.Ui.minigameController = scene.Popup(DigScreen.Build(new Kit()));
         scene.Ui.uiTipsNoelEvent = scene.Overlay(new UiTipsNoelEvent());
         scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
-        scene.Ui.exitEventBttn = new Widget("ExitEvent").Add(new Button());
-        scene.Ui.btnTooltip = new Widget("EventTooltip").Add(new Button());
     }
 }

@@ -12,8 +12,6 @@ internal sealed class OffersTab(Kit kit, UiPanelShop shop)
     private const int Ancient = (int)WeaponRarity.Ancient;
     private const int Legendary = (int)WeaponRarity.Legendary;
 
-    private static readonly Color Festive = "#b8283c";
-
     private readonly PackCards cards = new(kit);
 
     public Box Build()
@@ -96,13 +94,7 @@ internal sealed class OffersTab(Kit kit, UiPanelShop shop)
             Choice(power_pack_6, "#b83c8c", Legendary, count: 1, Bosses.Wolf),
         ];
         shop.listItemXmasPack = [.. ((string[])[xmas_pack_1, xmas_pack_2, xmas_pack_3, xmas_pack_4]).Select(XmasPack)];
-        shop.listPackLunar =
-        [
-            LunarPack(lunar_pack_1),
-            LunarPack(lunar_pack_2),
-            LunarChampion(),
-            LunarPack(lunar_pack_4),
-        ];
+        shop.listPackLunar = LunarPackCards.All(kit, cards);
     }
 
     private ItemBuyPack Pack(string id, Color colour, Box art, string pitch) =>
@@ -110,9 +102,6 @@ internal sealed class OffersTab(Kit kit, UiPanelShop shop)
 
     private ItemBuyPack XmasPack(string id) =>
         Pack(id, "#23804c", PackArt.Fan(kit, CurrencyType.PickAxe, "gift", "snowflake"), "Only this Christmas");
-
-    private ItemBuyPack LunarPack(string id) =>
-        Pack(id, Festive, PackArt.Fan(kit, "envelope", CurrencyType.Lantern, "moon"), "Only during the festival");
 
     private ItemBuyPack Tribute(string id, Color colour, int boss)
     {
@@ -168,40 +157,15 @@ internal sealed class OffersTab(Kit kit, UiPanelShop shop)
         foreach (var step in card._skinSteps)
         {
             var face = ItemBuyPowerPack.IsLimitTicketStep(step)
-                ? TicketFace(step.limitTicketAmount)
-                : HeroFace(step.skinId, "A hero and a weapon of your choice", new PackArt.ChosenWeapons(Mythic, 1));
+                ? cards.TicketFace(step.limitTicketAmount)
+                : cards.HeroFace(
+                    step.skinId,
+                    "A hero and a weapon of your choice",
+                    new PackArt.ChosenWeapons(Mythic, 1)
+                );
             step.background = card.Owner.AddChild(face.Inactive().Owner);
         }
 
         return cards.Priced(card);
     }
-
-    private ItemBuyPack LunarChampion()
-    {
-        ProductReward[] rest = [new RandomWeapons(Ancient, 2), new CurrencyPack(CurrencyType.Crystal, 2400)];
-        Box[] faces =
-        [
-            .. ItemBuyPack.LunarHeroes.Select(hero => HeroFace(hero, "A hero and two Ancient weapons", rest)),
-            TicketFace(ItemBuyPowerPack.DefaultLimitTicketAmount, rest),
-        ];
-        var card = cards.Ground(new ItemBuyPack { productId = lunar_pack_3 }, Festive);
-        foreach (var face in faces)
-        {
-            var buy = cards.BuyButton();
-            (card.btnBuy, card.pricePack) = (buy, buy.Label);
-            card.packLunar3Custom.Add(card.Owner.AddChild(face.With(buy).Inactive().Owner));
-        }
-
-        return cards.Stocked(card);
-    }
-
-    private Box HeroFace(int hero, string pitch, params ProductReward[] rest) =>
-        cards.Face(PackArt.Hero(kit, hero), pitch, [new PackHero(hero), .. rest]);
-
-    private Box TicketFace(int tickets, params ProductReward[] rest) =>
-        cards.Face(
-            PackArt.Heap(kit, CurrencyType.GachaTicketLimit, 7, 300),
-            "Draws on the limited banner",
-            [new CurrencyPack(CurrencyType.GachaTicketLimit, tickets), .. rest]
-        );
 }

@@ -56,6 +56,16 @@ internal sealed class PackCards(Kit kit, float width = PackCards.PageWidth)
             )
         );
 
+    public Box HeroFace(int hero, string pitch, params ProductReward[] rest) =>
+        Face(PackArt.Hero(kit, hero), pitch, [new PackHero(hero), .. rest]);
+
+    public Box TicketFace(int tickets, params ProductReward[] rest) =>
+        Face(
+            PackArt.Heap(kit, CurrencyType.GachaTicketLimit, 7, 300),
+            "Draws on the limited banner",
+            [new CurrencyPack(CurrencyType.GachaTicketLimit, tickets), .. rest]
+        );
+
     public ButtonPiece BuyButton() =>
         kit.Button("…", Tone.Gold).Named("Buy").Sized(280, 108).At(Align.BottomRight, -28, 26);
 

@@ -53,7 +53,8 @@ internal sealed class TextPainter(UiBatch batch, GlyphCache glyphs, IconCache ic
         var origin = glyph.Position;
         float unitsPerPixel = glyph.Size / pixels;
         float shift = 0;
-        if (pen.IsOnGrid && !pulses && wanted <= LargestPixels)
+        var place = glyph.Transform is { } turn ? pen.Place with { ToPixels = turn * pen.Place.ToPixels } : pen.Place;
+        if (pen.IsOnGrid && glyph.Transform is null && !pulses && wanted <= LargestPixels)
         {
             var snapped = pen.Snap(origin);
             unitsPerPixel = 1 / pen.Density;
@@ -62,6 +63,6 @@ internal sealed class TextPainter(UiBatch batch, GlyphCache glyphs, IconCache ic
         }
 
         var (region, rect) = glyphs.Get(new GlyphKey(glyph.Font, glyph.Character, pixels, outline * pixels, shift));
-        batch.Add(pen.Place, new Rect(origin + rect.Min * unitsPerPixel, rect.Size * unitsPerPixel), region, ink);
+        batch.Add(place, new Rect(origin + rect.Min * unitsPerPixel, rect.Size * unitsPerPixel), region, ink);
     }
 }

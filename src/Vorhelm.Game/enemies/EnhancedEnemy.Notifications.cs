@@ -37,6 +37,10 @@ public partial class EnhancedEnemy
         BossesData.Instance.Save();
         if (isFirstKill && bossDataID == ContentIds.Bosses.Nightmare)
             SpecialEnemyManager.Instance.Init();
+
+        // The lunar realm opens with this boss's fall, not only at the next launch.
+        if (bossDataID == GameServiceManager.Instance.LunarEvent_BossID_Start)
+            UIManager.Instance.GameplayPanel.CheckLunarEventActive();
         AnnounceBossKill();
     }
 

@@ -13,6 +13,8 @@ public sealed class SparkleBurst : Component
 
     public void Play() => age = 0;
 
+    public bool IsPlaying => !float.IsInfinity(age);
+
     protected override void OnEnabled()
     {
         if (gathers)

@@ -64,10 +64,12 @@ public sealed class GrantTests : GameTest
         ("xmas_pack_4", "GachaTicket=30 SweepTicket=30 PickAxe=400 ?:6"),
         ("lunar_pack_1", "Crystal=800 GachaTicketLimit=5 Lantern=1000"),
         ("lunar_pack_2", "Crystal=1600 GachaTicketLimit=10 Lantern=3000"),
+        ("lunar_pack_3", "Crystal=2400 hero7 6:6:0 11:6:0"),
         ("lunar_pack_4", "AscendCatalyst=12 AscendCore=12000 6:7:0 11:7:0"),
         ("lunar_irsa_pack_1", "Crystal=150 ?:4"),
         ("lunar_irsa_pack_2", "WeaponSoul=300 GachaTicketLimit=5 ?:5 ?:5"),
         ("lunar_irsa_pack_3_2", "Crystal=500 GachaTicketLimit=10 hero14 6:7:2"),
+        ("lunar_lixi_pack", "envelopePack"),
     ];
 
     private static readonly int[] ChosenKinds = [10, 1];
@@ -98,6 +100,7 @@ public sealed class GrantTests : GameTest
             select $"skill{skill.Index}",
             .. IAPData.Instance.monthlyPasses.Where(pass => pass.isBuy).Select(pass => pass.productId),
             .. Enum.GetValues<GrowthTrack>().Where(GrowthPathManager.Instance.Owns).Select(track => $"{track}"),
+            .. LunarLixiSaveData.Instance.hasBoughtPack ? ["envelopePack"] : Array.Empty<string>(),
         ];
 
     private string GainsFrom(string product, bool anyKind)

@@ -108,6 +108,15 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("play-dungeon", [var path, var comparison, var expected]):
                 new DungeonPilot(game).Play(() => HoldsYet(path.Text, comparison.Text, expected));
                 break;
+            case ("dig", [var cover, var taps]):
+                new DigPilot(game).Uncover(Enum.Parse<BlockType>(cover.Text), (int)taps.Number);
+                break;
+            case ("dig-explosive", []):
+                new DigPilot(game).Explode();
+                break;
+            case ("dig-treasures", []):
+                new DigPilot(game).DigOutTreasures();
+                break;
             case ("follow", [var arrow]):
                 game.Follow(arrow);
                 break;

@@ -162,7 +162,7 @@ internal sealed partial class HudLayout
     {
         var weekly = SideButton("trophy", "Weekly", Tone.Blue);
         var christmas = TimedButton("snowflake", "Xmas Event", out hud.txtNoelEventTime);
-        var lunar = TimedButton("moon", "Lunar Event", out hud.txtLunarRealmTime);
+        var lunar = TimedButton("moon", "LunarRealm", out hud.txtLunarRealmTime);
         (hud.btnWeeklyMission, hud.noticeBtnWeeklyMission, hud.iconWeeklyMission) = (
             weekly,
             weekly.Dot,
@@ -175,9 +175,9 @@ internal sealed partial class HudLayout
                 weekly,
                 christmas,
                 lunar,
-                hud.btnPackIrsa = TimedButton("hero", "Irsa Pack", out hud.txtPackIrsaTime),
+                hud.btnPackIrsa = TimedButton("hero", "PackIrsa", out hud.txtPackIrsaTime),
                 hud.btnLunarGift = SideButton("envelope", "Lunar Gift", Tone.Red),
-                hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red)
+                hud.lunarOffer = TimedButton(CurrencyType.Lantern, "LunarOffer", out hud.txtLunarOfferTime)
             )
             .Gap(22)
             .At(Align.TopLeft, 2, -566)

@@ -1,5 +1,8 @@
 namespace Vorhelm.Engine;
 
+/// <summary>Changes one glyph of a text just before it is drawn.</summary>
+public delegate void GlyphShaper(int index, ref Glyph glyph);
+
 [Flags]
 public enum GlyphStyle
 {
@@ -29,6 +32,9 @@ public struct Glyph
     public float Advance;
     public Color Color;
     public GlyphStyle Style;
+
+    /// <summary>Carries the glyph, as drawn, further within its text's space: set by a <see cref="Text.Shaping"/> hook.</summary>
+    public Matrix3x2? Transform;
 
     /// <summary>The size that tags asked for, as a multiple of the text's font size.</summary>
     internal float Scale;

@@ -80,6 +80,10 @@ public sealed class Text : Graphic
     public float Outline { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>Runs on every glyph as it is drawn, after the text's own colours and animations.</summary>
+    [field: NotCopied]
+    public event GlyphShaper? Shaping;
+
     public int GlyphCount => LaidOut().Length;
 
     /// <summary>The font size after shrinking.</summary>
@@ -163,8 +167,12 @@ public sealed class Text : Graphic
             glyph.Size *= 1 + growth;
         }
 
+        Shaping?.Invoke(index, ref glyph);
         return glyph;
     }
+
+    /// <summary>Lays the text out again, for a <see cref="Shaping"/> hook whose settings have changed.</summary>
+    public void Rebuild() => Invalidate();
 
     private void Change<T>(ref T setting, T value)
     {

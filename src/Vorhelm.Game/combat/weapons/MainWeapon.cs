@@ -134,7 +134,7 @@ public sealed class MainWeapon : WeaponModel
     {
         vfxList = GameplayManager
             .Instance.meleeWeaponVFXManager.SetOf(weaponData.idType)
-            ?.OfRarity(weaponData.idRarity);
+            ?.Of(weaponData.idRarity, weaponData.eventType);
         for (var step = 0; vfxList != null && step < comboList.Count; step++)
             comboList[step].vfx = vfxList[step];
     }

@@ -31,6 +31,13 @@ public sealed record WeaponVFXSet(
     IReadOnlyList<ParticleEffect> legend
 )
 {
+    /// <summary>The swings of the event editions, from edition 1 on, in each edition's own colours.</summary>
+    public IReadOnlyList<IReadOnlyList<ParticleEffect>> editions { get; init; } = [];
+
+    /// <summary>An event edition swings in its own colours, any other weapon in those of its rarity.</summary>
+    public IReadOnlyList<ParticleEffect>? Of(int rarity, int eventType) =>
+        eventType >= 1 && eventType <= editions.Count ? editions[eventType - 1] : OfRarity(rarity);
+
     public IReadOnlyList<ParticleEffect>? OfRarity(int rarity) =>
         (WeaponRarity)rarity switch
         {

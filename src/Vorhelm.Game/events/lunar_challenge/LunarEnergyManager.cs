@@ -7,4 +7,9 @@ public class LunarEnergyManager : Manager<LunarEnergyManager>
     public void Init() { }
 
     public void EnableIAPBypass() { }
+
+    public int GetCurrentEnergy() => 0;
+
+    /// <summary>Leaves the world for the lunar challenge's scene.</summary>
+    public void GoToChallengeMode() { }
 }

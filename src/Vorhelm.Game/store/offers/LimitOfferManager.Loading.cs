@@ -98,6 +98,7 @@ public sealed partial class LimitOfferManager
 
         LunarLoginManager.Instance.CheckEventStatus();
         LunarLixiManager.Instance.CheckEventStatus();
+        LunarShopManager.Present?.CalculateShopEndTime();
         Remote.GetValueRemoteAsync("LunarEvent_BossID_Start", SetLunarStartBoss);
         LunarLoginManager.Instance.LoadRefund();
         Hud.CheckNoelEventActive();

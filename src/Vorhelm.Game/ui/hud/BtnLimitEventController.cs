@@ -8,7 +8,7 @@ public sealed class BtnLimitEventController : Component
 
     /// <summary>The lunar event's time left: in days while more than one remains.</summary>
     public static string TimeLeft(LunarLoginManager lunar) =>
-        lunar.GetEventTimeRemaining().TotalDays > 1
+        EventClock.ShowsDays(lunar.GetEventTimeRemaining())
             ? lunar.GetEventTimeRemainingDaysString()
             : lunar.GetEventTimeRemainingString();
 

@@ -22,6 +22,7 @@ public partial class GameplayPanel
     public Text txtPackIrsaTime = null!;
     public Button btnLunarGift = null!;
     public Button lunarOffer = null!;
+    public Text txtLunarOfferTime = null!;
     public Sprite iconLunar = null!;
 
     public void CheckNoelEventActive()
@@ -64,6 +65,8 @@ public partial class GameplayPanel
         var startBoss = GameServiceManager.Instance.LunarEvent_BossID_Start;
         var isOpen = isEventActive && BossesData.Instance.WasKilled(startBoss);
         btnLunarRealm.SetActive(isOpen);
+        lunarOffer.SetActive(isOpen);
+        RefreshLunarRealmNotice();
         if (!isOpen || !LunarLoginSaveData.Instance.isBuyPackIrsa)
             btnPackIrsa.SetActive(isOpen);
         Log.Info($"[GameplayPanel] Lunar Event active: {isEventActive}");
@@ -83,6 +86,14 @@ public partial class GameplayPanel
         if (XmasPassManager.Present is { } pass)
             txtNoelEventTime.Value = pass.GetTimeRemainingString();
         if (LunarLoginManager.Present is { } lunar)
-            txtLunarRealmTime.Value = txtPackIrsaTime.Value = BtnLimitEventController.TimeLeft(lunar);
+            txtLunarRealmTime.Value =
+                txtPackIrsaTime.Value =
+                txtLunarOfferTime.Value =
+                    BtnLimitEventController.TimeLeft(lunar);
+        RefreshLunarRealmNotice();
     }
+
+    // The realm's button is lit while any of the realm's own notices would be.
+    private void RefreshLunarRealmNotice() =>
+        noticeLunarRealm.SetActive(btnLunarRealm.ActiveSelf && LunarRealm.AnyNoticeLit);
 }

@@ -32,6 +32,7 @@ public static partial class Biomes
         ["crypt"] = Crypt(),
         ["night"] = Night(),
         ["festival"] = Festival(),
+        ["lunar"] = Lunar(),
     };
 
     private static Palette Filled(this Palette palette, Color shallows, Color deep, Color foam, float glow = 0) =>

@@ -4,6 +4,9 @@ namespace Vorhelm.Game;
 [Pending]
 public class RaidbossPopup : UIPanel
 {
+    /// <summary>Opens nothing yet: the raid's menus are still to come.</summary>
+    public override void Open() { }
+
     public void HideUI() { }
 
     public void UnHideUI() { }

@@ -1,0 +1,93 @@
+namespace Vorhelm.Content;
+
+/// <summary>The hub's template: the map assets/worlds/lunar_realm.json with its pavilions and its four zones.</summary>
+public static class LunarRealmMap
+{
+    public const string Address = "LunarRealm";
+
+    private const float SignScale = 1.6f;
+    private const float IconSize = 84;
+
+    public static MapPlan Plan => MapPlan.Load("lunar_realm");
+
+    public static SceneObject Build()
+    {
+        var kit = new Kit();
+        var site = new MapSite(Plan);
+        site.Root.Get<BiomeLight>().Enabled = false;
+        site.Root.Add(new LunarNight());
+        site.Place("arrival", thing => new SceneObject(thing.Name));
+        site.Place("lanternPost", _ => LunarRealmProps.LanternPost());
+        site.Place("lanternTree", _ => LunarRealmProps.LanternTree());
+        site.Place("moonGate", _ => LunarRealmProps.MoonGate());
+        site.Place("calendarTower", _ => LunarRealmProps.CalendarTower());
+        site.Place("stall", _ => LunarRealmProps.Stall());
+        site.Place("warDrum", _ => LunarRealmProps.WarDrum());
+        site.Place("moonMirror", _ => LunarRealmProps.MoonMirror());
+
+        var zones = new Dictionary<TriggerOpenEventUI.EventType, Zone>();
+        site.Place("eventZone", thing =>
+        {
+            var zone = Build(kit, thing);
+            zones[zone.Trigger.eventType] = zone;
+            return zone.Trigger.Owner;
+        });
+
+        var arrivals = site.Built("arrival").ToDictionary(built => built.Thing.Name, built => built.Object);
+        return site.Root.With(
+            new LunarRealm
+            {
+                playerPos = arrivals["playerPos"],
+                returnPos = arrivals["returnPos"],
+                noticeRaid = zones[TriggerOpenEventUI.EventType.raidboss].Notice,
+                noticeShop = zones[TriggerOpenEventUI.EventType.shop].Notice,
+                noticeChallenge = zones[TriggerOpenEventUI.EventType.LNY].Notice,
+                noticeDaily = zones[TriggerOpenEventUI.EventType.login].Notice,
+                raidAttempTxt = zones[TriggerOpenEventUI.EventType.raidboss].Counter!,
+                challengeTxt = zones[TriggerOpenEventUI.EventType.LNY].Counter!,
+            }
+        );
+    }
+
+    private static Zone Build(Kit kit, Placement thing)
+    {
+        var type = thing["event"].Choice<TriggerOpenEventUI.EventType>();
+        var (title, icon, counted) = Looks[type];
+        var name = kit.Row(kit.Icon(icon, IconSize), kit.Label(title, Theme.HeadingText).Hug()).Gap(8).Hug();
+        var sign = kit.Plate(name).Gap(4).Hug().With(kit.Dot().As(out var dot));
+        Text? counter = null;
+        if (counted is { } art)
+        {
+            var amount = kit.Amount(art, "", Theme.ButtonText);
+            sign.With(amount);
+            counter = amount.Label;
+        }
+
+        var ring = Fixtures.Decal(DecalShape.Ring, thing.Radius, LunarRealmProps.Gold, width: 0.35f);
+        ring.Owner.With(
+            Fixtures
+                .Decal(DecalShape.Circle, thing.Radius - 0.35f, LunarRealmProps.Gold.WithAlpha(0.22f), fill: 1)
+                .Owner,
+            Effect.Playing("Sparkle", Fx.Motes(Hue.Holy, thing.Radius - 0.4f, ParticleShape.Star, 4)).Owner
+        );
+        var board = Fixtures.Sign("Sign", 0, sign.Scaled(SignScale).Owner);
+        // The sign hangs over the zone's pavilion ([x, z] from the circle, then a height), clear of the hero.
+        var place = thing["sign"].Triple;
+        board.LocalPosition = Quaternion.Euler(0, -thing.Yaw, 0) * new Vector3(place.X, place.Z, place.Y);
+        var trigger = new SceneObject(thing.Name)
+            .With(Fixtures.Trigger(thing.Radius - 0.4f), ring.Owner, board)
+            .Add(new TriggerOpenEventUI { eventType = type });
+        return new Zone(trigger, dot.Owner, counter);
+    }
+
+    private static readonly Dictionary<TriggerOpenEventUI.EventType, (string Title, Art Icon, Art? Counted)> Looks =
+        new()
+        {
+            [TriggerOpenEventUI.EventType.raidboss] = ("Raid Boss", "swords", "key"),
+            [TriggerOpenEventUI.EventType.shop] = ("Lunar Shop", CurrencyType.Lantern, null),
+            [TriggerOpenEventUI.EventType.login] = ("Login Calendar", "calendar", null),
+            [TriggerOpenEventUI.EventType.LNY] = ("Lunar Challenge", "moon", CurrencyType.Energy),
+        };
+
+    private sealed record Zone(TriggerOpenEventUI Trigger, SceneObject Notice, Text? Counter);
+}

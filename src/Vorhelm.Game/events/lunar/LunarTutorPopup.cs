@@ -1,5 +1,0 @@
-namespace Vorhelm.Game;
-
-/// <summary>Explains the lunar realm.</summary>
-[Pending]
-public class LunarTutorPopup : UIPanel;

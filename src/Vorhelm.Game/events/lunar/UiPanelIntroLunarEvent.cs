@@ -1,5 +1,0 @@
-namespace Vorhelm.Game;
-
-/// <summary>Introduces the lunar event.</summary>
-[Pending]
-public class UiPanelIntroLunarEvent : UIPanel;

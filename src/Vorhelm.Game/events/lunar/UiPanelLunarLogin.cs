@@ -1,5 +1,0 @@
-namespace Vorhelm.Game;
-
-/// <summary>The lunar login calendar.</summary>
-[Pending]
-public class UiPanelLunarLogin : UIPanel;

@@ -1,0 +1,28 @@
+namespace Vorhelm.Game;
+
+/// <summary>The dig stage on the board, kept so that a closed game shows the same board again.</summary>
+public sealed class XmasMapData() : SaveRecord<XmasMapData>(SaveKey.XmasMapData)
+{
+    public List<TileState> tiles = [];
+
+    /// <summary>The stage was already won.</summary>
+    public bool cleared;
+
+    protected override bool MayWrite => isLoaded;
+
+    /// <summary>A slot that holds the word NULL in any case reads as empty, like a blank one.</summary>
+    public override void Load()
+    {
+        var text = ReadSlot();
+        Install(text.Trim().Equals("NULL", StringComparison.OrdinalIgnoreCase) ? null : Parse<XmasMapData>(text));
+    }
+}
+
+/// <summary>One cell of a saved dig stage.</summary>
+public sealed class TileState
+{
+    public HexCell position;
+    public BlockType blockType = BlockType.Null;
+    public bool treasure;
+    public TreasureType treasureType = TreasureType.Null;
+}

@@ -1,0 +1,91 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class LeaderboardTests : GameTest
+{
+    private static LeaderBoardManager Boards => LeaderBoardManager.Instance;
+
+    [Theory]
+    [InlineData(0, 40, "Unranked")]
+    [InlineData(2, 0, "Unranked")]
+    [InlineData(1, 1, "Top 1")]
+    [InlineData(3, 900, "Top 3")]
+    [InlineData(4, 40, "Top 10%")]
+    [InlineData(5, 40, "Top 20%")]
+    [InlineData(35, 50, "Top 70%")]
+    [InlineData(36, 50, "Top 100%")]
+    public void A_rank_is_labelled_by_its_place_or_its_share(int rank, int total, string label)
+    {
+        Play("launch");
+        Do(() => (Boards.myRank, Boards.totalU) = (rank, total));
+
+        Assert.Equal(label, Boards.GetRankDisplay());
+    }
+
+    [Fact]
+    public void A_submitted_best_day_ranks_the_player_among_the_rivals_and_a_worse_one_changes_nothing()
+    {
+        Play("launch\nwait 1");
+        var board = Boards.currentLeaderBoard.ToString();
+        Submit(highestScore: 12_345_678);
+        Do(() => Boards.LoadLB(Boards.currentLeaderBoard));
+        Game.Wait(1);
+
+        var account = GameServiceManager.Instance.userid;
+        Assert.Equal(12345, Platform.Services.LocalLeaderboard.ScoreOf(board, account));
+        Assert.True(Boards.totalU > 40);
+        Assert.InRange(Boards.myRank, 2, Boards.totalU - 1);
+        Assert.Equal(12_345_000, Boards.user!.score);
+        Assert.Equal(SettingData.Instance.userName, Boards.user.playerInfo[0].name);
+        Assert.Equal(Boards.currentLeaderboard!.OrderByDescending(entry => entry.score), Boards.currentLeaderboard);
+
+        Submit(highestScore: 5_000);
+        Assert.Equal(12345, Platform.Services.LocalLeaderboard.ScoreOf(board, account));
+    }
+
+    [Fact]
+    public void A_refused_or_unreadable_answer_keeps_the_board_and_a_later_submission_still_counts()
+    {
+        Game.ExpectError("API Error");
+        Game.ExpectError("JSON Parse Error");
+        Play("launch\nwait 1");
+        Do(() => Boards.LoadLB(Boards.currentLeaderBoard));
+        Game.Wait(1);
+        var shown = Boards.currentLeaderboard;
+
+        foreach (var fault in new[] { Fault.Refuse, Fault.Rubbish, Fault.Fail })
+        {
+            Platform.SetFault(Service.Backend, fault);
+            Submit(highestScore: 40_000);
+            Do(() => Boards.LoadLB(Boards.currentLeaderBoard));
+            Game.Wait(1);
+            Assert.Same(shown, Boards.currentLeaderboard);
+        }
+
+        Platform.SetFault(Service.Backend, Fault.None);
+        Submit(highestScore: 40_000);
+        var board = Boards.currentLeaderBoard.ToString();
+        Assert.Equal(40, Platform.Services.LocalLeaderboard.ScoreOf(board, GameServiceManager.Instance.userid));
+    }
+
+    [Fact]
+    public void Nothing_is_sent_once_the_raid_has_ended()
+    {
+        Play("launch\nwait 1");
+        Do(() => Timer.Instance.currentGameTime.customSecondsRemaining = 0);
+        Submit(highestScore: 90_000);
+
+        var board = Boards.currentLeaderBoard.ToString();
+        Assert.Null(Platform.Services.LocalLeaderboard.ScoreOf(board, GameServiceManager.Instance.userid));
+        Assert.Contains(Game.LogLines, line => line.Contains("EventEnded"));
+    }
+
+    private void Submit(float highestScore)
+    {
+        Do(() =>
+        {
+            RaidbossData.Instance.highestScore = highestScore;
+            Boards.SaveLB(Boards.currentLeaderBoard);
+        });
+        Game.Wait(1);
+    }
+}
