@@ -100,4 +100,94 @@ public sealed class RaidScreenTests : GameTest
         });
         Assert.Equal(lotus + 20, Purse(CurrencyType.Lotus));
     }
+
+    [Fact]
+    public void The_top_rank_is_claimed_once_after_the_end_with_its_pet_which_follows_again_after_a_relaunch()
+    {
+        Play("launch");
+        static RaidbossRankingRewardPopup EndedAtTheTop()
+        {
+            Timer.Instance.currentGameTime.customSecondsRemaining = 0;
+            (LeaderBoardManager.Instance.myRank, LeaderBoardManager.Instance.totalU) = (1, 50);
+            var popup = UIManager.Instance.raidbossRankingRewardPopup;
+            popup.Open();
+            return popup;
+        }
+
+        var crystal = 0f;
+        Do(() =>
+        {
+            crystal = Purse(CurrencyType.Crystal);
+            var popup = EndedAtTheTop();
+            Assert.True(popup.claimBttn.ActiveSelf);
+            var top = popup.holder.Children[0].Get<RaidbossRankingReward>();
+            Assert.True(top.noticeIcon!.ActiveSelf && top.specialRw!.ActiveSelf);
+            Assert.Same(popup.canClaimFrame, top.frame!.Sprite);
+            popup.GetRW();
+            popup.GetRW();
+            Assert.False(popup.claimBttn.ActiveSelf);
+        });
+
+        var paid = RaidbossManager
+            .Instance.rankRewardDatas[0]
+            .rewards.Where(reward => reward.currency == CurrencyType.Crystal);
+        Assert.Equal(crystal + paid.Sum(reward => reward.amount), Purse(CurrencyType.Crystal));
+        Assert.True(Record.isClaim && Record.isHavingSpecialReward);
+        Assert.Single(Scenes.FindAll<SpecialReward>());
+
+        Play("relaunch");
+        Assert.Single(Scenes.FindAll<SpecialReward>());
+        Do(() =>
+        {
+            var popup = EndedAtTheTop();
+            Assert.False(popup.claimBttn.ActiveSelf);
+            Assert.False(popup.holder.Children[0].Get<RaidbossRankingReward>().noticeIcon!.ActiveSelf);
+            popup.GetRW();
+        });
+        Assert.Equal(crystal + paid.Sum(reward => reward.amount), Purse(CurrencyType.Crystal));
+    }
+
+    [Fact]
+    public void An_unranked_player_after_the_end_sees_the_note_and_no_claim()
+    {
+        Play("launch");
+        Do(() =>
+        {
+            Timer.Instance.currentGameTime.customSecondsRemaining = 0;
+            LeaderBoardManager.Instance.myRank = 0;
+            var popup = UIManager.Instance.raidbossRankingRewardPopup;
+            popup.Open();
+            Assert.False(popup.claimBttn.ActiveSelf);
+            Assert.True(popup.annouce.ActiveSelf);
+            Assert.Null(popup.raidbossRankReward);
+        });
+    }
+
+    [Theory]
+    [InlineData(1, "/ 240,000", 1f)]
+    [InlineData(3, "∞", 1f)]
+    public void The_stage_screen_fills_a_fresh_difficulty_to_its_full_health(int stage, string health, float meter)
+    {
+        Play("launch");
+        Do(() =>
+        {
+            foreach (var difficulty in Record.raidbossDifficultyDatas.Take(stage))
+                difficulty.isClear = true;
+            Record.raidbossDifficultyDatas[3].currentHP = 5;
+            Record.isCompleteTutor = true;
+            var main = UIManager.Instance.raidbossStageMain;
+            main.stageIndex = stage;
+            main.Open();
+        });
+        Play("wait 1.5");
+
+        var screen = UIManager.Instance.raidbossStageMain;
+        var difficulty = Record.raidbossDifficultyDatas[stage];
+        Assert.Contains(health, screen.bossHPTxt.Value);
+        Assert.Equal(meter, screen.bossHPMeter.FillAmount, 3);
+        Assert.Equal("x" + difficulty.vorhelmium, screen.firstrewatdTxt.Value);
+        Assert.False(screen.firstclearOverlay.ActiveSelf);
+        Assert.Equal(stage == 1 ? difficulty.maxHP : 5, difficulty.currentHP);
+        Assert.True(screen.fightBttn.Interactable);
+    }
 }
