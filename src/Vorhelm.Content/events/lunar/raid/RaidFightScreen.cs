@@ -11,6 +11,9 @@ public static class RaidFightScreen
         kit = RaidMenuScreens.Festive(kit);
         var bar = kit.Bar(Theme.Red, 1, "", 52);
         bar.Trail.Tinted(Theme.Gold);
+
+        // The boss's health sets both fills; a slider would put them back when the arena first shows.
+        bar.Slider.Destroy();
         var pause = kit.RoundButton("pause", Tone.Blue, 100).Named("RaidPause").At(Align.TopRight, -24, -30);
         var hud = kit.Layer(
                 "RaidHud",
