@@ -28,6 +28,6 @@ public static class EventsFeature
         scene.Ui.christmasEvent_LoginPopup = scene.Popup(ChristmasFeature.Login(kit));
         scene.Ui.minigameController = scene.Popup(DigScreen.Build(kit));
         scene.Ui.uiTipsNoelEvent = scene.Overlay(ChristmasFeature.Tips(kit));
-        scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
+        scene.Ui.uiTipsEventRaid = scene.Overlay(RaidScreens.Tips(kit));
     }
 }
