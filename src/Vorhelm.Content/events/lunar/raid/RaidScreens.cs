@@ -13,6 +13,9 @@ internal static class RaidScreens
         );
         var board = scene.Ui.raidbossLeaderboard = scene.Screen(new RaidbossLeaderboard());
         popup.raidbossStageMain.raidbossLeaderboard = ranking.raidbossLeaderboard = board;
+
+        // The ranking screen is not in the game yet, so its button stays away.
+        popup.raidbossStageMain.leaderboardBttn.SetActive(false);
         scene.Ui.usernamePopup = scene.Overlay(NameScreen.Build(kit));
     }
 
