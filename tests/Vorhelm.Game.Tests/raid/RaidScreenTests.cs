@@ -190,4 +190,30 @@ public sealed class RaidScreenTests : GameTest
         Assert.Equal(stage == 1 ? difficulty.maxHP : 5, difficulty.currentHP);
         Assert.True(screen.fightBttn.Interactable);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_hero_notice_comes_only_while_an_unowned_hero_could_still_fight(bool everyHeroOwned, bool notices)
+    {
+        Game.StartFrom("early");
+        Do(() =>
+        {
+            foreach (var hero in SkinData.Instance.skinID)
+                (hero.isBuy, hero.hasUsedToday) = (everyHeroOwned || hero.isBuy, true);
+            WeaponManager.Instance.TestWeaponsUsage();
+            var main = UIManager.Instance.raidbossStageMain;
+            main.CheckValidHeroCount();
+            var notice = main.raidbossNoticePopup;
+            Assert.True(notice.ActiveSelf);
+            Assert.Equal(notices ? "Recruit" : "Summon", notice.completeBttnTxt.Value);
+            if (notices)
+            {
+                WeaponManager.Instance.ResetAllWeaponsUsage();
+                notice.cancelBttn.OnClick.Invoke();
+                Assert.False(notice.ActiveSelf);
+                Assert.False(UIManager.Instance.SkinCharacterPanel.ActiveSelf);
+            }
+        });
+    }
 }
