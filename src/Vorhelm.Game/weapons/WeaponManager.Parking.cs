@@ -23,7 +23,11 @@ public partial class WeaponManager
 
     public void ReEquipWeapon() => Restore(currentWeaponList);
 
-    public void ReEquipWeaponRaidBoss() => Restore(currentWeaponList2);
+    public void ReEquipWeaponRaidBoss()
+    {
+        WeaponData.Instance.ParkForRaid(null);
+        Restore(currentWeaponList2);
+    }
 
     public void EmptySlots()
     {
