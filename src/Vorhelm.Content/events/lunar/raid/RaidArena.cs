@@ -37,10 +37,10 @@ public static class RaidArena
     {
         var gold = LunarRealmProps.Gold;
         return new SceneObject("Border").With(
-            Fixtures.Decal(DecalShape.Ring, BorderRadius, gold, width: 0.45f).Owner,
-            Fixtures.Decal(DecalShape.Ring, BorderRadius - 0.7f, LunarRealmProps.Lacquer, width: 0.5f).Owner,
-            Fixtures.Decal(DecalShape.Ring, InnerRingRadius, gold.WithAlpha(0.55f), width: 0.25f).Owner,
-            Fixtures.Decal(DecalShape.Circle, InnerRingRadius - 0.25f, gold.WithAlpha(0.1f), fill: 1).Owner,
+            Fixtures.Decal(DecalShape.Ring, BorderRadius, gold, width: 0.7f).Owner,
+            Fixtures.Decal(DecalShape.Ring, BorderRadius - 1, LunarRealmProps.Lacquer, width: 0.6f).Owner,
+            Fixtures.Decal(DecalShape.Ring, InnerRingRadius, gold.WithAlpha(0.8f), width: 0.3f).Owner,
+            Fixtures.Decal(DecalShape.Circle, InnerRingRadius - 0.3f, gold.WithAlpha(0.12f), fill: 1).Owner,
             Effect.Playing("Sparkle", Fx.Motes(Hue.Holy, BorderRadius - 0.5f, ParticleShape.Star, 6)).Owner
         );
     }
