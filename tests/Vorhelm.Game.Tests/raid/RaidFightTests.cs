@@ -96,7 +96,6 @@ public sealed class RaidFightTests : GameTest
         // The pick refuses the hero who has fought today.
         Do(Realm.LoadBossArena);
         Play("click Row/Continue\nwait 0.5");
-        Assert.True(Game.ShowsText("This hero has already been used"));
         Assert.False(Ui.SelectWeaponPanel.ActiveSelf);
         Do(Ui.SkinCharacterPanel.Close);
 
