@@ -61,6 +61,19 @@ public sealed class RaidFightTests : GameTest
         Assert.Equal(RaidbossData.AttemptsPerDay - 2, Record.dailyAttempt);
     }
 
+    [Fact]
+    public void The_arena_stands_beside_the_realm_with_ground_that_the_boss_walks_to_the_hero()
+    {
+        StartFight(I);
+        var arena = Realm.Arena!;
+        Assert.Equal(Realm.Owner.Position + new Vector3(200, 0, 0), arena.Position);
+        Assert.True(Vector3.Distance(Hero.Position, arena.playerPos.Position) < 1);
+        Game.Wait(5);
+        Do(() => Boss.navMeshAgent.SetDestination(Hero.Position));
+        Game.Wait(4);
+        Assert.True(Vector3.Distance(Boss.Position, Hero.Position) < 3, $"The boss stands at {Boss.Position}.");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
