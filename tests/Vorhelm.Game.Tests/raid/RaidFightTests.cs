@@ -74,6 +74,30 @@ public sealed class RaidFightTests : GameTest
         Assert.True(Vector3.Distance(Boss.Position, Hero.Position) < 3, $"The boss stands at {Boss.Position}.");
     }
 
+    [Fact]
+    public void Hits_take_the_boss_down_to_nothing_and_after_the_end_change_nothing()
+    {
+        Do(() => (Record.raidbossDifficultyDatas[1].maxHP, Record.raidbossDifficultyDatas[1].currentHP) = (1000, 300));
+        var bars = new List<RaidBossHP>();
+        Do(() => EventManager.AddListener<RaidBossHP>(bars.Add));
+        StartFight(1);
+        Assert.Equal(new RaidBossHP(300, 1000), bars[0]);
+        Game.Wait(5);
+        Do(() => Hero.currentHealth = 100);
+
+        // Life steal is a share of the whole hit, also of what the boss did not have left.
+        Do(() => Boss.Damage(0, 50, false, 0, 0.1f));
+        Assert.Equal((250f, 105f), (Boss.CurrentHealth, Hero.currentHealth));
+        Do(() => Boss.Damage(0, 400, false, 0, 0.1f));
+        Assert.Equal((0f, 145f), (Boss.CurrentHealth, Hero.currentHealth));
+        Assert.True(Boss.isDead);
+        Assert.Equal((300f, 0f), (Raid.currentScore, Record.raidbossDifficultyDatas[1].currentHP));
+
+        var shown = bars.Count;
+        Do(() => Boss.Damage(0, 77, false, 0, 0.1f));
+        Assert.Equal((shown, 145f), (bars.Count, Hero.currentHealth));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
