@@ -23,9 +23,11 @@ public partial class WeaponManager
 
     public void ReEquipWeapon() => Restore(currentWeaponList);
 
+    // The raid's pick filled the slots with weapons of its own, which give their slots back.
     public void ReEquipWeaponRaidBoss()
     {
         WeaponData.Instance.ParkForRaid(null);
+        EmptySlots();
         Restore(currentWeaponList2);
     }
 

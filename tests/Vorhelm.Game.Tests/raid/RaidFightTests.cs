@@ -154,17 +154,34 @@ public sealed class RaidFightTests : GameTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_crash_in_the_arena_comes_back_to_the_loadout_that_leaving_would_give(bool isBanked)
+    [InlineData("crash", false)]
+    [InlineData("crash", true)]
+    [InlineData("unstuck", false)]
+    [InlineData("unstuck", true)]
+    public void Leaving_the_arena_or_crashing_in_it_comes_back_to_the_loadout_before_the_pick_or_to_the_fights(
+        string way,
+        bool isBanked
+    )
     {
         var before = SavedSlots();
         var picked = StartFight(I).ConvertAll(WeaponData.Instance.weapons.IndexOf);
         if (isBanked)
             End(Ending.TimeOut);
 
-        Play("crash\nlaunch");
+        // The pause screen's unstuck leaves without ending the fight; a crash skips the loss of focus.
+        if (way == "unstuck")
+        {
+            Do(Realm.UnloadBossArenaLoose);
+            Game.Wait(3);
+            Play("quit\nlaunch");
+        }
+        else
+        {
+            Play("crash\nlaunch");
+        }
+
         Assert.False(Raid.isInRaidboss);
+        Assert.Equal(RaidbossData.AttemptsPerDay - (isBanked ? 1 : 0), Record.dailyAttempt);
         var expected = isBanked ? [.. before.Select(_ => Weapon.NoSlot)] : before;
         foreach (var index in isBanked ? picked : [])
             expected[index] = picked.IndexOf(index);
