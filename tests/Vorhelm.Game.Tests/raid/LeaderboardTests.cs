@@ -21,6 +21,27 @@ public sealed class LeaderboardTests : GameTest
         Assert.Equal(label, Boards.GetRankDisplay());
     }
 
+    [Theory]
+    [InlineData("publish_event1", LeaderBoard.publish_event1)]
+    [InlineData(" event1 ", LeaderBoard.event1)]
+    [InlineData("2", LeaderBoard.test_event1)]
+    [InlineData("final_event", LeaderBoard.test_event1)]
+    public void The_remote_value_names_the_board_that_every_request_carries(string eventStatus, LeaderBoard board)
+    {
+        File.WriteAllText(
+            Path.Combine(Game.DataFolder, LocalRemoteConfig.FileName),
+            $$"""{ "EventStatus": "{{eventStatus}}" }"""
+        );
+        Play("launch\nwait 1");
+        Submit(highestScore: 3_000);
+
+        Assert.Equal(board, Boards.currentLeaderBoard);
+        Assert.Equal(
+            3,
+            Platform.Services.LocalLeaderboard.ScoreOf(board.ToString(), GameServiceManager.Instance.userid)
+        );
+    }
+
     [Fact]
     public void A_submitted_best_day_ranks_the_player_among_the_rivals_and_a_worse_one_changes_nothing()
     {
@@ -65,6 +86,30 @@ public sealed class LeaderboardTests : GameTest
         Submit(highestScore: 40_000);
         var board = Boards.currentLeaderBoard.ToString();
         Assert.Equal(40, Platform.Services.LocalLeaderboard.ScoreOf(board, GameServiceManager.Instance.userid));
+    }
+
+    [Fact]
+    public void A_hanging_backend_gives_up_without_a_token_in_the_log_and_the_next_submission_counts()
+    {
+        Game.ExpectError("API Error: Request timeout");
+        Play("launch\nwait 1");
+        var board = Boards.currentLeaderBoard.ToString();
+        var account = GameServiceManager.Instance.userid;
+        Platform.SetFault(Service.Backend, Fault.Hang);
+        Submit(highestScore: 70_000);
+        Do(() => Boards.LoadLB(Boards.currentLeaderBoard));
+        Game.Wait(HttpGateway.DefaultTimeout.Seconds + 1);
+
+        Assert.Null(Platform.Services.LocalLeaderboard.ScoreOf(board, account));
+        Assert.Null(Boards.currentLeaderboard);
+        Do(Ui.raidbossLeaderboard.Open);
+        Play("click RaidRanking/Header/Close\nexpect-not RaidRanking");
+
+        Platform.SetFault(Service.Backend, Fault.None);
+        Submit(highestScore: 70_000);
+        Assert.Equal(70, Platform.Services.LocalLeaderboard.ScoreOf(board, account));
+        Assert.Contains(Game.LogLines, line => line.Contains("API Error: Request timeout"));
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains(GameServiceManager.Instance.accessToken));
     }
 
     [Fact]
