@@ -64,6 +64,38 @@ public sealed class LeaderboardTests : GameTest
     }
 
     [Fact]
+    public void The_rivals_leave_room_for_every_rank_label()
+    {
+        Play("launch\nwait 1");
+        Load();
+        var rivals = Boards.currentLeaderboard!.Select(entry => entry.score / 1000).ToList();
+        string[] labels =
+        [
+            "Top 100%",
+            "Top 70%",
+            "Top 50%",
+            "Top 30%",
+            "Top 20%",
+            "Top 10%",
+            "Top 3",
+            "Top 2",
+            "Top 1",
+        ];
+        int[] ranks = [40, 30, 20, 12, 7, 4, 3, 2, 1];
+
+        List<string> reached = [];
+        foreach (var rank in ranks)
+        {
+            Submit(highestScore: (rivals[rank - 1] + 1) * 1000);
+            Load();
+            Assert.Equal(rank, Boards.myRank);
+            reached.Add(Boards.GetRankDisplay());
+        }
+
+        Assert.Equal(labels, reached);
+    }
+
+    [Fact]
     public void A_refused_or_unreadable_answer_keeps_the_board_and_a_later_submission_still_counts()
     {
         Game.ExpectError("API Error");
@@ -122,6 +154,12 @@ public sealed class LeaderboardTests : GameTest
         var board = Boards.currentLeaderBoard.ToString();
         Assert.Null(Platform.Services.LocalLeaderboard.ScoreOf(board, GameServiceManager.Instance.userid));
         Assert.Contains(Game.LogLines, line => line.Contains("EventEnded"));
+    }
+
+    private void Load()
+    {
+        Do(() => Boards.LoadLB(Boards.currentLeaderBoard));
+        Game.Wait(1);
     }
 
     private void Submit(float highestScore)
