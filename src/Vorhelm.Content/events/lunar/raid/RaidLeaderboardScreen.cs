@@ -62,7 +62,7 @@ internal static class RaidLeaderboardScreen
         return panel;
     }
 
-    /// <summary>A row of the board; the list copies it, and the player's own row is one more.</summary>
+    /// <summary>A row of the board; the list copies it, and the player's own row is one more. Until it is filled it reads as unranked.</summary>
     private static RaidbossUserTag Row(Kit kit, string name)
     {
         var player = kit.Label("", Theme.BodyText).Left();
@@ -72,15 +72,18 @@ internal static class RaidLeaderboardScreen
             .Named(name)
             .With(
                 kit.Image(Skins.Selection).Fill(-10).Named("Mine").Inactive().As(out var mine),
-                kit.Label("", Theme.HeadingText).Width(150).On(Align.Left, 95, 0).As(out var rank),
+                kit.Label(LeaderBoardManager.Unranked, Theme.HeadingText)
+                    .Width(150)
+                    .On(Align.Left, 95, 0)
+                    .As(out var rank),
                 kit.Image(Skins.Slot).Sized(PortraitSize + 12).On(Align.Left, 245, 0),
-                kit.Icon(default, PortraitSize).On(Align.Left, 245, 0).As(out var portrait),
-                kit.Icon(default, CrownSize).Turned(-18).On(Align.Left, 205, 52).As(out var crown),
+                kit.Icon("user", PortraitSize).On(Align.Left, 245, 0).As(out var portrait),
+                kit.Icon(default, CrownSize).Turned(-18).On(Align.Left, 205, 52).Inactive().As(out var crown),
                 kit.Column(
                         player,
                         kit.Row(
                                 kit.Icon("star", 40),
-                                kit.Label("", Theme.BodyText).Tinted(Theme.Gold).Hug().As(out var score)
+                                kit.Label("0", Theme.BodyText).Tinted(Theme.Gold).Hug().As(out var score)
                             )
                             .Gap(8)
                             .Hug()
