@@ -22,7 +22,7 @@ public sealed class LocalLeaderboardTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public async Task Only_the_token_of_the_named_account_is_heard()
+    public async Task Only_the_token_of_the_named_account_is_heard_and_only_about_a_named_board()
     {
         var (mine, token) = await SignIn("player-one");
         var (theirs, _) = await SignIn("player-two");
@@ -30,10 +30,16 @@ public sealed class LocalLeaderboardTests : IDisposable
         var unknown = await Submit(mine, "not-a-token", 50);
         var otherAccount = await Submit(theirs, token, 50);
         var list = await client.PostAsync(LeaderBoardManager.ListRoute, Body(theirs, ("limit", 5)), "");
+        var noBoard = await client.PostAsync(
+            LeaderBoardManager.ListRoute,
+            $$"""{"account_id":{{mine}},"event_id":"","limit":5}""",
+            token
+        );
 
         Assert.Equal(HttpStatusCode.Unauthorized, unknown.Status);
         Assert.Equal(HttpStatusCode.Forbidden, otherAccount.Status);
         Assert.Equal(HttpStatusCode.Unauthorized, list.Status);
+        Assert.Equal(HttpStatusCode.BadRequest, noBoard.Status);
         Assert.Null(boards.ScoreOf(Board, mine));
         Assert.Null(boards.ScoreOf(Board, theirs));
     }
