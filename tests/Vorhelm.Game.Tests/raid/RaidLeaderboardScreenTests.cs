@@ -7,12 +7,14 @@ public sealed class RaidLeaderboardScreenTests : GameTest
     private static LeaderBoardManager Boards => LeaderBoardManager.Instance;
 
     [Fact]
-    public void Every_entry_takes_a_row_from_the_pool_and_a_second_opening_reuses_them()
+    public void Every_entry_takes_a_row_from_the_pool_and_a_second_opening_reuses_them_from_the_top()
     {
         Play("launch\nwait 1");
         Do(() => Download(100, mine: 57));
         Do(Board.Open);
         var shown = ShownRows();
+        Play("scroll-to Mine");
+        Assert.True(Board.scrollY.Offset.Y > 0);
 
         Do(Board.Close);
         Assert.DoesNotContain(Board.holder.Children, row => row.ActiveSelf);
@@ -21,6 +23,8 @@ public sealed class RaidLeaderboardScreenTests : GameTest
         Assert.Equal(100, shown.Count);
         Assert.Equal(shown, ShownRows());
         Assert.Equal(100, Board.holder.Children.Count);
+        Assert.Equal(0, Board.scrollY.Offset.Y);
+        Assert.Equal(2, Logged("Ft_Lunar_Raid_Ranking_Open"));
     }
 
     [Fact]
