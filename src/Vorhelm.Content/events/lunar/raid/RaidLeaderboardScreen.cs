@@ -7,6 +7,7 @@ internal static class RaidLeaderboardScreen
     private const float RowHeight = 150;
     private const float PortraitSize = 112;
     private const float CrownSize = 76;
+    private const float RankWidth = 170;
     private const float TextLeft = 330;
     private const float TextWidth = 500;
 
