@@ -16,6 +16,7 @@ public static class EventsFeature
         scene.Ui.uiPanelPackIrsa = scene.Popup(LunarPackScreens.IrsaPack(new Kit()));
         scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
         scene.Manager(RaidRules.Manager());
+        Templates.Register(LunarRealmFeature.ArenaAddress, RaidArena.Build);
         scene.Manager(new LeaderBoardManager());
         RaidScreens.Build(scene, new Kit());
         scene.Manager(new LunarEnergyManager());

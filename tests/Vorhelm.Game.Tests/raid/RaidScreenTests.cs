@@ -164,9 +164,9 @@ public sealed class RaidScreenTests : GameTest
     }
 
     [Theory]
-    [InlineData(1, "/ 240,000", 1f)]
-    [InlineData(3, "∞", 1f)]
-    public void The_stage_screen_fills_a_fresh_difficulty_to_its_full_health(int stage, string health, float meter)
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_stage_screen_fills_a_fresh_difficulty_to_its_full_health(int stage)
     {
         Play("launch");
         Do(() =>
@@ -183,8 +183,8 @@ public sealed class RaidScreenTests : GameTest
 
         var screen = UIManager.Instance.raidbossStageMain;
         var difficulty = Record.raidbossDifficultyDatas[stage];
-        Assert.Contains(health, screen.bossHPTxt.Value);
-        Assert.Equal(meter, screen.bossHPMeter.FillAmount, 3);
+        Assert.Contains(stage == 3 ? "∞" : $"/ {difficulty.maxHP:N0}", screen.bossHPTxt.Value);
+        Assert.Equal(1, screen.bossHPMeter.FillAmount, 3);
         Assert.Equal("x" + difficulty.vorhelmium, screen.firstrewatdTxt.Value);
         Assert.False(screen.firstclearOverlay.ActiveSelf);
         Assert.Equal(stage == 1 ? difficulty.maxHP : 5, difficulty.currentHP);

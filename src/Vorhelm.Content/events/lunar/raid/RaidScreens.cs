@@ -11,11 +11,10 @@ internal static class RaidScreens
         var ranking = scene.Ui.raidbossRankingRewardPopup = scene.Popup(
             RaidRewardScreens.Ranking(kit, Table.Load("raid/rank_rewards"))
         );
-        var board = scene.Ui.raidbossLeaderboard = scene.Screen(new RaidbossLeaderboard());
+        var board = scene.Ui.raidbossLeaderboard = scene.Screen(
+            RaidLeaderboardScreen.Build(kit, popup.raidbossStageMain, ranking)
+        );
         popup.raidbossStageMain.raidbossLeaderboard = ranking.raidbossLeaderboard = board;
-
-        // The ranking screen is not in the game yet, so its button stays away.
-        popup.raidbossStageMain.leaderboardBttn.SetActive(false);
         scene.Ui.usernamePopup = scene.Overlay(NameScreen.Build(kit));
     }
 
