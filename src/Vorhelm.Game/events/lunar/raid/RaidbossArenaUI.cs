@@ -64,6 +64,9 @@ public sealed class RaidbossArenaUI : Component
 
     protected override void Tick() => UpdateTimerDisplay();
 
+    // The screen stays on the screen wherever the arena it rides on is set down.
+    protected override void LateTick() => canvas.Owner.SetPose(Vector3.Zero, Quaternion.Identity);
+
     public void PlayIntroSequence()
     {
         if (introGroup is not null)
