@@ -46,8 +46,8 @@ internal static class IrsaFigure
         rig.Arm.Pauldron(plate, silk, 0.5f, Plum);
         rig.Cape().Cloak(silk.Darker(0.25f), silk, 0.8f, 1.5f, tattered: true);
         rig.Chest.Streamers(silk, 1.3f).At(0, 0.1f, -0.3f).Mirror();
-        rig.HandR.Sword(plate, Plum, 1.5f);
-        rig.HandL.Sword(plate, Plum, 1.3f);
+        rig.HandR.Sword(plate, Plum, 1.6f);
+        rig.HandL.Sword(plate, Plum, 1.4f);
         rig.Face(Skin, (1.15f, 1.05f, 1.05f), (0, 0.5f, 0.02f), sides: 12)
             .Eyes(EyeStyle.Keen, Plum, height: -0.07f)
             .Mouth(MouthStyle.Flat, height: -0.47f)

@@ -15,8 +15,10 @@ internal static class IrsaRaidBoss
     private const float CloneRing = 9;
     private const float CloneRadius = 0.7f;
     private const float CloneHeight = 2.8f;
-    private const int SpellLanes = 8;
-    private const float SpellLane = 16;
+
+    // Six lanes 60 degrees apart, so that each of the spell's four turns lays a new star.
+    private const int SpellLanes = 6;
+    private const float SpellLane = 14;
     private const float SpellLaneWidth = 1.4f;
     private const float SlashReach = 4;
     private const float BurstReach = 6;
@@ -52,9 +54,23 @@ internal static class IrsaRaidBoss
     {
         var model = IrsaFigure.Dancer.BuildContoured(IrsaFigure.Scale);
         var body = EnemyFigure.Body("IrsaBoss", model, BodyRadius, BodyHeight);
+
+        // Her shadow is cast from her model, so that it goes with her when she vanishes.
+        var shadow = body.Get<BlobShadow>();
+        shadow.Enabled = false;
+        model.Owner.Add(
+            new BlobShadow
+            {
+                Radius = shadow.Radius,
+                Strength = shadow.Strength,
+                Color = shadow.Color,
+            }
+        );
         body.Get<NavAgent>().Speed = ChaseSpeed;
         var cues = body.Add(new ClipCues());
         var muzzle = body.AddChild(EnemyFigure.AimPoint("Muzzle", BodyRadius));
+        foreach (var hand in new[] { Joints.HandR, Joints.HandL })
+            model[hand].AddChild(Effect.Ribbon(Silk, 0.5f, 0.35f).Owner).LocalPosition = new Vector3(0, 0, 1.2f);
 
         var slashes = Enumerable
             .Range(0, 6)
