@@ -59,6 +59,7 @@ public sealed class IrsaBossTests : GameTest
         string[] skills = difficulty == 3 ? [.. Skills, "final wind", "stun", "frenzy"] : Skills;
 
         Fight(() => skills.All(seen.Contains), 200);
+        Assert.Equal(skills, skills.Where(seen.Contains));
         Assert.DoesNotContain("final wind", difficulty == 3 ? [] : seen);
         Assert.Empty(ends);
 
@@ -90,6 +91,67 @@ public sealed class IrsaBossTests : GameTest
         }
         Assert.True(boss.isInvinsible);
         Assert.Equal(attempts - 1, RaidbossData.Instance.dailyAttempt);
+    }
+
+    [Theory]
+    [InlineData(1, new float[] { -180 })]
+    [InlineData(5, new float[] { -180, -90, 0, 90, 180 })]
+    public void A_wind_mantra_spreads_its_projectiles_from_behind_her_round_to_behind_her_again(
+        int count,
+        float[] turns
+    )
+    {
+        boss = RaidArenaGround.AddIrsa(Game, 0);
+        Game.Wait(1);
+        var facing = 0f;
+        Do(() =>
+        {
+            boss.stateManager.ClearState();
+            boss.numberOfProjectile = count;
+            facing = boss.ShootPosition.Forward.Yaw;
+            boss.StartRoutine(boss.ShootWindMantra());
+        });
+        Game.Wait(2 + count * boss.delayBetweenShots + 0.05f);
+
+        var shots = Scenes
+            .FindAll<EnemyProjectile>()
+            .Where(shot => shot.Owner.Name.StartsWith(boss.windMantraPojectile.Owner.Name));
+        var found = shots.Select(shot => Maths.DeltaAngle(facing, shot.Forward.Yaw)).Order().ToList();
+        Assert.Equal(count, found.Count);
+        var expected = turns.Select(turn => Maths.DeltaAngle(0, turn)).Order().ToList();
+        Assert.All(found.Zip(expected), pair => Assert.Equal(pair.Second, pair.First, 1));
+    }
+
+    [Fact]
+    public void Killer_instinct_bursts_five_times_around_her_and_turns_its_four_volleys_at_the_arena_centre()
+    {
+        boss = RaidArenaGround.AddIrsa(Game, 0);
+        Game.Wait(1);
+        Do(() => boss.stateManager.ClearState());
+        Game.Teleport(boss.Position + new Vector3(0, 0, 2));
+        float health = 0;
+        Do(() =>
+        {
+            (Hero.invincible, Hero.hpregen) = (false, 0);
+            health = Hero.currentHealth;
+            boss.KillerInstince();
+        });
+        Game.Wait(0.9f);
+        Game.Teleport(boss.Position + new Vector3(30, 0, 30));
+        Assert.Equal(5 * boss.killerInstince * boss.AttackDamage, health - Hero.currentHealth, 1);
+
+        var cast = Scenes.FindAll<KillerInstince>().Single();
+        Assert.Equal(boss.raidbossArena.Position, cast.Position);
+        Game.Wait(0.7f);
+        var turns = new List<float>();
+        for (var waited = 0f; waited < 8 && cast.ActiveSelf; waited += 1.75f)
+        {
+            turns.Add(Maths.DeltaAngle(turns.Count == 0 ? 0 : turns[0], cast.Forward.Yaw));
+            Game.Wait(1.75f);
+        }
+        Assert.False(cast.ActiveSelf);
+        Assert.Equal(4, turns.Count);
+        Assert.All(turns.Skip(1).Zip(new float[] { 45, 90, -45 }), pair => Assert.Equal(pair.Second, pair.First, 0.5));
     }
 
     private static string[] Skills => ["wind slash", "killer instinct", "wind mantra"];
@@ -127,9 +189,9 @@ public sealed class IrsaBossTests : GameTest
                 break;
             case IrsaBoss_FinalWind:
                 seen.Add("final wind");
-                WatchFinalWind();
                 break;
         }
+        WatchFinalWind();
     }
 
     private void WatchFinalWind()
