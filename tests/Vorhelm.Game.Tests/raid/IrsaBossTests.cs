@@ -123,6 +123,27 @@ public sealed class IrsaBossTests : GameTest
     }
 
     [Fact]
+    public void A_wind_slash_dashes_her_past_a_hero_who_kept_away_and_cuts_it_six_times()
+    {
+        boss = RaidArenaGround.AddIrsa(Game, 0);
+        Game.Wait(1);
+        Do(() => boss.stateManager.ClearState());
+        Game.Teleport(boss.Position + new Vector3(10, 0, 0));
+        float health = 0;
+        Do(() =>
+        {
+            (Hero.invincible, Hero.hpregen) = (false, 0);
+            health = Hero.currentHealth;
+            boss.AssignTarget();
+            boss.stateManager.ChangeState(boss.irsaBoss_WindSlash);
+        });
+        Game.Wait(1.6f);
+        Assert.InRange(Vector3.Distance(boss.Position, Hero.Position), 2, 4);
+        Game.Wait(3.5f);
+        Assert.InRange(health - Hero.currentHealth, 6 * boss.AttackDamage, 7 * boss.AttackDamage);
+    }
+
+    [Fact]
     public void Killer_instinct_bursts_five_times_around_her_and_turns_its_four_volleys_at_the_arena_centre()
     {
         boss = RaidArenaGround.AddIrsa(Game, 0);

@@ -67,10 +67,13 @@ public sealed class IrsaBoss_WindSlash(StateManager stateManager, IrsaBoss irsaB
             }
             yield return Wait.Frame;
         }
-        if (irsaBoss.Target is { } aim)
+        var agent = irsaBoss.navMeshAgent;
+        if (irsaBoss.Target is { } aim && agent.IsOnMesh)
         {
+            // The charge stopped her; the dash lets her go, at the skill's pace, to just past the hero.
             var way = (aim.Position - irsaBoss.Position).Normalized;
-            irsaBoss.navMeshAgent.SetDestination(aim.Position + way * DashPast);
+            agent.IsStopped = false;
+            agent.SetDestination(aim.Position + way * DashPast);
         }
         yield return Wait.Seconds(BeforeSlash);
         irsaBoss.StartRoutine(irsaBoss.PlayParticlesSequence());
