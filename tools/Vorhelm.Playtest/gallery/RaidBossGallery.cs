@@ -20,7 +20,7 @@ internal sealed class RaidBossGallery : IGallery
             Casting<IrsaBoss_KillerInstince>("killer-instinct", 0.9f),
             Casting<IrsaBoss_KillerInstince>("killer-instinct-volley", 2.9f),
             Casting<IrsaBoss_WindMantra>("wind-mantra", 1.6f),
-            Casting<IrsaBoss_WindMantra>("wind-mantra-ring", 2.6f),
+            Casting<IrsaBoss_WindMantra>("wind-mantra-ring", 3.6f),
             Casting<IrsaBoss_FinalWind>("final-wind", 3.2f, LastDifficulty),
             new("final-wind-stun", game =>
             {

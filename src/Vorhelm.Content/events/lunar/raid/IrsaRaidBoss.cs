@@ -68,7 +68,8 @@ internal static class IrsaRaidBoss
         );
         body.Get<NavAgent>().Speed = ChaseSpeed;
         var cues = body.Add(new ClipCues());
-        var muzzle = body.AddChild(EnemyFigure.AimPoint("Muzzle", BodyRadius));
+        // Her rings leave from her middle, so that a hero at her side is struck by one shot and not by all of them.
+        var muzzle = body.AddChild(EnemyFigure.AimPoint("Muzzle", 0));
         foreach (var hand in new[] { Joints.HandR, Joints.HandL })
             model[hand].AddChild(Effect.Ribbon(Silk, 0.5f, 0.35f).Owner).LocalPosition = new Vector3(0, 0, 1.2f);
 
@@ -89,7 +90,7 @@ internal static class IrsaRaidBoss
             directionIndicator_scale = Vector3.One,
             directionIndicator_InitialScale = new Vector3(1, 1, 0.1f),
             windSlashProjectile = WindBlade(),
-            windMantraPojectile = BossShots.Orb(Silk, speed: 10),
+            windMantraPojectile = MantraOrb(),
             ShootPosition = muzzle,
             killerInstinceSpell = Spell(),
             blinkFX = Carry(body, "Blink", Fx.Flash(Silk, 4), Fx.Confetti(Silk, ParticleShape.Leaf, 4, 24)),
@@ -106,8 +107,9 @@ internal static class IrsaRaidBoss
             WindMantra_castFX = Carry(
                 body,
                 "MantraCast",
-                Fx.Vortex(Silk, BurstReach - 0.5f, 4).For(3),
-                Fx.Aura(Silk, BurstReach - 1, 3).For(3)
+                Fx.Vortex(Silk, 2.2f, 3).For(3),
+                Fx.Circle(Silk, BurstReach).For(3),
+                Fx.Ripple(Silk, BurstReach - 1).Every(0.6f).For(3)
             ),
             windSlash_particles = [.. slashes],
         };
@@ -189,6 +191,18 @@ internal static class IrsaRaidBoss
             Effects.Hit(Silk),
             Effect.Playing("Blade", Fx.Trail(Silk, 1.3f, rate: 25), Fx.Glow(Silk, 0.9f)),
             Telegraph.Lane(5, 1.6f)
+        );
+
+    // Each orb of the ring draws its way on the ground ahead of it.
+    private static EnemyProjectile MantraOrb() =>
+        Shots.Enemy(
+            "MantraOrb",
+            10,
+            1.6f,
+            0.5f,
+            Effects.Hit(Silk),
+            Effect.Playing("Body", Fx.Trail(Silk, 1, rate: 25), Fx.Orb(Silk, 0.7f), Fx.Glow(Silk, 0.9f)),
+            Telegraph.Lane(3.5f, 1)
         );
 
     // A star of lanes at the arena's centre, which fill before their blades fly.
