@@ -9,9 +9,16 @@ internal static class CombatFeedback
     /// <summary>Small, since five weapons and five skills fill a crowd with numbers.</summary>
     private const float TextUnitSize = 0.007f;
 
+    /// <summary>Damage numbers are a little larger, so that the plain white ones can be read at a glance.</summary>
+    private const float NumberUnitSize = 0.0085f;
+
+    /// <summary>A heavy outline in ems, which keeps a white number apart from pale ground and bright effects.</summary>
+    private const float NumberOutline = 0.17f;
+
     public static DamageText DamageNumber()
     {
-        var (root, canvas, text) = WorldText("DamageText");
+        var (root, canvas, text) = WorldText("DamageText", NumberUnitSize);
+        text.Outline = NumberOutline;
         text.Showing("stats/crit");
         // Drawn below its object, so that it stays near whoever was hit and clear of the floating texts.
         canvas.Owner.LocalPosition = Vector3.Down * 2.2f;
@@ -48,11 +55,11 @@ internal static class CombatFeedback
             .Add(system);
     }
 
-    private static (SceneObject Root, Canvas Canvas, Text Text) WorldText(string name)
+    private static (SceneObject Root, Canvas Canvas, Text Text) WorldText(string name, float unitSize = TextUnitSize)
     {
         var text = new Kit().Label().Sized(1200, 200).At(Align.Center);
         text.MinFontSize = 0;
-        var canvas = Canvas.Billboard("Canvas", TextUnitSize).With(text);
+        var canvas = Canvas.Billboard("Canvas", unitSize).With(text);
         return (new SceneObject(name).Inactive().With(canvas), canvas.Get<Canvas>(), text);
     }
 

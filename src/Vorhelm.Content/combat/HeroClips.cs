@@ -40,7 +40,7 @@ internal static class HeroClips
             .Movement(HeroAnimation.IsDead)
             .Once(HeroAnimation.Attack, Moves.Strike)
             .Once(HeroAnimation.StartEnrage, Moves.Cast.LandingAfter(1))
-            .State(BipedClips.GetUp.OnEnd(nameof(Player.FinishAwake)), then: HeroAnimation.Movement);
+            .State(BipedClips.GetUp.On(BipedClips.StandsAt, nameof(Player.FinishAwake)), then: HeroAnimation.Movement);
 
     // A step keeps its last pose, so that the next one, or the layer's fading out, takes over smoothly.
     private static AnimatorLayer ComboLayer()

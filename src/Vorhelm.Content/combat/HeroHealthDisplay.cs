@@ -8,6 +8,11 @@ internal static class HeroHealthDisplay
     private const int EnrageSegments = 4;
     private const string EnrageBarName = "EnrageBar";
 
+    /// <summary>How strongly the low-health edge shows before its pulse adds to it.</summary>
+    private const float SteadyWarning = 0.45f;
+
+    private static readonly Color WarningRed = "#ff1010";
+
     private static readonly AnimatorController RunningOut = new(
         "HealthBar",
         new AnimatorLayer().While(
@@ -39,8 +44,8 @@ internal static class HeroHealthDisplay
                     {
                         _healthbarSprite = health.Fill,
                         _healthbarSprite2 = health.Trail,
-                        hitOverlay = EdgeTint(scene, kit, "HitTint", Theme.Red),
-                        enrageOverlay = EdgeTint(scene, kit, "EnrageTint", Theme.Orange.WithAlpha(0.7f)),
+                        hitOverlay = Fading(EdgeTint(scene, kit, "HitTint", Theme.Red)),
+                        enrageOverlay = Fading(EdgeTint(scene, kit, "EnrageTint", Theme.Orange.WithAlpha(0.7f))),
                         anim = enrage.Add(new Animator(RunningOut)),
                         enrageHolder = enrage.Owner,
                         CG_enrage = enrageGroup,
@@ -49,17 +54,28 @@ internal static class HeroHealthDisplay
                 )
         );
 
-        var warning = EdgeTint(scene, kit, "LowHealthTint", "#ff1010");
+        // The first warning shows for a quarter of a second, a fraction of its pulse, so the edge that it flashes is
+        // red from the start and the pulse deepens it.
+        var pulse = kit.Image(Skins.Vignette).Named("Pulse").Tinted(WarningRed).Fill();
+        pulse.BlocksInput = false;
+        var warning = EdgeTint(scene, kit, "LowHealthTint", WarningRed.WithAlpha(SteadyWarning), Skins.DeepVignette);
+        warning.Owner.With(pulse);
         scene.Manager(
-            new LowHpWarning { lowHpWarningUI = warning.Owner.Inactive(), lowHpWarningCanvasGroup = warning }
+            new LowHpWarning
+            {
+                lowHpWarningUI = warning.Owner.Inactive(),
+                lowHpWarningCanvasGroup = pulse.Add(new Group { Alpha = 0, BlocksInput = false }),
+            }
         );
     }
 
-    private static Group EdgeTint(SceneBuilder scene, Kit kit, string name, Color color)
+    private static Image EdgeTint(SceneBuilder scene, Kit kit, string name, Color color, Sprite? vignette = null)
     {
-        var tint = kit.Image(Skins.Vignette).Named(name).Tinted(color).Fill().With(new CoverWindow());
+        var tint = kit.Image(vignette ?? Skins.Vignette).Named(name).Tinted(color).Fill().With(new CoverWindow());
         tint.BlocksInput = false;
         scene.Hud(tint).Owner.SiblingIndex = 0;
-        return tint.Add(new Group { Alpha = 0, BlocksInput = false });
+        return tint;
     }
+
+    private static Group Fading(Image tint) => tint.Add(new Group { Alpha = 0, BlocksInput = false });
 }

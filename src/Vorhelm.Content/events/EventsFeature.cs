@@ -22,12 +22,13 @@ public static class EventsFeature
         scene.Manager(new LunarEnergyManager());
         scene.Manager(new ChallengeShopManager());
         scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());
-        scene.Manager(new XmasPassManager());
-        scene.Ui.uiXmasPassPanel = scene.Popup(new UiXmasPassPanel());
-        scene.Ui.uiPanelXmasEvent = scene.Popup(new UiPanelXmasEvent());
-        scene.Ui.christmasEvent_LoginPopup = scene.Popup(new ChristmasEvent_LoginPopup());
-        scene.Ui.minigameController = scene.Popup(DigScreen.Build(new Kit()));
-        scene.Ui.uiTipsNoelEvent = scene.Overlay(new UiTipsNoelEvent());
+        var kit = new Kit();
+        var xmasPass = scene.Manager(ChristmasFeature.Pass());
+        scene.Ui.uiXmasPassPanel = scene.Popup(ChristmasFeature.PassScreen(kit, xmasPass));
+        scene.Ui.uiPanelXmasEvent = scene.Screen(ChristmasFeature.Hub(kit));
+        scene.Ui.christmasEvent_LoginPopup = scene.Popup(ChristmasFeature.Login(kit));
+        scene.Ui.minigameController = scene.Popup(DigScreen.Build(kit));
+        scene.Ui.uiTipsNoelEvent = scene.Overlay(ChristmasFeature.Tips(kit));
         scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
     }
 }

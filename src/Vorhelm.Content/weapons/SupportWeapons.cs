@@ -20,7 +20,7 @@ internal static class SupportWeapons
 
     public static SceneObject Fighter(WeaponLook look)
     {
-        var model = Model(look);
+        var model = Model(look, inField: true);
         var root = new SceneObject($"Support {look.Name}").Inactive().With(model);
         var weapon = root.Add(
             new SupportWeapon
@@ -42,12 +42,12 @@ internal static class SupportWeapons
         new SceneObject($"Preview {look.Name}")
             .Inactive()
             .With(
-                Model(look),
+                Model(look, inField: false),
                 new Animator(SupportClips.Showcase(look.Kind)),
                 new UiWeapons { weaponData = look.Record() }
             );
 
-    private static SceneObject Model(WeaponLook look)
+    private static SceneObject Model(WeaponLook look, bool inField)
     {
         var model = new SceneObject(SupportClips.Weapon);
         return WeaponModels.IsDual(look.Kind)
@@ -59,7 +59,7 @@ internal static class SupportWeapons
             {
                 LocalPosition = new(x, 0, 0),
                 LocalScale = new(ModelScale),
-            }.With(WeaponModels.Build(look));
+            }.With(inField ? WeaponModels.BuildContoured(look, ModelScale) : WeaponModels.Build(look));
     }
 
     private static void ArmForMelee(SupportWeapon weapon, WeaponLook look)

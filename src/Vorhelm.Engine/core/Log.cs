@@ -26,6 +26,18 @@ public static class Log
     /// <summary>A broken asset is told by its file and line; anything else needs its stack trace.</summary>
     public static string Describe(Exception error) => error is AssetException ? error.Message : error.ToString();
 
+    /// <summary>
+    /// A text from outside (a record, a reply) as a log line should hold it: as it is when short, else its start and its
+    /// length, so that a save or a bundle never fills the log.
+    /// </summary>
+    public static string Abridged(string? text, int longest = 120) =>
+        text is null ? "(none)"
+        : text.Length <= longest ? text
+        : $"{text[..longest]}... ({text.Length} characters)";
+
+    /// <summary>How much a text holds, for a log line that must not show it.</summary>
+    public static string SizeOf(string? text) => text is null ? "(none)" : $"{text.Length} characters";
+
     /// <summary>Runs a callback so that its failure is logged and ends only itself.</summary>
     public static void Guard(Action? callback, object? source = null)
     {

@@ -73,8 +73,14 @@ internal sealed class PointerRouter
     public void Release(Vector2 point, bool clicks)
     {
         undecided = null;
-        // Decided before the up, whose handlers may move or hide things.
-        clicks &= clicked.Owner != null && Receiver<IClickHandler>(UiSystem.Current.WidgetAt(point)) == clicked.Owner;
+        // Decided before the up, whose handlers may move or hide things. A tap clicks what it pressed even when that has
+        // moved from under the finger meanwhile, as a popping-in screen does.
+        clicks &=
+            clicked.Owner != null
+            && (
+                Vector2.Distance(point, pointer.PressPosition) <= DragThreshold
+                || Receiver<IClickHandler>(UiSystem.Current.WidgetAt(point)) == clicked.Owner
+            );
         EndPress();
         if (clicks)
             clicked.Send(pointer, static (handler, e) => handler.OnPointerClick(e));

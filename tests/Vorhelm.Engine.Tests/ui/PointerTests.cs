@@ -36,6 +36,27 @@ public class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_tap_clicks_a_button_that_grows_away_from_under_it_but_a_hidden_one_stays_silent()
+    {
+        // A popup growing from its centre carries a button below the middle downwards, out from under the finger.
+        var popup = Root.AddChild(Box(600, 600, CountingButton().At(Align.Bottom, 0, 0)));
+        popup.LocalScale = new Vector3(0.3f);
+        foreach (var hidesIt in new[] { false, true })
+        {
+            Input.MovePointer(new Vector2(0, -60));
+            Input.SetPointerDown(true);
+            Runtime.Step();
+            popup.LocalScale = Vector3.One;
+            popup.Children[0].SetActive(!hidesIt);
+            Release();
+            popup.LocalScale = new Vector3(0.3f);
+            popup.Children[0].SetActive(true);
+        }
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_copy_calls_its_own_bound_listener_and_none_added_in_play()
     {
         var template = CountingButton();

@@ -23,6 +23,20 @@ public sealed class BackupTests : GameTest
     }
 
     [Fact]
+    public void Restart_answers_a_tap_on_it_while_its_notice_is_still_popping_in()
+    {
+        Play("call GameplayManager.ReloadAndInit");
+        var screen = Ui.uiSyncDataLoading;
+        Game.WaitUntil(() => screen.confirmPanel.ActiveSelf);
+        Game.Step();
+        Assert.InRange(screen.confirmPanel.Owner.LocalScale.X, 0.05f, 0.5f);
+
+        var button = screen.buttonConfirm.Widget.Position;
+        Game.PressAt(new Vector2(button.X, button.Y));
+        Game.WaitUntil(() => GameplayManager.Present is { isInit: true } && GameData.Instance.countingAdsReward == 1);
+    }
+
+    [Fact]
     public void A_failed_restore_says_so_and_leaves_the_save_alone()
     {
         Game.ExpectError("ackup");
@@ -61,6 +75,17 @@ public sealed class BackupTests : GameTest
 
         Game.WaitUntil(() => GameplayManager.Present is { isInit: true }, 3);
         Assert.Equal(2, GameData.Instance.countingAdsReward);
+    }
+
+    [Fact]
+    public void Loading_backing_up_and_restoring_log_what_happened_and_not_the_save()
+    {
+        Play("relaunch\nwait 2\ncall DataManager.SaveAllDataToCloud_BackUp\nwait 1");
+        Play("call GameplayManager.ReloadAndInit\nwait-for \"Restart\"\nclick \"Restart\"\nwait 3");
+
+        string[] outcomes = ["GPGS Loaded data Success: ", "Marlo get Data: ", " LogEvent Marlo_SaveGame_Success"];
+        Assert.All(outcomes, outcome => Assert.Contains(Game.LogLines, line => line.StartsWith(outcome)));
+        Assert.All(Game.LogLines, line => Assert.True(line.Length < 400, line[..Math.Min(line.Length, 200)]));
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class DigWinTests : DigTest
         while (Board.treasureTiles.Count > 0)
             Game.Click(Board.treasureTiles[0].button);
 
+        var left = Balance(CurrencyType.PickAxe);
+        Game.Click(Board.tiles[0].button);
+        Assert.Equal(left, Balance(CurrencyType.PickAxe));
         Assert.Equal([4], announced);
         Assert.Equal(1, Logged("Ft_Xmas_Clear_Stage_4"));
         Assert.True(Board.winScreen.BlocksInput);

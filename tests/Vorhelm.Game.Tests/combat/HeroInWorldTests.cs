@@ -17,6 +17,27 @@ public sealed class HeroInWorldTests : HeroTest
     }
 
     [Fact]
+    public void A_slight_push_of_the_stick_walks_at_full_speed_without_striding_or_turning()
+    {
+        Start();
+        var (from, facing, began) = (Hero.Position, Hero.Rotation, Time.Now);
+        while (Time.Now - began < 1)
+        {
+            // Twice the stick's reach is a full push, so this holds it at (0.03, 0.04).
+            Game.PushStick(new Vector2(0.015f, 0.02f));
+            Game.Step();
+        }
+
+        var push = Hero.joystick.Direction;
+        var speed = (Hero.Position - from).Flat.Length() / (Time.Now - began);
+        Game.ReleaseStick();
+        Assert.Equal((0.03f, 0.04f), (MathF.Round(push.X, 3), MathF.Round(push.Y, 3)));
+        Assert.InRange(speed, 0.9f * Hero.speed, 1.05f * Hero.speed);
+        Assert.InRange(Hero.anim.GetFloat(HeroAnimation.Speed), 0, 0.01f);
+        Assert.Equal(facing, Hero.Rotation);
+    }
+
+    [Fact]
     public void Losing_to_the_eighth_boss_offers_a_hero_after_the_defeat_screen()
     {
         Start("early");

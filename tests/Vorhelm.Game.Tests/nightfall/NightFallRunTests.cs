@@ -32,6 +32,7 @@ public sealed class NightFallRunTests : NightFallTest
     public void Every_way_out_gives_back_the_light_the_hud_and_the_hero(string way)
     {
         var (day, hud) = (Atmosphere.Current, UIManager.Instance.GameplayPanel);
+        var irsaPackShown = hud.btnPackIrsa.ActiveSelf;
         if (way.StartsWith("NightFall"))
         {
             Play("expect-error \"Failed to load\"");
@@ -54,7 +55,8 @@ public sealed class NightFallRunTests : NightFallTest
         Assert.False(Mode.isInNightFall);
         Assert.Null(NightFall_GameplayUI.Present);
         Assert.Equal(day, Atmosphere.Current);
-        Assert.True(hud.Top.ActiveSelf && hud.btnDungeon.ActiveSelf && !hud.btnPackIrsa.ActiveSelf);
+        Assert.True(hud.Top.ActiveSelf && hud.btnDungeon.ActiveSelf);
+        Assert.Equal(irsaPackShown, hud.btnPackIrsa.ActiveSelf);
         Assert.Equal((1, 1), (hud.baseCG.Alpha, CameraController.Instance.cargocanvasGroup.Alpha));
         Assert.True(Vector3.Distance(Hero.Position, Mode.InitialPosition) < 20);
         Play("walk-to MirrorStep 0.6\nwait-for NightFallTab");

@@ -58,6 +58,7 @@ public sealed class GrantTests : GameTest
         ("boss_pass_3", "boss_pass_3"),
         ("growth_path_pro", "Pro"),
         ("growth_path_elite", "Elite"),
+        ("xmas_pass_2025", "xmas_pass_2025"),
         ("xmas_pack_1", "GachaTicket=5 PickAxe=100"),
         ("xmas_pack_2", "GachaTicket=10 PickAxe=200"),
         ("xmas_pack_3", "GachaTicket=20 SweepTicket=10 PickAxe=300 ?:6"),

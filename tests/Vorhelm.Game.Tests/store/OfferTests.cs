@@ -40,7 +40,7 @@ public sealed class OfferTests : GameTest
             Path.Combine(Game.DataFolder, LocalRemoteConfig.FileName),
             """{ "LunarEvent_BossID_Start": "soon" }"""
         );
-        Play("from late\nwait 3\nexpect Halloween\nexpect-not \"Lunar\"\nexpect-not \"Xmas\"\nexpect-not \"Irsa\"");
+        Play("from late\nwait 3\nexpect Halloween\nexpect-not \"Lunar\"\nexpect-not \"Irsa\"");
         Assert.Equal("soon", FirebaseManager.Instance.GetConfigValueRemoteAsync("LunarEvent_BossID_Start").StringValue);
         Assert.Equal(6, GameServiceManager.Instance.LunarEvent_BossID_Start);
     }

@@ -8,7 +8,7 @@ internal static class DigEffects
     /// <summary>Splinters of ice that fly out of the dug cell and give the burst back to its pool.</summary>
     public static ReturnToPool DigBurst(Kit kit)
     {
-        var burst = kit.Stack().Sized(10).Named("DigBurst");
+        var burst = kit.Stack().Sized(10).At(Align.Center).Named("DigBurst");
         for (int i = 0; i < Shards; i++)
         {
             var look = i % 2 == 0 ? "christmas/shard" : "snowflake";
@@ -23,12 +23,13 @@ internal static class DigEffects
     public static Box Shard(Kit kit) =>
         kit.Stack(kit.Glow(Theme.Blue, 150), kit.Icon(Icons.Of("christmas/shard"), 80).At(Align.Center))
             .Sized(80)
+            .At(Align.Center)
             .Named("CritShard")
             .Inactive();
 
     public static FloatingTextV FloatingWord(Kit kit)
     {
-        var word = kit.Label("", 72).Sized(520, 100).Named("FloatingWord");
+        var word = kit.Label("", 72).Sized(520, 100).At(Align.Center).Named("FloatingWord");
         word.Outline = Theme.HeavyOutline;
         word.Owner.LocalScale = Vector3.Zero;
         return word.Add(new FloatingTextV { Text = word });

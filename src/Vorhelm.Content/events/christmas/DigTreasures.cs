@@ -45,6 +45,7 @@ internal static class DigTreasures
             picture.Turned(MathF.Atan2(along.Y, along.X) * 180 / MathF.PI);
         return kit.Stack(picture)
             .Sized(0)
+            .At(Align.Center)
             .Named(look)
             .Inactive()
             .Add(new TreasurePrefab { treasureType = shape, picture = picture });

@@ -52,7 +52,10 @@ internal static class LunarCalendarScreen
 
     private static UiItemLunarLogin Cell(Kit kit, int day)
     {
-        var stamp = kit.Stack(kit.Image(Skins.Rounded).Tinted(Shade).Fill(4), kit.Icon("check", 96).On(Align.Center, 0, 18).Named("Stamp"))
+        var stamp = kit.Stack(
+                kit.Image(Skins.Rounded).Tinted(Shade).Fill(4),
+                kit.Icon("check", 96).On(Align.Center, 0, 18).Named("Stamp")
+            )
             .Fill()
             .Named("Claimed")
             .Inactive();

@@ -7,6 +7,7 @@ public static class LunarRealmMap
 
     private const float SignScale = 1.6f;
     private const float IconSize = 84;
+    private const float GarlandHeight = 3.45f;
 
     public static MapPlan Plan => MapPlan.Load("lunar_realm");
 
@@ -18,6 +19,7 @@ public static class LunarRealmMap
         site.Root.Add(new LunarNight());
         site.Place("arrival", thing => new SceneObject(thing.Name));
         site.Place("lanternPost", _ => LunarRealmProps.LanternPost());
+        site.Place("garland", Garland);
         site.Place("lanternTree", _ => LunarRealmProps.LanternTree());
         site.Place("moonGate", _ => LunarRealmProps.MoonGate());
         site.Place("calendarTower", _ => LunarRealmProps.CalendarTower());
@@ -47,6 +49,15 @@ public static class LunarRealmMap
                 challengeTxt = zones[TriggerOpenEventUI.EventType.LNY].Counter!,
             }
         );
+    }
+
+    // Strung from post top to post top: the thing stands at one end and names the other from its area's centre.
+    private static SceneObject Garland(Placement thing)
+    {
+        var to = thing.Area.Shape.Center + thing["to"].Pair - thing.Spot;
+        var garland = LunarRealmProps.Garland(Quaternion.Euler(0, -thing.Yaw, 0) * new Vector3(to.X, 0, to.Y));
+        garland.LocalPosition = Vector3.Up * GarlandHeight;
+        return new SceneObject(thing.Name).With(garland);
     }
 
     private static Zone Build(Kit kit, Placement thing)

@@ -153,6 +153,22 @@ internal static class LunarRealmProps
                 Effect.Playing("Shimmer", Fx.Motes(Hue.Of(Jade), 2.4f, ParticleShape.Star, 6)).Owner
             );
 
+    /// <summary>A string of small lanterns that sags between two posts, from this spot to <paramref name="end"/>.</summary>
+    public static SceneObject Garland(Vector3 end)
+    {
+        const float Sag = 0.9f;
+        const float LanternSpacing = 1.5f;
+        var mesh = MeshBuilder.Make(line =>
+        {
+            Vector3 At(float share) => end * share + Vector3.Up * (Sag * 4 * share * (share - 1));
+            line.Tube(Ink, 0.035f, 0.035f, [.. Enumerable.Range(0, 9).Select(step => (Point3)At(step / 8f))], steps: 3);
+            var count = Math.Max(2, (int)(end.Length() / LanternSpacing));
+            for (var index = 1; index < count; index++)
+                line.Group(lantern => Lantern(lantern, 0.22f)).At(At((float)index / count));
+        });
+        return Fixtures.Model("Garland", mesh).Owner;
+    }
+
     /// <summary>A round paper lantern with a gold cap and tassel, hanging from its top.</summary>
     private static void Lantern(MeshBuilder mesh, float size)
     {

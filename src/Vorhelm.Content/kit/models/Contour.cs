@@ -9,22 +9,23 @@ internal static class Contour
     // Eyes, teeth and studs would drown in a contour, and are most of a figure's triangles.
     private const float SmallestPiece = 0.55f;
 
-    public static Mesh Around(Mesh shape, float width = Width) => new(() => WithShell(shape.Data, shape.Data, width));
+    public static Mesh Around(Mesh shape, float width = Width, float smallestPiece = SmallestPiece) =>
+        new(() => WithShell(shape.Data, shape.Data, width, smallestPiece));
 
     /// <summary>
     /// The contour of a plainer <paramref name="outline"/> of the same size and form: for small things that lie about
     /// by the dozen, whose shell would otherwise cost as much as themselves.
     /// </summary>
     public static Mesh Around(Mesh shape, Mesh outline, float width = Width) =>
-        new(() => WithShell(shape.Data, outline.Data, width));
+        new(() => WithShell(shape.Data, outline.Data, width, SmallestPiece));
 
     // The shell is a swollen copy turned inside out: only its far side is drawn, behind the shape.
-    private static MeshData WithShell(MeshData shape, MeshData outline, float width)
+    private static MeshData WithShell(MeshData shape, MeshData outline, float width, float smallestPiece)
     {
         var corners = Array.ConvertAll(outline.Indices, index => outline.Positions[index]);
         List<Vector3> points = [.. corners.Distinct()];
         var numbers = points.Index().ToDictionary(point => point.Item, point => point.Index);
-        var faces = LargePieces([.. corners.Select(corner => numbers[corner]).Chunk(3)], points);
+        var faces = LargePieces([.. corners.Select(corner => numbers[corner]).Chunk(3)], points, smallestPiece);
         var outward = Outward(faces, points);
         var first = shape.Positions.Length;
         return new MeshData(
@@ -38,7 +39,7 @@ internal static class Contour
         };
     }
 
-    private static List<int[]> LargePieces(List<int[]> faces, List<Vector3> points)
+    private static List<int[]> LargePieces(List<int[]> faces, List<Vector3> points, float smallestPiece)
     {
         int[] joined = [.. Enumerable.Range(0, points.Count)];
         foreach (var face in faces)
@@ -52,7 +53,7 @@ internal static class Contour
 
         bool IsLarge(IEnumerable<int[]> piece) =>
             Bounds.Of([.. piece.SelectMany(face => face).Select(point => points[point])]).Size.Length()
-            >= SmallestPiece;
+            >= smallestPiece;
     }
 
     private static Vector3[] Outward(List<int[]> faces, List<Vector3> points)

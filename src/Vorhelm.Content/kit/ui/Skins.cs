@@ -75,6 +75,9 @@ public static class Skins
     public static Sprite Fade => Named("fade");
     public static Sprite Vignette => Named("vignette");
 
+    /// <summary>A vignette that reaches further in and is denser at the edges, for a warning that flashes briefly.</summary>
+    public static Sprite DeepVignette => Named("vignette_deep");
+
     /// <summary>The eight rarity frames, from common to legendary.</summary>
     public static List<Sprite> Frames => [.. Enumerable.Range(0, RarityNames.Length).Select(Frame)];
 

@@ -161,7 +161,7 @@ internal sealed partial class HudLayout
     private ColumnLayout Events()
     {
         var weekly = SideButton("trophy", "Weekly", Tone.Blue);
-        var christmas = TimedButton("snowflake", "Xmas Event", out hud.txtNoelEventTime);
+        var christmas = TimedButton("snowflake", "Xmas Event", out hud.txtNoelEventTime).Named("ChristmasButton");
         var lunar = TimedButton("moon", "LunarRealm", out hud.txtLunarRealmTime);
         (hud.btnWeeklyMission, hud.noticeBtnWeeklyMission, hud.iconWeeklyMission) = (
             weekly,

@@ -28,10 +28,32 @@ public static partial class WeaponModels
     };
 
     private static readonly ConcurrentDictionary<WeaponLook, Mesh> Meshes = [];
+    private static readonly ConcurrentDictionary<(WeaponLook, float), Mesh> ContouredMeshes = [];
+
+    // A revolver's barrel and a dagger's blade are small but are the weapon; only studs and gems go without.
+    private const float SmallestContoured = 0.2f;
 
     /// <summary>One piece; a dual weapon is two of them.</summary>
     public static SceneObject Build(WeaponLook look) =>
         new SceneObject("Model").With(new MeshRenderer(Meshes.GetOrAdd(look, MakeMesh)));
+
+    /// <summary>
+    /// One piece with a dark contour, twice as wide as a creature's at the given scale since a weapon is thin, for a
+    /// weapon that fights on its own in the field: the plain metal of the lower rarities would otherwise melt into pale
+    /// ground.
+    /// </summary>
+    public static SceneObject BuildContoured(WeaponLook look, float scale) =>
+        new SceneObject("Model").With(
+            new MeshRenderer(
+                ContouredMeshes.GetOrAdd((look, scale), key =>
+                    Contour.Around(
+                        Meshes.GetOrAdd(key.Item1, MakeMesh),
+                        2 * Contour.Width / key.Item2,
+                        SmallestContoured
+                    )
+                )
+            )
+        );
 
     public static bool IsDual(int kind) => kind is Kinds.Daggers or Kinds.Revolver;
 

@@ -3,11 +3,10 @@ namespace Vorhelm.Engine;
 /// <summary>
 /// A floating stick: it appears where its widget is pressed. WASD and the arrows push it too.
 /// While it is hidden or disabled it reads zero; when it returns under a pointer that is still down, it takes that pointer.
+/// It has no dead zone of its own: whoever reads it decides how small a push counts.
 /// </summary>
 public sealed class Joystick : WidgetComponent, IPointerHandler
 {
-    private const float DeadZone = 0.08f;
-
     [NotCopied]
     private Vector2? origin;
 
@@ -85,6 +84,6 @@ public sealed class Joystick : WidgetComponent, IPointerHandler
     private Vector2 PointerPush(Vector2 centre)
     {
         var push = (Widget.FromScreen(Input.Pointer) - centre) / Reach;
-        return push.Length() < DeadZone ? default : push / Math.Max(1, push.Length());
+        return push / Math.Max(1, push.Length());
     }
 }

@@ -129,15 +129,17 @@ public partial class Player
         }
     }
 
-    // The first move of every launch comes here, so a hero who is already armed gets nothing.
+    // The first move of every launch comes here, so a hero who is already armed gets nothing. Nor does one for whom
+    // the sword still lies on the beach: the next mission is to pick it up.
     private void GrantFirstSword()
     {
         var weapons = WeaponManager.Instance;
-        if (MissionManager.Instance.MissionID != 0 || weapons.allWeapons.Count > 0)
+        if (MissionManager.Instance.MissionID != 0 || weapons.allWeapons.Count > 0 || IntroWeapon.IsStillToBeTaken)
             return;
 
         weapons.SetCurrentWeapon(weapons.GetNewWeapon(ContentIds.WeaponKinds.Sword, (int)WeaponRarity.Common), 0);
         EquipWeapon();
+        UIManager.Instance.PowerChangePopup.PowerChange();
     }
 
     private IEnumerator<Wait> FlyTo(Vector3 destination)

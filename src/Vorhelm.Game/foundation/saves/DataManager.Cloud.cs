@@ -136,7 +136,7 @@ public static partial class DataManager
 
         var text = Encoding.UTF8.GetString(bytes);
         FirebaseManager.Instance.LogEventWithOneParam("Google_LoadGame_Success");
-        Log.Info("GPGS Loaded data Success: " + text);
+        Log.Info("GPGS Loaded data Success: " + Log.SizeOf(text));
         return text;
     }
 

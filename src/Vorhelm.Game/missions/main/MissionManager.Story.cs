@@ -24,7 +24,7 @@ public partial class MissionManager
         hero.anim.Play(HeroAnimation.GetUp);
         After(LieStillDelay, () => hero.anim.Speed = isAsleep ? 0 : 1);
 
-        // The last frame of getting up gives it back.
+        // Standing up again gives it back.
         GameplayManager.Instance.joystick.SetActive(false);
         Report("conversation_beach_start");
         try

@@ -15,7 +15,7 @@ public sealed partial class GameServiceManager
         var reply = request.Result;
         if (reply.Succeeded)
         {
-            Log.Info("Marlo_GiftCode_Success: " + reply.Text);
+            Log.Info("Marlo_GiftCode_Success: " + Log.Abridged(reply.Text));
             callback();
             NativeToast.Short("Valid Giftcode");
             yield break;
@@ -23,7 +23,7 @@ public sealed partial class GameServiceManager
 
         var answer = reply.Status is null ? "NO_RESPONSE" : reply.Text;
         Log.Info("-------- GIFT CODE REQUEST DEBUG --------");
-        Log.Info($"Marlo_GiftCode_Fail: {reply.Error}\nResponse: {answer}");
+        Log.Info($"Marlo_GiftCode_Fail: {reply.Error}\nResponse: {Log.Abridged(answer)}");
         NativeToast.Short(
             CouponResponse.SaysNothingOfTheCode(reply) ? CouponResponse.RequestFailed : "Invalid Giftcode"
         );

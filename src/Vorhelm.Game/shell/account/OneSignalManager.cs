@@ -19,9 +19,9 @@ public sealed class OneSignalManager : Manager<OneSignalManager>
 
         var reply = request.Result;
         if (reply.Succeeded)
-            Log.Info("Marlo send token success: " + reply.Text);
+            Log.Info("Marlo send token success: " + Log.Abridged(reply.Text));
         else
-            Log.Error($"Marlo send token fail: {(int?)reply.Status ?? 0} | {reply.Error} | {reply.Text}");
+            Log.Error($"Marlo send token fail: {(int?)reply.Status ?? 0} | {reply.Error} | {Log.Abridged(reply.Text)}");
     }
 
     protected override void OnStarted() => Platform.Services.Messaging.Initialize(AppID, verboseLog: true);

@@ -39,7 +39,7 @@ public sealed partial class FirebaseManager
 
         var parameters = hash.ToDictionary(entry => entry.Key, entry => AsText(entry.Value));
         foreach (var (key, value) in parameters)
-            Log.Info($" LogEvent {event_name}- Key = {key} -  Value ={value} <==");
+            Log.Info($" LogEvent {event_name}- Key = {key} -  Value ={Log.Abridged(value)} <==");
 
         if (parameters.Count > 0)
             Platform.Services.Analytics.LogEvent(event_name, parameters);

@@ -51,7 +51,7 @@ public partial class GameplayManager
         try
         {
             var bundle = DataManager.Marlo_Decompress(StringEncryption.Decrypt(backup));
-            Log.Info("Marlo get Data: " + bundle);
+            Log.Info("Marlo get Data: " + Log.SizeOf(bundle));
             var slots = CloudBundle.Unpack(bundle);
 
             DataManager.RecordsAreStale = true;

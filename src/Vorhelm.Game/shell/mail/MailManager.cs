@@ -99,7 +99,7 @@ public sealed partial class MailManager : Manager<MailManager>
 
         var succeeded = Succeeded(request.Result);
         if (succeeded)
-            Log.Info("POST save success: " + body);
+            Log.Info("POST save success: " + Log.Abridged(body));
         onComplete(succeeded);
     }
 

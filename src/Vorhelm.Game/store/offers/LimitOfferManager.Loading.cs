@@ -82,7 +82,7 @@ public sealed partial class LimitOfferManager
         }
         catch (Exception error)
         {
-            Log.Error($"Failed to parse offer JSON: {error.Message}\n{jsonData}");
+            Log.Error($"Failed to parse offer JSON: {error.Message}\n{Log.Abridged(jsonData)}");
             offerList = [];
         }
     }

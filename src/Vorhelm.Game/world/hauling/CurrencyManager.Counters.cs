@@ -49,6 +49,8 @@ public partial class CurrencyManager
                 break;
             case CurrencyType.PickAxe:
                 hud.CheckNoticeNoelEvent();
+                if (ui.uiPanelXmasEvent.isOpen)
+                    ui.uiPanelXmasEvent.UpdateValuePickAxe();
                 break;
         }
     }

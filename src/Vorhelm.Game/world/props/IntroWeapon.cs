@@ -13,6 +13,10 @@ public class IntroWeapon : Manager<IntroWeapon>
     public bool startIntro;
     public bool isInit;
 
+    /// <summary>The sword on the beach is still to be picked up, so nothing else need hand a first sword out.</summary>
+    public static bool IsStillToBeTaken =>
+        Present is { } pickup && pickup.isInit && !QuestData.Instance.reachedObject.Contains(ObjectId);
+
     private static bool IsWaiting =>
         TutorialData.Instance.isCompletedQuickChapWorldIntro
         && MissionManager.Instance
@@ -57,5 +61,8 @@ public class IntroWeapon : Manager<IntroWeapon>
         fx.Play();
         model.SetActive(false);
         GameplayManager.Instance.CurrentPlayer.EquipWeapon();
+
+        // The banner at the start of the look found the hero unarmed; this one shows what the sword adds.
+        UIManager.Instance.PowerChangePopup.PowerChange();
     }
 }

@@ -55,14 +55,17 @@ public static class BipedClips
 
     public static ClipSet Set { get; } = Moves.ToClips();
 
-    /// <summary>Gets up from lying on the ground and shakes its head.</summary>
+    /// <summary>The share of <see cref="GetUp"/> at which it stands on its feet again.</summary>
+    public const float StandsAt = 0.72f;
+
+    /// <summary>Gets up from lying on the ground, shaking its head on one knee; brisk, since the player waits for it.</summary>
     public static AnimationClip GetUp { get; } =
         Moves
-            .Clip("getUp", 2)
+            .Clip("getUp", 0.9f)
             .Hold(0, 0.15f, Moves.Dead.Scale(Eyes, 1, 0.12f, 1))
-            .Hold(0.38f, 0.62f, Rest.Move(Root, 0, -0.42f, 0).TurnBoth(Leg, -85, 14).TurnBoth(Arm, 25, 0, 25))
-            .Key(0.8f, Rest.Torso(25).Squash(Root, 0.12f))
-            .Tremble(Rest.Turn(Head, 0, 20), 0.4f, 0.6f, 10)
+            .Hold(0.35f, 0.52f, Rest.Move(Root, 0, -0.42f, 0).TurnBoth(Leg, -85, 14).TurnBoth(Arm, 25, 0, 25))
+            .Key(StandsAt, Rest.Torso(25).Squash(Root, 0.12f))
+            .Tremble(Rest.Turn(Head, 0, 20), 0.35f, 0.55f, 10)
             .Build();
 
     /// <summary>Starts a weapon's clip. Joints that its keys never mention (the legs, say) go on walking underneath.</summary>

@@ -20,6 +20,10 @@ public sealed partial class MinigameController
 
     public void TileClicked(HexTile cell)
     {
+        // The win screen holds the board from the winning dig on, also while it is still fading in.
+        if (winScreen.BlocksInput)
+            return;
+
         if (drawMode)
             DrawLayout(cell);
         SelectedTile = cell;

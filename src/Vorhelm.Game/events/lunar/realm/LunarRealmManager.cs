@@ -29,6 +29,7 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
     private TemplateRequest? _spawnedBossArenaInstance;
     private bool _isLoadingRealm;
     private bool _isLoadingBossArena;
+    private bool hadChallengeButton;
 
     public static bool IsInside => Present is { isInEvent: true };
 
@@ -91,6 +92,11 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
         ShowCargo(false);
         IndicatorSystem.Instance.disableIndicator = true;
         Hud.TurnOffUI(true);
+
+        // It would start a dungeon or a NightFall run from inside the realm.
+        if (!isInLunarRealm)
+            hadChallengeButton = Hud.btnDungeon.ActiveSelf;
+        Hud.btnDungeon.SetActive(false);
         ScreenCover.Close().OnComplete(SetUpRealm);
     }
 
@@ -164,6 +170,7 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
         Ui.exitEventBttn.SetActive(false);
         Hud.btnLunarGift.SetActive(false);
         Hud.lunarOffer.SetActive(false);
+        Hud.btnDungeon.SetActive(hadChallengeButton);
         isInEvent = false;
         _spawnedRealmInstance?.Release();
         _spawnedRealmInstance = null;

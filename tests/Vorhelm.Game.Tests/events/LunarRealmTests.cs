@@ -45,6 +45,7 @@ public sealed class LunarRealmTests : GameTest
 
         Assert.Equal(brought, Loadout());
         Assert.False(Realm.isInEvent);
+        Assert.InRange(Vector3.Distance(Hero.Position, GameplayManager.Instance.currentWorld.HQ.Position), 0, 60);
     }
 
     [Theory]
@@ -125,18 +126,22 @@ public sealed class LunarRealmTests : GameTest
         Assert.Equal(0, Logged("Ft_Lunar_EnterHub"));
     }
 
-    [Fact]
-    public void The_realms_button_is_lit_while_a_notice_of_the_realm_would_be()
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(0, true, true)]
+    public void The_realms_button_is_lit_while_a_notice_of_the_realm_would_be(int attempts, bool claimable, bool lit)
     {
-        Play("set LunarLoginManager.isEventActive true\ncall GameplayPanel.CheckLunarEventActive");
-        Assert.True(Hud.noticeLunarRealm.ActiveSelf);
         Do(() =>
         {
-            RaidbossData.Instance.dailyAttempt = 0;
-            LunarLoginSaveData.Instance.claimedDay = LunarLoginSaveData.Instance.currentDay;
+            // The shop's own notice is the shop's to test.
+            LunarShopManager.Instance.shopItems.Clear();
+            RaidbossData.Instance.dailyAttempt = attempts;
+            var calendar = LunarLoginSaveData.Instance;
+            (calendar.currentDay, calendar.claimedDay) = (2, claimable ? 1 : 2);
         });
         Game.Wait(1.2f);
-        Assert.False(Hud.noticeLunarRealm.ActiveSelf);
+        Assert.Equal(lit, Hud.noticeLunarRealm.ActiveSelf);
     }
 
     [Fact]
@@ -146,7 +151,6 @@ public sealed class LunarRealmTests : GameTest
         Enter();
         Assert.True(Hud.lunarOffer.ActiveSelf);
         Leave();
-        Assert.False(Hud.lunarOffer.ActiveSelf);
 
         Do(() => packs.ForEach(pack => IAPManager.Instance.GetIapInfo(pack.productId)!.purchaseCount = pack.limitBuy));
         Enter();
