@@ -33,15 +33,11 @@ internal static class IrsaRaidBoss
     private static Hue Silk => IrsaFigure.Silk;
 
     /// <summary>
-    /// Stands her in an arena whose centre is <paramref name="centre"/>, and adds the arena's component that spawns her
-    /// there. The hero is placed at <paramref name="playerPos"/>.
+    /// Makes <paramref name="boss"/>, already standing in the arena, its boss: places her clones round the arena's
+    /// <paramref name="centre"/> and adds the arena's component, which puts the hero at <paramref name="playerPos"/>.
     /// </summary>
-    public static RaidbossArena Stand(SceneObject arena, SceneObject playerPos, Vector3 centre)
+    public static RaidbossArena Stand(SceneObject arena, SceneObject playerPos, IrsaBoss boss, Vector3 centre)
     {
-        var boss = Body();
-        boss.Owner.LocalPosition = centre + new Vector3(0, 0, 6);
-        boss.Owner.LocalEuler = new Vector3(0, 180, 0);
-        arena.AddChild(boss.Owner).SetActive(true);
         boss.clones = [.. Enumerable.Range(0, Clones).Select(i => PlaceClone(arena, centre, i))];
         var raidArena = new RaidbossArena { playerPos = playerPos, raidboss = boss };
         arena.Add(raidArena);
@@ -49,7 +45,7 @@ internal static class IrsaRaidBoss
         return raidArena;
     }
 
-    /// <summary>Her template on its own, with no arena or clones, as the gallery shows her.</summary>
+    /// <summary>Her body, active, to be set on the arena's boss spot before <see cref="Stand"/>.</summary>
     public static IrsaBoss Body()
     {
         var model = IrsaFigure.Dancer.BuildContoured(IrsaFigure.Scale);
@@ -115,6 +111,7 @@ internal static class IrsaRaidBoss
         };
         body.Add(boss);
         boss.anim = body.Add(new Animator(Controller(model.Clips, cues, body)));
+        body.SetActive(true);
         return boss;
     }
 
