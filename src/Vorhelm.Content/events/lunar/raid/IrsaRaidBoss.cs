@@ -34,13 +34,15 @@ internal static class IrsaRaidBoss
 
     /// <summary>
     /// Makes <paramref name="boss"/>, already standing in the arena, its boss: places her clones round the arena's
-    /// <paramref name="centre"/> and adds the arena's component, which puts the hero at <paramref name="playerPos"/>.
+    /// <paramref name="centre"/> and adds the arena's component there, which puts the hero at <paramref name="playerPos"/>.
     /// </summary>
     public static RaidbossArena Stand(SceneObject arena, SceneObject playerPos, IrsaBoss boss, Vector3 centre)
     {
         boss.clones = [.. Enumerable.Range(0, Clones).Select(i => PlaceClone(arena, centre, i))];
-        var raidArena = new RaidbossArena { playerPos = playerPos, raidboss = boss };
-        arena.Add(raidArena);
+
+        // The arena's component stands at its centre, where she casts killer instinct.
+        var ring = arena.AddChild(new SceneObject("Ring") { LocalPosition = centre });
+        var raidArena = ring.Add(new RaidbossArena { playerPos = playerPos, raidboss = boss });
         boss.raidbossArena = raidArena;
         return raidArena;
     }
