@@ -10,6 +10,9 @@ public sealed class IrsaBossTests : GameTest
 
     private const int ClonesForStun = 4;
 
+    // A multiple of the spacing of floats near IV's health, so that the score is exact.
+    private const float Wound = 6400;
+
     private readonly HashSet<string> seen = [];
     private readonly List<WinRaidboss> ends = [];
     private IrsaBoss boss = null!;
@@ -75,10 +78,10 @@ public sealed class IrsaBossTests : GameTest
                 Assert.IsType<IrsaBoss_PhaseControllerState>(boss.stateManager.currentState);
                 break;
             case "time-out":
-                Do(() => boss.Damage(0, 1000, false, 0, 0));
+                Do(() => boss.Damage(0, Wound, false, 0, 0));
                 Fight(() => ends.Count > 0, RaidbossManager.Instance.raidTimeLimit + 10);
                 Assert.Equal([new WinRaidboss(0, true)], ends);
-                Assert.Equal(1000, RaidbossManager.Instance.currentScore);
+                Assert.Equal(Wound, RaidbossManager.Instance.currentScore);
                 Fight(() => false, LongestSkill + 5);
                 break;
             default:

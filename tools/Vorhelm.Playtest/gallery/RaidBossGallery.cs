@@ -1,6 +1,6 @@
 namespace Vorhelm.Playtest;
 
-/// <summary>The raid's Irsa beside the hero Irsa, and in each of her skills with its marks on the ground.</summary>
+/// <summary>The raid's Irsa beside the hero Irsa, and in her arena in each of her skills with its marks on the ground.</summary>
 internal sealed class RaidBossGallery : IGallery
 {
     private const int HeroIrsa = 14;
@@ -57,14 +57,29 @@ internal sealed class RaidBossGallery : IGallery
         return boss;
     }
 
+    // The fight as the realm starts it, in the raid's own arena, with an unarmed hero who cannot fall.
     private static IrsaBoss Fight(Playthrough game, int difficulty)
     {
-        _ = new ProvingGround(game);
+        game.StartFrom("late");
+        SettingData.Instance.isCompleteLunarTutor = true;
+        var realm = LunarRealmManager.Instance;
+        Runtime.Invoke(realm.LoadLunarRealm);
+        game.Wait(3);
+        Runtime.Invoke(() =>
+        {
+            var stage = RaidbossData.Instance.raidbossDifficultyDatas[difficulty];
+            stage.currentHP = stage.maxHP;
+            RaidbossManager.Instance.stageIndex = difficulty;
+            realm.LoadBossArena();
+            UIManager.Instance.SkinCharacterPanel.Close();
+            realm.StartRaid();
+        });
+        game.WaitUntil(() => realm.Arena is not null, 5);
         var hero = GameplayManager.Instance.CurrentPlayer;
         Runtime.Invoke(hero.HandleUnequipAllWeapon);
         SkillManager.Instance.isInit = false;
         hero.invincible_dev = true;
-        return RaidArenaGround.AddIrsa(game, difficulty);
+        return (IrsaBoss)realm.Arena!.raidboss;
     }
 
     // Cuts down whichever clone is marked, as a player would; stands by once four are down.
