@@ -235,7 +235,8 @@ internal static class IrsaRaidBoss
 
     private static IrsaClone PlaceClone(SceneObject arena, Vector3 centre, int index)
     {
-        var angle = 360f * index / Clones;
+        // Half a step round, so that none stands on the hero's start due south of the centre.
+        var angle = 360f * (index + 0.5f) / Clones;
         var model = IrsaFigure.Clone.BuildContoured(IrsaFigure.CloneScale);
         model.Material.Emission = Silk.Body.Darker(0.55f);
         var body = new SceneObject($"IrsaClone{index}") { Layer = Layers.Enemy, Tag = Tag.Enemy }
