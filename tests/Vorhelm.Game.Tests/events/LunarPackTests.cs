@@ -7,7 +7,7 @@ public sealed class LunarPackTests : GameTest
     [Fact]
     public void The_irsa_steps_are_sold_in_order_and_then_the_pack_is_sold_out()
     {
-        Play("from early\ncall UiPanelPackIrsa.Open\nwait 0.5\nexpect \"STEP UP PURCHASE (STEP 1)\"");
+        Play("from late\ncall UiPanelPackIrsa.Open\nwait 0.5\nexpect \"STEP UP PURCHASE (STEP 1)\"");
         var irsa = Ui.uiPanelPackIrsa;
         foreach (
             var (step, product) in new[] { "lunar_irsa_pack_1", "lunar_irsa_pack_2", "lunar_irsa_pack_3_2" }.Index()
@@ -39,6 +39,10 @@ public sealed class LunarPackTests : GameTest
         Play("expect \"SOLD OUT\"\nexpect-not IrsaPack/Buy");
         Assert.True(LunarLoginSaveData.Instance.isBuyPackIrsa);
         Assert.True(SkinManager.Instance.CheckSkinIDAvailabel(ContentIds.Heroes.Irsa));
+        Assert.False(Ui.GameplayPanel.btnPackIrsa.ActiveSelf);
+
+        // The next launch keeps the button away, and the sold-out screen asks the store for no price.
+        Play("relaunch\ncall UiPanelPackIrsa.Open\nwait 0.5\nexpect \"SOLD OUT\"");
         Assert.False(Ui.GameplayPanel.btnPackIrsa.ActiveSelf);
     }
 
