@@ -74,4 +74,27 @@ public sealed class LunarPackTests : GameTest
         ];
         Assert.Equal(gains, string.Join(' ', got));
     }
+
+    [Fact]
+    public void A_pack_bought_out_leaves_no_gap_in_the_list()
+    {
+        Play("from early\ncall UiPanelPackLunar.Open\nwait 1");
+        var cards = Ui.uiPanelPackLunar.packLunars;
+        var step = Gaps()[0];
+        Play("click lunar_pack_3/Buy\nclick StoreSheet/Confirm\nwait 1\nclick Collect\nwait 0.3");
+        Play("click LunarPacks/Header/Close\nwait 0.5\ncall UiPanelPackLunar.Open\nwait 1");
+
+        Assert.False(cards[2].ActiveInHierarchy);
+        Assert.Equal([step, step], Gaps());
+
+        // The distances between the cards that are shown, from the top.
+        float[] Gaps()
+        {
+            var shown = cards
+                .Where(card => card.ActiveInHierarchy)
+                .Select(card => ((Widget)card.Owner.Parent!).AnchoredPosition.Y)
+                .ToList();
+            return [.. shown.Zip(shown.Skip(1), (above, below) => above - below)];
+        }
+    }
 }
