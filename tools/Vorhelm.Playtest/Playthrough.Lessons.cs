@@ -10,6 +10,9 @@ public sealed partial class Playthrough
     public static SceneObject? HandTarget =>
         UIManager.Instance.handChild.ActiveInHierarchy ? UIManager.Instance.hand.Parent : null;
 
+    /// <summary>Runs whenever the hand has come to its target, just before it is pressed.</summary>
+    public Action? OnHandArrived { get; set; }
+
     /// <summary>Waits for the hand to come to the widget of this name (* for any), and presses it.</summary>
     public void FollowHand(string name, string? picture = null)
     {
@@ -24,6 +27,7 @@ public sealed partial class Playthrough
             Shot(picture);
         }
 
+        OnHandArrived?.Invoke();
         Click(HandTarget ?? throw new PlaytestException("The hand went away."));
         Wait(ReadingPause);
     }

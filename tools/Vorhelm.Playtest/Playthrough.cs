@@ -86,10 +86,14 @@ public sealed partial class Playthrough : IDisposable
         Runtime.Stop();
     }
 
+    /// <summary>Runs after every frame, on the game's thread.</summary>
+    public Action? AfterFrame { get; set; }
+
     public void Step()
     {
         Runtime.Step();
         FramesPlayed++;
+        AfterFrame?.Invoke();
         if (Options.FilmInterval is { } interval && FramesPlayed % Math.Max(1, Frames(interval)) == 0)
             Film();
         ThrowIfErrorsLogged();

@@ -45,6 +45,12 @@ internal static class Program
             Verb("tour", "Play a tour", new Argument<string>("name"), ScriptVerbs.Tour),
             Verb("check", "Load all content and report what is wrong with it", Filter(), CheckVerb.Run),
             Verb("gallery", "Picture every screen, model and effect", Filter(), GalleryVerb.Run),
+            Verb(
+                "lint",
+                "Report overlapping texts, buttons and notices on every screen of the gallery",
+                Filter(),
+                LintVerb.Run
+            ),
             pad,
             MonkeyVerb(),
             Autoplay(),

@@ -12,6 +12,7 @@ internal sealed class WidgetWalk
     private readonly List<Sheet> sheets = [];
     private readonly Stack<List<VisibleWidget>> spareLists = [];
     private readonly List<VisibleWidget> ordered = [];
+    private readonly List<Rect> onScreen = [];
     private Rect window;
 
     public ReadOnlySpan<VisibleWidget> Run(List<Canvas> canvases)
@@ -25,16 +26,68 @@ internal sealed class WidgetWalk
         }
 
         CollectionsMarshal.AsSpan(sheets).Sort(BackToFront);
+        CollectScreenParts();
         ordered.Clear();
         foreach (var sheet in sheets)
         {
-            ordered.AddRange(sheet.Widgets);
+            if (sheet.Key.OnScreen || !IsUnderScreen(sheet))
+                ordered.AddRange(sheet.Widgets);
             sheet.Widgets.Clear();
             spareLists.Push(sheet.Widgets);
         }
 
         sheets.Clear();
         return CollectionsMarshal.AsSpan(ordered);
+    }
+
+    // A label in the world gives way to the screen: where any of it would lie under a text, a button, a bar or a panel
+    // of the HUD or a screen, none of it is drawn, so that it neither covers what is pressed nor hides behind it.
+    private const float Faint = 0.05f;
+
+    private void CollectScreenParts()
+    {
+        onScreen.Clear();
+        foreach (var sheet in sheets)
+        {
+            if (!sheet.Key.OnScreen)
+                continue;
+            foreach (var item in sheet.Widgets)
+            {
+                if (item.Graphic is not { } graphic || item.Alpha * graphic.Alpha <= Faint)
+                    continue;
+                var bounds = item.Graphic is Text text
+                    ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
+                    : item.Bounds;
+                if (!bounds.IsEmpty && bounds.Width < window.Width && bounds.Height < window.Height)
+                    onScreen.Add(bounds);
+            }
+        }
+    }
+
+    private bool IsUnderScreen(Sheet sheet)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var item in sheet.Widgets)
+        {
+            if (item.Graphic == null)
+                continue;
+            var bounds = item.Graphic is Text text
+                ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
+                : item.Bounds;
+            if (!bounds.IsEmpty)
+                (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+        }
+
+        if (min.X > max.X)
+            return false;
+        var whole = Rect.Between(min, max);
+        foreach (var part in onScreen)
+        {
+            if (whole.Overlaps(part))
+                return true;
+        }
+
+        return false;
     }
 
     private void VisitRoot(Canvas canvas, CameraView? view)

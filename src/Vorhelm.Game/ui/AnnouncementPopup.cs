@@ -17,9 +17,28 @@ public sealed class AnnouncementPopup : Component
     public float rowHeight;
     public List<SceneObject> activeAnnouncements = [];
 
+    private readonly Queue<(string Text, float Lifetime)> waiting = [];
+    private readonly Dictionary<SceneObject, (string Text, float Lifetime)> presented = [];
     private int nextRow;
+    private Vector2? home;
 
+    /// <summary>Shows a toast now, or, where it would cover what is shown under it, as soon as there is room.</summary>
     public void ShowAnnouncement(string input, float lifetime)
+    {
+        waiting.Enqueue((input, lifetime));
+        ShowWaiting();
+    }
+
+    private void ShowWaiting()
+    {
+        while (waiting.Count > 0 && SpotFor(Shown() + 1) != null)
+        {
+            var (input, lifetime) = waiting.Dequeue();
+            Present(input, lifetime);
+        }
+    }
+
+    private void Present(string input, float lifetime)
     {
         activeAnnouncements.RemoveAll(shown => shown == null || !shown.ActiveSelf);
         if (activeAnnouncements.Count == 0)
@@ -35,10 +54,51 @@ public sealed class AnnouncementPopup : Component
         toast.Widget.AnchoredPosition = new Vector2(0, restingY + spawnOffsetY);
         toast.Widget.MoveAnchoredTo(Axis.Y, restingY, SlideTime);
         toast.AssignContent(input, lifetime);
+        presented[toast.Owner] = (input, lifetime);
+    }
+
+    // Toasts keep clear of what is shown under them, a popup above all: they stand above or below it where there is room.
+    protected override void LateTick()
+    {
+        ShowWaiting();
+        var shown = Shown();
+        if (shown == 0)
+            return;
+        if (SpotFor(shown) is { } shift)
+        {
+            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift);
+            return;
+        }
+
+        // Something opened under them that leaves no room: they give way, and come back when there is room again.
+        foreach (var toast in activeAnnouncements.Where(shown => shown != null && shown.ActiveSelf))
+        {
+            toast.Get<AnnouncementTag>().FadeOut();
+            if (presented.Remove(toast, out var again))
+                waiting.Enqueue(again);
+        }
+
+        activeAnnouncements.Clear();
+    }
+
+    private int Shown() => activeAnnouncements.Count(toast => toast != null && toast.ActiveSelf);
+
+    /// <summary>How far from its place the stack must move so that this many rows of toasts cover nothing; null when they cannot.</summary>
+    private float? SpotFor(int shown)
+    {
+        var stack = (Widget)Owner;
+        home ??= stack.AnchoredPosition;
+        var homeY = stack.Position.Y - stack.AnchoredPosition.Y + home.Value.Y;
+        var rows = rowHeight * Math.Min(Rows, shown);
+        var width = announcementTagPrefab.Widget.Size.X;
+        // The rows hang down from the first toast, which stands at the stack's centre.
+        var spot = ClearSpot.Near(homeY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner);
+        return spot is { } y ? y + rows / 2 - rowHeight / 2 - homeY : null;
     }
 
     public void DisableAllAnnouncements()
     {
+        waiting.Clear();
         foreach (var toast in activeAnnouncements.Where(shown => shown != null && shown.ActiveSelf))
             toast.Get<AnnouncementTag>().FadeOut();
         activeAnnouncements.Clear();

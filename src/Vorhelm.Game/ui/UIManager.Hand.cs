@@ -84,11 +84,29 @@ public partial class UIManager
         SetHeroInvincible(false);
     }
 
-    // A screen that opens just as the hand comes can hide its target, and the overlay would then leave nothing to press.
+    // A screen that opens just as the hand comes can hide its target, a button can shrink away under it, and a dialog
+    // can fade out and disarm the HUD: the overlay would then leave nothing to press, so it waits until the target
+    // takes a press again.
     protected override void Tick()
     {
         if (wantsOverlay)
-            tutorialPanel.SetActive(lastTargetTutorial.OrNull() is { ActiveInHierarchy: true });
+            tutorialPanel.SetActive(TakesPress(lastTargetTutorial.OrNull()));
+    }
+
+    private static bool TakesPress(SceneObject? target)
+    {
+        if (target is not { ActiveInHierarchy: true } || target.Find<Control>() is { Responds: false })
+            return false;
+        if (target is Widget { ScreenRect: var area } && (area.Width <= 0 || area.Height <= 0))
+            return false;
+
+        for (var above = target; above is not null; above = above.Parent)
+        {
+            if (above.Find<Group>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
     }
 
     private static float HandAngle(float requested) =>

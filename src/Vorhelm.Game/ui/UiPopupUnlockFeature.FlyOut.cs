@@ -11,27 +11,29 @@ public partial class UiPopupUnlockFeature
     private const float PulseTime = 0.1f;
     private const float HeroUnlockDelay = 1;
 
-    private static readonly Vector3 HandFromAbove = new(0, 0, 100);
-
     private static ZoneManager World => GameplayManager.Instance.currentWorld;
 
     private static void PointAtWaitingLessons()
     {
-        if (TutorialManager.Instance.MissionUpgradeAttack == 1)
-            PointAt(Hud.btnOpenCharacterUpgrade);
-        if (TutorialManager.Instance.MissionEquipNewWeapon == 1)
-            PointAt(Hud.btnOpenSelectWeapon);
+        var lessons = TutorialManager.Instance;
+        if (lessons.MissionUpgradeAttack == 1)
+            PointAt(Hud.btnOpenCharacterUpgrade, () => lessons.MissionUpgradeAttack == 1);
+        if (lessons.MissionEquipNewWeapon == 1)
+            PointAt(Hud.btnOpenSelectWeapon, () => lessons.MissionEquipNewWeapon == 1);
 
         var missions = MissionManager.Instance;
-        if (!Enragedata.Instance.enrageInfo.isFirstEnrage && missions.MissionID >= missions.level_FirstEnrage)
-            PointAt(Hud.btnEnrageMode);
+        if (!IsFirstEnrageDone && missions.MissionID >= missions.level_FirstEnrage)
+            PointAt(Hud.btnEnrageMode, () => !IsFirstEnrageDone);
     }
 
-    // The overlay stops all other input, so pointing at a hidden button would lock the game.
-    private static void PointAt(Button button)
+    private static bool IsFirstEnrageDone => Enragedata.Instance.enrageInfo.isFirstEnrage;
+
+    // The overlay stops all other input, so pointing at a hidden button would lock the game. A dialog that the unlock
+    // came in front of still covers the HUD, and the hand waits for it.
+    private static void PointAt(Button button, Func<bool> lasts)
     {
         if (button.ActiveSelf)
-            Ui.PlaceTutorialHand(button.Owner, Vector3.One, HandFromAbove, BlackPanel: true);
+            TutorialManager.Instance.PointAtHudWhenFree(button, lasts);
     }
 
     // The popup has closed by now, so the camera runs the wait.

@@ -22,5 +22,7 @@ public sealed class ToastQueue
             waiting.Enqueue(toast);
     }
 
+    public bool IsWaiting => waiting.Count > 0;
+
     public bool TryTake(out Toast toast) => waiting.TryDequeue(out toast);
 }

@@ -100,6 +100,23 @@ public class LayoutTests : UiTest
         Assert.Equal(1, UiSystem.Current.Visible().Length);
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 480, false)]
+    [InlineData(60, 520, false)]
+    public void A_label_in_the_world_gives_way_where_it_would_lie_under_the_screen(float x, float y, bool isDrawn)
+    {
+        Spawn().Add(new Camera { FieldOfView = 90 });
+        Root.Add(new Image());
+        var label = Scenes.Add(Canvas.Billboard("Label").With(new Image(), new Widget("Part").With(new Image())));
+        label.SetPose(new Vector3(0, 5, 10), Quaternion.Euler(0, 70, 0));
+        Root.AddChild(Box(100, 100, new Image())).AnchoredPosition = new Vector2(x, y);
+
+        var drawn = UiSystem.Current.Visible().ToArray().Select(item => item.Widget).ToList();
+        Assert.Equal(isDrawn, drawn.Contains(label));
+        Assert.Equal(isDrawn, drawn.Contains(label.Children[0]));
+    }
+
     [Fact]
     public void A_changing_screen_is_laid_out_and_listed_without_allocating()
     {

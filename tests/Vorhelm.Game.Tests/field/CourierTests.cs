@@ -39,6 +39,19 @@ public sealed class CourierTests : GameTest
         Assert.False(CargoManager.Instance.IsFull);
     }
 
+    // The monkey counts the wallet across two relaunches; a load on the way must not read as money from nowhere.
+    [Fact]
+    public void A_relaunch_moves_a_load_on_its_way_into_the_wallet_and_changes_nothing_held()
+    {
+        Play($"teleport 0,-78\nwait 0.2\ncall CourierManager.SpawnCourier 300\nwait 0.5\n{FillCargo}\n{HandOver}");
+        var (held, coins) = (Monkey.Held(), Coins);
+
+        Play("relaunch");
+
+        Assert.Equal(coins + CharacterStatsManager.Instance.GetCargoLimit(), Coins);
+        Assert.Equal(held, Monkey.Held());
+    }
+
     [Fact]
     public void Without_a_base_it_keeps_following()
     {

@@ -3,6 +3,9 @@ namespace Vorhelm.Playtest;
 /// <summary>One picture of the gallery: <paramref name="Arrange"/> launches the game and brings the subject into view.</summary>
 public sealed record Exhibit(string Name, Action<Playthrough> Arrange)
 {
+    /// <summary>Whether it shows screens or the HUD, which the layout lint then looks at.</summary>
+    public bool ShowsScreens { get; init; }
+
     private const int SquareSide = 480;
     private const float FieldOfView = 30;
 
@@ -27,14 +30,14 @@ public sealed record Exhibit(string Name, Action<Playthrough> Arrange)
             game.LaunchEmpty();
             Runtime.Invoke(() => Scenes.Add(Canvas.OnScreen(name).With(build())).Children[0].SetActive(true));
             game.Wait(1);
-        });
+        }) { ShowsScreens = true };
 
     /// <summary>The real game, from a prepared save, after a script has opened a screen or gone to a place.</summary>
     public static Exhibit Screen(string name, string script, string stage = "early") => new(name, game =>
         {
             game.StartFrom(stage);
             new Script(game, Console.Out).Play($"wait 3\n{script}\nwait 1", name);
-        });
+        }) { ShowsScreens = true };
 
     private static Exhibit OnStage(string name, Func<SceneObject> build, float seconds, Action<SceneObject> frame) =>
         new(name, game =>

@@ -10,7 +10,7 @@ internal sealed class FightsGallery : IGallery
             Attack("cactus", seconds: 0.85f),
             Attack("treant", seconds: 1.55f),
             Attack("mushroom", seconds: 2.1f),
-            new("walled-lair", WalledLair),
+            new("walled-lair", WalledLair) { ShowsScreens = true },
         ];
 
     private static Exhibit Attack(string enemy, float seconds) => new(enemy, game =>
@@ -26,7 +26,7 @@ internal sealed class FightsGallery : IGallery
             pack.Position = spot + new Vector3(2, 0, -4);
             Runtime.Invoke(() => Scenes.Add(pack.Owner).Get<EnemySpawner>().Init());
             game.Wait(seconds);
-        });
+        }) { ShowsScreens = true };
 
     private static void WalledLair(Playthrough game)
     {

@@ -36,7 +36,7 @@ internal sealed class HudGallery : IGallery
             game.Wait(0.6f);
             then?.Invoke(game);
             game.Wait(0.4f);
-        });
+        }) { ShowsScreens = true };
 
     private static void ShowEverything(UIManager ui)
     {

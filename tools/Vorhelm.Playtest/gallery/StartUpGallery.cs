@@ -17,5 +17,5 @@ internal sealed class StartUpGallery : IGallery
         ];
 
     private static Exhibit Booting(string name, string script) =>
-        new(name, game => new Script(game, Console.Out).Play($"{script}\nwait 0.4", name));
+        new(name, game => new Script(game, Console.Out).Play($"{script}\nwait 0.4", name)) { ShowsScreens = true };
 }

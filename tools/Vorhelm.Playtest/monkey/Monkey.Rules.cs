@@ -10,6 +10,18 @@ internal sealed partial class Monkey
 
     private static float[] Wallet => [.. CurrencyData.Instance.Currency.Select(currency => currency.num)];
 
+    /// <summary>
+    /// The wallet and what the courier carries to it: a load that is on its way when the game ends arrives at the
+    /// next launch, so a relaunch moves it from one to the other.
+    /// </summary>
+    internal static float[] Held()
+    {
+        var held = Wallet;
+        foreach (var entry in CurrencyData.Instance.courierLoad.Where(entry => entry.id < held.Length))
+            held[entry.id] += entry.number;
+        return held;
+    }
+
     // The tab of the screen that is showing has nothing to do.
     private static bool IsMute(Widget widget) =>
         widget.Find<Button>() is { OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnHold.IsEmpty: true }
@@ -41,14 +53,14 @@ internal sealed partial class Monkey
     {
         Note("relaunch");
         Runtime.SetFocus(false);
-        var (owned, wasRestored) = (Wallet, DataManager.RecordsAreStale);
+        var (owned, wasRestored) = (Held(), DataManager.RecordsAreStale);
         game.Launch();
         if (!wasRestored)
             CompareWallet(owned, "lost", (before, after) => after < before);
 
         game.Wait(3);
         Runtime.SetFocus(false);
-        var (settled, day) = (Wallet, Clock.UtcNow.Date);
+        var (settled, day) = (Held(), Clock.UtcNow.Date);
         game.Launch();
         if (day == Clock.UtcNow.Date)
             CompareWallet(settled, "changed", (before, after) => after != before);
@@ -56,7 +68,7 @@ internal sealed partial class Monkey
 
     private static void CompareWallet(float[] earlier, string verb, Func<float, float, bool> isWrong)
     {
-        foreach (var (currency, (before, after)) in earlier.Zip(Wallet).Index())
+        foreach (var (currency, (before, after)) in earlier.Zip(Held()).Index())
         {
             // Ether belongs to a run of NightFall, and ends with it.
             if (isWrong(before, after) && (CurrencyType)currency != CurrencyType.DarkEther)

@@ -49,8 +49,7 @@ internal static class LunarPackScreens
     public static UiPanelPackLunar LunarPacks(Kit kit)
     {
         var cards = LunarPackCards.All(kit, new PackCards(kit));
-        var list = kit.Column([.. cards.Select(card => Slot(kit, card, PackCards.PageWidth, PackCards.Height))])
-            .Padded(0, 16);
+        var list = kit.Column([.. cards]).Padded(0, 16);
         var scroll = kit.Scroll(list).Tall();
         var page = kit.Page("Lunar Offers", scroll);
         var panel = page.Named("LunarPacks")
@@ -67,7 +66,7 @@ internal static class LunarPackScreens
         return panel;
     }
 
-    /// <summary>Holds a piece in its place in a row or column, so that it can slide about that place.</summary>
+    /// <summary>Holds a step in its place in the row, so that it can slide about that place.</summary>
     private static Box Slot(Kit kit, Component piece, float width, float height) =>
         kit.Stack(piece.On(Align.Center)).Sized(width, height);
 

@@ -14,6 +14,7 @@ internal static class Banners
             )
             .On(Align.Center, 0, 270)
             .Inactive();
+        banner.Add(new StandClear());
         return kit.Layer("Level-up banner", banner).Add(new LevelupPopup { levelupPrefab = banner.Owner });
     }
 
@@ -29,6 +30,7 @@ internal static class Banners
             .Sized(820, 100)
             .On(Align.Center, 0, 510)
             .Inactive();
+        banner.Add(new StandClear());
         return kit.Layer("Power banner", banner)
             .Add(
                 new PowerChangePopup

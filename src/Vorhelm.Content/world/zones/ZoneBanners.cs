@@ -13,7 +13,16 @@ internal static class ZoneBanners
     public static void Build(SceneBuilder scene)
     {
         scene.Manager(new ZoneInfoManager { worlds = [.. MapPlan.Worlds.Select(InfoOf)] });
-        scene.Ui.popupNewZone = scene.Hud(Entered(new Kit()).Inactive());
+        var entered = Entered(new Kit()).Inactive();
+        scene.Ui.popupNewZone = entered;
+        scene.Hud(
+            new Kit()
+                .Stack(entered.Owner)
+                .Sized(900, 380)
+                .At(Align.Top, 0, -220)
+                .Named("NewZoneBanner place")
+                .Add(new StandClear())
+        );
         scene.Ui.panelUnlockZone = scene.Hud(Unlocked(new Kit()).Inactive());
     }
 
@@ -54,7 +63,7 @@ internal static class ZoneBanners
                 kit.Label("", 68).Width(760).At(Align.Center, 0, -88).As(out var name)
             )
             .Sized(900, 380)
-            .At(Align.Top, 0, -220)
+            .At(Align.Center)
             .Named("NewZoneBanner")
             .Fading(out var group);
         group.BlocksInput = false;

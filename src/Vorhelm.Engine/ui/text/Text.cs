@@ -106,6 +106,35 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>
+    /// The part of the widget's space that the glyphs take, from the font's ascent to its descent, sprites included;
+    /// empty when nothing shows.
+    /// </summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var glyph in LaidOut())
+            {
+                if (glyph.Sprite == null && char.IsWhiteSpace(glyph.Character))
+                    continue;
+                var box =
+                    glyph.Sprite != null
+                        ? glyph.SpriteRect
+                        : new Rect(
+                            glyph.Position.X,
+                            glyph.Position.Y - glyph.Font.Descent * glyph.Size,
+                            glyph.Advance,
+                            (glyph.Font.Ascent + glyph.Font.Descent) * glyph.Size
+                        );
+                (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            }
+
+            return min.X > max.X ? default : Rect.Between(min, max);
+        }
+    }
+
     /// <summary>What a player reads: the value without its tags and sprites.</summary>
     public string PlainText =>
         string.Concat(LaidOut().ToArray().Where(glyph => glyph.Sprite == null).Select(glyph => glyph.Character));

@@ -46,7 +46,17 @@ public class DamageText : RisingText
         Owner.LocalScale = Vector3.Zero;
 
         fullScale = Rng.Cosmetic.Range(0.8f, 1.2f);
-        Appear(pos + Vector3.Up * StartHeight, crit ? 1 : 0.4f, new Hop(crit ? 5 : 3, Seconds: 0.25f, Pause: 0.2f));
+        var rise = new Hop(crit ? 5 : 3, Seconds: 0.25f, Pause: 0.2f);
+        AppearClear(pos + Vector3.Up * StartHeight, crit ? 1 : 0.4f, rise, fullScale);
+    }
+
+    // Digits that stand on others stray with them and pop to their size, so that the column stays straight.
+    protected override void Joined(RisingText below)
+    {
+        if (below is not DamageText number)
+            return;
+        txtDamage.Widget.AnchoredPosition = number.txtDamage.Widget.AnchoredPosition;
+        fullScale = number.fullScale;
     }
 
     protected override void Animate(float seconds) =>

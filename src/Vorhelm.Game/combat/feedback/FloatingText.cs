@@ -21,7 +21,7 @@ public class FloatingText : RisingText
         message.Color = color;
 
         var aside = new Vector3(Rng.Cosmetic.Range(-Scatter, Scatter), 0, Rng.Cosmetic.Range(-Scatter, Scatter));
-        Appear(pos + aside, staySeconds: 0.6f, new Hop(Height: 2, Seconds: 0.3f, Pause: 0.3f));
+        AppearClear(pos + aside, staySeconds: 0.6f, new Hop(Height: 2, Seconds: 0.3f, Pause: 0.3f));
     }
 
     protected override void OnStarted()

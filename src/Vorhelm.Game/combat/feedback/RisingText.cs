@@ -6,7 +6,7 @@ public abstract class RisingText : Component
     /// <summary>Canvas units for one point of a font size in the world.</summary>
     protected const float UnitsPerPoint = 8;
 
-    private const float ViewPitch = 55;
+    protected const float ViewPitch = 55;
     private const float FadeInSeconds = 0.25f;
     private const float FadeOutSeconds = 0.2f;
     private const float LastRise = 1;
@@ -17,6 +17,9 @@ public abstract class RisingText : Component
     private Hop hop;
 
     protected abstract Text Label { get; }
+
+    private static readonly PerLaunch<List<RisingText>> inTheAir = new(() => []);
+    private float lineHeight;
 
     protected override void OnStarted() => Rotation = Quaternion.Euler(ViewPitch, 0, 0);
 
@@ -48,6 +51,58 @@ public abstract class RisingText : Component
         Position = position;
         Label.Alpha = 0;
         SetActive(true);
+    }
+
+    /// <summary>
+    /// Shows it at a place from the start, or, where it would land on another that is in the air near that place (a pack
+    /// dying together, hits on one target), a line above the topmost such one, rising with it from then on. One there
+    /// that is already fading out goes at once.
+    /// </summary>
+    /// <param name="restingScale">Its own scale once it has popped in, by which its line is measured.</param>
+    protected void AppearClear(Vector3 position, float staySeconds, Hop rise, float restingScale = 1)
+    {
+        var line = LineSize(restingScale);
+        lineHeight = line.Y;
+        var near = inTheAir
+            .Value.Where(other =>
+                other != this
+                && other.ActiveSelf
+                && MathF.Abs(other.origin.X - position.X) < line.X
+                && MathF.Abs(other.origin.Z - position.Z) < line.X
+            )
+            .ToList();
+        // One that is already fading would be crossed by this one's hop: it goes at once.
+        foreach (var fading in near.Where(other => other.age >= FadeInSeconds + other.stay))
+            fading.SetActive(false);
+        var below = near.Where(other => other.ActiveSelf).MaxBy(other => other.origin.Y);
+        if (below == null)
+            Appear(position, staySeconds, rise);
+        else
+        {
+            lineHeight = Math.Max(lineHeight, below.lineHeight);
+            (origin, age, stay, hop) = (below.origin + Vector3.Up * lineHeight, below.age, below.stay, below.hop);
+            Position = below.Position + Vector3.Up * lineHeight;
+            Label.Alpha = below.Label.Alpha;
+            Joined(below);
+            SetActive(true);
+        }
+
+        inTheAir.Value.RemoveAll(text => !text.ActiveSelf);
+        inTheAir.Value.Add(this);
+    }
+
+    /// <summary>Takes on what else the one below shows by, such as where its digits stray.</summary>
+    protected virtual void Joined(RisingText below) { }
+
+    // Across, and the height that a line takes in the world: seen from the view's pitch, a height in the world looks
+    // shorter than the text, which faces the camera.
+    private Vector2 LineSize(float restingScale)
+    {
+        var scale = restingScale;
+        for (var at = Label.Owner; at != Owner && at != null; at = at.Parent)
+            scale *= at.LocalScale.X;
+        var size = Label.PreferredSize * scale;
+        return new Vector2(size.X, size.Y / MathF.Cos(ViewPitch * Maths.ToRadians));
     }
 
     protected virtual void Animate(float seconds) { }

@@ -10,18 +10,34 @@ public sealed class ToastView : Component
 
     private float shownFor;
     private float length;
+    private Vector2? home;
 
+    // A toast waits until there is a place where it covers nothing, and stands there while what is under it changes.
     protected override void Tick()
     {
-        if (shownFor >= length && Platform.Toasts.TryTake(out var toast))
+        var isShowing = shownFor < length;
+        if (!isShowing && Platform.Toasts.IsWaiting && MoveClear() && Platform.Toasts.TryTake(out var toast))
         {
             message.Value = toast.Message;
             (shownFor, length) = (0, toast.Seconds);
         }
+        else if (isShowing)
+            MoveClear();
 
         shownFor += Time.RealDelta;
         bubble.SetActive(shownFor < length);
         if (bubble.ActiveSelf)
             bubble.Alpha = Math.Min(1, Math.Min(shownFor, length - shownFor) / FadeSeconds);
+    }
+
+    private bool MoveClear()
+    {
+        var plate = (Widget)bubble.Owner;
+        home ??= plate.AnchoredPosition;
+        var shift = plate.ScreenRect.Center.Y - plate.AnchoredPosition.Y + home.Value.Y;
+        if (ClearSpot.Near(shift, plate.Size, Owner) is not { } spot)
+            return false;
+        plate.AnchoredPosition = home.Value + new Vector2(0, spot - shift);
+        return true;
     }
 }

@@ -18,7 +18,12 @@ public partial class TutorialManager
         || SideModes.IsRunning
         || !Hud.ActiveSelf;
 
-    public void PointAtTracker() => PointAtHud(Hud.btnMissionDetal, overlay: false, angle: FromBelow);
+    /// <summary>Points at a HUD button with the overlay once no screen, dialog or camera pan covers the HUD.</summary>
+    public void PointAtHudWhenFree(Button button, Func<bool> lasts) =>
+        PointAtHud(button, outlastsMission: true, lasts: lasts);
+
+    public void PointAtTracker() =>
+        PointAtHud(Hud.btnMissionDetal, overlay: false, angle: FromBelow, lasts: () => !Missions.isClickMission);
 
     /// <summary>Points at the HUD button that the current mission needs, unless the lessons still have the hand.</summary>
     public void RefreshSideMissionGameplayTutorial(bool clearHandFirst)
@@ -43,7 +48,8 @@ public partial class TutorialManager
         || Missions.MissionID == Missions.level_Tutorial_UpgradeGacha
         || Missions.MissionID == Missions.level_second_gacha;
 
-    public void HideSideMissionGameplayTutorial() => Hide();
+    // A lesson's own hand on the HUD comes back when the screen closes.
+    public void HideSideMissionGameplayTutorial() => Ui.HideHandChild();
 
     public void Solve_Tutorial_GachaSkill(int step)
     {
@@ -102,16 +108,43 @@ public partial class TutorialManager
         Point(() => find()?.Owner, after: Wait.Seconds(seconds));
     }
 
-    /// <summary>Waits until no screen covers the HUD. A mission's lesson lapses if that mission is over by then.</summary>
-    private void PointAtHud(Button button, bool overlay = true, bool outlastsMission = false, float angle = FromAbove)
+    /// <summary>
+    /// Waits until no screen covers the HUD. A mission's lesson lapses if that mission is over by then. Until the lesson
+    /// takes its next step, the hand comes back whenever a screen, a dialog or mission progress has taken it away.
+    /// </summary>
+    private void PointAtHud(
+        Button button,
+        bool overlay = true,
+        bool outlastsMission = false,
+        float angle = FromAbove,
+        Func<bool>? lasts = null
+    )
     {
         var mission = Missions.MissionID;
-        Point(
-            () => outlastsMission || Missions.IsAt(mission) ? button.Owner : null,
-            angle,
-            overlay,
-            after: Wait.While(() => IsHudCovered)
-        );
+        pendingHand?.Stop();
+        pendingHand = StartRoutine(Stand());
+
+        IEnumerator<Wait> Stand()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+                yield return Wait.While(() => IsHudCovered);
+                var isOver = !outlastsMission && !Missions.IsAt(mission) || lasts?.Invoke() == false;
+                if (isOver || !button.Owner.ActiveInHierarchy)
+                {
+                    Ui.HideHandChild();
+                    yield break;
+                }
+
+                Place(button.Owner, angle, overlay);
+                yield return Wait.While(() => Ui.layer_Tutorial > 0);
+
+                // Another hand has taken over.
+                if (Ui.lastTargetTutorial != button.Owner)
+                    yield break;
+            }
+        }
     }
 
     private void Hide()

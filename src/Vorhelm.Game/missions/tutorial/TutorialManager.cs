@@ -75,11 +75,21 @@ public partial class TutorialManager : Manager<TutorialManager>
 
     public void TestTutUpgradeSlotWp() => SolveUpgradeSlotWeapon(0);
 
-    /// <summary>Moves a lesson on if it waits for this step, and gives the step to act on.</summary>
-    private static int? Take(ref int counter, int step, bool gate = true) => gate && step == counter ? counter++ : null;
+    /// <summary>
+    /// Moves a lesson on if it waits for this step, and gives the step to act on. The hand of the step before stays only
+    /// if the new step leaves it.
+    /// </summary>
+    private int? Take(ref int counter, int step, bool gate = true)
+    {
+        if (!gate || step != counter)
+            return null;
+
+        pendingHand?.Stop();
+        return counter++;
+    }
 
     /// <summary>The same for a lesson that lies dormant until step 0 comes during its mission.</summary>
-    private static int? TakeArmed(ref int counter, int step, int mission)
+    private int? TakeArmed(ref int counter, int step, int mission)
     {
         if (step == 0 && counter == NotArmed && Missions.MissionID == mission)
             counter = 0;

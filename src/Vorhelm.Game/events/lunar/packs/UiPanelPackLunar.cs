@@ -42,12 +42,16 @@ public sealed class UiPanelPackLunar : UIPanel
     public void PlayOpenAnimation()
     {
         scrollPack.VerticalPosition = 1;
+
+        // The cards slide from where the list puts them, which must be known before they move.
+        foreach (var card in packLunars)
+            ((Widget)card.Owner).CancelTweens(complete: true);
+        ((Widget)content).RebuildLayout();
         tittle.CancelTweens();
         tittle.PopIn(TitleSeconds);
         foreach (var (place, card) in packLunars.Where(card => card.ActiveSelf).Index())
         {
             var widget = (Widget)card.Owner;
-            widget.CancelTweens(complete: true);
             var group = card.Find<Group>() ?? card.Owner.Add(new Group());
             group.CancelTweens();
             group.Alpha = 0;

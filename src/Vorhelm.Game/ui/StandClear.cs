@@ -1,0 +1,35 @@
+namespace Vorhelm.Game;
+
+/// <summary>
+/// Keeps a banner, while it shows, as near to where it is laid out as it can stand without covering what is under it.
+/// On a place that holds a banner which moves by itself, it moves the place while the banner shows.
+/// </summary>
+public sealed class StandClear : Component
+{
+    private Vector2? home;
+
+    protected override void LateTick()
+    {
+        if (!IsShowing())
+            return;
+        var banner = (Widget)Owner;
+        home ??= banner.AnchoredPosition;
+        var homeY = banner.ScreenRect.Center.Y - banner.AnchoredPosition.Y + home.Value.Y;
+        var spot = ClearSpot.Near(homeY, banner.Size, Owner) ?? homeY;
+        banner.AnchoredPosition = home.Value + new Vector2(0, spot - homeY);
+    }
+
+    private bool IsShowing()
+    {
+        var children = Owner.Children;
+        if (children.Count == 0)
+            return true;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                return true;
+        }
+
+        return false;
+    }
+}

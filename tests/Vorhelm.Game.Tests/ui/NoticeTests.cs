@@ -1,0 +1,88 @@
+namespace Vorhelm.Game.Tests;
+
+public sealed class NoticeTests : GameTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Numbers_that_rise_at_one_place_stand_one_above_another(bool areHits)
+    {
+        Game.StartFrom("beach");
+        Game.Wait(1);
+        Do(() =>
+        {
+            var above = GameplayManager.Instance.CurrentPlayer.Position + Vector3.Up * 3;
+            for (var number = 0; number < 3; number++)
+            {
+                if (areHits)
+                    DamageText.Show(1400, above, crit: false, Color.White, 10);
+                else
+                    FloatingText.Show($"+{10 + number} Exp", above, Color.White, 11);
+            }
+        });
+
+        for (var look = 0; look < 4; look++)
+        {
+            Game.Wait(0.15f);
+            var shown = Drawn(widget => widget.FindInParents<RisingText>() != null && widget.Find<Text>() != null);
+            Assert.Equal(3, shown.Count);
+            Assert.All(Pairs(shown), pair => Assert.True(pair.One.Intersect(pair.Other).IsEmpty, $"{pair}"));
+        }
+    }
+
+    [Fact]
+    public void A_toast_over_an_open_popup_stands_clear_of_it()
+    {
+        Game.StartFrom("beach");
+        Do(Ui.defeatPanel.Open);
+        Game.Wait(1);
+        Do(() => Ui.announcementPopup.ShowAnnouncement("Not enough resources to upgrade the slot", 3));
+        Game.Wait(0.8f);
+
+        var popup = Drawn(widget => widget.IsWithin(Ui.defeatPanel.Owner))
+            .Where(part => part.Width < Screen.Rect.Width)
+            .ToList();
+        var toast = Assert.Single(
+            Drawn(widget => widget.Find<Text>()?.PlainText == "Not enough resources to upgrade the slot")
+        );
+        Assert.NotEmpty(popup);
+        Assert.All(popup, part => Assert.True(toast.Intersect(part).IsEmpty, $"{toast} over {part}"));
+        Assert.True(Screen.Rect.Contains(toast.Center));
+    }
+
+    [Fact]
+    public void A_toast_of_the_device_keeps_clear_of_the_dock()
+    {
+        Game.StartFrom("early");
+        Game.Wait(3);
+        Do(() => NativeToast.Short("Signed in as Player"));
+        Game.Wait(0.5f);
+
+        var toast = Drawn(widget => widget.Find<Text>()?.PlainText == "Signed in as Player");
+        var dock = Drawn(widget => widget.Path.Contains("/Dock/") && widget.Find<Text>() != null);
+        Assert.NotEmpty(dock);
+        Assert.All(dock, label => Assert.True(label.Intersect(Assert.Single(toast)).IsEmpty, $"{label}"));
+    }
+
+    private static List<Rect> Drawn(Func<Widget, bool> which)
+    {
+        List<Rect> drawn = [];
+        Do(() =>
+        {
+            foreach (var item in UiSystem.Current.Visible())
+            {
+                var bounds = item.Graphic is Text text
+                    ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
+                    : item.Bounds;
+                if (which(item.Widget) && item.Alpha > 0.05f && !bounds.IsEmpty)
+                    drawn.Add(bounds);
+            }
+        });
+        return drawn;
+    }
+
+    private static IEnumerable<(Rect One, Rect Other)> Pairs(List<Rect> rects) =>
+        from one in Enumerable.Range(0, rects.Count)
+        from other in Enumerable.Range(one + 1, rects.Count - one - 1)
+        select (rects[one], rects[other]);
+}

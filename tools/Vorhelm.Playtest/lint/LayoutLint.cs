@@ -1,0 +1,274 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>
+/// What a player would find wrong with the layout on the screen right now: a text over another text or over a button it
+/// does not belong to, a text out of its panel, and a toast or banner over what lies under it. Measures the rectangles as
+/// they are laid out and drawn, texts by the extents of their glyphs.
+/// </summary>
+internal static class LayoutLint
+{
+    // Less than this across is the soft edge of an outline or a rounded corner, which no player reads as an overlap.
+    private const float Slack = 6;
+
+    // A panel at least this opaque hides what is drawn before it.
+    private const float Opaque = 0.9f;
+    private const float FaintestReadable = 0.05f;
+    private const float HalfShown = 0.5f;
+
+    // Labels in the world further apart than this are over different things, and cross on the screen by the view's
+    // perspective alone, as the numbers over a crowd do.
+    private const float SamePlace = 0.75f;
+
+    private enum Kind
+    {
+        Text,
+        Cover,
+        Icon,
+
+        /// <summary>What a popup puts behind itself: what lies under it is out of play.</summary>
+        Backdrop,
+
+        /// <summary>A widget that only takes input.</summary>
+        Area,
+    }
+
+    private sealed record Item(int Order, Widget Widget, Kind Kind, Rect Box, bool StopsPointer, bool InWorld)
+    {
+        public float Alpha { get; init; } = 1;
+
+        /// <summary>Where in the world a label stands, for labels in the world.</summary>
+        public Vector3? Anchor { get; init; }
+
+        public string Describe() =>
+            $"{(Kind == Kind.Text ? $"\"{Widget.Get<Text>().PlainText}\" " : "")}{Widget.Path} {Show(Box)}";
+    }
+
+    /// <summary>One fault: <see cref="Key"/> names it without the rectangles, which move from frame to frame.</summary>
+    public sealed record Finding(string Key, string Message);
+
+    public static List<Finding> Findings()
+    {
+        var all = Survey();
+        var lastBackdrop = all.LastOrDefault(item => item.Kind == Kind.Backdrop)?.Order ?? -1;
+        var items = all.Where(item => item.Order > lastBackdrop && item.Kind != Kind.Backdrop).ToList();
+        var buttons = UiProbe.Pressables().Select(pressable => pressable.Widget).ToHashSet();
+        // A text at less than half its strength is on its way in or out, as in a cross-fade between two tabs.
+        var texts = items.Where(item => item.Kind == Kind.Text && item.Alpha >= HalfShown).ToList();
+        var covers = items.Where(item => item.Kind == Kind.Cover).ToList();
+        List<Finding> findings = [];
+        void Add(Item one, string relation, Item other) =>
+            findings.Add(
+                new(
+                    $"{one.Widget.Path} {relation} {other.Widget.Path}",
+                    $"{one.Describe()} {relation} {other.Describe()}"
+                )
+            );
+
+        foreach (var (back, front) in Pairs(texts))
+        {
+            if (back.Anchor is { } one && front.Anchor is { } other && Vector3.Distance(one, other) > SamePlace)
+                continue;
+            var overlap = Overlap(back.Box, front.Box);
+            if (overlap is { } shared && !IsHidden(shared, covers, after: back, excluding: null))
+                Add(back, "overlaps", front);
+        }
+
+        foreach (var text in texts)
+        {
+            foreach (var button in items.Where(item => buttons.Contains(item.Widget) && item.Alpha >= HalfShown))
+            {
+                if (BelongsTo(text, button))
+                    continue;
+                var overlap = Overlap(text.Box, button.Box);
+                var earlier = text.Order < button.Order ? text : button;
+                if (overlap is { } shared && !IsHidden(shared, covers, after: earlier, excluding: button.Widget))
+                    Add(text, "overlaps the button", button);
+            }
+
+            // A text hung outside its panel on purpose, such as a number under a milestone of a bar, is not in it.
+            if (
+                PanelOf(text, covers) is { } panel
+                && panel.Box.Contains(text.Widget.ScreenRect.Center)
+                && !Contains(panel.Box, text.Box)
+            )
+                Add(text, "leaves its panel", panel);
+        }
+
+        foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
+        {
+            var own = notice.Widget.Parent ?? notice.Widget;
+            var screen = ScreenOf(notice.Widget);
+            foreach (var under in items.Where(item => item.Order < notice.Order && item.Kind is Kind.Text or Kind.Icon))
+            {
+                if (under.Widget.IsWithin(own) || ScreenOf(under.Widget) == screen)
+                    continue;
+                var overlap = Overlap(notice.Box, under.Box);
+                if (overlap is { } shared && !IsHidden(shared, covers, after: under, excluding: own, before: notice))
+                    Add(notice, "lies over", under);
+            }
+        }
+
+        return findings;
+    }
+
+    /// <summary>Everything drawn that the rules look at, from back to front.</summary>
+    private static List<Item> Survey()
+    {
+        List<Item> items = [];
+        var visible = UiSystem.Current.Visible();
+        for (int order = 0; order < visible.Length; order++)
+        {
+            var seen = visible[order];
+            // A popup that fades out still holds back what lies under its dim.
+            var isDim =
+                seen.StopsPointer && seen.Graphic is Image && Contains(seen.Bounds, Screen.Rect.Intersect(seen.Clip));
+            if (!isDim && IsInMotion(seen.Widget))
+                continue;
+            var inWorld = seen.Widget.FindInParents<Canvas>() is { } canvas && IsInWorld(canvas);
+            switch (seen.Graphic)
+            {
+                case Text text when seen.Alpha * text.Alpha > FaintestReadable && InkOf(text, seen) is { } ink:
+                    items.Add(
+                        new Item(order, seen.Widget, Kind.Text, ink, seen.StopsPointer, inWorld)
+                        {
+                            Alpha = seen.Alpha * text.Alpha,
+                            Anchor = inWorld ? RootCanvasOf(seen.Widget).Owner.Position : null,
+                        }
+                    );
+                    break;
+                case Image image when seen.Alpha * image.Alpha > FaintestReadable:
+                    var box = image.DrawnRect.Transform(seen.Matrix).Intersect(seen.Clip);
+                    if (box.IsEmpty)
+                        break;
+                    var isPanel = image.Sprite == null || image.Sprite.Border != Vector4.Zero;
+                    var kind =
+                        seen.StopsPointer && Contains(box, Screen.Rect.Intersect(seen.Clip)) ? Kind.Backdrop
+                        : !isPanel ? Kind.Icon
+                        : seen.Alpha * image.Alpha >= Opaque ? Kind.Cover
+                        : Kind.Area;
+                    items.Add(
+                        new Item(order, seen.Widget, kind, box, seen.StopsPointer, inWorld)
+                        {
+                            Alpha = seen.Alpha * image.Alpha,
+                        }
+                    );
+                    break;
+                case null when seen.StopsPointer && !seen.Bounds.IsEmpty:
+                    items.Add(new Item(order, seen.Widget, Kind.Area, seen.Bounds, true, inWorld));
+                    break;
+            }
+        }
+
+        return items;
+    }
+
+    // A widget that a tween is moving, scaling or fading is on its way somewhere, such as a card that bounces as it
+    // pops in; it is looked at where it comes to rest.
+    private static bool IsInMotion(SceneObject widget)
+    {
+        for (var at = widget; at != null; at = at.Parent)
+        {
+            if (Tween.IsAnyPlaying(at) || at.Components.Any(Tween.IsAnyPlaying))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Canvas RootCanvasOf(SceneObject widget)
+    {
+        var canvas = widget.FindInParents<Canvas>()!;
+        while (canvas.Owner.Parent?.FindInParents<Canvas>() is { } outer)
+            canvas = outer;
+        return canvas;
+    }
+
+    private static bool IsInWorld(Canvas canvas)
+    {
+        for (var at = canvas; at != null; at = at.Owner.Parent?.FindInParents<Canvas>())
+        {
+            if (at.InWorld)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The screen rectangle of the glyphs that show, by the font's own ascent and descent.</summary>
+    private static Rect? InkOf(Text text, VisibleWidget seen)
+    {
+        var ink = text.InkRect;
+        if (ink.IsEmpty)
+            return null;
+        var shown = ink.Transform(seen.Matrix).Intersect(seen.Clip);
+        return shown.IsEmpty ? null : shown;
+    }
+
+    private static IEnumerable<(Item Back, Item Front)> Pairs(List<Item> items)
+    {
+        for (int back = 0; back < items.Count; back++)
+        {
+            for (int front = back + 1; front < items.Count; front++)
+                yield return (items[back], items[front]);
+        }
+    }
+
+    /// <summary>Whether an opaque panel drawn after <paramref name="after"/> (and before <paramref name="before"/>) hides the rectangle.</summary>
+    private static bool IsHidden(
+        Rect rect,
+        List<Item> covers,
+        Item after,
+        SceneObject? excluding,
+        Item? before = null
+    ) =>
+        covers.Any(cover =>
+            cover.Order > after.Order
+            && (before == null || cover.Order < before.Order)
+            && (excluding == null || !cover.Widget.IsWithin(excluding))
+            && Contains(cover.Box, rect)
+        );
+
+    /// <summary>Its own label, or a caption, count or price laid out in the same piece as the button.</summary>
+    private static bool BelongsTo(Item text, Item button) =>
+        text.Widget.IsWithin(button.Widget)
+        || button.Widget.Parent is { } piece && piece.Find<Canvas>() == null && text.Widget.IsWithin(piece);
+
+    /// <summary>The layer or screen that a widget is part of: the child of its topmost widget.</summary>
+    private static SceneObject ScreenOf(SceneObject widget)
+    {
+        var path = new List<SceneObject>();
+        for (var at = widget; at is Widget; at = at.Parent)
+            path.Add(at);
+        return path[Math.Max(0, path.Count - 2)];
+    }
+
+    /// <summary>The nearest panel under the text that is one of its ancestors.</summary>
+    private static Item? PanelOf(Item text, List<Item> covers)
+    {
+        for (var at = text.Widget.Parent; at != null; at = at.Parent)
+        {
+            if (covers.FirstOrDefault(cover => cover.Widget == at) is { } panel)
+                return panel;
+        }
+
+        return null;
+    }
+
+    private static Rect? Overlap(Rect one, Rect other)
+    {
+        var shared = one.Intersect(other);
+        return shared.Width > Slack && shared.Height > Slack ? shared : null;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - Slack
+        && inner.Min.Y >= outer.Min.Y - Slack
+        && inner.Max.X <= outer.Max.X + Slack
+        && inner.Max.Y <= outer.Max.Y + Slack;
+
+    private static Rect Union(Rect one, Rect other) =>
+        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static string Show(Rect rect) =>
+        FormattableString.Invariant($"[{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}]");
+}
