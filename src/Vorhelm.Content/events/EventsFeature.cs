@@ -16,9 +16,15 @@ public static class EventsFeature
         scene.Ui.uiPanelPackIrsa = scene.Popup(LunarPackScreens.IrsaPack(new Kit()));
         scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
         scene.Manager(RaidRules.Manager());
+        Templates.Register(LunarRealmFeature.ArenaAddress, RaidArena.Build);
         scene.Manager(new LeaderBoardManager());
         scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
         scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
+        scene.Ui.raidbossStageMain = scene.Popup(new RaidbossStageMain());
+        scene.Ui.raidbossRankingRewardPopup = scene.Popup(new RaidbossRankingRewardPopup());
+        scene.Ui.raidbossLeaderboard = scene.Screen(
+            RaidLeaderboardScreen.Build(new Kit(), scene.Ui.raidbossStageMain, scene.Ui.raidbossRankingRewardPopup)
+        );
         scene.Manager(new LunarEnergyManager());
         scene.Manager(new ChallengeShopManager());
         scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());

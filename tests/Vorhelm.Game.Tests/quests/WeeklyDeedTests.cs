@@ -11,7 +11,9 @@ public class WeeklyDeedTests : QuestTest
         StartLate();
         Play("click \"Weekly\"\nwait 1\nclick Weekly/Frame/Close\nclock +6d1h");
         Relaunch();
-        Play("click XmasLogin/Close\nclick Calendar/Close\nwait-until SettingData.currentdayintenday == 7");
+        Play(
+            "click XmasLogin/Close\nset SettingData.isclaimToday true\ncall SettingData.Save\nclick Calendar/Close\nwait-until SettingData.currentdayintenday == 7"
+        );
 
         GrowStronger();
         HuntBosses();

@@ -38,6 +38,9 @@ public sealed class Button : Control
             OnClick.Invoke();
     }
 
+    /// <summary>Lets the present press end without a click, as when it has opened something else meanwhile.</summary>
+    public void CancelClick() => wasHeld = true;
+
     private void Hold()
     {
         wasHeld = IsLive;

@@ -32,7 +32,8 @@ public partial class GameplayPanel
         var isOn = pass.IsPassActive() && BossesGemData.Instance.IsPlaced(ChristmasGem);
         btnNoelEvent.SetActive(isOn);
         GameplayManager.Instance.currentWorld.EnableEventDecor(isOn);
-        if (isOn && !SettingData.Instance.isclaimToday)
+        // Not over a run, a choice of run or the festival: the gift waits for the next launch or the event's hub.
+        if (isOn && !SettingData.Instance.isclaimToday && !SideModes.HoldsTheView && !LunarRealmManager.IsInside)
             Ui.christmasEvent_LoginPopup.Open();
         if (isOn)
             CheckNoticeNoelEvent();

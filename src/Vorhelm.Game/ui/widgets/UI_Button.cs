@@ -37,6 +37,8 @@ public sealed class UI_Button() : PressScale(0.95f), IClickHandler
         for (; pointerDownTimer < LongPress; pointerDownTimer += Time.Delta)
             yield return Wait.Frame;
         isPointerDown = false;
+        // The weapon's card takes this press: letting go is not also a pick.
+        Find<Button>()?.CancelClick();
         ShowPopupDetail();
     }
 

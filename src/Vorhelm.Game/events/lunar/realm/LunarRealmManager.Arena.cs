@@ -24,6 +24,7 @@ public sealed partial class LunarRealmManager
         }
 
         _isLoadingBossArena = true;
+        KeepLoadoutSavedThroughTheFight();
         Hero.Freeze(true);
         ScreenCover
             .Close()
@@ -90,6 +91,13 @@ public sealed partial class LunarRealmManager
                 Hero.Freeze(false);
                 _isLoadingBossArena = false;
             });
+    }
+
+    // A crash in the arena comes back to the loadout from before the pick, as leaving the arena would.
+    private static void KeepLoadoutSavedThroughTheFight()
+    {
+        WeaponData.Instance.ParkForRaid(WeaponManager.Instance.currentWeaponList2);
+        WeaponData.Instance.Save();
     }
 
     private static void ShowHudBase(bool shown)
