@@ -66,7 +66,9 @@ public sealed class RaidFightTests : GameTest
     {
         StartFight(I);
         var arena = Realm.Arena!;
-        Assert.Equal(Realm.Owner.Position + new Vector3(200, 0, 0), arena.Position);
+
+        // The arena's component stands at the ring's centre, on a child of the template.
+        Assert.Equal(Realm.Owner.Position + new Vector3(200, 0, 0), arena.Owner.Parent!.Position);
         Assert.True(Vector3.Distance(Hero.Position, arena.playerPos.Position) < 1);
         Game.Wait(5);
         Do(() => Boss.navMeshAgent.SetDestination(Hero.Position));
@@ -223,6 +225,9 @@ public sealed class RaidFightTests : GameTest
         });
         Game.Wait(3);
         Assert.True(Raid.isInRaidboss);
+
+        // The boss stands still, so that only the test hurts the hero; her skills are tested on their own.
+        Do(() => Boss.Get<StateManager>().ClearState());
         return picked;
     }
 

@@ -20,7 +20,7 @@ public static class RaidArena
         site.Place("lanternPost", _ => LunarRealmProps.LanternPost());
         site.Place("moonGate", _ => LunarRealmProps.MoonGate());
         site.Place("warDrum", _ => LunarRealmProps.WarDrum());
-        site.Place("raidboss", _ => RaidArenaBoss.Build());
+        site.Place("raidboss", _ => IrsaRaidBoss.Body().Owner);
 
         var centre = site.Plan.Areas[0].Center;
         var border = Border();
@@ -28,9 +28,9 @@ public static class RaidArena
         border.Position = centre;
 
         var start = site.Built("arrival").Single(built => built.Thing.Name == "playerPos").Object;
-        var boss = site.Built("raidboss").Single().Object;
-        var arena = new RaidbossArena { playerPos = start, raidboss = boss.Get<Raidboss>() };
-        return site.Root.With(arena, RaidFightScreen.Build(new Kit(), arena));
+        var boss = site.Built("raidboss").Single().Object.Get<IrsaBoss>();
+        var arena = IrsaRaidBoss.Stand(site.Root, start, boss, centre);
+        return site.Root.With(RaidFightScreen.Build(new Kit(), arena));
     }
 
     // A double ring of gold with red lacquer between, and a faint circle in the middle, so the ring reads as a stage.

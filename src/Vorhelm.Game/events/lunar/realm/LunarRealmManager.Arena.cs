@@ -62,7 +62,7 @@ public sealed partial class LunarRealmManager
         var request = _spawnedBossArenaInstance = Templates.Instantiate(lunarRealmBossArenaPrefabRef, Owner);
         yield return Wait.For(request);
 
-        if (request.Result?.Find<RaidbossArena>() is not { } arena)
+        if (request.Result?.FindInChildren<RaidbossArena>() is not { } arena)
         {
             Log.Error($"[LunarRealmManager] The boss arena failed to load: {lunarRealmBossArenaPrefabRef}");
             _isLoadingBossArena = false;
