@@ -134,7 +134,12 @@ public sealed class LeaderboardTests : GameTest
 
         Assert.Null(Platform.Services.LocalLeaderboard.ScoreOf(board, account));
         Assert.Null(Boards.currentLeaderboard);
-        Do(Ui.raidbossLeaderboard.Open);
+        // The board is opened from the stage screen of a difficulty, to which its back button returns.
+        Do(() =>
+        {
+            Ui.raidbossStageMain.stageIndex = 0;
+            Ui.raidbossLeaderboard.Open();
+        });
         Play("click RaidRanking/Header/Close\nexpect-not RaidRanking");
 
         Platform.SetFault(Service.Backend, Fault.None);
