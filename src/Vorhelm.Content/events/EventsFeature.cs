@@ -18,13 +18,7 @@ public static class EventsFeature
         scene.Manager(RaidRules.Manager());
         Templates.Register(LunarRealmFeature.ArenaAddress, RaidArena.Build);
         scene.Manager(new LeaderBoardManager());
-        scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
-        scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
-        scene.Ui.raidbossStageMain = scene.Popup(new RaidbossStageMain());
-        scene.Ui.raidbossRankingRewardPopup = scene.Popup(new RaidbossRankingRewardPopup());
-        scene.Ui.raidbossLeaderboard = scene.Screen(
-            RaidLeaderboardScreen.Build(new Kit(), scene.Ui.raidbossStageMain, scene.Ui.raidbossRankingRewardPopup)
-        );
+        RaidScreens.Build(scene, new Kit());
         scene.Manager(new LunarEnergyManager());
         scene.Manager(new ChallengeShopManager());
         scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());
@@ -35,6 +29,6 @@ public static class EventsFeature
         scene.Ui.christmasEvent_LoginPopup = scene.Popup(ChristmasFeature.Login(kit));
         scene.Ui.minigameController = scene.Popup(DigScreen.Build(kit));
         scene.Ui.uiTipsNoelEvent = scene.Overlay(ChristmasFeature.Tips(kit));
-        scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
+        scene.Ui.uiTipsEventRaid = scene.Overlay(RaidScreens.Tips(kit));
     }
 }

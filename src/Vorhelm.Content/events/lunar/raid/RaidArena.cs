@@ -29,8 +29,8 @@ public static class RaidArena
 
         var start = site.Built("arrival").Single(built => built.Thing.Name == "playerPos").Object;
         var boss = site.Built("raidboss").Single().Object.Get<IrsaBoss>();
-        IrsaRaidBoss.Stand(site.Root, start, boss, centre);
-        return site.Root;
+        var arena = IrsaRaidBoss.Stand(site.Root, start, boss, centre);
+        return site.Root.With(RaidFightScreen.Build(new Kit(), arena));
     }
 
     // A double ring of gold with red lacquer between, and a faint circle in the middle, so the ring reads as a stage.
