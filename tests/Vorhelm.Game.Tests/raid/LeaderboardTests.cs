@@ -134,6 +134,8 @@ public sealed class LeaderboardTests : GameTest
 
         Assert.Null(Platform.Services.LocalLeaderboard.ScoreOf(board, account));
         Assert.Null(Boards.currentLeaderboard);
+        // The board is reached from a difficulty's stage screen, to which its back button returns.
+        Do(() => Ui.raidbossStageMain.stageIndex = 0);
         Do(Ui.raidbossLeaderboard.Open);
         Play("click RaidRanking/Header/Close\nexpect-not RaidRanking");
 
