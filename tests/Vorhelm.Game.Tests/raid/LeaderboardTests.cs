@@ -134,12 +134,9 @@ public sealed class LeaderboardTests : GameTest
 
         Assert.Null(Platform.Services.LocalLeaderboard.ScoreOf(board, account));
         Assert.Null(Boards.currentLeaderboard);
-        // The board is opened from the stage screen of a difficulty, to which its back button returns.
-        Do(() =>
-        {
-            Ui.raidbossStageMain.stageIndex = 0;
-            Ui.raidbossLeaderboard.Open();
-        });
+        // The board is reached from a difficulty's stage screen, to which its back button returns.
+        Do(() => Ui.raidbossStageMain.stageIndex = 0);
+        Do(Ui.raidbossLeaderboard.Open);
         Play("click RaidRanking/Header/Close\nexpect-not RaidRanking");
 
         Platform.SetFault(Service.Backend, Fault.None);

@@ -17,13 +17,15 @@ internal static class RaidMenuScreens
 
     public static Kit Festive(Kit kit) => kit with { Accent = Tone.Red };
 
+    // The boss in her armour, not the hero of the same name.
+    private static Sprite BossPicture =>
+        Templates.Shared<Sprite>("RaidBossIrsa", () =>
+            new ModelPicture("RaidBossIrsa", () => IrsaFigure.Dancer.Build().Owner)
+        );
+
     /// <summary>The boss as the raid's screens show her.</summary>
     public static Box BossArt(Kit kit, float size) =>
-        kit.Stack(
-                kit.Glow(Theme.Red.WithAlpha(0.6f), size * 1.2f),
-                kit.Icon(PackArt.HeroPicture(ContentIds.Heroes.Irsa), size).Tinted("#ffd0d6")
-            )
-            .Sized(size);
+        kit.Stack(kit.Glow(Theme.Red.WithAlpha(0.6f), size * 1.2f), kit.Icon(BossPicture, size)).Sized(size);
 
     public static RaidbossPopup Build(Kit kit, RaidbossRewardPopup rewards)
     {
