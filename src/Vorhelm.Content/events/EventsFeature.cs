@@ -1,7 +1,6 @@
 namespace Vorhelm.Content;
 
 /// <summary>Adds the seasonal events to a scene.</summary>
-[Pending]
 public static class EventsFeature
 {
     public static void Build(SceneBuilder scene)
