@@ -16,9 +16,9 @@ public static class EventsFeature
         scene.Ui.uiPanelPackIrsa = scene.Popup(LunarPackScreens.IrsaPack(new Kit()));
         scene.Ui.uiPanelLixi = scene.Popup(RedEnvelopeScreen.Build(new Kit()));
         scene.Manager(RaidRules.Manager());
+        Templates.Register(LunarRealmFeature.ArenaAddress, RaidArena.Build);
         scene.Manager(new LeaderBoardManager());
-        scene.Ui.raidbossPopup = scene.Popup(new RaidbossPopup());
-        scene.Ui.usernamePopup = scene.Overlay(new UsernamePopup());
+        RaidScreens.Build(scene, new Kit());
         scene.Manager(new LunarEnergyManager());
         scene.Manager(new ChallengeShopManager());
         scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());
@@ -29,6 +29,6 @@ public static class EventsFeature
         scene.Ui.christmasEvent_LoginPopup = scene.Popup(ChristmasFeature.Login(kit));
         scene.Ui.minigameController = scene.Popup(DigScreen.Build(kit));
         scene.Ui.uiTipsNoelEvent = scene.Overlay(ChristmasFeature.Tips(kit));
-        scene.Ui.uiTipsEventRaid = scene.Overlay(new UiTipsNoelEvent());
+        scene.Ui.uiTipsEventRaid = scene.Overlay(RaidScreens.Tips(kit));
     }
 }

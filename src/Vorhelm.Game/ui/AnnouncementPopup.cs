@@ -17,28 +17,14 @@ public sealed class AnnouncementPopup : Component
     public float rowHeight;
     public List<SceneObject> activeAnnouncements = [];
 
-    private readonly Queue<(string Text, float Lifetime)> waiting = [];
-    private readonly Dictionary<SceneObject, (string Text, float Lifetime)> presented = [];
     private int nextRow;
     private Vector2? home;
 
-    /// <summary>Shows a toast now, or, where it would cover what is shown under it, as soon as there is room.</summary>
+    /// <summary>
+    /// Shows a toast at once, since it answers what the player just did. It stands clear of what is shown under it
+    /// wherever there is room; where there is none, it shows over it.
+    /// </summary>
     public void ShowAnnouncement(string input, float lifetime)
-    {
-        waiting.Enqueue((input, lifetime));
-        ShowWaiting();
-    }
-
-    private void ShowWaiting()
-    {
-        while (waiting.Count > 0 && SpotFor(Shown() + 1) != null)
-        {
-            var (input, lifetime) = waiting.Dequeue();
-            Present(input, lifetime);
-        }
-    }
-
-    private void Present(string input, float lifetime)
     {
         activeAnnouncements.RemoveAll(shown => shown == null || !shown.ActiveSelf);
         if (activeAnnouncements.Count == 0)
@@ -54,31 +40,17 @@ public sealed class AnnouncementPopup : Component
         toast.Widget.AnchoredPosition = new Vector2(0, restingY + spawnOffsetY);
         toast.Widget.MoveAnchoredTo(Axis.Y, restingY, SlideTime);
         toast.AssignContent(input, lifetime);
-        presented[toast.Owner] = (input, lifetime);
     }
 
     // Toasts keep clear of what is shown under them, a popup above all: they stand above or below it where there is room.
     protected override void LateTick()
     {
-        ShowWaiting();
         var shown = Shown();
         if (shown == 0)
             return;
+        // Where something opened under them leaves no room, they stay where they stand.
         if (SpotFor(shown) is { } shift)
-        {
             ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift);
-            return;
-        }
-
-        // Something opened under them that leaves no room: they give way, and come back when there is room again.
-        foreach (var toast in activeAnnouncements.Where(shown => shown != null && shown.ActiveSelf))
-        {
-            toast.Get<AnnouncementTag>().FadeOut();
-            if (presented.Remove(toast, out var again))
-                waiting.Enqueue(again);
-        }
-
-        activeAnnouncements.Clear();
     }
 
     private int Shown() => activeAnnouncements.Count(toast => toast != null && toast.ActiveSelf);
@@ -98,7 +70,6 @@ public sealed class AnnouncementPopup : Component
 
     public void DisableAllAnnouncements()
     {
-        waiting.Clear();
         foreach (var toast in activeAnnouncements.Where(shown => shown != null && shown.ActiveSelf))
             toast.Get<AnnouncementTag>().FadeOut();
         activeAnnouncements.Clear();

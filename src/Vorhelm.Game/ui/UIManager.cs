@@ -93,6 +93,9 @@ public partial class UIManager : Manager<UIManager>
     public UiPanelLixi uiPanelLixi = null!;
     public LunarTutorPopup lunarTutorPopup = null!;
     public RaidbossPopup raidbossPopup = null!;
+    public RaidbossStageMain raidbossStageMain = null!;
+    public RaidbossLeaderboard raidbossLeaderboard = null!;
+    public RaidbossRankingRewardPopup raidbossRankingRewardPopup = null!;
     public UsernamePopup usernamePopup = null!;
     public UiPanelShopChallenge uiPanelShopChallenge = null!;
     public UiXmasPassPanel uiXmasPassPanel = null!;

@@ -59,7 +59,7 @@ public partial class UiPopupUnlockFeature : UIPanel
     {
         Report("Unlock_LunarEvent_Feature");
         Hud.btnLunarRealm.SetActive(true);
-        Hud.btnPackIrsa.SetActive(true);
+        Hud.btnPackIrsa.SetActive(!LunarLoginSaveData.Instance.isBuyPackIrsa);
         Present(Hud.iconLunar, "Lunar Event", Hud.btnLunarRealm.Owner, AtEventWidth(Hud.iconLunar));
     }
 

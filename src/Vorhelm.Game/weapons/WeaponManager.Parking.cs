@@ -23,7 +23,13 @@ public partial class WeaponManager
 
     public void ReEquipWeapon() => Restore(currentWeaponList);
 
-    public void ReEquipWeaponRaidBoss() => Restore(currentWeaponList2);
+    // The raid's pick filled the slots with weapons of its own, which give their slots back.
+    public void ReEquipWeaponRaidBoss()
+    {
+        WeaponData.Instance.ParkForRaid(null);
+        EmptySlots();
+        Restore(currentWeaponList2);
+    }
 
     public void EmptySlots()
     {

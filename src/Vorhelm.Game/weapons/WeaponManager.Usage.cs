@@ -7,6 +7,7 @@ public partial class WeaponManager
     public void SetWeaponUsage()
     {
         StoreCurrentWeaponListRaidBoss();
+        WeaponData.Instance.ParkForRaid(currentWeaponList2);
         MarkUsed(currentWeaponList2.OfType<Weapon>(), true);
     }
 

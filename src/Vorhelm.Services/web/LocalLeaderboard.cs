@@ -83,6 +83,9 @@ public sealed class LocalLeaderboard
 
     private Dictionary<int, Entry> Board(string id)
     {
+        // Answered with status 400, as a request without a board is.
+        if (id.Length == 0)
+            throw new JsonException("The request names no board.");
         if (boards.Value.TryGetValue(id, out var board))
             return board;
         board = boards.Value[id] = Seed(id);

@@ -177,6 +177,7 @@ public sealed class XmasPassTests : GameTest
         Assert.Equal(before + 22, Balance(CurrencyType.PickAxe));
 
         var growth = GrowthPathManager.Instance;
+        Assert.Contains(growth.Levels, level => level.freeReward.type == GrowthPathRewardType.PickAxe);
         var row = growth.Levels.ToList().FindIndex(level => growth.CanClaim(GrowthTrack.Free, level.level));
         ((List<GrowthPathLevelConfig>)growth.Levels)[row] = growth.Levels[row] with
         {

@@ -7,7 +7,7 @@ public sealed class LunarPackTests : GameTest
     [Fact]
     public void The_irsa_steps_are_sold_in_order_and_then_the_pack_is_sold_out()
     {
-        Play("from early\ncall UiPanelPackIrsa.Open\nwait 0.5\nexpect \"STEP UP PURCHASE (STEP 1)\"");
+        Play("from late\ncall UiPanelPackIrsa.Open\nwait 0.5\nexpect \"STEP UP PURCHASE (STEP 1)\"");
         var irsa = Ui.uiPanelPackIrsa;
         foreach (
             var (step, product) in new[] { "lunar_irsa_pack_1", "lunar_irsa_pack_2", "lunar_irsa_pack_3_2" }.Index()
@@ -40,6 +40,10 @@ public sealed class LunarPackTests : GameTest
         Assert.True(LunarLoginSaveData.Instance.isBuyPackIrsa);
         Assert.True(SkinManager.Instance.CheckSkinIDAvailabel(ContentIds.Heroes.Irsa));
         Assert.False(Ui.GameplayPanel.btnPackIrsa.ActiveSelf);
+
+        // The next launch keeps the button away, and the sold-out screen asks the store for no price.
+        Play("relaunch\ncall UiPanelPackIrsa.Open\nwait 0.5\nexpect \"SOLD OUT\"");
+        Assert.False(Ui.GameplayPanel.btnPackIrsa.ActiveSelf);
     }
 
     [Theory]
@@ -69,5 +73,28 @@ public sealed class LunarPackTests : GameTest
             .. Armoury.allWeapons.Except(weapons).Select(weapon => $"{weapon.idType}:{weapon.idRarity}"),
         ];
         Assert.Equal(gains, string.Join(' ', got));
+    }
+
+    [Fact]
+    public void A_pack_bought_out_leaves_no_gap_in_the_list()
+    {
+        Play("from early\ncall UiPanelPackLunar.Open\nwait 1");
+        var cards = Ui.uiPanelPackLunar.packLunars;
+        var step = Gaps()[0];
+        Play("click lunar_pack_3/Buy\nclick StoreSheet/Confirm\nwait 1\nclick Collect\nwait 0.3");
+        Play("click LunarPacks/Header/Close\nwait 0.5\ncall UiPanelPackLunar.Open\nwait 1");
+
+        Assert.False(cards[2].ActiveInHierarchy);
+        Assert.Equal([step, step], Gaps());
+
+        // The distances between the cards that are shown, from the top.
+        float[] Gaps()
+        {
+            var shown = cards
+                .Where(card => card.ActiveInHierarchy)
+                .Select(card => ((Widget)card.Owner.Parent!).AnchoredPosition.Y)
+                .ToList();
+            return [.. shown.Zip(shown.Skip(1), (above, below) => above - below)];
+        }
     }
 }

@@ -157,6 +157,19 @@ public sealed class LunarRealmTests : GameTest
         Assert.False(Hud.lunarOffer.ActiveSelf);
     }
 
+    [Fact]
+    public void The_hud_shows_the_worlds_power_again_after_the_realm()
+    {
+        var shown = Hud.txtPower.Value;
+        Enter();
+        Play("click Skills\nwait 1\nclick Header/Close\nwait 1");
+        Assert.NotEqual(shown, Hud.txtPower.Value);
+
+        Leave();
+        Game.Wait(2);
+        Assert.Equal(shown, Hud.txtPower.Value);
+    }
+
     // Ground, a start and a boss that stands still: enough for the arena to load and the fight to begin.
     private static SceneObject BareArena()
     {

@@ -16,6 +16,9 @@ public sealed class LessonScreenTests : GameTest
 
     private const string AwaitedUnlock = "wait-for \"Level Pass\"\nclick \"Continue\"\n";
 
+    private const float UnlockArrival = 12;
+    private const float UnlockPoll = 0.25f;
+
     private readonly List<string> faults = [];
     private int step;
 
@@ -39,14 +42,20 @@ public sealed class LessonScreenTests : GameTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    private static bool IsUnlockShown() => UIManager.Present?.uiPopupUnlockFeature.ActiveSelf == true;
+
     // The buttons tried beside an earlier hand may have brought on and passed an unlock that the tour waits for.
     private void PlayTour(string tour)
     {
-        foreach (var part in File.ReadAllText(ScriptVerbs.TourFile(tour)).Split(AwaitedUnlock))
+        var parts = File.ReadAllText(ScriptVerbs.TourFile(tour)).Split(AwaitedUnlock);
+        for (var i = 0; i < parts.Length; i++)
         {
-            if (UIManager.Present?.uiPopupUnlockFeature.ActiveSelf == true)
+            // Where the tour waited for the unlock, it may still be on its way, or long gone.
+            for (var waited = 0f; i > 0 && waited < UnlockArrival && !IsUnlockShown(); waited += UnlockPoll)
+                Game.Wait(UnlockPoll);
+            if (IsUnlockShown())
                 Play("click \"Continue\"");
-            Play(part);
+            Play(parts[i]);
         }
     }
 

@@ -21,6 +21,27 @@ public sealed class LeaderboardTests : GameTest
         Assert.Equal(label, Boards.GetRankDisplay());
     }
 
+    [Theory]
+    [InlineData("publish_event1", LeaderBoard.publish_event1)]
+    [InlineData(" event1 ", LeaderBoard.event1)]
+    [InlineData("2", LeaderBoard.test_event1)]
+    [InlineData("final_event", LeaderBoard.test_event1)]
+    public void The_remote_value_names_the_board_that_every_request_carries(string eventStatus, LeaderBoard board)
+    {
+        File.WriteAllText(
+            Path.Combine(Game.DataFolder, LocalRemoteConfig.FileName),
+            $$"""{ "EventStatus": "{{eventStatus}}" }"""
+        );
+        Play("launch\nwait 1");
+        Submit(highestScore: 3_000);
+
+        Assert.Equal(board, Boards.currentLeaderBoard);
+        Assert.Equal(
+            3,
+            Platform.Services.LocalLeaderboard.ScoreOf(board.ToString(), GameServiceManager.Instance.userid)
+        );
+    }
+
     [Fact]
     public void A_submitted_best_day_ranks_the_player_among_the_rivals_and_a_worse_one_changes_nothing()
     {
@@ -40,6 +61,38 @@ public sealed class LeaderboardTests : GameTest
 
         Submit(highestScore: 5_000);
         Assert.Equal(12345, Platform.Services.LocalLeaderboard.ScoreOf(board, account));
+    }
+
+    [Fact]
+    public void The_rivals_leave_room_for_every_rank_label()
+    {
+        Play("launch\nwait 1");
+        Load();
+        var rivals = Boards.currentLeaderboard!.Select(entry => entry.score / 1000).ToList();
+        string[] labels =
+        [
+            "Top 100%",
+            "Top 70%",
+            "Top 50%",
+            "Top 30%",
+            "Top 20%",
+            "Top 10%",
+            "Top 3",
+            "Top 2",
+            "Top 1",
+        ];
+        int[] ranks = [40, 30, 20, 12, 7, 4, 3, 2, 1];
+
+        List<string> reached = [];
+        foreach (var rank in ranks)
+        {
+            Submit(highestScore: (rivals[rank - 1] + 1) * 1000);
+            Load();
+            Assert.Equal(rank, Boards.myRank);
+            reached.Add(Boards.GetRankDisplay());
+        }
+
+        Assert.Equal(labels, reached);
     }
 
     [Fact]
@@ -68,6 +121,32 @@ public sealed class LeaderboardTests : GameTest
     }
 
     [Fact]
+    public void A_hanging_backend_gives_up_without_a_token_in_the_log_and_the_next_submission_counts()
+    {
+        Game.ExpectError("API Error: Request timeout");
+        Play("launch\nwait 1");
+        var board = Boards.currentLeaderBoard.ToString();
+        var account = GameServiceManager.Instance.userid;
+        Platform.SetFault(Service.Backend, Fault.Hang);
+        Submit(highestScore: 70_000);
+        Do(() => Boards.LoadLB(Boards.currentLeaderBoard));
+        Game.Wait(HttpGateway.DefaultTimeout.Seconds + 1);
+
+        Assert.Null(Platform.Services.LocalLeaderboard.ScoreOf(board, account));
+        Assert.Null(Boards.currentLeaderboard);
+        // The board is reached from a difficulty's stage screen, to which its back button returns.
+        Do(() => Ui.raidbossStageMain.stageIndex = 0);
+        Do(Ui.raidbossLeaderboard.Open);
+        Play("click RaidRanking/Header/Close\nexpect-not RaidRanking");
+
+        Platform.SetFault(Service.Backend, Fault.None);
+        Submit(highestScore: 70_000);
+        Assert.Equal(70, Platform.Services.LocalLeaderboard.ScoreOf(board, account));
+        Assert.Contains(Game.LogLines, line => line.Contains("API Error: Request timeout"));
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains(GameServiceManager.Instance.accessToken));
+    }
+
+    [Fact]
     public void Nothing_is_sent_once_the_raid_has_ended()
     {
         Play("launch\nwait 1");
@@ -77,6 +156,12 @@ public sealed class LeaderboardTests : GameTest
         var board = Boards.currentLeaderBoard.ToString();
         Assert.Null(Platform.Services.LocalLeaderboard.ScoreOf(board, GameServiceManager.Instance.userid));
         Assert.Contains(Game.LogLines, line => line.Contains("EventEnded"));
+    }
+
+    private void Load()
+    {
+        Do(() => Boards.LoadLB(Boards.currentLeaderBoard));
+        Game.Wait(1);
     }
 
     private void Submit(float highestScore)

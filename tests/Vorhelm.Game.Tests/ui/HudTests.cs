@@ -29,6 +29,20 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void The_power_banner_stays_away_at_launch_and_shows_a_later_change()
+    {
+        Game.StartFrom("early");
+        var banner = Ui.PowerChangePopup;
+        Assert.False(banner.Popup.ActiveSelf);
+        Assert.Equal(CharacterStatsManager.Instance.GetCharacterPower(), banner.currentPower);
+
+        Do(() => banner.currentPower -= 10);
+        Do(banner.PowerChange);
+        Assert.True(banner.Popup.ActiveSelf);
+        Assert.Equal("+10", banner.IncreasePowerTxt.Value);
+    }
+
+    [Fact]
     public void The_strip_shows_the_latest_currency_and_prefers_premium_within_a_frame()
     {
         Game.StartFrom("beach");

@@ -97,6 +97,9 @@ internal static class LayoutLint
         foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
         {
             var own = notice.Widget.Parent ?? notice.Widget;
+            // Where what is shown leaves no room anywhere, a toast that answers the player shows over it.
+            if (ClearSpot.Near(notice.Box.Center.Y, new Vector2(notice.Box.Width, notice.Box.Height), own) is null)
+                continue;
             var screen = ScreenOf(notice.Widget);
             foreach (var under in items.Where(item => item.Order < notice.Order && item.Kind is Kind.Text or Kind.Icon))
             {

@@ -17,10 +17,12 @@ public sealed class Scenery(MapPlan map) : Renderer
     private static readonly Material shade = new(Shading.Transparent);
     private static readonly ConditionalWeakTable<MapPlan, List<(Mesh, Material)>> pieces = [];
 
+    // A world's root stays at the origin; a map that is copied in, such as the raid's arena, may be set down elsewhere.
     public override void Draw(DrawQueue queue)
     {
+        var placement = Matrix4x4.CreateTranslation(Owner.Position);
         foreach (var (mesh, material) in pieces.GetValue(map, static plan => [.. Pieces(plan)]))
-            queue.Scenery(mesh, Matrix4x4.Identity, material);
+            queue.Scenery(mesh, placement, material);
     }
 
     private static IEnumerable<(Mesh, Material)> Pieces(MapPlan map)

@@ -134,13 +134,14 @@ public sealed partial class CameraController
         LeaveLook();
         playerCamera.Follow = backTo ?? playerCamera.Follow;
 
-        // A dungeon keeps the world's HUD away for the whole run, and every mode the cargo bar.
-        var isInDungeon = DungeonManager.Present is { isInDungeon: true };
-        if (isInDungeon)
+        // A dungeon and the raid's arena keep the world's HUD away for the whole fight, and every mode the cargo bar.
+        var keepsHudAway =
+            DungeonManager.Present is { isInDungeon: true } || RaidbossManager.Present is { isInRaidboss: true };
+        if (keepsHudAway)
             CallAfter(HudFadeSeconds, GiveBackControl);
         else
             UIcanvasGroup.FadeTo(1, HudFadeSeconds).OnComplete(GiveBackControl);
-        if (!isInDungeon && NightFallMode.Present is not { isInNightFall: true })
+        if (!keepsHudAway && NightFallMode.Present is not { isInNightFall: true })
             cargocanvasGroup.FadeTo(1, CargoFadeSeconds).SetDelay(CargoFadeDelay);
 
         // Timed apart from the fade, which whoever else fades the cargo bar may cancel.

@@ -66,8 +66,7 @@ public partial class GameplayPanel
         var isOpen = isEventActive && BossesData.Instance.WasKilled(startBoss);
         btnLunarRealm.SetActive(isOpen);
         RefreshLunarRealmNotice();
-        if (!isOpen || !LunarLoginSaveData.Instance.isBuyPackIrsa)
-            btnPackIrsa.SetActive(isOpen);
+        btnPackIrsa.SetActive(isOpen && !LunarLoginSaveData.Instance.isBuyPackIrsa);
         Log.Info($"[GameplayPanel] Lunar Event active: {isEventActive}");
     }
 

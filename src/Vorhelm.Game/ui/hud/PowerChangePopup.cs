@@ -29,8 +29,10 @@ public sealed class PowerChangePopup : Component
         if (power == currentPower)
             return;
 
-        // The prologue lends its power and takes it back during cut-scenes.
-        if (!QuickChapWorldIntroManager.IsPendingForSession)
+        // The prologue lends its power and takes it back during cut-scenes. The loadout that the world puts back on
+        // while it starts up is where the hero already stood, not a gain.
+        var isStartingUp = GameplayManager.Present is { isInit: false };
+        if (!QuickChapWorldIntroManager.IsPendingForSession && !isStartingUp)
         {
             ShowChange(power - currentPower);
             Play(currentPower, power);

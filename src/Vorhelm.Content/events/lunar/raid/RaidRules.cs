@@ -7,6 +7,7 @@ internal static class RaidRules
     private const int SpearKind = 11;
     private const int GreatswordKind = 5;
     private const float BonusFactor = 1.3f;
+    private const float PetScale = 1.4f;
 
     private static readonly Color Lacquer = "#d3272f";
     private static readonly Color Gold = "#f2c14e";
@@ -42,7 +43,9 @@ internal static class RaidRules
     private static SceneObject Pet()
     {
         var pet = new SceneObject("LanternSpirit").Inactive();
-        pet.AddChild(Fixtures.Model("Body", LanternSpirit, y: 1.2f).Owner);
+        // It floats over the hero's shoulder, so that the hero's own back does not hide it.
+        var body = pet.AddChild(Fixtures.Model("Body", LanternSpirit, x: 0.9f, y: 2, z: -0.4f).Owner);
+        body.LocalScale = new Vector3(PetScale);
         pet.Add(new SpecialReward());
         return pet;
     }

@@ -38,6 +38,9 @@ public sealed partial class LunarLoginManager : Manager<LunarLoginManager>
         CountTodaysLogin();
         LoadTimeConfigOnce();
         isInitialized = true;
+
+        // The offer list showed the HUD's buttons before the record was read; its Irsa flag is known only now.
+        UIManager.Present?.GameplayPanel.CheckLunarEventActive();
         Log.Info($"[LunarLoginManager] Initialized. Event Active: {isEventActive}, Current Day: {Saved.currentDay}");
     }
 

@@ -48,7 +48,9 @@ public sealed class UiPanelPackIrsa : UIPanel
             cell.UpdateItemState(state);
         }
 
-        txtPrice.Value = Store.GetPriceString(productId);
+        // Once every step is owned nothing is on sale, and the sold-out screen shows no price.
+        if (owned < itemPacks.Count)
+            txtPrice.Value = Store.GetPriceString(productId);
         btnBuy.OnClick.Clear();
         btnBuy.OnClick.Add(() => Store.Buy(productId));
         txtStep.Value = owned switch

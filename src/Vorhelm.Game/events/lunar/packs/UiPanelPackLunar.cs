@@ -31,7 +31,13 @@ public sealed class UiPanelPackLunar : UIPanel
 
     public override void Close() => base.Close();
 
-    public void UpdatePackLunarUI() => packLunars.ForEach(card => card.UpdatePackUI());
+    /// <summary>A card off the shelf takes its place in the list with it, so that the others close up.</summary>
+    public void UpdatePackLunarUI() =>
+        packLunars.ForEach(card =>
+        {
+            card.UpdatePackUI();
+            card.Owner.Parent?.SetActive(card.ActiveSelf);
+        });
 
     public void PlayOpenAnimation()
     {

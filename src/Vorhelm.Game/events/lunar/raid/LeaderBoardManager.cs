@@ -127,8 +127,9 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
 
     private void ChooseBoard(RemoteValue value)
     {
-        if (Enum.TryParse<LeaderBoard>(value.StringValue.Trim(), out var board) && Enum.IsDefined(board))
-            currentLeaderBoard = board;
+        // By name only: a number would parse too, and name no board.
+        if (Enum.GetNames<LeaderBoard>().Contains(value.StringValue.Trim()))
+            currentLeaderBoard = Enum.Parse<LeaderBoard>(value.StringValue.Trim());
     }
 
     private void Take(string reply, int account)
@@ -139,6 +140,9 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
         {
             if (RecordJson.Read<LeaderboardResponse>(reply) is not { code: Success, data: { } data })
                 return;
+            // The screens read every entry, so a list with holes is refused whole.
+            if (data.leaderboard is null || data.leaderboard.Contains(null!))
+                throw new System.Text.Json.JsonException("The board lists an entry that is not there.");
             myRank = data.rank;
             totalU = data.total;
             currentLeaderboard = data.leaderboard;
@@ -207,9 +211,12 @@ public sealed class LeaderboardEntry
 
     public void ParseDetailsForInspector()
     {
+        playerInfo ??= [];
         if (string.IsNullOrEmpty(details))
             return;
-        playerInfo = RecordJson.TryRead<List<PlayerDetail>>(details) ?? [];
+        playerInfo = RecordJson.TryRead<List<PlayerDetail>>(details) is { } parsed
+            ? [.. parsed.OfType<PlayerDetail>()]
+            : [];
     }
 }
 

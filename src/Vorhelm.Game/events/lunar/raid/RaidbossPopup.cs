@@ -1,13 +1,36 @@
 namespace Vorhelm.Game;
 
-/// <summary>The raid menu.</summary>
-[Pending]
+/// <summary>The frame of the raid's screens: it opens on the banner, and hides while the hero, weapons and skills are picked.</summary>
 public class RaidbossPopup : UIPanel
 {
-    /// <summary>Opens nothing yet: the raid's menus are still to come.</summary>
-    public override void Open() { }
+    public required Group canvasGroup;
+    public required RaidbossBanner raidbossBanner;
+    public required RaidbossStageMain raidbossStageMain;
 
-    public void HideUI() { }
+    public override void Open()
+    {
+        base.Open();
+        RaidScreen.Track("Ft_Lunar_Raid_Open");
+        if (LeaderBoardManager.Present is { } boards)
+            boards.LoadLB(boards.currentLeaderBoard);
+        raidbossBanner.Open();
+    }
 
-    public void UnHideUI() { }
+    public override void Close()
+    {
+        raidbossStageMain.Close();
+        base.Close();
+    }
+
+    public void HideUI()
+    {
+        canvasGroup.Alpha = 0;
+        canvasGroup.BlocksInput = false;
+    }
+
+    public void UnHideUI()
+    {
+        canvasGroup.Alpha = 1;
+        canvasGroup.BlocksInput = true;
+    }
 }

@@ -24,6 +24,7 @@ public sealed partial class LunarRealmManager
         }
 
         _isLoadingBossArena = true;
+        KeepLoadoutSavedThroughTheFight();
         Hero.Freeze(true);
         ScreenCover
             .Close()
@@ -61,7 +62,7 @@ public sealed partial class LunarRealmManager
         var request = _spawnedBossArenaInstance = Templates.Instantiate(lunarRealmBossArenaPrefabRef, Owner);
         yield return Wait.For(request);
 
-        if (request.Result?.Find<RaidbossArena>() is not { } arena)
+        if (request.Result?.FindInChildren<RaidbossArena>() is not { } arena)
         {
             Log.Error($"[LunarRealmManager] The boss arena failed to load: {lunarRealmBossArenaPrefabRef}");
             _isLoadingBossArena = false;
@@ -90,6 +91,13 @@ public sealed partial class LunarRealmManager
                 Hero.Freeze(false);
                 _isLoadingBossArena = false;
             });
+    }
+
+    // A crash in the arena comes back to the loadout from before the pick, as leaving the arena would.
+    private static void KeepLoadoutSavedThroughTheFight()
+    {
+        WeaponData.Instance.ParkForRaid(WeaponManager.Instance.currentWeaponList2);
+        WeaponData.Instance.Save();
     }
 
     private static void ShowHudBase(bool shown)

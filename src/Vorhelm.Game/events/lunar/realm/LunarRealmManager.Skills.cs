@@ -39,6 +39,11 @@ public sealed partial class LunarRealmManager
         worldSkills = null;
         SkillData.Instance.Park(null);
         RefreshSkillButtons();
+
+        // A screen opened in the realm showed the power without the skills; the world's power comes back without a banner.
+        var power = CharacterStatsManager.Instance.GetCharacterPower();
+        Ui.PowerChangePopup.currentPower = power;
+        Hud.SetPower(power);
     }
 
     private static SkillSaveID? Copy(SkillSaveID? slot) =>

@@ -36,6 +36,8 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
     /// <summary>The hub as it stands, once it has arrived.</summary>
     public LunarRealm? Realm => _spawnedRealmInstance?.Result?.Find<LunarRealm>();
 
+    public RaidbossArena? Arena => _spawnedBossArenaInstance?.Result?.FindInChildren<RaidbossArena>();
+
     private static GameplayManager Game => GameplayManager.Instance;
 
     private static UIManager Ui => UIManager.Instance;

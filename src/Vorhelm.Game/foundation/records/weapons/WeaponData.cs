@@ -12,6 +12,7 @@ public class WeaponData : SwappableRecord<WeaponData>
     public int currentMaxUnlock;
 
     private IReadOnlyList<Weapon?> parked = [];
+    private IReadOnlyList<Weapon?>? raidLoadout;
 
     public WeaponData()
         : this(SaveKey.WeaponData) { }
@@ -24,6 +25,12 @@ public class WeaponData : SwappableRecord<WeaponData>
 
     /// <summary>Names, by slot, the weapons that are saved as equipped while they are only put away.</summary>
     public void Park(IReadOnlyList<Weapon?> loadout) => parked = loadout;
+
+    /// <summary>
+    /// While a raid fight lasts, names by slot the loadout that is saved in place of whatever the hero carries into it,
+    /// so that a crash in the arena comes back to the loadout that the fight would give back; null ends that.
+    /// </summary>
+    public void ParkForRaid(IReadOnlyList<Weapon?>? loadout) => raidLoadout = loadout;
 
     /// <summary>The parked weapons that are out of their slots, where no other weapon has moved in.</summary>
     public List<(Weapon Weapon, int Slot)> ParkedWeapons()
@@ -39,12 +46,35 @@ public class WeaponData : SwappableRecord<WeaponData>
 
     protected override string ToJson()
     {
+        if (raidLoadout is { } loadout)
+            return WithSlots(weapon => IndexOf(loadout, weapon));
+
         var away = ParkedWeapons();
         away.ForEach(entry => entry.Weapon.slotID = entry.Slot);
 
         // The largest record by far, and saved after every forge and merge.
         var json = RecordJson.WriteRounded(this);
         away.ForEach(entry => entry.Weapon.slotID = -1);
+        return json;
+    }
+
+    private static int IndexOf(IReadOnlyList<Weapon?> loadout, Weapon weapon)
+    {
+        for (var slot = 0; slot < loadout.Count; slot++)
+        {
+            if (ReferenceEquals(loadout[slot], weapon))
+                return slot;
+        }
+        return -1;
+    }
+
+    private string WithSlots(Func<Weapon, int> slotOf)
+    {
+        var inUse = weapons.Select(weapon => weapon.slotID).ToList();
+        weapons.ForEach(weapon => weapon.slotID = slotOf(weapon));
+        var json = RecordJson.WriteRounded(this);
+        for (var i = 0; i < weapons.Count; i++)
+            weapons[i].slotID = inUse[i];
         return json;
     }
 }
