@@ -30,6 +30,35 @@ public sealed class NoticeTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    public void Hits_on_neighbours_keep_their_numbers_apart(float secondsBetween)
+    {
+        Game.StartFrom("beach");
+        Game.Wait(1);
+        // A pack standing close: its numbers stray widely enough to meet those of the next one.
+        Vector3[] pack = [new(-2.2f, 3, 0), new(-0.8f, 3, 0.9f), new(0.6f, 3, -0.6f), new(2, 3, 0.4f)];
+        for (var round = 0; round < 3; round++)
+        {
+            var hit = round;
+            Do(() =>
+            {
+                foreach (var place in pack)
+                    DamageText.Show(800 + hit, Hero.Position + place, crit: false, Color.White, 10);
+            });
+            Game.Wait(secondsBetween);
+        }
+
+        for (var look = 0; look < 3; look++)
+        {
+            Game.Wait(0.1f);
+            var shown = Drawn(widget => widget.FindInParents<RisingText>() != null && widget.Find<Text>() != null);
+            Assert.NotEmpty(shown);
+            Assert.All(Pairs(shown), pair => Assert.True(pair.One.Intersect(pair.Other).IsEmpty, $"{pair}"));
+        }
+    }
+
     [Fact]
     public void A_toast_over_an_open_popup_stands_clear_of_it()
     {
@@ -67,6 +96,7 @@ public sealed class NoticeTests : GameTest
     private static List<Rect> Drawn(Func<Widget, bool> which)
     {
         List<Rect> drawn = [];
+        HashSet<Widget> seen = [];
         Do(() =>
         {
             foreach (var item in UiSystem.Current.Visible())
@@ -74,7 +104,7 @@ public sealed class NoticeTests : GameTest
                 var bounds = item.Graphic is Text text
                     ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
                     : item.Bounds;
-                if (which(item.Widget) && item.Alpha > 0.05f && !bounds.IsEmpty)
+                if (which(item.Widget) && item.Alpha > 0.05f && !bounds.IsEmpty && seen.Add(item.Widget))
                     drawn.Add(bounds);
             }
         });

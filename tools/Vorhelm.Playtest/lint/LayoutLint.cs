@@ -64,8 +64,24 @@ internal static class LayoutLint
                 )
             );
 
+        // Where what is shown leaves a toast no room anywhere, it shows over it, texts and all, since it answers the player.
+        var overAll = items
+            .Where(plate =>
+                plate.Kind is Kind.Cover or Kind.Icon or Kind.Area
+                && !plate.StopsPointer
+                && plate.Widget.FindInParents<AnnouncementPopup>() != null
+                && !HasRoom(plate)
+            )
+            .ToList();
+        bool ShowsOver(Item front, Item back) =>
+            overAll.Any(plate =>
+                front.Widget.IsWithin(plate.Widget.Parent ?? plate.Widget) && back.Order < plate.Order
+            );
+
         foreach (var (back, front) in Pairs(texts))
         {
+            if (ShowsOver(front, back))
+                continue;
             if (back.Anchor is { } one && front.Anchor is { } other && Vector3.Distance(one, other) > SamePlace)
                 continue;
             var overlap = Overlap(back.Box, front.Box);
@@ -77,7 +93,7 @@ internal static class LayoutLint
         {
             foreach (var button in items.Where(item => buttons.Contains(item.Widget) && item.Alpha >= HalfShown))
             {
-                if (BelongsTo(text, button))
+                if (BelongsTo(text, button) || ShowsOver(text, button))
                     continue;
                 var overlap = Overlap(text.Box, button.Box);
                 var earlier = text.Order < button.Order ? text : button;
@@ -97,8 +113,7 @@ internal static class LayoutLint
         foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
         {
             var own = notice.Widget.Parent ?? notice.Widget;
-            // Where what is shown leaves no room anywhere, a toast that answers the player shows over it.
-            if (ClearSpot.Near(notice.Box.Center.Y, new Vector2(notice.Box.Width, notice.Box.Height), own) is null)
+            if (!HasRoom(notice))
                 continue;
             var screen = ScreenOf(notice.Widget);
             foreach (var under in items.Where(item => item.Order < notice.Order && item.Kind is Kind.Text or Kind.Icon))
@@ -113,6 +128,14 @@ internal static class LayoutLint
 
         return findings;
     }
+
+    private static bool HasRoom(Item notice) =>
+        ClearSpot.Near(
+            notice.Box.Center.Y,
+            new Vector2(notice.Box.Width, notice.Box.Height),
+            notice.Widget.Parent ?? notice.Widget
+        )
+            is not null;
 
     /// <summary>Everything drawn that the rules look at, from back to front.</summary>
     private static List<Item> Survey()

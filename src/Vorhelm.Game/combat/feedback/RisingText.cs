@@ -11,6 +11,9 @@ public abstract class RisingText : Component
     private const float FadeOutSeconds = 0.2f;
     private const float LastRise = 1;
 
+    // Room to spare around a line: what pops in overshoots its size, and the nearer of two looks larger.
+    private const float Room = 1.3f;
+
     private Vector3 origin;
     private float age;
     private float stay;
@@ -20,6 +23,8 @@ public abstract class RisingText : Component
 
     private static readonly PerLaunch<List<RisingText>> inTheAir = new(() => []);
     private float lineHeight;
+    private Vector2 line;
+    private Vector2 shownAt;
 
     protected override void OnStarted() => Rotation = Quaternion.Euler(ViewPitch, 0, 0);
 
@@ -55,26 +60,24 @@ public abstract class RisingText : Component
 
     /// <summary>
     /// Shows it at a place from the start, or, where it would land on another that is in the air near that place (a pack
-    /// dying together, hits on one target), a line above the topmost such one, rising with it from then on. One there
-    /// that is already fading out goes at once.
+    /// dying together, hits on one target or on its neighbours), a line above the topmost such one, rising with it from
+    /// then on. Near means where they show, with what strays them aside, anywhere along their rise. One there that is
+    /// already fading out goes at once.
     /// </summary>
     /// <param name="restingScale">Its own scale once it has popped in, by which its line is measured.</param>
     protected void AppearClear(Vector3 position, float staySeconds, Hop rise, float restingScale = 1)
     {
-        var line = LineSize(restingScale);
+        line = LineSize(restingScale);
         lineHeight = line.Y;
-        var near = inTheAir
-            .Value.Where(other =>
-                other != this
-                && other.ActiveSelf
-                && MathF.Abs(other.origin.X - position.X) < line.X
-                && MathF.Abs(other.origin.Z - position.Z) < line.X
-            )
-            .ToList();
+        shownAt = InViewPlane(position) + Aside(restingScale);
+        var near = inTheAir.Value.Where(other => other != this && other.ActiveSelf && Crosses(other, rise)).ToList();
         // One that is already fading would be crossed by this one's hop: it goes at once.
         foreach (var fading in near.Where(other => other.age >= FadeInSeconds + other.stay))
             fading.SetActive(false);
-        var below = near.Where(other => other.ActiveSelf).MaxBy(other => other.origin.Y);
+        var below = near.Where(other => other.ActiveSelf).MaxBy(other => other.shownAt.Y);
+        // A column that the one below heads may stand beside others: it goes on the top of them all.
+        while (below != null && Above(below, rise) is { } higher)
+            below = higher;
         if (below == null)
             Appear(position, staySeconds, rise);
         else
@@ -84,11 +87,47 @@ public abstract class RisingText : Component
             Position = below.Position + Vector3.Up * lineHeight;
             Label.Alpha = below.Label.Alpha;
             Joined(below);
+            shownAt = below.shownAt + new Vector2(0, lineHeight * Cos(ViewPitch));
             SetActive(true);
         }
 
         inTheAir.Value.RemoveAll(text => !text.ActiveSelf);
         inTheAir.Value.Add(this);
+    }
+
+    private RisingText? Above(RisingText below, Hop rise)
+    {
+        shownAt = below.shownAt + new Vector2(0, Math.Max(lineHeight, below.lineHeight) * Cos(ViewPitch));
+        return inTheAir
+            .Value.Where(other =>
+                other != this && other.ActiveSelf && other.shownAt.Y > below.shownAt.Y && Crosses(other, rise)
+            )
+            .MaxBy(other => other.shownAt.Y);
+    }
+
+    // Whether the two would cover one another at some moment of their rise: side by side within half their widths, and
+    // one above the other within half their heights and the longer of their rises, all as the view sees them.
+    private bool Crosses(RisingText other, Hop rise)
+    {
+        var apart = shownAt - other.shownAt;
+        var climb = (Math.Max(rise.Height, other.hop.Height) + LastRise) * Cos(ViewPitch);
+        return MathF.Abs(apart.X) < (line.X + other.line.X) / 2 * Room
+            && MathF.Abs(apart.Y) < (line.Y + other.line.Y) / 2 * Cos(ViewPitch) * Room + climb;
+    }
+
+    // A place in the world as the view, pitched down, lays it out: across, and up its picture.
+    private static Vector2 InViewPlane(Vector3 place) =>
+        new(place.X, place.Y * Cos(ViewPitch) + place.Z * MathF.Sin(ViewPitch * Maths.ToRadians));
+
+    private static float Cos(float degrees) => MathF.Cos(degrees * Maths.ToRadians);
+
+    /// <summary>How far its text is set aside from its place in its canvas, such as a number's stray.</summary>
+    private Vector2 Aside(float restingScale)
+    {
+        var scale = restingScale;
+        for (var at = Label.Owner.Parent; at != Owner && at != null; at = at.Parent)
+            scale *= at.LocalScale.X;
+        return Label.Widget.AnchoredPosition * scale;
     }
 
     /// <summary>Takes on what else the one below shows by, such as where its digits stray.</summary>
@@ -101,7 +140,8 @@ public abstract class RisingText : Component
         var scale = restingScale;
         for (var at = Label.Owner; at != Owner && at != null; at = at.Parent)
             scale *= at.LocalScale.X;
-        var size = Label.PreferredSize * scale;
+        // Its glyphs, where tags grow them past the size the text asks for, as a critical hit's do.
+        var size = Vector2.Max(Label.PreferredSize, Label.InkRect.Size) * scale;
         return new Vector2(size.X, size.Y / MathF.Cos(ViewPitch * Maths.ToRadians));
     }
 
