@@ -13,6 +13,9 @@ public static class Input
     public static bool PointerPressed => State.PointerPressed;
     public static bool PointerReleased => State.PointerReleased;
 
+    /// <summary>Real seconds since the pointer last let go, as a tap does.</summary>
+    public static double SecondsSinceRelease => Time.RealTotal - State.LastReleaseTime;
+
     /// <summary>A text field has the keyboard.</summary>
     public static bool IsTyping => State.Router.Focused is InputField { IsLive: true };
 

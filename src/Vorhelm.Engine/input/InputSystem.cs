@@ -79,10 +79,14 @@ internal sealed class InputSystem() : EngineSystem(FramePhase.Input)
         }
     }
 
+    /// <summary>The real time at which the pointer last let go.</summary>
+    public double LastReleaseTime { get; private set; } = double.NegativeInfinity;
+
     private void Release(bool clicks)
     {
         PointerReleased = PointerHeld;
         PointerHeld = false;
+        LastReleaseTime = Time.RealTotal;
         Router.Release(Pointer, clicks);
     }
 }

@@ -9,6 +9,9 @@ public sealed class AnnouncementPopup : Component
     private const float SlideTime = 0.5f;
     private const int Rows = 4;
 
+    // A toast this soon after a tap answers it, and shows at once, over what leaves it no room.
+    private const double TapAnswerSeconds = 0.5;
+
     public required AnnouncementTag announcementTagPrefab;
     public float time = 2;
     public float spawnOffsetY;
@@ -17,14 +20,37 @@ public sealed class AnnouncementPopup : Component
     public float rowHeight;
     public List<SceneObject> activeAnnouncements = [];
 
+    private readonly Queue<(string Text, float Lifetime)> waiting = [];
+    private readonly Dictionary<SceneObject, (string Text, float Lifetime)> presented = [];
     private int nextRow;
     private Vector2? home;
 
     /// <summary>
-    /// Shows a toast at once, since it answers what the player just did. It stands clear of what is shown under it
-    /// wherever there is room; where there is none, it shows over it.
+    /// Shows a toast now, or, where it would cover what is shown under it, as soon as there is room. A toast that answers
+    /// a tap shows at once, over what leaves it no room, since the player waits for it.
     /// </summary>
     public void ShowAnnouncement(string input, float lifetime)
+    {
+        if (Input.SecondsSinceRelease <= TapAnswerSeconds)
+        {
+            Present(input, lifetime, answersTap: true);
+            return;
+        }
+
+        waiting.Enqueue((input, lifetime));
+        ShowWaiting();
+    }
+
+    private void ShowWaiting()
+    {
+        while (waiting.Count > 0 && SpotFor(Shown() + 1) != null)
+        {
+            var (input, lifetime) = waiting.Dequeue();
+            Present(input, lifetime, answersTap: false);
+        }
+    }
+
+    private void Present(string input, float lifetime, bool answersTap)
     {
         activeAnnouncements.RemoveAll(shown => shown == null || !shown.ActiveSelf);
         if (activeAnnouncements.Count == 0)
@@ -40,17 +66,36 @@ public sealed class AnnouncementPopup : Component
         toast.Widget.AnchoredPosition = new Vector2(0, restingY + spawnOffsetY);
         toast.Widget.MoveAnchoredTo(Axis.Y, restingY, SlideTime);
         toast.AssignContent(input, lifetime);
+        toast.answersTap = answersTap;
+        presented[toast.Owner] = (input, lifetime);
     }
 
     // Toasts keep clear of what is shown under them, a popup above all: they stand above or below it where there is room.
     protected override void LateTick()
     {
+        ShowWaiting();
         var shown = Shown();
         if (shown == 0)
             return;
-        // Where something opened under them leaves no room, they stay where they stand.
         if (SpotFor(shown) is { } shift)
+        {
             ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift);
+            return;
+        }
+
+        // Something opened under them that leaves no room: those that answered a tap stay, the others give way and come
+        // back when there is room again.
+        var givingWay = activeAnnouncements
+            .Where(toast => toast != null && toast.ActiveSelf && !toast.Get<AnnouncementTag>().answersTap)
+            .ToList();
+        foreach (var toast in givingWay)
+        {
+            toast.Get<AnnouncementTag>().FadeOut();
+            if (presented.Remove(toast, out var again))
+                waiting.Enqueue(again);
+        }
+
+        activeAnnouncements.RemoveAll(givingWay.Contains);
     }
 
     private int Shown() => activeAnnouncements.Count(toast => toast != null && toast.ActiveSelf);
@@ -70,6 +115,7 @@ public sealed class AnnouncementPopup : Component
 
     public void DisableAllAnnouncements()
     {
+        waiting.Clear();
         foreach (var toast in activeAnnouncements.Where(shown => shown != null && shown.ActiveSelf))
             toast.Get<AnnouncementTag>().FadeOut();
         activeAnnouncements.Clear();

@@ -8,6 +8,9 @@ public sealed class AnnouncementTag : WidgetComponent
     public required Text content;
     public required Group canvasGroup;
 
+    /// <summary>It answers a tap, so it stays where there is no room rather than wait.</summary>
+    public bool answersTap;
+
     public void AssignContent(string input, float lifetime)
     {
         content.Value = input;

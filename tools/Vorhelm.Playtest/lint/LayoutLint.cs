@@ -64,12 +64,12 @@ internal static class LayoutLint
                 )
             );
 
-        // Where what is shown leaves a toast no room anywhere, it shows over it, texts and all, since it answers the player.
+        // Where what is shown leaves a toast that answers a tap no room anywhere, it shows over it, texts and all.
         var overAll = items
             .Where(plate =>
                 plate.Kind is Kind.Cover or Kind.Icon or Kind.Area
                 && !plate.StopsPointer
-                && plate.Widget.FindInParents<AnnouncementPopup>() != null
+                && AnswersTap(plate)
                 && !HasRoom(plate)
             )
             .ToList();
@@ -113,7 +113,7 @@ internal static class LayoutLint
         foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
         {
             var own = notice.Widget.Parent ?? notice.Widget;
-            if (!HasRoom(notice))
+            if (AnswersTap(notice) && !HasRoom(notice))
                 continue;
             var screen = ScreenOf(notice.Widget);
             foreach (var under in items.Where(item => item.Order < notice.Order && item.Kind is Kind.Text or Kind.Icon))
@@ -128,6 +128,8 @@ internal static class LayoutLint
 
         return findings;
     }
+
+    private static bool AnswersTap(Item plate) => plate.Widget.FindInParents<AnnouncementTag>() is { answersTap: true };
 
     private static bool HasRoom(Item notice) =>
         ClearSpot.Near(
