@@ -36,7 +36,8 @@ public sealed class LeaderboardServerTests : GameTest
             Boards.SaveLB(LeaderBoard.publish_event1);
         });
         Game.WaitUntil(() => server.Submitted.Count == 1);
-        Game.Wait(0.5f);
+        // The game runs faster than the server answers, so the reply is awaited, not timed.
+        Game.WaitUntil(() => Game.LogLines.Any(line => line.Contains("Upload Success") || line.Contains("API Error")));
 
         var load = server.Received.Single(request => request.Path == LeaderBoardManager.ListRoute);
         Assert.Equal("Bearer " + Token, load.Authorization);
