@@ -7,7 +7,6 @@ public sealed class PopupBuyXmasPass : Component
     private const float ItemBeat = 0.1f;
     private const float Tilt = 15;
     private const float SettleSeconds = 0.3f;
-    private const float CountdownSeconds = 1;
 
     public required Text txtTimeRemain;
     public SceneObject? holder;
@@ -94,12 +93,8 @@ public sealed class PopupBuyXmasPass : Component
 
     protected override void Tick()
     {
-        timeUpdateTimer += Time.Delta;
-        if (timeUpdateTimer < CountdownSeconds)
-            return;
-
-        timeUpdateTimer = 0;
-        UpdateTimeRemain();
+        if (Refresh.IsDue(ref timeUpdateTimer))
+            UpdateTimeRemain();
     }
 
     protected override void OnDestroyed() => StopTweens();

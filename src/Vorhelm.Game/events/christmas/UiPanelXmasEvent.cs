@@ -120,12 +120,8 @@ public sealed class UiPanelXmasEvent : Component
 
     protected override void Tick()
     {
-        timeUpdateTimer += Time.Delta;
-        if (timeUpdateTimer < TIME_UPDATE_INTERVAL)
-            return;
-
-        timeUpdateTimer = 0;
-        UpdateTimeRemain();
+        if (Refresh.IsDue(ref timeUpdateTimer, TIME_UPDATE_INTERVAL))
+            UpdateTimeRemain();
     }
 
     protected override void OnDestroyed() => StopTweens();

@@ -8,7 +8,6 @@ public partial class UiXmasPassPanel : UIPanel
     private const float FadeSeconds = 0.3f;
     private const float FloatHeight = 10;
     private const float FloatSeconds = 1.2f;
-    private const float CountdownSeconds = 1;
 
     public required Button btninfo;
     public required SceneObject tittleXmas;
@@ -203,12 +202,8 @@ public partial class UiXmasPassPanel : UIPanel
 
     protected override void Tick()
     {
-        timeUpdateTimer += Time.Delta;
-        if (timeUpdateTimer < CountdownSeconds)
-            return;
-
-        timeUpdateTimer = 0;
-        UpdateTimeRemain();
+        if (Refresh.IsDue(ref timeUpdateTimer))
+            UpdateTimeRemain();
     }
 
     // Floats from where it rests, so that a screen closed mid-float does not rise a little on every opening.

@@ -123,11 +123,9 @@ public partial class GameplayPanel : UIPanel
 
     protected override void Tick()
     {
-        timeUpdateTimer += Time.Delta;
-        if (timeUpdateTimer < TIME_UPDATE_INTERVAL)
+        if (!Refresh.IsDue(ref timeUpdateTimer, TIME_UPDATE_INTERVAL))
             return;
 
-        timeUpdateTimer = 0;
         RefreshVorhelmPassDailyVisitNotice();
         RefreshEventCountdowns();
     }

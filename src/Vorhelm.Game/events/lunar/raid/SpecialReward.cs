@@ -1,8 +1,9 @@
 namespace Vorhelm.Game;
 
-/// <summary>The follower pet of the raid's top rank, which trails the hero's backpack.</summary>
+/// <summary>The lantern spirit that the raid's champion wins: it floats after the hero and turns to face where it goes.</summary>
 public sealed class SpecialReward : Component
 {
+    // Closer than this it keeps its heading, which would otherwise spin on rounding noise.
     private const float StillOffset = 1e-10f;
 
     public SceneObject? followTarget;
