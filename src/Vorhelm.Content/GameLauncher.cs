@@ -67,5 +67,6 @@ public static class GameLauncher
         LastingShell.Build();
         Scenes.Register(LoadScene.SceneName, BootScene.Build);
         Scenes.Register(WorldScene.Name, WorldScene.Build);
+        Scenes.Register(ChallengeScene.Name, ChallengeScene.Build);
     }
 }

@@ -8,7 +8,7 @@ public static class HeroCombatFeature
         HeroHealthDisplay.Build(scene);
         for (var id = 0; id < ContentIds.HeroCount; id++)
         {
-            var hero = HeroTemplate.Build(id);
+            var hero = scene.IsChallenge ? HeroTemplate.Build<LNYPlayer>(id) : HeroTemplate.Build<Player>(id);
             scene.Heroes.AddChild(hero.Owner);
             scene.Game.ListPlayer.Add(hero);
         }

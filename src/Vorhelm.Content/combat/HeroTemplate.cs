@@ -13,7 +13,8 @@ internal static class HeroTemplate
 
     private static readonly Color Silhouette = new Color(0.3f, 0.75f, 1).WithAlpha(0.4f);
 
-    public static Player Build(int id)
+    public static T Build<T>(int id)
+        where T : Player, new()
     {
         var model = HeroModels.Build(id, isContoured: true);
         model.Material.RimColor = Hue.Fire.Edge.WithAlpha(0);
@@ -26,7 +27,7 @@ internal static class HeroTemplate
         );
 
         return hero.Add(
-            new Player
+            new T
             {
                 rotationSpeed = TurnRate,
                 material = model.Material,
@@ -58,8 +59,8 @@ internal static class HeroTemplate
             }
         );
 
-        T Mount<T>(T part, float height = 0)
-            where T : Component
+        TPart Mount<TPart>(TPart part, float height = 0)
+            where TPart : Component
         {
             hero.AddChild(part.Owner).LocalPosition = Vector3.Up * height;
             return part;

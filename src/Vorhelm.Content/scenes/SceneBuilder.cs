@@ -24,6 +24,9 @@ public sealed class SceneBuilder
 
     public Scene Scene { get; }
 
+    /// <summary>The lunar challenge's scene, whose features put the mode's own classes where the world has its own.</summary>
+    public bool IsChallenge { get; init; }
+
     public GameplayManager Game { get; }
 
     public UIManager Ui { get; }

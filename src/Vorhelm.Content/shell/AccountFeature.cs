@@ -23,9 +23,11 @@ public static class AccountFeature
         const int Finest = ContentIds.RarityCount - 1;
         var game = scene.Game;
         game.nuvraGV = scene
-            .Heroes.AddChild(HeroTemplate.Build(ContentIds.Heroes.Nuvra).Owner.Inactive())
+            .Heroes.AddChild(HeroTemplate.Build<Player>(ContentIds.Heroes.Nuvra).Owner.Inactive())
             .Get<Player>();
-        game.irsaGV = scene.Heroes.AddChild(HeroTemplate.Build(ContentIds.Heroes.Irsa).Owner.Inactive()).Get<Player>();
+        game.irsaGV = scene
+            .Heroes.AddChild(HeroTemplate.Build<Player>(ContentIds.Heroes.Irsa).Owner.Inactive())
+            .Get<Player>();
         game.nuvraGVWeapon = () => HeldWeapons.Build(new(ContentIds.WeaponKinds.Greatsword, Finest), isPreview: false);
         game.irsaGVWeapon = () => HeldWeapons.Build(new(ContentIds.WeaponKinds.Bow, Finest), isPreview: false);
         game.worldID = ContentIds.WorldCount - 1;

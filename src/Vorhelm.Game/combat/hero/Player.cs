@@ -1,9 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorhelm.Game;
 
 /// <summary>The hero: walks by the stick and attacks whatever comes into its weapon's range.</summary>
 public partial class Player : Component
 {
     private const float SearchInterval = 0.1f;
+
+    // One template builds the world's hero and the lunar challenge's, so the content check, not the compiler, finds a
+    // reference that it left unset.
+#pragma warning disable CS8618
+    [SetsRequiredMembers]
+    public Player() { }
+#pragma warning restore CS8618
 
     /// <summary>What carried gems and rewards follow.</summary>
     public required SceneObject backpack;

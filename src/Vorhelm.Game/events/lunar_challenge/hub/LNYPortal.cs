@@ -1,0 +1,8 @@
+namespace Vorhelm.Game;
+
+/// <summary>Moves the hero from one point of the hub to another at once.</summary>
+public class LNYPortal : Component
+{
+    public ParticleEffect fx = null!;
+    public SceneObject destination = null!;
+}

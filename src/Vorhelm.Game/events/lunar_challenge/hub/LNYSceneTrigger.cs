@@ -1,0 +1,4 @@
+namespace Vorhelm.Game;
+
+/// <summary>The hub's exit, which asks whether to leave the mode.</summary>
+public class LNYSceneTrigger : Component;

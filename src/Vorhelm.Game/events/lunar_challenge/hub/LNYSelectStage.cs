@@ -1,0 +1,4 @@
+namespace Vorhelm.Game;
+
+/// <summary>The hub's stage-select trigger.</summary>
+public class LNYSelectStage : Component;

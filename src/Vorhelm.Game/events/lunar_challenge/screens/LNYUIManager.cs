@@ -1,0 +1,9 @@
+namespace Vorhelm.Game;
+
+/// <summary>The lunar challenge's UI manager: the world's, with the stage select, win and lose screens.</summary>
+public class LNYUIManager : UIManager
+{
+    public LNYSelectStagePanel SelectStagePanel = null!;
+    public LNYWinStage LNYWinStagePanel = null!;
+    public LNYLoseStage LNYLoseStagePanel = null!;
+}
