@@ -8,6 +8,16 @@ public partial class LunarEnergyManager : Manager<LunarEnergyManager>
 
     public const int WorldSceneIndex = 1;
 
+    public int costForLevel = 5;
+    public float maxEnergyFree = 25;
+    public float energyRecoveryTimeSeconds = 600;
+    public int maxAdsPerDay = 2;
+    public float energyPerAd = 10;
+    public int energyBonusByCrystal = 15;
+    public int energyBonus_CrystalFee = 50;
+    public int revive_CrystalFee = 50;
+    public int limit_revive_AdsPerDay = 3;
+
     protected override bool SurvivesLoads => true;
 
     public void Init() { }
@@ -15,6 +25,18 @@ public partial class LunarEnergyManager : Manager<LunarEnergyManager>
     public void EnableIAPBypass() { }
 
     public int GetCurrentEnergy() => (int)CurrencyManager.Instance.Balance(CurrencyType.Energy);
+
+    public float GetMaxEnergy() => maxEnergyFree;
+
+    public bool ConsumeEnergy(float cost) => false;
+
+    public bool CanWatchAdForEnergy() => false;
+
+    public bool RecoverEnergyByAd() => false;
+
+    public void RecoverEnergyByCrystal(float amount) { }
+
+    public void Start_ChallengeMode_FirstTime() { }
 
     /// <summary>Leaves the world for the lunar challenge's scene.</summary>
     public void GoToChallengeMode()

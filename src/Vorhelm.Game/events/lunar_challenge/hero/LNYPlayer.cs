@@ -7,4 +7,10 @@ public class LNYPlayer : Player
 {
     [SetsRequiredMembers]
     public LNYPlayer() { }
+
+    /// <summary>Revives where the hero died, with that share of its health and a short invincibility.</summary>
+    public void Revive(float healthPercentage) { }
+
+    /// <summary>Revives at once with full health and no invincibility.</summary>
+    public void ReviveImmediately() { }
 }

@@ -42,6 +42,4 @@ public partial class LNYChallengeManager : Manager<LNYChallengeManager>
 
     /// <summary>The chest reward popup, installed as the UI manager's mimic reward popup at start-up.</summary>
     public UiMimicRewardPopup popup = null!;
-
-    public void Return() { }
 }
