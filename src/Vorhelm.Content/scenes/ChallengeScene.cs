@@ -18,8 +18,12 @@ public static class ChallengeScene
         HeroGrowthFeature.Build(scene);
         HaulingFeature.Build(scene);
         EnemiesFeature.Build(scene);
+        // The worlds stay inactive here, but the features below find their places in them.
         WorldFeature.Build(scene);
+        scene.Manager(new LNYChallengeManager());
         ChallengeMapsFeature.Build(scene);
+        ChallengeModeFeature.Build(scene);
+        ChallengeLootFeature.Build(scene);
         FieldFeaturesFeature.Build(scene);
         HeroScreensFeature.Build(scene);
         LoadoutFeature.Build(scene);
@@ -37,6 +41,5 @@ public static class ChallengeScene
         EventsFeature.Build(scene);
         SettingsFeature.Build(scene);
         AccountFeature.Build(scene);
-        scene.Manager(new LNYChallengeManager());
     }
 }
