@@ -4,4 +4,8 @@ namespace Vorhelm.Game;
 public class LNYGameplayPanel : GameplayPanel
 {
     public Text txtLunarEnergy = null!;
+
+    /// <summary>Called once a second by the energy's recovery loop.</summary>
+    public void SetLunarEnergy(float amount) =>
+        txtLunarEnergy.Value = amount.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
 }
