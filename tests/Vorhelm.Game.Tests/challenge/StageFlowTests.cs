@@ -110,6 +110,60 @@ public sealed class StageFlowTests : GameTest
         Assert.Equal(FunctionManager.Instance.FormatCurrency(Balance(CurrencyType.ChallengeToken)), hud.txtCoin.Value);
     }
 
+    [Theory]
+    [InlineData(LNYChallengeLevelStatus.Locked, 10, false)]
+    [InlineData(LNYChallengeLevelStatus.Unlocked, 4, true)]
+    public void A_stage_that_cannot_start_takes_no_energy(
+        LNYChallengeLevelStatus status,
+        float energy,
+        bool offersEnergy
+    )
+    {
+        GiveStages();
+        Do(() =>
+        {
+            CurrencyManager.Instance.SubCurrency(CurrencyType.Energy, Balance(CurrencyType.Energy) - energy);
+            LNYChallengeData.Instance.levelStatus[2] = status;
+            Screens.SelectStagePanel.Open();
+        });
+        Play("wait 1");
+        Do(() => Mode.StartLevel(2));
+        Play("wait 1");
+
+        Assert.Equal(energy, Balance(CurrencyType.Energy));
+        Assert.Equal(offersEnergy, Screens.SelectStagePanel.popupBuyStamina.ActiveSelf);
+        Assert.True(Screens.SelectStagePanel.ActiveSelf);
+        Assert.Equal(0, Logged("Ft_Lunar_Challenge_Start_2"));
+    }
+
+    [Fact]
+    public void The_final_reward_waits_for_all_ten_stages_and_comes_once()
+    {
+        GiveStages();
+        var record = LNYChallengeData.Instance;
+        Do(() =>
+        {
+            foreach (var stage in Enumerable.Range(1, 9))
+                record.levelCount_FinishStage[stage] = 1;
+            Screens.SelectStagePanel.Open();
+        });
+        Do(Mode.ClaimFinalReward);
+        Assert.False(record.isGetFinalReward);
+        Assert.False(SkinManager.Instance.CheckSkinIDAvailabel(LNYChallengeManager.FinalRewardSkin));
+        Play("expect \"COMPLETE LEVELS TO RECRUIT\"\nexpect \"9/10\"");
+
+        Do(() =>
+        {
+            record.levelCount_FinishStage[10] = 2;
+            Screens.SelectStagePanel.UpdateLevelStatus();
+        });
+        Play("expect \"CLAIM NOW!\"\nclick FinalReward\nwait 2");
+        Assert.True(record.isGetFinalReward);
+        Assert.True(SkinManager.Instance.CheckSkinIDAvailabel(LNYChallengeManager.FinalRewardSkin));
+        Assert.True(Screens.SelectStagePanel.avatarCompleted.ActiveSelf);
+        Play("expect \"MISSION COMPLETED\"");
+    }
+
     /// <summary>Stands in for the stage maps where the scene has none, with the stage data that the tables fill.</summary>
     private static void GiveStages() =>
         Do(() =>

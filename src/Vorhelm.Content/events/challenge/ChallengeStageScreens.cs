@@ -168,7 +168,7 @@ internal static class ChallengeStageScreens
             )
             .Height(210)
             .Wide()
-            .Named("Final reward");
+            .Named("FinalReward");
     }
 
     private static Box BuyEnergy(
