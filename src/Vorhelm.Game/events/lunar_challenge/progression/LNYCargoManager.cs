@@ -31,9 +31,10 @@ public class LNYCargoManager : CargoManager
     /// <summary>Takes what fits, with no pass bonus, and saves nothing.</summary>
     public override void AddCurrenciesToCargo(int id, float number)
     {
+        // Ether is never carried: it goes to a NightFall run's counter, and where none is, it is lost.
         if (id == (int)CurrencyType.DarkEther)
         {
-            NightFallMode.Instance.AddDarkEther(number);
+            NightFallMode.Present?.AddDarkEther(number);
             return;
         }
 
