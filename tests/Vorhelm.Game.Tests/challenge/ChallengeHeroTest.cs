@@ -10,7 +10,7 @@ public abstract class ChallengeHeroTest : GameTest
         {
             CharacterLevelsManager.Instance.Init();
             LNYCharacterUpgradeData.Instance.Load();
-            LNYCharacterUpgradeManager.Install();
+            LNYCharacterUpgradeManager.Install().Init();
             LNYCharacterStatsManager.Install();
             Hero.InitPlayerData();
             Hero.InitCurrentHealth();

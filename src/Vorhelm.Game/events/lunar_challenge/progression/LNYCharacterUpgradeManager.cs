@@ -43,14 +43,13 @@ public partial class LNYCharacterUpgradeManager : CharacterUpgradeManager
     private static float Tokens => CurrencyManager.Instance.Balance(Token);
 
     /// <summary>
-    /// Makes a new one, with the tables of the current upgrade manager, the current upgrade manager, and reads its
-    /// tables and levels. It stays current until the world's start-up replaces it.
+    /// Makes a new one, with the tables of the current upgrade manager, the current upgrade manager. It stays so until
+    /// the world's start-up replaces it; <see cref="CharacterUpgradeManager.Init"/> then reads its tables and levels.
     /// </summary>
     public static LNYCharacterUpgradeManager Install()
     {
         var manager = new LNYCharacterUpgradeManager();
         CharacterUpgradeManager.Instance = manager;
-        manager.Init();
         return manager;
     }
 

@@ -1,6 +1,8 @@
+using System.Text.Json.Serialization;
+
 namespace Vorhelm.Game;
 
-/// <summary>The lunar challenge's own stat-upgrade levels, apart from the world's.</summary>
+/// <summary>The levels of the lunar challenge's nine stat upgrades; each is the row of its stat's table.</summary>
 public sealed class LNYCharacterUpgradeData() : SaveRecord<LNYCharacterUpgradeData>(SaveKey.LNYCharacterUpgradeData)
 {
     public int levelHP;
@@ -12,4 +14,12 @@ public sealed class LNYCharacterUpgradeData() : SaveRecord<LNYCharacterUpgradeDa
     public int levelAttackSpeed;
     public int levelDoubleAttackChane;
     public int levelTrippleAttackChane;
+
+    [JsonInclude, JsonPropertyName("key"), JsonPropertyOrder(-2)]
+    private SaveKey StoredKey => key;
+
+    [JsonInclude, JsonPropertyName("isLoaded"), JsonPropertyOrder(-1)]
+    private bool StoredLoadedFlag => isLoaded;
+
+    protected override bool MayWrite => isLoaded;
 }
