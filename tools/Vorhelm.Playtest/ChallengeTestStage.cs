@@ -9,11 +9,11 @@ public static class ChallengeTestStage
     public const int PackSize = 3;
 
     /// <summary>Where the pieces stand, from the hub's home.</summary>
-    public static readonly Vector3 ChestAt = new(4, 0, 4);
-    public static readonly Vector3 PackAt = new(-4, 0, 4);
-    public static readonly Vector3 BossAt = new(0, 0, 10);
-    public static readonly Vector3 BarrierAt = new(0, 0, 7);
-    public static readonly Vector3 EndAt = new(0, 0, 12);
+    public static readonly Vector3 ChestAt = new(4.5f, 0, 3);
+    public static readonly Vector3 PackAt = new(-4.5f, 0, 3);
+    public static readonly Vector3 BossAt = new(0, 0, 7);
+    public static readonly Vector3 BarrierAt = new(0, 0, 10);
+    public static readonly Vector3 EndAt = new(0, 0, 11.5f);
 
     /// <summary>Builds the stage into the running mode, hidden until it is started.</summary>
     public static LNYMapLevel Build() => Build(new LNYMapLevelData { enemyKillsPerWeaponDrop = 2 });
@@ -129,8 +129,8 @@ public static class ChallengeTestStage
             Boss = boss,
             stopRespawn = boss,
             enemyPool = pool,
-            spawnZone = Area("SpawnZone", 3),
-            walkableZone = Area("WalkableZone", 3),
+            spawnZone = Area("SpawnZone", 2),
+            walkableZone = Area("WalkableZone", 2),
             rangeGenerator = new SceneObject("Range").With(ring).Add(new RangeGenerator { lineRenderer = ring }),
         };
         return new SceneObject(name) { LocalPosition = at }

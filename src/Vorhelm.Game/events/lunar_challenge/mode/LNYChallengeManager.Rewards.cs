@@ -5,6 +5,7 @@ public partial class LNYChallengeManager
 {
     private const int RewardTileFrame = 3;
     private const float DropBox = 0.4f;
+    private const float DropScale = 1.8f;
     private const float TestDropSide = 10;
     private const float Scatter = 5;
     private const float JumpHeight = 5;
@@ -106,6 +107,8 @@ public partial class LNYChallengeManager
         }
 
         var copy = (models.OfKind(type) ?? models[0]).Copy(at, Quaternion.Identity);
+        // The screens' models are small beside the hero, and must be seen lying among the pick-ups.
+        copy.LocalScale *= DropScale;
         copy.Add(new BoxCollider { Size = new Vector3(DropBox), IsTrigger = true });
         var prop = copy.Add(new LNYWeaponProp { id = type, rarity = weaponRarity });
         var trail = trailPrefab.Copy(copy);
