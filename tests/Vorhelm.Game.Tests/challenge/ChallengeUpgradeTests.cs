@@ -99,6 +99,7 @@ public sealed class ChallengeUpgradeTests : ChallengeHeroTest
         Hold(CurrencyType.ChallengeToken, 100);
         Play("click Stack/Upgrade\nwait 0.5");
         Assert.True(Screen.ActiveSelf);
+        Assert.False(Screen.btnSoul.ActiveSelf);
         Assert.True(GameplayManager.Instance.isPause);
 
         Play("click StatAtk/Buy\nexpect \"Lv.2/31\"\nclick Header/Close\nwait 0.5");
