@@ -11,7 +11,12 @@ public static class ChallengeMapsFeature
         var hub = scene.World.AddChild(site.Root).Add(new ZoneManager { ID = 0 });
         ZoneWiring.Connect(site, hub);
         site.Furnish(scene);
+        ChallengeHub.Furnish(site);
         hub.HQ = site.Built("home").Single().Object;
         scene.Game.currentWorld = hub;
+
+        var manager = scene.Get<LNYChallengeManager>();
+        manager.lNYSelectStage = site.Built("stageSelect").Single().Object.Get<LNYSelectStage>();
+        manager.levels = ChallengeStages.Build(scene);
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class Timer
         settings.Save();
         WeaponManager.Present?.ResetAllWeaponsUsage();
         SkillData.Instance.ResetDailySkillUsage();
+        WorldDailyUsage.ResetIfModeInstalled();
     }
 
     public void ResetWeeklyData()

@@ -87,6 +87,12 @@ public class CharacterLevelsManager : BaseDataManager<CharacterLevelsManager, Ta
     protected void ReadCSV()
     {
         ApplyBaseDataByVariant();
+        ParseLevels();
+    }
+
+    /// <summary>Reads the table in use as it stands.</summary>
+    protected void ParseLevels()
+    {
         baseData = csvData.Read(row => new CharacterLevels
         {
             max = row.Float(0),
