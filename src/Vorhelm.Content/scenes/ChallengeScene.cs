@@ -38,8 +38,11 @@ public static class ChallengeScene
         SideMissionsFeature.Build(scene);
         DailyMissionsFeature.Build(scene);
         TutorialFeature.Build(scene);
+        DungeonsFeature.Build(scene);
+        NightFallFeature.Build(scene);
         EventsFeature.Build(scene);
         SettingsFeature.Build(scene);
         AccountFeature.Build(scene);
+        ChallengeMapsFeature.LendWorldPlaces(scene);
     }
 }

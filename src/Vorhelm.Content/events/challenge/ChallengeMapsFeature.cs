@@ -19,4 +19,21 @@ public static class ChallengeMapsFeature
         manager.lNYSelectStage = site.Built("stageSelect").Single().Object.Get<LNYSelectStage>();
         manager.levels = ChallengeStages.Build(scene);
     }
+
+    /// <summary>
+    /// The hub has no forge, fairy, gate, altar, hall, dungeon or mirror of its own, and the mode's start-up reaches none
+    /// of them: the first world's, which stay inactive here, stand in so that nothing reads as unset. Runs once the
+    /// features that place them have run.
+    /// </summary>
+    public static void LendWorldPlaces(SceneBuilder scene)
+    {
+        var (hub, world) = (scene.Game.currentWorld, scene.Game.zoneManagers[0]);
+        hub.dungeon = world.dungeon;
+        hub.weaponCollection = world.weaponCollection;
+        hub.forgeZone = world.forgeZone;
+        hub.fairy = world.fairy;
+        hub.teleportGate = world.teleportGate;
+        hub.gemAltar = world.gemAltar;
+        hub.challengeModeMirror = world.challengeModeMirror;
+    }
 }
