@@ -5,6 +5,9 @@ namespace Vorhelm.Playtest;
 internal sealed partial class Bot
 {
     private const float ZoneReach = 0.5f;
+
+    /// <summary>The lunar realm's intro card takes this long to come in.</summary>
+    private const float IntroSeconds = 2;
     private const float SeekSight = 12;
     private const float EnergyRecoverySeconds = 600;
 
@@ -21,6 +24,7 @@ internal sealed partial class Bot
     ];
 
     private Dictionary<SaveKey, string>? worldRecords;
+    private bool hasBeenInChallenge;
     private int stageTried;
     private float stageBegan;
 
@@ -49,12 +53,13 @@ internal sealed partial class Bot
 
         if (Mode is { } mode)
         {
+            hasBeenInChallenge = true;
             if (mode.isInit && GameplayManager.Instance.isInit)
                 PlayChallenge(mode);
             else
                 Rest();
         }
-        else if (worldRecords != null)
+        else if (hasBeenInChallenge)
             ComeHome();
         else
             GoToChallenge();
@@ -70,17 +75,28 @@ internal sealed partial class Bot
             return;
         }
 
+        if (IsShown("LunarIntro/Start"))
+        {
+            Click("LunarIntro/Start");
+            game.Wait(IntroSeconds);
+            return;
+        }
+
         if (!LunarRealmManager.Instance.isInLunarRealm)
         {
             if (!CanSteer)
                 LeaveScreen();
             else if (Click(Hud.btnLunarRealm))
-                Click("LunarIntro/Start");
+                game.Wait(IntroSeconds);
             return;
         }
 
-        if ((!CanSteer || IsShown("LunarTutor/Next")) && (Click("LunarTutor/Next") || LeaveScreen()))
+        if (!CanSteer || IsShown("LunarTutor/Next"))
+        {
+            if (!Click("LunarTutor/Next"))
+                LeaveScreen();
             return;
+        }
 
         var zone = Scenes
             .FindAll<TriggerOpenEventUI>()
@@ -97,6 +113,9 @@ internal sealed partial class Bot
             Rest();
             return;
         }
+
+        if (NextStage != 0)
+            throw new PlaytestException($"The bot left the lunar challenge before clearing stage {NextStage}.");
 
         var changed = ReadWorldRecords().Where(record => record.Value != worldRecords![record.Key]).ToList();
         if (changed.Count > 0)
