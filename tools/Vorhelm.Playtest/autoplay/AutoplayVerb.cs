@@ -23,6 +23,7 @@ internal static class AutoplayVerb
         }
 
         logbook.Summarise(outcome);
+        outcome.Figures["days"] = bot.Day;
         game.Quit();
 
         void Play()
@@ -32,8 +33,15 @@ internal static class AutoplayVerb
             while (!goal.IsReached())
             {
                 bot.Act();
-                if (logbook.Current.Minutes > LongestMissionMinutes)
+                var isMainLineDone = Goal.IsMainLineDone;
+                if (logbook.Current.Minutes > LongestMissionMinutes && !isMainLineDone)
                     throw new PlaytestException($"The mission takes over {LongestMissionMinutes} minutes.");
+                if ((logbook.IsLegOver || isMainLineDone) && bot.IsDayOver(isMainLineDone))
+                {
+                    bot.EndDay();
+                    bot.SleepTillMorning();
+                }
+
                 if (!logbook.IsLegOver)
                     continue;
 
