@@ -4,7 +4,7 @@ namespace Vorhelm.Playtest;
 internal sealed partial class Monkey(Playthrough game)
 {
     private const int StepsPerEscape = 60;
-    private const int RememberedActions = 30;
+    private const int RememberedActions = 60;
     private const float FarthestErrand = 60;
 
     private readonly Random dice = new(game.Options.Seed);
