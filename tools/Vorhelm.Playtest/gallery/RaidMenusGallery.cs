@@ -7,7 +7,7 @@ internal sealed class RaidMenusGallery : IGallery
         set SettingData.isCompleteLunarTutor true
         call LunarRealmManager.LoadLunarRealm
         wait 4
-        teleport -915,-877
+        walk-to -915,-873
         wait 1.5
 
         """;
