@@ -129,6 +129,19 @@ public sealed class ChallengeRecordsTests : GameTest
         Assert.True(Vector3.Distance(place.Item1, Hero.Position) < 1, $"The hero is at {Hero.Position}.");
         Assert.Equal(gems - 50, Balance(CurrencyType.Crystal));
 
+        // The world's own saves leave the mode's slots alone, although they go through the same code.
+        var mode = ModeRecords.ToDictionary(key => key, Slot);
+        Do(() =>
+        {
+            WeaponManager.Instance.AddAllWeapon(WeaponManager.Instance.InitWeapon(6, 1, true, 0));
+            SkillData.Instance.Save();
+            SlotWeaponData.Instance.Save();
+            CharacterLevelsData.Instance.Save();
+            LinearCoreData.Instance.Save();
+            WeaponAscendData.Instance.Save();
+        });
+        Assert.Equal(mode, ModeRecords.ToDictionary(key => key, Slot));
+
         // The next entry finds what the mode kept.
         Play(Enter);
         Assert.Equal(
