@@ -93,8 +93,6 @@ internal static class StatScreen
                 }
             );
         hero.Button.OnClick.Bind(panel.ScrollToTop);
-        if (isChallenge)
-            core.SetActive(false);
         return panel;
 
         SceneObject Lock(CharacterUpgradeType row, string neededStat, int level)

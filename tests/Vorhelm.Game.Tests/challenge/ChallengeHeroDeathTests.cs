@@ -4,6 +4,8 @@ public sealed class ChallengeHeroDeathTests : ChallengeHeroTest
 {
     private static LNYPlayer ModeHero => (LNYPlayer)Hero;
 
+    private static LNYLoseStage LoseScreen => ((LNYUIManager)Ui).LNYLoseStagePanel;
+
     [Fact]
     public void A_fallen_hero_keeps_its_cargo_and_names_its_killer()
     {
@@ -21,6 +23,32 @@ public sealed class ChallengeHeroDeathTests : ChallengeHeroTest
         Assert.False(Hero.canPickup);
         Assert.Equal(40f, Assert.Single(Cargo.collectedCurrencies).number);
         Assert.Equal(1, Logged("Player_Killed_By_Enemy_Bat"));
+    }
+
+    [Fact]
+    public void The_lose_screen_follows_a_death_in_the_mode_and_giving_up_banks_the_cargo()
+    {
+        var tokens = Balance(CurrencyType.ChallengeToken);
+        Do(() =>
+        {
+            Cargo.AddCurrenciesToCargo((int)CurrencyType.ChallengeToken, 40);
+            Hero.KillPlayer();
+        });
+        Game.Wait(1);
+        Assert.False(LoseScreen.ActiveSelf);
+        Game.Wait(2);
+        Assert.True(LoseScreen.ActiveSelf);
+        Assert.Equal(40f, Assert.Single(Cargo.collectedCurrencies).number);
+
+        Do(Hero.Respawn);
+        Game.Wait(1);
+
+        Assert.False(Hero.isDead);
+        Assert.Equal(Hero.maxHealth, Hero.currentHealth);
+        Assert.Empty(Cargo.collectedCurrencies);
+        Assert.Equal(tokens + 40, Balance(CurrencyType.ChallengeToken));
+        Assert.True(LNYChallengeManager.Instance.inBase);
+        Assert.Equal(GameplayManager.Instance.currentWorld.HQ.Position.X, Hero.Position.X, 0.1);
     }
 
     [Fact]

@@ -1,21 +1,10 @@
 namespace Vorhelm.Game.Tests;
 
-/// <summary>Starts each test in the lunar challenge's hub, with the mode's stats and upgrades in place.</summary>
+/// <summary>Starts each test in the lunar challenge's hub.</summary>
 public abstract class ChallengeHeroTest : GameTest
 {
-    protected ChallengeHeroTest()
-    {
+    protected ChallengeHeroTest() =>
         Play("from late\nwait 2\ncall LunarEnergyManager.Instance.GoToChallengeMode\nwait 8");
-        Do(() =>
-        {
-            CharacterLevelsManager.Instance.Init();
-            LNYCharacterUpgradeData.Instance.Load();
-            LNYCharacterUpgradeManager.Install().Init();
-            LNYCharacterStatsManager.Install();
-            Hero.InitPlayerData();
-            Hero.InitCurrentHealth();
-        });
-    }
 
     protected static CharacterUpgradeManager Upgrades => CharacterUpgradeManager.Instance;
 

@@ -48,7 +48,7 @@ public sealed class ChallengeStatsTests : ChallengeHeroTest
     }
 
     [Fact]
-    public void Experience_counts_once_and_a_new_level_raises_no_mission()
+    public void Experience_counts_once_and_a_new_level_raises_no_mission_and_opens_no_level_pass()
     {
         var levels = CharacterLevelsManager.Instance;
         Assert.Same(LNYCharacterLevelsManager.Instance, levels);
@@ -70,5 +70,12 @@ public sealed class ChallengeStatsTests : ChallengeHeroTest
         Do(() => Observer.Instance.Notify(EventName.Enemy_Die, 1f));
         Assert.Equal(level + 1, levels.level);
         Assert.Equal((0, 1), (reached, raised));
+
+        // Level 2 opens the world's level pass, which the mode does not have.
+        Do(() => Observer.Instance.Notify(EventName.Enemy_Die, CharacterLevelsData.Instance.levelCharacters[1].max));
+        Game.Wait(1);
+        Assert.Equal(level + 2, levels.level);
+        Assert.False(Ui.GameplayPanel.btnGrowthPath.ActiveSelf);
+        Assert.False(Ui.uiPopupUnlockFeature.ActiveSelf);
     }
 }

@@ -94,12 +94,12 @@ public sealed class ChallengeUpgradeTests : ChallengeHeroTest
     }
 
     [Fact]
-    public void The_screen_opens_over_a_paused_game_and_a_press_buys_a_step()
+    public void The_hud_opens_the_screen_over_a_paused_game_and_a_press_buys_a_step()
     {
         Hold(CurrencyType.ChallengeToken, 100);
-        Do(Screen.Open);
-        Game.Wait(0.5f);
+        Play("click Stack/Upgrade\nwait 0.5");
         Assert.True(Screen.ActiveSelf);
+        Assert.False(Screen.btnSoul.ActiveSelf);
         Assert.True(GameplayManager.Instance.isPause);
 
         Play("click StatAtk/Buy\nexpect \"Lv.2/31\"\nclick Header/Close\nwait 0.5");

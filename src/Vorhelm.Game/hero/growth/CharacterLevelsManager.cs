@@ -114,7 +114,8 @@ public class CharacterLevelsManager : BaseDataManager<CharacterLevelsManager, Ta
 
     private static void PlayLevelUp() => GameplayManager.Instance.CurrentPlayer?.LevelUp();
 
-    private static void UnlockGrowthPath()
+    /// <summary>Opens the level pass, whose first level has just been reached.</summary>
+    protected virtual void UnlockGrowthPath()
     {
         var hud = UIManager.Instance.GameplayPanel;
         hud.btnGrowthPath.SetActive(true);

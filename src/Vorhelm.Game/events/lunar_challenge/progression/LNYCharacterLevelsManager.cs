@@ -50,6 +50,9 @@ public class LNYCharacterLevelsManager : CharacterLevelsManager
         GetExp(0, 0);
     }
 
+    // The level pass belongs to the world; the mode's levels open nothing of it.
+    protected override void UnlockGrowthPath() { }
+
     // Registers only as the mode's manager: it records no default table and asks for no test group.
     protected override void OnCreated() => Instance = this;
 

@@ -12,9 +12,6 @@ public partial class LNYCharacterUpgradeManager : CharacterUpgradeManager
     /// <summary>The stats of the mode's screen, in its row order.</summary>
     public static IReadOnlyList<CharacterUpgradeType> ScreenStats => Rows;
 
-    // The spending event names its currency as the world's tables do, and they know only the six world currencies.
-    private const string TokenName = "Unknown";
-
     private const CurrencyType Token = CurrencyType.ChallengeToken;
 
     private static readonly CharacterUpgradeType[] Rows = [HP, Atk, HPRecovery, AttackSpeed];
@@ -88,7 +85,10 @@ public partial class LNYCharacterUpgradeManager : CharacterUpgradeManager
     public override void LogCurrencySpent(UpgradeInfor infor, string statName)
     {
         if (infor.costCoin > 0)
-            FirebaseManager.Instance.LogEvent($"{TokenName}_Spent_{statName}", ("amount", (int)infor.costCoin));
+        {
+            var currency = UpgradeInfor.GetCurrencyName(Token);
+            FirebaseManager.Instance.LogEvent($"{currency}_Spent_{statName}", ("amount", (int)infor.costCoin));
+        }
     }
 
     /// <summary>Colours the four rows: tokens for the first badge, the world's ores for the others.</summary>

@@ -13,6 +13,9 @@ public class LNYCharacterUpgradePanel : CharacterUpgradePanel
         ShowPlay(false);
         CharacterUpgradeManager.Instance.UpdateUI();
         SetActive(true);
+
+        // The mode's numbers owe nothing to the core track, so its tab, which the guided steps may have shown, stays away.
+        btnSoul.SetActive(false);
         if (MinimapController.Present is { isOpen: true } minimap)
             minimap.Close();
         FadeRowsIn();
