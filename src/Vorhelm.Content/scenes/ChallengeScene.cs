@@ -21,6 +21,7 @@ public static class ChallengeScene
         // The worlds stay inactive here, but the features below find their places in them.
         WorldFeature.Build(scene);
         scene.Manager(new LNYChallengeManager());
+        scene.Managers.Add(new LunarChallengePlayerData());
         ChallengeMapsFeature.Build(scene);
         ChallengeModeFeature.Build(scene);
         ChallengeLootFeature.Build(scene);

@@ -136,6 +136,9 @@ public sealed class LunarEnergyTests : GameTest
             Saved.adsWatchedToday = 2;
             Saved.adsReveiveCountToday = 3;
             Saved.Save();
+
+            // Full, so that the day's change is the only one announced.
+            CurrencyManager.Instance.SetNumberCurrency((int)CurrencyType.Energy, 25);
         });
         Play("relaunch");
         Assert.Equal((2, 3), (Saved.adsWatchedToday, Saved.adsReveiveCountToday));

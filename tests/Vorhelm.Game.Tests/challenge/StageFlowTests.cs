@@ -80,6 +80,21 @@ public sealed class StageFlowTests : GameTest
     }
 
     [Fact]
+    public void A_second_retry_during_the_closing_fade_costs_nothing_more()
+    {
+        Do(() => Mode.StartLevel(1));
+        Play("wait 2");
+        var energy = Balance(CurrencyType.Energy);
+        Do(Screens.Open_LNYLoseStagePanel);
+        Play("wait 6\nclick Retry");
+        Do(() => Screens.LNYLoseStagePanel.btnRetryThisLevel.OnClick.Invoke());
+        Play("wait 1");
+
+        Assert.Equal(energy - LunarEnergyManager.Instance.costForLevel, Balance(CurrencyType.Energy));
+        Assert.False(Screens.LNYLoseStagePanel.ActiveSelf);
+    }
+
+    [Fact]
     public void The_revive_offer_runs_out_after_five_seconds_and_leaves_retry_and_give_up()
     {
         Do(Screens.Open_LNYLoseStagePanel);

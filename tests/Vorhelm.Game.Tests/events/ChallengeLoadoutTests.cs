@@ -49,9 +49,15 @@ public sealed class ChallengeLoadoutTests : GameTest
         Play(EnterMode);
         var before = Loadout();
         Assert.NotEmpty(before);
+        var world = DataManager.LoadData(SaveKey.WeaponData, false);
+        Do(() => File.Delete(Path.Combine(Game.DataFolder, $"{SaveKey.LNYWeaponData}.json")));
         Play("call UIManager.OpenSkinCharacterPanel\nwait 0.5");
         Assert.IsType<LNYSkinCharacterPanel>(Ui.SkinCharacterPanel);
         Assert.Empty(Loadout());
+
+        // What it took off is saved in the mode's record; the world's stays as it was.
+        Assert.NotEmpty(DataManager.LoadData(SaveKey.LNYWeaponData, false));
+        Assert.Equal(world, DataManager.LoadData(SaveKey.WeaponData, false));
         Play("click Close\nwait 0.5");
         Assert.Equal(before, Loadout());
 

@@ -195,6 +195,11 @@ public sealed class ChallengeShopTests : GameTest
         Assert.True(failed);
         Assert.Equal((tokens, 0), (Balance(CurrencyType.ChallengeToken), maxed.PurchaseCount));
         Assert.Equal(6, SkillData.Instance.StatusesOf((SkillRarityType)maxed.Rarity)[maxed.SkillId].level);
+
+        // An offer saved for a skill that no longer exists is refused as well, rather than failing halfway.
+        Do(() => (maxed.SkillId, maxed.Rarity) = (40, 2));
+        Do(() => Assert.False(Shop.PurchaseItem(8, () => Assert.Fail("bought"))));
+        Assert.Equal((tokens, 0), (Balance(CurrencyType.ChallengeToken), maxed.PurchaseCount));
     }
 
     [Theory]

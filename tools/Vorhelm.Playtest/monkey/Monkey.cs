@@ -4,7 +4,7 @@ namespace Vorhelm.Playtest;
 internal sealed partial class Monkey(Playthrough game)
 {
     private const int StepsPerEscape = 60;
-    private const int RememberedActions = 30;
+    private const int RememberedActions = 60;
     private const float FarthestErrand = 60;
 
     private readonly Random dice = new(game.Options.Seed);
@@ -124,6 +124,10 @@ internal sealed partial class Monkey(Playthrough game)
                 && !volume.Owner.IsWithin(game.Hero)
                 && Vector3.Distance(volume.Position, game.Hero.Position) < FarthestErrand
             );
+        // In the lunar realm a player goes from one of its circles to another.
+        var circles = places.FindAll(volume => volume.Owner.Find<TriggerOpenEventUI>() is not null);
+        if (circles.Count > 0 && dice.Next(4) > 0)
+            places = circles;
         if (places.Count == 0)
             return;
 
@@ -136,6 +140,12 @@ internal sealed partial class Monkey(Playthrough game)
     private void MakeHeadway()
     {
         Note("make headway");
+        if (LunarRealmManager.IsInside)
+        {
+            RunErrand();
+            return;
+        }
+
         if (IsInPrologue && IndicatorSystem.Instance.target_bossgem is { ActiveInHierarchy: true } prey)
         {
             WalkTowards(prey.Position);

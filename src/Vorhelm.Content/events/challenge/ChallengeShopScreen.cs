@@ -78,7 +78,7 @@ internal static class ChallengeShopScreen
         var notice = Notice(kit with { Accent = Tone.Red }, out var okay);
         page.With(notice);
 
-        var panel = page.Named("ChallengeShop")
+        var panel = page.Named("ChallengeShopScreen")
             .Add(
                 new UiPanelShopChallenge
                 {

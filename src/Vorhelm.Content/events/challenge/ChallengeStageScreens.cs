@@ -153,7 +153,7 @@ internal static class ChallengeStageScreens
     {
         bar = kit.Bar(Theme.Gold, height: 44);
         progress = kit.Label("0/10", Theme.BodyText).Hug();
-        avatar = kit.Icon(Sprites.Load($"HeroIcon/{LNYChallengeManager.FinalRewardSkin}"), 150).Inactive();
+        avatar = kit.Icon(Sprites.Load(LNYChallengeManager.FinalRewardIcon), 150).Inactive();
         tick = kit.Icon("check", 70).On(Align.BottomRight, -4, 4).Inactive();
         text = kit.Label("COMPLETE LEVELS TO RECRUIT", 45);
         return kit.Stack(

@@ -1,18 +1,31 @@
-using System.Globalization;
-
 namespace Vorhelm.Content;
 
-/// <summary>The ten stages' drop tables and reward lists, from assets/tables/challenge_stages.csv.</summary>
+/// <summary>
+/// The ten stages' drop tables, from assets/tables/challenge_stages.csv, with each stage's reward lists copied from the
+/// stage-reward tables: the stage flow pays from these copies.
+/// </summary>
 public static class ChallengeStageTable
 {
     public const string File = "challenge_stages";
 
     private const int CoinRates = 3;
-    private const char RewardSeparator = ';';
 
-    public static List<LNYMapLevelData> Load() => Table.Load(File).Read(Read);
+    public static List<LNYMapLevelData> Load()
+    {
+        var firstClear = LNYStageRewards.FromAsset(LNYStageRewards.FirstTimeClearTable);
+        var repeat = LNYStageRewards.FromAsset(LNYStageRewards.NormalClearTable);
+        return Table
+            .Load(File)
+            .Read(row =>
+            {
+                var data = Read(row);
+                data.firstClearRewards = firstClear.GetValueOrDefault(data.levelID) ?? throw NoRewards(row);
+                data.repeatingRewards = repeat.GetValueOrDefault(data.levelID) ?? throw NoRewards(row);
+                return data;
+            });
+    }
 
-    public static LNYMapLevelData Read(TableRow row)
+    private static LNYMapLevelData Read(TableRow row)
     {
         var column = 0;
         var data = new LNYMapLevelData
@@ -31,30 +44,10 @@ public static class ChallengeStageTable
         data.bossCoinMin = row.Int(column++);
         data.bossCoinMax = row.Int(column++);
         data.weaponMin = row.Int(column++);
-        data.weaponMax = row.Int(column++);
-        data.firstClearRewards = Rewards(row, column++);
-        data.repeatingRewards = Rewards(row, column);
+        data.weaponMax = row.Int(column);
         return data;
     }
 
-    // "200 Lantern;50 Crystal": an amount and a currency's name for each line, as in the stage-reward tables.
-    private static List<LNYChallengeReward> Rewards(TableRow row, int column) =>
-        [
-            .. row.Text(column)
-                .Split(RewardSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-                .Select(cell =>
-                {
-                    var parts = cell.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                    if (
-                        parts.Length != 2
-                        || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var count)
-                        || !Enum.TryParse<CurrencyType>(parts[1], ignoreCase: false, out var currency)
-                    )
-                        throw row.Error($"\"{cell}\" is not an amount and a currency");
-                    return new LNYChallengeReward(currency, RarityOf(currency), count);
-                }),
-        ];
-
-    /// <summary>Crystal shows in a rare frame, everything else in a common one.</summary>
-    private static int RarityOf(CurrencyType currency) => currency == CurrencyType.Crystal ? 2 : 1;
+    private static AssetException NoRewards(TableRow row) =>
+        row.Error("the stage-reward tables have no row for this stage");
 }

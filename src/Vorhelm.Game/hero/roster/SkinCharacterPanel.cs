@@ -130,6 +130,9 @@ public partial class SkinCharacterPanel : UIPanel
     /// <summary>Hears the ad counter change; no hero is earned by ads at present.</summary>
     public void SolveRewardCount() { }
 
+    /// <summary>The reward button's action; no hero is earned by ads at present.</summary>
+    public void WatchAds() { }
+
     protected override void OnStarted()
     {
         btnEquip.OnClick.Add(Equip);

@@ -81,6 +81,7 @@ public class LNYSkinCharacterPanel : SkinCharacterPanel
     {
         btnEquip.OnClick.Add(Equip);
         btnClose.OnClick.Add(ReturnToPlay);
+        btnReward.OnClick.Add(WatchAds);
         btnIAP.OnClick.Add(BuyIAP);
         btnLoginReward.OnClick.Add(OpenLoginCalendar);
         btnOpenWeaponTagListPoup.OnClick.Add(() => WithClick(Ui.OpenWeaponTagListPopup));

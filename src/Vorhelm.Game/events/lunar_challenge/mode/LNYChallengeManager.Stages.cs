@@ -8,6 +8,7 @@ public partial class LNYChallengeManager
 
     public const int FinalRewardSkin = 13;
     public const string FinalRewardHeroName = "Nuvra";
+    public const string FinalRewardIcon = "HeroIcon/13";
 
     private const float PopupFade = 0.25f;
     private const float CloseTime = 0.25f;
@@ -158,7 +159,7 @@ public partial class LNYChallengeManager
         record.Save();
         Screens.SelectStagePanel.UpdateLevelStatus();
         var rewards = UiRewardPanelShop.Current;
-        rewards.InitRwHero(Sprites.Load($"HeroIcon/{FinalRewardSkin}"), FinalRewardHeroName);
+        rewards.InitRwHero(Sprites.Load(FinalRewardIcon), FinalRewardHeroName);
         rewards.Open();
         SkinManager.Instance.UnlockSkin(FinalRewardSkin);
     }

@@ -177,9 +177,7 @@ public partial class ChallengeShopManager
     /// <summary>Mostly a skill not yet owned, else one that can still level up, else any skill that exists.</summary>
     public int GetRandomSkill(int skillRarity)
     {
-        var defined = skillRarity is >= 0 and <= 2
-            ? SkillManager.Instance.DefinitionsOf(SkillTypeOf(skillRarity)).Count
-            : 0;
+        var defined = DefinedSkillCount(skillRarity);
         var skills = StatusesOf(skillRarity) ?? [];
         var all = Enumerable.Range(0, Math.Min(skills.Count, defined)).ToList();
         if (all.Count == 0)
@@ -210,6 +208,9 @@ public partial class ChallengeShopManager
             1 => priceSkillAdvanced,
             _ => priceSkillBasic,
         };
+
+    private static int DefinedSkillCount(int skillRarity) =>
+        skillRarity is >= 0 and <= 2 ? SkillManager.Instance.DefinitionsOf(SkillTypeOf(skillRarity)).Count : 0;
 
     private static bool IsMaxed(SkillStatus skill) => skill.level > HighestMaxedLevel;
 

@@ -95,10 +95,16 @@ public partial class ChallengeShopManager : Manager<ChallengeShopManager>
             return Refuse(onFail);
         }
 
-        // A maxed skill would take the price for nothing.
+        // A maxed skill would take the price for nothing, and one that does not exist could not be granted.
         if (IsMaxedSkillOffer(item))
         {
             Log.Warning($"[ChallengeShop] Skill {item.SkillId} already max level");
+            return Refuse(onFail);
+        }
+
+        if (item.ItemType == ChallengeShopItemType.Skill && !SkillExists(item))
+        {
+            Log.Warning($"[ChallengeShop] Skill {item.SkillId} of rarity {item.Rarity} does not exist");
             return Refuse(onFail);
         }
 
@@ -274,6 +280,10 @@ public partial class ChallengeShopManager : Manager<ChallengeShopManager>
         item.ItemType == ChallengeShopItemType.Skill
         && StatusesOf(item.Rarity)?.ElementAtOrDefault(item.SkillId) is { status: not SkillLockStatus.Locked } skill
         && IsMaxed(skill);
+
+    private static bool SkillExists(ChallengeShopItem item) =>
+        item.SkillId >= 0
+        && item.SkillId < Math.Min(StatusesOf(item.Rarity)?.Count ?? 0, DefinedSkillCount(item.Rarity));
 
     private static void ShowSkillTile(UiRewardPanelShop presenter, int skillId, SkillRarityType type)
     {

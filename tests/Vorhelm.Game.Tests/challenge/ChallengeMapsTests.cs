@@ -87,22 +87,19 @@ public sealed class ChallengeMapsTests : GameTest
         }
     }
 
-    [Theory]
-    [InlineData(1, 200, 10000, 20)]
-    [InlineData(2, 225, 15000, 30)]
-    [InlineData(9, 400, 50000, 100)]
-    [InlineData(10, 450, 55000, 100)]
-    public void A_stage_pays_its_rows_of_the_stage_reward_tables(int stage, int lanterns, int coins, int repeatLanterns)
+    [Fact]
+    public void Each_stage_pays_its_rows_of_the_stage_reward_tables()
     {
-        var data = Stages[stage - 1].levelData;
-        Assert.Equal(
-            [(CurrencyType.Lantern, 1, lanterns), (CurrencyType.Crystal, 2, 50), (CurrencyType.Coin, 1, coins)],
-            data.firstClearRewards.Select(reward => (reward.currency, reward.rarity, reward.count))
-        );
-        Assert.Equal(
-            [(CurrencyType.Lantern, 1, repeatLanterns), (CurrencyType.WeaponSoul, 1, 10), (CurrencyType.Coin, 1, 5000)],
-            data.repeatingRewards.Select(reward => (reward.currency, reward.rarity, reward.count))
-        );
+        var firstClear = LNYStageRewards.FromAsset(LNYStageRewards.FirstTimeClearTable);
+        var repeat = LNYStageRewards.FromAsset(LNYStageRewards.NormalClearTable);
+        foreach (var (stage, map) in Numbered)
+        {
+            Assert.Equal(Lines(firstClear[stage]), Lines(map.levelData.firstClearRewards));
+            Assert.Equal(Lines(repeat[stage]), Lines(map.levelData.repeatingRewards));
+        }
+
+        static IEnumerable<(CurrencyType, int, int)> Lines(List<LNYChallengeReward> rewards) =>
+            rewards.Select(reward => (reward.currency, reward.rarity, reward.count));
     }
 
     [Fact]
