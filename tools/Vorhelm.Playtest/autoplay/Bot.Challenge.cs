@@ -4,10 +4,7 @@ namespace Vorhelm.Playtest;
 // own records must be as they were.
 internal sealed partial class Bot
 {
-    private const float ZoneReach = 0.5f;
-
-    /// <summary>The lunar realm's intro card takes this long to come in.</summary>
-    private const float IntroSeconds = 2;
+    private const float RingReach = 0.5f;
     private const float SeekSight = 12;
     private const float EnergyRecoverySeconds = 600;
 
@@ -34,7 +31,7 @@ internal sealed partial class Bot
     /// <summary>All ten stages are cleared, the mode is left, and the world's records were found as they were.</summary>
     public static bool HasClearedChallenge { get; private set; }
 
-    private static LNYChallengeManager? Mode => LNYChallengeManager.Present;
+    private static LNYChallengeManager? ChallengeMode => LNYChallengeManager.Present;
 
     private static LNYUIManager ModeUi => (LNYUIManager)Ui;
 
@@ -51,7 +48,7 @@ internal sealed partial class Bot
         if (!PlaysChallenge || HasClearedChallenge)
             return false;
 
-        if (Mode is { } mode)
+        if (ChallengeMode is { } mode)
         {
             hasBeenInChallenge = true;
             if (mode.isInit && GameplayManager.Instance.isInit)
@@ -75,19 +72,12 @@ internal sealed partial class Bot
             return;
         }
 
-        if (IsShown("LunarIntro/Start"))
-        {
-            Click("LunarIntro/Start");
-            game.Wait(IntroSeconds);
-            return;
-        }
-
         if (!LunarRealmManager.Instance.isInLunarRealm)
         {
             if (!CanSteer)
                 LeaveScreen();
             else if (Click(Hud.btnLunarRealm))
-                game.Wait(IntroSeconds);
+                Click(Ui.uiPanelIntroLunarEvent.btnStart, IntroPatience);
             return;
         }
 
@@ -103,7 +93,7 @@ internal sealed partial class Bot
             .Single(trigger => trigger.eventType == TriggerOpenEventUI.EventType.LNY);
         Note("walk into the lunar challenge");
         worldRecords ??= ReadWorldRecords();
-        Approach(zone.Position, ZoneReach);
+        Approach(zone.Position, RingReach);
     }
 
     private void ComeHome()
@@ -193,7 +183,7 @@ internal sealed partial class Bot
         if (NextStage == 0)
         {
             Note("leave the lunar challenge");
-            Approach(World.Owner.FindInChildren<LNYSceneTrigger>()!.Position, ZoneReach);
+            Approach(World.Owner.FindInChildren<LNYSceneTrigger>()!.Position, RingReach);
         }
         else if (energy.GetCurrentEnergy() < energy.costForLevel)
         {
@@ -207,10 +197,10 @@ internal sealed partial class Bot
             Note($"pick stage {NextStage}");
             var select = mode.lNYSelectStage.Position;
             // The screen opens on the way in; one who stands in the ring already steps out first.
-            if (DistanceTo(select) < ZoneReach * 2)
+            if (DistanceTo(select) < RingReach * 2)
                 game.Stick(Vector2.UnitY, 1);
             else
-                Approach(select, ZoneReach);
+                Approach(select, RingReach);
         }
     }
 
@@ -237,12 +227,12 @@ internal sealed partial class Bot
         )
         {
             Note($"open {chest.Owner.Name}");
-            Approach(chest.Position, ZoneReach);
+            Approach(chest.Position, RingReach);
         }
         else if (map.endPoint.ActiveInHierarchy)
         {
             Note("walk to the exit");
-            Approach(map.endPoint.Position, ZoneReach);
+            Approach(map.endPoint.Position, RingReach);
         }
         else if (prey != null)
             Engage(prey.Position);
