@@ -62,7 +62,6 @@ public static class ChallengeTestStage
     {
         var mode = LNYChallengeManager.Instance;
         var ui = (LNYUIManager)UIManager.Instance;
-        ui.LNYLoseStagePanel ??= new SceneObject("LoseStand-in").Add(new LNYLoseStage());
         mode.lNYSelectStage ??= new SceneObject("SelectStand-in")
             .With(Fixtures.Trigger(0.1f))
             .Add(new LNYSelectStage());

@@ -4,7 +4,7 @@ namespace Vorhelm.Playtest;
 // own records must be as they were.
 internal sealed partial class Bot
 {
-    private const float RingReach = 0.5f;
+    private const float StageReach = 0.5f;
     private const float SeekSight = 12;
     private const float EnergyRecoverySeconds = 600;
 
@@ -93,7 +93,7 @@ internal sealed partial class Bot
             .Single(trigger => trigger.eventType == TriggerOpenEventUI.EventType.LNY);
         Note("walk into the lunar challenge");
         worldRecords ??= ReadWorldRecords();
-        Approach(zone.Position, RingReach);
+        Approach(zone.Position, StageReach);
     }
 
     private void ComeHome()
@@ -183,7 +183,7 @@ internal sealed partial class Bot
         if (NextStage == 0)
         {
             Note("leave the lunar challenge");
-            Approach(World.Owner.FindInChildren<LNYSceneTrigger>()!.Position, RingReach);
+            Approach(World.Owner.FindInChildren<LNYSceneTrigger>()!.Position, StageReach);
         }
         else if (energy.GetCurrentEnergy() < energy.costForLevel)
         {
@@ -197,10 +197,10 @@ internal sealed partial class Bot
             Note($"pick stage {NextStage}");
             var select = mode.lNYSelectStage.Position;
             // The screen opens on the way in; one who stands in the ring already steps out first.
-            if (DistanceTo(select) < RingReach * 2)
+            if (DistanceTo(select) < StageReach * 2)
                 game.Stick(Vector2.UnitY, 1);
             else
-                Approach(select, RingReach);
+                Approach(select, StageReach);
         }
     }
 
@@ -227,12 +227,12 @@ internal sealed partial class Bot
         )
         {
             Note($"open {chest.Owner.Name}");
-            Approach(chest.Position, RingReach);
+            Approach(chest.Position, StageReach);
         }
         else if (map.endPoint.ActiveInHierarchy)
         {
             Note("walk to the exit");
-            Approach(map.endPoint.Position, RingReach);
+            Approach(map.endPoint.Position, StageReach);
         }
         else if (prey != null)
             Engage(prey.Position);

@@ -171,6 +171,8 @@ public partial class LNYChallengeManager
         IndicatorSystem.Instance.SetPlayer(player.Owner);
         player.InitCurrentHealth();
         game.CurrentPlayerUI.EquipWeapon();
+        // The preview alone would leave the hero itself empty-handed in the hub and the stages.
+        player.EquipWeapon();
         player.StartRegenCoroutine();
         SupportWeaponManager.Instance.UpdateSupportWeaponsList();
     }
