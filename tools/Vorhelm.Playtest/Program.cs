@@ -82,7 +82,7 @@ internal static class Program
     {
         var until = new Option<string>("--until")
         {
-            Description = "mission:N, boss:N or end",
+            Description = "mission:N, boss:N, challenge or end",
             DefaultValueFactory = _ => "end",
         };
         var relaunch = new Option<bool>("--relaunch") { Description = "Relaunch after every mission" };

@@ -139,6 +139,10 @@ public sealed class LunarRealmTests : GameTest
             RaidbossData.Instance.dailyAttempt = attempts;
             var calendar = LunarLoginSaveData.Instance;
             (calendar.currentDay, calendar.claimedDay) = (2, claimable ? 1 : 2);
+
+            // Energy lights the button too, and it comes back with time.
+            CurrencyManager.Instance.SetNumberCurrency((int)CurrencyType.Energy, 0);
+            LunarEnergyData.Instance.lastRecoveryTime = WorldTimeAPI.ParseString(WorldTimeAPI.Instance.Currentdatetime);
         });
         Game.Wait(1.2f);
         Assert.Equal(lit, Hud.noticeLunarRealm.ActiveSelf);

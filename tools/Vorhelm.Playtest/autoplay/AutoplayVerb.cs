@@ -13,7 +13,7 @@ internal static class AutoplayVerb
         var goal = Goal.Parse(until);
         using var game = new Playthrough(options);
         var logbook = new Logbook(game);
-        var bot = new Bot(game, logbook);
+        var bot = new Bot(game, logbook) { PlaysChallenge = until == "challenge" };
         if (!outcome.Attempt("FAILED", Play))
         {
             Console.WriteLine(
@@ -23,6 +23,7 @@ internal static class AutoplayVerb
         }
 
         logbook.Summarise(outcome);
+        outcome.Figures["days"] = bot.Day;
         game.Quit();
 
         void Play()
@@ -32,8 +33,15 @@ internal static class AutoplayVerb
             while (!goal.IsReached())
             {
                 bot.Act();
-                if (logbook.Current.Minutes > LongestMissionMinutes)
+                var isMainLineDone = Goal.IsMainLineDone;
+                if (logbook.Current.Minutes > LongestMissionMinutes && !isMainLineDone)
                     throw new PlaytestException($"The mission takes over {LongestMissionMinutes} minutes.");
+                if ((logbook.IsLegOver || isMainLineDone) && bot.IsDayOver(isMainLineDone))
+                {
+                    bot.EndDay();
+                    bot.SleepTillMorning();
+                }
+
                 if (!logbook.IsLegOver)
                     continue;
 
@@ -46,6 +54,9 @@ internal static class AutoplayVerb
                 if (relaunches)
                     game.Launch();
             }
+
+            if (until == "end")
+                Bot.CheckEventsPlayed();
         }
     }
 

@@ -115,6 +115,12 @@ internal sealed partial class Bot
         return false;
     }
 
+    /// <summary>Presses the close button in a screen's header or corner.</summary>
+    private bool CloseScreen(Component screen) =>
+        screen.Owner.Subtree().FirstOrDefault(one => one is Widget { ActiveInHierarchy: true, Name: "Close" })
+            is { } close
+        && Click(close);
+
     private void ScrollIntoView(SceneObject item)
     {
         if (item is not Widget { ActiveInHierarchy: true } widget || item.FindInParents<ScrollView>() is not { } list)

@@ -140,6 +140,7 @@ internal sealed partial class Bot
             : Shows(Hud.btnShop) && WantsSkillDraw() ? DrawSkill
             : Shows(Hud.btnSkill) && BetterSkill() != null ? EquipSkills
             : WantsNight() ? EnterNight
+            : WantsRealm() ? EnterRealm
             : null;
         chore?.Invoke();
         nextChoreAt = Now + (chore is null ? 1 : ChorePause);
@@ -236,7 +237,7 @@ internal sealed partial class Bot
             return null;
 
         var owned = Skills.item_skill.FindAll(tile =>
-            Skills.GetLockStatus(tile.skillId, tile.skillRarityType) != SkillLockStatus.Locked
+            Skills.GetLockStatus(tile.skillId, tile.skillRarityType) != SkillLockStatus.Locked && !IsSpent(tile)
         );
         var spare = owned.Where(tile => SlotOf(tile) < 0).MaxBy(Worth);
         var weakest = Enumerable.Range(0, Skills.numberUnlockSlot).MinBy(WorthIn);
@@ -248,13 +249,22 @@ internal sealed partial class Bot
             Skills.CheckCodition(tile.Definition) ? tile.skillPower / tile.Definition.cooldown : 0;
 
         float WorthIn(int slot) => owned.Where(tile => SlotOf(tile) == slot).Sum(Worth);
+
+        // The raid takes each skill once a day.
+        static bool IsSpent(UI_ItemSkill tile) =>
+            LunarRealmManager.IsInside
+            && SkillData.Instance.StatusesOf(tile.skillRarityType)[tile.skillId].hasUsedToday;
     }
 
     private void EquipSkills()
     {
-        if (!Click(Hud.btnSkill))
-            return;
+        if (Click(Hud.btnSkill))
+            FillSkillSlots();
+    }
 
+    /// <summary>On the open skill screen, swaps in better skills while there are any.</summary>
+    private void FillSkillSlots()
+    {
         while (
             BetterSkill() is var (tile, slot)
             && Click(tile)

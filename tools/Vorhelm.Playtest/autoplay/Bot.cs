@@ -12,7 +12,7 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
     private readonly Queue<string> trail = [];
     private string lastAction = "";
     private bool wasDead;
-    private (int, float, float, bool, float) lastProgress;
+    private (int, float, float, bool, float, float) lastProgress;
     private float lastProgressAt;
 
     private static Player Hero => GameplayManager.Instance.CurrentPlayer;
@@ -35,10 +35,18 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
             game.ReadDialog();
         else if (FollowsHand())
             game.Wait(Beat);
+        else if (PlaysChallengeBeat()) { }
+        else if (IsInRaid)
+            FightRaid();
         else if (IsInRun)
             PlayRun();
         else if (!CanSteer)
-            LeaveScreen();
+        {
+            if (!HandlesEventScreen())
+                LeaveScreen();
+        }
+        else if (LunarRealmManager.IsInside)
+            WalkTheRealm();
         else if (MissionManager.IsQuickChapBlockingMissionFlow())
             PlayPrologue();
         else if (!DoesChore())
@@ -60,12 +68,21 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
     private void TakeStock()
     {
         logbook.Observe(Hero);
-        if (Hero.isDead && !wasDead && !MissionManager.IsQuickChapBlockingMissionFlow())
+        var dies = Hero.isDead && !wasDead && !MissionManager.IsQuickChapBlockingMissionFlow();
+        logbook.ObserveMode(Mode, dies);
+        if (dies)
             LearnFromDeath();
         wasDead = Hero.isDead;
 
         var cargo = CargoManager.Instance.GetTotalCurrencyAmount();
-        var progress = (Missions.MissionID, Balance(CurrencyType.Coin), cargo, IsFighting, logbook.Current.BossSeconds);
+        var progress = (
+            Missions.MissionID,
+            Balance(CurrencyType.Coin),
+            cargo,
+            IsFighting,
+            logbook.Current.BossSeconds,
+            RaidbossManager.Instance.currentTime
+        );
         if (progress != lastProgress)
             (lastProgress, lastProgressAt) = (progress, Now);
         else if (Now - lastProgressAt > LongestStandstill)

@@ -4,7 +4,10 @@ namespace Vorhelm.Playtest;
 internal sealed class Logbook(Playthrough game)
 {
     private readonly List<Leg> finished = [];
+    private readonly SortedDictionary<string, (float Minutes, int Deaths)> modes = [];
+    private readonly List<string> raidFights = [];
     private long legBegan;
+    private long modeObserved;
 
     public Leg Current { get; private set; } = new(Leg.Prologue, "the launch", 0);
 
@@ -31,6 +34,37 @@ internal sealed class Logbook(Playthrough game)
         Current.Minutes = (game.FramesPlayed - legBegan) * Runtime.FrameTime / 60;
         Current.LowestHealth = Math.Min(Current.LowestHealth, hero.currentHealth / hero.maxHealth);
     }
+
+    /// <summary>Counts the game time since the last look, and a death, to the mode that the hero is in.</summary>
+    public void ObserveMode(string? mode, bool dies)
+    {
+        var minutes = (game.FramesPlayed - modeObserved) * Runtime.FrameTime / 60;
+        modeObserved = game.FramesPlayed;
+        if (mode is null)
+            return;
+
+        var (sum, deaths) = modes.GetValueOrDefault(mode);
+        modes[mode] = (sum + minutes, deaths + (dies ? 1 : 0));
+    }
+
+    public void PrintRaid(int difficulty, float score, bool heroDied, float seconds)
+    {
+        string[] numerals = ["I", "II", "III", "IV"];
+        raidFights.Add(
+            $"raid {numerals[difficulty]} {(heroDied ? "lost" : "won")} in {seconds:0} s, score {score:0}"
+                + $" at Lv.{CharacterLevelsManager.Instance.level + 1}"
+        );
+        Console.WriteLine($"    {raidFights[^1]}");
+    }
+
+    public void PrintChristmas(int stages, float pickaxes, int cleared) =>
+        Console.WriteLine($"    Christmas: {stages} stages for {pickaxes:0} pickaxes, {cleared} cleared in all");
+
+    public void PrintDay(int day) =>
+        Console.WriteLine(
+            $"    day {day} over: raid {string.Concat(RaidbossData.Instance.raidbossDifficultyDatas.Select(d => d.isClear ? "+" : "-"))}"
+                + $", Christmas milestones {XmasPassData.Instance.milestones.Count(m => m.isUnlocked)}"
+        );
 
     public void ObserveDuel(float seconds, float health, float wound)
     {
@@ -64,6 +98,10 @@ internal sealed class Logbook(Playthrough game)
         var longest = legs.MaxBy(leg => leg.Minutes)!;
         outcome.Figures["longestMission"] = new { name = longest.Name, minutes = Math.Round(longest.Minutes, 1) };
         outcome.Figures["mission"] = Current.Mission;
+        outcome.Figures["modes"] = modes.ToDictionary(
+            mode => mode.Key,
+            mode => new { minutes = Math.Round(mode.Value.Minutes, 1), deaths = mode.Value.Deaths }
+        );
         if (GameplayManager.Present is not { isInit: true })
             return;
 
@@ -73,6 +111,30 @@ internal sealed class Logbook(Playthrough game)
         );
         outcome.Figures["core"] = $"orb {LinearCoreData.Instance.levelOrb}, level {LinearCoreData.Instance.level}";
         outcome.Figures["nightFallStars"] = NightFallData.Instance.GetTotalStars();
+        outcome.Figures["raid"] = new
+        {
+            cleared = RaidbossData.Instance.raidbossDifficultyDatas.Count(difficulty => difficulty.isClear),
+            fights = raidFights.Count,
+            totalScore = Math.Round(RaidbossData.Instance.totalScore),
+        };
+        outcome.Figures["lunar"] = new
+        {
+            calendarDays = LunarLoginSaveData.Instance.claimedDay,
+            freeEnvelopes = new[]
+            {
+                LunarLixiSaveData.Instance.hasClaimedFreeDay1,
+                LunarLixiSaveData.Instance.hasClaimedFreeDay2,
+                LunarLixiSaveData.Instance.hasClaimedFreeDay3,
+            }.Count(claimed => claimed),
+        };
+        outcome.Figures["christmas"] = new
+        {
+            giftsInCycle = SettingData.Instance.loginday_ce,
+            stages = XmasPassData.Instance.stagesCleared,
+            milestones = XmasPassData.Instance.milestones.Count(milestone => milestone.isUnlocked),
+            claimed = XmasPassData.Instance.milestones.Count(milestone => milestone.normalClaimed),
+            pickaxesLeft = CurrencyManager.Instance.Balance(CurrencyType.PickAxe),
+        };
     }
 
     private void Print(Leg leg)
