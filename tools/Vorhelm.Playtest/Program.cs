@@ -20,7 +20,7 @@ internal static class Program
     );
     private static readonly Option<string> from = Shared<string>(
         "--from",
-        "Start from a prepared save: beach, early or late"
+        "Start from a prepared save: beach, early, late or events"
     );
     private static readonly Option<bool> log = Shared<bool>("--log", "Print the game's log");
 
@@ -82,7 +82,7 @@ internal static class Program
     {
         var until = new Option<string>("--until")
         {
-            Description = "mission:N, boss:N or end",
+            Description = "mission:N, boss:N, challenge or end",
             DefaultValueFactory = _ => "end",
         };
         var relaunch = new Option<bool>("--relaunch") { Description = "Relaunch after every mission" };

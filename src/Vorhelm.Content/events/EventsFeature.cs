@@ -20,7 +20,7 @@ public static class EventsFeature
         RaidScreens.Build(scene, new Kit());
         scene.Manager(new LunarEnergyManager());
         scene.Manager(new ChallengeShopManager());
-        scene.Ui.uiPanelShopChallenge = scene.Popup(new UiPanelShopChallenge());
+        scene.Ui.uiPanelShopChallenge = scene.Screen(ChallengeShopScreen.Build(new Kit()));
         var kit = new Kit();
         var xmasPass = scene.Manager(ChristmasFeature.Pass());
         scene.Ui.uiXmasPassPanel = scene.Popup(ChristmasFeature.PassScreen(kit, xmasPass));

@@ -7,7 +7,8 @@ internal static class HeroScreen
 {
     private const float TileHeight = 372;
 
-    public static SkinCharacterPanel Build(Kit kit, HeroHall hall)
+    public static TPanel Build<TPanel>(Kit kit, HeroHall hall)
+        where TPanel : SkinCharacterPanel, new()
     {
         var page = kit.Page(
             "Heroes",
@@ -57,7 +58,7 @@ internal static class HeroScreen
         quest.Label.Height(90);
 
         return page.Add(
-            new SkinCharacterPanel
+            new TPanel
             {
                 cgPanel = page.Group,
                 btnClose = page.Close,

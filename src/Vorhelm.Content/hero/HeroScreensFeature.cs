@@ -21,7 +21,11 @@ public static class HeroScreensFeature
         }
 
         PlaceSupportWeapons(scene.Get<SupportWeaponUI>(), hall);
-        scene.Ui.SkinCharacterPanel = scene.Screen(HeroScreen.Build(kit, hall));
+        scene.Ui.SkinCharacterPanel = scene.Screen(
+            scene.IsChallenge
+                ? HeroScreen.Build<LNYSkinCharacterPanel>(kit, hall)
+                : HeroScreen.Build<SkinCharacterPanel>(kit, hall)
+        );
 
         var questHall = HeroHall.Build("Quest hero hall", QuestHallSite);
         scene.World.AddChild(questHall.Owner);

@@ -22,10 +22,37 @@ internal static class StatScreen
         (TrippleAttackChane, "Triple attack", "stats/crit_damage", 7),
     ];
 
-    public static CharacterUpgradePanel Build(Kit kit)
+    public static CharacterUpgradePanel Build(Kit kit) =>
+        Layout<CharacterUpgradePanel, UI_CharacterUpgradeItem>(kit, Stats, isChallenge: false);
+
+    /// <summary>
+    /// The lunar challenge's screen: the four stats that the mode sells, priced in its tokens. Every row is open from
+    /// the start, so the locks stay hidden, and the mode's stats owe nothing to the core track.
+    /// </summary>
+    public static LNYCharacterUpgradePanel BuildChallenge(Kit kit) =>
+        Layout<LNYCharacterUpgradePanel, LNYUI_CharacterUpgradeItem>(
+            kit,
+            [.. LNYCharacterUpgradeManager.ScreenStats.Select(type => Stats.Single(stat => stat.Type == type))],
+            isChallenge: true
+        );
+
+    private static TPanel Layout<TPanel, TItem>(
+        Kit kit,
+        (CharacterUpgradeType Type, string Name, string Icon, int Frame)[] stats,
+        bool isChallenge
+    )
+        where TPanel : CharacterUpgradePanel, new()
+        where TItem : UI_CharacterUpgradeItem, new()
     {
-        List<UI_CharacterUpgradeItem> rows = [.. Stats.Select(stat => Row(kit, stat))];
+        List<UI_CharacterUpgradeItem> rows = [.. stats.Select(stat => Row<TItem>(kit, stat))];
         ChipPiece[] wallet = [.. UpgradeCost.CURRENCY_IDS.Select(currency => kit.Chip(currency, width: 250))];
+        if (isChallenge)
+        {
+            // The mode pays in tokens alone; the Coin counter shows them.
+            wallet[0] = kit.Chip(CurrencyType.ChallengeToken, width: 250);
+            foreach (var ore in wallet.Skip(1))
+                ore.SetActive(false);
+        }
 
         var panel = kit.Page(
                 "Upgrade Stats",
@@ -43,7 +70,7 @@ internal static class StatScreen
             .With(kit.Toast().As(out var toast))
             .As(out var page)
             .Add(
-                new CharacterUpgradePanel
+                new TPanel
                 {
                     listCharacterUpgradeItem = rows,
                     btnClose = page.Close,
@@ -68,14 +95,20 @@ internal static class StatScreen
         hero.Button.OnClick.Bind(panel.ScrollToTop);
         return panel;
 
-        SceneObject Lock(CharacterUpgradeType row, string neededStat, int level) =>
-            rows[(int)row].Owner.AddChild(LockOverlay(kit, $"{neededStat} Lv.{level + 1}").Widget);
+        SceneObject Lock(CharacterUpgradeType row, string neededStat, int level)
+        {
+            var overlay = LockOverlay(kit, $"{neededStat} Lv.{level + 1}").Widget;
+            if (!isChallenge)
+                return rows[(int)row].Owner.AddChild(overlay);
+
+            var hidden = page.Owner.AddChild(overlay);
+            hidden.SetActive(false);
+            return hidden;
+        }
     }
 
-    private static UI_CharacterUpgradeItem Row(
-        Kit kit,
-        (CharacterUpgradeType Type, string Name, string Icon, int Frame) stat
-    )
+    private static TItem Row<TItem>(Kit kit, (CharacterUpgradeType Type, string Name, string Icon, int Frame) stat)
+        where TItem : UI_CharacterUpgradeItem, new()
     {
         List<UI_CharacterUpgradeItemCurrency> costs = [.. UpgradeCost.CURRENCY_IDS.Select(id => CostLine(kit, id))];
         var buy = kit.Image(Skins.Button(Tone.Green))
@@ -114,7 +147,7 @@ internal static class StatScreen
             .Named($"Stat{stat.Type}")
             .Fading(out _)
             .Add(
-                new UI_CharacterUpgradeItem
+                new TItem
                 {
                     type = stat.Type,
                     txtBase = value,

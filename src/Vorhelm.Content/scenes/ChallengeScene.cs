@@ -21,6 +21,7 @@ public static class ChallengeScene
         // The worlds stay inactive here, but the features below find their places in them.
         WorldFeature.Build(scene);
         scene.Manager(new LNYChallengeManager());
+        scene.Managers.Add(new LunarChallengePlayerData());
         ChallengeMapsFeature.Build(scene);
         ChallengeModeFeature.Build(scene);
         ChallengeLootFeature.Build(scene);
@@ -38,8 +39,11 @@ public static class ChallengeScene
         SideMissionsFeature.Build(scene);
         DailyMissionsFeature.Build(scene);
         TutorialFeature.Build(scene);
+        DungeonsFeature.Build(scene);
+        NightFallFeature.Build(scene);
         EventsFeature.Build(scene);
         SettingsFeature.Build(scene);
         AccountFeature.Build(scene);
+        ChallengeMapsFeature.LendWorldPlaces(scene);
     }
 }

@@ -21,7 +21,9 @@ public static class SkillsFeature
         scene.Manager(SkillShrine.Raise(scene));
         scene.Game.GachaSkillResultManager = SkillDrawScene.Build(scene, kit);
 
-        scene.Ui.SelectSkillPanel = scene.Screen(SkillScreen.Build(kit));
+        scene.Ui.SelectSkillPanel = scene.Screen(
+            scene.IsChallenge ? SkillScreen.Build<LNYSelectSkillPanel>(kit) : SkillScreen.Build<SelectSkillPanel>(kit)
+        );
         scene.Ui.SkillDetailPopup = scene.Popup(SkillDetailScreen.Build(kit));
         scene.Ui.uiPopupShowVideo = scene.Popup(SkillPreviewScreen.Build(scene, kit));
         for (var slot = 0; slot < SkillManager.EquippedSkillSlotCount; slot++)

@@ -33,7 +33,8 @@ public static class HudFeature
         ui.holderUiSkill = scene
             .Hud(kit.Row().Gap(12).Sized(700, 130).On(Align.Bottom, 0, 290).Named("Skill bar"))
             .Owner;
-        ui.GameplayPanel = scene.Hud(new HudLayout(kit, ui).Build());
+        var hud = scene.IsChallenge ? new LNYGameplayPanel() : new GameplayPanel();
+        ui.GameplayPanel = scene.Hud(new HudLayout(kit, ui, hud).Build());
         ui.LevelupPopup = Banners.LevelUp(kit);
         scene.HudLayer.With(ui.LevelupPopup);
         ui.panelMenuUI = scene.Popup(HudMenu.Build(kit, ui));

@@ -6,7 +6,12 @@ public static class LoadoutFeature
     public static void Build(SceneBuilder scene)
     {
         var kit = new Kit();
-        scene.Ui.SelectWeaponPanel = scene.Screen(LoadoutScreen.Build(kit, scene.Get<HeroHall>()));
+        var hall = scene.Get<HeroHall>();
+        scene.Ui.SelectWeaponPanel = scene.Screen(
+            scene.IsChallenge
+                ? LoadoutScreen.Build<LNYSelectWeaponPanel, LNYUI_SelectedItemWeapon>(kit, hall)
+                : LoadoutScreen.Build<SelectWeaponPanel, UI_SelectedItemWeapon>(kit, hall)
+        );
         scene.Get<CharacterViewer>().SelectWeaponPanelCanvas = scene.Ui.SelectWeaponPanel.Get<Group>();
         scene.Ui.WeaponDetailPopup = scene.Popup(WeaponDetailScreen.Build(kit));
         scene.Ui.WeaponTagListPopup = scene.Popup(WeaponTagScreen.Build(kit));

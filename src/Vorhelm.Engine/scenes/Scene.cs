@@ -11,6 +11,9 @@ public sealed class Scene
         Root = new SceneObject(name);
     }
 
+    /// <summary>A scene that is never loaded, for tools that look at what a builder makes.</summary>
+    public static Scene Unloaded(string name) => new(name, -1);
+
     public string Name { get; }
 
     /// <summary>Its place among the registered scenes, or -1.</summary>

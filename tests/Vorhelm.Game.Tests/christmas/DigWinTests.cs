@@ -57,6 +57,30 @@ public sealed class DigWinTests : DigTest
     }
 
     [Fact]
+    public void A_view_hidden_during_the_win_sequence_shows_it_through_when_it_comes_back()
+    {
+        Digs(MinigameController.DigKind.Normal);
+        while (Board.treasureTiles.Count > 0)
+            Game.Click(Board.treasureTiles[0].button);
+        Game.Wait(0.5f);
+        Assert.True(Board.winScreen.BlocksInput);
+        Do(Board.ToggleMinigame);
+        Game.Wait(1);
+        Assert.False(Board.ActiveSelf);
+
+        Open();
+        Game.Wait(4.5f);
+        Assert.Equal(
+            (true, true, true),
+            (Board.winScreen.BlocksInput, Board.winScreen.Interactable, Board.buttons.Interactable)
+        );
+        Assert.Equal(1f, Board.StageComplete.Owner.LocalScale.X, 0.01f);
+        Game.Click(Board.nextStageBtn);
+        Game.Wait(0.5f);
+        Assert.False(Board.winScreen.BlocksInput);
+    }
+
+    [Fact]
     public void Reopening_after_a_won_stage_goes_on_to_a_new_one()
     {
         Digs(MinigameController.DigKind.Normal);

@@ -139,6 +139,10 @@ public sealed class LunarRealmTests : GameTest
             RaidbossData.Instance.dailyAttempt = attempts;
             var calendar = LunarLoginSaveData.Instance;
             (calendar.currentDay, calendar.claimedDay) = (2, claimable ? 1 : 2);
+
+            // Energy lights the button too, and it comes back with time.
+            CurrencyManager.Instance.SetNumberCurrency((int)CurrencyType.Energy, 0);
+            LunarEnergyData.Instance.lastRecoveryTime = WorldTimeAPI.ParseString(WorldTimeAPI.Instance.Currentdatetime);
         });
         Game.Wait(1.2f);
         Assert.Equal(lit, Hud.noticeLunarRealm.ActiveSelf);
@@ -171,6 +175,21 @@ public sealed class LunarRealmTests : GameTest
     }
 
     // Ground, a start and a boss that stands still: enough for the arena to load and the fight to begin.
+    [Fact]
+    public void The_worlds_activities_are_put_away_in_the_realm_even_when_one_is_unlocked_there()
+    {
+        Button[] activities = [Hud.btnWpCollection, Hud.btnDungeon, Hud.btnEnrageMode];
+        Do(() => Hud.btnEnrageMode.SetActive(true));
+        Do(() => Hud.btnWpCollection.SetActive(false));
+        Enter();
+        Do(() => Hud.btnWpCollection.SetActive(true));
+        Assert.All(activities, button => Assert.False(button.ActiveInHierarchy));
+        Assert.DoesNotContain(UiProbe.Pressables(), one => activities.Any(button => button.Owner == one.Widget));
+        Leave();
+        Assert.All(activities, button => Assert.True(button.ActiveInHierarchy));
+        Assert.True(Hud.activities.ActiveSelf);
+    }
+
     private static SceneObject BareArena()
     {
         var spot = new SceneObject("ArenaStart");

@@ -13,7 +13,7 @@ internal static class AutoplayVerb
         var goal = Goal.Parse(until);
         using var game = new Playthrough(options);
         var logbook = new Logbook(game);
-        var bot = new Bot(game, logbook);
+        var bot = new Bot(game, logbook) { PlaysChallenge = until == "challenge" };
         if (!outcome.Attempt("FAILED", Play))
         {
             Console.WriteLine(

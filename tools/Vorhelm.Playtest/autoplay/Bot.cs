@@ -35,6 +35,7 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
             game.ReadDialog();
         else if (FollowsHand())
             game.Wait(Beat);
+        else if (PlaysChallengeBeat()) { }
         else if (IsInRaid)
             FightRaid();
         else if (IsInRun)

@@ -16,6 +16,11 @@ public sealed class ContentSurvey
         foreach (var scene in Scenes.Loaded)
             Reach(scene.Root);
 
+        // The lunar challenge's scene is only loaded from inside the festival: built here, it is held to the same checks.
+        var challenge = Scene.Unloaded(ChallengeScene.Name);
+        ChallengeScene.Build(challenge);
+        Reach(challenge.Root);
+
         // Building one template can register more.
         var paths = new HashSet<string>();
         do

@@ -3,7 +3,7 @@ namespace Vorhelm.Playtest;
 /// <summary>The Christmas dig: a fresh board, a dig under way, the win screen and the no-pickaxe popup.</summary>
 internal sealed class DigGallery : IGallery
 {
-    private const string OpenBoard =
+    internal const string OpenBoard =
         "set XmasPassData.isFirstTime false\ncall CurrencyManager.AddCurrency PickAxe 100\ncall UIManager.OpenMiniGameNoel\nwait 1";
 
     private const string NormalDigs = "set MinigameController.critChance 0";

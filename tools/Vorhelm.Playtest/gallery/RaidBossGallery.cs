@@ -4,7 +4,7 @@ namespace Vorhelm.Playtest;
 internal sealed class RaidBossGallery : IGallery
 {
     private const int HeroIrsa = 14;
-    private const int LastDifficulty = 3;
+    internal const int LastDifficulty = 3;
 
     public IEnumerable<Exhibit> Exhibits =>
         [
@@ -49,7 +49,7 @@ internal sealed class RaidBossGallery : IGallery
             game.Wait(seconds);
         });
 
-    private static IrsaBoss FightUntil<TState>(Playthrough game, int difficulty)
+    internal static IrsaBoss FightUntil<TState>(Playthrough game, int difficulty)
         where TState : State
     {
         var boss = Fight(game, difficulty);

@@ -4,12 +4,13 @@ namespace Vorhelm.Playtest;
 internal sealed partial class Monkey(Playthrough game)
 {
     private const int StepsPerEscape = 60;
-    private const int RememberedActions = 30;
+    private const int RememberedActions = 60;
     private const float FarthestErrand = 60;
 
     private readonly Random dice = new(game.Options.Seed);
     private readonly Queue<string> trail = [];
     private readonly Dictionary<string, int> presses = [];
+    private readonly Reach reached = new();
 
     private static bool IsInWorld => GameplayManager.Present is { isInit: true } && LoadScene.Present is null;
 
@@ -37,6 +38,7 @@ internal sealed partial class Monkey(Playthrough game)
 
         outcome.Figures["steps"] = step;
         outcome.Figures["buttons"] = monkey.presses.Count;
+        outcome.Figures["reached"] = monkey.reached.Places;
         outcome.Figures["gameMinutes"] = Math.Round(game.FramesPlayed * Runtime.FrameTime / 60);
     }
 
@@ -47,10 +49,24 @@ internal sealed partial class Monkey(Playthrough game)
 
     private static List<Pressable> Choices() => UiProbe.Pressables().FindAll(pressable => !IsOffLimits(pressable));
 
+    private static bool IsInPrologue => QuickChapWorldIntroManager.Present is { IsRunning: true };
+
     private void Step(int step)
     {
         game.WaitUntil(() => IsInWorld, describe: game.DescribeScreen);
-        Action act = dice.Next(1000) switch
+        // A relaunch starts the opening chapter over, so a player who leaves that often never gets through it; and it
+        // has few buttons, so one who does not follow its arrow stays in it.
+        var roll = dice.Next(1000);
+        if (IsInPrologue && roll >= 600)
+        {
+            roll = dice.Next(200) switch
+            {
+                0 => 996,
+                < 15 => 940 + dice.Next(45),
+                _ => 780 + dice.Next(80),
+            };
+        }
+        Action act = roll switch
         {
             < 600 => () => Press(Choices()),
             < 700 => Stroll,
@@ -63,6 +79,7 @@ internal sealed partial class Monkey(Playthrough game)
             _ => Crash,
         };
         act();
+        reached.Look();
         CheckWallet();
         if (step % StepsPerEscape == 0)
             CheckThatPlayGoesOn();
@@ -107,6 +124,10 @@ internal sealed partial class Monkey(Playthrough game)
                 && !volume.Owner.IsWithin(game.Hero)
                 && Vector3.Distance(volume.Position, game.Hero.Position) < FarthestErrand
             );
+        // In the lunar realm a player goes from one of its circles to another.
+        var circles = places.FindAll(volume => volume.Owner.Find<TriggerOpenEventUI>() is not null);
+        if (circles.Count > 0 && dice.Next(4) > 0)
+            places = circles;
         if (places.Count == 0)
             return;
 
@@ -119,6 +140,18 @@ internal sealed partial class Monkey(Playthrough game)
     private void MakeHeadway()
     {
         Note("make headway");
+        if (LunarRealmManager.IsInside)
+        {
+            RunErrand();
+            return;
+        }
+
+        if (IsInPrologue && IndicatorSystem.Instance.target_bossgem is { ActiveInHierarchy: true } prey)
+        {
+            WalkTowards(prey.Position);
+            return;
+        }
+
         if (ObjectivePathGenerator.Instance is { isHavePath: true, line.Points: [.., var end] } && dice.Next(2) == 0)
         {
             WalkTowards(end);

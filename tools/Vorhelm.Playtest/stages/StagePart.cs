@@ -11,4 +11,7 @@ internal abstract class StagePart
 
     /// <summary>The last world is open and the purse is full.</summary>
     public virtual void Late() { }
+
+    /// <summary>Late, a few days into the seasonal events, with their currencies and today's attempts in hand.</summary>
+    public virtual void Events() { }
 }

@@ -4,7 +4,7 @@ namespace Vorhelm.Playtest;
 internal static class Stages
 {
     /// <summary>In the order of play; each includes all before it.</summary>
-    public static readonly string[] Names = ["beach", "early", "late"];
+    public static readonly string[] Names = ["beach", "early", "late", "events"];
 
     public static void Prepare(string stage, Playthrough game)
     {
@@ -16,7 +16,13 @@ internal static class Stages
         Runtime.Invoke(() =>
         {
             var parts = Discovery.All<StagePart>().ToList();
-            Action<StagePart>[] steps = [part => part.Beach(), part => part.Early(), part => part.Late()];
+            Action<StagePart>[] steps =
+            [
+                part => part.Beach(),
+                part => part.Early(),
+                part => part.Late(),
+                part => part.Events(),
+            ];
             foreach (var step in steps[..(reached + 1)])
                 parts.ForEach(step);
         });

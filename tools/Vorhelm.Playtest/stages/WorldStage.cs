@@ -23,7 +23,13 @@ internal sealed class WorldStage : StagePart
         Open(LastWorld, MapPlan.World(LastWorld).Regions.Take(1));
         GoHome(LastWorld);
 
-        CurrencyType[] passing = [CurrencyType.Essences, CurrencyType.DarkEther, CurrencyType.ChallengeToken];
+        CurrencyType[] passing =
+        [
+            CurrencyType.Essences,
+            CurrencyType.DarkEther,
+            CurrencyType.ChallengeToken,
+            CurrencyType.Energy,
+        ];
         foreach (var type in Enum.GetValues<CurrencyType>().Except(passing))
             Fill(type, 5_000);
         Fill(CurrencyType.Coin, 5_000_000);

@@ -28,6 +28,27 @@ internal static class BossCatalogue
         };
     }
 
+    /// <summary>The boss of a lunar challenge stage: the zone boss's look and numbers, with the stage's drops.</summary>
+    public static EnemyPool ChallengePool(int index, int level, List<Currency> drops)
+    {
+        var pool = Pool(index, level, drops);
+        pool.findTemplate = () => ChallengeTemplate(index, level);
+        return pool;
+    }
+
+    private static LNYEnemy ChallengeTemplate(int index, int level) =>
+        Templates.Shared($"Challenge/Bosses/{index}/{level}", () =>
+        {
+            var look = BossModels.Roster[index];
+            var boss = new LNYEnemy
+            {
+                bossLevel = level,
+                canShake = true,
+                ignorKnockback = true,
+            };
+            return new EnemyFigure(Kinds[index], look.Design, look.Scale).Embody(boss);
+        });
+
     public static EnhancedEnemy Template(int index) => Templates.Load<EnhancedEnemy>(PathOf(index))!;
 
     private static string PathOf(int index) => $"Bosses/{index}";

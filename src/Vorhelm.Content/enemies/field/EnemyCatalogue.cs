@@ -14,12 +14,30 @@ public static class EnemyCatalogue
     /// <summary>A pack's worth of one kind. Its numbers still need an object to sit on, which a spawner gives them.</summary>
     public static EnemyPool Pool(EnemyKind kind, int level, int count, List<Currency> drops)
     {
-        var curve = LevelCurve.At(level);
         var ore = drops.Select(drop => drop.prefab?.currencyType).FirstOrDefault(type => type != CurrencyType.Coin);
+        return Pool(kind, level, count, drops, () => Template(kind, ore));
+    }
+
+    /// <summary>A pack of the lunar challenge, whose enemies drop what their stage decides.</summary>
+    public static EnemyPool ChallengePool(EnemyKind kind, int level, int count, List<Currency> drops) =>
+        Pool(kind, level, count, drops, () => ChallengeTemplate(kind));
+
+    public static LNYEnemy ChallengeTemplate(EnemyKind kind) =>
+        Templates.Shared($"Challenge/{kind.Name}", () => Embody(kind, new LNYEnemy()));
+
+    private static EnemyPool Pool(
+        EnemyKind kind,
+        int level,
+        int count,
+        List<Currency> drops,
+        Func<EnhancedEnemy> template
+    )
+    {
+        var curve = LevelCurve.At(level);
         return new EnemyPool
         {
             enemyData = kind.Numbers(curve.Health, curve.Damage, curve.Exp),
-            findTemplate = () => Template(kind, ore),
+            findTemplate = template,
             amount = count,
             ListCurrency = drops,
         };
@@ -40,10 +58,16 @@ public static class EnemyCatalogue
 
     private static EnhancedEnemy Build(EnemyKind kind, CurrencyType? ore)
     {
-        var figure = new EnemyFigure(kind, CreatureModels.Named(kind.Name));
-        var enemy = figure.Embody(new EnhancedEnemy { ignorKnockback = kind.Style == AttackStyle.Slam });
+        var enemy = Embody(kind, new EnhancedEnemy());
         if (ore is { } currency)
-            figure.Mark(enemy, Icons.Of(currency));
+            new EnemyFigure(kind, CreatureModels.Named(kind.Name)).Mark(enemy, Icons.Of(currency));
         return enemy;
+    }
+
+    private static T Embody<T>(EnemyKind kind, T enemy)
+        where T : EnhancedEnemy
+    {
+        enemy.ignorKnockback = kind.Style == AttackStyle.Slam;
+        return new EnemyFigure(kind, CreatureModels.Named(kind.Name)).Embody(enemy);
     }
 }

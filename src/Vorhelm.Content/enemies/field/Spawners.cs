@@ -22,28 +22,43 @@ internal static class Spawners
         float spawnRadius,
         float patrolRadius,
         float boundRadius
+    ) =>
+        Build(name, pool, (spawnRadius, patrolRadius, boundRadius), (spawnZone, walkableZone, range) => new EnemySpawner
+            {
+                enemyPool = pool,
+                spawnZone = spawnZone,
+                walkableZone = walkableZone,
+                rangeGenerator = range,
+            });
+
+    /// <summary>The same for a spawner of another class, which <paramref name="make"/> gives its zones and ring.</summary>
+    public static T Build<T>(
+        string name,
+        EnemyPool pool,
+        (float Spawn, float Patrol, float Bound) radii,
+        Func<SphereCollider, SphereCollider, RangeGenerator, T> make
     )
+        where T : EnemySpawner
     {
         var ring = new LineRenderer { OnGround = true, Enabled = false };
         ring.Material.Tint = Color.White.WithAlpha(0);
-        var spawner = new EnemySpawner
-        {
-            enemyPool = pool,
-            spawnZone = Area("SpawnZone", spawnRadius),
-            walkableZone = Area("WalkableZone", patrolRadius),
-            rangeGenerator = new SceneObject("Range").With(ring).Add(new RangeGenerator { lineRenderer = ring }),
-        };
+        var spawner = make(
+            Area("SpawnZone", radii.Spawn),
+            Area("WalkableZone", radii.Patrol),
+            new SceneObject("Range").With(ring).Add(new RangeGenerator { lineRenderer = ring })
+        );
         var bound = new SceneObject("Bound") { Layer = Layers.EnemyBound, Tag = Tag.EnemyBound };
-        return new SceneObject(name)
+        new SceneObject(name)
             .With(
                 pool.enemyData,
-                new SphereCollider { Radius = patrolRadius, IsTrigger = true },
-                bound.With(new SphereCollider { Radius = boundRadius, IsTrigger = true }),
+                new SphereCollider { Radius = radii.Patrol, IsTrigger = true },
+                bound.With(new SphereCollider { Radius = radii.Bound, IsTrigger = true }),
                 spawner.spawnZone,
                 spawner.walkableZone,
                 spawner.rangeGenerator
             )
             .Add(spawner);
+        return spawner;
     }
 
     public static List<Currency> Drops(Placement thing, SceneBuilder scene) =>

@@ -52,7 +52,7 @@ public static class LunarRealmMap
     }
 
     // Strung from post top to post top: the thing stands at one end and names the other from its area's centre.
-    private static SceneObject Garland(Placement thing)
+    internal static SceneObject Garland(Placement thing)
     {
         var to = thing.Area.Shape.Center + thing["to"].Pair - thing.Spot;
         var garland = LunarRealmProps.Garland(Quaternion.Euler(0, -thing.Yaw, 0) * new Vector3(to.X, 0, to.Y));
@@ -64,6 +64,22 @@ public static class LunarRealmMap
     {
         var type = thing["event"].Choice<TriggerOpenEventUI.EventType>();
         var (title, icon, counted) = Looks[type];
+        var (trigger, notice, counter) = SignedZone(kit, thing, title, icon, counted);
+        return new Zone(trigger.Add(new TriggerOpenEventUI { eventType = type }), notice, counter);
+    }
+
+    /// <summary>
+    /// A festival zone: a gold ring on the ground that the hero walks into, and a sign over it that names it, with a
+    /// notice dot and, when <paramref name="counted"/> is given, an amount. The thing's "sign" places the sign.
+    /// </summary>
+    public static (SceneObject Trigger, SceneObject Notice, Text? Counter) SignedZone(
+        Kit kit,
+        Placement thing,
+        string title,
+        Art icon,
+        Art? counted = null
+    )
+    {
         var name = kit.Row(kit.Icon(icon, IconSize), kit.Label(title, Theme.HeadingText).Hug()).Gap(8).Hug();
         var sign = kit.Plate(name).Gap(4).Hug().With(kit.Dot().As(out var dot));
         Text? counter = null;
@@ -85,10 +101,8 @@ public static class LunarRealmMap
         // The sign hangs over the zone's pavilion ([x, z] from the circle, then a height), clear of the hero.
         var place = thing["sign"].Triple;
         board.LocalPosition = Quaternion.Euler(0, -thing.Yaw, 0) * new Vector3(place.X, place.Z, place.Y);
-        var trigger = new SceneObject(thing.Name)
-            .With(Fixtures.Trigger(thing.Radius - 0.4f), ring.Owner, board)
-            .Add(new TriggerOpenEventUI { eventType = type });
-        return new Zone(trigger, dot.Owner, counter);
+        var trigger = new SceneObject(thing.Name).With(Fixtures.Trigger(thing.Radius - 0.4f), ring.Owner, board);
+        return (trigger, dot.Owner, counter);
     }
 
     private static readonly Dictionary<TriggerOpenEventUI.EventType, (string Title, Art Icon, Art? Counted)> Looks =

@@ -7,7 +7,8 @@ internal static class SkillScreen
 {
     private const float SlotHeight = 490;
 
-    public static SelectSkillPanel Build(Kit kit)
+    public static TPanel Build<TPanel>(Kit kit)
+        where TPanel : SelectSkillPanel, new()
     {
         var slots = Several(SkillManager.EquippedSkillSlotCount, index => Slot(kit, index));
         var weapons = Several(ContentIds.WeaponSlotCount, _ => WeaponItem(kit));
@@ -76,7 +77,7 @@ internal static class SkillScreen
         kit.Pressable(holder, showsState: false);
 
         return page.Add(
-            new SelectSkillPanel
+            new TPanel
             {
                 SelectedSkillList = slots,
                 WeaponListLoadOut = weapons,

@@ -85,6 +85,7 @@ internal sealed partial class HudLayout
             .Aligned(Align.Bottom)
             .On(Align.BottomRight, -SideX - 10, 490);
         hud.listUiCanSwapLR.Add(column.Owner);
+        hud.activities = column.Owner;
         return column.Named("Activities");
     }
 

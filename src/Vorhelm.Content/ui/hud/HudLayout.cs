@@ -1,15 +1,13 @@
 namespace Vorhelm.Content;
 
 /// <summary>Lays out the HUD and hands its parts to the <see cref="GameplayPanel"/>. This part has the top row.</summary>
-internal sealed partial class HudLayout(Kit kit, UIManager ui)
+internal sealed partial class HudLayout(Kit kit, UIManager ui, GameplayPanel hud)
 {
     private const float Edge = 20;
     private const float CounterRowY = -58;
     private const float StripX = 466;
     private const float ChipWidth = 186;
     private const int TrayOrder = 1;
-
-    private readonly GameplayPanel hud = new();
 
     public GameplayPanel Build()
     {
@@ -69,7 +67,13 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
 
     private Box Currencies()
     {
-        var coins = Counter(CurrencyType.Coin, out hud.goCoin, out hud.txtCoin);
+        // The lunar challenge's coin counter shows its tokens, and its energy takes the place of the currency strip.
+        var challenge = hud as LNYGameplayPanel;
+        var coins = Counter(
+            challenge is null ? CurrencyType.Coin : CurrencyType.ChallengeToken,
+            out hud.goCoin,
+            out hud.txtCoin
+        );
         var souls = Counter(CurrencyType.WeaponSoul, out hud.goWeaponSoul, out hud.txtWeaponSoul).Width(220);
         hud.CoinInVfx = Flash();
         hud.SoulInVfx = Flash();
@@ -92,9 +96,19 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui)
                 Liftable(coins, -353),
                 Liftable(souls, -Edge - 110),
                 hud.panelShowFullCurrency,
-                Strip()
+                challenge is null ? Strip() : Strip().Inactive(),
+                challenge is null ? kit.Space(0) : LunarEnergy(challenge)
             )
             .Fading(out hud.currenciesUI);
+    }
+
+    private ChipPiece LunarEnergy(LNYGameplayPanel challenge)
+    {
+        var chip = kit.Chip(CurrencyType.Energy, width: ChipWidth)
+            .Named("Lunar energy")
+            .On(Align.TopLeft, StripX, CounterRowY);
+        challenge.txtLunarEnergy = chip.Label;
+        return chip;
     }
 
     private Box Liftable(ChipPiece counter, float x) =>

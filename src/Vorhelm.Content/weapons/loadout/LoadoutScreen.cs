@@ -7,9 +7,11 @@ internal static class LoadoutScreen
 {
     private const float SlotSize = 172;
 
-    public static SelectWeaponPanel Build(Kit kit, HeroHall hall)
+    public static TPanel Build<TPanel, TSlot>(Kit kit, HeroHall hall)
+        where TPanel : SelectWeaponPanel, new()
+        where TSlot : UI_SelectedItemWeapon, new()
     {
-        var slots = Several(ContentIds.WeaponSlotCount, index => Slot(kit, index));
+        var slots = Several(ContentIds.WeaponSlotCount, index => (UI_SelectedItemWeapon)Slot<TSlot>(kit, index));
         var dragArea = new PreviewDragArea();
         var page = kit.Page(
             "Weapons",
@@ -58,7 +60,7 @@ internal static class LoadoutScreen
         kit.Pressable(holder, showsState: false);
 
         return page.Add(
-            new SelectWeaponPanel
+            new TPanel
             {
                 txtPower = power,
                 txtLevel = level,
@@ -98,7 +100,8 @@ internal static class LoadoutScreen
         return notice;
     }
 
-    private static UI_SelectedItemWeapon Slot(Kit kit, int index)
+    private static TSlot Slot<TSlot>(Kit kit, int index)
+        where TSlot : UI_SelectedItemWeapon, new()
     {
         var pulse = new ClipBuilder("Pulse", 0.7f).Bounce(Pose.Rest.Scale("", 1.08f)).Loop();
         var face = kit.Stack(
@@ -124,7 +127,7 @@ internal static class LoadoutScreen
 
         return slot.With(face, role.Scaled(0.85f).On(Align.Top, 0, 6))
             .Add(
-                new UI_SelectedItemWeapon
+                new TSlot
                 {
                     img_selected = socket,
                     img_locked = padlock,

@@ -9,7 +9,43 @@ internal static class ChestScreen
     private static readonly Vector3 StageSite = new(-300, -900, 0);
 
     /// <summary>The chest is filmed on a stage of its own under <paramref name="world"/>.</summary>
-    public static UiMimicRewardPopup Build(Kit kit, SceneObject world)
+    public static UiMimicRewardPopup Build(Kit kit, SceneObject world) =>
+        Build(
+            kit,
+            world,
+            new Offers("x1", "x3", "chest.triple", RewardTiers.MostRewards),
+            parts => new UiMimicRewardPopup
+            {
+                holderPanel = parts.Card,
+                lid = parts.Lid,
+                chess = parts.Picture,
+                btnClaim = parts.Claim,
+                btnX3 = parts.Ad,
+                holderStarndardReward = parts.PlainOffer,
+                holderX3Reward = parts.AdOffer,
+                listRwStandard = parts.PlainLines,
+                listRwX3 = parts.AdLines,
+            }
+        );
+
+    /// <summary>The headlines of the two offers, the ad button's text key, the reward lines of each, and what else the ad offer shows.</summary>
+    public sealed record Offers(string Plain, string Ad, string AdButtonKey, int Lines, EngineObject? AdExtra = null);
+
+    /// <summary>The pieces that the popup's behaviour drives.</summary>
+    public sealed record Parts(
+        Group Card,
+        SceneObject Lid,
+        SceneObject Picture,
+        Button Claim,
+        Button Ad,
+        Group PlainOffer,
+        Group AdOffer,
+        List<RwMimicUiPopup> PlainLines,
+        List<RwMimicUiPopup> AdLines
+    );
+
+    public static T Build<T>(Kit kit, SceneObject world, Offers offers, Func<Parts, T> behaviour)
+        where T : UiMimicRewardPopup
     {
         var chest = DungeonModels.Chest.Build();
         var film = new LivePicture("Chest", world.AddChild(StageFor(chest)).Get<Stage>())
@@ -18,16 +54,20 @@ internal static class ChestScreen
         };
         var plain = Offer(
             kit,
-            "x1",
+            offers.Plain,
             Theme.Muted,
+            offers.Lines,
             kit.KeyedButton("chest.claim").Named("Claim").As(out var claim),
+            null,
             out var plainLines
         );
         var triple = Offer(
             kit,
-            "x3",
+            offers.Ad,
             Theme.Gold,
-            kit.KeyedButton("chest.triple", Tone.Blue, "ad").Named("Triple").As(out var ad),
+            offers.Lines,
+            kit.KeyedButton(offers.AdButtonKey, Tone.Blue, "ad").Named("Triple").As(out var ad),
+            offers.AdExtra,
             out var tripleLines
         );
         var popup = kit.Popup(
@@ -44,18 +84,19 @@ internal static class ChestScreen
         var card = popup.Frame.Add(new Group());
 
         var panel = popup.Add(
-            new UiMimicRewardPopup
-            {
-                holderPanel = card,
-                lid = chest[DungeonModels.Lid],
-                chess = picture.Owner,
-                btnClaim = claim,
-                btnX3 = ad,
-                holderStarndardReward = plainGroup,
-                holderX3Reward = tripleGroup,
-                listRwStandard = plainLines,
-                listRwX3 = tripleLines,
-            }
+            behaviour(
+                new Parts(
+                    card,
+                    chest[DungeonModels.Lid],
+                    picture.Owner,
+                    claim,
+                    ad,
+                    plainGroup,
+                    tripleGroup,
+                    plainLines,
+                    tripleLines
+                )
+            )
         );
         popup.Close.OnClick.Bind(panel.Close);
         return panel;
@@ -65,12 +106,15 @@ internal static class ChestScreen
         Kit kit,
         string factor,
         Color color,
+        int count,
         ButtonPiece take,
+        EngineObject? extra,
         out List<RwMimicUiPopup> lines
     )
     {
-        lines = [.. Enumerable.Range(0, RewardTiers.MostRewards).Select(_ => Line(kit))];
-        return kit.Card(kit.Headline(factor).Tinted(color), kit.Inset([.. lines]).Gap(14), take.Width(340));
+        lines = [.. Enumerable.Range(0, count).Select(_ => Line(kit))];
+        EngineObject[] rest = extra is null ? [] : [extra];
+        return kit.Card(kit.Headline(factor).Tinted(color), kit.Inset([.. lines, .. rest]).Gap(14), take.Width(340));
     }
 
     private static RwMimicUiPopup Line(Kit kit) =>

@@ -5,7 +5,8 @@ internal static class CargoBar
 {
     private const float Width = 380;
 
-    public static Widget Build(Kit kit, out CargoManager cargo)
+    public static Widget Build<TCargo>(Kit kit, out TCargo cargo)
+        where TCargo : CargoManager, new()
     {
         Text Counter(CurrencyType type) => kit.Label("", 32).Showing(type).Hug().Named($"Cargo{type}").Inactive();
 
@@ -38,7 +39,7 @@ internal static class CargoBar
             .Fading(out var group);
         group.BlocksInput = false;
 
-        cargo = new CargoManager
+        cargo = new TCargo
         {
             cargoBar = bar.Fill,
             cargoBarFull = full,

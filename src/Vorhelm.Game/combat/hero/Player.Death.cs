@@ -19,9 +19,9 @@ public partial class Player
     private bool _hasLastDeathPosition;
     private int _deathDissolveTweenId = NoTween;
 
-    private static bool InDungeon => DungeonManager.Present is { isInDungeon: true };
+    protected static bool InDungeon => DungeonManager.Present is { isInDungeon: true };
 
-    private static bool InNightFall => NightFallMode.Present is { isInNightFall: true };
+    protected static bool InNightFall => NightFallMode.Present is { isInNightFall: true };
 
     private static bool InRaid => RaidbossManager.Present is { isInRaidboss: true };
 
@@ -81,7 +81,7 @@ public partial class Player
     [GeneratedRegex(@"^\d+_")]
     private static partial Regex LeadingNumber();
 
-    private static void DropBossGem()
+    protected static void DropBossGem()
     {
         if (BossesGemManager.Instance.currentBossGem.OrNull() is not { } gem)
             return;
@@ -154,7 +154,7 @@ public partial class Player
         Dead(killer, killerName);
     }
 
-    private void Dissolve(Action whenGone)
+    protected void Dissolve(Action whenGone)
     {
         FunctionManager.Instance.DelayFunction(DeathEffectDelay, vfx_die.Play);
         _deathDissolveTweenId = TweenDissolve(0, 1, DissolveSeconds)

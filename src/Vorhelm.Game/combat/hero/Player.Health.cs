@@ -106,7 +106,7 @@ public partial class Player
         Haptics.Play(HapticPulse.SoftImpact);
     }
 
-    private void SetHealth(float health)
+    protected void SetHealth(float health)
     {
         currentHealth = health;
         ShowHealth();
@@ -123,7 +123,7 @@ public partial class Player
         SetHealth(MathF.Min(currentHealth + amount, maxHealth));
     }
 
-    private void ShowHealing(float amount) =>
+    protected void ShowHealing(float amount) =>
         FloatingText.Show($"+{amount:0}", Position + Vector3.Up * NumberHeight, HealColor, NumberSize);
 
     private IEnumerator<Wait> Regenerate()

@@ -26,7 +26,7 @@ public partial class Player
     public bool isFirstMove;
     private bool _isQuickChapFirstMoveHandled;
 
-    private static Quaternion FacingCamera => Quaternion.Euler(0, 180, 0);
+    protected static Quaternion FacingCamera => Quaternion.Euler(0, 180, 0);
 
     /// <summary>Stands the hero where it was last saved.</summary>
     public void SpawnPlayer()

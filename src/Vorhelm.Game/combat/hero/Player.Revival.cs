@@ -64,7 +64,7 @@ public partial class Player
         Protect(ModeGraceSeconds);
     }
 
-    private void ComeBackToLife()
+    protected void ComeBackToLife()
     {
         CancelDeathDissolveTween();
         ResetCombo();
@@ -76,7 +76,7 @@ public partial class Player
         isDead = false;
     }
 
-    private void Protect(float seconds)
+    protected void Protect(float seconds)
     {
         invincible = true;
         FunctionManager.Instance.DelayFunction(seconds, () => invincible = false);

@@ -31,7 +31,7 @@ public partial class Player
     /// <summary>The factor by which a stat boost has raised <see cref="critdamage"/>.</summary>
     public float CritDamageBoost => MathF.Max(critdamage / Stats.GetCriticalDamage(), 1);
 
-    private static CharacterStatsManager Stats => CharacterStatsManager.Instance;
+    protected static CharacterStatsManager Stats => CharacterStatsManager.Instance;
 
     private static LinearCoreManager Core => LinearCoreManager.Instance;
 
@@ -98,6 +98,6 @@ public partial class Player
     }
 
     // The record's speed already carries the weapon's bonus, which so counts twice.
-    private float AttackSpeedWith(MainWeapon weapon) =>
+    protected float AttackSpeedWith(MainWeapon weapon) =>
         bonusattackspeed * weapon.weaponData.attackspeed * (1 + weapon.bonus_attackspeed);
 }

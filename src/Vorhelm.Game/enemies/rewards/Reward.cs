@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorhelm.Game;
 
 /// <summary>One row of a reward tier: the name of a currency, its weight in the draw, and the amount.</summary>
@@ -18,8 +20,12 @@ public sealed record Reward(string Type, float Percentage, int Amount)
             _ => null,
         };
 
+    /// <summary>The currency of a type given by name, or by its number.</summary>
     public static CurrencyType ConvertRewardTypeToCurrencyType(string rewardType)
     {
+        if (int.TryParse(rewardType, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+            return (CurrencyType)number;
+
         for (var currency = CurrencyType.Crystal; currency <= CurrencyType.Topaz; currency++)
         {
             if (currency.ToString() == rewardType)

@@ -131,7 +131,7 @@ public partial class EnemySpawner : Component
     }
 
     // A dead enemy is inactive, like a free one, but its spawner is going to want it back.
-    private static bool IsSpokenFor(SceneObject copy) =>
+    protected static bool IsSpokenFor(SceneObject copy) =>
         copy.Find<EnhancedEnemy>() is { enemySpawner: { stopRespawn: false } owner } enemy
         && owner.StateOf(enemy) != null;
 

@@ -26,6 +26,7 @@ public sealed partial class Timer
         settings.Save();
         WeaponManager.Present?.ResetAllWeaponsUsage();
         SkillData.Instance.ResetDailySkillUsage();
+        WorldDailyUsage.ResetIfModeInstalled();
 
         // The launch looks at the Christmas login before the server's time has come in with the new day.
         UIManager.Present?.GameplayPanel.OfferChristmasGift();

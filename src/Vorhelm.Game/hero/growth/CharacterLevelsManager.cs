@@ -87,6 +87,12 @@ public class CharacterLevelsManager : BaseDataManager<CharacterLevelsManager, Ta
     protected void ReadCSV()
     {
         ApplyBaseDataByVariant();
+        ParseLevels();
+    }
+
+    /// <summary>Reads the table in use as it stands.</summary>
+    protected void ParseLevels()
+    {
         baseData = csvData.Read(row => new CharacterLevels
         {
             max = row.Float(0),
@@ -108,7 +114,8 @@ public class CharacterLevelsManager : BaseDataManager<CharacterLevelsManager, Ta
 
     private static void PlayLevelUp() => GameplayManager.Instance.CurrentPlayer?.LevelUp();
 
-    private static void UnlockGrowthPath()
+    /// <summary>Opens the level pass, whose first level has just been reached.</summary>
+    protected virtual void UnlockGrowthPath()
     {
         var hud = UIManager.Instance.GameplayPanel;
         hud.btnGrowthPath.SetActive(true);

@@ -3,15 +3,15 @@ namespace Vorhelm.Game;
 /// <summary>Sums the level and the upgrades into the hero's numbers, and everything into the hero's power. Keeps no state.</summary>
 public class CharacterStatsManager : Manager<CharacterStatsManager>
 {
-    private const float BaseHealth = 50;
-    private const float BaseAttack = 4;
-    private const float BaseSpeed = 8;
+    protected const float BaseHealth = 50;
+    protected const float BaseAttack = 4;
+    protected const float BaseSpeed = 8;
     private const float BaseCargo = 10;
     private const float PassCargoFactor = 1.5f;
 
-    private const float OffenceWeight = 3;
-    private const float HealthWeight = 0.025f;
-    private const float RecoveryWeight = 0.5f;
+    protected const float OffenceWeight = 3;
+    protected const float HealthWeight = 0.025f;
+    protected const float RecoveryWeight = 0.5f;
 
     private static CharacterUpgradeManager Upgrades => CharacterUpgradeManager.Instance;
 
@@ -56,12 +56,12 @@ public class CharacterStatsManager : Manager<CharacterStatsManager>
 
     private static float Factor(float percent) => 1 + percent / 100;
 
-    private static float WeaponPower() =>
+    protected static float WeaponPower() =>
         WeaponManager
             .Instance.currentWeaponUsingInGame.OfType<Weapon>()
             .Sum(weapon => weapon.finalPower > weapon.power ? weapon.finalPower : weapon.GetPowerBaseStat());
 
-    private static float SkillPercent() =>
+    protected static float SkillPercent() =>
         SkillManager
             .Instance.GetCurrentSkill()
             .OfType<Skill>()

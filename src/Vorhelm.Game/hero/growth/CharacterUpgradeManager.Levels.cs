@@ -95,7 +95,7 @@ public partial class CharacterUpgradeManager
 
     private static CharacterUpgradeData Saved => CharacterUpgradeData.Instance;
 
-    private Stat StatOf(CharacterUpgradeType type) =>
+    protected Stat StatOf(CharacterUpgradeType type) =>
         type switch
         {
             HP => new(levelHP, maxLevelHP, infor_HP, level => levelHP = level),
@@ -168,7 +168,7 @@ public partial class CharacterUpgradeManager
     }
 
     /// <summary>One stat as the overridable members have it at this moment.</summary>
-    private readonly record struct Stat(int Level, int Top, List<UpgradeInfor> Table, Action<int> Write)
+    protected readonly record struct Stat(int Level, int Top, List<UpgradeInfor> Table, Action<int> Write)
     {
         public UpgradeInfor? Row => Table.ElementAtOrDefault(Level);
 

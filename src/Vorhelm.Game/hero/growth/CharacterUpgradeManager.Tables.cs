@@ -96,7 +96,7 @@ public partial class CharacterUpgradeManager
 
     protected override bool HasFirstTable(CharacterUpgradeCsvSet set) => set.csvDataHP != null;
 
-    private static float BonusAt(List<UpgradeInfor> table, int level) =>
+    protected static float BonusAt(List<UpgradeInfor> table, int level) =>
         table.Take(level + 1).Sum(row => row.bonusStat);
 
     private void ReadCSV()

@@ -55,7 +55,8 @@ public partial class CharacterUpgradeManager : BaseDataManager<CharacterUpgradeM
             hero.canPickup = true;
         DeductUpgradeCost(offer);
         stat.Write(stat.Level + 1);
-        AdvanceTutorials(type);
+        TryTriggerUpgradeStatNeedCurrencyTutor(StatOf(type).Offer);
+        AdvanceGuidedBuys(type);
         Report(type, offer);
 
         hero.InitPlayerData();
@@ -96,7 +97,7 @@ public partial class CharacterUpgradeManager : BaseDataManager<CharacterUpgradeM
     private static UI_CharacterUpgradeItem RowOf(CharacterUpgradeType type) =>
         Panel.listCharacterUpgradeItem[(int)type];
 
-    private static void ShowNotEnoughMessage(UpgradeInfor infor)
+    protected static void ShowNotEnoughMessage(UpgradeInfor infor)
     {
         var cost = infor.Cost;
         var far = Array.FindIndex(FarOres, source => !cost.IsCovered(source.Ore));
@@ -104,10 +105,19 @@ public partial class CharacterUpgradeManager : BaseDataManager<CharacterUpgradeM
         Panel.ShowNotEnoughUpgrade(onlyOreIsShort ? NotEnoughFindIn($"World {FarOres[far].World}") : NotEnough);
     }
 
-    private void AdvanceTutorials(CharacterUpgradeType type)
-    {
-        TryTriggerUpgradeStatNeedCurrencyTutor(StatOf(type).Offer);
+    /// <summary>The (slot name, spending name) under which a bought stat is reported.</summary>
+    protected static (string Payload, string StatName) ReportNamesOf(CharacterUpgradeType type) =>
+        type switch
+        {
+            LimitCargo => ("LimitCargo", "UpgradeCargo"),
+            DoubleAttackChane => ("DoubleAttackChance", "UpgradeDoubleAttack"),
+            TrippleAttackChane => ("TrippleAttackChane", "UpgradeTrippleAttack"),
+            _ => ($"{type}", $"Upgrade{type}"),
+        };
 
+    /// <summary>Moves the guided attack and cargo buys on, once a step of that stat has been bought.</summary>
+    protected void AdvanceGuidedBuys(CharacterUpgradeType type)
+    {
         var missions = MissionManager.Instance;
         if (type == Atk)
         {
@@ -139,13 +149,7 @@ public partial class CharacterUpgradeManager : BaseDataManager<CharacterUpgradeM
 
     private void Report(CharacterUpgradeType type, UpgradeInfor paid)
     {
-        var (payload, statName) = type switch
-        {
-            LimitCargo => ("LimitCargo", "UpgradeCargo"),
-            DoubleAttackChane => ("DoubleAttackChance", "UpgradeDoubleAttack"),
-            TrippleAttackChane => ("TrippleAttackChane", "UpgradeTrippleAttack"),
-            _ => ($"{type}", $"Upgrade{type}"),
-        };
+        var (payload, statName) = ReportNamesOf(type);
         var analytics = FirebaseManager.Instance;
         analytics.LogEventWithOneParam(analytics.BuildAbTestEventName("StatUpgrade_", payload));
         LogCurrencySpent(paid, statName);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorhelm.Game;
 
 /// <summary>The stat upgrade screen. Play is paused and the HUD hidden while it is open.</summary>
@@ -9,6 +11,13 @@ public class CharacterUpgradePanel : UIPanel
     private const int CoreButtonStep = 3;
     private const int ClosedStep = 3;
     private const int HintAdCoins = 1000;
+
+    // One layout builds the world's screen and the lunar challenge's, so the content check, not the compiler, finds a
+    // reference that it left unset.
+#pragma warning disable CS8618
+    [SetsRequiredMembers]
+    public CharacterUpgradePanel() { }
+#pragma warning restore CS8618
 
     /// <summary>One row per <see cref="CharacterUpgradeType"/>, in its order.</summary>
     public required List<UI_CharacterUpgradeItem> listCharacterUpgradeItem;
@@ -44,13 +53,7 @@ public class CharacterUpgradePanel : UIPanel
 
         // The tutorials point at the first rows and switch scrolling off.
         ScrollToTop();
-        foreach (var (index, row) in listCharacterUpgradeItem.Index())
-        {
-            var group = row.Get<Group>();
-            group.CancelTweens();
-            group.FadeIn(RowFadeSeconds).SetDelay(RowStagger * index);
-        }
-
+        FadeRowsIn();
         Ui.uiSoulUpgradePanel.UpdateUI();
     }
 
@@ -88,13 +91,25 @@ public class CharacterUpgradePanel : UIPanel
 
     public void ScrollToTop() => scrUpgrade.VerticalPosition = 1;
 
+    /// <summary>Each row fades in a moment after the one above it.</summary>
+    protected void FadeRowsIn()
+    {
+        foreach (var (index, row) in listCharacterUpgradeItem.Index())
+        {
+            var group = row.Get<Group>();
+            group.CancelTweens();
+            group.FadeIn(RowFadeSeconds).SetDelay(RowStagger * index);
+        }
+    }
+
     protected override void OnStarted()
     {
         btnClose.OnClick.Add(Close);
         btnSoul.OnClick.Add(OpenCore);
     }
 
-    private static void ShowPlay(bool show)
+    /// <summary>Shows the HUD and the skill buttons and lets play run, or hides them and pauses.</summary>
+    protected static void ShowPlay(bool show)
     {
         Ui.GameplayPanel.SetActive(show);
         Ui.holderUiSkill.SetActive(show);

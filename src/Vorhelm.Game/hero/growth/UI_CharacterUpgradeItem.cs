@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using static Vorhelm.Game.CharacterUpgradeType;
 
@@ -7,6 +8,13 @@ namespace Vorhelm.Game;
 public class UI_CharacterUpgradeItem : Component
 {
     private const float ThousandsFrom = 100_000;
+
+    // One layout builds the world's screen and the lunar challenge's, so the content check, not the compiler, finds a
+    // reference that it left unset.
+#pragma warning disable CS8618
+    [SetsRequiredMembers]
+    public UI_CharacterUpgradeItem() { }
+#pragma warning restore CS8618
 
     public required Text txtBase;
     public required Text txtTarget;

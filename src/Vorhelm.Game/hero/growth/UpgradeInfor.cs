@@ -13,6 +13,10 @@ public sealed class UpgradeInfor
 
     public UpgradeCost Cost => new(costCoin, costRunes, costOpal, costEmerald, costSapphire, costRuby);
 
+    /// <summary>How the spending events name a currency: the six that the tables price, and "Unknown" for any other.</summary>
+    public static string GetCurrencyName(CurrencyType id) =>
+        UpgradeCost.CURRENCY_IDS.Contains(id) ? id.ToString() : "Unknown";
+
     /// <summary>A missing or empty cell reads as 0.</summary>
     public static UpgradeInfor Parse(TableRow row)
     {

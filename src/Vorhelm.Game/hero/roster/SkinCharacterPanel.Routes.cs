@@ -45,7 +45,7 @@ public partial class SkinCharacterPanel
             _ => null,
         };
 
-    private static void OpenLoginCalendar()
+    protected static void OpenLoginCalendar()
     {
         if (MissionManager.Instance.MissionID < MissionManager.Instance.level_DailyLogin)
             Toast("Unlocked through Login Reward");
@@ -53,7 +53,7 @@ public partial class SkinCharacterPanel
             Ui.uiDailyLogin.Open();
     }
 
-    private static void OpenBossPass()
+    protected static void OpenBossPass()
     {
         Ui.uiPanelBossPass.OpenFromInventory();
         FirebaseManager.Instance.LogEventWithOneParam("Feature_Bosspass_Open_Hero");

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorhelm.Game;
 
 /// <summary>
@@ -6,6 +8,13 @@ namespace Vorhelm.Game;
 public partial class SkinCharacterPanel : UIPanel
 {
     private const float FacingViewer = 180;
+
+    // One layout builds the world's screen and the lunar challenge's, so the content check, not the compiler, finds a
+    // reference that it left unset.
+#pragma warning disable CS8618
+    [SetsRequiredMembers]
+    public SkinCharacterPanel() { }
+#pragma warning restore CS8618
 
     /// <summary>The hero that is shown. The hero in the world follows it.</summary>
     public int currentSkinID;
@@ -33,11 +42,11 @@ public partial class SkinCharacterPanel : UIPanel
     public float oldCurrenthp;
     public bool isInRaidUI;
 
-    private static UIManager Ui => UIManager.Instance;
-    private static GameplayManager Game => GameplayManager.Instance;
-    private static WeaponManager Armoury => WeaponManager.Instance;
-    private static List<SkinCharacter> Saved => SkinData.Instance.skinID;
-    private static int SelectedHero => SkinData.Instance.CharacterSkinID;
+    protected static UIManager Ui => UIManager.Instance;
+    protected static GameplayManager Game => GameplayManager.Instance;
+    protected static WeaponManager Armoury => WeaponManager.Instance;
+    protected static List<SkinCharacter> Saved => SkinData.Instance.skinID;
+    protected static int SelectedHero => SkinData.Instance.CharacterSkinID;
 
     public void Init(List<SkinCharacter> CharacterList)
     {
@@ -121,6 +130,9 @@ public partial class SkinCharacterPanel : UIPanel
     /// <summary>Hears the ad counter change; no hero is earned by ads at present.</summary>
     public void SolveRewardCount() { }
 
+    /// <summary>The reward button's action; no hero is earned by ads at present.</summary>
+    public void WatchAds() { }
+
     protected override void OnStarted()
     {
         btnEquip.OnClick.Add(Equip);
@@ -141,7 +153,7 @@ public partial class SkinCharacterPanel : UIPanel
         openSibling();
     }
 
-    private static void Toast(string text, float seconds = 1) => Ui.announcementPopup.ShowAnnouncement(text, seconds);
+    protected static void Toast(string text, float seconds = 1) => Ui.announcementPopup.ShowAnnouncement(text, seconds);
 
     // While the hero is still armed: measured against the unarmed maximum, every visit would heal it.
     private void RememberMaxHealth()
@@ -213,7 +225,7 @@ public partial class SkinCharacterPanel : UIPanel
             Ui.SelectWeaponPanel.OpenRaidBoss();
     }
 
-    private void ShowRaidPick(bool show)
+    protected void ShowRaidPick(bool show)
     {
         btnContinue.SetActive(show);
         btnWeapon.SetActive(!show);

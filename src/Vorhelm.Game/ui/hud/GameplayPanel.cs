@@ -15,6 +15,9 @@ public partial class GameplayPanel : UIPanel
     public Group missionUI = null!;
     public SceneObject Top = null!;
     public SceneObject Bottom = null!;
+
+    /// <summary>The column of the world's activities beside the dock: the collection, the challenges and enrage.</summary>
+    public SceneObject activities = null!;
     public Group bossHP = null!;
     public Text txtBossHP = null!;
     public Text txtBossName = null!;

@@ -40,7 +40,8 @@ public class UiMimicRewardPopup : UIPanel
         hasRewarded = false;
 
         // The chest is spent already, so a game that ends before the choice still gets the plain reward.
-        rewards.ForEach(reward => CurrencyManager.Instance.Owe(reward.Currency, reward.Amount));
+        foreach (var reward in Owed)
+            CurrencyManager.Instance.Owe(reward.Currency, reward.Amount);
         lid.LocalRotation = Quaternion.Identity;
         PlayOpenAnimation();
     }
@@ -64,7 +65,7 @@ public class UiMimicRewardPopup : UIPanel
             .Append(group.Owner.ScaleTo(1, growSeconds).SetEase(Ease.OutBack))
             .Join(group.FadeTo(1, fadeSeconds).SetEase(Ease.OutQuad));
 
-    private void Claim()
+    protected void Claim()
     {
         FirebaseManager.Instance.LogEventWithOneParam("mimic_reward_claim_clicked");
         Close();
@@ -80,13 +81,18 @@ public class UiMimicRewardPopup : UIPanel
         });
     }
 
-    private void PayOnce(Action? payout)
+    /// <summary>The plain reward, which is owed from the opening until a payout runs.</summary>
+    protected virtual IEnumerable<Reward> Owed => rewards;
+
+    /// <summary>Runs the first payout of an opening, and no other.</summary>
+    protected void PayOnce(Action? payout)
     {
         if (hasRewarded)
             return;
 
         hasRewarded = true;
-        rewards.ForEach(reward => CurrencyManager.Instance.Unowe(reward.Currency, reward.Amount));
+        foreach (var reward in Owed)
+            CurrencyManager.Instance.Unowe(reward.Currency, reward.Amount);
         payout?.Invoke();
     }
 
@@ -100,7 +106,7 @@ public class UiMimicRewardPopup : UIPanel
         }
     }
 
-    private void PlayOpenAnimation()
+    protected void PlayOpenAnimation()
     {
         this.CancelTweens();
         foreach (var group in new[] { holderPanel, holderStarndardReward, holderX3Reward })

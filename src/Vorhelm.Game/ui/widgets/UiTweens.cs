@@ -24,4 +24,34 @@ public static class UiTweens
             .Append(target.ScaleTo(scale, secondsEachWay).SetEase(ease))
             .Append(target.ScaleTo(1, secondsEachWay).SetEase(ease))
             .SetTarget(target);
+
+    /// <summary>Swings a hanging decoration to one side, to the other and back to rest, once.</summary>
+    public static void Sway(this SceneObject ornament, float degrees)
+    {
+        ornament.CancelTweens();
+        ornament.LocalRotation = Quaternion.Identity;
+        Tween
+            .Sequence()
+            .Append(Turn(degrees, 0.2f))
+            .Append(Turn(-degrees, 0.4f))
+            .Append(Turn(0, 0.2f))
+            .SetTarget(ornament);
+
+        Tween Turn(float angle, float seconds) =>
+            ornament
+                .RotateLocalTo(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(angle)), seconds)
+                .SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>Springs a title in from nothing and, when it has a group, fades it in.</summary>
+    public static void RevealTitle(this SceneObject title)
+    {
+        title.CancelTweens();
+        title.PopIn(0.4f);
+        if (title.Find<Group>() is { } group)
+        {
+            group.CancelTweens();
+            group.FadeIn(0.4f).SetEase(Ease.OutQuad);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Vorhelm.Game;
@@ -5,6 +6,13 @@ namespace Vorhelm.Game;
 /// <summary>The weapon loadout screen: the hero, the five equip slots and the inventory.</summary>
 public class SelectWeaponPanel : UIPanel
 {
+    // One layout builds the world's screen and the lunar challenge's, so the content check, not the compiler, finds a
+    // reference that it left unset.
+#pragma warning disable CS8618
+    [SetsRequiredMembers]
+    public SelectWeaponPanel() { }
+#pragma warning restore CS8618
+
     public required Text txtPower;
     public required Text txtLevel;
     public required List<UI_SelectedItemWeapon> SelectedItems;

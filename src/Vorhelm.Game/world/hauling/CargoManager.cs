@@ -1,9 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorhelm.Game;
 
 /// <summary>What the hero carries back to the base, up to one limit that all currencies share.</summary>
 public partial class CargoManager : Manager<CargoManager>
 {
     private const float MonthlyPassCoinBonus = 1.5f;
+
+    // One layout builds the world's cargo and the lunar challenge's, so the content check, not the compiler, finds a
+    // reference that it left unset.
+#pragma warning disable CS8618
+    [SetsRequiredMembers]
+    public CargoManager() { }
+#pragma warning restore CS8618
 
     /// <summary>At most one entry per currency. From <see cref="Init"/> on, this is the save record's own list.</summary>
     public List<CargoInfo> collectedCurrencies = [];
@@ -87,13 +96,14 @@ public partial class CargoManager : Manager<CargoManager>
         return total;
     }
 
-    private static void StopPickingUp()
+    /// <summary>Pick-ups stay where they lie, and the arrow points the way back.</summary>
+    protected static void StopPickingUp()
     {
         Hero.canPickup = false;
         IndicatorSystem.Instance.canShowIndicator = true;
     }
 
-    private CargoInfo? EntryOf(int id) => collectedCurrencies.Find(entry => entry.id == id);
+    protected CargoInfo? EntryOf(int id) => collectedCurrencies.Find(entry => entry.id == id);
 
     private void Save()
     {

@@ -22,7 +22,11 @@ internal static class NameScreen
             .Named("NameEntry");
         var cancel = kit.QuietButton("Back").Named("CancelName");
         var complete = kit.Button("Confirm", Tone.Green).Named("ConfirmName");
-        var confirm = kit.Column(kit.Paragraph().As(out var question), kit.Row(cancel, complete).Gap(30).Hug())
+        // On a light card, where the name's dark green reads.
+        var confirm = kit.Column(
+                kit.Card(kit.Paragraph().Inked().As(out var question)).Skinned(Skins.WhiteCard).Padded(24, 18),
+                kit.Row(cancel, complete).Gap(30).Hug()
+            )
             .Gap(30)
             .Named("NameConfirm")
             .Inactive();

@@ -33,6 +33,14 @@ public static partial class Biomes
         ["night"] = Night(),
         ["festival"] = Festival(),
         ["lunar"] = Lunar(),
+        ["plumFestival"] = PlumFestival(),
+        ["jadeFestival"] = JadeFestival(),
+        ["snowFestival"] = SnowFestival(),
+        ["amberFestival"] = AmberFestival(),
+        ["duskFestival"] = DuskFestival(),
+        ["peachFestival"] = PeachFestival(),
+        ["emberFestival"] = EmberFestival(),
+        ["tealFestival"] = TealFestival(),
     };
 
     private static Palette Filled(this Palette palette, Color shallows, Color deep, Color foam, float glow = 0) =>

@@ -9,6 +9,8 @@ public sealed partial class MinigameController
     private const float BannerPunch = 0.2f;
     private const int Vibrato = 10;
 
+    private bool isCelebrating;
+
     public void Win()
     {
         // The pass may have moved on during the stage, when milestones were bought: announce the stage it counts next.
@@ -47,6 +49,7 @@ public sealed partial class MinigameController
     /// <summary>Reveals the win screen and fills the pass bar to half after an odd stage and to full after an even one.</summary>
     public IEnumerator<Wait> WinSequence()
     {
+        isCelebrating = true;
         glow.Alpha = 0;
         (winScreen.BlocksInput, winScreen.Interactable, buttons.Interactable) = (true, false, false);
         StageComplete.Owner.LocalScale = Vector3.Zero;
@@ -80,5 +83,16 @@ public sealed partial class MinigameController
 
         buttons.FadeTo(1, FadeSeconds);
         (buttons.Interactable, winScreen.Interactable) = (true, true);
+        isCelebrating = false;
+    }
+
+    /// <summary>
+    /// Hiding the view stops its routines, and a win sequence cut short would leave the board blocked with no button to
+    /// go on: shown again, the view plays it from the start.
+    /// </summary>
+    private void ResumeCutCelebration()
+    {
+        if (isCelebrating)
+            StartRoutine(WinSequence());
     }
 }

@@ -95,6 +95,7 @@ public sealed partial class MinigameController : UIPanel
         if (opening)
         {
             Open();
+            ResumeCutCelebration();
             // Pickaxes bought while the view was hidden show at once.
             ShowPickaxes();
             Minigame.FadeTo(1, FadeSeconds);

@@ -29,7 +29,6 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
     private TemplateRequest? _spawnedBossArenaInstance;
     private bool _isLoadingRealm;
     private bool _isLoadingBossArena;
-    private bool hadChallengeButton;
 
     public static bool IsInside => Present is { isInEvent: true };
 
@@ -95,10 +94,9 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
         IndicatorSystem.Instance.disableIndicator = true;
         Hud.TurnOffUI(true);
 
-        // It would start a dungeon or a NightFall run from inside the realm.
-        if (!isInLunarRealm)
-            hadChallengeButton = Hud.btnDungeon.ActiveSelf;
-        Hud.btnDungeon.SetActive(false);
+        // The world's activities belong to the world: a dungeon, a NightFall run or enrage would start from inside the
+        // realm, and the collection would open over it.
+        Hud.activities.SetActive(false);
         ScreenCover.Close().OnComplete(SetUpRealm);
     }
 
@@ -172,7 +170,7 @@ public sealed partial class LunarRealmManager : Manager<LunarRealmManager>
         Ui.exitEventBttn.SetActive(false);
         Hud.btnLunarGift.SetActive(false);
         Hud.lunarOffer.SetActive(false);
-        Hud.btnDungeon.SetActive(hadChallengeButton);
+        Hud.activities.SetActive(true);
         isInEvent = false;
         _spawnedRealmInstance?.Release();
         _spawnedRealmInstance = null;

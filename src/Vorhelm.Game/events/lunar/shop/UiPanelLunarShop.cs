@@ -71,9 +71,9 @@ public sealed class UiPanelLunarShop : UIPanel
         shopTitleText.Value = "Lunar Event Shop";
         UpdateTimer();
         UpdateCurrencyDisplay();
-        Sway(lanternLeft, SwayDegrees);
-        Sway(lanternRight, -SwayDegrees);
-        AnimateTitle();
+        lanternLeft.Sway(SwayDegrees);
+        lanternRight.Sway(-SwayDegrees);
+        tittleShop.RevealTitle();
         isRefreshing = false;
         Log.Info("[UiPanelLunarShop] Shop display refreshed");
     }
@@ -223,34 +223,6 @@ public sealed class UiPanelLunarShop : UIPanel
     }
 
     private static SceneObject? PanelOf(SceneObject notice) => notice.Children.ElementAtOrDefault(1);
-
-    private static void Sway(SceneObject lantern, float degrees)
-    {
-        lantern.CancelTweens();
-        lantern.LocalRotation = Quaternion.Identity;
-        Tween
-            .Sequence()
-            .Append(Turn(degrees, 0.2f))
-            .Append(Turn(-degrees, 0.4f))
-            .Append(Turn(0, 0.2f))
-            .SetTarget(lantern);
-
-        Tween Turn(float angle, float seconds) =>
-            lantern
-                .RotateLocalTo(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(angle)), seconds)
-                .SetEase(Ease.InOutSine);
-    }
-
-    private void AnimateTitle()
-    {
-        tittleShop.CancelTweens();
-        tittleShop.PopIn(0.4f);
-        if (tittleShop.Find<Group>() is { } group)
-        {
-            group.CancelTweens();
-            group.FadeIn(0.4f).SetEase(Ease.OutQuad);
-        }
-    }
 
     private void AddTest(CurrencyType currency)
     {

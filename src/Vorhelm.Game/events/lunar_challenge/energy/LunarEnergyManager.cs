@@ -1,6 +1,9 @@
 namespace Vorhelm.Game;
 
-/// <summary>The energy that lunar challenge stages cost, and the switch between the world and the mode.</summary>
+/// <summary>
+/// The energy that lunar challenge stages cost, held as the wallet's <see cref="CurrencyType.Energy"/>: its balance
+/// table, its recovery over server time, its refills, and the switch between the world and the mode.
+/// </summary>
 public partial class LunarEnergyManager : Manager<LunarEnergyManager>
 {
     /// <summary>The build index of the lunar challenge's scene.</summary>
@@ -18,34 +21,149 @@ public partial class LunarEnergyManager : Manager<LunarEnergyManager>
     public int revive_CrystalFee = 50;
     public int limit_revive_AdsPerDay = 3;
 
+    /// <summary>Raised with the current and the maximum energy after a change.</summary>
+    public event Action<float, float>? OnEnergyChanged;
+
+    /// <summary>Raised with the ad refills watched today and those allowed a day.</summary>
+    public event Action<int, int>? OnAdsLimitChanged;
+
+    private Routine? energyRecoveryCoroutine;
+
+    /// <summary>The live manager, made on the spot when no scene has one.</summary>
+    public static new LunarEnergyManager Instance =>
+        Present ?? Scenes.Add(new SceneObject(nameof(LunarEnergyManager))).Add(new LunarEnergyManager());
+
     protected override bool SurvivesLoads => true;
 
-    public void Init() { }
+    private static LunarEnergyData Saved => LunarEnergyData.Instance;
 
-    public void EnableIAPBypass() { }
+    private static CurrencyManager Wallet => CurrencyManager.Instance;
 
-    public int GetCurrentEnergy() => (int)CurrencyManager.Instance.Balance(CurrencyType.Energy);
+    private static DateTime ServerNow => WorldTimeAPI.Instance.Currentdatetime;
+
+    public void Init()
+    {
+        LoadFromCSV();
+        LunarEnergyData.Instance.Load();
+        LunarEnergyData.Instance.Save();
+        CheckDailyReset();
+        if (string.IsNullOrEmpty(Saved.lastRecoveryTime))
+        {
+            Saved.lastRecoveryTime = WorldTimeAPI.ParseString(ServerNow);
+            Saved.Save();
+        }
+
+        StartEnergyRecovery();
+    }
+
+    /// <summary>Zeroes the day's ad counters once the server date has moved on since the last reset.</summary>
+    public void CheckDailyReset()
+    {
+        var today = ServerNow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+        var saved = Saved;
+        if (saved.lastAdsResetDate == today)
+            return;
+
+        var isFirst = string.IsNullOrEmpty(saved.lastAdsResetDate);
+        saved.adsWatchedToday = 0;
+        saved.adsReveiveCountToday = 0;
+        saved.lastAdsResetDate = today;
+        saved.Save();
+        if (isFirst)
+            return;
+
+        RaiseEnergyChanged();
+        OnAdsLimitChanged?.Invoke(saved.adsWatchedToday, maxAdsPerDay);
+    }
+
+    public void Start_ChallengeMode_FirstTime() => Wallet.SetNumberCurrency((int)CurrencyType.Energy, maxEnergyFree);
+
+    public int GetCurrentEnergy() => (int)Wallet.Balance(CurrencyType.Energy);
 
     public float GetMaxEnergy() => maxEnergyFree;
 
-    public bool ConsumeEnergy(float cost) => false;
+    public bool CanRecoverEnergy() => maxEnergyFree > GetCurrentEnergy();
 
-    public bool CanWatchAdForEnergy() => false;
+    public bool HasEnoughEnergy(float cost) => Wallet.CanAfford(CurrencyType.Energy, (int)cost);
 
-    public bool RecoverEnergyByAd() => false;
-
-    public void RecoverEnergyByCrystal(float amount) { }
-
-    public void Start_ChallengeMode_FirstTime() { }
-
-    /// <summary>Leaves the world for the lunar challenge's scene.</summary>
-    public void GoToChallengeMode()
+    /// <summary>Spends energy; a spend below the maximum starts the recovery interval again from now.</summary>
+    public bool ConsumeEnergy(float cost)
     {
-        Log.Info("Go to LNY Challenge Mode");
-        LoadingScene.GetOrCreate().Init(ChallengeSceneIndex);
+        if (!HasEnoughEnergy(cost))
+            return false;
+
+        Wallet.SubCurrency(CurrencyType.Energy, cost);
+        if (GetCurrentEnergy() < maxEnergyFree)
+        {
+            Saved.lastRecoveryTime = WorldTimeAPI.ParseString(ServerNow);
+            Saved.Save();
+        }
+
+        RaiseEnergyChanged();
+        return true;
     }
 
-    /// <summary>Leaves the mode for the world, whose start-up then runs again.</summary>
-    public void BackToMainMenu() =>
-        LoadingScene.GetOrCreate().Init(WorldSceneIndex, onComplete: () => GameplayManager.Instance.Init());
+    public bool CanWatchAdForEnergy()
+    {
+        if (!HasIAPBypass() && GetCurrentEnergy() >= maxEnergyFree)
+            return false;
+
+        return Saved.adsWatchedToday < maxAdsPerDay;
+    }
+
+    public int GetRemainingAdWatches() => Math.Max(0, maxAdsPerDay - Saved.adsWatchedToday);
+
+    /// <summary>The reward of an energy ad: up to the maximum, or past it once the store pack was bought.</summary>
+    public bool RecoverEnergyByAd()
+    {
+        if (!CanWatchAdForEnergy())
+            return false;
+
+        var bypass = HasIAPBypass();
+        var amount = bypass ? energyPerAd : Math.Min(energyPerAd, maxEnergyFree - GetCurrentEnergy());
+        if (amount > 0)
+            Wallet.AddCurrency(CurrencyType.Energy, amount, bypass);
+
+        Saved.adsWatchedToday++;
+        Saved.Save();
+        RaiseEnergyChanged();
+        OnAdsLimitChanged?.Invoke(Saved.adsWatchedToday, maxAdsPerDay);
+        return true;
+    }
+
+    /// <summary>Energy bought with premium currency, which its screen has already taken; it may pass the maximum.</summary>
+    public void RecoverEnergyByCrystal(float amount)
+    {
+        Wallet.AddCurrency(CurrencyType.Energy, amount, true);
+        Saved.Save();
+    }
+
+    public void AddEnergyFromIAP(float amount)
+    {
+        Wallet.AddCurrency(CurrencyType.Energy, amount, true);
+        Saved.Save();
+        RaiseEnergyChanged();
+    }
+
+    /// <summary>The store pack's grant, at every completed purchase; from then on ads refill past the maximum.</summary>
+    public void EnableIAPBypass()
+    {
+        Saved.hasBoughtIAPBypass = true;
+        Saved.Save();
+        Wallet.AddCurrency(CurrencyType.Energy, PackEnergy, true);
+        Wallet.AddCurrency(CurrencyType.ChallengeToken, PackTokens, true);
+        RaiseEnergyChanged();
+        UIManager.Instance.uiPanelShopChallenge.RefreshShopDisplay();
+    }
+
+    public bool HasIAPBypass() => Saved.hasBoughtIAPBypass;
+
+    /// <summary>A public entry for a control: unlocks the hero of the mode's pack.</summary>
+    public void Unlock() => SkinManager.Instance.UnlockSkin(UnlockedHero);
+
+    private const float PackEnergy = 100;
+    private const float PackTokens = 1000;
+    private const int UnlockedHero = 14;
+
+    private void RaiseEnergyChanged() => OnEnergyChanged?.Invoke(GetCurrentEnergy(), maxEnergyFree);
 }

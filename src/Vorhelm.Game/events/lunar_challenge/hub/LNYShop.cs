@@ -1,4 +1,11 @@
 namespace Vorhelm.Game;
 
-/// <summary>The hub's trigger that opens the challenge shop.</summary>
-public class LNYShop : Component;
+/// <summary>The hub's trigger that opens the challenge shop when the hero walks into it.</summary>
+public class LNYShop : Component
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tag.Player)
+            UIManager.Instance.uiPanelShopChallenge.Open();
+    }
+}

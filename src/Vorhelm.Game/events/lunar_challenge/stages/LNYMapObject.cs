@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 public class LNYMapObject : Component
 {
     public bool lockStateDefault;
+
+    /// <summary>True while locked.</summary>
     public bool lockState;
 
     public virtual void Lock() { }
@@ -11,4 +13,14 @@ public class LNYMapObject : Component
     public virtual void Unlock() { }
 
     public virtual void DefaultState() => lockState = lockStateDefault;
+
+    public virtual void ToggleState()
+    {
+        var wasLocked = lockState;
+        lockState = !lockState;
+        if (wasLocked)
+            Unlock();
+        else
+            Lock();
+    }
 }

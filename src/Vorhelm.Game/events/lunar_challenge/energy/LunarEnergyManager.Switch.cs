@@ -1,0 +1,46 @@
+namespace Vorhelm.Game;
+
+// Switching between the world's scene and the mode's, behind the loading overlay.
+public partial class LunarEnergyManager
+{
+    private const float OverlayDelaySeconds = 0.1f;
+
+    /// <summary>Leaves the world for the lunar challenge's scene, which starts itself once loaded.</summary>
+    public void GoToChallengeMode()
+    {
+        Log.Info("Go to LNY Challenge Mode");
+        var fan = SupportWeaponManager.Instance;
+        DestroySupportWeapons();
+        fan.supportWeapons.Clear();
+        fan.UpdateSupportWeaponsList();
+        fan.weaponOffsets.Clear();
+        LoadScene(ChallengeSceneIndex, null);
+    }
+
+    /// <summary>Leaves the mode for the world, whose start-up then runs again.</summary>
+    public void BackToMainMenu()
+    {
+        DestroySupportWeapons();
+        LoadScene(WorldSceneIndex, () => GameplayManager.Instance.Init());
+    }
+
+    private static void DestroySupportWeapons()
+    {
+        foreach (var support in SupportWeaponManager.Instance.supportWeapons)
+            support.Owner.Destroy();
+    }
+
+    private static void LoadScene(int sceneIndex, Action? onComplete)
+    {
+        if (LoadingScene.Present is { } overlay)
+        {
+            overlay.Init(sceneIndex, onComplete: onComplete);
+            return;
+        }
+
+        var made = LoadingScene.GetOrCreate();
+        FunctionManager.Instance.DelayFunction(OverlayDelaySeconds, () =>
+            made.Init(sceneIndex, onComplete: onComplete)
+        );
+    }
+}
