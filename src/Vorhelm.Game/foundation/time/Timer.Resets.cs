@@ -28,13 +28,8 @@ public sealed partial class Timer
         SkillData.Instance.ResetDailySkillUsage();
         WorldDailyUsage.ResetIfModeInstalled();
 
-        // The launch looks at the Christmas login before the server's time has come in with the new day. Over a screen
-        // that the player has open, the gift waits for the next launch or the event's hub.
-        if (
-            UIManager.Present is { GameplayPanel: { ActiveSelf: true } hud }
-            && GameplayManager.Present is { isPause: false }
-        )
-            hud.OfferChristmasGift();
+        // The launch looks at the Christmas login before the server's time has come in with the new day.
+        UIManager.Present?.GameplayPanel.OfferChristmasGift();
     }
 
     public void ResetWeeklyData()
