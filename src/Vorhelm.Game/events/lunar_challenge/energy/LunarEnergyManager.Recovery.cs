@@ -33,7 +33,21 @@ public partial class LunarEnergyManager
             ? TimeSpan.FromSeconds(energyRecoveryTimeSeconds * (maxEnergyFree - GetCurrentEnergy()))
             : TimeSpan.Zero;
 
-    private static DateTime LastRecovery => WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
+    // A record that was replaced under the running loop, by a restore or a wipe, may hold no stamp yet: the interval
+    // then starts now, as it does on a first start-up.
+    private static DateTime LastRecovery
+    {
+        get
+        {
+            if (WorldTimeAPI.TryParseDateTime(Saved.lastRecoveryTime, out var stamp))
+                return stamp;
+
+            var now = ServerNow;
+            Saved.lastRecoveryTime = WorldTimeAPI.ParseString(now);
+            Saved.Save();
+            return WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
+        }
+    }
 
     protected override void OnDestroyed() => StopEnergyRecovery();
 
