@@ -43,6 +43,7 @@ internal sealed class EventsBench : IBenchmark
             call LunarRealmManager.ExitLunarRealm
             wait 4
             call CurrencyManager.AddCurrency PickAxe 100
+            set XmasPassData.isFirstTime false
             call UIManager.OpenMiniGameNoel
             wait 1
             dig-treasures
@@ -64,6 +65,8 @@ internal sealed class EventsBench : IBenchmark
 
             var boss = RaidBossGallery.FightUntil<IrsaBoss_FinalWind>(game, RaidBossGallery.LastDifficulty);
             game.WaitUntil(() => boss.clones.All(clone => clone is { ActiveSelf: true }), 20);
+            // The long wait for her last skill would otherwise run the clock out while the frames are measured.
+            Runtime.Invoke(() => RaidbossManager.Instance.currentTime = RaidbossManager.Instance.raidTimeLimit);
             foreach (var figure in OnScreen(game, window, "raidClones"))
                 yield return figure;
             game.Shot("bench-raid-clones");
@@ -95,7 +98,15 @@ internal sealed class EventsBench : IBenchmark
             window.Draw();
         }
 
-        return FrameCost.InWindow(game, FrameBudgetMs, name);
+        // What the frame costs without drawing it, and what drawing alone costs: the two halves to profile.
+        var step = FrameCost.OfFrames(120).Median;
+        var draw = FrameCost.Of(window.Draw, 60).Median;
+        return
+        [
+            .. FrameCost.InWindow(game, FrameBudgetMs, name),
+            new($"{name}StepMs", step),
+            new($"{name}DrawMs", draw),
+        ];
     }
 
     private static void GoRound(Playthrough game, int minutes)
