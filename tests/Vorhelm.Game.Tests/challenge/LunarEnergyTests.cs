@@ -69,7 +69,7 @@ public sealed class LunarEnergyTests : GameTest
     }
 
     [Fact]
-    public void A_record_replaced_under_the_running_loop_starts_its_interval_anew()
+    public void A_record_replaced_under_the_running_loop_waits_for_the_next_start_up_to_stamp_it()
     {
         Play("from late");
         Arrange(10, 30);
@@ -79,8 +79,11 @@ public sealed class LunarEnergyTests : GameTest
             Saved.Save();
         });
         Play("wait 1.5");
-        Assert.Equal(0, (Now - Stamp).TotalSeconds, tolerance: 2);
         Assert.Equal(10, Energy.GetCurrentEnergy());
+        Assert.Equal(TimeSpan.Zero, Energy.GetTimeUntilNextRecovery());
+
+        Do(Energy.Init);
+        Assert.Equal(0, (Now - Stamp).TotalSeconds, tolerance: 2);
         Play("clock +10m\nwait 3");
         Assert.Equal(11, Energy.GetCurrentEnergy());
     }

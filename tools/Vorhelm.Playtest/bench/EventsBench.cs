@@ -67,8 +67,10 @@ internal sealed class EventsBench : IBenchmark
             game.WaitUntil(() => boss.clones.All(clone => clone is { ActiveSelf: true }), 20);
             // The long wait for her last skill would otherwise run the clock out while the frames are measured.
             Runtime.Invoke(() => RaidbossManager.Instance.currentTime = RaidbossManager.Instance.raidTimeLimit);
+            Console.WriteLine($"DBG before {RaidbossManager.Instance.currentTime} {boss.stateManager.currentState}");
             foreach (var figure in OnScreen(game, window, "raidClones"))
                 yield return figure;
+            Console.WriteLine($"DBG after {RaidbossManager.Instance.currentTime} {boss.stateManager.currentState}");
             game.Shot("bench-raid-clones");
 
             game.StartFrom("early");
@@ -98,15 +100,10 @@ internal sealed class EventsBench : IBenchmark
             window.Draw();
         }
 
-        // What the frame costs without drawing it, and what drawing alone costs: the two halves to profile.
-        var step = FrameCost.OfFrames(120).Median;
-        var draw = FrameCost.Of(window.Draw, 60).Median;
-        return
-        [
-            .. FrameCost.InWindow(game, FrameBudgetMs, name),
-            new($"{name}StepMs", step),
-            new($"{name}DrawMs", draw),
-        ];
+        // What drawing alone costs, the same picture again and again. Measuring the frames without drawing them would
+        // play minutes of the game in the time that the warm-up takes, and run the raid's clock out.
+        var onScreen = FrameCost.InWindow(game, FrameBudgetMs, name).ToList();
+        return [.. onScreen, new($"{name}DrawMs", FrameCost.Of(window.Draw, 60).Median)];
     }
 
     private static void GoRound(Playthrough game, int minutes)

@@ -20,7 +20,7 @@ public partial class LunarEnergyManager
     /// <summary>The time to the next point, zero at the maximum or once it is due.</summary>
     public TimeSpan GetTimeUntilNextRecovery()
     {
-        if (GetCurrentEnergy() >= maxEnergyFree)
+        if (GetCurrentEnergy() >= maxEnergyFree || !IsStamped)
             return TimeSpan.Zero;
 
         var left = LastRecovery.AddSeconds(energyRecoveryTimeSeconds) - ServerNow;
@@ -33,21 +33,9 @@ public partial class LunarEnergyManager
             ? TimeSpan.FromSeconds(energyRecoveryTimeSeconds * (maxEnergyFree - GetCurrentEnergy()))
             : TimeSpan.Zero;
 
-    // A record that was replaced under the running loop, by a restore or a wipe, may hold no stamp yet: the interval
-    // then starts now, as it does on a first start-up.
-    private static DateTime LastRecovery
-    {
-        get
-        {
-            if (WorldTimeAPI.TryParseDateTime(Saved.lastRecoveryTime, out var stamp))
-                return stamp;
+    private static bool IsStamped => Saved.lastRecoveryTime.Length > 0;
 
-            var now = ServerNow;
-            Saved.lastRecoveryTime = WorldTimeAPI.ParseString(now);
-            Saved.Save();
-            return WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
-        }
-    }
+    private static DateTime LastRecovery => WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
 
     protected override void OnDestroyed() => StopEnergyRecovery();
 
@@ -70,7 +58,8 @@ public partial class LunarEnergyManager
     private double Recover()
     {
         var current = GetCurrentEnergy();
-        if (current >= maxEnergyFree)
+        // A reload of the records between two ticks leaves the stamp empty until the next start-up sets it again.
+        if (current >= maxEnergyFree || !IsStamped)
             return 0;
 
         var last = LastRecovery;
