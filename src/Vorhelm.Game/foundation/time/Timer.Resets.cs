@@ -27,6 +27,9 @@ public sealed partial class Timer
         WeaponManager.Present?.ResetAllWeaponsUsage();
         SkillData.Instance.ResetDailySkillUsage();
         WorldDailyUsage.ResetIfModeInstalled();
+
+        // The launch looks at the Christmas login before the server's time has come in with the new day.
+        UIManager.Present?.GameplayPanel.OfferChristmasGift();
     }
 
     public void ResetWeeklyData()
