@@ -163,6 +163,23 @@ public sealed class ChristmasScreenTests : GameTest
     }
 
     [Fact]
+    public void The_first_launch_of_a_new_day_offers_its_gift_by_itself()
+    {
+        BossesGemData.Instance.bossesGemInfo[2].isActivated = true;
+        BossesGemData.Instance.Save();
+        SettingData.Instance.isclaimToday = true;
+        SettingData.Instance.Save();
+
+        Game.Quit();
+        Game.SkipTime(TimeSpan.FromDays(1));
+        Game.Launch();
+        Game.Wait(1);
+
+        Assert.False(SettingData.Instance.isclaimToday);
+        Assert.True(Ui.christmasEvent_LoginPopup.ActiveSelf);
+    }
+
+    [Fact]
     public void A_day_of_two_lines_grants_both_and_an_unknown_gift_grants_nothing()
     {
         var (gems, weapons) = (Balance(CurrencyType.Crystal), Armoury.allWeapons.ToList());

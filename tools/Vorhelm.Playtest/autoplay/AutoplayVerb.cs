@@ -54,6 +54,9 @@ internal static class AutoplayVerb
                 if (relaunches)
                     game.Launch();
             }
+
+            if (until == "end")
+                Bot.CheckEventsPlayed();
         }
     }
 

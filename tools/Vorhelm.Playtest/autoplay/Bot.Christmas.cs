@@ -52,7 +52,7 @@ internal sealed partial class Bot
         {
             Note($"take the Christmas gift of day {today + 1}");
             if (Click(popup.christmasEvent_DailyReward[today].claimBttn))
-                Collect();
+                Claimed(Collect() && SettingData.Instance.isclaimToday, $"The Christmas gift of day {today + 1}");
         }
 
         Click(popup.closeButton);
@@ -77,7 +77,10 @@ internal sealed partial class Bot
         foreach (var chest in screen.listItemChest.Where(chest => chest.chestOpen.ActiveSelf).ToList())
         {
             if (Click(chest.Owner))
-                Collect();
+                Claimed(
+                    Collect() && DailyMissionData.Instance.chests[chest.idChest - 1],
+                    $"Daily chest {chest.idChest}"
+                );
         }
 
         CloseScreen(screen);
@@ -177,17 +180,24 @@ internal sealed partial class Bot
             {
                 Note($"claim Christmas milestone {index + 1}");
                 if (Click(screen.itemXmasPasses[index].btnNormal))
-                    Collect();
+                    Claimed(Collect() && Pass.milestones[index].normalClaimed, $"Christmas milestone {index + 1}");
             }
         }
 
         if (Pass.overMaxPendingRewards > 0 && Click(screen.btnClaimOverMax))
-            Collect();
+            Claimed(Collect() && Pass.overMaxPendingRewards == 0, "The gifts beyond the last milestone");
         CloseScreen(screen);
     }
 
-    /// <summary>Closes a reward presenter that a claim has opened.</summary>
-    private void Collect()
+    /// <summary>A claim shows what it pays and marks itself taken; one that does not is a fault of the game.</summary>
+    private static void Claimed(bool isTaken, string what)
+    {
+        if (!isTaken)
+            throw new PlaytestException($"{what} was claimed, but it was not paid or not marked taken.");
+    }
+
+    /// <summary>Closes the reward presenter that a claim has opened. False when none opened.</summary>
+    private bool Collect()
     {
         game.Wait(0.5f);
         for (var deadline = Now + ButtonPatience; Now < deadline; game.Wait(Beat))
@@ -197,8 +207,10 @@ internal sealed partial class Bot
                 Note("collect");
                 game.PressAt(collect.Point);
                 game.Wait(0.5f);
-                return;
+                return true;
             }
         }
+
+        return false;
     }
 }

@@ -18,10 +18,23 @@ internal sealed partial class Bot
     public static IEnumerable<(string Name, Func<bool> IsDone)> EventLegs()
     {
         yield return ("raid", () => IsRaidOver);
+        // The lunar challenge mode's ten stages come here, between the raid and Christmas.
         yield return ("christmas", () => IsChristmasOver);
     }
 
     public static bool AreEventsDone => EventLegs().All(leg => leg.IsDone());
+
+    /// <summary>Fails unless the events have given the bot what their windows allow.</summary>
+    public static void CheckEventsPlayed()
+    {
+        var won = Raid.raidbossDifficultyDatas.Take(RaidDifficulties).Count(difficulty => difficulty.isClear);
+        if (won < RaidDifficulties)
+            throw new PlaytestException($"The raid ended with {won} of its first {RaidDifficulties} difficulties won.");
+        if (PassOwes)
+            throw new PlaytestException("The Christmas pass still holds rewards that the bot has opened.");
+        if (XmasPassManager.Instance.IsPassActive() && Pickaxes >= 1 && !IsChristmasOver)
+            throw new PlaytestException($"{Pickaxes} pickaxes are left while Christmas runs.");
+    }
 
     /// <summary>At a break in the play, once the day's session is long enough.</summary>
     public bool IsDayOver(bool isMainLineDone) =>

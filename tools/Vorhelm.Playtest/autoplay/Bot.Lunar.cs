@@ -7,6 +7,7 @@ internal sealed partial class Bot
     private const float ZoneReach = 0.6f;
     private const float IntroPatience = 4;
     private const float RealmPatience = 10;
+    private const int CalendarTurns = 16;
 
     private DateTime realmVisited;
     private readonly HashSet<TriggerOpenEventUI.EventType> zonesDone = [];
@@ -136,23 +137,25 @@ internal sealed partial class Bot
         return HandlesRaidScreen();
     }
 
+    /// <summary>Claims the days reached, in order, turning to the second page for the second week.</summary>
     private void ClaimCalendar()
     {
         var screen = Ui.uiPanelLunarLogin;
         game.Wait(1);
-        for (var turns = 0; WantsCalendar && turns < 4; turns++)
+        for (var turns = 0; WantsCalendar && turns < CalendarTurns; turns++)
         {
             var day = LunarLoginManager.Instance.GetClaimedDay() + 1;
-            if (screen.itemSlots.Find(slot => slot.claimButton.Interactable && slot.ActiveInHierarchy) is { } slot)
+            if (screen.GetPageForDay(day) > screen.currentPage)
             {
-                Note($"claim day {day} of the lunar calendar");
-                if (Click(slot.claimButton))
-                    Collect();
-            }
-            else if (!Click(screen.nextPageButton))
-                break;
-            else
+                Click(screen.nextPageButton);
                 game.Wait(1);
+                continue;
+            }
+
+            Note($"claim day {day} of the lunar calendar");
+            if (screen.itemSlots.Find(slot => slot.dayIndex == day) is not { } slot || !Click(slot.claimButton))
+                break;
+            Claimed(Collect() && LunarLoginManager.Instance.GetClaimedDay() == day, $"Lunar calendar day {day}");
         }
 
         CloseScreen(screen);
@@ -166,7 +169,10 @@ internal sealed partial class Bot
         {
             Note($"open the free red envelope of day {day}");
             if (Click($"FreeEnvelope{day}"))
-                Collect();
+                Claimed(
+                    Collect() && !LunarLixiManager.Instance.CanClaimFreeReward3Day(day),
+                    $"Free red envelope {day}"
+                );
         }
 
         CloseScreen(screen);
@@ -179,7 +185,7 @@ internal sealed partial class Bot
         if (WantsShopGift && Click(screen.itemSlots[0].purchaseButton))
         {
             Note("take the lunar shop's free gift");
-            Collect();
+            Claimed(Collect() && !WantsShopGift, "The lunar shop's free gift");
         }
 
         CloseScreen(screen);

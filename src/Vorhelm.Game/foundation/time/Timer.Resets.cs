@@ -27,6 +27,14 @@ public sealed partial class Timer
         WeaponManager.Present?.ResetAllWeaponsUsage();
         SkillData.Instance.ResetDailySkillUsage();
         WorldDailyUsage.ResetIfModeInstalled();
+
+        // The launch looks at the Christmas login before the server's time has come in with the new day. Over a screen
+        // that the player has open, the gift waits for the next launch or the event's hub.
+        if (
+            UIManager.Present is { GameplayPanel: { ActiveSelf: true } hud }
+            && GameplayManager.Present is { isPause: false }
+        )
+            hud.OfferChristmasGift();
     }
 
     public void ResetWeeklyData()

@@ -7,14 +7,14 @@ namespace Vorhelm.Game;
 /// </summary>
 public partial class SkinCharacterPanel : UIPanel
 {
+    private const float FacingViewer = 180;
+
     // One layout builds the world's screen and the lunar challenge's, so the content check, not the compiler, finds a
     // reference that it left unset.
 #pragma warning disable CS8618
     [SetsRequiredMembers]
     public SkinCharacterPanel() { }
 #pragma warning restore CS8618
-
-    private const float FacingViewer = 180;
 
     /// <summary>The hero that is shown. The hero in the world follows it.</summary>
     public int currentSkinID;

@@ -5,18 +5,18 @@ namespace Vorhelm.Game;
 /// <summary>The skill screen: the five slots, the owned skills, and a strip with the hero's weapons.</summary>
 public class SelectSkillPanel : UIPanel
 {
+    public const float LoadOutButtonScale = 1.4f;
+
+    private const float LoadOutButtonBump = 1.5f;
+    private const float BumpTime = 0.1f;
+    private const float UnfoldTime = 0.25f;
+
     // One layout builds the world's screen and the lunar challenge's, so the content check, not the compiler, finds a
     // reference that it left unset.
 #pragma warning disable CS8618
     [SetsRequiredMembers]
     public SelectSkillPanel() { }
 #pragma warning restore CS8618
-
-    public const float LoadOutButtonScale = 1.4f;
-
-    private const float LoadOutButtonBump = 1.5f;
-    private const float BumpTime = 0.1f;
-    private const float UnfoldTime = 0.25f;
 
     public required List<UI_SelectedItemSkill> SelectedSkillList;
     public required List<UI_ItemWeaponLoadOut_Skill> WeaponListLoadOut;

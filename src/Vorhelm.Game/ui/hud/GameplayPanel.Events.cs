@@ -29,12 +29,10 @@ public partial class GameplayPanel
         if (XmasPassManager.Present is not { } pass)
             return;
 
-        var isOn = pass.IsPassActive() && BossesGemData.Instance.IsPlaced(ChristmasGem);
+        var isOn = IsChristmasShown(pass);
         btnNoelEvent.SetActive(isOn);
         GameplayManager.Instance.currentWorld.EnableEventDecor(isOn);
-        // Not over a run, a choice of run or the festival: the gift waits for the next launch or the event's hub.
-        if (isOn && !SettingData.Instance.isclaimToday && !SideModes.HoldsTheView && !LunarRealmManager.IsInside)
-            Ui.christmasEvent_LoginPopup.Open();
+        OfferChristmasGift();
         if (isOn)
             CheckNoticeNoelEvent();
         else
@@ -69,6 +67,23 @@ public partial class GameplayPanel
         btnPackIrsa.SetActive(isOpen && !LunarLoginSaveData.Instance.isBuyPackIrsa);
         Log.Info($"[GameplayPanel] Lunar Event active: {isEventActive}");
     }
+
+    /// <summary>Opens the Christmas login while the event shows and today's gift waits.</summary>
+    public void OfferChristmasGift()
+    {
+        // Not over a run, a choice of run or the festival: the gift waits for the next launch or the event's hub.
+        if (
+            XmasPassManager.Present is { } pass
+            && IsChristmasShown(pass)
+            && !SettingData.Instance.isclaimToday
+            && !SideModes.HoldsTheView
+            && !LunarRealmManager.IsInside
+        )
+            Ui.christmasEvent_LoginPopup.Open();
+    }
+
+    private static bool IsChristmasShown(XmasPassManager pass) =>
+        pass.IsPassActive() && BossesGemData.Instance.IsPlaced(ChristmasGem);
 
     private void BindEventButtons()
     {

@@ -5,14 +5,14 @@ namespace Vorhelm.Game;
 /// <summary>An equip slot on the loadout screen. It gives the weapon in it the bonus of the slot's level.</summary>
 public class UI_SelectedItemWeapon : WeaponFace
 {
+    private const float FlightSeconds = 0.4f;
+
     // One layout builds the world's slot and the lunar challenge's, so the content check, not the compiler, finds a
     // reference that it left unset.
 #pragma warning disable CS8618
     [SetsRequiredMembers]
     public UI_SelectedItemWeapon() { }
 #pragma warning restore CS8618
-
-    private const float FlightSeconds = 0.4f;
 
     /// <summary>The open socket.</summary>
     public required Image img_selected;

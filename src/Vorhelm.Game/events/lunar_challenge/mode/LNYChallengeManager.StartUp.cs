@@ -162,6 +162,8 @@ public partial class LNYChallengeManager
             game.ListPlayerUI[hero].SetActive(false);
         }
 
+        // A hero shown last time in the world may be another: the one chosen here must show on the screens' dais.
+        game.CurrentPlayerUI.SetActive(true);
         var player = game.CurrentPlayer;
         game.distanceCheckObject = player.Owner;
         SupportWeaponManager.Instance.ChangeTarget(player.Owner);
