@@ -28,8 +28,10 @@ public sealed partial class Timer
         SkillData.Instance.ResetDailySkillUsage();
         WorldDailyUsage.ResetIfModeInstalled();
 
-        // The launch looks at the Christmas login before the server's time has come in with the new day.
-        UIManager.Present?.GameplayPanel.OfferChristmasGift();
+        // A launch looks at the Christmas login before the server's time has come in with the new day. A day that turns
+        // during play leaves the gift to the next launch or the event's hub.
+        if (!IsInitialized)
+            UIManager.Present?.GameplayPanel.OfferChristmasGift();
     }
 
     public void ResetWeeklyData()
