@@ -1,16 +1,20 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>
-/// A small lunar challenge stage on the mode's hub, for tests and pictures: a pack, a boss pack whose death opens a
-/// thorn barrier and the end point, and a chest. It runs as the mode's first stage.
+/// A small lunar challenge stage on flat ground of its own, for tests: a pack, a boss pack whose death opens a thorn
+/// barrier and the end point, and a chest. It runs as the mode's first stage.
 /// </summary>
 public static class ChallengeTestStage
 {
     public const int PackSize = 3;
+    private const float Side = 60;
+
+    /// <summary>Far from the hub and from the mode's own stages.</summary>
+    public static readonly Vector3 Site = new(3000, 0, -3000);
 
     /// <summary>Where the pieces stand, from the hub's home.</summary>
-    public static readonly Vector3 ChestAt = new(4.5f, 0, 3);
-    public static readonly Vector3 PackAt = new(-4.5f, 0, 3);
+    public static readonly Vector3 ChestAt = new(6, 0, 3);
+    public static readonly Vector3 PackAt = new(-6, 0, 3);
     public static readonly Vector3 BossAt = new(0, 0, 7);
     public static readonly Vector3 BarrierAt = new(0, 0, 10);
     public static readonly Vector3 EndAt = new(0, 0, 11.5f);
@@ -20,8 +24,17 @@ public static class ChallengeTestStage
 
     public static LNYMapLevel Build(LNYMapLevelData data)
     {
-        var home = GameplayManager.Instance.currentWorld.HQ.Position;
-        var root = new SceneObject("TestStage") { Position = home };
+        var home = Site;
+        var ground = new WalkableGrid(
+            Site.XZ - new Vector2(Side / 2),
+            new Vector2(Side),
+            1,
+            (_, _) => true,
+            (_, _) => 0
+        );
+        var root = new SceneObject("TestStage") { Position = home }.With(
+            new SceneObject("Ground").With(new WalkableArea { Grid = ground })
+        );
         var level = root.Add(new LNYMapLevel { levelData = data });
         level.startPoint = root.AddChild(new SceneObject("StartPoint"));
         if (data.coinDropRates.Count == 0)
@@ -38,7 +51,6 @@ public static class ChallengeTestStage
 
         Runtime.Invoke(() =>
         {
-            StandInForTheStageFlow();
             Scenes.Active.Add(root);
             root.SetActive(false);
             var mode = LNYChallengeManager.Instance;
@@ -55,19 +67,6 @@ public static class ChallengeTestStage
         data.coinDropRates[0] = new LNYCoinDropRate { amount = 2, rate = 100 };
         data.weaponDropRates[(int)WeaponRarity.Rare].rate = 100;
         (data.dropRateMin, data.dropRateMax) = (100, 100);
-    }
-
-    // What the stage flow's screens give the stage, for as long as they are not in the scene.
-    private static void StandInForTheStageFlow()
-    {
-        var mode = LNYChallengeManager.Instance;
-        var ui = (LNYUIManager)UIManager.Instance;
-        mode.lNYSelectStage ??= new SceneObject("SelectStand-in")
-            .With(Fixtures.Trigger(0.1f))
-            .Add(new LNYSelectStage());
-        mode.boss ??= new SceneObject("BossBanner").Add(new Group());
-        mode.gate ??= new SceneObject("GateBanner").Add(new Group());
-        ui.uiMimicRewardPopup = mode.popup;
     }
 
     private static LNYChest Chest(Vector3 at)
@@ -110,46 +109,28 @@ public static class ChallengeTestStage
 
     private static LNYEnemySpawner Pack(string name, Vector3 at, int count, bool boss)
     {
-        var kind = EnemyCatalogue.Named(boss ? "boar" : "slime");
-        var template = new EnemyFigure(kind, CreatureModels.Named(kind.Name), boss ? 1.6f : 1).Embody(new LNYEnemy());
+        const float Radius = 2;
         var tokens = GameplayManager.Instance.currenciesPrefab.Find(pickUp =>
             pickUp.currencyType == CurrencyType.ChallengeToken
         );
-        var drops = new List<Currency>
-        {
-            new() { prefab = tokens, num = 1 },
-        };
-        var pool = EnemyCatalogue.Pool(kind, 5, count, drops);
-        pool.findTemplate = () => template;
-
-        var ring = new LineRenderer { OnGround = true, Enabled = false };
-        var spawner = new LNYEnemySpawner
-        {
-            Boss = boss,
-            stopRespawn = boss,
-            enemyPool = pool,
-            spawnZone = Area("SpawnZone", 2),
-            walkableZone = Area("WalkableZone", 2),
-            rangeGenerator = new SceneObject("Range").With(ring).Add(new RangeGenerator { lineRenderer = ring }),
-        };
-        return new SceneObject(name) { LocalPosition = at }
-            .With(
-                pool.enemyData,
-                new SphereCollider { Radius = 3, IsTrigger = true },
-                spawner.spawnZone,
-                spawner.walkableZone,
-                spawner.rangeGenerator
-            )
-            .Add(spawner);
-    }
-
-    private static SphereCollider Area(string name, float radius) =>
-        new SceneObject(name).Add(
-            new SphereCollider
+        var pool = EnemyCatalogue.ChallengePool(
+            EnemyCatalogue.Named(boss ? "boar" : "slime"),
+            5,
+            count,
+            [new() { prefab = tokens, num = 1 }]
+        );
+        var spawner = Spawners.Build(name, pool, (Radius, Radius, Radius + 3), (spawnZone, walkableZone, range) =>
+            new LNYEnemySpawner
             {
-                Radius = radius,
-                IsTrigger = true,
-                Enabled = false,
+                Boss = boss,
+                stopRespawn = boss,
+                enemyPool = pool,
+                spawnZone = spawnZone,
+                walkableZone = walkableZone,
+                rangeGenerator = range,
             }
         );
+        spawner.Owner.LocalPosition = at;
+        return spawner;
+    }
 }

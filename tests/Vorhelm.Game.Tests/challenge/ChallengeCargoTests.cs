@@ -5,10 +5,11 @@ public sealed class ChallengeCargoTests : ChallengeHeroTest
     [Fact]
     public void The_run_starts_empty_and_never_touches_the_saved_cargo()
     {
+        // What the hero carried in the world waits in the wallet record.
+        Do(() => CurrencyData.Instance.CargoInfo.Add(new((int)CurrencyType.Coin, 1e6f)));
         var saved = RecordJson.Write(CurrencyData.Instance.CargoInfo);
         Do(() =>
         {
-            Hero.canPickup = false;
             Cargo.Init();
             Cargo.AddCurrenciesToCargo((int)CurrencyType.Coin, 30);
             Cargo.AddCurrenciesToCargo((int)CurrencyType.Coin, 30);

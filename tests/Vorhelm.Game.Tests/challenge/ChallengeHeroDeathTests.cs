@@ -106,5 +106,6 @@ public sealed class ChallengeHeroDeathTests : ChallengeHeroTest
         });
         Game.Wait(3);
         Assert.True(Hero.isDead);
+        Assert.False(LoseScreen.ActiveSelf);
     }
 }

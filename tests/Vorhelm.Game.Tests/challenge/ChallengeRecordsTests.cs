@@ -33,6 +33,19 @@ public sealed class ChallengeRecordsTests : GameTest
 
     private static Dictionary<SaveKey, string> Snapshot() => WorldProgression.ToDictionary(key => key, Slot);
 
+    // A quit in the world also stores the hero's health, so only the place is compared.
+    private static (Vector3, int) WorldPlace =>
+        (
+            SpawnPositionData.Instance.spawnPositionID.lastPosition,
+            SpawnPositionData.Instance.spawnPositionID.lastBaseID
+        );
+
+    private static void AssertUnchanged(Dictionary<SaveKey, string> before)
+    {
+        foreach (var (key, text) in Snapshot())
+            Assert.True(before[key] == text, $"{key} changed from\n{before[key]}\nto\n{text}");
+    }
+
     [Fact]
     public void The_first_entry_gives_energy_five_empty_slots_and_a_common_sword_and_the_next_gives_nothing_again()
     {
@@ -78,6 +91,7 @@ public sealed class ChallengeRecordsTests : GameTest
         Play("from late\nwait 2");
         var world = Snapshot();
         var worldWeapons = Armoury.allWeapons.Count;
+        var place = WorldPlace;
         Play(Enter);
         var gems = Balance(CurrencyType.Crystal);
         Do(() =>
@@ -104,14 +118,29 @@ public sealed class ChallengeRecordsTests : GameTest
         Assert.Contains("1.2345", Slot(SaveKey.LNYWeaponData));
         Assert.Contains("not-owned", Slot(SaveKey.LNYWeaponAscendData));
         Assert.Contains("\"levelHP\": 2", Slot(SaveKey.LNYCharacterUpgradeData));
-        Assert.Equal(world, Snapshot());
+        AssertUnchanged(world);
 
         Play(Leave);
         Assert.Null(LNYChallengeManager.Present);
         Assert.IsNotType<LNYWeaponData>(WeaponData.Instance);
-        Assert.Equal(world, Snapshot());
+        AssertUnchanged(world);
         Assert.Equal(worldWeapons, Armoury.allWeapons.Count);
+        Assert.Equal(place, WorldPlace);
+        Assert.True(Vector3.Distance(place.Item1, Hero.Position) < 1, $"The hero is at {Hero.Position}.");
         Assert.Equal(gems - 50, Balance(CurrencyType.Crystal));
+
+        // The world's own saves leave the mode's slots alone, although they go through the same code.
+        var mode = ModeRecords.ToDictionary(key => key, Slot);
+        Do(() =>
+        {
+            WeaponManager.Instance.AddAllWeapon(WeaponManager.Instance.InitWeapon(6, 1, true, 0));
+            SkillData.Instance.Save();
+            SlotWeaponData.Instance.Save();
+            CharacterLevelsData.Instance.Save();
+            LinearCoreData.Instance.Save();
+            WeaponAscendData.Instance.Save();
+        });
+        Assert.Equal(mode, ModeRecords.ToDictionary(key => key, Slot));
 
         // The next entry finds what the mode kept.
         Play(Enter);
@@ -157,7 +186,11 @@ public sealed class ChallengeRecordsTests : GameTest
 
     [Theory]
     [InlineData("hub", Enter)]
-    [InlineData("stage", Enter + "\ncall LNYChallengeManager.Instance.StartLevel 1\nwait 3")]
+    [InlineData(
+        "stage",
+        Enter
+            + "\ncall LNYChallengeManager.Instance.StartLevel 1\nwait 3\nexpect-value LNYChallengeManager.Instance.currentLevel == 1"
+    )]
     [InlineData("switch", "call LunarEnergyManager.Instance.GoToChallengeMode\nwait 0.4")]
     [InlineData("switch back", Enter + "\ncall LunarEnergyManager.Instance.BackToMainMenu\nwait 0.4")]
     public void Ending_the_game_in_the_mode_launches_the_world_with_nothing_of_it_lost_and_nothing_of_the_mode_doubled(
@@ -167,6 +200,7 @@ public sealed class ChallengeRecordsTests : GameTest
     {
         Play("from late\nwait 2");
         var world = Snapshot();
+        var place = WorldPlace;
         var wallet = CurrencyData.Instance.Currency.Select(entry => entry.num).ToList();
         foreach (var end in new[] { "crash", "quit" })
         {
@@ -174,7 +208,8 @@ public sealed class ChallengeRecordsTests : GameTest
             Assert.Null(LNYChallengeManager.Present);
             Assert.True(GameplayManager.Instance.isInit, moment);
             Assert.IsNotType<LNYWeaponData>(WeaponData.Instance);
-            Assert.Equal(world, Snapshot());
+            AssertUnchanged(world);
+            Assert.Equal(place, WorldPlace);
 
             // Only the mode's own currencies may have moved.
             var now = CurrencyData.Instance.Currency.Select(entry => entry.num).ToList();

@@ -5,9 +5,6 @@ namespace Vorhelm.Playtest;
 internal sealed partial class Bot
 {
     private const float StageReach = 0.5f;
-
-    /// <summary>The lunar realm's intro card takes this long to come in.</summary>
-    private const float IntroSeconds = 2;
     private const float SeekSight = 12;
     private const float EnergyRecoverySeconds = 600;
 
@@ -75,19 +72,12 @@ internal sealed partial class Bot
             return;
         }
 
-        if (IsShown("LunarIntro/Start"))
-        {
-            Click("LunarIntro/Start");
-            game.Wait(IntroSeconds);
-            return;
-        }
-
         if (!LunarRealmManager.Instance.isInLunarRealm)
         {
             if (!CanSteer)
                 LeaveScreen();
             else if (Click(Hud.btnLunarRealm))
-                game.Wait(IntroSeconds);
+                Click(Ui.uiPanelIntroLunarEvent.btnStart, IntroPatience);
             return;
         }
 

@@ -43,6 +43,7 @@ internal sealed class EventsBench : IBenchmark
             call LunarRealmManager.ExitLunarRealm
             wait 4
             call CurrencyManager.AddCurrency PickAxe 100
+            set XmasPassData.isFirstTime false
             call UIManager.OpenMiniGameNoel
             wait 1
             dig-treasures
@@ -64,8 +65,12 @@ internal sealed class EventsBench : IBenchmark
 
             var boss = RaidBossGallery.FightUntil<IrsaBoss_FinalWind>(game, RaidBossGallery.LastDifficulty);
             game.WaitUntil(() => boss.clones.All(clone => clone is { ActiveSelf: true }), 20);
+            // The long wait for her last skill would otherwise run the clock out while the frames are measured.
+            Runtime.Invoke(() => RaidbossManager.Instance.currentTime = RaidbossManager.Instance.raidTimeLimit);
+            Console.WriteLine($"DBG before {RaidbossManager.Instance.currentTime} {boss.stateManager.currentState}");
             foreach (var figure in OnScreen(game, window, "raidClones"))
                 yield return figure;
+            Console.WriteLine($"DBG after {RaidbossManager.Instance.currentTime} {boss.stateManager.currentState}");
             game.Shot("bench-raid-clones");
 
             game.StartFrom("early");
@@ -95,7 +100,10 @@ internal sealed class EventsBench : IBenchmark
             window.Draw();
         }
 
-        return FrameCost.InWindow(game, FrameBudgetMs, name);
+        // What drawing alone costs, the same picture again and again. Measuring the frames without drawing them would
+        // play minutes of the game in the time that the warm-up takes, and run the raid's clock out.
+        var onScreen = FrameCost.InWindow(game, FrameBudgetMs, name).ToList();
+        return [.. onScreen, new($"{name}DrawMs", FrameCost.Of(window.Draw, 60).Median)];
     }
 
     private static void GoRound(Playthrough game, int minutes)

@@ -1,10 +1,11 @@
 namespace Vorhelm.Playtest;
 
-/// <summary>The stat screen, and the core screen in each of its states.</summary>
+/// <summary>The stat screen, the lunar challenge's, and the core screen in each of its states.</summary>
 internal sealed class GrowthGallery : IGallery
 {
     private const string OpenStats = "call UIManager.OpenCharacterUpgradePanel";
     private const string OpenCore = "call UIManager.uiSoulUpgradePanel.Open";
+    private const string EnterChallenge = "wait 2\ncall LunarEnergyManager.Instance.GoToChallengeMode\nwait 8";
 
     public IEnumerable<Exhibit> Exhibits =>
         [
@@ -12,6 +13,16 @@ internal sealed class GrowthGallery : IGallery
             Exhibit.Screen(
                 "stats-late",
                 $"set CharacterUpgradeManager.levelLimitCargo 99\n{OpenStats}\nscroll-to StatAttackSpeed",
+                "late"
+            ),
+            Exhibit.Screen(
+                "stats-challenge",
+                $"{EnterChallenge}\ncall CurrencyManager.AddCurrency ChallengeToken 30\n{OpenStats}",
+                "late"
+            ),
+            Exhibit.Screen(
+                "stats-challenge-top",
+                $"{EnterChallenge}\nset CharacterUpgradeManager.levelHP 30\nset CharacterUpgradeManager.levelAttackSpeed 12\n{OpenStats}",
                 "late"
             ),
             Exhibit.Screen("core-first", OpenCore),

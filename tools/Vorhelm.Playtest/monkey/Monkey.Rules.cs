@@ -8,6 +8,21 @@ internal sealed partial class Monkey
 
     private static readonly string[] WaysOut = ["Close", "Collect", "Cancel", "Continue", "Skip", "Claim", "OK"];
 
+    private static readonly string[] WaysOn =
+    [
+        "EnterRaid",
+        "Difficulty",
+        "SelectStage",
+        "Fight",
+        "Continue",
+        "Hero",
+        "Weapon",
+        "Equip",
+        "SubmitName",
+        "ConfirmName",
+        "RaidContinue",
+    ];
+
     private static float[] Wallet => [.. CurrencyData.Instance.Currency.Select(currency => currency.num)];
 
     /// <summary>

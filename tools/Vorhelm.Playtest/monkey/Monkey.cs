@@ -68,7 +68,7 @@ internal sealed partial class Monkey(Playthrough game)
         }
         Action act = roll switch
         {
-            < 600 => () => Press(Choices()),
+            < 600 => () => Press(Onwards(Choices())),
             < 700 => Stroll,
             < 780 => RunErrand,
             < 860 => MakeHeadway,
@@ -83,6 +83,21 @@ internal sealed partial class Monkey(Playthrough game)
         CheckWallet();
         if (step % StepsPerEscape == 0)
             CheckThatPlayGoesOn();
+    }
+
+    /// <summary>
+    /// In the lunar realm, now and then only the buttons that lead on: the raid's way in lies five screens deep, past
+    /// the picks of hero, weapons and skills, and a monkey that presses at random would seldom reach its fight.
+    /// </summary>
+    private List<Pressable> Onwards(List<Pressable> choices)
+    {
+        if (!LunarRealmManager.IsInside || dice.Next(2) == 0)
+            return choices;
+
+        var onwards = choices.FindAll(one =>
+            WaysOn.Any(way => one.Widget.Name.StartsWith(way, StringComparison.Ordinal))
+        );
+        return onwards.Count > 0 ? onwards : choices;
     }
 
     /// <summary>Favours what it has pressed least, so that it gets deep into the screens.</summary>

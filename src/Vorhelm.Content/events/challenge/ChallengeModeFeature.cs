@@ -46,10 +46,12 @@ public static class ChallengeModeFeature
         var banner = kit.Stack(
                 kit.Rays(Theme.Gold.WithAlpha(0.6f), 460),
                 kit.Icon(icon, 150).On(Align.Center, 0, 90),
-                kit.Ribbon(text, Tone.Red, 760)
+                kit.Ribbon(text, Tone.Red, 760).On(Align.Center, 0, -60)
             )
+            .Sized(780, 330)
             .On(Align.Center, 0, 420)
             .Fading(out var fade);
+        banner.Add(new StandClear());
         fade.Alpha = 0;
         fade.BlocksInput = false;
         fade.Interactable = false;

@@ -37,7 +37,7 @@ internal static class ChallengeStageScreens
         );
         var page = kit.Page(
             "Lunar Challenge",
-            kit.CardRow(energy, kit.Spacer(), countdown.Hug()),
+            kit.CardRow(energy, kit.Spacer(), countdown),
             status,
             kit.Scroll(rows).Tall().As(out var scroll),
             fight

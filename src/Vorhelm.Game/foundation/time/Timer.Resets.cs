@@ -28,10 +28,13 @@ public sealed partial class Timer
         SkillData.Instance.ResetDailySkillUsage();
         WorldDailyUsage.ResetIfModeInstalled();
 
-        // A launch looks at the Christmas login before the server's time has come in with the new day. A day that turns
-        // during play leaves the gift to the next launch or the event's hub.
-        if (!IsInitialized)
-            UIManager.Present?.GameplayPanel.OfferChristmasGift();
+        // The launch looks at the Christmas login before the server's time has come in with the new day. Over a screen
+        // that the player has open, the gift waits for the next launch or the event's hub.
+        if (
+            UIManager.Present is { GameplayPanel: { ActiveSelf: true } hud }
+            && GameplayManager.Present is { isPause: false }
+        )
+            hud.OfferChristmasGift();
     }
 
     public void ResetWeeklyData()

@@ -20,7 +20,7 @@ public partial class LunarEnergyManager
     /// <summary>The time to the next point, zero at the maximum or once it is due.</summary>
     public TimeSpan GetTimeUntilNextRecovery()
     {
-        if (GetCurrentEnergy() >= maxEnergyFree)
+        if (GetCurrentEnergy() >= maxEnergyFree || !IsStamped)
             return TimeSpan.Zero;
 
         var left = LastRecovery.AddSeconds(energyRecoveryTimeSeconds) - ServerNow;
@@ -32,6 +32,8 @@ public partial class LunarEnergyManager
         GetCurrentEnergy() < maxEnergyFree
             ? TimeSpan.FromSeconds(energyRecoveryTimeSeconds * (maxEnergyFree - GetCurrentEnergy()))
             : TimeSpan.Zero;
+
+    private static bool IsStamped => Saved.lastRecoveryTime.Length > 0;
 
     private static DateTime LastRecovery => WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
 
@@ -56,7 +58,8 @@ public partial class LunarEnergyManager
     private double Recover()
     {
         var current = GetCurrentEnergy();
-        if (current >= maxEnergyFree)
+        // A reload of the records between two ticks leaves the stamp empty until the next start-up sets it again.
+        if (current >= maxEnergyFree || !IsStamped)
             return 0;
 
         var last = LastRecovery;

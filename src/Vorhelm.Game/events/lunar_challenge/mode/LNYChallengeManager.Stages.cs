@@ -3,9 +3,6 @@ namespace Vorhelm.Game;
 // The stage flow: starting, finishing, claiming, returning, retrying and leaving.
 public partial class LNYChallengeManager
 {
-    /// <summary>Raised on the event bus when every stage map is to hide itself.</summary>
-    public const string ResetStageTopic = "ResetLNYStage";
-
     public const int FinalRewardSkin = 13;
     public const string FinalRewardHeroName = "Nuvra";
     public const string FinalRewardIcon = "HeroIcon/13";
@@ -127,7 +124,7 @@ public partial class LNYChallengeManager
         );
     }
 
-    public void ResetStage() => Observer.Instance.Notify(ResetStageTopic);
+    public void ResetStage() => Observer.Instance.Notify(LNYEnemy.ResetStageTopic);
 
     public void RetryStage() => StartRoutine(RetryCurrentStage());
 

@@ -61,16 +61,17 @@ public partial class LNYCharacterUpgradeManager : CharacterUpgradeManager
         else if (type == Atk)
             TutorialManager.Instance.SolveMissionUpgradeAttack(2);
 
+        // A number that names no stat buys nothing, but refreshes the hero and the cargo all the same.
         var hero = GameplayManager.Instance.CurrentPlayer;
-        var bought = Enum.IsDefined(type);
-        if (bought && !Buy(type, hero))
+        var isStat = Enum.IsDefined(type);
+        if (isStat && !Buy(type, hero))
             return false;
 
         hero.InitPlayerData();
-        if (bought)
+        if (isStat)
             UIManager.Instance.PowerChangePopup.PowerChange();
         CargoManager.Instance.UpdateUI();
-        return bought;
+        return isStat;
     }
 
     /// <summary>Only the Coin column counts, against the whole tokens held; a free step is no step.</summary>
