@@ -14,15 +14,22 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui, GameplayPanel hud
         var top = kit.Layer(
             "Top",
             Profile(),
-            Trackers(),
-            Events(),
+            WorldOnly(Trackers()),
+            WorldOnly(Events()),
             Corner(),
-            Offers(),
-            AdOffer(),
+            WorldOnly(Offers()),
+            WorldOnly(AdOffer()),
             BossBar(),
             Currencies()
         );
         var bottom = kit.Layer("Bottom", Dock(), Activities());
+        if (IsChallenge)
+        {
+            hud.btnMap.SetActive(false);
+            hud.btnWpCollection.SetActive(false);
+            hud.btnDungeon.SetActive(false);
+        }
+
         // In a wide window the corners go to its edges, and leave the middle to the hero.
         top.With(new CoverWindow());
         bottom.With(new CoverWindow());
@@ -32,6 +39,12 @@ internal sealed partial class HudLayout(Kit kit, UIManager ui, GameplayPanel hud
         AddFlyingIcons();
         return kit.Layer("HUD", bottom, top, LunarRealm(), hud.currencyAdsTarget).Fading(out hud.baseCG).Add(hud);
     }
+
+    private bool IsChallenge => hud is LNYGameplayPanel;
+
+    // The lunar challenge's HUD leaves out the world's missions, travel, events and offers, which lead out of the mode.
+    private T WorldOnly<T>(T part)
+        where T : Component => IsChallenge ? part.Inactive() : part;
 
     private Box Profile()
     {

@@ -103,7 +103,7 @@ public partial class MissionManager
         if (MissionID > LastMissionWithoutSkills)
             Hud.btnSkill.SetActive(true);
         Hud.ApplyProgressionFeatureVisibility();
-        Hud.btnMap.SetActive(MissionID >= MapMission);
+        Hud.btnMap.SetActive(MissionID >= MapMission && !IsInLunarChallenge);
         Hud.btnEnrageMode.SetActive(MissionID >= level_FirstEnrage);
     }
 
