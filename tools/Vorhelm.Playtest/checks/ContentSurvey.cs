@@ -37,10 +37,6 @@ public sealed class ContentSurvey
     /// <summary>Every component, object, asset or record of this type, in scenes and templates alike.</summary>
     public IEnumerable<T> All<T>() => found.OfType<T>();
 
-    /// <summary>Belongs to a seasonal event that has no behaviour yet.</summary>
-    public static bool IsPending(MemberInfo member) =>
-        member.CustomAttributes.Any(attribute => attribute.AttributeType.Name == "PendingAttribute");
-
     public static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type == null
             ? []
@@ -64,7 +60,7 @@ public sealed class ContentSurvey
     private void Explore(object value)
     {
         var type = value.GetType();
-        if (IsPending(type) || type.IsDefined(typeof(NotCopiedAttribute), inherit: true))
+        if (type.IsDefined(typeof(NotCopiedAttribute), inherit: true))
             return;
 
         if (value is IEnumerable items && type.GetElementType()?.IsValueType != true)

@@ -21,7 +21,5 @@ internal sealed class ReferenceCheck : IContentCheck
     private bool MustBeSet(FieldInfo field) =>
         !field.FieldType.IsValueType
         && !field.IsDefined(typeof(SetInPlayAttribute))
-        && !ContentSurvey.IsPending(field)
-        && !ContentSurvey.IsPending(field.FieldType)
         && nullability.Create(field).ReadState == NullabilityState.NotNull;
 }
