@@ -69,6 +69,26 @@ public sealed class LunarEnergyTests : GameTest
     }
 
     [Fact]
+    public void A_record_replaced_under_the_running_loop_waits_for_the_next_start_up_to_stamp_it()
+    {
+        Play("from late");
+        Arrange(10, 30);
+        Do(() =>
+        {
+            Saved.lastRecoveryTime = "";
+            Saved.Save();
+        });
+        Play("wait 1.5");
+        Assert.Equal(10, Energy.GetCurrentEnergy());
+        Assert.Equal(TimeSpan.Zero, Energy.GetTimeUntilNextRecovery());
+
+        Do(Energy.Init);
+        Assert.Equal(0, (Now - Stamp).TotalSeconds, tolerance: 2);
+        Play("clock +10m\nwait 3");
+        Assert.Equal(11, Energy.GetCurrentEnergy());
+    }
+
+    [Fact]
     public void A_spend_restamps_below_the_maximum_and_a_spend_beyond_the_energy_is_refused()
     {
         Play("from late");
