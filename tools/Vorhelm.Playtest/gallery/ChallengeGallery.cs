@@ -3,6 +3,8 @@ namespace Vorhelm.Playtest;
 /// <summary>The lunar challenge's hub, its props, and each of its ten stages at its start, its boss and its exit.</summary>
 internal sealed class ChallengeGallery : IGallery
 {
+    private const float BannerSeconds = 5.5f;
+
     private const string Enter = "wait 2\ncall LunarEnergyManager.Instance.GoToChallengeMode\nwait 8";
 
     private static readonly string[] HubPlaces = ["HQ", "StageSelect", "ChallengeShop", "ExitGate", "TerraceLanding"];
@@ -51,9 +53,10 @@ internal sealed class ChallengeGallery : IGallery
             manager.currentLevel = stage;
             var map = manager.levels[stage - 1];
             map.Init();
-            map.Owner.SetActive(true);
         });
-        game.Wait(3);
+
+        // Past the wipe into the stage and its banner.
+        game.Wait(BannerSeconds);
         Runtime.Invoke(() =>
         {
             var map = LNYChallengeManager.Instance.levels[stage - 1];
