@@ -33,7 +33,23 @@ public partial class LunarEnergyManager
             ? TimeSpan.FromSeconds(energyRecoveryTimeSeconds * (maxEnergyFree - GetCurrentEnergy()))
             : TimeSpan.Zero;
 
-    private static DateTime LastRecovery => WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
+    /// <summary>
+    /// The stamp of the running interval. A record read again under the running recovery (the opening chapter puts
+    /// back the saves it began with) may have none yet, or an unreadable one: the interval then starts now, as at
+    /// start-up.
+    /// </summary>
+    private static DateTime LastRecovery
+    {
+        get
+        {
+            if (WorldTimeAPI.TryParseDateTime(Saved.lastRecoveryTime, out var last))
+                return last;
+
+            Saved.lastRecoveryTime = WorldTimeAPI.ParseString(ServerNow);
+            Saved.Save();
+            return WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
+        }
+    }
 
     protected override void OnDestroyed() => StopEnergyRecovery();
 
