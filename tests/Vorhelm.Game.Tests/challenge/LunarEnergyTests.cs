@@ -44,22 +44,6 @@ public sealed class LunarEnergyTests : GameTest
         Assert.Equal(stampMinutesAgoAfter, (before - Stamp).TotalMinutes, tolerance: 0.05);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("soon")]
-    public void A_record_read_again_without_a_stamp_restarts_the_interval_and_recovery_runs_on(string stamp)
-    {
-        Play("from late");
-        Arrange(10, 0);
-        Do(Energy.StartEnergyRecovery);
-        Play("wait 1.5");
-        Do(() => Saved.lastRecoveryTime = stamp);
-        Play("wait 1.5");
-        Assert.Equal(0, (Now - Stamp).TotalSeconds, tolerance: 2);
-        Play("clock +11m\nwait 1.5");
-        Assert.Equal(11, Energy.GetCurrentEnergy());
-    }
-
     [Fact]
     public void Energy_comes_back_with_server_time_while_playing_across_a_clock_jump_and_across_a_relaunch()
     {
@@ -82,6 +66,26 @@ public sealed class LunarEnergyTests : GameTest
         Assert.Equal(25, Energy.GetCurrentEnergy());
         Assert.Equal(TimeSpan.Zero, Energy.GetTimeUntilNextRecovery());
         Assert.Equal(TimeSpan.Zero, Energy.GetTimeUntilFull());
+    }
+
+    [Fact]
+    public void A_record_replaced_under_the_running_loop_waits_for_the_next_start_up_to_stamp_it()
+    {
+        Play("from late");
+        Arrange(10, 30);
+        Do(() =>
+        {
+            Saved.lastRecoveryTime = "";
+            Saved.Save();
+        });
+        Play("wait 1.5");
+        Assert.Equal(10, Energy.GetCurrentEnergy());
+        Assert.Equal(TimeSpan.Zero, Energy.GetTimeUntilNextRecovery());
+
+        Do(Energy.Init);
+        Assert.Equal(0, (Now - Stamp).TotalSeconds, tolerance: 2);
+        Play("clock +10m\nwait 3");
+        Assert.Equal(11, Energy.GetCurrentEnergy());
     }
 
     [Fact]

@@ -5,7 +5,11 @@ namespace Vorhelm.Playtest;
 internal sealed partial class Bot
 {
     private const float StageReach = 0.5f;
-    private const float SeekSight = 12;
+    private const float ChestReach = 1.5f;
+    private const float FightReach = 6;
+
+    /// <summary>How much a step of each row of the mode's stat screen is worth to the bot: health, attack, recovery, speed.</summary>
+    private static readonly float[] StatLiking = [1, 1.2f, 0.3f, 0.6f];
     private const float EnergyRecoverySeconds = 600;
 
     /// <summary>The world's progression, which the mode must hand back untouched.</summary>
@@ -24,6 +28,7 @@ internal sealed partial class Bot
     private bool hasBeenInChallenge;
     private int stageTried;
     private float stageBegan;
+    private float stageLowestHealth = 1;
 
     /// <summary>For "--until challenge": the bot goes into the lunar challenge and clears its ten stages.</summary>
     public bool PlaysChallenge { get; init; }
@@ -146,8 +151,19 @@ internal sealed partial class Bot
 
     private void Claim()
     {
-        logbook.PrintRun($"challenge stage {stageTried}", isWon: true, Now - stageBegan);
+        if (stageTried != 0)
+            PrintStage(isWon: true);
         Click(ModeUi.LNYWinStagePanel.btnClaim);
+    }
+
+    private void PrintStage(bool isWon)
+    {
+        Console.WriteLine(
+            $"    challenge stage {stageTried} {(isWon ? "won" : "lost")} in {Now - stageBegan:0} s, lowest health "
+                + $"{stageLowestHealth:P0}, {CurrencyManager.Instance.Balance(CurrencyType.ChallengeToken):0} tokens, "
+                + $"{LunarEnergyManager.Instance.GetCurrentEnergy()} energy"
+        );
+        stageTried = 0;
     }
 
     private void Lose(LNYLoseStage screen)
@@ -156,7 +172,8 @@ internal sealed partial class Bot
         // The revive's offer runs out by itself; giving up then keeps the energy for a stronger try.
         if (screen.btnQuitThisLevel.Owner.ActiveInHierarchy)
         {
-            logbook.PrintRun($"challenge stage {stageTried}", isWon: false, Now - stageBegan);
+            if (stageTried != 0)
+                PrintStage(isWon: false);
             Click(screen.btnQuitThisLevel);
         }
         else
@@ -172,7 +189,7 @@ internal sealed partial class Bot
             return;
         }
 
-        (stageTried, stageBegan) = (NextStage, Now);
+        (stageTried, stageBegan, stageLowestHealth) = (NextStage, Now, 1);
         if (Click(screen.listLevelUIs[NextStage].button))
             Click(screen.btnFight);
     }
@@ -185,6 +202,10 @@ internal sealed partial class Bot
             Note("leave the lunar challenge");
             Approach(World.Owner.FindInChildren<LNYSceneTrigger>()!.Position, StageReach);
         }
+        else if (Shows(Hud.btnOpenCharacterUpgrade) && CharacterUpgradeManager.Instance.CanUpgradeStatCheck())
+            BuyChallengeStats();
+        else if (Shows(Hud.btnOpenSelectWeapon) && Armoury.hasStrongerWp)
+            VisitArmoury();
         else if (energy.GetCurrentEnergy() < energy.costForLevel)
         {
             // A player who pays nothing comes back once the energy has recovered.
@@ -207,36 +228,61 @@ internal sealed partial class Bot
     private void PlayStage(LNYChallengeManager mode)
     {
         var map = mode.levels[mode.currentLevel - 1];
-        var packs = map.spawners.OfType<LNYEnemySpawner>().ToList();
-        var boss = packs.Find(pack => pack.Boss);
-        var prey = NearestOf(packs.Where(pack => !pack.Boss));
-        if (prey != null && (DistanceTo(prey.Position) < SeekSight || IsFighting))
+        stageLowestHealth = Math.Min(stageLowestHealth, Health);
+        var boss = map.spawners.OfType<LNYEnemySpawner>().FirstOrDefault(pack => pack.Boss);
+        var chest = map.Owner.FindAll<LNYChest>(includeInactive: false).Find(chest => !chest.opened);
+        if (Hero.closestEnemy is { } foe && DistanceTo(foe.Position) < FightReach)
         {
-            Note("fight a pack");
-            Engage(prey.Position);
+            Note("fight");
+            Engage(foe.Position);
         }
-        else if (boss != null && NearestOf([boss]) is { } lord)
+        else if (boss != null && boss.enhancedEnemies.Exists(lord => !lord.isDead))
         {
-            Note($"fight the boss of stage {mode.currentLevel}");
-            Engage(lord.Position);
+            // Its court sleeps until the hero comes near; the packs on the way are fought as they come.
+            Note($"go for the boss of stage {mode.currentLevel}");
+            if (NearestOf([boss]) is { } lord)
+                Engage(lord.Position);
+            else
+                Approach(boss.Position, StageReach);
         }
         else if (Loots(Hero.Position)) { }
-        else if (
-            map.Owner.FindAll<LNYChest>(includeInactive: false).Find(chest => chest.circleProgress.Owner.ActiveSelf) is
-            { } chest
-        )
+        else if (chest != null)
         {
+            // A chest opens to a hero who stands still in its ring.
             Note($"open {chest.Owner.Name}");
-            Approach(chest.Position, StageReach);
+            if (DistanceTo(chest.Position) > ChestReach)
+                Approach(chest.Position, ChestReach);
+            else
+                Rest();
         }
         else if (map.endPoint.ActiveInHierarchy)
         {
             Note("walk to the exit");
             Approach(map.endPoint.Position, StageReach);
         }
-        else if (prey != null)
-            Engage(prey.Position);
         else
             Rest();
+    }
+
+    /// <summary>Spends the tokens on the mode's stats, the cheapest useful step first.</summary>
+    private void BuyChallengeStats()
+    {
+        var stats = (LNYCharacterUpgradeManager)CharacterUpgradeManager.Instance;
+        var screen = Ui.CharacterUpgradePanel;
+        if (!Click(Hud.btnOpenCharacterUpgrade))
+            return;
+
+        while (
+            Enumerable
+                .Range(0, LNYCharacterUpgradeManager.ScreenStats.Count)
+                .Where(row => stats.GetUpgradeInfoByIndex(row) is { } step && stats.CanAffordUpgrade(step))
+                .OrderBy(row => stats.GetUpgradeInfoByIndex(row)!.costCoin / StatLiking[row])
+                .Cast<int?>()
+                .FirstOrDefault()
+                is { } cheapest
+            && Click(screen.listCharacterUpgradeItem[cheapest].btnUpgrade)
+        ) { }
+
+        Click(screen.btnClose);
     }
 }

@@ -67,6 +67,10 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
 
     private void TakeStock()
     {
+        // Between two scenes there is no hero to look at.
+        if (GameplayManager.Present?.CurrentPlayer is null)
+            return;
+
         logbook.Observe(Hero);
         var dies = Hero.isDead && !wasDead && !MissionManager.IsQuickChapBlockingMissionFlow();
         logbook.ObserveMode(Mode, dies);

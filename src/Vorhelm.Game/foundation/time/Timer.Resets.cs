@@ -28,8 +28,12 @@ public sealed partial class Timer
         SkillData.Instance.ResetDailySkillUsage();
         WorldDailyUsage.ResetIfModeInstalled();
 
-        // The launch looks at the Christmas login before the server's time has come in with the new day.
-        UIManager.Present?.GameplayPanel.OfferChristmasGift();
+        // A launch looks at the Christmas login before the server's time has come in with the new day, so its first sync
+        // offers the gift. A day that turns in play offers it only over the HUD, not over a screen the player has open.
+        var isOverPlay =
+            GameplayManager.Present is { isPause: false } && UIManager.Present?.GameplayPanel.ActiveSelf == true;
+        if (!IsInitialized || isOverPlay)
+            UIManager.Present?.GameplayPanel.OfferChristmasGift();
     }
 
     public void ResetWeeklyData()

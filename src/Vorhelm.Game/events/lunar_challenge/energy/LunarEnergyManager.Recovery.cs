@@ -20,7 +20,7 @@ public partial class LunarEnergyManager
     /// <summary>The time to the next point, zero at the maximum or once it is due.</summary>
     public TimeSpan GetTimeUntilNextRecovery()
     {
-        if (GetCurrentEnergy() >= maxEnergyFree)
+        if (GetCurrentEnergy() >= maxEnergyFree || !IsStamped)
             return TimeSpan.Zero;
 
         var left = LastRecovery.AddSeconds(energyRecoveryTimeSeconds) - ServerNow;
@@ -33,23 +33,9 @@ public partial class LunarEnergyManager
             ? TimeSpan.FromSeconds(energyRecoveryTimeSeconds * (maxEnergyFree - GetCurrentEnergy()))
             : TimeSpan.Zero;
 
-    /// <summary>
-    /// The stamp of the running interval. A record read again under the running recovery (the opening chapter puts
-    /// back the saves it began with) may have none yet, or an unreadable one: the interval then starts now, as at
-    /// start-up.
-    /// </summary>
-    private static DateTime LastRecovery
-    {
-        get
-        {
-            if (WorldTimeAPI.TryParseDateTime(Saved.lastRecoveryTime, out var last))
-                return last;
+    private static bool IsStamped => Saved.lastRecoveryTime.Length > 0;
 
-            Saved.lastRecoveryTime = WorldTimeAPI.ParseString(ServerNow);
-            Saved.Save();
-            return WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
-        }
-    }
+    private static DateTime LastRecovery => WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
 
     protected override void OnDestroyed() => StopEnergyRecovery();
 
@@ -79,7 +65,8 @@ public partial class LunarEnergyManager
     private double Recover()
     {
         var current = GetCurrentEnergy();
-        if (current >= maxEnergyFree)
+        // A reload of the records between two ticks leaves the stamp empty until the next start-up sets it again.
+        if (current >= maxEnergyFree || !IsStamped)
             return 0;
 
         var last = LastRecovery;
