@@ -45,6 +45,13 @@ public partial class LunarEnergyManager
         var isFirstTick = true;
         while (true)
         {
+            // The manager outlives the scenes, and while one is being loaded in place of another there is no wallet.
+            if (CurrencyManager.Present is null)
+            {
+                yield return Wait.Seconds(TickSeconds);
+                continue;
+            }
+
             if (!isFirstTick)
                 ShowEnergy(countdown);
 
