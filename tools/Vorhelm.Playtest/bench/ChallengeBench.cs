@@ -23,12 +23,12 @@ internal sealed class ChallengeBench : IBenchmark
     {
         Stages.Prepare("late", game);
         game.Launch();
-        game.Wait(3);
+        OnScreen(game, 3);
 
         var (into, longestInto) = Switch(game, LunarEnergyManager.Instance.GoToChallengeMode, InHub);
         yield return new("world to challenge hub, s", into, SwitchBudgetSeconds);
         yield return new("its longest frame, ms", longestInto * 1000);
-        game.Wait(2);
+        OnScreen(game, 2);
         var (back, longestBack) = Switch(game, LunarEnergyManager.Instance.BackToMainMenu, InWorld);
         yield return new("challenge hub to world, s", back, SwitchBudgetSeconds);
         yield return new("its longest frame, ms", longestBack * 1000);
@@ -91,6 +91,16 @@ internal sealed class ChallengeBench : IBenchmark
         LNYChallengeManager.Present is null && GameplayManager.Present is { isInit: true } && OverlayGone();
 
     private static bool OverlayGone() => LoadingScene.Present is not { panelLoading.ActiveSelf: true };
+
+    // The player sees the world, or the hub, before asking to leave it: its first drawing is not part of the switch.
+    private static void OnScreen(Playthrough game, float seconds)
+    {
+        for (var frames = (int)(seconds / FrameSeconds); frames > 0; frames--)
+        {
+            game.Step();
+            game.Window?.Draw();
+        }
+    }
 
     // A frame lasts at least its sixtieth of a second, and longer when its work or its drawing does.
     private static (double Seconds, double LongestFrame) Switch(Playthrough game, Action start, Func<bool> arrived)
