@@ -81,4 +81,29 @@ public sealed class ClockTests : GameTest
             Assert.False(SettingData.Instance.isclaimToday);
         }
     }
+
+    [Fact]
+    public void A_day_played_before_the_reset_clock_synced_is_reset_at_the_first_sync_after_midnight()
+    {
+        Game.LaunchEmpty();
+        var url = Platform.Settings["utcTimeUrl"];
+        Game.Configure("utcTimeUrl", url + "/unreachable");
+        Game.Launch();
+        Game.Wait(4);
+        Assert.False(Timer.Instance.IsInitialized);
+        var hero = SkinData.Instance.skinID[0];
+        (hero.hasUsedToday, SettingData.Instance.isclaimToday) = (true, true);
+        SkinData.Instance.Save();
+        SettingData.Instance.Save();
+        Game.Quit();
+
+        Game.Configure("utcTimeUrl", url);
+        Game.SkipTime(TimeSpan.FromDays(1));
+        Game.Launch();
+        Game.WaitUntil(() => Timer.Instance.IsInitialized);
+
+        Assert.False(SkinData.Instance.skinID[0].hasUsedToday);
+        Assert.False(SettingData.Instance.isclaimToday);
+        Assert.Contains("Detected offline Daily reset.", Game.LogLines);
+    }
 }

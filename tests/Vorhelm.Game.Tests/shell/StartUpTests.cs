@@ -20,6 +20,31 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void The_events_start_in_their_order_and_the_raid_right_after_the_leaderboard_is_let_in()
+    {
+        string[] events =
+        [
+            "XmasPassManager.Init",
+            "ChallengeShopManager.Init",
+            "LunarShopManager.Init",
+            "LunarEnergyManager.Init",
+            "Timer.FetchTime",
+            "LimitOfferManager.InitOffer",
+            "LunarLixiManager.Init",
+            "LunarLoginManager.Init",
+            "StatBoostGiftManager.Init",
+            "RaidbossManager.Init",
+            "WeeklyMissionManager.Init",
+        ];
+        Game.Launch();
+
+        Assert.Equal(events, Steps.Where(events.Contains));
+        var raid = Steps.IndexOf("RaidbossManager.Init");
+        Assert.Equal(["StatBoostGiftManager.Init", "WeeklyMissionManager.Init"], [Steps[raid - 1], Steps[raid + 1]]);
+        Assert.True(LeaderBoardManager.Instance.canLoadLB);
+    }
+
+    [Fact]
     public void A_record_that_cannot_be_written_fails_its_step_and_opens_the_notice()
     {
         Game.Launch();

@@ -54,6 +54,25 @@ public sealed class PurchaseTests : GameTest
         );
 
     [Fact]
+    public void The_christmas_pass_delivered_at_the_next_launch_takes_its_buy_button_away()
+    {
+        const string Pass = "xmas_pass_2025";
+        Play(
+            $"from early\ncall Platform.SetFault Store Hang\ncall IAPManager.Buy \"{Pass}\"\nclick StoreSheet/Confirm"
+        );
+        var screen = UIManager.Instance.uiXmasPassPanel;
+        Assert.True(screen.btnBuyXmasPass.ActiveSelf);
+
+        Play("wait 0.5\ncall Platform.SetFault Store None\nrelaunch\nwait 0.5");
+
+        screen = UIManager.Instance.uiXmasPassPanel;
+        Assert.Equal(1, IAPManager.Instance.GetPurchaseCount(Pass));
+        Assert.Contains(IAPData.Instance.monthlyPasses, pass => pass.productId == Pass && pass.isBuy);
+        Assert.False(screen.btnBuyXmasPass.ActiveSelf);
+        Assert.True(Orders.Single().IsFinished);
+    }
+
+    [Fact]
     public void A_grant_that_fails_is_delivered_again_once_start_up_has_replaced_its_record()
     {
         Play("from early");

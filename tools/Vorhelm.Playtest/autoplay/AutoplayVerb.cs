@@ -13,7 +13,11 @@ internal static class AutoplayVerb
         var goal = Goal.Parse(until);
         using var game = new Playthrough(options);
         var logbook = new Logbook(game);
-        var bot = new Bot(game, logbook) { PlaysChallenge = until == "challenge" };
+        var bot = new Bot(game, logbook)
+        {
+            PlaysChallenge = until is "challenge" or "end",
+            PlaysChallengeDaily = until == "end",
+        };
         if (!outcome.Attempt("FAILED", Play))
         {
             Console.WriteLine(

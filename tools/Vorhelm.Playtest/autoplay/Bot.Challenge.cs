@@ -30,8 +30,17 @@ internal sealed partial class Bot
     private float stageBegan;
     private float stageLowestHealth = 1;
 
-    /// <summary>For "--until challenge": the bot goes into the lunar challenge and clears its ten stages.</summary>
+    /// <summary>For "--until challenge" and "end": the bot goes into the lunar challenge and clears its ten stages.</summary>
     public bool PlaysChallenge { get; init; }
+
+    /// <summary>
+    /// For "end": the bot goes in once a day, while the lunar realm is open, plays the stages that its energy pays for, and
+    /// comes back the next day, instead of waiting inside for the energy to recover.
+    /// </summary>
+    public bool PlaysChallengeDaily { get; init; }
+
+    private bool isBoundForChallenge;
+    private DateTime challengeRested;
 
     /// <summary>All ten stages are cleared, the mode is left, and the world's records were found as they were.</summary>
     public static bool HasClearedChallenge { get; private set; }
@@ -47,11 +56,42 @@ internal sealed partial class Bot
             .DefaultIfEmpty(0)
             .Min();
 
-    /// <summary>Spends the beat on the challenge when the goal asks for it; false leaves the beat to the main line.</summary>
+    /// <summary>The ten stages are cleared, or the lunar realm has closed with them.</summary>
+    public static bool IsChallengeOver =>
+        HasClearedChallenge || Timer.Instance.GetCustomRemainingTimeSpan() <= TimeSpan.Zero;
+
+    private static bool HasChallengeEnergy =>
+        LNYChallengeData.Instance.isFistTime
+        || LunarEnergyManager.Instance.GetCurrentEnergy() >= LunarEnergyManager.Instance.costForLevel;
+
+    // A day's visit begins from a quiet moment in the world, or in the lunar realm.
+    private bool WantsChallenge() =>
+        !PlaysChallengeDaily
+        || isBoundForChallenge
+        || (
+            !IsChallengeOver
+            && challengeRested != ServerDay
+            && HasChallengeEnergy
+            && GameplayManager.Instance.isInit
+            && (Shows(Hud.btnLunarRealm) || LunarRealmManager.IsInside)
+            && CanSteer
+            && !IsInRaid
+            && !IsInRun
+            && BossesGemManager.Instance.currentBossGem == null
+            && SpecialEnemyManager.Instance.currentSpecialEnemy == null
+            && Health >= FitForBoss
+        );
+
+    /// <summary>Spends the beat on the challenge when the goal asks for it; false leaves the beat to the rest of the game.</summary>
     private bool PlaysChallengeBeat()
     {
         if (!PlaysChallenge || HasClearedChallenge)
             return false;
+
+        if (ChallengeMode is null && !hasBeenInChallenge && !WantsChallenge())
+            return false;
+
+        isBoundForChallenge = true;
 
         if (ChallengeMode is { } mode)
         {
@@ -109,7 +149,7 @@ internal sealed partial class Bot
             return;
         }
 
-        if (NextStage != 0)
+        if (NextStage != 0 && challengeRested != ServerDay)
             throw new PlaytestException($"The bot left the lunar challenge before clearing stage {NextStage}.");
 
         var changed = ReadWorldRecords().Where(record => record.Value != worldRecords![record.Key]).ToList();
@@ -117,7 +157,15 @@ internal sealed partial class Bot
             throw new PlaytestException(
                 $"The lunar challenge changed the world's {string.Join(", ", changed.Select(record => record.Key))}."
             );
-        HasClearedChallenge = true;
+        HasClearedChallenge = NextStage == 0;
+        (hasBeenInChallenge, isBoundForChallenge, worldRecords) = (false, false, null);
+    }
+
+    /// <summary>Fails unless the ten stages were cleared while the lunar realm was open.</summary>
+    public static void CheckChallengePlayed()
+    {
+        if (!HasClearedChallenge)
+            throw new PlaytestException($"The lunar realm closed with challenge stage {NextStage} not cleared.");
     }
 
     private static bool IsShown(string name) =>
@@ -134,7 +182,7 @@ internal sealed partial class Bot
         if (mode.endStagePopup.Owner.ActiveInHierarchy)
             Click(mode.endStage);
         else if (mode.leaveMazePopup.Owner.ActiveInHierarchy)
-            Click(NextStage == 0 ? mode.leave : mode.close2);
+            Click(NextStage == 0 || challengeRested == ServerDay ? mode.leave : mode.close2);
         else if (ModeUi.LNYWinStagePanel.Owner.ActiveInHierarchy)
             Claim();
         else if (ModeUi.LNYLoseStagePanel.Owner.ActiveInHierarchy)
@@ -197,7 +245,7 @@ internal sealed partial class Bot
     private void PlayHub(LNYChallengeManager mode)
     {
         var energy = LunarEnergyManager.Instance;
-        if (NextStage == 0)
+        if (NextStage == 0 || challengeRested == ServerDay)
         {
             Note("leave the lunar challenge");
             Approach(World.Owner.FindInChildren<LNYSceneTrigger>()!.Position, StageReach);
@@ -206,6 +254,12 @@ internal sealed partial class Bot
             BuyChallengeStats();
         else if (Shows(Hud.btnOpenSelectWeapon) && Armoury.hasStrongerWp)
             VisitArmoury();
+        else if (energy.GetCurrentEnergy() < energy.costForLevel && PlaysChallengeDaily)
+        {
+            // Out of energy for the day: home, and back tomorrow.
+            Note("leave the lunar challenge until tomorrow");
+            challengeRested = ServerDay;
+        }
         else if (energy.GetCurrentEnergy() < energy.costForLevel)
         {
             // A player who pays nothing comes back once the energy has recovered.

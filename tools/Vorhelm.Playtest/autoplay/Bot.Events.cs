@@ -18,7 +18,7 @@ internal sealed partial class Bot
     public static IEnumerable<(string Name, Func<bool> IsDone)> EventLegs()
     {
         yield return ("raid", () => IsRaidOver);
-        // The lunar challenge mode's ten stages come here, between the raid and Christmas.
+        yield return ("challenge", () => IsChallengeOver);
         yield return ("christmas", () => IsChristmasOver);
     }
 
@@ -30,6 +30,7 @@ internal sealed partial class Bot
         var won = Raid.raidbossDifficultyDatas.Take(RaidDifficulties).Count(difficulty => difficulty.isClear);
         if (won < RaidDifficulties)
             throw new PlaytestException($"The raid ended with {won} of its first {RaidDifficulties} difficulties won.");
+        CheckChallengePlayed();
         if (PassOwes)
             throw new PlaytestException("The Christmas pass still holds rewards that the bot has opened.");
         if (XmasPassManager.Instance.IsPassActive() && Pickaxes >= 1 && !IsChristmasOver)
@@ -40,6 +41,8 @@ internal sealed partial class Bot
     public bool IsDayOver(bool isMainLineDone) =>
         DayMinutes >= (isMainLineDone ? DailiesMinutes : SessionMinutes)
         && !LunarRealmManager.IsInside
+        && ChallengeMode is null
+        && !isBoundForChallenge
         && !IsInRaid
         && !IsInRun
         && BossesGemManager.Instance.currentBossGem == null;
@@ -88,7 +91,8 @@ internal sealed partial class Bot
 
     /// <summary>Where the hero is, for the figures of each mode.</summary>
     private static string? Mode =>
-        NightFallMode.Instance.isInNightFall ? "nightFall"
+        ChallengeMode is not null ? "challenge"
+        : NightFallMode.Instance.isInNightFall ? "nightFall"
         : !DungeonManager.Instance.IsIdle ? "dungeon"
         : IsInRaid ? "raid"
         : LunarRealmManager.IsInside ? "lunarRealm"

@@ -12,7 +12,7 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
     private readonly Queue<string> trail = [];
     private string lastAction = "";
     private bool wasDead;
-    private (int, float, float, bool, float, float) lastProgress;
+    private (int, float, float, bool, float, float, float) lastProgress;
     private float lastProgressAt;
 
     private static Player Hero => GameplayManager.Instance.CurrentPlayer;
@@ -85,7 +85,9 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
             cargo,
             IsFighting,
             logbook.Current.BossSeconds,
-            RaidbossManager.Instance.currentTime
+            RaidbossManager.Instance.currentTime,
+            // Draws paid with tickets, which a late save holds by the thousand.
+            Balance(CurrencyType.GachaTicket)
         );
         if (progress != lastProgress)
             (lastProgress, lastProgressAt) = (progress, Now);

@@ -9,7 +9,7 @@ namespace Vorhelm.Playtest;
 internal sealed class EventsBench : IBenchmark
 {
     private const double Megabyte = 1024 * 1024;
-    private const double FrameBudgetMs = 16.7;
+    public const double FrameBudgetMs = 16.7;
 
     /// <summary>The first seconds on screen send the meshes to the renderer; the figures are of the frames after.</summary>
     private const int FirstFramesOnScreen = 180;
@@ -92,7 +92,7 @@ internal sealed class EventsBench : IBenchmark
     private static void Play(Playthrough game, string script, string name) =>
         new Script(game, Console.Out).Play(script, name);
 
-    private static IEnumerable<Figure> OnScreen(Playthrough game, GameWindow window, string name)
+    public static IEnumerable<Figure> OnScreen(Playthrough game, GameWindow window, string name)
     {
         for (var frame = 0; frame < FirstFramesOnScreen; frame++)
         {

@@ -94,6 +94,31 @@ public sealed partial class Timer
         return (next - now).TotalSeconds;
     }
 
+    /// <summary>
+    /// Stores the next daily and weekly boundaries by the device's clock when none are stored yet, so that a session
+    /// which ends before the reset clock syncs still has its day reset at the first sync after midnight.
+    /// </summary>
+    private static void HoldBoundariesUntilSynced()
+    {
+        var settings = SettingData.Instance;
+        var (day, week) = (StoredTicks(settings.lastDailyResetTicks), StoredTicks(settings.lastWeeklyResetTicks));
+        if (day != 0 && week != 0)
+            return;
+
+        var now = Clock.UtcNow;
+        if (day == 0)
+            settings.lastDailyResetTicks = now.Date.AddDays(1).Ticks.ToString();
+        if (week == 0)
+            settings.lastWeeklyResetTicks = NextMonday(now).Ticks.ToString();
+        settings.Save();
+    }
+
+    private static DateTime NextMonday(DateTime now)
+    {
+        var daysSinceMonday = ((int)now.DayOfWeek + DaysPerWeek - 1) % DaysPerWeek;
+        return now.Date.AddDays(DaysPerWeek - daysSinceMonday);
+    }
+
     private void ResetTenDayData()
     {
         hasResetTenDay = true;
@@ -103,13 +128,11 @@ public sealed partial class Timer
     private void Initialise(DateTime now)
     {
         var settings = SettingData.Instance;
-        var daysSinceMonday = ((int)now.DayOfWeek + DaysPerWeek - 1) % DaysPerWeek;
-        var nextMonday = now.Date.AddDays(DaysPerWeek - daysSinceMonday);
         currentGameTime.weekSecondsRemaining = CatchUp(
             "Weekly",
             ref settings.lastWeeklyResetTicks,
             now,
-            nextMonday,
+            NextMonday(now),
             ResetWeeklyData
         );
         currentGameTime.daySecondsRemaining = CatchUp(

@@ -29,7 +29,11 @@ public sealed partial class Timer : Manager<Timer>
 
     private static double Elapsed => WorldTimeAPI.Instance.SecondsSinceLaunch;
 
-    public void FetchTime() => StartRoutine(Sync());
+    public void FetchTime()
+    {
+        HoldBoundariesUntilSynced();
+        StartRoutine(Sync());
+    }
 
     public string GetWeekCountdownString() => DaysHoursMinutes(Span(currentGameTime.weekSecondsRemaining));
 

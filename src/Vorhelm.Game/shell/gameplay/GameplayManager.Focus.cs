@@ -112,7 +112,8 @@ public partial class GameplayManager
         PushNotificationManager.Instance.TestNoti();
     }
 
-    private void SaveRunningState()
+    /// <summary>Saves what the world's managers keep only in memory, as when the game loses focus.</summary>
+    public void SaveRunningState()
     {
         HandleSavePlayerPosition();
         HandleSaveCourier();

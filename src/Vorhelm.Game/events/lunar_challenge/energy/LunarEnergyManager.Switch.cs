@@ -9,6 +9,10 @@ public partial class LunarEnergyManager
     public void GoToChallengeMode()
     {
         Log.Info("Go to LNY Challenge Mode");
+        // The world's scene goes, and with it what its managers keep only in memory: the hero's place (the realm saves
+        // the world's headquarters), the courier, the enrage and the bases come back from the save.
+        if (LNYChallengeManager.Present is null)
+            GameplayManager.Present?.SaveRunningState();
         var fan = SupportWeaponManager.Instance;
         DestroySupportWeapons();
         fan.supportWeapons.Clear();
