@@ -5,10 +5,15 @@ public static class WorldScene
 {
     public const string Name = "World";
 
-    /// <summary>A feature may use the references that those above it have set.</summary>
-    public static void Build(Scene target)
+    public static void Build(Scene target) =>
+        AddFeatures(new SceneBuilder(target, new GameplayManager(), new UIManager()), afterTheWorlds: _ => { });
+
+    /// <summary>
+    /// Every feature, in the order in which a feature may use the references that those above it have set. A scene of
+    /// its own adds its places once the worlds are there; the prologue belongs to the world alone.
+    /// </summary>
+    internal static void AddFeatures(SceneBuilder scene, Action<SceneBuilder> afterTheWorlds)
     {
-        var scene = new SceneBuilder(target, new GameplayManager(), new UIManager());
         FoundationFeature.Build(scene);
         HudFeature.Build(scene);
         StoreFeature.Build(scene);
@@ -20,6 +25,7 @@ public static class WorldScene
         HaulingFeature.Build(scene);
         EnemiesFeature.Build(scene);
         WorldFeature.Build(scene);
+        afterTheWorlds(scene);
         FieldFeaturesFeature.Build(scene);
         HeroScreensFeature.Build(scene);
         LoadoutFeature.Build(scene);
@@ -33,7 +39,8 @@ public static class WorldScene
         MainMissionsFeature.Build(scene);
         SideMissionsFeature.Build(scene);
         DailyMissionsFeature.Build(scene);
-        PrologueFeature.Build(scene);
+        if (!scene.IsChallenge)
+            PrologueFeature.Build(scene);
         TutorialFeature.Build(scene);
         DungeonsFeature.Build(scene);
         NightFallFeature.Build(scene);
