@@ -97,6 +97,12 @@ public partial class EnhancedEnemy : Component, IDamageable
     public virtual void InitData()
     {
         gemIcon?.SetActive(true);
+        StartLife(showsDropsOnBar: true);
+    }
+
+    /// <summary>Takes its parts, its numbers, its state and its topics, as every enemy's life begins.</summary>
+    protected void StartLife(bool showsDropsOnBar)
+    {
         _coll = Get<CapsuleCollider>();
         _rb = Find<Body>();
         _agent = Get<NavAgent>();
@@ -105,7 +111,8 @@ public partial class EnhancedEnemy : Component, IDamageable
         _initialPosition = Position;
 
         initialMaxHealth = MaxHealth;
-        ShowDropsOnBar();
+        if (showsDropsOnBar)
+            ShowDropsOnBar();
         Refill();
 
         _agent.Speed = Speed;

@@ -33,11 +33,9 @@ public partial class Player
         return name.Contains(CopyMark) ? name.Replace(CopyMark, "").Trim() : name;
     }
 
-    public virtual void Dead(SceneObject? AttackSource, string attacker)
+    /// <summary>What every hero's death tells the rest of the game: who killed it, the boss's penalty, the chase and the gem.</summary>
+    protected void AnnounceDeath(SceneObject? AttackSource, string attacker)
     {
-        if (!isDead)
-            return;
-
         CancelDeathDissolveTween();
         Haptics.Play(HapticPulse.HeavyImpact);
         var killerName = string.IsNullOrEmpty(attacker) ? GetEnemyBaseName(AttackSource?.Name ?? "") : attacker;
@@ -49,6 +47,14 @@ public partial class Player
         Observer.Instance.Notify(EventName.Player_Die);
         BossDataManager.Instance.BossZoneBlocker?.SetActive(false);
         DropBossGem();
+    }
+
+    public virtual void Dead(SceneObject? AttackSource, string attacker)
+    {
+        if (!isDead)
+            return;
+
+        AnnounceDeath(AttackSource, attacker);
         if (InRaid)
             RaidbossManager.Instance.PauseRaid();
         canPickup = false;
@@ -59,6 +65,7 @@ public partial class Player
         var inQuickChapter = InQuickChapter;
         if (inQuickChapter)
             QuickChapWorldIntroManager.Instance.HandlePlayerDeathInQuickChap(false, AttackSource);
+        var killer = AttackSource?.Find<EnhancedEnemy>();
         Dissolve(() => ShowDefeat(killer, inQuickChapter));
     }
 

@@ -1,10 +1,10 @@
 namespace Vorhelm.Game;
 
-/// <summary>The lantern spirit that the raid's champion wins: it floats after the hero and turns to face where it goes.</summary>
+/// <summary>The lantern spirit of the raid's best player, which drifts after the hero's back and looks where it drifts.</summary>
 public sealed class SpecialReward : Component
 {
-    // Closer than this it keeps its heading, which would otherwise spin on rounding noise.
-    private const float StillOffset = 1e-10f;
+    // Once it has all but caught up, it keeps the way it faces: so small a gap has no direction worth turning to.
+    private const float CaughtUpSquared = 1e-10f;
 
     public SceneObject? followTarget;
     public float followSpeed = 5;
@@ -23,7 +23,7 @@ public sealed class SpecialReward : Component
     public void RotateTowardsTarget()
     {
         var offset = (followTarget!.Position - Position).Flat;
-        if (offset.LengthSquared() < StillOffset)
+        if (offset.LengthSquared() < CaughtUpSquared)
             return;
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(offset), Maths.Clamp01(followSpeed * Time.Delta));
     }

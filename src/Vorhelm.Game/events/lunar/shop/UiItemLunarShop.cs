@@ -1,7 +1,7 @@
 namespace Vorhelm.Game;
 
 /// <summary>The cell of one lunar shop item. A tap buys one; the daily claim's cell shows an ad first when it asks for one.</summary>
-public sealed class UiItemLunarShop : Component
+public sealed class UiItemLunarShop : EventShopCell
 {
     private const int DimmedGround = 0;
     private const int ClaimGround = 1;
@@ -31,12 +31,7 @@ public sealed class UiItemLunarShop : Component
     public required Button purchaseButton;
     public required Text buttonText;
     public required List<Sprite> stageBgSprites;
-    public float appearDuration = 0.2f;
-    public float appearScaleFrom = 0.9f;
-    public Ease appearCurve = Ease.InOutSine;
     public LunarShopItem? currentItem;
-    public Group? cachedCanvasGroup;
-    public Tween? appearRoutine;
     public float lastUpdateTime;
     public float updateInterval = 1;
 
@@ -108,21 +103,6 @@ public sealed class UiItemLunarShop : Component
             },
             () => Log.Warning($"[UiItemLunarShop] Failed to purchase item {itemIndex}")
         );
-    }
-
-    public void PlayAppearAnimation(float delay)
-    {
-        if (!ActiveInHierarchy)
-            return;
-
-        appearRoutine?.Cancel();
-        cachedCanvasGroup ??= Find<Group>() ?? Owner.Add(new Group());
-        ShowAppearing(0);
-        appearRoutine = Tween
-            .Value(0, 1, appearDuration, ShowAppearing)
-            .SetDelay(Math.Max(delay, 0))
-            .SetEase(appearCurve)
-            .SetTarget(this);
     }
 
     /// <summary>The icon of the item at a position of the shop's own list.</summary>
@@ -272,12 +252,5 @@ public sealed class UiItemLunarShop : Component
     {
         if (index < stageBgSprites.Count)
             stageBgImage.Sprite = stageBgSprites[index];
-    }
-
-    private void ShowAppearing(float progress)
-    {
-        var shown = Math.Clamp(progress, 0, 1);
-        cachedCanvasGroup!.Alpha = shown;
-        Owner.LocalScale = new Vector3(float.Lerp(appearScaleFrom, 1, shown));
     }
 }

@@ -1,7 +1,7 @@
 namespace Vorhelm.Game;
 
 /// <summary>The lunar shop's screen: its cells, the Lantern and Lotus balances, the countdown and the two notices.</summary>
-public sealed class UiPanelLunarShop : UIPanel
+public sealed class UiPanelLunarShop : EventShopPanel
 {
     private const float AppearStagger = 0.03f;
     private const float SwayDegrees = 15;
@@ -20,8 +20,6 @@ public sealed class UiPanelLunarShop : UIPanel
     public required SceneObject lanternLeft;
     public required SceneObject lanternRight;
     public required SceneObject tittleShop;
-    public bool isOpen;
-    public bool isRefreshing;
 
     private readonly float _timerUpdateInterval = 0.2f;
     private readonly float _currencyUpdateInterval = 0.5f;
@@ -35,20 +33,7 @@ public sealed class UiPanelLunarShop : UIPanel
 
     private static LunarShopManager? Shop => LunarShopManager.Present;
 
-    public override void Open()
-    {
-        base.Open();
-        isOpen = true;
-        RefreshShopDisplay();
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        isOpen = false;
-    }
-
-    public void RefreshShopDisplay()
+    public override void RefreshShopDisplay()
     {
         if (isRefreshing || Shop is not { } shop)
             return;

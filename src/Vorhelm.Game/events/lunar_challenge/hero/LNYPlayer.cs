@@ -42,17 +42,7 @@ public class LNYPlayer : Player
         if (!isDead)
             return;
 
-        CancelDeathDissolveTween();
-        Haptics.Play(HapticPulse.HeavyImpact);
-        var killerName = string.IsNullOrEmpty(attacker) ? GetEnemyBaseName(AttackSource?.Name ?? "") : attacker;
-        FirebaseManager.Instance.LogEventWithOneParam("Player_Killed_By_Enemy_" + killerName);
-
-        var killer = AttackSource?.Find<EnhancedEnemy>();
-        if (SupportWeaponManager.Instance.HasSupportWeapons() && currentWeapon != null)
-            killer?.CountPlayerDeaths();
-        Observer.Instance.Notify(EventName.Player_Die);
-        BossDataManager.Instance.BossZoneBlocker?.SetActive(false);
-        DropBossGem();
+        AnnounceDeath(AttackSource, attacker);
 
         canPickup = false;
         anim.SetLayerWeight(HeroAnimation.ComboLayer, 0);

@@ -1,7 +1,7 @@
 namespace Vorhelm.Game;
 
 /// <summary>The cell of one challenge shop offer. Skill offers stay locked until stage III has been finished.</summary>
-public sealed class UiItemChallengeShop : Component
+public sealed class UiItemChallengeShop : EventShopCell
 {
     private const int DimmedGround = 0;
     private const int AvailableGround = 1;
@@ -30,12 +30,7 @@ public sealed class UiItemChallengeShop : Component
     public required SceneObject reachLevelLayout;
     public required Text reachLevelText;
     public required Button purchaseButton;
-    public float appearDuration = 0.2f;
-    public float appearScaleFrom = 0.9f;
-    public Ease appearCurve = Ease.InOutSine;
     public ChallengeShopItem? currentItem;
-    public Group? cachedCanvasGroup;
-    public Tween? appearRoutine;
 
     private static ChallengeShopManager Shop => ChallengeShopManager.Instance;
 
@@ -84,22 +79,6 @@ public sealed class UiItemChallengeShop : Component
             }
         );
         Observer.Instance.Notify(EventName.Challenge_Shop_Purchase_Clicked);
-    }
-
-    public void PlayAppearAnimation(float delay)
-    {
-        if (!ActiveInHierarchy)
-            return;
-
-        appearRoutine?.Cancel();
-        cachedCanvasGroup ??= Find<Group>() ?? Owner.Add(new Group());
-        ShowAppearing(0);
-        appearRoutine = Tween
-            .Value(0, 1, appearDuration, ShowAppearing)
-            .SetDelay(Math.Max(delay, 0))
-            .SetEase(appearCurve)
-            .SetTarget(this)
-            .OnComplete(() => appearRoutine = null);
     }
 
     public static string GetStageName(int stage) => UiPanelShopChallenge.GetStageName(stage);
@@ -187,12 +166,5 @@ public sealed class UiItemChallengeShop : Component
     {
         if (index < stageBgSprites.Count)
             stageBgImage.Sprite = stageBgSprites[index];
-    }
-
-    private void ShowAppearing(float progress)
-    {
-        var shown = Math.Clamp(progress, 0, 1);
-        cachedCanvasGroup!.Alpha = shown;
-        Owner.LocalScale = new Vector3(float.Lerp(appearScaleFrom, 1, shown));
     }
 }

@@ -4,7 +4,7 @@ namespace Vorhelm.Game;
 /// The challenge shop's screen: nine offer cells under four headings, the ChallengeToken balance, the energy counter
 /// with its store pack, the reroll button (free once a day, else paid) and the not-enough notice.
 /// </summary>
-public sealed class UiPanelShopChallenge : UIPanel
+public sealed class UiPanelShopChallenge : EventShopPanel
 {
     private const float AppearStagger = 0.03f;
     private const float SwayDegrees = 15;
@@ -28,8 +28,6 @@ public sealed class UiPanelShopChallenge : UIPanel
     public int resetCost = 100;
     public CurrencyType resetCurrency = CurrencyType.ChallengeToken;
     public required Button btnClose;
-    public bool isOpen;
-    public bool isRefreshing;
 
     /// <summary>The shop's stage that the last refresh showed.</summary>
     public int lastHighestStage = -1;
@@ -50,20 +48,7 @@ public sealed class UiPanelShopChallenge : UIPanel
 
     private static ChallengeShopManager? Shop => ChallengeShopManager.Present;
 
-    public override void Open()
-    {
-        base.Open();
-        isOpen = true;
-        RefreshShopDisplay();
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        isOpen = false;
-    }
-
-    public void RefreshShopDisplay()
+    public override void RefreshShopDisplay()
     {
         SetCurrency();
         if (isRefreshing || Shop is not { } shop)

@@ -15,27 +15,7 @@ public class LNYEnemy : EnhancedEnemy
     /// <summary>Starts a life, without the world's drop amounts on its bar or its gem.</summary>
     public override void InitData()
     {
-        _coll = Get<CapsuleCollider>();
-        _rb = Find<Body>();
-        _agent = Get<NavAgent>();
-        _stateManager = Get<StateManager>();
-        _anim = Get<Animator>();
-        _initialPosition = Position;
-
-        initialMaxHealth = MaxHealth;
-        Refill();
-        _agent.Speed = Speed;
-        vision.Watch(this, ViewRange);
-        if (IsBoss)
-            InitBossInfor();
-        else
-            SetEnemyIDFromName();
-
-        _agent.Enabled = true;
-        AssignState();
-        AddObservers();
-        if (_material != null)
-            ReSpawn();
+        StartLife(showsDropsOnBar: false);
         gemIcon?.SetActive(false);
     }
 
