@@ -67,10 +67,8 @@ internal sealed class EventsBench : IBenchmark
             game.WaitUntil(() => boss.clones.All(clone => clone is { ActiveSelf: true }), 20);
             // The long wait for her last skill would otherwise run the clock out while the frames are measured.
             Runtime.Invoke(() => RaidbossManager.Instance.currentTime = RaidbossManager.Instance.raidTimeLimit);
-            Console.WriteLine($"DBG before {RaidbossManager.Instance.currentTime} {boss.stateManager.currentState}");
             foreach (var figure in OnScreen(game, window, "raidClones"))
                 yield return figure;
-            Console.WriteLine($"DBG after {RaidbossManager.Instance.currentTime} {boss.stateManager.currentState}");
             game.Shot("bench-raid-clones");
 
             game.StartFrom("early");
