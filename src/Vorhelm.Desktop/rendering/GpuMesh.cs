@@ -16,16 +16,26 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indexBuffer;
     private readonly int cornerCount;
 
-    public GpuMesh(MeshData data)
+    /// <summary>Of a mesh that is drawn in part: its sections, and its indices in their order.</summary>
+    private readonly MeshSection[] sections = [];
+    private readonly ushort[] sortedIndices = [];
+    private readonly ushort[] shownIndices = [];
+    private readonly ulong allSections;
+    private ulong shownSections;
+    private int shownCount;
+
+    /// <param name="sections">Those of a mesh that is drawn in part, whose triangles come in their order.</param>
+    public GpuMesh(MeshData data, MeshSections? sections = null)
     {
         Bind();
-        cornerCount = data.Indices.Length;
+        var indices = sections?.Indices ?? data.Indices;
+        cornerCount = indices.Length;
 
         // The library draws 16-bit indices only, so a larger mesh is spelled out corner by corner.
         var isIndexed = data.Positions.Length <= ushort.MaxValue;
         var vertices = new Vertex[isIndexed ? data.Positions.Length : cornerCount];
         for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = Vertex.Of(data, isIndexed ? i : data.Indices[i]);
+            vertices[i] = Vertex.Of(data, isIndexed ? i : indices[i]);
         fixed (Vertex* first = vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(Vertex), false);
 
@@ -37,22 +47,90 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var attribute = 0u; attribute < InstanceAttributes; attribute++)
             Rlgl.SetVertexAttributeDivisor(FirstInstanceAttribute + attribute, 1);
 
+        if (sections != null)
+        {
+            this.sections = sections.Sections;
+            shownSections = allSections = sections.All;
+            shownCount = cornerCount;
+        }
         if (!isIndexed)
             return;
-        fixed (ushort* first = Array.ConvertAll(data.Indices, index => (ushort)index))
-            indexBuffer = Rlgl.LoadVertexBufferElement(first, cornerCount * sizeof(ushort), false);
+        var shorts = Array.ConvertAll(indices, index => (ushort)index);
+        fixed (ushort* first = shorts)
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, cornerCount * sizeof(ushort), sections != null);
+        if (sections == null)
+            return;
+        sortedIndices = shorts;
+        shownIndices = new ushort[cornerCount];
     }
 
     public long LastDrawn { get; set; }
 
     public void Bind() => Rlgl.EnableVertexArray(array);
 
-    public void Draw(int instances)
+    public int TrianglesDrawn(ulong visibleSections)
+    {
+        if (sections.Length == 0)
+            return cornerCount / 3;
+        var corners = 0;
+        for (var i = 0; i < sections.Length; i++)
+            corners += (visibleSections & 1UL << i) != 0 ? sections[i].IndexCount : 0;
+        return corners / 3;
+    }
+
+    /// <param name="visibleSections">A mask of the sections to draw, for a mesh that has them.</param>
+    public void Draw(int instances, ulong visibleSections)
+    {
+        visibleSections &= allSections;
+        if (sections.Length == 0)
+            DrawRange(0, cornerCount, instances);
+        else if (indexBuffer != 0)
+            DrawSections(visibleSections, instances);
+        else
+        {
+            // Spelled out corner by corner, each run of sections in view is a range of its own.
+            for (var i = 0; i < sections.Length; i++)
+            {
+                if ((visibleSections & 1UL << i) == 0)
+                    continue;
+                var first = sections[i].FirstIndex;
+                var count = sections[i].IndexCount;
+                for (; i + 1 < sections.Length && (visibleSections & 1UL << (i + 1)) != 0; i++)
+                    count += sections[i + 1].IndexCount;
+                DrawRange(first, count, instances);
+            }
+        }
+    }
+
+    /// <summary>Gathers the indices of the sections in view at the start of the index buffer, when they change.</summary>
+    private void DrawSections(ulong visibleSections, int instances)
+    {
+        if (visibleSections != shownSections)
+        {
+            shownSections = visibleSections;
+            shownCount = 0;
+            for (var i = 0; i < sections.Length; i++)
+            {
+                if ((visibleSections & 1UL << i) == 0)
+                    continue;
+                sortedIndices
+                    .AsSpan(sections[i].FirstIndex, sections[i].IndexCount)
+                    .CopyTo(shownIndices.AsSpan(shownCount));
+                shownCount += sections[i].IndexCount;
+            }
+            fixed (ushort* first = shownIndices)
+                Rlgl.UpdateVertexBufferElements(indexBuffer, first, shownCount * sizeof(ushort), 0);
+        }
+        if (shownCount > 0)
+            DrawRange(0, shownCount, instances);
+    }
+
+    private void DrawRange(int first, int count, int instances)
     {
         if (indexBuffer != 0)
-            Rlgl.DrawVertexArrayElementsInstanced(0, cornerCount, null, instances);
+            Rlgl.DrawVertexArrayElementsInstanced(first, count, null, instances);
         else
-            Rlgl.DrawVertexArrayInstanced(0, cornerCount, instances);
+            Rlgl.DrawVertexArrayInstanced(first, count, instances);
     }
 
     public void Dispose()

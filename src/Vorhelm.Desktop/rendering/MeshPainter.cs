@@ -81,7 +81,10 @@ internal sealed class MeshPainter(FrameStatistics statistics)
     private void Draw(MeshBatch batch)
     {
         if (!uploaded.TryGetValue(batch.Mesh, out var mesh))
-            uploaded[batch.Mesh] = mesh = new GpuMesh(batch.Mesh.Data);
+            uploaded[batch.Mesh] = mesh = new GpuMesh(
+                batch.Mesh.Data,
+                batch.Mesh.HasSections ? batch.Mesh.Sections : null
+            );
         mesh.LastDrawn = frame;
         mesh.Bind();
         instances.Feed(
@@ -92,7 +95,7 @@ internal sealed class MeshPainter(FrameStatistics statistics)
 
         // The game's axes are left-handed, so what GL calls the front of a triangle is its back.
         Rlgl.SetCullFace(batch.IsMirrored ? GlBack : GlFront);
-        mesh.Draw(batch.Instances.Count);
-        statistics.Count(batch.Mesh.Data.Indices.Length / 3 * batch.Instances.Count);
+        mesh.Draw(batch.Instances.Count, batch.VisibleSections);
+        statistics.Count(mesh.TrianglesDrawn(batch.VisibleSections) * batch.Instances.Count);
     }
 }

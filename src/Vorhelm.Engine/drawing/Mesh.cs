@@ -20,11 +20,18 @@ public sealed class Mesh(Func<MeshData> build) : Asset
 {
     private readonly Lazy<MeshData> data = new(build);
     private Bounds? bounds;
+    private MeshSections? sections;
 
     public Mesh(MeshData data)
         : this(() => data) { }
 
     public MeshData Data => data.Value;
+
+    /// <summary>Its triangles square by square, for scenery that is often only partly in view.</summary>
+    public MeshSections Sections => sections ??= MeshSections.Of(Data);
+
+    /// <summary>Whether it has been drawn as scenery, in sections.</summary>
+    public bool HasSections => sections != null;
 
     /// <summary>Given up front, it lets the renderer cull the mesh without building it.</summary>
     public Bounds Bounds

@@ -82,14 +82,41 @@ public sealed partial class DrawQueue
 
         half += new Vector2(Margin);
         var (center, scale) = Nearer(place, GroundClearance(half.Y));
+        var side = new Vector3(forward.Z, 0, -forward.X);
+        var paint = FlatBatch.Paint(material.Tint, material.Shading == Shading.Additive);
+        var figure = new Vector4((int)shape, material.Fill, reach, spread);
+        if (shape == DecalShape.Ring && spread + Margin * 2 < reach)
+        {
+            Band(reach - spread - Margin, reach + Margin);
+            return;
+        }
         Decals.AddRectangle(
             center,
-            new Vector3(forward.Z, 0, -forward.X) * (half.X * scale),
+            side * (half.X * scale),
             forward * (half.Y * scale),
             (middle - half, middle + half),
-            FlatBatch.Paint(material.Tint, material.Shading == Shading.Additive),
-            new Vector4((int)shape, material.Fill, reach, spread)
+            paint,
+            figure
         );
+
+        // A wide ring is drawn as the band it fills, not as the square around it, which would shade every pixel within.
+        void Band(float inner, float outer)
+        {
+            const float SegmentsPerUnit = 3;
+            var segments = Math.Clamp((int)MathF.Ceiling(outer * SegmentsPerUnit), 16, 96);
+            var step = MathF.Tau / segments;
+            // The outer edge's chords stay outside the circle, the inner edge's inside its own.
+            outer /= MathF.Cos(step / 2);
+            for (var i = 0; i < segments; i++)
+            {
+                var (from, to) = (Direction(i * step), Direction((i + 1) * step));
+                Decals.AddQuad(Corner(from * inner), Corner(from * outer), Corner(to * outer), Corner(to * inner));
+            }
+        }
+
+        static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
+
+        FlatVertex Corner(Vector2 at) => new(center + (side * at.X + forward * at.Y) * scale, at, paint, figure);
     }
 
     internal void RibbonSegment(in RibbonEdge from, in RibbonEdge to, ParticleShape shape, bool onGround)

@@ -126,6 +126,9 @@ public sealed partial class DrawQueue
         var bounds = mesh.Bounds.Transformed(matrix);
         if (!frustum.Touches(bounds.Center, bounds.Size / 2))
             return;
+        var sections = isScenery ? SectionsInView(mesh, matrix, material.Sway) : ulong.MaxValue;
+        if (sections == 0)
+            return;
 
         var isGround = isScenery || IsFloor(bounds.Size);
         var pass = PassOf(material, tint, isGround);
@@ -152,21 +155,40 @@ public sealed partial class DrawQueue
                 Emission = color.WithAlpha(1).Vector,
                 Effects = default,
             };
-            BatchFor(mesh, MeshPass.Silhouette, isMirrored, bounds.Center).Instances.Add(flat);
+            BatchFor(mesh, MeshPass.Silhouette, isMirrored, bounds.Center, sections).Instances.Add(flat);
             pass = MeshPass.OverSilhouette;
         }
-        BatchFor(mesh, pass, isMirrored, bounds.Center).Instances.Add(instance);
+        BatchFor(mesh, pass, isMirrored, bounds.Center, sections).Instances.Add(instance);
     }
 
-    private MeshBatch BatchFor(Mesh mesh, MeshPass pass, bool isMirrored, Vector3 place)
+    /// <summary>The mask of the mesh's sections that the view may show, wherever the wind and the hero push them.</summary>
+    private ulong SectionsInView(Mesh mesh, in Matrix4x4 matrix, float sway)
+    {
+        // A plant leans half its leverage with the wind, and at most a quarter of the trampling radius away from it.
+        var lean = sway * (0.5f + MathF.Max(0, ShaderGlobals.GetFloat("_Radius")) / 4);
+        var sections = mesh.Sections.Sections;
+        var inView = 0UL;
+        for (var i = 0; i < sections.Length; i++)
+        {
+            var bounds = sections[i].Bounds.Transformed(matrix);
+            var reach = sections[i].MostBend * lean;
+            if (frustum.Touches(bounds.Center, bounds.Size / 2 + new Vector3(reach, 0, reach)))
+                inView |= 1UL << i;
+        }
+        return inView;
+    }
+
+    private MeshBatch BatchFor(Mesh mesh, MeshPass pass, bool isMirrored, Vector3 place, ulong sections)
     {
         if (!batchesByKey.TryGetValue((mesh, pass, isMirrored), out var batch))
             batchesByKey[(mesh, pass, isMirrored)] = batch = new MeshBatch(mesh, pass, isMirrored);
         if (batch.Instances.Count == 0)
         {
             batch.Distance = Vector3.Distance(place, View.Position);
+            batch.VisibleSections = 0;
             batches.Add(batch);
         }
+        batch.VisibleSections |= sections;
         return batch;
     }
 }

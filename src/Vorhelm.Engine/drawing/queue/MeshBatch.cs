@@ -41,6 +41,9 @@ public sealed class MeshBatch(Mesh mesh, MeshPass pass, bool isMirrored)
 
     public List<MeshInstance> Instances { get; } = [];
 
+    /// <summary>Which of the mesh's <see cref="Mesh.Sections"/> are in view, if it has them: only scenery is drawn in part.</summary>
+    public ulong VisibleSections { get; internal set; }
+
     /// <summary>Of its first instance, from the camera.</summary>
     internal float Distance { get; set; }
 
