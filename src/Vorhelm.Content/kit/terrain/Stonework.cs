@@ -96,9 +96,10 @@ internal static class Stonework
                 continue;
             var (from, to) = (start + 360f * i / count, start + 360f * (i + 1) / count);
             var color = stone.Darker(dice.Range(0, 0.12f));
-            // A dark copy, a little nearer the camera, gives the stone an edge.
-            Lay(from, to, new Vector3(0, 0.015f, -0.08f), color.Darker(0.35f));
+            // A dark copy, a little nearer the camera, gives the stone an edge. Laid after the stone, all of it but
+            // the edge fails the depth test instead of being painted and painted over.
             Lay(from, to, new Vector3(0, 0.03f, 0), color);
+            Lay(from, to, new Vector3(0, 0.015f, -0.08f), color.Darker(0.35f));
         }
 
         void Lay(float from, float to, Vector3 offset, Color color)
