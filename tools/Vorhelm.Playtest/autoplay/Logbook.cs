@@ -11,6 +11,8 @@ internal sealed class Logbook(Playthrough game)
 
     private static readonly HashSet<string> EventModes = ["challenge", "raid", "lunarRealm", "christmasDig"];
 
+    public static bool IsEventMode(string? mode) => mode is not null && EventModes.Contains(mode);
+
     public Leg Current { get; private set; } = new(Leg.Prologue, "the launch", 0);
 
     /// <summary>The game minutes of the finished missions, which leaves the prologue out.</summary>
@@ -46,7 +48,7 @@ internal sealed class Logbook(Playthrough game)
             return;
 
         // A day's raid fight or challenge stages do not make the mission that waits meanwhile any longer.
-        if (EventModes.Contains(mode))
+        if (IsEventMode(mode))
             Current.EventMinutes += minutes;
 
         var (sum, deaths) = modes.GetValueOrDefault(mode);
