@@ -83,7 +83,7 @@ public sealed class MeshSections
         foreach (var index in sorted.AsSpan(first, count))
         {
             bounds = bounds.Including(data.Positions[index]);
-            bend = MathF.Max(bend, data.BendAt(index));
+            bend = MathF.Max(bend, MathF.Abs(data.BendAt(index)));
         }
         return new MeshSection(first, count, bounds, bend);
     }

@@ -165,7 +165,7 @@ public sealed partial class DrawQueue
     private ulong SectionsInView(Mesh mesh, in Matrix4x4 matrix, float sway)
     {
         // A plant leans half its leverage with the wind, and at most a quarter of the trampling radius away from it.
-        var lean = sway * (0.5f + MathF.Max(0, ShaderGlobals.GetFloat("_Radius")) / 4);
+        var lean = MathF.Abs(sway) * (0.5f + MathF.Abs(ShaderGlobals.GetFloat("_Radius")) / 4);
         var sections = mesh.Sections.Sections;
         var inView = 0UL;
         for (var i = 0; i < sections.Length; i++)
