@@ -158,7 +158,9 @@ public sealed partial class DrawQueue
             BatchFor(mesh, MeshPass.Silhouette, isMirrored, bounds.Center, sections).Instances.Add(flat);
             pass = MeshPass.OverSilhouette;
         }
-        BatchFor(mesh, pass, isMirrored, bounds.Center, sections).Instances.Add(instance);
+        var batch = BatchFor(mesh, pass, isMirrored, bounds.Center, sections);
+        batch.Instances.Add(instance);
+        batch.IsFlat = bounds.Size.Y <= NarrowestGround;
     }
 
     /// <summary>The mask of the mesh's sections that the view may show, wherever the wind and the hero push them.</summary>

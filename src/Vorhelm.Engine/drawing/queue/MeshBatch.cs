@@ -44,14 +44,23 @@ public sealed class MeshBatch(Mesh mesh, MeshPass pass, bool isMirrored)
     /// <summary>Which of the mesh's <see cref="Mesh.Sections"/> are in view, if it has them: only scenery is drawn in part.</summary>
     public ulong VisibleSections { get; internal set; }
 
+    /// <summary>Paving and floors, which lie on the land.</summary>
+    internal bool IsFlat { get; set; }
+
     /// <summary>Of its first instance, from the camera.</summary>
     internal float Distance { get; set; }
 
-    /// <summary>Near solids first, so that they hide what follows; far blended ones first, so that they mix right.</summary>
+    /// <summary>
+    /// Near solids first, so that they hide what follows, and flat ground before the rest of it; far blended ones
+    /// first, so that they mix right.
+    /// </summary>
     internal static int Compare(MeshBatch a, MeshBatch b)
     {
         if (a.Pass != b.Pass)
             return a.Pass - b.Pass;
+        // Paving and floors lie on the land: drawn first, the land they cover fails the depth test unpainted.
+        if (a.Pass == MeshPass.Ground && a.IsFlat != b.IsFlat)
+            return a.IsFlat ? -1 : 1;
         return a.Distance.CompareTo(b.Distance) * (a.Pass == MeshPass.Blended ? -1 : 1);
     }
 }
