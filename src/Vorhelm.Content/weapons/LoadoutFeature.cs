@@ -9,7 +9,11 @@ public static class LoadoutFeature
         var hall = scene.Get<HeroHall>();
         scene.Ui.SelectWeaponPanel = scene.Screen(
             scene.IsChallenge
-                ? LoadoutScreen.Build<LNYSelectWeaponPanel, LNYUI_SelectedItemWeapon>(kit, hall)
+                ? LoadoutScreen.Build<LNYSelectWeaponPanel, LNYUI_SelectedItemWeapon>(
+                    kit,
+                    hall,
+                    "No weapons to equip. Buy more in the Challenge Shop."
+                )
                 : LoadoutScreen.Build<SelectWeaponPanel, UI_SelectedItemWeapon>(kit, hall)
         );
         scene.Get<CharacterViewer>().SelectWeaponPanelCanvas = scene.Ui.SelectWeaponPanel.Get<Group>();

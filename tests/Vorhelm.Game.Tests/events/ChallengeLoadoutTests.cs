@@ -110,4 +110,32 @@ public sealed class ChallengeLoadoutTests : GameTest
         Do(() => trigger.Position = Hero.Owner.Position);
         Play("wait 0.5\nexpect \"Challenge Shop\"");
     }
+
+    [Fact]
+    public void Switching_heroes_in_the_shops_circle_opens_the_shop_again_only_after_the_hero_has_left_it()
+    {
+        Play(
+            EnterMode
+                + "\nteleport ChallengeShop\nwait 0.5\nexpect \"Challenge Shop\"\ncall UiPanelShopChallenge.Close\nwait 0.5"
+        );
+        Assert.False(Ui.uiPanelShopChallenge.ActiveSelf);
+
+        // A new hero, and the hero put back as the screen closes, each come into the circle as a collider of their own.
+        Play("call UIManager.OpenSkinCharacterPanel\nwait 0.5");
+        var panel = Ui.SkinCharacterPanel;
+        var other = SkinData.Instance.skinID.FindIndex(hero =>
+            hero.isBuy && hero.SkinID != SkinData.Instance.CharacterSkinID
+        );
+        Assert.True(other >= 0);
+        Do(() => panel.ClickItem(other));
+        Do(panel.Equip);
+        Play("wait 0.5");
+        Assert.False(Ui.uiPanelShopChallenge.ActiveSelf);
+        Play("click Close\nwait 1");
+        Assert.Equal(other, SkinData.Instance.CharacterSkinID);
+        Assert.False(Ui.uiPanelShopChallenge.ActiveSelf);
+
+        Play("stick 0 1 1.5\nwait 0.5\nwalk-to ChallengeShop\nwait 1");
+        Assert.True(Ui.uiPanelShopChallenge.ActiveSelf);
+    }
 }

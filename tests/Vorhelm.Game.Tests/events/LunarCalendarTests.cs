@@ -80,6 +80,30 @@ public sealed class LunarCalendarTests : GameTest
     }
 
     [Fact]
+    public void The_limited_event_button_shows_days_as_it_is_checked_and_the_short_form_from_its_first_refresh_on()
+    {
+        Play("from early");
+        BtnLimitEventController button = null!;
+        Do(() =>
+        {
+            Calendar.isEventActive = true;
+            Calendar.baseTimeRemaining = TimeSpan.FromDays(3) + TimeSpan.FromHours(4) + TimeSpan.FromMinutes(5.5);
+            Calendar.timeRemainingWhenLoaded = EventClock.Now;
+            var owner = Scenes.Add(Canvas.OnScreen("Button"));
+            button = owner.Add(new BtnLimitEventController { txtTimeRemain = owner.Add(new Text()) });
+            button.CheckEventIsActive();
+        });
+        Assert.Equal(("3d left", true), (button.txtTimeRemain.Value, button.ActiveSelf));
+
+        Play("wait 1.2");
+        Assert.Equal("03d:04h:05m", button.txtTimeRemain.Value);
+
+        Do(() => Calendar.isEventActive = false);
+        Do(button.CheckEventIsActive);
+        Assert.False(button.ActiveSelf);
+    }
+
+    [Fact]
     public void The_table_reads_in_file_order_and_skips_what_it_cannot_read()
     {
         Play("from early\nexpect-error \"Line 4 of the reward table\"");

@@ -12,7 +12,7 @@ internal sealed class ChallengeStagesGallery : IGallery
             Exhibit.Screen("challenge-select", SelectStage, "late"),
             Exhibit.Screen(
                 "challenge-energy",
-                SelectStage + "call CurrencyManager.Instance.SubCurrency Energy 4990\nclick Card/Energy",
+                SelectStage + "call CurrencyManager.Instance.SubCurrency Energy 4990\nwait 2\nclick Card/Energy",
                 "late"
             ),
             Exhibit.Screen("challenge-win", IntoMode + "call LNYUIManager.LNYWinStagePanel.TestOpen\nwait 2", "late"),

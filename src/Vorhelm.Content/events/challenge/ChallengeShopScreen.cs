@@ -8,6 +8,9 @@ internal static class ChallengeShopScreen
 {
     private const float CellWidth = 236;
     private const float CellHeight = 400;
+
+    // Small enough to leave the tier above it and the limit below it clear.
+    private const float WeaponTile = 116;
     private const float CellGap = 14;
     private static readonly Color Festive = "#b8283c";
 
@@ -156,8 +159,8 @@ internal static class ChallengeShopScreen
                 kit.Image(Skins.Selection).Fill(-6).Named("Available").Inactive().As(out var available),
                 kit.Label("", 30).Across(Align.Top, -16, 12).As(out var name),
                 kit.Label("", Theme.SmallText).Tinted(Theme.Gold).Across(Align.Top, -54, 12).As(out var tier),
-                kit.Stack(kit.Tile(size: 130).As(out var weapon))
-                    .Sized(130)
+                kit.Stack(kit.Tile(size: WeaponTile).As(out var weapon))
+                    .Sized(WeaponTile)
                     .On(Align.Center, 0, 46)
                     .As(out var weaponHolder),
                 kit.Stack(kit.Glow(Theme.Purple.WithAlpha(0.5f), 200), kit.Icon(size: 116).As(out var skill))

@@ -56,6 +56,7 @@ internal static class ChallengeStageScreens
                     txtStamina = energy.Label,
                     imgPlusStamina = plus.Owner,
                     txtCountDonwn = countdown.Label,
+                    holderCountDown = countdown.Owner,
                     sliderProgress = bar.Slider,
                     txtProgress = progress,
                     txtStatus = text,

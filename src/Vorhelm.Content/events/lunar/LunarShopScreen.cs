@@ -106,7 +106,7 @@ internal static class LunarShopScreen
                             .On(Align.Center)
                             .As(out var currency)
                     ),
-                kit.Tile(size: 160).On(Align.Center, 0, 56).As(out var weapon),
+                kit.Tile(size: 140).On(Align.Center, 0, 60).As(out var weapon),
                 kit.Label("", Theme.SmallText).Hug().On(Align.Center, 96, 16).As(out var quantity),
                 kit.Label("", Theme.SmallText).Tinted(Theme.Muted).Across(Align.Bottom, 162, 14).As(out var limit),
                 kit.Row(

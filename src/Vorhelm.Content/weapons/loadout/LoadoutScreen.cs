@@ -7,7 +7,8 @@ internal static class LoadoutScreen
 {
     private const float SlotSize = 172;
 
-    public static TPanel Build<TPanel, TSlot>(Kit kit, HeroHall hall)
+    /// <summary>The screen; <paramref name="emptyHint"/>, when given, fills the inventory while it shows no weapon.</summary>
+    public static TPanel Build<TPanel, TSlot>(Kit kit, HeroHall hall, string? emptyHint = null)
         where TPanel : SelectWeaponPanel, new()
         where TSlot : UI_SelectedItemWeapon, new()
     {
@@ -32,6 +33,7 @@ internal static class LoadoutScreen
             ),
             kit.Stack(
                     kit.Image(Skins.Inset).Fill(),
+                    kit.Stack().Fill().As(out var behindList),
                     kit.Scroll(kit.Grid(5).Padded(new Insets(12, 20)).As(out var cells))
                         .Fill(8)
                         .Named("Inventory")
@@ -58,6 +60,11 @@ internal static class LoadoutScreen
             )
         );
         kit.Pressable(holder, showsState: false);
+        if (emptyHint is not null)
+        {
+            var hint = kit.Paragraph(emptyHint).Tinted(Theme.Muted).Width(700).Named("EmptyInventory").Inactive();
+            behindList.With(hint).Add(new ShownWhileEmpty { container = cells.Owner, standIn = hint.Owner });
+        }
 
         return page.Add(
             new TPanel

@@ -95,7 +95,7 @@ internal static class RaidMenuScreens
                     kit.Label(Numerals[index], 84).Tinted(Theme.Gold).On(Align.Center, 0, 10),
                     kit.Caption("Difficulty").On(Align.Bottom, 0, 30).Width(190),
                     kit.Selection().As(out var highlight),
-                    kit.Cover("lock").As(out var locked)
+                    LunarPieces.LockedShade(kit, Align.TopRight).Inactive().As(out var locked)
                 )
                 .Sized(StageButtonSize)
                 .Named($"Difficulty{index + 1}");

@@ -4,7 +4,7 @@ namespace Vorhelm.Content;
 internal static class RaidRewardScreens
 {
     private const float RowHeight = 150;
-    private const float AmountIcon = 64;
+    private const float AmountTile = 116;
 
     public static Sprite Frame(string name) => Sprite.Icon("raid/row_" + name);
 
@@ -87,7 +87,7 @@ internal static class RaidRewardScreens
                 kit.Image(Frame("plain")).Fill().As(out var frame),
                 kit.Row(
                         kit.Column(
-                                kit.Caption("Total damage"),
+                                kit.Caption("Total damage").Left(),
                                 kit.Label("", Theme.ButtonText).Left().As(out var title)
                             )
                             .Gap(2)
@@ -149,18 +149,15 @@ internal static class RaidRewardScreens
         );
     }
 
-    // One amount with its currency's picture, as the table's row names it, and a claimed mark over it.
-    private static Box Amount(Kit kit, TableRow? row, int column, out Text amount, out Image claimed)
+    // One amount on a tile of its currency's picture, as the table's row names it, with a claimed mark over it.
+    private static TilePiece Amount(Kit kit, TableRow? row, int column, out Text amount, out Image claimed)
     {
         var currency =
             row is not null && row.Count > column
                 ? RaidbossManager.GetCurrencyType(row.Text(column))
                 : CurrencyType.Coin;
-        return kit.Stack(
-                kit.Icon(currency, AmountIcon).On(Align.Top, 0, -8),
-                kit.Label("", Theme.BodyText).On(Align.Bottom, 0, 16).Width(150).As(out amount),
-                kit.Cover("check", 56).As(out claimed)
-            )
-            .Sized(150, 126);
+        var tile = kit.Tile(currency, size: AmountTile).With(kit.Cover("check", 56).As(out claimed));
+        amount = tile.Amount;
+        return tile;
     }
 }

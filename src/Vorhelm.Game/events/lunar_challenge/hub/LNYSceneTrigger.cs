@@ -1,11 +1,7 @@
 namespace Vorhelm.Game;
 
 /// <summary>The hub's exit, which asks whether to leave the mode.</summary>
-public class LNYSceneTrigger : Component
+public class LNYSceneTrigger : HubCircle
 {
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == Tag.Player)
-            LNYChallengeManager.Instance.OpenLeaveConfirmation();
-    }
+    protected override void OnHeroArrived() => LNYChallengeManager.Instance.OpenLeaveConfirmation();
 }

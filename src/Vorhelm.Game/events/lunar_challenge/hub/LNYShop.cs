@@ -1,11 +1,7 @@
 namespace Vorhelm.Game;
 
 /// <summary>The hub's trigger that opens the challenge shop when the hero walks into it.</summary>
-public class LNYShop : Component
+public class LNYShop : HubCircle
 {
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == Tag.Player)
-            UIManager.Instance.uiPanelShopChallenge.Open();
-    }
+    protected override void OnHeroArrived() => UIManager.Instance.uiPanelShopChallenge.Open();
 }

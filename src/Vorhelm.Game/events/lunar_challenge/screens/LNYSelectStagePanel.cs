@@ -19,6 +19,9 @@ public class LNYSelectStagePanel : UIPanel
     public required Text txtStamina;
     public required SceneObject imgPlusStamina;
     public required Text txtCountDonwn;
+
+    /// <summary>The countdown's chip, hidden while the energy is full and there is nothing to count down.</summary>
+    public SceneObject? holderCountDown;
     public required Slider sliderProgress;
     public required Text txtProgress;
     public required Text txtStatus;
@@ -132,7 +135,11 @@ public class LNYSelectStagePanel : UIPanel
         imgPlusStamina.SetActive(current < maximum);
     }
 
-    public void SetCountDown(string text) => txtCountDonwn.Value = text;
+    public void SetCountDown(string text)
+    {
+        txtCountDonwn.Value = text;
+        holderCountDown?.SetActive(text.Length > 0);
+    }
 
     public void UpdateBuyStaminaStatus() =>
         txtEnergyBonus_CrystalFee.Color = HasCrystalsForRefill ? Color.White : Color.Red;
