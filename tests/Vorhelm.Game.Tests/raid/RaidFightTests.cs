@@ -155,6 +155,26 @@ public sealed class RaidFightTests : GameTest
         Assert.Equal(RaidbossData.AttemptsPerDay - 1, Record.dailyAttempt);
     }
 
+    [Fact]
+    public void The_weapon_pick_goes_on_to_the_skills_only_with_a_main_weapon_in_hand()
+    {
+        Do(Realm.LoadLunarRealm);
+        Game.Wait(3);
+        Do(Realm.LoadBossArena);
+        Play("click Row/Continue\nwait 0.5\nclick Continue\nwait 0.5");
+        Assert.True(Ui.SelectWeaponPanel.ActiveSelf);
+        Assert.False(Ui.SelectSkillPanel.ActiveSelf);
+        Assert.Equal(
+            "Equip a main weapon first",
+            Ui.announcementPopup.activeAnnouncements[^1].Get<AnnouncementTag>().content.Value
+        );
+
+        Do(() => Armoury.SetCurrentWeapon(Armoury.allWeapons.First(weapon => !weapon.hasUsedToday), 0));
+        Play("click Continue\nwait 0.5");
+        Assert.True(Ui.SelectSkillPanel.ActiveSelf);
+        Assert.Equal(RaidbossData.AttemptsPerDay, Record.dailyAttempt);
+    }
+
     [Theory]
     [InlineData("crash", false)]
     [InlineData("crash", true)]

@@ -39,11 +39,9 @@ public sealed class ShopTests : GameTest
         OpenDraws(tickets: 1, gems: 160);
         var (free, draws) = (Shop.standardBanner.adsGacha, GachaSkillData.Instance.gacha_time);
         Game.Click(free);
-        Play("click \"Watch ad\"\nclick Ad/Close\nwait 1");
+        Play("click Ad/Close\nwait 1");
         Game.Click(free);
-        Play(
-            "click \"Watch ad\"\nwait-for \"Claim reward\"\nclick \"Claim reward\"\nclick SkillDrawScreen/Skip\nclick Continue"
-        );
+        Play("wait-for \"Claim reward\"\nclick \"Claim reward\"\nclick SkillDrawScreen/Skip\nclick Continue");
         Game.Click(free);
         Play("wait 0.5\nexpect \"0/1\"\nexpect-not \"Advertisement\"");
 
@@ -54,7 +52,7 @@ public sealed class ShopTests : GameTest
     [Fact]
     public void The_lesson_gives_one_free_draw()
     {
-        Play("from late\nwait 2");
+        Play("from late\nwait 2\ncall CurrencyManager.SetNumberCurrency 8 1");
         var (tickets, gems) = Purse;
         TutorialData.Instance.isUsingGachaSkill = false;
         Play(

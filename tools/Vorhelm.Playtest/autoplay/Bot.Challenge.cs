@@ -57,8 +57,7 @@ internal sealed partial class Bot
             .Min();
 
     /// <summary>The ten stages are cleared, or the lunar realm has closed with them.</summary>
-    public static bool IsChallengeOver =>
-        HasClearedChallenge || Timer.Instance.GetCustomRemainingTimeSpan() <= TimeSpan.Zero;
+    public static bool IsChallengeOver => HasClearedChallenge || HasRaidEnded;
 
     private static bool HasChallengeEnergy =>
         LNYChallengeData.Instance.isFistTime

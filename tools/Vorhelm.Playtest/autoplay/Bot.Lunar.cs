@@ -20,8 +20,14 @@ internal sealed partial class Bot
 
     /// <summary>The first three difficulties are won, or the raid is over.</summary>
     public static bool IsRaidOver =>
-        Raid.raidbossDifficultyDatas.Take(RaidDifficulties).All(difficulty => difficulty.isClear)
-        || Timer.Instance.GetCustomRemainingTimeSpan() <= TimeSpan.Zero;
+        Raid.raidbossDifficultyDatas.Take(RaidDifficulties).All(difficulty => difficulty.isClear) || HasRaidEnded;
+
+    /// <summary>
+    /// The raid's time has run out. Its countdown reads nothing left from a launch until the server time arrives, a
+    /// few frames later, which says nothing of the raid.
+    /// </summary>
+    public static bool HasRaidEnded =>
+        Timer.Instance is { IsInitialized: true } timer && timer.GetCustomRemainingTimeSpan() <= TimeSpan.Zero;
 
     private static bool HasFreshHero =>
         SkinData.Instance.skinID.Exists(hero => hero is { isBuy: true, hasUsedToday: false });

@@ -73,8 +73,10 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
 
         logbook.Observe(Hero);
         var dies = Hero.isDead && !wasDead && !MissionManager.IsQuickChapBlockingMissionFlow();
-        logbook.ObserveMode(Mode, dies);
-        if (dies)
+        var mode = Mode;
+        logbook.ObserveMode(mode, dies);
+        // A lost raid fight or challenge stage says nothing about how ready the hero is for the world's next mission.
+        if (dies && !Logbook.IsEventMode(mode))
             LearnFromDeath();
         wasDead = Hero.isDead;
 

@@ -11,7 +11,11 @@ internal sealed class Leg(int mission, string name, int world)
 
     public int World => world;
 
+    /// <summary>Game minutes on the mission, without those spent in the seasonal events meanwhile.</summary>
     public float Minutes { get; set; }
+
+    /// <summary>Game minutes spent in the seasonal events while the mission was the current one.</summary>
+    public float EventMinutes { get; set; }
 
     public int Deaths { get; set; }
 

@@ -9,6 +9,10 @@ internal sealed class Logbook(Playthrough game)
     private long legBegan;
     private long modeObserved;
 
+    private static readonly HashSet<string> EventModes = ["challenge", "raid", "lunarRealm", "christmasDig"];
+
+    public static bool IsEventMode(string? mode) => mode is not null && EventModes.Contains(mode);
+
     public Leg Current { get; private set; } = new(Leg.Prologue, "the launch", 0);
 
     /// <summary>The game minutes of the finished missions, which leaves the prologue out.</summary>
@@ -31,7 +35,7 @@ internal sealed class Logbook(Playthrough game)
 
     public void Observe(Player hero)
     {
-        Current.Minutes = (game.FramesPlayed - legBegan) * Runtime.FrameTime / 60;
+        Current.Minutes = (game.FramesPlayed - legBegan) * Runtime.FrameTime / 60 - Current.EventMinutes;
         Current.LowestHealth = Math.Min(Current.LowestHealth, hero.currentHealth / hero.maxHealth);
     }
 
@@ -42,6 +46,10 @@ internal sealed class Logbook(Playthrough game)
         modeObserved = game.FramesPlayed;
         if (mode is null)
             return;
+
+        // A day's raid fight or challenge stages do not make the mission that waits meanwhile any longer.
+        if (IsEventMode(mode))
+            Current.EventMinutes += minutes;
 
         var (sum, deaths) = modes.GetValueOrDefault(mode);
         modes[mode] = (sum + minutes, deaths + (dies ? 1 : 0));

@@ -23,6 +23,10 @@ internal sealed class EventsStage : StagePart
         raid.isCompleteTutor = true;
         raid.raidbossDifficultyDatas[0].isClear = true;
         raid.Save();
+        // What that win paid.
+        var first = raid.raidbossDifficultyDatas[0];
+        CurrencyManager.Instance.AddCurrency(CurrencyType.Lotus, first.raidCurrency);
+        CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, first.vorhelmium);
 
         XmasPassData.Instance.isFirstTime = false;
         XmasPassData.Instance.Save();

@@ -23,18 +23,27 @@ internal sealed class WorldStage : StagePart
         Open(LastWorld, MapPlan.World(LastWorld).Regions.Take(1));
         GoHome(LastWorld);
 
+        // The materials and gems of a player who has saved up; the tickets of one who pays nothing, as the bot has them on
+        // reaching the last world. The seasonal currencies are left to the events, which have only just begun.
         CurrencyType[] passing =
         [
             CurrencyType.Essences,
             CurrencyType.DarkEther,
             CurrencyType.ChallengeToken,
             CurrencyType.Energy,
+            CurrencyType.GachaTicket,
+            CurrencyType.SkipAdsTicket,
+            CurrencyType.PickAxe,
+            CurrencyType.Lotus,
+            CurrencyType.Lantern,
         ];
         foreach (var type in Enum.GetValues<CurrencyType>().Except(passing))
             Fill(type, 5_000);
         Fill(CurrencyType.Coin, 5_000_000);
         Fill(CurrencyType.Crystal, 50_000);
         Fill(CurrencyType.WeaponSoul, 50);
+        Fill(CurrencyType.GachaTicketLimit, 4);
+        Fill(CurrencyType.SweepTicket, 14);
     }
 
     private static void Fill(CurrencyType type, float amount) =>

@@ -60,6 +60,8 @@ public class SelectWeaponPanel : UIPanel
     public required SceneObject noticeBtnHero;
     public required SceneObject noticeBtnEquipBest;
 
+    private const float RaidToastSeconds = 2;
+
     private static UIManager Ui => UIManager.Instance;
     private static WeaponManager Armoury => WeaponManager.Instance;
     private static TutorialManager Tutorial => TutorialManager.Instance;
@@ -205,9 +207,16 @@ public class SelectWeaponPanel : UIPanel
         Tutorial.SolveEquipSkill(2);
     }
 
+    /// <summary>The raid pick has put every weapon away; a hero without one in hand would deal no damage at all.</summary>
     private static void ContinueToRaidSkills()
     {
         Armoury.CancelEquipWeapon();
+        if (Armoury.currentWeaponUsingInGame[0] == null)
+        {
+            Ui.announcementPopup.ShowAnnouncement("Equip a main weapon first", RaidToastSeconds);
+            return;
+        }
+
         Ui.SelectSkillPanel.OpenRaidBoss();
     }
 
