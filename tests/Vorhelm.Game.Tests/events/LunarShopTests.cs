@@ -152,6 +152,13 @@ public sealed class LunarShopTests : GameTest
         );
         Assert.Equal(18, Ui.uiPanelLunarShop.itemSlots.Count(cell => cell.ActiveSelf));
 
+        // As in the challenge's shop, a price that the purse cannot pay is red.
+        Play("call UiPanelLunarShop.Open\nwait 0.5");
+        Assert.Equal(
+            [Color.White, Color.White, new Color(1, 0, 0), new Color(1, 0, 0)],
+            new[] { 0, 1, 6, 16 }.Select(cell => Ui.uiPanelLunarShop.itemSlots[cell].priceText.Color)
+        );
+
         foreach (
             var (cell, notice, hidden) in new[]
             {

@@ -10,6 +10,7 @@ public sealed class UiItemLunarShop : EventShopCell
     private const int FirstWeapon = 3;
     private const int LastWeapon = 5;
     private const int OwnImage = 13;
+    private static readonly Color Unaffordable = new(1, 0, 0);
 
     public int itemIndex;
     public required Image itemWpIcon;
@@ -202,6 +203,9 @@ public sealed class UiItemLunarShop : EventShopCell
             _ => $"{item.Price}",
         };
         var payment = WalletOf(item.CurrencyType);
+        // Red when the purse cannot pay it, as in the challenge's shop; the button still answers, with the notice.
+        var canAfford = payment is not { } wallet || CurrencyManager.Instance.Balance(wallet) >= item.Price;
+        priceText.Color = canAfford ? Color.White : Unaffordable;
         currencyIconPrice.SetActive(payment != null);
         if (payment is { } currency)
             currencyIconPrice.Sprite = FunctionManager.Instance.GetCurrencyIcon(currency);
