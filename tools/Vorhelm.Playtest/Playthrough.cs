@@ -10,9 +10,13 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Logged by the first start-up step that finds the records loaded.</summary>
     private const string RecordsLoaded = "Init step -> CheckPirateMode";
 
+    /// <summary>In the data folder: where the clock stood when the game on it last stopped.</summary>
+    private const string ClockFile = "playtest-clock.json";
+
     private readonly List<string> logLines = [];
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
+    private readonly JsonFile<Stopped> stoppedClock;
     private DateTime nextStart;
     private int launches;
     private bool isSkippingPrologue;
@@ -20,9 +24,13 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(PlayOptions options)
     {
         Options = options;
-        nextStart = options.Now;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-").FullName;
         Directory.CreateDirectory(DataFolder);
+
+        // A folder's game goes on from where it stopped: its saves and its events' windows are dated by that clock.
+        stoppedClock = new(Path.Combine(DataFolder, ClockFile));
+        var stopped = stoppedClock.Value.At;
+        nextStart = stopped > options.Now ? stopped.Value : options.Now;
         Runtime.Stop();
         Log.Written += Record;
     }
@@ -84,6 +92,14 @@ public sealed partial class Playthrough : IDisposable
             Runtime.SetFocus(false);
         nextStart = Clock.UtcNow.AddSeconds(1);
         Runtime.Stop();
+        RememberClock();
+    }
+
+    /// <summary>Writes where the clock stands into the data folder, for the next run on it.</summary>
+    public void RememberClock()
+    {
+        stoppedClock.Value.At = IsLaunched ? Clock.UtcNow : nextStart;
+        stoppedClock.Save();
     }
 
     /// <summary>Runs after every frame, on the game's thread.</summary>
@@ -237,5 +253,10 @@ public sealed partial class Playthrough : IDisposable
             Console.WriteLine($"[{Time.RealTotal:0.00}] {entry.Level}: {entry.Message}");
         if (entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Message.Contains))
             errors.Add(entry.Message);
+    }
+
+    private sealed class Stopped
+    {
+        public DateTime? At { get; set; }
     }
 }

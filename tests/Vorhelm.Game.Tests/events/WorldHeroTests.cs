@@ -15,7 +15,7 @@ public sealed class WorldHeroTests : GameTest
         """;
 
     // The stage screen's fight button leads through the picks of hero, weapons and skills into the arena.
-    private const string ToTheRaidPick =
+    private const string ToTheHeroPick =
         IntoTheRealm
         + """
 
@@ -27,9 +27,11 @@ public sealed class WorldHeroTests : GameTest
             wait 1.5
             click Fight
             wait 1
-            click Row/Continue
-            wait 0.5
             """;
+
+    private const string ToTheRaidPick = ToTheHeroPick + "\nclick Row/Continue\nwait 0.5";
+
+    private const string OneWeapon = "\nclick Weapon1_4\nclick WeaponDetail/Equip\nclick WeaponSlot0\nwait 0.5";
 
     private const string IntoTheArena = """
         click Continue
@@ -108,10 +110,7 @@ public sealed class WorldHeroTests : GameTest
     public void A_raid_fight_lost_leaves_the_hero_with_the_weapon_that_fought_and_the_worlds_skills()
     {
         var before = WorldHero.Now();
-        Play(
-            ToTheRaidPick
-                + "\nclick Weapon1_4\nclick WeaponDetail/Equip\nclick WeaponSlot0\nwait 0.5\nclick Continue\nwait 0.5"
-        );
+        Play(ToTheRaidPick + OneWeapon + "\nclick Continue\nwait 0.5");
         var fought = Armoury.currentWeaponUsingInGame[0]!.uniqueId;
 
         // A skill of the raid's own, which stays behind in the realm.
@@ -128,6 +127,22 @@ public sealed class WorldHeroTests : GameTest
         Assert.InRange(after.Power, 1, before.Power / 2);
         Play("relaunch\nwait 1");
         Assert.Equal(after, WorldHero.Now());
+    }
+
+    [Theory]
+    [InlineData(ToTheHeroPick)]
+    [InlineData(ToTheRaidPick + OneWeapon)]
+    [InlineData(ToTheRaidPick + OneWeapon + "\nclick Continue\nwait 0.5")]
+    public void Backing_out_of_a_raid_pick_gives_the_hero_back_the_weapons_it_came_with(string pick)
+    {
+        var before = WorldHero.Now();
+        Play(pick + "\nclick Header/Close\nwait 1");
+        Assert.True(Ui.raidbossStageMain.ActiveInHierarchy);
+        Assert.Equal(before.Weapons, WorldHero.Now().Weapons);
+
+        Play("click RaidStage/Close\nwait 1\nclick RaidStageSelect/Close\nwait 1.5\nclick Back\nwait 0.5");
+        Play("click ExitEvent\nwait 4");
+        Assert.Equal(before, WorldHero.Now());
     }
 
     [Fact]

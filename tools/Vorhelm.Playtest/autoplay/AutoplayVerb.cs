@@ -71,6 +71,7 @@ internal static class AutoplayVerb
             return;
 
         game.Minimise(TimeSpan.Zero);
+        game.RememberClock();
         var target = $"{Path.TrimEndingDirectorySeparator(source)}-{name}";
         foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
         {

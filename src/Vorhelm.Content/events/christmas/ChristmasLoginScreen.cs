@@ -35,7 +35,7 @@ internal static class ChristmasLoginScreen
         var isLast = day == Days;
         var size = types.Length > 1 && !isLast ? 96f : 140f;
         List<Text> amounts = [];
-        var pictures = kit.Row().Gap(isLast ? 60 : 6).Hug().At(Align.Center, 0, 2);
+        var pictures = kit.Row().Gap(isLast ? 60 : 6).Hug().At(Align.Center, 0, -8);
         foreach (var type in types)
         {
             var amount = kit.Label("", 36).Across(Align.Bottom, 0, 0);
@@ -50,8 +50,8 @@ internal static class ChristmasLoginScreen
             .With(
                 kit.Label($"Day {day}", 38).Tinted(Theme.Gold).Across(Align.Top, -14, 12),
                 pictures,
-                // Inside the card: the day's pulse would push a badge on its edge under the row below.
-                kit.Badge("Claim", Theme.Green).At(Align.Bottom, 0, 12).As(out var claimable),
+                // Inside the card, so that the next row does not cover it while the day of the gift pulses.
+                kit.Badge("Claim", Theme.Green).On(Align.Bottom, 0, 24).As(out var claimable),
                 kit.Cover("check", 120).As(out var claimed)
             )
             .Named($"XmasDay{day}");

@@ -205,7 +205,10 @@ public partial class SkinCharacterPanel : UIPanel
 
     private void ReturnToPlay()
     {
+        var backsOutOfRaid = isInRaidUI;
         Close();
+        if (backsOutOfRaid)
+            LunarRealmManager.CancelRaidPick();
         Game.CurrentPlayer.InitPlayerData();
         Ui.OpenGameplayPanel();
         Ui.SelectSkillPanel.Close();

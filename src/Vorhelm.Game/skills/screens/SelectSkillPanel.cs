@@ -93,6 +93,14 @@ public class SelectSkillPanel : UIPanel
         hero.IncreaseCurrentHp();
     }
 
+    // The close button also backs out of the raid's picks, whose Continue closes this screen the same way.
+    private void BackOut()
+    {
+        if (btnContinue.ActiveSelf)
+            LunarRealmManager.CancelRaidPick();
+        OnBtnClose();
+    }
+
     public void OpenLoadOut()
     {
         FoldLoadOut();
@@ -108,7 +116,7 @@ public class SelectSkillPanel : UIPanel
 
     protected override void OnStarted()
     {
-        btnClose.OnClick.Add(OnBtnClose);
+        btnClose.OnClick.Add(BackOut);
         btnWeapon.OnClick.Add(OpenWeapons);
         btnHero.OnClick.Add(OpenHeroes);
         btnCloseLoadOut.OnClick.Add(CloseLoadOut);

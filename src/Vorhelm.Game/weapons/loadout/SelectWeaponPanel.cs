@@ -184,6 +184,8 @@ public class SelectWeaponPanel : UIPanel
 
     private static void ReturnToPlay()
     {
+        if (Ui.SelectWeaponPanel.btnContinue.ActiveSelf)
+            LunarRealmManager.CancelRaidPick();
         Tutorial.SolveRareWeapon(3);
         Tutorial.SolveEquipNewWeapon(5);
         Ui.OpenGameplayPanel();

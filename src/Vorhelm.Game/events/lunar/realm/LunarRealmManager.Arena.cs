@@ -15,6 +15,16 @@ public sealed partial class LunarRealmManager
         RaidbossManager.Instance.currentScore = 0;
     }
 
+    /// <summary>
+    /// The player backs out of the raid's picks in the realm: the hero takes up the weapons that it held before them.
+    /// The lunar challenge's loadout screens share the pick's form, and have no raid to back out of.
+    /// </summary>
+    public static void CancelRaidPick()
+    {
+        if (Present is { isInEvent: true, _spawnedBossArenaInstance: null, _isLoadingBossArena: false })
+            WeaponManager.Instance.ReEquipWeaponRaidBoss();
+    }
+
     public void StartRaid()
     {
         if (_isLoadingBossArena || _spawnedBossArenaInstance is not null || lunarRealmBossArenaPrefabRef.Length == 0)
