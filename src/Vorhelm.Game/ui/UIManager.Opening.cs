@@ -8,6 +8,12 @@ public partial class UIManager
         GameplayPanel.Open();
     }
 
+    /// <summary>
+    /// The menu button's dot. The lunar challenge's menu opens only the settings, so there the dot never shows: it
+    /// would point at mail and gifts that the menu does not reach.
+    /// </summary>
+    public void ShowMenuNotice(bool isShown) => noticeMenu.SetActive(isShown && LNYChallengeManager.Present == null);
+
     public void CloseAllPanels()
     {
         SelectWeaponPanel.Close();

@@ -56,7 +56,7 @@ public partial class UiPopupUnlockFeature
         bg.SetActive(false);
         flying.Position = start;
         flying.LocalScale = Vector3.One;
-        Ui.noticeMenu.SetActive(true);
+        Ui.ShowMenuNotice(true);
 
         var away = start - targetButton.Position;
         var windUp = away.Length() > 0.00001f ? Vector3.Normalize(away) * WindUpDistance : Vector3.Zero;

@@ -137,6 +137,31 @@ public class PointerTests : UiTest
         Assert.Equal(Vector2.Zero, stick.Direction);
     }
 
+    [Fact]
+    public void Keys_do_not_push_the_stick_through_a_dialog_over_it()
+    {
+        var knob = new Widget();
+        var stick = new Joystick { Background = Box(200, 200, knob), Handle = knob };
+        Root.AddChild(new Widget().Fill().With(stick, stick.Background));
+        Input.SetKey(Key.W, true);
+        Runtime.Step();
+        Assert.Equal(new Vector2(0, 1), stick.Direction);
+
+        // A panel beside the ring leaves the keys alone; a dim over it stops them, as it stops a finger.
+        var panel = Root.AddChild(Box(100, 100, new Image()));
+        panel.AnchoredPosition = new Vector2(400, 0);
+        Runtime.Step();
+        Assert.Equal(new Vector2(0, 1), stick.Direction);
+        var dim = Root.AddChild(new Widget().Fill().With(new Image()));
+        Runtime.Step();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+
+        dim.Destroy();
+        panel.Destroy();
+        Runtime.Step();
+        Assert.Equal(new Vector2(0, 1), stick.Direction);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

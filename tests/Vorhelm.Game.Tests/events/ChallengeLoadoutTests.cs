@@ -90,6 +90,20 @@ public sealed class ChallengeLoadoutTests : GameTest
     }
 
     [Fact]
+    public void The_modes_menu_which_opens_only_the_settings_carries_no_dot_of_the_worlds_mail_and_gifts()
+    {
+        Play("from late\nwait 2");
+        Assert.True(Ui.noticeMenu.ActiveSelf);
+
+        Play("call LunarEnergyManager.Instance.GoToChallengeMode\nwait 8");
+        Assert.False(Ui.noticeMenu.ActiveSelf);
+        Play("click Corner/Menu\nwait 0.5\nexpect \"Settings\"\nclick Frame/Close\nwait 0.5");
+
+        Play("call LNYChallengeManager.OpenLeaveConfirmation\nclick Leave\nwait 12");
+        Assert.True(Ui.noticeMenu.ActiveSelf);
+    }
+
+    [Fact]
     public void Only_the_hero_opens_the_shop_from_its_trigger()
     {
         Play("from late\nwait 1");

@@ -152,6 +152,13 @@ public sealed class LunarShopTests : GameTest
         );
         Assert.Equal(18, Ui.uiPanelLunarShop.itemSlots.Count(cell => cell.ActiveSelf));
 
+        // As in the challenge's shop, a price that the purse cannot pay is red.
+        Play("call UiPanelLunarShop.Open\nwait 0.5");
+        Assert.Equal(
+            [Color.White, Color.White, new Color(1, 0, 0), new Color(1, 0, 0)],
+            new[] { 0, 1, 6, 16 }.Select(cell => Ui.uiPanelLunarShop.itemSlots[cell].priceText.Color)
+        );
+
         foreach (
             var (cell, notice, hidden) in new[]
             {
@@ -168,6 +175,11 @@ public sealed class LunarShopTests : GameTest
 
         Assert.Equal(150, Balance(CurrencyType.Lantern));
         Assert.Equal(0, Shop.GetItemAt(6)!.PurchaseCount);
+
+        // A purchase leaves 50 Lanterns, which pay for neither ticket any more.
+        Play("scroll-to LunarItem1\nclick LunarItem1/Buy\nwait 0.5\nclick Collect\nwait 0.5");
+        Assert.Equal(50, Balance(CurrencyType.Lantern));
+        Assert.All(Ui.uiPanelLunarShop.itemSlots[1..3], cell => Assert.Equal(new Color(1, 0, 0), cell.priceText.Color));
     }
 
     [Fact]

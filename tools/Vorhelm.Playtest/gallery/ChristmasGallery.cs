@@ -10,6 +10,7 @@ internal sealed class ChristmasGallery : IGallery
             Late("christmas-hub", "click ChristmasButton\nwait 1"),
             Late("christmas-tips", "call UIManager.uiTipsNoelEvent.Open\nwait 3"),
             Late("christmas-login", "call ChristmasEvent_LoginPopup.Open\nwait 1"),
+            Exhibit.Screen("christmas-login-today", "wait 1", "events"),
             Late("christmas-pass", Pass),
             Late("christmas-pass-offer", Pass + "click BuyXmasPass\nwait 1"),
             Late("christmas-unlock-next", Pass + "click UnlockNextMilestone\nwait 1"),

@@ -26,6 +26,12 @@ internal sealed class RaidMenusGallery : IGallery
             Late("raid-tips", Select + "click SelectStage\nwait 4"),
             Late("raid-stage", Stage),
             Late("raid-personal-rewards", Stage + "click RaidRewards\nwait 1"),
+            Late(
+                "raid-personal-claimed",
+                "set RaidbossData.totalScore 600000\n"
+                    + Stage
+                    + "click RaidRewards\nwait 1\nclick ClaimPersonal\nwait 1.5\nclick Collect\nwait 1"
+            ),
             Late("raid-rank-rewards", Stage + "click RaidRanking\nwait 1\nclick RankRewards\nwait 1"),
             Late("raid-no-attempts", Stage + "set RaidbossData.dailyAttempt 0\nclick Fight\nwait 0.3"),
             Late("raid-no-weapons", Stage + "call WeaponManager.TestWeaponsUsage\nclick Fight\nwait 1"),

@@ -50,7 +50,8 @@ internal static class ChristmasLoginScreen
             .With(
                 kit.Label($"Day {day}", 38).Tinted(Theme.Gold).Across(Align.Top, -14, 12),
                 pictures,
-                kit.Badge("Claim", Theme.Green).On(Align.Bottom, 0, 6).As(out var claimable),
+                // Inside the card, so that the next row does not cover it while the day of the gift pulses.
+                kit.Badge("Claim", Theme.Green).On(Align.Bottom, 0, 24).As(out var claimable),
                 kit.Cover("check", 120).As(out var claimed)
             )
             .Named($"XmasDay{day}");

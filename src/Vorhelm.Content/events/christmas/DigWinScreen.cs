@@ -54,7 +54,15 @@ internal static class DigWinScreen
             .Fading(out var barGroup);
 
         var rewards = kit.Button("Rewards", Tone.Purple, "pass").Named("Rewards");
-        rewards.Add(new NotiScalePulse());
+        // A slow, small swell: the badge's bounce, on a whole button, shakes it into its neighbour.
+        rewards.Add(
+            new NotiScalePulse
+            {
+                frequency = 1.5f,
+                amplitude = 0.05f,
+                squashStretch = false,
+            }
+        );
         var next = kit.Button("Next Stage", Tone.Green, "next").Named("NextStage");
         var back = kit.QuietButton("Back").Named("Back");
         var buttons = kit.Column(kit.Row(rewards, next).Gap(30).Hug(), back).Gap(24).Fading(out var buttonGroup);

@@ -1,7 +1,8 @@
 namespace Vorhelm.Engine;
 
 /// <summary>
-/// A floating stick: it appears where its widget is pressed. WASD and the arrows push it too.
+/// A floating stick: it appears where its widget is pressed. WASD and the arrows push it too, as long as a finger could
+/// reach it where its ring rests: a dialog over it stops the keys as it stops the pointer.
 /// While it is hidden or disabled it reads zero; when it returns under a pointer that is still down, it takes that pointer.
 /// It has no dead zone of its own: whoever reads it decides how small a push counts.
 /// </summary>
@@ -12,6 +13,9 @@ public sealed class Joystick : WidgetComponent, IPointerHandler
 
     private Vector2 restingPlace;
     private bool hasJustReturned;
+
+    [NotCopied]
+    private (long Frame, bool IsReachable) reach = (-1, false);
 
     /// <summary>The ring, a child of the stick's widget. Half its width is the handle's reach.</summary>
     public required Widget Background { get; init; }
@@ -70,15 +74,29 @@ public sealed class Joystick : WidgetComponent, IPointerHandler
         Handle.AnchoredPosition = Direction * Reach;
     }
 
-    private static Vector2 KeyPush()
+    private Vector2 KeyPush()
     {
         var push = new Vector2(
             Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
             Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
         );
+        if (push == default || !IsReachable())
+            return default;
         return push / Math.Max(1, push.Length());
 
         static int Held(Key letter, Key arrow) => Input.IsHeld(letter) || Input.IsHeld(arrow) ? 1 : 0;
+    }
+
+    // Looked up once a frame, and only while a key is held, since it walks the whole screen.
+    private bool IsReachable()
+    {
+        if (reach.Frame != Time.Frame)
+        {
+            var hit = UiSystem.Current.WidgetAt(Background.ScreenRect.Center);
+            reach = (Time.Frame, PointerRouter.Receiver<IPointerHandler>(hit) == Owner);
+        }
+
+        return reach.IsReachable;
     }
 
     private Vector2 PointerPush(Vector2 centre)

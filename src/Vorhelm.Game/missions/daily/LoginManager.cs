@@ -86,7 +86,7 @@ public class LoginManager : Manager<LoginManager>
     {
         dot.SetActive(isShown);
         menuEntry.Get<CheckNotiFunctionMenu>().haveNotice = isShown;
-        Ui.noticeMenu.SetActive(Ui.panelMenuUI.IsHaveNotice());
+        Ui.ShowMenuNotice(Ui.panelMenuUI.IsHaveNotice());
     }
 
     private static void RefreshHud()

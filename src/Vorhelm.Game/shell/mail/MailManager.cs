@@ -71,7 +71,7 @@ public sealed partial class MailManager : Manager<MailManager>
         ui.uiPanelMail.InitMailItem();
         ui.GameplayPanel.noticeMail.SetActive(hasNotice);
         ui.GameplayPanel.btnMail.Get<CheckNotiFunctionMenu>().haveNotice = hasNotice;
-        ui.noticeMenu.SetActive(ui.panelMenuUI.IsHaveNotice());
+        ui.ShowMenuNotice(ui.panelMenuUI.IsHaveNotice());
     }
 
     public bool CheckNoticeMail() => mails.Exists(mail => mail.Status == MailDataInfoMarlo.Unclaimed);

@@ -10,6 +10,7 @@ public sealed class UiItemLunarShop : EventShopCell
     private const int FirstWeapon = 3;
     private const int LastWeapon = 5;
     private const int OwnImage = 13;
+    private static readonly Color Unaffordable = new(1, 0, 0);
 
     public int itemIndex;
     public required Image itemWpIcon;
@@ -191,6 +192,16 @@ public sealed class UiItemLunarShop : EventShopCell
             shown.Widget.Size = new Vector2(size.X * IconHeight / size.Y, IconHeight);
     }
 
+    /// <summary>The price in red while the purse cannot pay it, as in the challenge's shop; the button still answers.</summary>
+    public void ShowAffordability()
+    {
+        var canAfford =
+            currentItem is not { } item
+            || WalletOf(item.CurrencyType) is not { } wallet
+            || CurrencyManager.Instance.Balance(wallet) >= item.Price;
+        priceText.Color = canAfford ? Color.White : Unaffordable;
+    }
+
     private void ShowTexts(LunarShopItem item)
     {
         nameText.Value = item.ItemName + (item.Quantity >= 2 ? $" x{item.Quantity}" : "");
@@ -202,6 +213,7 @@ public sealed class UiItemLunarShop : EventShopCell
             _ => $"{item.Price}",
         };
         var payment = WalletOf(item.CurrencyType);
+        ShowAffordability();
         currencyIconPrice.SetActive(payment != null);
         if (payment is { } currency)
             currencyIconPrice.Sprite = FunctionManager.Instance.GetCurrencyIcon(currency);

@@ -145,6 +145,8 @@ public sealed class UiPanelLunarShop : EventShopPanel
     public void OnItemPurchased()
     {
         UpdateCurrencyDisplay();
+        foreach (var cell in itemSlots)
+            cell.ShowAffordability();
         EventManager.Broadcast(new UpdateLunarHUbNotice());
     }
 
