@@ -11,6 +11,7 @@ internal sealed partial class Monkey(Playthrough game)
     private readonly Queue<string> trail = [];
     private readonly Dictionary<string, int> presses = [];
     private readonly Reach reached = new();
+    private bool isEscapePostponed;
 
     private static bool IsInWorld => GameplayManager.Present is { isInit: true } && LoadScene.Present is null;
 
@@ -81,24 +82,42 @@ internal sealed partial class Monkey(Playthrough game)
         act();
         reached.Look();
         CheckWallet();
-        if (step % StepsPerEscape == 0)
+        if (step % StepsPerEscape != 0)
+            return;
+
+        // The way into the raid's fight takes more presses than a round between two escapes gives it: one round more.
+        isEscapePostponed = !isEscapePostponed && IsOnWayToRaid;
+        if (!isEscapePostponed)
             CheckThatPlayGoesOn();
     }
 
     /// <summary>
-    /// In the lunar realm, now and then only the buttons that lead on: the raid's way in lies five screens deep, past
-    /// the picks of hero, weapons and skills, and a monkey that presses at random would seldom reach its fight.
+    /// In the lunar realm, now and then only the buttons that lead on, and mostly those while it picks for the raid:
+    /// the raid's way in lies five screens deep, past the picks of hero, weapons and skills, and a monkey that presses at
+    /// random would seldom reach its fight.
     /// </summary>
     private List<Pressable> Onwards(List<Pressable> choices)
     {
-        if (!LunarRealmManager.IsInside || dice.Next(2) == 0)
+        if (!LunarRealmManager.IsInside || dice.Next(IsPickingForRaid ? 8 : 2) == 0)
             return choices;
 
+        // The weapon pick offers a tile for every weapon owned, and would bury its one way on under them.
+        var ways = IsPickingForRaid && dice.Next(3) == 0 ? ["Continue"] : WaysOn;
         var onwards = choices.FindAll(one =>
-            WaysOn.Any(way => one.Widget.Name.StartsWith(way, StringComparison.Ordinal))
+            ways.Any(way => one.Widget.Name.StartsWith(way, StringComparison.Ordinal))
         );
         return onwards.Count > 0 ? onwards : choices;
     }
+
+    // The picks ask for the most presses in a row: a hero, then a weapon, its slot and Equip, then the skills.
+    private static bool IsPickingForRaid => Reach.IsPickingForRaid;
+
+    private static bool IsOnWayToRaid =>
+        LunarRealmManager.IsInside
+        && (
+            IsPickingForRaid
+            || UIManager.Present is { } ui && (ui.raidbossPopup.ActiveSelf || ui.raidbossStageMain.ActiveSelf)
+        );
 
     /// <summary>Favours what it has pressed least, so that it gets deep into the screens.</summary>
     private void Press(List<Pressable> choices)

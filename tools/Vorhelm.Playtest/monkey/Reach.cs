@@ -7,11 +7,7 @@ internal sealed class Reach
     [
         ("lunar realm", () => LunarRealmManager.Present is { isInEvent: true }),
         ("raid menus", () => Ui is { } ui && (ui.raidbossPopup.ActiveSelf || ui.raidbossStageMain.ActiveSelf)),
-        ("raid pick", () =>
-            RaidbossManager.Present is { isInRaidboss: false }
-            && LunarRealmManager.IsInside
-            && Ui is { SkinCharacterPanel.ActiveSelf: true }
-        ),
+        ("raid pick", () => IsPickingForRaid),
         ("raid fight", () => RaidbossManager.Present is { isInRaidboss: true }),
         ("raid ranking", () => Ui is { raidbossLeaderboard.ActiveSelf: true }),
         ("lunar challenge", () => LNYChallengeManager.Present is not null),
@@ -33,6 +29,17 @@ internal sealed class Reach
     private int? stagesAtStart;
 
     private static UIManager? Ui => UIManager.Present;
+
+    /// <summary>On one of the raid's picks, which alone show a Continue: the same screens open from the HUD do not.</summary>
+    public static bool IsPickingForRaid =>
+        RaidbossManager.Present is { isInRaidboss: false }
+        && LunarRealmManager.IsInside
+        && Ui is { } ui
+        && (
+            ui.SkinCharacterPanel.btnContinue.Owner.ActiveInHierarchy
+            || ui.SelectWeaponPanel.btnContinue.Owner.ActiveInHierarchy
+            || ui.SelectSkillPanel.btnContinue.Owner.ActiveInHierarchy
+        );
 
     /// <summary>What has been reached, in the order above, and the dig stages won on the way.</summary>
     public string Places =>
