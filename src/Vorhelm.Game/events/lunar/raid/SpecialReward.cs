@@ -1,10 +1,10 @@
 namespace Vorhelm.Game;
 
-/// <summary>The lantern spirit of the raid's best player, which drifts after the hero's back and looks where it drifts.</summary>
+/// <summary>The raid champion's lantern spirit, a pet that eases after the hero's backpack and turns the way it goes.</summary>
 public sealed class SpecialReward : Component
 {
-    // Once it has all but caught up, it keeps the way it faces: so small a gap has no direction worth turning to.
-    private const float CaughtUpSquared = 1e-10f;
+    // A hundredth of a millimetre: once the spirit is this close, where it "goes" is only rounding, so it stops turning.
+    private const float Nearness = 1e-5f;
 
     public SceneObject? followTarget;
     public float followSpeed = 5;
@@ -15,16 +15,19 @@ public sealed class SpecialReward : Component
             followTarget = hero.backpack;
         if (followTarget == null)
             return;
-        var step = Maths.Clamp01(followSpeed * Time.Delta);
-        Position = Vector3.Lerp(Position, followTarget.Position, step);
+
+        Position = Vector3.Lerp(Position, followTarget.Position, Ease);
         RotateTowardsTarget();
     }
 
     public void RotateTowardsTarget()
     {
-        var offset = (followTarget!.Position - Position).Flat;
-        if (offset.LengthSquared() < CaughtUpSquared)
+        var way = (followTarget!.Position - Position).Flat;
+        if (way.LengthSquared() < Nearness * Nearness)
             return;
-        Rotation = Maths.Slerp(Rotation, Quaternion.Look(offset), Maths.Clamp01(followSpeed * Time.Delta));
+        Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
+
+    // The share of what is left that it closes this frame, so that it slows as it catches up.
+    private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
