@@ -98,26 +98,20 @@ internal sealed partial class Monkey(Playthrough game)
     /// </summary>
     private List<Pressable> Onwards(List<Pressable> choices)
     {
-        if (!LunarRealmManager.IsInside || dice.Next(IsPickingForRaid ? 8 : 2) == 0)
+        // The picks ask for the most presses in a row: a hero, then a weapon, its slot and Equip, then the skills.
+        var isPicking = Reach.IsPickingForRaid;
+        if (!LunarRealmManager.IsInside || dice.Next(isPicking ? 8 : 2) == 0)
             return choices;
 
         // The weapon pick offers a tile for every weapon owned, and would bury its one way on under them.
-        var ways = IsPickingForRaid && dice.Next(3) == 0 ? ["Continue"] : WaysOn;
+        var ways = isPicking && dice.Next(3) == 0 ? ["Continue"] : WaysOn;
         var onwards = choices.FindAll(one =>
             ways.Any(way => one.Widget.Name.StartsWith(way, StringComparison.Ordinal))
         );
         return onwards.Count > 0 ? onwards : choices;
     }
 
-    // The picks ask for the most presses in a row: a hero, then a weapon, its slot and Equip, then the skills.
-    private static bool IsPickingForRaid => Reach.IsPickingForRaid;
-
-    private static bool IsOnWayToRaid =>
-        LunarRealmManager.IsInside
-        && (
-            IsPickingForRaid
-            || UIManager.Present is { } ui && (ui.raidbossPopup.ActiveSelf || ui.raidbossStageMain.ActiveSelf)
-        );
+    private static bool IsOnWayToRaid => LunarRealmManager.IsInside && (Reach.IsInRaidMenus || Reach.IsPickingForRaid);
 
     /// <summary>Favours what it has pressed least, so that it gets deep into the screens.</summary>
     private void Press(List<Pressable> choices)

@@ -6,7 +6,7 @@ internal sealed class Reach
     private static readonly (string Place, Func<bool> IsThere)[] Watched =
     [
         ("lunar realm", () => LunarRealmManager.Present is { isInEvent: true }),
-        ("raid menus", () => Ui is { } ui && (ui.raidbossPopup.ActiveSelf || ui.raidbossStageMain.ActiveSelf)),
+        ("raid menus", () => IsInRaidMenus),
         ("raid pick", () => IsPickingForRaid),
         ("raid fight", () => RaidbossManager.Present is { isInRaidboss: true }),
         ("raid ranking", () => Ui is { raidbossLeaderboard.ActiveSelf: true }),
@@ -29,6 +29,9 @@ internal sealed class Reach
     private int? stagesAtStart;
 
     private static UIManager? Ui => UIManager.Present;
+
+    public static bool IsInRaidMenus =>
+        Ui is { } ui && (ui.raidbossPopup.ActiveSelf || ui.raidbossStageMain.ActiveSelf);
 
     /// <summary>On one of the raid's picks, which alone show a Continue: the same screens open from the HUD do not.</summary>
     public static bool IsPickingForRaid =>
