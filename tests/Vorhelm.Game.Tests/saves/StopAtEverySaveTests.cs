@@ -76,9 +76,17 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
                 new(
                     "early",
                     "",
-                    "call MailManager.InitMailData\nwait 0.5\ncall MailManager.ClaimAll\n"
-                        + Collect,
+                    "call MailManager.InitMailData\nwait 0.5\ncall MailManager.ClaimAll\n" + Collect,
                     [Wallet("Crystal"), Wallet("Coin"), Wallet("PickAxe")]
+                )
+            },
+            {
+                "the growth path",
+                new(
+                    "early",
+                    "call CharacterLevelsManager.GetExp 400 0\nwait 1",
+                    "call GrowthPathManager.Claim Free 2\n" + Collect,
+                    ["GrowthPathManager.IsClaimed(Free,2)", Wallet("Crystal"), Wallet("Coin"), Wallet("GachaTicket")]
                 )
             },
         };
