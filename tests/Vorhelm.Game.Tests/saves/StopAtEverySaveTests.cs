@@ -9,11 +9,17 @@ namespace Vorhelm.Game.Tests;
 public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
 {
     /// <summary>
-    /// An action: the save it starts from, what arranges it, what the player does, what shows each of its grants,
-    /// and whether a second try grants again (a purchase does; a claim does not).
+    /// An action: the save it starts from, what arranges it, what leads up to it at each launch (whose writes are not
+    /// stopped at), what the player does, what shows each of its grants, and whether a second try grants again (a
+    /// purchase does; a claim does not).
     /// </summary>
     public sealed record Deed(string Stage, string Arrange, string Act, string[] Grants, bool Repeats = false)
     {
+        public string LeadIn { get; init; } = "";
+
+        /// <summary>A figure that no path reads, such as a sum that a grant must keep.</summary>
+        public Func<string>? Ledger { get; init; }
+
         public override string ToString() => Act.Split('\n')[0];
     }
 
@@ -89,6 +95,86 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
                     ["GrowthPathManager.IsClaimed(Free,2)", Wallet("Crystal"), Wallet("Coin"), Wallet("GachaTicket")]
                 )
             },
+            {
+                "the raid",
+                new(
+                    "late",
+                    "set SettingData.isCompleteLunarTutor true\ncall SettingData.Save",
+                    "call LunarRealmManager.Arena.raidboss.Damage 0 1000000000 false 0 0\nwait 3",
+                    [
+                        Wallet("Lotus"),
+                        Wallet("Crystal"),
+                        "RaidbossData.raidbossDifficultyDatas[0].isClear",
+                        "RaidbossData.totalScore",
+                        "RaidbossData.dailyAttempt",
+                    ],
+                    Repeats: true
+                )
+                {
+                    LeadIn =
+                        "set RaidbossManager.stageIndex 0\ncall LunarRealmManager.LoadLunarRealm\nwait 3\ncall LunarRealmManager.LoadBossArena\ncall SkinCharacterPanel.Close\ncall LunarRealmManager.StartRaid\nwait 3",
+                }
+            },
+            {
+                "the dig",
+                new(
+                    "events",
+                    "set XmasPassData.isFirstTime false\ncall XmasPassData.Save\nset MinigameController.critChance 0\ncall UIManager.OpenMiniGameNoel\nwait 0.5\ndig-treasures 1",
+                    "dig-treasures\nwait 5",
+                    ["XmasPassData.stagesCleared", "XmasMapData.cleared"],
+                    // Digging again is digging the next stage.
+                    Repeats: true
+                )
+                {
+                    LeadIn = "set MinigameController.critChance 0\ncall UIManager.OpenMiniGameNoel\nwait 0.5",
+                    Ledger = () =>
+                        $"pickaxes and layers left = {CurrencyManager.Instance.Balance(CurrencyType.PickAxe) + XmasMapData.Instance.tiles.Sum(cell => (int)cell.blockType + 1)}",
+                }
+            },
+            {
+                "a challenge stage",
+                new(
+                    "late",
+                    "",
+                    "call LNYChallengeManager.EndStage\nwait 1\nclick Claim\nwait 3",
+                    [Wallet("Lantern"), Wallet("Crystal"), Wallet("Coin"), "LNYChallengeData.levelCount_FinishStage"],
+                    Repeats: true
+                )
+                {
+                    LeadIn =
+                        "wait 2\ncall LunarEnergyManager.Instance.GoToChallengeMode\nwait 8\nset LNYChallengeManager.currentLevel 1",
+                }
+            },
+            {
+                "a daily missions' chest",
+                new(
+                    "early",
+                    string.Join(
+                        "\n",
+                        from goal in new[] { 0, 1, 2 }
+                        from flag in new[] { "isCompleted", "isClaimed" }
+                        select $"set DailyMissionData.dailyMissions[{goal}].{flag} true"
+                    ) + "\ncall DailyMissionData.Save",
+                    "call UIManager.uiDailyMissionPanel.listItemChest[0].UpdateUi\ncall UIManager.uiDailyMissionPanel.listItemChest[0].OpenChest\nwait 1\ncall UIManager.uiDailyMissionPanel.panelRw.Close\nwait 0.5",
+                    [Wallet("Crystal"), Wallet("Coin"), "DailyMissionData.chests[0]"]
+                )
+            },
+            {
+                "the christmas pass",
+                new(
+                    "events",
+                    "",
+                    "call XmasPassManager.ClaimNormalReward 0\n" + Collect,
+                    [
+                        Wallet("Coin"),
+                        Wallet("Crystal"),
+                        Wallet("PickAxe"),
+                        Wallet("WeaponSoul"),
+                        Wallet("GachaTicket"),
+                        "WeaponManager.allWeapons.Count",
+                    ]
+                )
+            },
         };
 
     private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";
@@ -114,6 +200,7 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
     private void StopAtEachWrite(string name, Deed action, string arranged)
     {
         Game.Launch();
+        Play(action.LeadIn);
         var before = Read(action);
         var firstWrite = AtomicFile.Writes;
         Play(action.Act);
@@ -127,6 +214,7 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
         {
             CopyFolder(arranged, Game.DataFolder);
             Game.Launch();
+            Play(action.LeadIn);
             AtomicFile.LastWriteToLand = AtomicFile.Writes + landed;
             try
             {
@@ -139,7 +227,7 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
             }
 
             Game.Launch();
-            Play("wait 1");
+            Play("wait 1\n" + action.LeadIn);
             var relaunched = Read(action);
             Assert.True(
                 relaunched == before || relaunched == after,
@@ -169,7 +257,13 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
     }
 
     private static string Read(Deed action) =>
-        string.Join(", ", action.Grants.Select(path => $"{path} = {ValuePath.Format(ValuePath.Get(path))}"));
+        string.Join(
+            ", ",
+            [
+                .. action.Grants.Select(path => $"{path} = {ValuePath.Format(ValuePath.Get(path))}"),
+                .. action.Ledger is { } ledger ? [ledger()] : Array.Empty<string>(),
+            ]
+        );
 
     private static void CopyFolder(string from, string to)
     {
