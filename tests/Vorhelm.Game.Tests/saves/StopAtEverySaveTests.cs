@@ -17,6 +17,12 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
     {
         public string LeadIn { get; init; } = "";
 
+        /// <summary>
+        /// What a player tries who finds the action undone after the relaunch, one thing after another; what no longer
+        /// applies is passed over. Empty does the action again.
+        /// </summary>
+        public string[] Retry { get; init; } = [];
+
         /// <summary>A figure that no path reads, such as a sum that a grant must keep.</summary>
         public Func<string>? Ledger { get; init; }
 
@@ -24,6 +30,12 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
     }
 
     private const string Collect = "wait 1\ncall UiRewardPanelShop.Close\nwait 0.5";
+
+    private const string Redeem =
+        "call UIManager.uiPopupCoupon.Open\nwait 0.5\nclick Code\ntype \"ZODUVE\"\nclick \"Redeem\"\nwait-for \"waiting in the mailbox\"";
+
+    private const string FromTheMailbox =
+        "call MailManager.InitMailData\nwait 0.5\ncall MailManager.ClaimAll\n" + Collect;
 
     public static TheoryData<string, Deed> Actions =>
         new()
@@ -175,6 +187,129 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
                     ]
                 )
             },
+            {
+                "an offer",
+                new(
+                    "late",
+                    "",
+                    "call IAPManager.Buy \"halloween_pack_sale1\"\nclick StoreSheet/Confirm\n" + Collect,
+                    [
+                        Wallet("Crystal"),
+                        "IAPManager.GetPurchaseCount(halloween_pack_sale1)",
+                        "WeaponManager.allWeapons.Count",
+                    ],
+                    Repeats: true
+                )
+            },
+            {
+                "a zone's offer",
+                new(
+                    "early",
+                    "",
+                    "call IAPManager.Buy \"w1_zone_deal_1\"\nclick StoreSheet/Confirm\n" + Collect,
+                    [
+                        Wallet("Crystal"),
+                        Wallet("Coin"),
+                        "IAPManager.GetPurchaseCount(w1_zone_deal_1)",
+                        "WeaponManager.allWeapons.Count",
+                    ],
+                    Repeats: true
+                )
+            },
+            {
+                "a gift code",
+                new(
+                    "early",
+                    "",
+                    Redeem + "\n" + FromTheMailbox,
+                    [
+                        Wallet("Crystal"),
+                        Wallet("Coin"),
+                        Wallet("PickAxe"),
+                        Wallet("WeaponSoul"),
+                        "WeaponManager.allWeapons.Count",
+                    ]
+                )
+                {
+                    // A code once redeemed stays redeemed: what it brought waits in the mailbox.
+                    Retry = [Redeem, FromTheMailbox],
+                }
+            },
+            {
+                "a NightFall win",
+                new(
+                    "late",
+                    "",
+                    "call NightFall_GameplayUI.Instance.nightFall_SummarizePopup.InitPopup 0 59.9 false\nwait 1",
+                    [
+                        "NightFallData.nightFallStageData[2].stars",
+                        "NightFallData.nightFallStageData[2].score",
+                        Wallet("Crystal"),
+                        Wallet("AscendCatalyst"),
+                    ],
+                    Repeats: true
+                )
+                {
+                    LeadIn = "wait 1\ncall NightFallMode.LoadNightFallMap 2\nwait 0.5",
+                }
+            },
+            {
+                "a dungeon win",
+                new(
+                    "late",
+                    "call DungeonsStage.ClearBelow 0\ncall GrowthStage.Reach 100",
+                    "click Victory/Continue\nwait 2",
+                    [
+                        Wallet("Coin"),
+                        Wallet("WeaponSoul"),
+                        Wallet("CoreEnergy"),
+                        Wallet("Crystal"),
+                        "WeaponManager.allWeapons.Count",
+                        "DungeonManager.CheckDungeonCleared(0)",
+                    ],
+                    Repeats: true
+                )
+                {
+                    LeadIn =
+                        "call UIManager.dungeonPopup.OpenUnlockDungeon 0\ncall UIManager.dungeonPopup.OnClickStartDungeon\ncall UIManager.dungeonPopup.Close\nwait-until DungeonManager.isInDungeon == true\nwait 1\nset GameplayManager.CurrentPlayer.attack 1000000\nplay-dungeon\nwait 1",
+                }
+            },
+            {
+                "the day's login reward",
+                new(
+                    "early",
+                    "",
+                    "call UIManager.uiDailyLogin.Open\nwait 0.5\ncall UIManager.uiDailyLogin.itemDailyLogins[0].OnClickClaim\nwait 2\ncall UIManager.uiDailyLogin.panelRw.Close\nwait 0.5",
+                    [
+                        "LoginData.loginRewardData.claimDay",
+                        Wallet("Crystal"),
+                        Wallet("Coin"),
+                        Wallet("WeaponSoul"),
+                        Wallet("GachaTicket"),
+                        "WeaponManager.allWeapons.Count",
+                    ]
+                )
+            },
+            {
+                "the challenge shop",
+                new(
+                    "late",
+                    "call CurrencyManager.AddCurrency ChallengeToken 1000",
+                    "call ChallengeShopManager.PurchaseItem 6\n" + Collect,
+                    [Wallet("ChallengeToken"), "WeaponManager.allWeapons.Count"],
+                    Repeats: true
+                )
+            },
+            {
+                "the boss pass",
+                new(
+                    "early",
+                    "",
+                    "call IAPManager.Buy \"boss_pass_1\"\nclick StoreSheet/Confirm\n" + Collect,
+                    [Wallet("Crystal"), "IAPManager.GetPurchaseCount(boss_pass_1)", "WeaponManager.allWeapons.Count"],
+                    Repeats: true
+                )
+            },
         };
 
     private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";
@@ -246,13 +381,17 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
 
     private void TryAgain(Deed action, bool done)
     {
-        try
+        string[] steps = action.Retry is [] ? [action.Act] : action.Retry;
+        foreach (var (index, step) in steps.Index())
         {
-            Play(action.Act);
-        }
-        catch (PlaytestException) when (done)
-        {
-            // What was claimed is no longer offered.
+            try
+            {
+                Play(step);
+            }
+            catch (PlaytestException) when (done || index < steps.Length - 1)
+            {
+                // What was claimed is no longer offered.
+            }
         }
     }
 
