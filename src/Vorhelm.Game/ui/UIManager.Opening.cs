@@ -81,6 +81,16 @@ public partial class UIManager
 
     public void OpenPauseDungeonPopup() => OpenAnnounced(PauseDungeonPopup, "FeaturePopup_Setting");
 
+    /// <summary>
+    /// A fight's popups go when the fight ends, so that its result never shows under them and the place it returns to
+    /// is not left with them open. Call it before the result pauses the game: closing the pause popup lifts the pause.
+    /// </summary>
+    public void CloseFightPopups()
+    {
+        if (PauseDungeonPopup.ActiveSelf)
+            PauseDungeonPopup.Close();
+    }
+
     public void OpenRatingPanel(Rating.Options options) => RatingPanel.Open(options);
 
     public void OpenMiniGameNoel()
