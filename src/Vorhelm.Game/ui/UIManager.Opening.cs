@@ -14,6 +14,10 @@ public partial class UIManager
     /// </summary>
     public void ShowMenuNotice(bool isShown) => noticeMenu.SetActive(isShown && LNYChallengeManager.Present == null);
 
+    /// <summary>The HUD shop button's dot, lit while its gacha, its offers or the daily market has something waiting.</summary>
+    public void ShowShopNotice(ShopNoticeSource source, bool isWaiting) =>
+        shopNotice.Set(source, isWaiting, notiBtnShop);
+
     public void CloseAllPanels()
     {
         SelectWeaponPanel.Close();
