@@ -310,6 +310,22 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
                     Repeats: true
                 )
             },
+            {
+                "a weekly missions' milestone",
+                new(
+                    "late",
+                    "set WeeklyMissionData.isUnlock true\nset WeeklyMissionData.totalXP 100000\ncall WeeklyMissionData.Save",
+                    "call WeeklyMissionPopup.Open\nwait 1\nclick Milestone1\n" + Collect,
+                    [
+                        "WeeklyMissionData.claimedMilestones",
+                        Wallet("Crystal"),
+                        Wallet("Coin"),
+                        Wallet("WeaponSoul"),
+                        Wallet("GachaTicket"),
+                        "WeaponManager.allWeapons.Count",
+                    ]
+                )
+            },
         };
 
     private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";

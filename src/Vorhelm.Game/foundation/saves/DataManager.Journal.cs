@@ -34,21 +34,13 @@ public static partial class DataManager
     }
 
     /// <summary>Lands the slots written so far. The frame does so as it ends, and so do focus loss and quitting.</summary>
+    /// <exception cref="IOException">A slot could not be written; what is pending stays pending.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
     public static void Commit()
     {
         CommitAsked.Value = false;
         var pending = Pending.Value;
-        try
-        {
-            LandTogether(pending);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Kept for the next frame's saves to take along; the records in memory still hold everything.
-            Log.Error($"[DataManager] The saves of this frame could not be written: {error.Message}");
-            return;
-        }
-
+        LandTogether(pending);
         pending.Clear();
         if (AfterLanding.Value is not { Count: > 0 } after)
             return;
@@ -112,7 +104,20 @@ public static partial class DataManager
             return;
 
         CommitAsked.Value = true;
-        Runtime.WhenSettled(Commit);
+        Runtime.WhenSettled(CommitAtFrameEnd);
+    }
+
+    private static void CommitAtFrameEnd()
+    {
+        try
+        {
+            Commit();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Kept for the next frame's saves to take along; the records in memory still hold everything.
+            Log.Warning($"[DataManager] The saves of this frame could not be written yet: {error.Message}");
+        }
     }
 
     private static void LandTogether(Dictionary<SaveKey, string> pending)
