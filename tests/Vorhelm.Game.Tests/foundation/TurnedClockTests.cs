@@ -45,6 +45,30 @@ public sealed class TurnedClockTests : GameTest
         Assert.Equal(Tally(2), claims);
     }
 
+    [Fact]
+    public void A_server_date_before_the_last_one_counted_is_no_new_day()
+    {
+        Play("from events");
+        var tomorrow = WorldTimeAPI.ParseString(WorldTimeAPI.Instance.Currentdatetime.AddDays(1));
+        Do(() =>
+        {
+            (LunarLoginSaveData.Instance.lastLoginDate, LunarLixiSaveData.Instance.lastLoginDate) = (
+                tomorrow,
+                tomorrow
+            );
+            (LunarEnergyData.Instance.lastAdsResetDate, LunarEnergyData.Instance.adsWatchedToday) = (tomorrow[..10], 2);
+            LunarLoginSaveData.Instance.Save();
+            LunarLixiSaveData.Instance.Save();
+            LunarEnergyData.Instance.Save();
+        });
+        var days = (LunarLoginSaveData.Instance.currentDay, LunarLixiSaveData.Instance.currentDay);
+
+        Play("relaunch\nwait 1");
+
+        Assert.Equal(days, (LunarLoginSaveData.Instance.currentDay, LunarLixiSaveData.Instance.currentDay));
+        Assert.Equal(2, LunarEnergyData.Instance.adsWatchedToday);
+    }
+
     // A minute away, in which the player sets the device's clock.
     private void TurnWhileMinimised(TimeSpan offset)
     {
