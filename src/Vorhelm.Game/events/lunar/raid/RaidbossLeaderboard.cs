@@ -87,8 +87,7 @@ public sealed class RaidbossLeaderboard : UIPanel
             FillList(boards);
     }
 
-    private void ShowReach() =>
-        unreachableNotice.SetActive(LeaderBoardManager.Present is not { } boards || boards.IsUnreachable);
+    private void ShowReach() => unreachableNotice.SetActive(LeaderBoardManager.Present is { IsUnreachable: true });
 
     private void FillList(LeaderBoardManager boards)
     {
