@@ -157,12 +157,15 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
         TellOfLongWaits();
     }
 
-    /// <summary>On the screen where the purchase was made: the shop's own notice there, a toast over any other.</summary>
+    /// <summary>
+    /// On the screen where the purchase was made: a cancel in the shop's own brief notice there, everything else, and a
+    /// cancel anywhere else, as a toast over the screen that is shown.
+    /// </summary>
     private static void TellPlayer(string text)
     {
         if (UIManager.Present is not { } ui)
             return;
-        if (ui.uiPanelShop.ActiveInHierarchy)
+        if (text == CancelledText && ui.uiPanelShop.ActiveInHierarchy)
             ui.uiPanelShop.ShowNotice(text);
         else
             ui.announcementPopup.ShowAnswer(text, NoticeSeconds);
