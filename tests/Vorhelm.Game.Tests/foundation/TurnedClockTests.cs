@@ -43,6 +43,15 @@ public sealed class TurnedClockTests : GameTest
         TakeEverythingOfTheDay();
 
         Assert.Equal(Tally(2), claims);
+
+        // A day that ends in play while the device runs a day ahead resets by the servers' clock, and so the next
+        // one comes on time after the device is set right. The calendar and the ads count a day at a launch.
+        Play("device-clock +1d\nclock +1d\nwait 1");
+        TakeEverythingOfTheDay();
+        Play("device-clock 0\nrelaunch\nclock +1d\nwait 1");
+        TakeEverythingOfTheDay();
+
+        Assert.Equal(Tally(4, daysLaunched: 3), claims);
     }
 
     [Fact]
@@ -78,13 +87,13 @@ public sealed class TurnedClockTests : GameTest
         Runtime.SetFocus(true);
     }
 
-    private static Dictionary<string, int> Tally(int days) =>
+    private static Dictionary<string, int> Tally(int days, int? daysLaunched = null) =>
         new()
         {
             ["christmas login"] = days,
-            ["energy ads"] = days,
+            ["energy ads"] = daysLaunched ?? days,
             ["raid attempts"] = days,
-            ["lunar calendar days"] = days,
+            ["lunar calendar days"] = daysLaunched ?? days,
         };
 
     // Takes what the day offers, as a player would, and checks that the day's boundary has not moved back.
