@@ -81,7 +81,8 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
     }
 
     /// <summary>A purchase of the product was made in this launch and the store has not answered it yet.</summary>
-    public bool IsWaitingFor(string productId) => waiting.ContainsKey(GetBaseProductIdForReward(productId));
+    public bool IsWaitingFor(string productId) =>
+        waiting.Count > 0 && waiting.ContainsKey(GetBaseProductIdForReward(productId));
 
     public void ProcessPurchase(Purchase purchase)
     {
