@@ -70,11 +70,17 @@ public abstract class RisingText : Component
         line = LineSize(restingScale);
         lineHeight = line.Y;
         shownAt = InViewPlane(position) + Aside(restingScale);
-        var near = inTheAir.Value.Where(other => other != this && other.ActiveSelf && Crosses(other, rise)).ToList();
-        // One that is already fading would be crossed by this one's hop: it goes at once.
-        foreach (var fading in near.Where(other => other.age >= FadeInSeconds + other.stay))
-            fading.SetActive(false);
-        var below = near.Where(other => other.ActiveSelf).MaxBy(other => other.shownAt.Y);
+        // Of those near, one that is already fading would be crossed by this one's hop: it goes at once.
+        RisingText? below = null;
+        foreach (var other in inTheAir.Value)
+        {
+            if (other == this || !other.ActiveSelf || !Crosses(other, rise))
+                continue;
+            if (other.age >= FadeInSeconds + other.stay)
+                other.SetActive(false);
+            else if (below == null || other.shownAt.Y > below.shownAt.Y)
+                below = other;
+        }
         // A column that the one below heads may stand beside others: it goes on the top of them all.
         while (below != null && Above(below, rise) is { } higher)
             below = higher;
@@ -98,11 +104,19 @@ public abstract class RisingText : Component
     private RisingText? Above(RisingText below, Hop rise)
     {
         shownAt = below.shownAt + new Vector2(0, Math.Max(lineHeight, below.lineHeight) * Cos(ViewPitch));
-        return inTheAir
-            .Value.Where(other =>
-                other != this && other.ActiveSelf && other.shownAt.Y > below.shownAt.Y && Crosses(other, rise)
+        RisingText? highest = null;
+        foreach (var other in inTheAir.Value)
+        {
+            if (
+                other != this
+                && other.ActiveSelf
+                && other.shownAt.Y > below.shownAt.Y
+                && (highest == null || other.shownAt.Y > highest.shownAt.Y)
+                && Crosses(other, rise)
             )
-            .MaxBy(other => other.shownAt.Y);
+                highest = other;
+        }
+        return highest;
     }
 
     // Whether the two would cover one another at some moment of their rise: side by side within half their widths, and
