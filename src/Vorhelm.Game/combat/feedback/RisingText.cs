@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorhelm.Game;
 
 /// <summary>A pooled text in the world that fades in, hops up, and fades out again.</summary>
@@ -22,6 +24,7 @@ public abstract class RisingText : Component
     protected abstract Text Label { get; }
 
     private static readonly PerLaunch<List<RisingText>> inTheAir = new(() => []);
+    private static readonly PerLaunch<List<Nearby>> airborne = new(() => []);
     private float lineHeight;
     private Vector2 line;
     private Vector2 shownAt;
@@ -70,20 +73,35 @@ public abstract class RisingText : Component
         line = LineSize(restingScale);
         lineHeight = line.Y;
         shownAt = InViewPlane(position) + Aside(restingScale);
-        // Of those near, one that is already fading would be crossed by this one's hop: it goes at once.
-        RisingText? below = null;
+        // What the others show by, side by side: a hit on a crowd sets a hundred of these at once, each climbing columns.
+        var others = airborne.Value;
+        others.Clear();
         foreach (var other in inTheAir.Value)
         {
-            if (other == this || !other.ActiveSelf || !Crosses(other, rise))
+            if (other != this && other.ActiveSelf)
+                others.Add(new(other, other.shownAt, other.line, other.hop.Height));
+        }
+
+        // Of those near, one that is already fading would be crossed by this one's hop: it goes at once.
+        var near = CollectionsMarshal.AsSpan(others);
+        var top = -1;
+        for (var i = 0; i < near.Length; i++)
+        {
+            if (!Crosses(near[i], rise))
                 continue;
-            if (other.age >= FadeInSeconds + other.stay)
-                other.SetActive(false);
-            else if (below == null || other.shownAt.Y > below.shownAt.Y)
-                below = other;
+            if (near[i].Text.age >= FadeInSeconds + near[i].Text.stay)
+            {
+                near[i].Text.SetActive(false);
+                near[i].Gone = true;
+            }
+            else if (top < 0 || near[i].At.Y > near[top].At.Y)
+                top = i;
         }
         // A column that the one below heads may stand beside others: it goes on the top of them all.
-        while (below != null && Above(below, rise) is { } higher)
-            below = higher;
+        while (top >= 0 && Above(near, near[top], rise) is >= 0 and var higher)
+            top = higher;
+        var below = top >= 0 ? near[top].Text : null;
+        others.Clear();
         if (below == null)
             Appear(position, staySeconds, rise);
         else
@@ -101,32 +119,32 @@ public abstract class RisingText : Component
         inTheAir.Value.Add(this);
     }
 
-    private RisingText? Above(RisingText below, Hop rise)
+    // The topmost of those above the one below that this one would cross once it stands on it, or -1.
+    private int Above(ReadOnlySpan<Nearby> near, in Nearby below, Hop rise)
     {
-        shownAt = below.shownAt + new Vector2(0, Math.Max(lineHeight, below.lineHeight) * Cos(ViewPitch));
-        RisingText? highest = null;
-        foreach (var other in inTheAir.Value)
+        shownAt = below.At + new Vector2(0, Math.Max(lineHeight, below.Text.lineHeight) * Cos(ViewPitch));
+        var highest = -1;
+        for (var i = 0; i < near.Length; i++)
         {
             if (
-                other != this
-                && other.ActiveSelf
-                && other.shownAt.Y > below.shownAt.Y
-                && (highest == null || other.shownAt.Y > highest.shownAt.Y)
-                && Crosses(other, rise)
+                !near[i].Gone
+                && near[i].At.Y > below.At.Y
+                && (highest < 0 || near[i].At.Y > near[highest].At.Y)
+                && Crosses(near[i], rise)
             )
-                highest = other;
+                highest = i;
         }
         return highest;
     }
 
     // Whether the two would cover one another at some moment of their rise: side by side within half their widths, and
     // one above the other within half their heights and the longer of their rises, all as the view sees them.
-    private bool Crosses(RisingText other, Hop rise)
+    private bool Crosses(in Nearby other, Hop rise)
     {
-        var apart = shownAt - other.shownAt;
-        var climb = (Math.Max(rise.Height, other.hop.Height) + LastRise) * Cos(ViewPitch);
-        return MathF.Abs(apart.X) < (line.X + other.line.X) / 2 * Room
-            && MathF.Abs(apart.Y) < (line.Y + other.line.Y) / 2 * Cos(ViewPitch) * Room + climb;
+        var apart = shownAt - other.At;
+        var climb = (Math.Max(rise.Height, other.HopHeight) + LastRise) * Cos(ViewPitch);
+        return MathF.Abs(apart.X) < (line.X + other.Line.X) / 2 * Room
+            && MathF.Abs(apart.Y) < (line.Y + other.Line.Y) / 2 * Cos(ViewPitch) * Room + climb;
     }
 
     // A place in the world as the view, pitched down, lays it out: across, and up its picture.
@@ -160,6 +178,16 @@ public abstract class RisingText : Component
     }
 
     protected virtual void Animate(float seconds) { }
+
+    /// <summary>Another in the air, as it shows; gone once this one has made it go.</summary>
+    private struct Nearby(RisingText text, Vector2 at, Vector2 line, float hopHeight)
+    {
+        public readonly RisingText Text = text;
+        public readonly Vector2 At = at;
+        public readonly Vector2 Line = line;
+        public readonly float HopHeight = hopHeight;
+        public bool Gone;
+    }
 
     /// <summary>How high and how quickly it jumps, and how long it rests before it drifts on.</summary>
     protected readonly record struct Hop(float Height, float Seconds, float Pause);
