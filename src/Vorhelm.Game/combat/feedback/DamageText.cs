@@ -41,9 +41,11 @@ public class DamageText : RisingText
             _ => (damage, ""),
         };
         Span<char> digits = stackalloc char[48];
-        var fits = unit.Length == 0
-            ? ((int)damage).TryFormat(digits, out var length, default, CultureInfo.InvariantCulture)
-            : amount.TryFormat(digits, out length, "F1", CultureInfo.InvariantCulture) && unit.TryCopyTo(digits[length..]);
+        var fits =
+            unit.Length == 0
+                ? ((int)damage).TryFormat(digits, out var length, default, CultureInfo.InvariantCulture)
+                : amount.TryFormat(digits, out length, "F1", CultureInfo.InvariantCulture)
+                    && unit.TryCopyTo(digits[length..]);
         if (!fits)
             return unit.Length == 0
                 ? ((int)damage).ToString(CultureInfo.InvariantCulture)

@@ -120,11 +120,7 @@ public abstract class RisingText : Component
         {
             if (near[i].At.Y > shownAt.Y + reach)
                 break;
-            if (
-                near[i].Text.ActiveSelf
-                && (highest < 0 || near[i].At.Y > near[highest].At.Y)
-                && Crosses(near[i], rise)
-            )
+            if (near[i].Text.ActiveSelf && (highest < 0 || near[i].At.Y > near[highest].At.Y) && Crosses(near[i], rise))
                 highest = i;
         }
         return highest;
@@ -141,8 +137,7 @@ public abstract class RisingText : Component
     }
 
     // A place in the world as the view, pitched down, lays it out: across, and up its picture.
-    private static Vector2 InViewPlane(Vector3 place) =>
-        new(place.X, place.Y * PitchCos + place.Z * PitchSin);
+    private static Vector2 InViewPlane(Vector3 place) => new(place.X, place.Y * PitchCos + place.Z * PitchSin);
 
     // Worked out once: a hit on a crowd measures thousands of pairs.
     private static readonly float PitchCos = MathF.Cos(ViewPitch * Maths.ToRadians);
@@ -217,7 +212,8 @@ public abstract class RisingText : Component
         public float Reach(Vector2 line, Hop rise)
         {
             var most =
-                (line.Y + tallestLine) / 2 * PitchCos * Room + (Math.Max(rise.Height, highestHop) + LastRise) * PitchCos;
+                (line.Y + tallestLine) / 2 * PitchCos * Room
+                + (Math.Max(rise.Height, highestHop) + LastRise) * PitchCos;
             return float.IsNaN(most) ? float.PositiveInfinity : most * 1.001f + 0.001f;
         }
 
