@@ -6,7 +6,7 @@ namespace Vorhelm.Game.Tests;
 /// Ends the game at each file write of an action, leaving on the disk exactly what had landed, as a kill would; then
 /// launches it again on that folder and tries the action once more. Each grant must then have been made exactly once.
 /// </summary>
-public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
+public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 {
     /// <summary>
     /// An action: the save it starts from, what arranges it, what leads up to it at each launch (whose writes are not
@@ -36,6 +36,19 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
 
     private const string FromTheMailbox =
         "call MailManager.InitMailData\nwait 0.5\ncall MailManager.ClaimAll\n" + Collect;
+
+    /// <summary>The first half of <see cref="Actions"/>, and the rest: each half runs as a process of its own.</summary>
+    public static TheoryData<string, Deed> Half(int half)
+    {
+        var rows = new TheoryData<string, Deed>();
+        foreach (var (index, row) in Actions.Index())
+        {
+            if (index % 2 == half)
+                rows.Add((string)row[0], (Deed)row[1]);
+        }
+
+        return rows;
+    }
 
     public static TheoryData<string, Deed> Actions =>
         new()
@@ -330,9 +343,7 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
 
     private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";
 
-    [Theory]
-    [MemberData(nameof(Actions))]
-    public void Each_grant_is_made_once_whatever_write_the_game_is_stopped_at(string name, Deed action)
+    protected void StopAtEverySave(string name, Deed action)
     {
         Play($"from {action.Stage}\n{action.Arrange}");
         Game.Quit();
@@ -430,4 +441,12 @@ public sealed class StopAtEverySaveTests(ITestOutputHelper output) : GameTest
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, file.Replace(from, to));
     }
+}
+
+public sealed class StopAtEverySaveTests(ITestOutputHelper output) : StopAtEverySaveTest(output)
+{
+    [Theory]
+    [MemberData(nameof(Half), 0)]
+    public void Each_grant_is_made_once_whatever_write_the_game_is_stopped_at(string name, Deed action) =>
+        StopAtEverySave(name, action);
 }
