@@ -149,7 +149,11 @@ public sealed class WorldHeroTests : GameTest
     [Theory]
     [InlineData(ToTheHeroPick)]
     [InlineData(ToTheRaidPick + OneWeapon)]
-    [InlineData(ToTheRaidPick + OneWeapon + "\nclick Continue\nwait 0.5\nclick Skill_Supper_5\nclick Row/Equip\nclick SkillSlot0")]
+    [InlineData(
+        ToTheRaidPick
+            + OneWeapon
+            + "\nclick Continue\nwait 0.5\nclick Skill_Supper_5\nclick Row/Equip\nclick SkillSlot0"
+    )]
     public void A_crash_in_a_raid_pick_comes_back_to_the_world_as_it_was(string pick)
     {
         var before = WorldHero.Now();

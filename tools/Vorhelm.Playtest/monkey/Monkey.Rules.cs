@@ -63,19 +63,22 @@ internal sealed partial class Monkey
             throw new PlaytestException($"Nothing listens to {widget.Path}.");
     }
 
-    /// <summary>Two relaunches, since the first may deliver what the store or a new day still owed.</summary>
-    private void Relaunch()
+    /// <summary>
+    /// Two relaunches, since the first may deliver what the store or a new day still owed. The second owes nothing
+    /// more only on the day of the first: a day that turns in between, even during the wait, is paid at the second.
+    /// </summary>
+    internal void Relaunch()
     {
         Note("relaunch");
         Runtime.SetFocus(false);
-        var (owned, wasRestored) = (Held(), DataManager.RecordsAreStale);
+        var (owned, wasRestored, day) = (Held(), DataManager.RecordsAreStale, Clock.UtcNow.Date);
         game.Launch();
         if (!wasRestored)
             CompareWallet(owned, "lost", (before, after) => after < before);
 
         game.Wait(3);
         Runtime.SetFocus(false);
-        var (settled, day) = (Held(), Clock.UtcNow.Date);
+        var settled = Held();
         game.Launch();
         if (day == Clock.UtcNow.Date)
             CompareWallet(settled, "changed", (before, after) => after != before);
