@@ -31,4 +31,26 @@ public sealed class MonkeyTests : GameTest
         Assert.Equal(midnight, Clock.UtcNow.Date);
         Assert.Equal(crystal + DailyPay, Balance(CurrencyType.Crystal));
     }
+
+    // A paid order that the store still has to deliver at the next launch: its grants may have landed before the kill.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_kill_between_a_purchases_grants_and_its_order_is_reported_as_granted_twice(
+        bool grantsLanded,
+        int reported
+    )
+    {
+        Play("from events\nwait 1\nclick Frame/Close\nwait 1\ncall IAPManager.Buy \"vorhelmium_pack_2\"");
+        Play("call Platform.SetFault Store Hang\nclick StoreSheet/Confirm\nwait 1\ncall Platform.SetFault Store None");
+        var witness = new KilledMonkey.Witness { Held = Monkey.Held() };
+        if (grantsLanded)
+            Do(() => IAPManager.Instance.HandleIAP(IAPPack.vorhelmium_pack_2));
+        Play("crash");
+
+        var found = KilledMonkey.Check(Game, witness);
+
+        Assert.Equal(reported, found.Count(finding => finding.StartsWith("granted twice: Crystal")));
+        Assert.Equal(reported, found.Count);
+    }
 }

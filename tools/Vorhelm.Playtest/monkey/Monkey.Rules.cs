@@ -95,7 +95,7 @@ internal sealed partial class Monkey
     }
 
     /// <summary>Leaves whatever is open, as a player would, until the hero walks.</summary>
-    private void CheckThatPlayGoesOn()
+    internal void CheckThatPlayGoesOn()
     {
         Note("find the way back to play");
         for (var deadline = Time.RealTotal + LongestEscape; !HeroWalks(); game.Wait(0.3f))

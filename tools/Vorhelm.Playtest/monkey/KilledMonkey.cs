@@ -1,0 +1,247 @@
+using System.Diagnostics;
+
+namespace Vorhelm.Playtest;
+
+/// <summary>
+/// Runs the monkey in a process of its own on one data folder, kills that process (SIGKILL) at a random moment, then
+/// launches the game on the folder and holds what it has against what had landed there: nothing lost, nothing granted
+/// twice, nothing owed left undelivered, and play goes on. Then the next monkey plays on from there.
+/// </summary>
+internal static class KilledMonkey
+{
+    /// <summary>Enough for every run: the kill always comes first.</summary>
+    private const int MonkeySteps = 1_000_000;
+
+    private const double EarliestKill = 1;
+
+    /// <summary>What the store and the courier deliver after start-up answers on a later frame.</summary>
+    private const float SettleSeconds = 5;
+
+    private const int RememberedLines = 40;
+
+    /// <summary>In the data folder: what the player held as the monkey began its latest action.</summary>
+    public const string WitnessFile = "playtest-monkey-held.json";
+
+    public static void Run(int kills, double latestKill, PlayOptions options, Outcome outcome)
+    {
+        var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-kills-").FullName;
+        var onFolder = options with { DataFolder = folder, Stage = null };
+        if (options.Stage is { } stage)
+        {
+            using var preparing = new Playthrough(onFolder);
+            Stages.Prepare(stage, preparing);
+        }
+
+        var dice = new Random(options.Seed);
+        var findings = new List<string>();
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            var seed = options.Seed * 1000 + kill;
+            var after = EarliestKill + dice.NextDouble() * (latestKill - EarliestKill);
+            File.Delete(Path.Combine(folder, WitnessFile));
+            var monkey = PlayUntilKilled(folder, seed, after);
+            var witness = new JsonFile<Witness>(Path.Combine(folder, WitnessFile)).Value;
+            var kept = $"{folder}-kill-{kill}";
+            CopyFolder(folder, kept);
+
+            var found = new List<string>();
+            if (monkey != null)
+                found.Add($"the monkey stopped by itself before the kill:\n    {monkey}");
+            using (var game = new Playthrough(onFolder with { Seed = seed }))
+                found.AddRange(Check(game, witness.Held.Length > 0 ? witness : null));
+
+            var heading = $"kill {kill} (monkey seed {seed}, after {after:0.0} s)";
+            Console.WriteLine(found.Count == 0 ? $"{heading}: nothing lost, doubled or stuck" : $"{heading}:");
+            foreach (var finding in found)
+                Console.WriteLine($"  {finding}");
+            if (found.Count == 0)
+                Directory.Delete(kept, recursive: true);
+            else
+                findings.AddRange(found.Select(finding => $"kill {kill}, kept in {kept}: {finding}"));
+        }
+
+        outcome.Figures["kills"] = kills;
+        outcome.Figures["findings"] = findings.Count;
+        outcome.Figures["data"] = folder;
+        if (findings.Count > 0)
+            outcome.Fail($"{findings.Count} findings:\n{string.Join("\n", findings)}");
+    }
+
+    /// <summary>Null when the monkey was killed while it played, else the end of what it printed.</summary>
+    private static string? PlayUntilKilled(string folder, int seed, double seconds)
+    {
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true };
+        var self = typeof(KilledMonkey).Assembly.Location;
+        var host = Environment.ProcessPath!;
+        start.FileName = host;
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+            start.ArgumentList.Add(self);
+        foreach (var argument in new[] { "monkey", "--steps", $"{MonkeySteps}", "--data", folder, "--seed", $"{seed}" })
+            start.ArgumentList.Add(argument);
+
+        var printed = new Queue<string>();
+        void Remember(string? line)
+        {
+            if (line == null)
+                return;
+            lock (printed)
+            {
+                printed.Enqueue(line);
+                if (printed.Count > RememberedLines)
+                    printed.Dequeue();
+            }
+        }
+
+        using var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Remember(line.Data);
+        process.ErrorDataReceived += (_, line) => Remember(line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(seconds)))
+        {
+            // On Linux this is SIGKILL: no focus loss, no handler, no flush.
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return null;
+        }
+
+        process.WaitForExit();
+        lock (printed)
+            return string.Join("\n    ", printed);
+    }
+
+    /// <summary>
+    /// Launches on the folder as the kill left it, and lists what is wrong. The witness, when there is one, tells what
+    /// the player held before the action that the kill cut short.
+    /// </summary>
+    internal static List<string> Check(Playthrough game, Witness? witness)
+    {
+        var found = new List<string>();
+        game.ExpectError("Load backup FAIL: No backup data found");
+        Holdings? landed = null;
+        void TakeLanded(LogEntry entry)
+        {
+            if (landed == null && entry.Message.EndsWith(Playthrough.RecordsLoaded))
+                landed = Holdings.Now();
+        }
+
+        Log.Written += TakeLanded;
+        try
+        {
+            game.Launch(waitForStartUp: false);
+            game.WaitUntil(() => GameplayManager.Present is { isInit: true }, 60, game.DescribeScreen);
+            game.WakeUp();
+            game.Wait(SettleSeconds);
+        }
+        catch (Exception error) when (error is PlaytestException or AssetException)
+        {
+            found.Add($"stuck: the game did not start again: {error.Message}");
+            return found;
+        }
+        finally
+        {
+            Log.Written -= TakeLanded;
+        }
+
+        if (landed == null)
+        {
+            found.Add("stuck: the start-up never loaded the records");
+            return found;
+        }
+
+        found.AddRange(landed.Compare(Holdings.Now(), witness));
+        var monkey = new Monkey(game);
+        try
+        {
+            // Two orderly relaunches more: they may change nothing, and the hero must walk.
+            monkey.Relaunch();
+            monkey.CheckThatPlayGoesOn();
+            game.Quit();
+        }
+        catch (Exception error) when (error is PlaytestException or AssetException)
+        {
+            found.Add($"after the relaunch: {error.Message}");
+        }
+
+        return found;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        if (Directory.Exists(to))
+            Directory.Delete(to, recursive: true);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    /// <summary>What the player held, the courier's load with the wallet, as the monkey began an action.</summary>
+    internal sealed class Witness
+    {
+        public float[] Held { get; set; } = [];
+    }
+
+    /// <summary>What the player owns, and what the store has sold and the game has granted.</summary>
+    private sealed record Holdings(
+        DateTime Day,
+        float[] Held,
+        int Weapons,
+        HashSet<int> Heroes,
+        List<string> Granted,
+        List<(string Id, string Product, bool IsFinished)> Orders
+    )
+    {
+        public static Holdings Now() =>
+            new(
+                Clock.UtcNow.Date,
+                Monkey.Held(),
+                WeaponData.Instance.weapons.Count,
+                [.. SkinData.Instance.skinID.Index().Where(hero => hero.Item.isBuy).Select(hero => hero.Index)],
+                [.. IAPData.Instance.grantedOrders],
+                [.. Platform.Services.LocalStore.Orders.Select(order => (order.Id, order.ProductId, order.IsFinished))]
+            );
+
+        /// <summary>
+        /// The start-up may deliver what the store still owed (orders paid and not yet granted) and, on a new day, the
+        /// day's pay; anything else that grows was granted again. What an owed order delivers must not have landed
+        /// already: what grew both during the action that the kill cut short and at the relaunch was granted twice.
+        /// </summary>
+        public IEnumerable<string> Compare(Holdings after, Witness? witness)
+        {
+            var owed = Orders.FindAll(order => !order.IsFinished && !Granted.Contains(order.Id));
+            var mayGrow = owed.Count > 0 || after.Day != Day;
+            var delivered = string.Join(", ", owed.Select(order => order.Product));
+            foreach (var (currency, (before, now)) in Held.Zip(after.Held).Index())
+            {
+                var name = (CurrencyType)currency;
+
+                // Ether belongs to a run of NightFall, and ends with it.
+                if (name == CurrencyType.DarkEther)
+                    continue;
+                if (now < before)
+                    yield return $"lost: {name} {before} became {now}";
+                else if (now > before && !mayGrow)
+                    yield return $"granted at the relaunch, with nothing owed: {name} {before} became {now}";
+                else if (now > before && owed.Count > 0 && witness?.Held.ElementAtOrDefault(currency) < before)
+                    yield return $"granted twice: {name} went from {witness.Held[currency]} to {before} before the kill, and to {now} as the relaunch delivered {delivered}";
+            }
+
+            if (after.Weapons < Weapons)
+                yield return $"lost: {Weapons} weapons became {after.Weapons}";
+            else if (after.Weapons > Weapons && !mayGrow)
+                yield return $"granted at the relaunch, with nothing owed: {Weapons} weapons became {after.Weapons}";
+            foreach (var hero in Heroes.Except(after.Heroes))
+                yield return $"lost: hero {hero}";
+
+            foreach (var order in after.Orders.Where(order => !order.IsFinished))
+                yield return $"stuck: order {order.Id} of {order.Product} is still not delivered";
+            foreach (var twice in after.Granted.GroupBy(id => id).Where(group => group.Count() > 1))
+                yield return $"granted twice: order {twice.Key}";
+            foreach (var order in after.Orders.Where(order => order.IsFinished && !after.Granted.Contains(order.Id)))
+                yield return $"lost: order {order.Id} of {order.Product} is finished and was never granted";
+        }
+    }
+}
