@@ -187,6 +187,7 @@ internal static class KilledMonkey
     /// <summary>What the player owns, and what the store has sold and the game has granted.</summary>
     private sealed record Holdings(
         DateTime Day,
+        DateTime LastLoginDay,
         float[] Held,
         int Weapons,
         HashSet<int> Heroes,
@@ -197,6 +198,7 @@ internal static class KilledMonkey
         public static Holdings Now() =>
             new(
                 Clock.UtcNow.Date,
+                WorldTimeAPI.ParseDateTimeTT(LoginData.Instance.lastTimeLogin).Date,
                 Monkey.Held(),
                 WeaponData.Instance.weapons.Count,
                 [.. SkinData.Instance.skinID.Index().Where(hero => hero.Item.isBuy).Select(hero => hero.Index)],
@@ -205,14 +207,14 @@ internal static class KilledMonkey
             );
 
         /// <summary>
-        /// The start-up may deliver what the store still owed (orders paid and not yet granted) and, on a new day, the
-        /// day's pay; anything else that grows was granted again. What an owed order delivers must not have landed
+        /// The start-up may deliver what the store still owed (orders paid and not yet granted) and, on a day that the
+        /// game has not begun yet (a running game begins it only at its next launch), the day's pay; anything else that grows was granted again. What an owed order delivers must not have landed
         /// already: what grew both during the action that the kill cut short and at the relaunch was granted twice.
         /// </summary>
         public IEnumerable<string> Compare(Holdings after, Witness? witness)
         {
             var owed = Orders.FindAll(order => !order.IsFinished && !Granted.Contains(order.Id));
-            var mayGrow = owed.Count > 0 || after.Day != Day;
+            var mayGrow = owed.Count > 0 || after.Day != LastLoginDay;
             var delivered = string.Join(", ", owed.Select(order => order.Product));
             foreach (var (currency, (before, now)) in Held.Zip(after.Held).Index())
             {

@@ -26,14 +26,17 @@ internal sealed partial class Monkey
     private static float[] Wallet => [.. CurrencyData.Instance.Currency.Select(currency => currency.num)];
 
     /// <summary>
-    /// The wallet and what the courier carries to it: a load that is on its way when the game ends arrives at the
-    /// next launch, so a relaunch moves it from one to the other.
+    /// The wallet, what the courier carries to it and what a reward screen still owes to it: a load that is on its way
+    /// when the game ends arrives at the next launch, and so does a reward that was shown and not yet paid, so a
+    /// relaunch moves them from one to the other.
     /// </summary>
     internal static float[] Held()
     {
         var held = Wallet;
         foreach (var entry in CurrencyData.Instance.courierLoad.Where(entry => entry.id < held.Length))
             held[entry.id] += entry.number;
+        foreach (var (currency, amount) in CurrencyData.Instance.owed.Where(entry => (int)entry.Key < held.Length))
+            held[(int)currency] += amount;
         return held;
     }
 
