@@ -14,7 +14,7 @@ internal static class KilledMonkey
 
     private const double EarliestKill = 1;
 
-    /// <summary>What the store and the courier deliver after start-up answers on a later frame.</summary>
+    /// <summary>The longest that the store's deliveries may take after start-up: it answers on a later frame.</summary>
     private const float SettleSeconds = 5;
 
     private const int RememberedLines = 40;
@@ -126,12 +126,25 @@ internal static class KilledMonkey
         }
 
         Log.Written += TakeLanded;
+        Holdings started,
+            settled;
         try
         {
             game.Launch(waitForStartUp: false);
             game.WaitUntil(() => GameplayManager.Present is { isInit: true }, 60, game.DescribeScreen);
+
+            // The hero fights on its own as soon as the world runs, and a kill may pay: the start-up's own grants are
+            // read before the first frame of play, the store's deliveries once they have come.
+            started = Holdings.Now();
             game.WakeUp();
-            game.Wait(SettleSeconds);
+            for (
+                var waited = 0f;
+                waited < SettleSeconds && Platform.Services.LocalStore.Orders.Any(IsOpen);
+                waited += 0.1f
+            )
+                game.Wait(0.1f);
+            game.Wait(0.5f);
+            settled = Holdings.Now();
         }
         catch (Exception error) when (error is PlaytestException or AssetException)
         {
@@ -149,7 +162,7 @@ internal static class KilledMonkey
             return found;
         }
 
-        found.AddRange(landed.Compare(Holdings.Now(), witness));
+        found.AddRange(landed.Compare(started, settled, witness));
         var monkey = new Monkey(game);
         try
         {
@@ -165,6 +178,8 @@ internal static class KilledMonkey
 
         return found;
     }
+
+    private static bool IsOpen(LocalStore.Order order) => !order.IsFinished;
 
     private static void CopyFolder(string from, string to)
     {
@@ -208,17 +223,18 @@ internal static class KilledMonkey
 
         /// <summary>
         /// The start-up may deliver what the store still owed (orders paid and not yet granted) and, on a day that the
-        /// game has not begun yet (a running game begins it only at its next launch), the day's pay; anything else that grows was granted again. What an owed order delivers must not have landed
-        /// already: what grew both during the action that the kill cut short and at the relaunch was granted twice.
+        /// game has not begun yet (a running game begins it only at its next launch), the day's pay; anything else that
+        /// grows by the end of start-up was granted again. What an owed order delivers once it has settled must not have
+        /// landed already: what grew both during the action that the kill cut short and at the relaunch was granted twice.
         /// </summary>
-        public IEnumerable<string> Compare(Holdings after, Witness? witness)
+        public IEnumerable<string> Compare(Holdings after, Holdings settled, Witness? witness)
         {
             var owed = Orders.FindAll(order => !order.IsFinished && !Granted.Contains(order.Id));
             var mayGrow = owed.Count > 0 || after.Day != LastLoginDay;
             var delivered = string.Join(", ", owed.Select(order => order.Product));
-            foreach (var (currency, (before, now)) in Held.Zip(after.Held).Index())
+            foreach (var (currency, before) in Held.Index())
             {
-                var name = (CurrencyType)currency;
+                var (name, now, paid) = ((CurrencyType)currency, after.Held[currency], settled.Held[currency]);
 
                 // Ether belongs to a run of NightFall, and ends with it.
                 if (name == CurrencyType.DarkEther)
@@ -227,8 +243,8 @@ internal static class KilledMonkey
                     yield return $"lost: {name} {before} became {now}";
                 else if (now > before && !mayGrow)
                     yield return $"granted at the relaunch, with nothing owed: {name} {before} became {now}";
-                else if (now > before && owed.Count > 0 && witness?.Held.ElementAtOrDefault(currency) < before)
-                    yield return $"granted twice: {name} went from {witness.Held[currency]} to {before} before the kill, and to {now} as the relaunch delivered {delivered}";
+                if (paid > before && owed.Count > 0 && witness?.Held.ElementAtOrDefault(currency) < before)
+                    yield return $"granted twice: {name} went from {witness.Held[currency]} to {before} before the kill, and to {paid} as the relaunch delivered {delivered}";
             }
 
             if (after.Weapons < Weapons)
@@ -238,11 +254,13 @@ internal static class KilledMonkey
             foreach (var hero in Heroes.Except(after.Heroes))
                 yield return $"lost: hero {hero}";
 
-            foreach (var order in after.Orders.Where(order => !order.IsFinished))
+            foreach (var order in settled.Orders.Where(order => !order.IsFinished))
                 yield return $"stuck: order {order.Id} of {order.Product} is still not delivered";
-            foreach (var twice in after.Granted.GroupBy(id => id).Where(group => group.Count() > 1))
+            foreach (var twice in settled.Granted.GroupBy(id => id).Where(group => group.Count() > 1))
                 yield return $"granted twice: order {twice.Key}";
-            foreach (var order in after.Orders.Where(order => order.IsFinished && !after.Granted.Contains(order.Id)))
+            foreach (
+                var order in settled.Orders.Where(order => order.IsFinished && !settled.Granted.Contains(order.Id))
+            )
                 yield return $"lost: order {order.Id} of {order.Product} is finished and was never granted";
         }
     }
