@@ -53,4 +53,31 @@ public sealed class MonkeyTests : GameTest
         Assert.Equal(reported, found.Count(finding => finding.StartsWith("granted twice: Crystal")));
         Assert.Equal(reported, found.Count);
     }
+
+    // A killed process writes nothing as it ends; the next run on its folder must not start before the saves it left.
+    [Fact]
+    public void A_run_on_a_folder_that_is_killed_goes_on_from_where_its_clock_stood()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorhelm-killed-").FullName;
+        try
+        {
+            DateTime killedAt;
+            using (var killed = new Playthrough(new PlayOptions { DataFolder = folder }) { SkipsPrologue = true })
+            {
+                killed.Launch();
+                killed.Minimise(TimeSpan.FromHours(30));
+                killed.Wait(2.5f);
+                killedAt = Clock.UtcNow;
+            }
+
+            using var next = new Playthrough(new PlayOptions { DataFolder = folder }) { SkipsPrologue = true };
+            next.Boot(waitForStartUp: false);
+            Assert.InRange(Clock.UtcNow, killedAt.AddSeconds(-1), killedAt.AddSeconds(1));
+        }
+        finally
+        {
+            Runtime.Stop();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
