@@ -50,7 +50,8 @@ internal static class KilledMonkey
             using (var game = new Playthrough(onFolder with { Seed = seed }))
                 found.AddRange(Check(game, witness.Held.Length > 0 ? witness : null));
 
-            var heading = $"kill {kill} (monkey seed {seed}, after {after:0.0} s)";
+            var doing = witness.Step > 0 ? $", at step {witness.Step}: {witness.Doing}" : ", before its first step";
+            var heading = $"kill {kill} (monkey seed {seed}, after {after:0.0} s{doing})";
             Console.WriteLine(found.Count == 0 ? $"{heading}: nothing lost, doubled or stuck" : $"{heading}:");
             foreach (var finding in found)
                 Console.WriteLine($"  {finding}");
@@ -193,10 +194,14 @@ internal static class KilledMonkey
         }
     }
 
-    /// <summary>What the player held, the courier's load with the wallet, as the monkey began an action.</summary>
+    /// <summary>What the player held, as <see cref="Monkey.Held"/> counts it, as the monkey began an action, and the action.</summary>
     internal sealed class Witness
     {
         public float[] Held { get; set; } = [];
+
+        public int Step { get; set; }
+
+        public string Doing { get; set; } = "";
     }
 
     /// <summary>What the player owns, and what the store has sold and the game has granted.</summary>

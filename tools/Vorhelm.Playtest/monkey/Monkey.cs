@@ -61,10 +61,7 @@ internal sealed partial class Monkey(Playthrough game)
     {
         game.WaitUntil(() => IsInWorld, describe: game.DescribeScreen);
         if (witness != null)
-        {
-            witness.Value.Held = Held();
-            witness.Save();
-        }
+            (witness.Value.Held, witness.Value.Step) = (Held(), step);
 
         // A relaunch starts the opening chapter over, so a player who leaves that often never gets through it; and it
         // has few buttons, so one who does not follow its arrow stays in it.
@@ -257,6 +254,12 @@ internal sealed partial class Monkey(Playthrough game)
 
     private void Note(string action)
     {
+        if (witness != null)
+        {
+            witness.Value.Doing = action;
+            witness.Save();
+        }
+
         if (trail.Count == RememberedActions)
             trail.Dequeue();
         trail.Enqueue($"[{Time.RealTotal:0.0}] {action}");
