@@ -22,6 +22,14 @@ internal static class KilledMonkey
     /// <summary>In the data folder: what the player held as the monkey began its latest action.</summary>
     public const string WitnessFile = "playtest-monkey-held.json";
 
+    /// <summary>
+    /// Marks what a restore of the player's own backup has taken back: the settings' Load backup rolls every record back
+    /// to that copy, orders bought since included, which the store has long finished. The monkey may press it.
+    /// </summary>
+    public const string AfterRestore = "after the player's backup was restored: ";
+
+    private const string BackupLoaded = "Marlo_LoadGameBackUp_Success";
+
     public static void Run(int kills, double latestKill, PlayOptions options, Outcome outcome)
     {
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-kills-").FullName;
@@ -34,12 +42,15 @@ internal static class KilledMonkey
 
         var dice = new Random(options.Seed);
         var findings = new List<string>();
+        var takenBack = new HashSet<string>();
         for (var kill = 1; kill <= kills; kill++)
         {
             var seed = options.Seed * 1000 + kill;
             var after = EarliestKill + dice.NextDouble() * (latestKill - EarliestKill);
             File.Delete(Path.Combine(folder, WitnessFile));
+            var lastRestore = LastBackupLoad(folder);
             var monkey = PlayUntilKilled(folder, seed, after);
+            var wasRestored = LastBackupLoad(folder) != lastRestore;
             var witness = new JsonFile<Witness>(Path.Combine(folder, WitnessFile)).Value;
             var kept = $"{folder}-kill-{kill}";
             CopyFolder(folder, kept);
@@ -48,7 +59,7 @@ internal static class KilledMonkey
             if (monkey != null)
                 found.Add($"the monkey stopped by itself before the kill:\n    {monkey}");
             using (var game = new Playthrough(onFolder with { Seed = seed }))
-                found.AddRange(Check(game, witness.Held.Length > 0 ? witness : null));
+                found.AddRange(Check(game, witness.Held.Length > 0 ? witness : null, takenBack, wasRestored));
 
             var doing = witness.Step > 0 ? $", at step {witness.Step}: {witness.Doing}" : ", before its first step";
             var heading = $"kill {kill} (monkey seed {seed}, after {after:0.0} s{doing})";
@@ -58,7 +69,11 @@ internal static class KilledMonkey
             if (found.Count == 0)
                 Directory.Delete(kept, recursive: true);
             else
-                findings.AddRange(found.Select(finding => $"kill {kill}, kept in {kept}: {finding}"));
+                findings.AddRange(
+                    found
+                        .Where(finding => !finding.StartsWith(AfterRestore, StringComparison.Ordinal))
+                        .Select(finding => $"kill {kill}, kept in {kept}: {finding}")
+                );
         }
 
         outcome.Figures["kills"] = kills;
@@ -115,7 +130,16 @@ internal static class KilledMonkey
     /// Launches on the folder as the kill left it, and lists what is wrong. The witness, when there is one, tells what
     /// the player held before the action that the kill cut short.
     /// </summary>
-    internal static List<string> Check(Playthrough game, Witness? witness)
+    /// <remarks>
+    /// Orders that a restore during the run has taken back are remarked on once, marked with <see cref="AfterRestore"/>,
+    /// and remembered in <paramref name="takenBack"/>; they are no fault of the kill.
+    /// </remarks>
+    internal static List<string> Check(
+        Playthrough game,
+        Witness? witness,
+        HashSet<string>? takenBack = null,
+        bool wasRestored = false
+    )
     {
         var found = new List<string>();
         game.ExpectError("Load backup FAIL: No backup data found");
@@ -164,6 +188,15 @@ internal static class KilledMonkey
         }
 
         found.AddRange(landed.Compare(started, settled, witness));
+        foreach (var order in settled.Orders.Where(order => order.IsFinished && !settled.Granted.Contains(order.Id)))
+        {
+            var lost = $"lost: order {order.Id} of {order.Product} is finished and was never granted";
+            if (!wasRestored && takenBack?.Contains(order.Id) != true)
+                found.Add(lost);
+            else if (takenBack?.Add(order.Id) != false)
+                found.Add(AfterRestore + lost);
+        }
+
         var monkey = new Monkey(game);
         try
         {
@@ -181,6 +214,13 @@ internal static class KilledMonkey
     }
 
     private static bool IsOpen(LocalStore.Order order) => !order.IsFinished;
+
+    // The analytics log is the one trace of a restore that survives it. It is bounded, so its last such line is compared.
+    private static string? LastBackupLoad(string folder)
+    {
+        var log = Path.Combine(folder, "stand-ins", "analytics.log");
+        return File.Exists(log) ? File.ReadLines(log).LastOrDefault(line => line.Contains(BackupLoaded)) : null;
+    }
 
     private static void CopyFolder(string from, string to)
     {
@@ -263,10 +303,6 @@ internal static class KilledMonkey
                 yield return $"stuck: order {order.Id} of {order.Product} is still not delivered";
             foreach (var twice in settled.Granted.GroupBy(id => id).Where(group => group.Count() > 1))
                 yield return $"granted twice: order {twice.Key}";
-            foreach (
-                var order in settled.Orders.Where(order => order.IsFinished && !settled.Granted.Contains(order.Id))
-            )
-                yield return $"lost: order {order.Id} of {order.Product} is finished and was never granted";
         }
     }
 }
