@@ -25,6 +25,7 @@ public sealed partial class Playthrough : IDisposable
     private readonly JsonFile<Stopped> stoppedClock;
     private DateTime nextStart;
     private DateTime clockWritten;
+    private TimeSpan deviceClockOffset;
     private int launches;
     private bool isSkippingPrologue;
 
@@ -97,7 +98,7 @@ public sealed partial class Playthrough : IDisposable
 
         if (orderly)
             Runtime.SetFocus(false);
-        nextStart = Clock.UtcNow.AddSeconds(1);
+        nextStart = Clock.World.GetUtcNow().UtcDateTime.AddSeconds(1);
         Runtime.Stop();
         RememberClock();
     }
@@ -105,14 +106,18 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Writes where the clock stands into the data folder, for the next run on it.</summary>
     public void RememberClock()
     {
-        stoppedClock.Value.At = clockWritten = IsLaunched ? Clock.UtcNow : nextStart;
+        stoppedClock.Value.At = clockWritten = IsLaunched ? Clock.World.GetUtcNow().UtcDateTime : nextStart;
         stoppedClock.Save();
     }
 
     // A temporary folder ends with its run, and a measurement wants no writes of its own between two frames.
     private void KeepClockWritten()
     {
-        if (Options.DataFolder != null && IsLaunched && Clock.UtcNow - clockWritten >= ClockKeptWithin)
+        if (
+            Options.DataFolder != null
+            && IsLaunched
+            && Clock.World.GetUtcNow().UtcDateTime - clockWritten >= ClockKeptWithin
+        )
             RememberClock();
     }
 
@@ -154,6 +159,17 @@ public sealed partial class Playthrough : IDisposable
         KeepClockWritten();
         Runtime.SetFocus(true);
         Step();
+    }
+
+    /// <summary>
+    /// Sets the device's clock this far from the time that it is, as a player does in the device's settings. It holds
+    /// across launches, and moves no server's clock.
+    /// </summary>
+    public void SetDeviceClock(TimeSpan offset)
+    {
+        deviceClockOffset = offset;
+        if (IsLaunched)
+            Runtime.Invoke(() => Clock.DeviceOffset = offset);
     }
 
     /// <summary>Lets time pass: minimised when the game runs, else before its next launch.</summary>
@@ -251,7 +267,12 @@ public sealed partial class Playthrough : IDisposable
     {
         logLines.Clear();
         stickOrigin = null;
-        return new LaunchOptions(DataFolder) { Seed = Options.Seed + 7919 * launches++, StartTime = nextStart };
+        return new LaunchOptions(DataFolder)
+        {
+            Seed = Options.Seed + 7919 * launches++,
+            StartTime = nextStart,
+            DeviceClockOffset = deviceClockOffset,
+        };
     }
 
     private void FitScreenToWindow()

@@ -257,7 +257,7 @@ internal static class KilledMonkey
     {
         public static Holdings Now() =>
             new(
-                Clock.UtcNow.Date,
+                Clock.World.GetUtcNow().UtcDateTime.Date,
                 WorldTimeAPI.ParseDateTimeTT(LoginData.Instance.lastTimeLogin).Date,
                 Monkey.Held(),
                 WeaponData.Instance.weapons.Count,

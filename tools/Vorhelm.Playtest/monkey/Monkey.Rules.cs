@@ -74,7 +74,7 @@ internal sealed partial class Monkey
     {
         Note("relaunch");
         Runtime.SetFocus(false);
-        var (owned, wasRestored, day) = (Held(), DataManager.RecordsAreStale, Clock.UtcNow.Date);
+        var (owned, wasRestored, day) = (Held(), DataManager.RecordsAreStale, ServerDay);
         game.Launch();
         if (!wasRestored)
             CompareWallet(owned, "lost", (before, after) => after < before);
@@ -83,9 +83,12 @@ internal sealed partial class Monkey
         Runtime.SetFocus(false);
         var settled = Held();
         game.Launch();
-        if (day == Clock.UtcNow.Date)
+        if (day == ServerDay)
             CompareWallet(settled, "changed", (before, after) => after != before);
     }
+
+    // The game counts its days by the servers' clock, which a device's setting cannot move.
+    private static DateTime ServerDay => Clock.World.GetUtcNow().UtcDateTime.Date;
 
     private static void CompareWallet(float[] earlier, string verb, Func<float, float, bool> isWrong)
     {
