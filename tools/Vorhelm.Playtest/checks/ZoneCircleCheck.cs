@@ -2,8 +2,9 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// A circle drawn on the ground for the hero to step into is the place where stepping in counts: the trigger under it
-/// reaches as far as the circle, not further than the hero's own body beyond it, and a round of flagstones around it
-/// is that same circle, not a wider one that a player would take for it.
+/// reaches as far as the circle, not further than the hero's own body beyond it, and a round of flagstones laid around
+/// it is that same circle, not a wider one that a player would take for it. A small circle off to the side of a paved
+/// square, a portal's, is a thing on the square and no round of its own.
 /// </summary>
 internal sealed class ZoneCircleCheck : IContentCheck
 {
@@ -24,7 +25,7 @@ internal sealed class ZoneCircleCheck : IContentCheck
 
         foreach (var map in content.All<MapPlan>().Distinct())
         foreach (var area in map.Areas.Where(area => area.Paved > 0))
-        foreach (var zone in zones.Where(zone => Vector2.Distance(zone.Middle, area.Shape.Center) < area.Paved))
+        foreach (var zone in zones.Where(zone => Vector2.Distance(zone.Middle, area.Shape.Center) < area.Paved / 2))
         {
             var isSame =
                 Vector2.Distance(zone.Middle, area.Shape.Center) <= Slack
@@ -40,7 +41,8 @@ internal sealed class ZoneCircleCheck : IContentCheck
             ? capsule.Radius
             : throw new PlaytestException("The hero's body is no capsule.");
 
-    private static bool IsZone(SphereCollider collider) => collider is { IsTrigger: true, Owner: not null };
+    private static bool IsZone(SphereCollider collider) =>
+        collider is { IsTrigger: true, Enabled: true, Owner: not null };
 
     /// <summary>The circles drawn on the trigger's own object and on the objects under it that have no trigger of their own.</summary>
     private static DrawnZone? Zone(SphereCollider trigger)

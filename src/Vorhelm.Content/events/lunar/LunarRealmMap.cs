@@ -8,7 +8,7 @@ public static class LunarRealmMap
     private const float SignScale = 1.6f;
     private const float IconSize = 84;
     private const float GarlandHeight = 3.45f;
-    private const float RingWidth = 0.45f;
+    private const float RingWidth = 0.6f;
     private const float WaySignScale = 1.25f;
     private const float WaySignHeight = 3.5f;
     private const float ArrowSize = 64;
@@ -100,7 +100,7 @@ public static class LunarRealmMap
         }
 
         // The ring is the zone: the hero counts as in once its middle is on the ring.
-        var ring = Fixtures.Decal(DecalShape.Ring, thing.Radius, LunarRealmProps.Gold, width: RingWidth);
+        var ring = Fixtures.Decal(DecalShape.Ring, thing.Radius, LunarRealmProps.Gold, fill: 1, width: RingWidth);
         ring.Owner.With(
             Fixtures
                 .Decal(DecalShape.Circle, thing.Radius - RingWidth, LunarRealmProps.Gold.WithAlpha(0.22f), fill: 1)
@@ -108,6 +108,7 @@ public static class LunarRealmMap
             Effect.Playing("Sparkle", Fx.Motes(Hue.Holy, thing.Radius - 0.4f, ParticleShape.Star, 4)).Owner
         );
         var board = Fixtures.Sign("Sign", 0, sign.Scaled(SignScale).Owner);
+        board.Get<Canvas>().GivesWayToSeenThrough = true;
         // The sign hangs over the zone's pavilion ([x, z] from the circle, then a height), clear of the hero.
         var place = thing["sign"].Triple;
         board.LocalPosition = Quaternion.Euler(0, -thing.Yaw, 0) * new Vector3(place.X, place.Z, place.Y);
@@ -138,7 +139,9 @@ public static class LunarRealmMap
             })
             .ToArray();
         var plate = kit.Plate(lines).Gap(2).Hug();
-        return LunarRealmProps.WayPost().With(Fixtures.Sign("Sign", WaySignHeight, plate.Scaled(WaySignScale).Owner));
+        var board = Fixtures.Sign("Sign", WaySignHeight, plate.Scaled(WaySignScale).Owner);
+        board.Get<Canvas>().GivesWayToSeenThrough = true;
+        return LunarRealmProps.WayPost().With(board);
     }
 
     private static Vector2 NextSpot(Placement thing, string next) =>
@@ -148,7 +151,7 @@ public static class LunarRealmMap
 
     // The camera looks along +z from above, so the ground's depth shows shortened by the sine of its pitch.
     private static float ScreenAngle(Vector2 toward) =>
-        float.RadiansToDegrees(
+        -float.RadiansToDegrees(
             MathF.Atan2(toward.X, toward.Y * MathF.Sin(float.DegreesToRadians(CameraController.Pitch)))
         );
 
