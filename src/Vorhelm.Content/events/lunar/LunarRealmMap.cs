@@ -76,7 +76,7 @@ public static class LunarRealmMap
     /// <summary>
     /// A festival zone: a gold ring on the ground that the hero walks into, and a sign over it that names it, with a
     /// notice dot and, when <paramref name="counted"/> is given, an amount. The thing's "sign" places the sign. A zone
-    /// that only leads on, a portal, is not <paramref name="isThePlace"/> that its sign names.
+    /// that only leads on, a portal, is not <paramref name="isThePlace"/> that its sign names, and has a signpost's smaller sign.
     /// </summary>
     public static (SceneObject Trigger, SceneObject Notice, Text? Counter) SignedZone(
         Kit kit,
@@ -107,7 +107,7 @@ public static class LunarRealmMap
                 .Owner,
             Effect.Playing("Sparkle", Fx.Motes(Hue.Holy, thing.Radius - 0.4f, ParticleShape.Star, 4)).Owner
         );
-        var board = Fixtures.Sign("Sign", 0, sign.Scaled(SignScale).Owner);
+        var board = Fixtures.Sign("Sign", 0, sign.Scaled(isThePlace ? SignScale : WaySignScale).Owner);
         board.Get<Canvas>().GivesWayToSeenThrough = true;
         // The sign hangs over the zone's pavilion ([x, z] from the circle, then a height), clear of the hero.
         var place = thing["sign"].Triple;
