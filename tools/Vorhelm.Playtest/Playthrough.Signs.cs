@@ -35,7 +35,7 @@ public sealed partial class Playthrough
                 var circle = sign.Owner.FindInParents<SphereCollider>()
                     ?? throw new PlaytestException($"The sign \"{sign.place}\" stands over no circle.");
                 // A player stops once well on the circle, as its screen may open before the middle.
-                WalkTo(circle.Owner.Position, MathF.Max(ArrivalDistance, circle.Radius - 0.5f));
+                WalkOn(circle.Owner.Position, MathF.Max(ArrivalDistance, circle.Radius - 0.5f));
                 Wait(1);
                 return;
             }
