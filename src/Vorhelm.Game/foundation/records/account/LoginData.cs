@@ -47,6 +47,18 @@ public sealed class LoginData() : SaveRecord<LoginData>(SaveKey.LoginData)
             4 => 90,
             _ => 100,
         };
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Date(ref lastTimeLogin);
+        domain.Of(loginRewardData, days =>
+        {
+            domain.Within(ref days.currentDay, 1, LoginManager.CalendarDays, 1);
+            domain.Within(ref days.claimDay, 0, days.currentDay);
+        });
+        domain.NotNegative(ref countReviveAds);
+        domain.NotNegative(ref deathCountForRevivePriceToday);
+    }
 }
 
 /// <summary>The seven-day calendar: the day reached and the last day claimed.</summary>

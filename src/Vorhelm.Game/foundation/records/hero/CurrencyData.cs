@@ -21,4 +21,29 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
 
     /// <summary>Rewards that are claimed and not yet paid. Kept with the wallet, so that one write settles them.</summary>
     public Dictionary<CurrencyType, int> owed = [];
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        var kinds = Enum.GetValues<CurrencyType>().Length;
+        domain.AtMost(Currency, kinds);
+        domain.Each(Currency, entry =>
+        {
+            domain.NotNegative(ref entry.num);
+            domain.NotNegative(ref entry.value);
+        });
+        StateLoad(domain, CargoInfo, kinds);
+        StateLoad(domain, courierLoad, kinds);
+        domain.Keep(spilled, piece =>
+            piece.world is >= 0 and < ContentIds.WorldCount && piece.id >= 0 && piece.id < kinds
+        );
+        domain.Each(spilled, piece => domain.NotNegative(ref piece.number));
+        domain.NotNegative(ref ascendCoreWeeklyCap, 1000);
+        domain.NotNegative(owed);
+    }
+
+    private static void StateLoad(RecordDomain domain, List<CargoManager.CargoInfo> load, int kinds)
+    {
+        domain.Keep(load, carried => carried.id >= 0 && carried.id < kinds);
+        domain.Each(load, carried => domain.NotNegative(ref carried.number));
+    }
 }

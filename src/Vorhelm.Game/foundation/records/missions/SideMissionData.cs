@@ -9,6 +9,13 @@ public sealed class SideMissionData() : SaveRecord<SideMissionData>(SaveKey.Side
     {
         Data = Parse<SideMission_ConvertData>(ReadSlot()) ?? new();
         Instance.isLoaded = true;
+        KeepInDomains();
+    }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        foreach (var progress in Data.MissionStatus.Values)
+            domain.NotNegative(ref progress.currentProgress, field: nameof(SideMissionProgress.currentProgress));
     }
 
     protected override string ToJson() => RecordJson.Write(Data);

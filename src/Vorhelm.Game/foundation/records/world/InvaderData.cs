@@ -4,6 +4,12 @@ namespace Vorhelm.Game;
 public sealed class SpecialEnemyData() : SaveRecord<SpecialEnemyData>(SaveKey.SpecialEnemyData)
 {
     public SpecialEnemyInfo specialEnemyInfo = new();
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.NotNegative(ref specialEnemyInfo.killTime);
+        domain.NotNegative(ref specialEnemyInfo.timeLeft);
+    }
 }
 
 /// <summary>How often it was killed and the seconds until it returns.</summary>
