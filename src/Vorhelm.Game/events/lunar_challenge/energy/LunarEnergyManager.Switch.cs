@@ -4,7 +4,6 @@ namespace Vorhelm.Game;
 public partial class LunarEnergyManager
 {
     private const float OverlayDelaySeconds = 0.1f;
-    private const float NoticeSeconds = 4;
 
     /// <summary>Leaves the world for the lunar challenge's scene, which starts itself once loaded.</summary>
     public void GoToChallengeMode()
@@ -22,15 +21,17 @@ public partial class LunarEnergyManager
         LoadScene(ChallengeSceneIndex, null);
     }
 
-    /// <summary>Leaves the mode for the world, whose start-up then runs again; a notice is shown once it has.</summary>
+    /// <summary>
+    /// Leaves the mode for the world, whose start-up then runs again; a notice is shown once it has, above the popups
+    /// that the world's start-up may open.
+    /// </summary>
     public void BackToMainMenu(string? notice = null)
     {
         DestroySupportWeapons();
         LoadScene(WorldSceneIndex, () =>
         {
             GameplayManager.Instance.Init();
-            if (notice is not null)
-                UIManager.Instance.announcementPopup.ShowAnnouncement(notice, NoticeSeconds);
+            NativeToast.Short(notice);
         });
     }
 
