@@ -47,7 +47,6 @@ public sealed class SettingData() : SaveRecord<SettingData>(SaveKey.SettingData)
     protected override void StateDomains(RecordDomain domain)
     {
         domain.Within(ref lastWorldMap, 0, ContentIds.WorldCount - 1);
-        domain.NotNegative(ref timeLeft);
         domain.Within(ref loginday_ce, 0, Timer.ChristmasLoginDays);
         domain.Ticks(ref currentTicksStr);
         domain.Ticks(ref lastDailyResetTicks);

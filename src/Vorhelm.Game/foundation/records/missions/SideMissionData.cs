@@ -14,8 +14,8 @@ public sealed class SideMissionData() : SaveRecord<SideMissionData>(SaveKey.Side
 
     protected override void StateDomains(RecordDomain domain)
     {
-        foreach (var progress in Data.MissionStatus.Values)
-            domain.NotNegative(ref progress.currentProgress, field: nameof(SideMissionProgress.currentProgress));
+        foreach (var (id, progress) in Data.MissionStatus)
+            domain.NotNegative(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
     }
 
     protected override string ToJson() => RecordJson.Write(Data);

@@ -14,8 +14,8 @@ public sealed class SubMissionData() : SaveRecord<SubMissionData>(SaveKey.SubMis
 
     protected override void StateDomains(RecordDomain domain)
     {
-        foreach (var progress in MissionStatus.Values)
-            domain.NotNegative(ref progress.currentProgress, field: nameof(SubMissionProgress.currentProgress));
+        foreach (var (id, progress) in MissionStatus)
+            domain.NotNegative(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
     }
 
     protected override string ToJson() => RecordJson.Write(MissionStatus);

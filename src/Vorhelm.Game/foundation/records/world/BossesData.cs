@@ -14,7 +14,6 @@ public sealed class BossesData() : SaveRecord<BossesData>(SaveKey.BossesData)
         domain.Each(bossesInfos, boss =>
         {
             domain.NotNegative(ref boss.killCount);
-            domain.NotNegative(ref boss.respawnTime);
         });
     }
 }

@@ -4,11 +4,6 @@ namespace Vorhelm.Game;
 public sealed class CourierData() : SaveRecord<CourierData>(SaveKey.CourierData)
 {
     public CourierInfo courierInfo = new();
-
-    protected override void StateDomains(RecordDomain domain)
-    {
-        domain.NotNegative(ref courierInfo.timeLeft);
-    }
 }
 
 /// <summary>Whether the free courier was granted, and the time the active one has left.</summary>

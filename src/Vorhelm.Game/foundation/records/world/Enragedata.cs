@@ -4,11 +4,6 @@ namespace Vorhelm.Game;
 public sealed class Enragedata() : SaveRecord<Enragedata>(SaveKey.EnrageData)
 {
     public EnrageInfo enrageInfo = new();
-
-    protected override void StateDomains(RecordDomain domain)
-    {
-        domain.NotNegative(ref enrageInfo.timeLeft);
-    }
 }
 
 /// <summary>The phase that enrage is in and the seconds left of it.</summary>

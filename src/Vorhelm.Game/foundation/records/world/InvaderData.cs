@@ -8,7 +8,6 @@ public sealed class SpecialEnemyData() : SaveRecord<SpecialEnemyData>(SaveKey.Sp
     protected override void StateDomains(RecordDomain domain)
     {
         domain.NotNegative(ref specialEnemyInfo.killTime);
-        domain.NotNegative(ref specialEnemyInfo.timeLeft);
     }
 }
 

@@ -10,7 +10,6 @@ public sealed class MimicData() : SaveRecord<MimicData>(SaveKey.MimicData)
         domain.Each(mimicInfos, mimic =>
         {
             domain.NotNegative(ref mimic.openTime);
-            domain.NotNegative(ref mimic.timeLeft);
         });
     }
 }

@@ -5,15 +5,6 @@ public sealed class TempBaseData() : SaveRecord<TempBaseData>(SaveKey.BaseData)
 {
     public List<BaseInfo> baseInfos = [];
     public TempBaseAdsData tempBaseAdsData = new();
-
-    protected override void StateDomains(RecordDomain domain)
-    {
-        domain.Each(baseInfos, camp =>
-        {
-            domain.NotNegative(ref camp.timeLeft);
-            domain.NotNegative(ref camp.cdTime);
-        });
-    }
 }
 
 /// <summary>One camp: seconds it stays open and seconds of cooldown.</summary>
