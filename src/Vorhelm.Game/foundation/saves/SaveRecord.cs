@@ -62,11 +62,15 @@ public abstract class SaveRecord<T>(SaveKey key)
     /// </summary>
     protected virtual void StateDomains(RecordDomain domain) { }
 
+    /// <summary>Whether the shared sweep runs on this record; one whose reader judges what it holds as a whole says no.</summary>
+    protected virtual bool IsSwept => true;
+
     /// <summary>Brings the record's values into its domains, and names each field that was outside them.</summary>
     public IReadOnlyList<string> Mend()
     {
         var domain = new RecordDomain();
-        domain.Sweep(this);
+        if (IsSwept)
+            domain.Sweep(this);
         StateDomains(domain);
         return domain.Mended;
     }
