@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Vorhelm.Game;
@@ -17,65 +18,28 @@ public sealed partial class RecordDomain
     /// <summary>The fields that were brought back, each with what it held and what it holds now.</summary>
     public IReadOnlyList<string> Mended => mended;
 
-    /// <summary>A count, level or index within its table or list.</summary>
-    public void Within(
-        ref int value,
-        int lowest,
-        int highest,
-        int fallback = 0,
+    /// <summary>A count, level, index or amount within two bounds; a number that is not finite is outside.</summary>
+    public void Within<TNumber>(
+        ref TNumber value,
+        TNumber lowest,
+        TNumber highest,
+        TNumber fallback = default,
         [CallerArgumentExpression(nameof(value))] string field = ""
     )
-    {
-        if (value < lowest || value > highest)
-            Mend(ref value, fallback, field);
-    }
-
-    /// <inheritdoc cref="Within(ref int, int, int, int, string)"/>
-    public void Within(
-        ref long value,
-        long lowest,
-        long highest,
-        long fallback = 0,
-        [CallerArgumentExpression(nameof(value))] string field = ""
-    )
-    {
-        if (value < lowest || value > highest)
-            Mend(ref value, fallback, field);
-    }
-
-    /// <summary>An amount between two bounds.</summary>
-    public void Within(
-        ref float value,
-        float lowest,
-        float highest,
-        float fallback = 0,
-        [CallerArgumentExpression(nameof(value))] string field = ""
-    )
+        where TNumber : struct, INumber<TNumber>
     {
         if (!(value >= lowest && value <= highest))
             Mend(ref value, fallback, field);
     }
 
     /// <summary>A count or an amount that the game never makes negative.</summary>
-    public void NotNegative(
-        ref int value,
-        int fallback = 0,
+    public void NotNegative<TNumber>(
+        ref TNumber value,
+        TNumber fallback = default,
         [CallerArgumentExpression(nameof(value))] string field = ""
-    ) => Within(ref value, 0, int.MaxValue, fallback, field);
-
-    /// <inheritdoc cref="NotNegative(ref int, int, string)"/>
-    public void NotNegative(
-        ref long value,
-        long fallback = 0,
-        [CallerArgumentExpression(nameof(value))] string field = ""
-    ) => Within(ref value, 0, long.MaxValue, fallback, field);
-
-    /// <inheritdoc cref="NotNegative(ref int, int, string)"/>
-    public void NotNegative(
-        ref float value,
-        float fallback = 0,
-        [CallerArgumentExpression(nameof(value))] string field = ""
-    ) => Within(ref value, 0, float.MaxValue, fallback, field);
+    )
+        where TNumber : struct, INumber<TNumber>, IMinMaxValue<TNumber> =>
+        Within(ref value, TNumber.Zero, TNumber.MaxValue, fallback, field);
 
     /// <summary>Amounts by key that the game never makes negative: a negative one is dropped.</summary>
     public void NotNegative<TKey>(
