@@ -26,9 +26,15 @@ internal static class RaidLeaderboardScreen
         var exclusiveButton = kit.Button("Exclusive", Tone.Purple, "gift").Named("Exclusive");
         var own = Row(kit, "MyRank");
         var exclusive = ExclusiveReward(kit, out var exitExclusive);
+        var unreachable = kit.Paragraph(RaidbossLeaderboard.UnreachableText)
+            .Tinted(Theme.Red)
+            .Width(860)
+            .Named("Unreachable")
+            .Inactive();
         var page = kit.Page(
             "Raid Ranking",
             kit.Inset(scroll).Tall(),
+            unreachable.Owner,
             kit.Section("Your best day"),
             own.Owner,
             kit.Row(rankRewardsButton, exclusiveButton)
@@ -58,6 +64,7 @@ internal static class RaidLeaderboardScreen
                     openexclusiveReward = exclusiveButton,
                     ExclusiveRewardPopup = exclusive.Owner,
                     exitexclusiveReward = exitExclusive,
+                    unreachableNotice = unreachable,
                 }
             );
         return panel;
@@ -115,9 +122,9 @@ internal static class RaidLeaderboardScreen
         exit = ok;
         var card = kit.Panel(
                 kit.Ribbon("Exclusive Reward", Tone.Purple, 640),
-                kit.Stack(kit.Rays(Theme.Gold.WithAlpha(0.6f), 360), kit.Icon(CurrencyType.Lantern, 200)).Sized(260),
-                kit.Heading("Lantern Spirit"),
-                kit.Paragraph("The raid's Top 1 wins a lantern spirit that follows the hero everywhere.").Width(640),
+                kit.Stack(kit.Rays(Theme.Gold.WithAlpha(0.6f), 360), kit.Icon(RaidRules.PetIcon, 200)).Sized(260),
+                kit.Heading(RaidRules.PetName),
+                kit.Paragraph("The raid's Top 1 wins a festival pony that follows the hero everywhere.").Width(640),
                 ok
             )
             .Padded(40, 40)
