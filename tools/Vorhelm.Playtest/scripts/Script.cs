@@ -132,6 +132,9 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("follow", [var arrow]):
                 game.Follow(arrow);
                 break;
+            case ("follow-signs", [var place]):
+                game.FollowSigns(place.Text);
+                break;
             case ("click", [var target]):
                 game.Click(target);
                 break;
