@@ -1,13 +1,14 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>
-/// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/> four times a second on the way
-/// (so that toasts, banners and floating numbers are seen while they show), and on the screen it arrives at in the
-/// smallest and the largest portrait window.
+/// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/> and <see cref="NoticeWatch"/>
+/// four times a second on the way (so that toasts, banners and floating numbers are seen while they show, and when they
+/// outlive their screen), and on the screen it arrives at in the smallest and the largest portrait window.
 /// </summary>
 internal static class LintVerb
 {
     private const int FramesBetweenLooks = 15;
+    private const int FramesBetweenNoticeLooks = 3;
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920)];
 
     public static void Run(string filter, PlayOptions options, Outcome outcome)
@@ -24,24 +25,31 @@ internal static class LintVerb
 
                 screens++;
                 HashSet<string> reported = [];
-                void Look(string where)
+                var notices = new NoticeWatch();
+                void Report(string where, IEnumerable<LayoutLint.Finding> found)
                 {
-                    if (UiSystem.Current.Visible().IsEmpty)
-                        return;
-                    foreach (var finding in LayoutLint.Findings().Where(finding => reported.Add(finding.Key)))
+                    foreach (var finding in found.Where(finding => reported.Add(finding.Key)))
                     {
                         findings++;
                         outcome.Fail($"{name} {where}: {finding.Message}");
                     }
                 }
 
+                void Look(string where)
+                {
+                    if (!UiSystem.Current.Visible().IsEmpty)
+                        Report(where, LayoutLint.Findings());
+                }
+
                 using var game = new Playthrough(options with { Window = false, DataFolder = null });
                 game.AfterFrame = () =>
                 {
+                    var where = $"at {Screen.Pixels.X} x {Screen.Pixels.Y}, {game.FramesPlayed} frames in";
+                    // A notice is followed more closely, so that the screens it came up over are those of its first frames.
+                    if (game.FramesPlayed % FramesBetweenNoticeLooks == 0)
+                        Runtime.Invoke(() => Report(where, notices.Look()));
                     if (game.FramesPlayed % FramesBetweenLooks == 0)
-                        Runtime.Invoke(() =>
-                            Look($"at {Screen.Pixels.X} x {Screen.Pixels.Y}, {game.FramesPlayed} frames in")
-                        );
+                        Runtime.Invoke(() => Look(where));
                 };
                 outcome.Attempt(name, () =>
                 {

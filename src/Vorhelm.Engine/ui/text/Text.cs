@@ -107,8 +107,8 @@ public sealed class Text : Graphic
     }
 
     /// <summary>
-    /// The part of the widget's space that the glyphs take, from the font's ascent to its descent, sprites included;
-    /// empty when nothing shows.
+    /// The part of the widget's space that the glyphs take, from the font's ascent to its descent, sprites included,
+    /// where a shaping hook has moved them; empty when nothing shows.
     /// </summary>
     public Rect InkRect
     {
@@ -128,6 +128,8 @@ public sealed class Text : Graphic
                             glyph.Advance,
                             (glyph.Font.Ascent + glyph.Font.Descent) * glyph.Size
                         );
+                if (glyph.Transform is { } turn)
+                    box = box.Transform(turn);
                 (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
             }
 
