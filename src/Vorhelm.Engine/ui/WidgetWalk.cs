@@ -30,7 +30,7 @@ internal sealed class WidgetWalk
         ordered.Clear();
         foreach (var sheet in sheets)
         {
-            if (sheet.Key.OnScreen || !IsUnderScreen(sheet))
+            if (sheet.Key.OnScreen || KeepsInWindow(sheet) && !IsUnderScreen(sheet))
                 ordered.AddRange(sheet.Widgets);
             sheet.Widgets.Clear();
             spareLists.Push(sheet.Widgets);
@@ -62,6 +62,42 @@ internal sealed class WidgetWalk
                     onScreen.Add(bounds);
             }
         }
+    }
+
+    // Nor is a label in the world ever cut by the window's edge: one that mostly shows is moved in whole, one that mostly
+    // does not is left out, as it is once it has left the view.
+    private bool KeepsInWindow(Sheet sheet)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var item in sheet.Widgets)
+        {
+            if (item.Graphic == null)
+                continue;
+            var bounds = item.Graphic is Text text
+                ? text.InkRect.Transform(item.Matrix)
+                : item.Widget.Rect.Transform(item.Matrix);
+            if (!bounds.IsEmpty)
+                (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+        }
+
+        if (
+            min.X > max.X
+            || min.X >= window.Min.X && min.Y >= window.Min.Y && max.X <= window.Max.X && max.Y <= window.Max.Y
+        )
+            return true;
+        var whole = Rect.Between(min, max);
+        if (!window.Contains(whole.Center) || whole.Width > window.Width || whole.Height > window.Height)
+            return false;
+
+        var shift = Vector2.Max(window.Min - min, Vector2.Zero) + Vector2.Min(window.Max - max, Vector2.Zero);
+        foreach (ref var item in CollectionsMarshal.AsSpan(sheet.Widgets))
+        {
+            var moved = item.Matrix;
+            moved.Translation += shift;
+            item = item with { Matrix = moved };
+        }
+
+        return true;
     }
 
     private bool IsUnderScreen(Sheet sheet)
