@@ -117,6 +117,30 @@ public class LayoutTests : UiTest
         Assert.Equal(isDrawn, drawn.Contains(label.Children[0]));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5.3f, true)]
+    [InlineData(-5.3f, true)]
+    [InlineData(6.2f, false)]
+    public void A_label_in_the_world_is_moved_in_whole_at_the_window_edge_or_left_out(float x, bool isDrawn)
+    {
+        Spawn().Add(new Camera { FieldOfView = 90 });
+        var label = Scenes.Add(Canvas.Billboard("Label").With(Box(200, 100, new Image())));
+        label.Position = new Vector3(x, 0, 10);
+
+        var drawn = UiSystem.Current.Visible().ToArray().Where(item => item.Widget.IsWithin(label)).ToList();
+        Assert.Equal(isDrawn, drawn.Count > 0);
+        var window = Screen.Rect;
+        foreach (var item in drawn)
+        {
+            var rect = item.Widget.Rect.Transform(item.Matrix);
+            Assert.True(
+                rect.Min.X >= window.Min.X - 0.01f && rect.Max.X <= window.Max.X + 0.01f,
+                $"{rect} in {window}"
+            );
+        }
+    }
+
     [Fact]
     public void A_changing_screen_is_laid_out_and_listed_without_allocating()
     {

@@ -8,7 +8,7 @@ namespace Vorhelm.Playtest;
 internal static class LintVerb
 {
     private const int FramesBetweenLooks = 15;
-    private const int FramesBetweenNoticeLooks = 3;
+    private const int FramesBetweenNoticeLooks = 5;
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920)];
 
     public static void Run(string filter, PlayOptions options, Outcome outcome)

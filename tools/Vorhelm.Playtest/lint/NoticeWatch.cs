@@ -11,7 +11,7 @@ internal sealed class NoticeWatch
 
     // A notice that comes up this soon after a screen came up answers what was done on the screens before, as the power
     // banner of an equip that lands after its screen has closed.
-    private const int LooksSoonAfter = 10;
+    private const int LooksSoonAfter = 6;
 
     private readonly Dictionary<Widget, (HashSet<UIPanel> Screens, string Names)> raisedOver = [];
     private (HashSet<UIPanel> Screens, string Names) shown = ([], "");
@@ -26,7 +26,8 @@ internal sealed class NoticeWatch
 
         // A screen takes taps; a panel that only shows, such as a zone's banner, is a notice itself. The notices that
         // belong to screens have a layer of their own beside the screens' layers, where the parts of the HUD, a loading
-        // screen or a toast of the system do not, and take no taps, as a popup does.
+        // screen or a toast of the system do not, and take no taps, as a popup does. A toast is a message that finds a
+        // clear spot wherever it shows, which the layout lint checks; it may stay while the screen that it explains opens.
         HashSet<UIPanel> screens = [];
         HashSet<SceneObject> layers = [];
         HashSet<SceneObject> pieces = [];
@@ -62,6 +63,7 @@ internal sealed class NoticeWatch
                 || text.InkRect.IsEmpty
                 || seen.Widget.FindInParents<Canvas>() is { InWorld: true }
                 || seen.Widget.FindInParents<UIPanel>() is not null
+                || seen.Widget.FindInParents<AnnouncementTag>() is not null
                 || pieces.Contains(PieceOf(seen.Widget))
                 || LayerOf(seen.Widget) is var layer
                     && (layers.Contains(layer) || !layers.Any(other => other.Parent == layer.Parent))

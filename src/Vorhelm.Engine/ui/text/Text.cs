@@ -115,8 +115,10 @@ public sealed class Text : Graphic
         get
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (ref readonly var glyph in LaidOut())
+            var laidOut = LaidOut();
+            for (int index = 0; index < laidOut.Length; index++)
             {
+                var glyph = Shaping == null ? laidOut[index] : GlyphAt(index);
                 if (glyph.Sprite == null && char.IsWhiteSpace(glyph.Character))
                     continue;
                 var box =
