@@ -68,28 +68,13 @@ internal sealed class WidgetWalk
     // does not is left out, as it is once it has left the view.
     private bool KeepsInWindow(Sheet sheet)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var item in sheet.Widgets)
-        {
-            if (item.Graphic == null)
-                continue;
-            var bounds = item.Graphic is Text text
-                ? text.InkRect.Transform(item.Matrix)
-                : item.Widget.Rect.Transform(item.Matrix);
-            if (!bounds.IsEmpty)
-                (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
-        }
-
-        if (
-            min.X > max.X
-            || min.X >= window.Min.X && min.Y >= window.Min.Y && max.X <= window.Max.X && max.Y <= window.Max.Y
-        )
+        if (ExtentOf(sheet, clipped: false) is not { } whole || Contains(window, whole))
             return true;
-        var whole = Rect.Between(min, max);
         if (!window.Contains(whole.Center) || whole.Width > window.Width || whole.Height > window.Height)
             return false;
 
-        var shift = Vector2.Max(window.Min - min, Vector2.Zero) + Vector2.Min(window.Max - max, Vector2.Zero);
+        var shift =
+            Vector2.Max(window.Min - whole.Min, Vector2.Zero) + Vector2.Min(window.Max - whole.Max, Vector2.Zero);
         foreach (ref var item in CollectionsMarshal.AsSpan(sheet.Widgets))
         {
             var moved = item.Matrix;
@@ -100,7 +85,8 @@ internal sealed class WidgetWalk
         return true;
     }
 
-    private bool IsUnderScreen(Sheet sheet)
+    /// <summary>What a sheet draws, texts by their glyphs, within the clips or as a whole; none when it draws nothing.</summary>
+    private static Rect? ExtentOf(Sheet sheet, bool clipped)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var item in sheet.Widgets)
@@ -108,15 +94,27 @@ internal sealed class WidgetWalk
             if (item.Graphic == null)
                 continue;
             var bounds = item.Graphic is Text text
-                ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
-                : item.Bounds;
+                ? text.InkRect.Transform(item.Matrix)
+                : item.Widget.Rect.Transform(item.Matrix);
+            if (clipped)
+                bounds = bounds.Intersect(item.Clip);
             if (!bounds.IsEmpty)
                 (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
         }
 
-        if (min.X > max.X)
+        return min.X > max.X ? null : Rect.Between(min, max);
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X
+        && inner.Min.Y >= outer.Min.Y
+        && inner.Max.X <= outer.Max.X
+        && inner.Max.Y <= outer.Max.Y;
+
+    private bool IsUnderScreen(Sheet sheet)
+    {
+        if (ExtentOf(sheet, clipped: true) is not { } whole)
             return false;
-        var whole = Rect.Between(min, max);
         foreach (var part in onScreen)
         {
             if (whole.Overlaps(part))

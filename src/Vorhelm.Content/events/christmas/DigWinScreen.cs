@@ -4,11 +4,11 @@ namespace Vorhelm.Content;
 internal static class DigWinScreen
 {
     // The banner's words arch along a circle of this radius, gently enough that the end letters stay on the ribbon.
-    private const float BannerCurve = 1600;
+    private const float BannerCurve = 1000;
     private const float BannerHeight = 170;
 
     // Where the middle of the arch stands above the ribbon's centre, so that the arch sits in the middle of its face.
-    private const float ArchLift = 32;
+    private const float ArchLift = 38;
 
     public sealed record Win(
         Box Root,
@@ -37,7 +37,7 @@ internal static class DigWinScreen
             .Inactive();
         var animator = tree.Add(new Animator(new AnimatorController("WinTree", TreeLayer())));
 
-        var title = kit.Label("STAGE COMPLETE", 62).Sized(700, 90).Tinted(Theme.Gold);
+        var title = kit.Label("STAGE COMPLETE", 58).Sized(700, 90).Tinted(Theme.Gold);
         title.Outline = Theme.HeavyOutline;
         title.Add(new CurvedLabel { m_radius = BannerCurve });
         // The curve lifts the words by its radius, so the label stands that far below the ribbon.
