@@ -14,6 +14,10 @@ public partial class UIManager
     /// </summary>
     public void ShowMenuNotice(bool isShown) => noticeMenu.SetActive(isShown && LNYChallengeManager.Present == null);
 
+    /// <summary>The HUD shop button's dot, lit while its gacha, its offers or the daily market has something waiting.</summary>
+    public void ShowShopNotice(ShopNoticeSource source, bool isWaiting) =>
+        shopNotice.Set(source, isWaiting, notiBtnShop);
+
     public void CloseAllPanels()
     {
         SelectWeaponPanel.Close();
@@ -80,6 +84,16 @@ public partial class UIManager
     public void OpenPausePopup() => OpenAnnounced(PausePopup, "FeaturePopup_Setting");
 
     public void OpenPauseDungeonPopup() => OpenAnnounced(PauseDungeonPopup, "FeaturePopup_Setting");
+
+    /// <summary>
+    /// A fight's popups go when the fight ends, so that its result never shows under them and the place it returns to
+    /// is not left with them open. Call it before the result pauses the game: closing the pause popup lifts the pause.
+    /// </summary>
+    public void CloseFightPopups()
+    {
+        if (PauseDungeonPopup.ActiveSelf)
+            PauseDungeonPopup.Close();
+    }
 
     public void OpenRatingPanel(Rating.Options options) => RatingPanel.Open(options);
 

@@ -17,6 +17,9 @@ public partial class UIManager : Manager<UIManager>
     public SceneObject notiDailyMission = null!;
     public SceneObject btnDailyMission = null!;
     public SceneObject notiBtnShop = null!;
+
+    [NotCopied]
+    public readonly SharedNotice<ShopNoticeSource> shopNotice = new();
     public SceneObject holderUiSkill = null!;
     public SceneObject noticeMenu = null!;
 

@@ -23,9 +23,7 @@ public sealed class LocalLeaderboard
     public LocalLeaderboard(LocalBackend backend, StandIns standIns, string nameBankPath)
     {
         boards = standIns.State<Dictionary<string, Dictionary<int, Entry>>>("leaderboards.json");
-        names = File.Exists(nameBankPath)
-            ? [.. File.ReadLines(nameBankPath).Where(line => line.Contains(',')).Select(line => line.Replace(",", ""))]
-            : [];
+        names = File.Exists(nameBankPath) ? NamesFrom(File.ReadLines(nameBankPath)) : [];
         backend.Map(HttpMethod.Post, "/api/v1/leaderboard", LocalBackend.AccountInBody, List);
         backend.Map(HttpMethod.Post, "/api/v1/leaderboard/submit", LocalBackend.AccountInBody, Submit);
     }
@@ -102,13 +100,30 @@ public sealed class LocalLeaderboard
         {
             var share = (double)i / (Rivals - 1);
             var score = (long)Math.Round(LowestRival * Math.Pow(HighestRival / LowestRival, share));
-            var name = names.Length > 0 ? names[(i * 7 + 3) % names.Length] : $"Rival {i + 1}";
+            var name = names.Length > 0 ? names[i % names.Length] : $"Rival {i + 1}";
             var hero = Heroes[random.Next(Heroes.Length)];
             var details = JsonSerializer.Serialize(new[] { new { name, ic = hero } });
             rivals[FirstRivalId + i] = new Entry(score, details);
         }
 
         return rivals;
+    }
+
+    /// <summary>
+    /// Every pair of the bank's first and second words, each once: the bank's own pairs first, then each first word
+    /// with the second word of the next line, of the line after, and so on. A bank of 20 lines names 400 rivals apart.
+    /// </summary>
+    internal static string[] NamesFrom(IEnumerable<string> bank)
+    {
+        var pairs = bank.Select(line => line.Split(',', 2)).Where(pair => pair.Length == 2).ToArray();
+        var names = new List<string>();
+        for (var shift = 0; shift < pairs.Length; shift++)
+        {
+            for (var line = 0; line < pairs.Length; line++)
+                names.Add(pairs[line][0] + pairs[(line + shift) % pairs.Length][1]);
+        }
+
+        return [.. names.Distinct()];
     }
 
     private sealed record Entry(long Score, string Details);

@@ -116,6 +116,19 @@ public class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_list_scrolled_as_its_screen_opens_reads_the_view_that_its_column_is_about_to_give_it()
+    {
+        var list = Box(500, 2000).At(Align.Top);
+        var scroll = new ScrollView { Content = list, Inertia = false };
+        var view = Box(500, 100, scroll, new Clip(), list, new LayoutItem { Flex = 1 });
+        Root.AddChild(Box(500, 1000, new ColumnLayout { Stretch = true }, Box(500, 200), view));
+
+        scroll.VerticalPosition = 0;
+        Runtime.Step();
+        Assert.Equal((800f, 1200f), (view.Height, scroll.Offset.Y));
+    }
+
+    [Fact]
     public void The_stick_floats_to_the_press_takes_keys_and_reads_zero_when_hidden()
     {
         var knob = new Widget();

@@ -107,22 +107,24 @@ public sealed class StageFlowTests : GameTest
     }
 
     [Fact]
-    public void The_mode_hud_leaves_gems_alone_and_shows_tokens_on_the_coin_counter()
+    public void The_mode_hud_leaves_gems_alone_and_shows_tokens_on_the_coin_counter_as_the_shop_does()
     {
         var hud = (LNYGameplayPanel)Ui.GameplayPanel;
         var shown = hud.txtCrystal.Value;
         Do(() =>
         {
+            CurrencyManager.Instance.SubCurrency(CurrencyType.ChallengeToken, Balance(CurrencyType.ChallengeToken));
             CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 500);
             CurrencyManager.Instance.AddCurrency(CurrencyType.Runes, 500);
-            CurrencyManager.Instance.AddCurrency(CurrencyType.ChallengeToken, 123);
+            CurrencyManager.Instance.AddCurrency(CurrencyType.ChallengeToken, 26.8f);
             CurrencyManager.Instance.AddCurrency(CurrencyType.Opal, 1);
         });
         Play("wait 1");
 
         Assert.Equal(shown, hud.txtCrystal.Value);
         Assert.False(hud.goOpal.ActiveSelf);
-        Assert.Equal(FunctionManager.Instance.FormatCurrency(Balance(CurrencyType.ChallengeToken)), hud.txtCoin.Value);
+        Do(Ui.uiPanelShopChallenge.SetCurrency);
+        Assert.Equal(("27", "27"), (hud.txtCoin.Value, Ui.uiPanelShopChallenge.txtCoinLunar.Value));
     }
 
     [Theory]

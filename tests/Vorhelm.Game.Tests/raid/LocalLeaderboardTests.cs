@@ -62,6 +62,43 @@ public sealed class LocalLeaderboardTests : IDisposable
         Assert.Contains("Renamed", entry.GetProperty("details").GetString());
     }
 
+    [Fact]
+    public async Task The_rivals_cross_the_name_bank_so_that_no_name_comes_twice()
+    {
+        // Seven pairs cross into 49 names, one more than there are rivals.
+        var bank = Path.Combine(folder.FullName, "bank.txt");
+        File.WriteAllLines(
+            bank,
+            ["Swift,Blade", "Iron,Wolf", "Storm,Heart", "Ember,Fang", "Frost,Hawk", "Brave,Bow", "Jade,Tiger"]
+        );
+        var standIns = new StandIns(Path.Combine(folder.FullName, "banked"), TimeProvider.System);
+        var server = new LocalServer(standIns);
+        _ = new LocalLeaderboard(new LocalBackend(server, standIns), standIns, bank);
+        var banked = new BackendClient(new HttpGateway(server, TimeProvider.System), "local://backend");
+        var reply = await banked.PostAsync("/api/v1/account/get_token", $$"""{"authen_id":"player-one"}""", null);
+        var data = JsonDocument.Parse(reply.Text).RootElement.GetProperty("data");
+        var account = data.GetProperty("account_id").GetInt32();
+
+        var list = await banked.PostAsync(
+            LeaderBoardManager.ListRoute,
+            Body(account, ("limit", 100)),
+            data.GetProperty("access_token").GetString()!
+        );
+        var names = JsonDocument
+            .Parse(list.Text)
+            .RootElement.GetProperty("data")
+            .GetProperty("leaderboard")
+            .EnumerateArray()
+            .Select(row => JsonDocument.Parse(row.GetProperty("details").GetString()!).RootElement[0])
+            .Select(details => details.GetProperty("name").GetString())
+            .ToList();
+
+        Assert.Equal(48, names.Count);
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Contains("SwiftBlade", names);
+        Assert.Contains("SwiftWolf", names);
+    }
+
     private async Task<(int Account, string Token)> SignIn(string player)
     {
         var reply = await client.PostAsync("/api/v1/account/get_token", $$"""{"authen_id":"{{player}}"}""", null);

@@ -62,6 +62,21 @@ public sealed class RaidFightTests : GameTest
     }
 
     [Fact]
+    public void The_pause_popup_and_its_question_go_when_the_boss_dies_behind_them()
+    {
+        StartFight(I);
+        Game.Wait(5);
+        Play("click RaidPause\nclick \"Leave\"\nwait 0.5\nexpect \"Give up this run?\"");
+        End(Ending.BossDies);
+        Assert.False(Ui.PauseDungeonPopup.ActiveSelf);
+        Assert.True(GameplayManager.Instance.isPause);
+
+        Play("wait 2\nexpect \"RAID OVER\"\nclick RaidContinue\nwait 3\nexpect-not \"Give up this run?\"");
+        Assert.False(Raid.isInRaidboss);
+        Assert.False(Ui.PauseDungeonPopup.ActiveSelf);
+    }
+
+    [Fact]
     public void The_arena_stands_beside_the_realm_with_ground_that_the_boss_walks_to_the_hero()
     {
         StartFight(I);

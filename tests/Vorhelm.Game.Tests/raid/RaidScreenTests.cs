@@ -87,6 +87,7 @@ public sealed class RaidScreenTests : GameTest
             popup.GetRW();
             Assert.Same(popup.isClaimedFrame, popup.raidbossRankingRewards[1].frame!.Sprite);
             Assert.Same(popup.normalFrame, popup.raidbossRankingRewards[2].frame!.Sprite);
+            Assert.Equal("20,000", popup.raidbossRankingRewards[2].titleTxt!.Value);
             Assert.False(popup.claimBttn.ActiveSelf);
         });
 

@@ -92,6 +92,36 @@ public sealed class ShopTests : GameTest
         Assert.Equal("lunar_pack_3", Platform.Services.LocalStore.Asking?.Id);
     }
 
+    [Fact]
+    public void The_hud_shop_dot_stays_lit_while_any_of_its_sources_waits()
+    {
+        Play("from late\nwait 1");
+        var (ui, dot) = (UIManager.Instance, UIManager.Instance.notiBtnShop);
+        Do(() =>
+        {
+            (ShopCurrencyData.Instance.adsGacha, ShopCurrencyData.Instance.adsGachaLimit) = (0, 0);
+            TutorialData.Instance.haveNewIapOffer = false;
+            Shop.SetNoticeOffer();
+            ui.ShowShopNotice(ShopNoticeSource.Gacha, false);
+            Shop.uiPanelDailyMarket.CheckAndUpdateFreeAdsNotice();
+        });
+        Assert.True(ui.shopNotice.Holds(ShopNoticeSource.DailyMarket), "The market's free gift waits.");
+        Assert.True(dot.ActiveSelf);
+
+        // Opening the shop refreshes the gacha tab and the offers, which have nothing: the market's gift still waits.
+        Play("click Dock/Shop\nwait 0.5\nclick ShopTabs/Skills\nwait 0.5");
+        Assert.False(ui.shopNotice.Holds(ShopNoticeSource.Gacha));
+        Assert.True(dot.ActiveSelf);
+
+        // Once every source is quiet, the dot goes out; any one of them lights it again.
+        foreach (var source in Enum.GetValues<ShopNoticeSource>())
+            Do(() => ui.ShowShopNotice(source, false));
+        Assert.False(dot.ActiveSelf);
+        Do(() => ui.ShowShopNotice(ShopNoticeSource.Offers, true));
+        Do(() => ui.ShowShopNotice(ShopNoticeSource.Gacha, false));
+        Assert.True(dot.ActiveSelf);
+    }
+
     private void OpenDraws(int tickets, int gems) =>
         Play(
             $"""

@@ -51,6 +51,30 @@ public sealed class RewardPresenterTests : GameTest
         Assert.False(Rewards.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void Paid_gems_fly_to_their_counter_only_while_the_hud_shows_it(bool topPutAway, int icons)
+    {
+        var hud = UIManager.Instance.GameplayPanel;
+        var before = CurrencyManager.Instance.Balance(CurrencyType.Crystal);
+        Do(() =>
+        {
+            // As the lunar realm does: its own Exit and help stand where the counters were.
+            hud.TurnOffUI(topPutAway);
+            Rewards.InitRwVorhelmium(5);
+            Rewards.Open();
+        });
+        Game.ClickText("Collect");
+
+        var flying = hud.Owner.Children.Count(child =>
+            child.ActiveSelf && child.Name.StartsWith(hud.CrystalReward_Temp.Name, StringComparison.Ordinal)
+        );
+        Assert.Equal(icons, flying);
+        Game.Wait(2);
+        Assert.Equal(before + 5, CurrencyManager.Instance.Balance(CurrencyType.Crystal));
+    }
+
     // Essences are left out: the wallet turns them into coins.
     private static IEnumerable<CurrencyType> Currencies =>
         Enum.GetValues<CurrencyType>().Except([CurrencyType.Essences]);

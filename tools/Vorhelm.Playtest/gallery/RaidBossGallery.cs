@@ -10,6 +10,7 @@ internal sealed class RaidBossGallery : IGallery
         [
             Exhibit.Model("irsa", Pair),
             Exhibit.Model("irsa-clone", () => IrsaFigure.Clone.BuildIdle(IrsaFigure.CloneScale)),
+            Exhibit.Model("champion-pet", RaidRules.Pet),
             new("intro", game =>
             {
                 Fight(game, 0);

@@ -77,7 +77,8 @@ internal static class LunarCalendarScreen
             )
             .Sized(CellWidth, CellHeight)
             .Named($"LunarDay{day}");
-        var claim = kit.Pressable(cell);
+        // A day keeps its colours when it cannot be pressed: the lock and the green tick tell a locked day from a claimed one.
+        var claim = kit.Pressable(cell, showsState: false);
         return cell.Add(
             new UiItemLunarLogin
             {

@@ -176,7 +176,7 @@ internal sealed partial class HudLayout
                 weekly,
                 christmas,
                 lunar,
-                hud.btnPackIrsa = TimedButton("hero", "PackIrsa", out hud.txtPackIrsaTime)
+                hud.btnPackIrsa = TimedButton("store/pack", "PackIrsa", out hud.txtPackIrsaTime)
             )
             .Gap(22)
             .At(Align.TopLeft, 2, -566)

@@ -56,6 +56,7 @@ public sealed class ScrollView : WidgetComponent, IDragHandler
     public void CenterOn(Widget item)
     {
         Widget.RebuildLayout();
+        SettleFromTop();
         Velocity = default;
         Offset += (Viewport.Rect.Center - Viewport.ToLocal(item.Center).AsVector2()) * Axes;
         Offset -= Overshoot(Offset);
@@ -134,11 +135,23 @@ public sealed class ScrollView : WidgetComponent, IDragHandler
     /// <summary>The offsets that show the content's top right end and its bottom left end.</summary>
     private (Vector2 Lowest, Vector2 Highest) Limits()
     {
-        Widget.SettleLayout();
+        SettleFromTop();
         var view = Viewport.Rect;
         var size = Vector2.Max(Content.Size * Content.LocalScale.AsVector2(), view.Size);
         var highest = view.Min + size * Content.Pivot - Content.AnchorPoint;
         return (highest - (size - view.Size), highest);
+    }
+
+    /// <summary>
+    /// A screen that sets a position as it opens does so before its first layout: a column or row above the view may
+    /// still have to size it, so the whole tree is settled, not only the view.
+    /// </summary>
+    private void SettleFromTop()
+    {
+        var top = Widget;
+        while (top.Parent is Widget parent)
+            top = parent;
+        top.SettleLayout();
     }
 
     private float PositionOn(int axis)

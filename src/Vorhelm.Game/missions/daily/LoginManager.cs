@@ -92,7 +92,8 @@ public class LoginManager : Manager<LoginManager>
     private static void RefreshHud()
     {
         var (hud, wallet, purchases) = (Ui.GameplayPanel, CurrencyManager.Instance, IAPData.Instance);
-        Ui.notiBtnShop.SetActive(
+        Ui.ShowShopNotice(
+            ShopNoticeSource.Gacha,
             ShopCurrencyData.Instance is { adsGacha: > 0 } or { adsGachaLimit: > 0 }
                 || wallet.Balance(CurrencyType.GachaTicket) >= 1
                 || wallet.Balance(CurrencyType.GachaTicketLimit) >= 1

@@ -58,6 +58,7 @@ public sealed partial class NightFall_SummarizePopup : Component
         if (IsOpen)
             return;
 
+        UIManager.Instance.CloseFightPopups();
         SetActive(true);
         SetOpen(true);
         claimBtn.OnClick.Set(Mode.ExitNightFallMode);

@@ -28,7 +28,7 @@ public class UiPopupSkipAdsTicket : Component
     public void Close() => SetActive(false);
 
     public void RefreshTicketCount() =>
-        _txtTicketCount.Value = $"{(int)CurrencyManager.Instance.Balance(CurrencyType.SkipAdsTicket)}";
+        _txtTicketCount.Value = ShortNumber.Whole(CurrencyManager.Instance.Balance(CurrencyType.SkipAdsTicket));
 
     public void PlayOpenAnimation()
     {

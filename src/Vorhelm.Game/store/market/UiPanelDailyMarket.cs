@@ -93,7 +93,7 @@ public sealed class UiPanelDailyMarket : UIPanel
             .Any(item => item.CanPurchase());
         Shop.noticeBtnShopVorhelmium.SetActive(isWaiting);
         Shop.noticeBtnShopVorhelmCoin.SetActive(isWaiting);
-        UIManager.Instance.notiBtnShop.SetActive(isWaiting);
+        UIManager.Instance.ShowShopNotice(ShopNoticeSource.DailyMarket, isWaiting);
     }
 
     public void OnRerollClick() =>

@@ -101,7 +101,7 @@ public partial class UiPanelShop
         standardBanner.notice.SetActive(standardBanner.Tickets > 0);
         limitBanner.notice.SetActive(hasLimitAd);
         notiBtnSkillCard.SetActive(hasAd);
-        UIManager.Instance.notiBtnShop.SetActive(hasAd);
+        UIManager.Instance.ShowShopNotice(ShopNoticeSource.Gacha, hasAd);
     }
 
     public void UpdatePityGacha(int pityAdv, int pityPower) => standardBanner.ShowPity(pityAdv, pityPower);

@@ -63,7 +63,7 @@ public partial class UiPanelShop
     public void SetNoticeOffer()
     {
         notiBtnOffer.SetActive(TutorialData.Instance.haveNewIapOffer);
-        UIManager.Instance.notiBtnShop.SetActive(TutorialData.Instance.haveNewIapOffer);
+        UIManager.Instance.ShowShopNotice(ShopNoticeSource.Offers, TutorialData.Instance.haveNewIapOffer);
     }
 
     public void UpdateListPackZone() => RefreshList(listItemBuyPackZone, scrollPackZone);

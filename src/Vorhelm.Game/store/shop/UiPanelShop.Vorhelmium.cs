@@ -70,8 +70,8 @@ public partial class UiPanelShop
 
     public void UpdateUiVorhelmCoin()
     {
-        coinSilverHold.FindInChildren<Text>()!.Value = $"{Wallet.Balance(CurrencyType.VorhelmiumDust)}";
-        coinGoldHold.FindInChildren<Text>()!.Value = $"{Wallet.Balance(CurrencyType.VorhelmiumFragment)}";
+        coinSilverHold.FindInChildren<Text>()!.Value = ShortNumber.Whole(Wallet.Balance(CurrencyType.VorhelmiumDust));
+        coinGoldHold.FindInChildren<Text>()!.Value = ShortNumber.Whole(Wallet.Balance(CurrencyType.VorhelmiumFragment));
         ExchangeCards.ForEach(card => card.UpdateUi());
     }
 

@@ -44,7 +44,7 @@ public partial class GameplayPanel
     /// <summary>The icons start at <paramref name="target"/>, a widget or a thing in the world; without one, mid-screen.</summary>
     public void SpawnItemMissionReward(MissionRewardType type, float amount, SceneObject? target)
     {
-        if (FlightOf(type) is not { } flight)
+        if (FlightOf(type) is not { } flight || !IsShown(flight.Counter))
             return;
 
         var isCoin = type == MissionRewardType.Coin;
@@ -83,6 +83,23 @@ public partial class GameplayPanel
             .Append(icon.MoveLocalTo(burst, 0.25f))
             .AppendInterval(Math.Min(0.1f + 0.05f * index, 0.5f))
             .Append(icon.MoveTo(counter, 0.4f).SetEase(Ease.InOutQuad));
+
+    /// <summary>
+    /// Whether the counter is on the screen. The lunar realm puts the HUD's top away and a boss zone fades the counters:
+    /// icons flying there would cross whatever stands in that corner and vanish into nothing.
+    /// </summary>
+    public static bool IsShown(SceneObject counter)
+    {
+        if (!counter.ActiveInHierarchy)
+            return false;
+        for (var part = counter; part != null; part = part.Parent)
+        {
+            if (part.Find<Group>() is { Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
 
     private SceneObject TakeIcon(SceneObject template, SceneObject? start)
     {

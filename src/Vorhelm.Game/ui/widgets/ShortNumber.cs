@@ -28,7 +28,11 @@ public static class ShortNumber
         : amount >= thousandsFrom ? Whole(amount / 1_000) + "K"
         : Whole(amount);
 
+    /// <summary>
+    /// The one way an amount with a fraction is shown, on every counter and screen: the nearest whole number, halves
+    /// away from zero, so that 26.8 tokens read 27 on the HUD and in the shop alike.
+    /// </summary>
     // Adding zero turns a negative zero, which would print as "-0", into a plain one.
-    private static string Whole(float amount) =>
+    public static string Whole(float amount) =>
         (MathF.Round(amount, MidpointRounding.AwayFromZero) + 0f).ToString("0", CultureInfo.InvariantCulture);
 }

@@ -115,9 +115,9 @@ internal static class RaidLeaderboardScreen
         exit = ok;
         var card = kit.Panel(
                 kit.Ribbon("Exclusive Reward", Tone.Purple, 640),
-                kit.Stack(kit.Rays(Theme.Gold.WithAlpha(0.6f), 360), kit.Icon(CurrencyType.Lantern, 200)).Sized(260),
-                kit.Heading("Lantern Spirit"),
-                kit.Paragraph("The raid's Top 1 wins a lantern spirit that follows the hero everywhere.").Width(640),
+                kit.Stack(kit.Rays(Theme.Gold.WithAlpha(0.6f), 360), kit.Icon(RaidRules.PetIcon, 200)).Sized(260),
+                kit.Heading(RaidRules.PetName),
+                kit.Paragraph("The raid's Top 1 wins a festival pony that follows the hero everywhere.").Width(640),
                 ok
             )
             .Padded(40, 40)

@@ -122,7 +122,7 @@ internal static class RaidRewardScreens
                 kit.Image(Frame("plain")).Fill().As(out var frame),
                 kit.Row(
                         kit.Label("", Theme.HeadingText).Left().Wide().As(out var title),
-                        kit.Icon("horse", 84).Named("PetMark").As(out var pet),
+                        kit.Icon(RaidRules.PetIcon, 84).Named("PetMark").As(out var pet),
                         Amount(kit, row, 1, out var first, out _),
                         Amount(kit, row, 3, out var second, out _),
                         Amount(kit, row, 5, out var third, out _)

@@ -119,6 +119,7 @@ public sealed class RaidbossArenaUI : Component
             return;
         isPaid = true;
 
+        UIManager.Instance.CloseFightPopups();
         UIManager.Instance.holderUiSkill.SetActive(false);
         pauseButton.SetActive(false);
         GameplayManager.Instance.isPause = true;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorhelm.Game;
 
 /// <summary>A row of the raid's reward lists: a rank with three amounts, or a score with two.</summary>
@@ -28,12 +30,18 @@ public sealed class RaidbossRankingReward : Component
     public void Setup(RaidbossPersonalReward data, Sprite? bgSprite, bool isClaim)
     {
         SetFrame(bgSprite);
-        titleTxt?.Value = data.scoreRequire;
+        titleTxt?.Value = Threshold(data.scoreRequire);
         firstRewardTxt.Value = AmountOf(data.rewards, 0);
         secondRewardTxt.Value = AmountOf(data.rewards, 1);
         prwClaimOverlay1?.SetActive(isClaim);
         prwClaimOverlay2?.SetActive(isClaim);
     }
+
+    /// <summary>A score to reach, grouped by thousands as the raid writes every score: "15,000,000".</summary>
+    public static string Threshold(string scoreRequire) =>
+        float.TryParse(scoreRequire, NumberStyles.Float, CultureInfo.InvariantCulture, out var score)
+            ? score.ToString("N0", CultureInfo.InvariantCulture)
+            : scoreRequire;
 
     // A row with fewer pairs than the cell has amounts leaves the rest blank.
     private static string AmountOf(List<RewardItem> rewards, int index) =>

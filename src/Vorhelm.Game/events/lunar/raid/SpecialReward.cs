@@ -1,9 +1,9 @@
 namespace Vorhelm.Game;
 
-/// <summary>The raid champion's lantern spirit, a pet that eases after the hero's backpack and turns the way it goes.</summary>
+/// <summary>The raid champion's pet horse, a festival pony that eases after the hero's backpack and turns the way it goes.</summary>
 public sealed class SpecialReward : Component
 {
-    // A hundredth of a millimetre: once the spirit is this close, where it "goes" is only rounding, so it stops turning.
+    // A hundredth of a millimetre: once the pony is this close, where it "goes" is only rounding, so it stops turning.
     private const float Nearness = 1e-5f;
 
     public SceneObject? followTarget;

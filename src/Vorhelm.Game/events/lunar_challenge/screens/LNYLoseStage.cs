@@ -34,6 +34,7 @@ public class LNYLoseStage : UIPanel
 
     public override void Open()
     {
+        UIManager.Instance.CloseFightPopups();
         isClosing = false;
         SetActive(true);
         canvasGroupMain.CancelTweens();

@@ -75,12 +75,10 @@ public sealed class LNYSelectStage_SelectLevelUI : Component
     public static string FormatCurrency(float amount) =>
         amount switch
         {
-            >= 1_000_000 => Whole(amount / 1_000_000) + "M",
-            >= 1_000 => Whole(amount / 1_000) + "K",
-            _ => Whole(amount),
+            >= 1_000_000 => ShortNumber.Whole(amount / 1_000_000) + "M",
+            >= 1_000 => ShortNumber.Whole(amount / 1_000) + "K",
+            _ => ShortNumber.Whole(amount),
         };
-
-    private static string Whole(float amount) => amount.ToString("F0", CultureInfo.InvariantCulture);
 
     private void ShowLock(LNYChallengeLevelStatus status)
     {

@@ -18,6 +18,7 @@ public class LNYWinStage : UIPanel
 
     public void Open(List<LNYChallengeReward> rewards)
     {
+        UIManager.Instance.CloseFightPopups();
         isClosing = false;
         SetActive(true);
         canvasGroupMain.CancelTweens();

@@ -92,7 +92,7 @@ public sealed class UiPanelShopChallenge : EventShopPanel
 
     public void SetCurrency()
     {
-        txtCoinLunar.Value = $"{(int)CurrencyManager.Instance.Balance(CurrencyType.ChallengeToken)}";
+        txtCoinLunar.Value = ShortNumber.Whole(CurrencyManager.Instance.Balance(CurrencyType.ChallengeToken));
         if (LunarEnergyManager.Present is { } energy)
             txtEnergyLunar.Value = $"{energy.GetCurrentEnergy()}/{(int)energy.maxEnergyFree}";
     }

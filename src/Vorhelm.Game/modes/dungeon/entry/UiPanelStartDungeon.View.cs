@@ -73,7 +73,7 @@ public partial class UiPanelStartDungeon
         btnSweep.SetActive(IsCleared);
         txtdailyAttempt.Value = $"{Dungeon_Data.Instance.dailyAttempt}/{Dungeon_Data.AttemptsPerDay}";
         txtdailyAttempt.Color = HasAttempt ? new Color(0, 1, 0) : new Color(1, 0, 0);
-        txtCountSweepTicket.Value = $"{Wallet.Balance(CurrencyType.SweepTicket):0}";
+        txtCountSweepTicket.Value = ShortNumber.Whole(Wallet.Balance(CurrencyType.SweepTicket));
     }
 
     private void ShowAccess(DungeonAccess access)

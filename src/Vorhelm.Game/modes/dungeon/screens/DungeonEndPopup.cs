@@ -12,7 +12,7 @@ public abstract class DungeonEndPopup : Component
 
     public virtual void Open()
     {
-        UIManager.Instance.PauseDungeonPopup.Close();
+        UIManager.Instance.CloseFightPopups();
         Ui.dungeon_Perk_Popup.SetActive(false);
         SetActive(true);
         continueBttn.OnClick.Set(Continue);
