@@ -9,6 +9,9 @@ public sealed record LaunchOptions(string DataFolder)
 
     /// <summary>The UTC time of the first frame of a scripted launch. Null follows the machine's clock.</summary>
     public DateTime? StartTime { get; init; }
+
+    /// <summary>How far the player has set the device's clock from the time that it is.</summary>
+    public TimeSpan DeviceClockOffset { get; init; }
 }
 
 /// <summary>Starts the game: the engine, the outside services and the first scene. The caller steps the frames.</summary>
@@ -31,6 +34,7 @@ public static class GameLauncher
                 DataFolder = options.DataFolder,
                 Seed = options.Seed,
                 StartTime = options.StartTime,
+                DeviceClockOffset = options.DeviceClockOffset,
             }
         );
         Runtime.Invoke(() => Compose(options));
@@ -55,7 +59,7 @@ public static class GameLauncher
     private static void Compose(LaunchOptions options)
     {
         Physics.Matrix = Layers.Matrix();
-        Platform.Services = new PlatformServices(AssetFiles.Folder, options.DataFolder, Clock.Provider)
+        Platform.Services = new PlatformServices(AssetFiles.Folder, options.DataFolder, Clock.World)
         {
             Links = new LinkOpener(useSystemOpener: options.StartTime is null),
             LocaleCountry =

@@ -80,6 +80,14 @@ public sealed class StandIns
         return fault;
     }
 
+    /// <summary>Ends on a later frame with the fault to show, once the service has stopped hanging.</summary>
+    public async Task<Fault> AnswerWhenAwakeAsync(Service service)
+    {
+        while (FaultOf(service) == Fault.Hang)
+            await Task.Delay(Latency, Time);
+        return await AnswerAsync(service);
+    }
+
     /// <summary>For calls without a status: any fault is an exception.</summary>
     public async Task SucceedAsync(Service service)
     {

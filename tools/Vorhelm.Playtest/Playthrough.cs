@@ -18,6 +18,7 @@ public sealed partial class Playthrough : IDisposable
     private readonly List<string> expectedErrors = [];
     private readonly JsonFile<Stopped> stoppedClock;
     private DateTime nextStart;
+    private TimeSpan deviceClockOffset;
     private int launches;
     private bool isSkippingPrologue;
 
@@ -90,7 +91,7 @@ public sealed partial class Playthrough : IDisposable
 
         if (orderly)
             Runtime.SetFocus(false);
-        nextStart = Clock.UtcNow.AddSeconds(1);
+        nextStart = Clock.World.GetUtcNow().UtcDateTime.AddSeconds(1);
         Runtime.Stop();
         RememberClock();
     }
@@ -98,7 +99,7 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Writes where the clock stands into the data folder, for the next run on it.</summary>
     public void RememberClock()
     {
-        stoppedClock.Value.At = IsLaunched ? Clock.UtcNow : nextStart;
+        stoppedClock.Value.At = IsLaunched ? Clock.World.GetUtcNow().UtcDateTime : nextStart;
         stoppedClock.Save();
     }
 
@@ -138,6 +139,17 @@ public sealed partial class Playthrough : IDisposable
         Clock.Skip(span);
         Runtime.SetFocus(true);
         Step();
+    }
+
+    /// <summary>
+    /// Sets the device's clock this far from the time that it is, as a player does in the device's settings. It holds
+    /// across launches, and moves no server's clock.
+    /// </summary>
+    public void SetDeviceClock(TimeSpan offset)
+    {
+        deviceClockOffset = offset;
+        if (IsLaunched)
+            Runtime.Invoke(() => Clock.DeviceOffset = offset);
     }
 
     /// <summary>Lets time pass: minimised when the game runs, else before its next launch.</summary>
@@ -235,7 +247,12 @@ public sealed partial class Playthrough : IDisposable
     {
         logLines.Clear();
         stickOrigin = null;
-        return new LaunchOptions(DataFolder) { Seed = Options.Seed + 7919 * launches++, StartTime = nextStart };
+        return new LaunchOptions(DataFolder)
+        {
+            Seed = Options.Seed + 7919 * launches++,
+            StartTime = nextStart,
+            DeviceClockOffset = deviceClockOffset,
+        };
     }
 
     private void FitScreenToWindow()

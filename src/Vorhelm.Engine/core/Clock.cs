@@ -1,11 +1,16 @@
+using System.Diagnostics;
 using System.Threading;
 
 namespace Vorhelm.Engine;
 
-/// <summary>The device's calendar: the machine's clock in play, the frames' own when the launch was given a start time.</summary>
+/// <summary>
+/// The device's calendar: the machine's clock in play, the frames' own when the launch was given a start time. The
+/// player can set it wrong; <see cref="World"/> is the time that it is, and <see cref="Elapsed"/> a count that no setting moves.
+/// </summary>
 public static class Clock
 {
     private static readonly PerLaunch<FrameTimeProvider> provider = new(() => new FrameTimeProvider());
+    private static readonly PerLaunch<WorldTimeProvider> world = new(() => new WorldTimeProvider(provider.Value));
 
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
 
@@ -14,7 +19,23 @@ public static class Clock
     /// <summary>For code that takes a <see cref="TimeProvider"/>. Its timers count real seconds of play and fire inside a frame.</summary>
     public static TimeProvider Provider => provider.Value;
 
-    /// <summary>Moves the calendar on without playing a frame.</summary>
+    /// <summary>The time that it is, whatever the device is set to: what a server's clock reads.</summary>
+    public static TimeProvider World => world.Value;
+
+    /// <summary>
+    /// The time since the launch, with the time spent minimised, as the device counts it from its own start. Setting
+    /// the device's clock does not move it, and it never runs back.
+    /// </summary>
+    public static TimeSpan Elapsed => provider.Value.Elapsed;
+
+    /// <summary>How far the player has set the device's clock from the time that it is.</summary>
+    public static TimeSpan DeviceOffset
+    {
+        get => provider.Value.DeviceOffset;
+        set => provider.Value.DeviceOffset = value;
+    }
+
+    /// <summary>Moves the calendar on without playing a frame: that much time passes.</summary>
     public static void Skip(TimeSpan span) => provider.Value.Skipped += span;
 
     internal static void FireDueTimers() => provider.Value.FireDue();
@@ -22,9 +43,19 @@ public static class Clock
     private sealed class FrameTimeProvider : TimeProvider
     {
         private readonly DateTime? start = Runtime.Options.StartTime;
+        private readonly long startedAt = Stopwatch.GetTimestamp();
         private readonly List<FrameTimer> timers = [];
 
         public TimeSpan Skipped { get; set; }
+
+        public TimeSpan DeviceOffset { get; set; } = Runtime.Options.DeviceClockOffset;
+
+        // A scripted launch counts only its frames; in play the machine goes on counting while no frame runs.
+        public TimeSpan Elapsed =>
+            (start == null ? Stopwatch.GetElapsedTime(startedAt) : TimeSpan.FromSeconds(Time.RealTotal)) + Skipped;
+
+        public DateTimeOffset WorldNow =>
+            new((start?.AddTicks(GetTimestamp()) ?? DateTime.UtcNow).Ticks + Skipped.Ticks, TimeSpan.Zero);
 
         // A scripted launch gives the same dates on every machine.
         public override TimeZoneInfo LocalTimeZone => start == null ? TimeZoneInfo.Local : TimeZoneInfo.Utc;
@@ -33,8 +64,7 @@ public static class Clock
 
         public override long GetTimestamp() => (long)(Time.RealTotal * TimeSpan.TicksPerSecond);
 
-        public override DateTimeOffset GetUtcNow() =>
-            new((start?.AddTicks(GetTimestamp()) ?? DateTime.UtcNow).Ticks + Skipped.Ticks, TimeSpan.Zero);
+        public override DateTimeOffset GetUtcNow() => WorldNow + DeviceOffset;
 
         public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
         {
@@ -54,6 +84,20 @@ public static class Clock
                 timers.RemoveAll(timer => timer.IsDisposed);
             }
         }
+    }
+
+    private sealed class WorldTimeProvider(FrameTimeProvider device) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => device.LocalTimeZone;
+
+        public override long TimestampFrequency => device.TimestampFrequency;
+
+        public override long GetTimestamp() => device.GetTimestamp();
+
+        public override DateTimeOffset GetUtcNow() => device.WorldNow;
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+            device.CreateTimer(callback, state, dueTime, period);
     }
 
     private sealed class FrameTimer(TimerCallback callback, object? state) : ITimer

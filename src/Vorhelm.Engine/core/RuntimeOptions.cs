@@ -10,4 +10,7 @@ public sealed record RuntimeOptions
 
     /// <summary>The UTC time of the first frame, after which the calendar follows the frames. Null reads the machine's clock.</summary>
     public DateTime? StartTime { get; init; }
+
+    /// <summary>How far the device's clock is set from the time that it is; it moves the calendar, not the time.</summary>
+    public TimeSpan DeviceClockOffset { get; init; }
 }

@@ -41,6 +41,12 @@ public sealed class AnnouncementPopup : Component
         ShowWaiting();
     }
 
+    /// <summary>
+    /// Shows a toast now, over what leaves it no room, as one that answers a tap: for the late answer to something the
+    /// player did, such as a purchase that the store answers after a while.
+    /// </summary>
+    public void ShowAnswer(string input, float lifetime) => Present(input, lifetime, answersTap: true);
+
     private void ShowWaiting()
     {
         while (waiting.Count > 0 && SpotFor(Shown() + 1) != null)

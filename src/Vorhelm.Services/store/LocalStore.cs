@@ -3,7 +3,10 @@ using System.Globalization;
 namespace Vorhelm.Services;
 
 /// <summary>Stands in for the store with a price list, a sheet that the player answers and a ledger. No money moves.</summary>
-/// <remarks>A store that hangs takes the payment and never reports it, which is how a purchase is cut off.</remarks>
+/// <remarks>
+/// A store that hangs takes the payment and reports it only once it stops hanging, or at the next launch: that is how
+/// a purchase is cut off.
+/// </remarks>
 public sealed class LocalStore(StandIns standIns, string cataloguePath) : IStore
 {
     public const string CatalogueFile = "tables/store_products.csv";
@@ -106,7 +109,7 @@ public sealed class LocalStore(StandIns standIns, string cataloguePath) : IStore
             ledger.Save();
         }
 
-        var fault = await standIns.AnswerAsync(Service.Store);
+        var fault = await standIns.AnswerWhenAwakeAsync(Service.Store);
         if (fault == Fault.None)
             Deliver(paid => paid.Id == order.Id);
         else if (fault == Fault.Refuse)

@@ -1,6 +1,6 @@
 namespace Vorhelm.Services;
 
-/// <summary>Stands in for both time endpoints with the device's clock.</summary>
+/// <summary>Stands in for both time endpoints with the time that it is, which the device's setting does not move.</summary>
 internal static class LocalTimeRoutes
 {
     public static void MapOn(LocalServer server, TimeProvider time)

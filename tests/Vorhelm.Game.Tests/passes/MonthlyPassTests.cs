@@ -57,7 +57,7 @@ public sealed class MonthlyPassTests : GameTest
         // A device clock that is set back keeps the pass, while the server's has long passed its end.
         legacy.isBuy = true;
         Age(40);
-        Clock.Skip(TimeSpan.FromDays(-20));
+        Do(() => Clock.DeviceOffset = TimeSpan.FromDays(-20));
         Do(screen.UpdateUi);
         Assert.Equal("0 Days left", screen.txtTimeRemainOld.Value);
 

@@ -158,6 +158,42 @@ public sealed class LeaderboardTests : GameTest
         Assert.Contains(Game.LogLines, line => line.Contains("EventEnded"));
     }
 
+    [Fact]
+    public void A_best_day_that_the_board_did_not_take_goes_again_at_launch_and_when_the_ranking_opens()
+    {
+        Game.ExpectError("API Error");
+        Game.ExpectError("JSON Parse Error");
+        Play("launch\nwait 1");
+        var (board, account) = (Boards.currentLeaderBoard.ToString(), GameServiceManager.Instance.userid);
+        long? Held() => Platform.Services.LocalLeaderboard.ScoreOf(board, account);
+
+        // The event's last attempt, whose upload fails: nothing else would send it.
+        Platform.SetFault(Service.Backend, Fault.Fail);
+        Submit(highestScore: 40_000);
+        Platform.SetFault(Service.Backend, Fault.None);
+        Play("relaunch\nwait 2");
+        Assert.Equal(40, Held());
+
+        Platform.SetFault(Service.Backend, Fault.Rubbish);
+        Submit(highestScore: 80_000);
+        OpenRanking();
+        Assert.True(Game.ShowsText("The ranking cannot be reached"), Game.DescribeScreen());
+
+        Platform.SetFault(Service.Backend, Fault.None);
+        Play("click RaidRanking/Header/Close");
+        OpenRanking();
+        Assert.Equal(80, Held());
+        Assert.False(Game.ShowsText("The ranking cannot be reached"));
+        Assert.Equal(Boards.myRank, Boards.currentLeaderboard!.FindIndex(entry => entry.AccountId == account) + 1);
+    }
+
+    private void OpenRanking()
+    {
+        Do(() => Ui.raidbossStageMain.stageIndex = 0);
+        Do(Ui.raidbossLeaderboard.Open);
+        Game.Wait(1);
+    }
+
     private void Load()
     {
         Do(() => Boards.LoadLB(Boards.currentLeaderBoard));

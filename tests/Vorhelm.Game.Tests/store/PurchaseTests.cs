@@ -33,6 +33,70 @@ public sealed class PurchaseTests : GameTest
     }
 
     [Fact]
+    public void A_cancelled_refused_or_failed_purchase_says_so_on_the_screen_where_it_was_made() =>
+        Play(
+            """
+            from events
+            wait 1
+            click Frame/Close
+            click LunarRealm
+            click LunarIntro/Start
+            wait 3
+            click LunarOffer
+            click lunar_pack_1/Buy
+            click StoreSheet/Cancel
+            expect "Cancel Order"
+            call Platform.SetFault Store Refuse
+            click lunar_pack_1/Buy
+            click StoreSheet/Confirm
+            wait 0.2
+            expect "The payment was declined"
+            call Platform.SetFault Store Fail
+            click lunar_pack_1/Buy
+            click StoreSheet/Confirm
+            wait 0.2
+            expect "The purchase could not be completed"
+            expect LunarPacks
+            expect-value IAPManager.GetPurchaseCount(lunar_pack_1) == 0
+            """
+        );
+
+    [Fact]
+    public void A_purchase_that_the_store_leaves_waiting_reads_so_and_arrives_once_when_it_answers() =>
+        Play(
+            """
+            from events
+            remember gems CurrencyManager.Balance(Crystal)
+            wait 1
+            click Frame/Close
+            click LunarRealm
+            click LunarIntro/Start
+            wait 3
+            call Platform.SetFault Store Hang
+            click LunarOffer
+            click lunar_pack_1/Buy
+            wait 6
+            expect-not "has not answered"
+            click StoreSheet/Confirm
+            wait 0.5
+            expect "Waiting…"
+            wait 5
+            expect "The store has not answered yet"
+            expect-value CurrencyManager.Balance(Crystal) == $gems
+            call Platform.SetFault Store None
+            wait 0.5
+            click Collect
+            wait 1
+            expect-value CurrencyManager.Balance(Crystal) == $gems+800
+            expect-not "Waiting…"
+            relaunch
+            wait 0.5
+            expect-value CurrencyManager.Balance(Crystal) == $gems+800
+            expect-value IAPManager.GetPurchaseCount(lunar_pack_1) == 1
+            """
+        );
+
+    [Fact]
     public void A_purchase_cut_off_by_quitting_is_granted_once_at_the_next_launch() =>
         Play(
             Start

@@ -30,8 +30,11 @@ public sealed class Script(Playthrough game, TextWriter output)
         }
     }
 
-    private static TimeSpan ParseSpan(string text) =>
-        Regex.Match(text, @"^\+?(?:(?<count>[\d.]+)(?<unit>[dhms]))+$") is { Success: true } span
+    /// <summary>A span such as +1d2h30m; with <paramref name="signed"/>, also -1d and 0.</summary>
+    private static TimeSpan ParseSpan(string text, bool signed = false) =>
+        signed && text == "0" ? TimeSpan.Zero
+        : signed && text.StartsWith('-') ? -ParseSpan(text[1..])
+        : Regex.Match(text, @"^\+?(?:(?<count>[\d.]+)(?<unit>[dhms]))+$") is { Success: true } span
             ? TimeSpan.FromSeconds(
                 span.Groups["count"]
                     .Captures.Zip(span.Groups["unit"].Captures)
@@ -48,7 +51,7 @@ public sealed class Script(Playthrough game, TextWriter output)
                         )
                     )
             )
-            : throw new PlaytestException($"\"{text}\" is not a span such as +1d2h30m.");
+        : throw new PlaytestException($"\"{text}\" is not a span such as +1d2h30m.");
 
     private static float Patience(Word[] rest) => rest is [var seconds] ? seconds.Number : DefaultPatience;
 
@@ -68,7 +71,16 @@ public sealed class Script(Playthrough game, TextWriter output)
     private void Execute(string command, Word[] arguments)
     {
         if (
-            command is not ("from" or "launch" or "clock" or "setting" or "delete-slots" or "expect-error")
+            command
+                is not (
+                    "from"
+                    or "launch"
+                    or "clock"
+                    or "device-clock"
+                    or "setting"
+                    or "delete-slots"
+                    or "expect-error"
+                )
             && !game.IsLaunched
         )
             game.Launch();
@@ -232,6 +244,9 @@ public sealed class Script(Playthrough game, TextWriter output)
                 if (CommandsPlayed == 0 && !game.IsLaunched)
                     game.Launch();
                 game.SkipTime(ParseSpan(span));
+                break;
+            case ("device-clock", [var offset]):
+                game.SetDeviceClock(ParseSpan(offset, signed: true));
                 break;
             case ("set", [var path, var value]):
                 Runtime.Invoke(() => ValuePath.Set(path, value));

@@ -6,7 +6,7 @@ public static class Platform
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private static readonly PerLaunch<PlatformServices> Current = new(() =>
-        new PlatformServices(AssetFiles.Folder, DataFolder, Clock.Provider)
+        new PlatformServices(AssetFiles.Folder, DataFolder, Clock.World)
     );
 
     /// <summary>The local stand-ins, unless the launcher has set others.</summary>

@@ -62,31 +62,32 @@ public sealed partial class Timer
         if (cycleRuns)
             CountCycle(left.tenDaySecondsRemaining - passed);
 
+        // The catch-up at the boundary runs the reset, once, by the synced clock: the device's own may be set anywhere.
         var weekEnded = left.weekSecondsRemaining <= 0;
         var dayEnded = left.daySecondsRemaining <= 0;
         var cycleEnded = cycleRuns && left.tenDaySecondsRemaining <= 0;
-        if (weekEnded && !hasResetThisWeek)
-            ResetWeeklyData();
-        if (dayEnded && !hasResetThisDay)
-            ResetDailyData();
-
-        // The countdown also reads 0 just after the event unlocks, when there is no cycle to end yet.
-        if (cycleEnded && !hasResetTenDay && StoredTicks(SettingData.Instance.lastTenDayResetTicks) != 0)
-            ResetTenDayData();
         if (weekEnded || dayEnded || cycleEnded)
-            Initialise(Clock.UtcNow);
+            Initialise(TrustedUtcNow);
     }
 
     private static long StoredTicks(string text) =>
         long.TryParse(text, out var ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : 0;
 
-    /// <summary>Runs a reset whose stored boundary has passed, stores the next one and returns the seconds to it.</summary>
+    /// <summary>
+    /// Runs a reset whose stored boundary has passed, stores the next one and returns the seconds to it. A boundary
+    /// never moves back: a clock that reads an earlier time keeps the one stored, so its day cannot come twice.
+    /// </summary>
     private static double CatchUp(string kind, ref string storedBoundary, DateTime now, DateTime next, Action reset)
     {
-        if (StoredTicks(storedBoundary) is not 0 and var due && now.Ticks >= due)
+        var due = StoredTicks(storedBoundary);
+        if (due != 0 && now.Ticks >= due)
         {
             Log.Info($"Detected offline {kind} reset.");
             reset();
+        }
+        else if (due > next.Ticks)
+        {
+            next = new DateTime(due, DateTimeKind.Utc);
         }
 
         storedBoundary = next.Ticks.ToString();
@@ -95,7 +96,7 @@ public sealed partial class Timer
     }
 
     /// <summary>
-    /// Stores the next daily and weekly boundaries by the device's clock when none are stored yet, so that a session
+    /// Stores the next daily and weekly boundaries by the server's time when none are stored yet, so that a session
     /// which ends before the reset clock syncs still has its day reset at the first sync after midnight.
     /// </summary>
     private static void HoldBoundariesUntilSynced()
@@ -105,7 +106,8 @@ public sealed partial class Timer
         if (day != 0 && week != 0)
             return;
 
-        var now = Clock.UtcNow;
+        // The loading screen waits for the server's time, so it is known here even when this clock is not yet synced.
+        var now = WorldTimeAPI.Present is { IsTimeLoaded: true } server ? server.Currentdatetime : Clock.UtcNow;
         if (day == 0)
             settings.lastDailyResetTicks = now.Date.AddDays(1).Ticks.ToString();
         if (week == 0)

@@ -7,7 +7,6 @@ namespace Vorhelm.Game;
 public sealed partial class WorldTimeAPI
 {
     private const string StoredForm = "yyyy'-'MM'-'dd' 'HH':'mm':'ss";
-    private const int DateLength = 10;
     private const int LastMonth = 12;
     private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 

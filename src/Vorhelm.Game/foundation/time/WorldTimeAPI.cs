@@ -10,16 +10,17 @@ public sealed partial class WorldTimeAPI : Manager<WorldTimeAPI>
 
     private DateTime _currentDateTime = Clock.LocalNow;
     private bool _isLoadingTime;
-    private double countedFrom = Time.RealTotal;
-    private double secondsMinimised;
-    private DateTime minimisedAt;
+    private double countedFrom = Clock.Elapsed.TotalSeconds;
 
     public static string API_URL => Platform.Settings["worldTimeUrl"];
 
     public bool IsTimeLoaded { get; private set; }
 
-    /// <summary>Real seconds since the launch, with the time spent minimised.</summary>
-    public double SecondsSinceLaunch => Time.RealTotal + secondsMinimised;
+    /// <summary>
+    /// Real seconds since the launch, with the time spent minimised, counted by a clock that setting the device's
+    /// calendar does not move: a player who turns it on while away gains no time.
+    /// </summary>
+    public double SecondsSinceLaunch => Clock.Elapsed.TotalSeconds;
 
     /// <summary>Seconds since the base time was stored.</summary>
     public double timeInGame
@@ -32,9 +33,12 @@ public sealed partial class WorldTimeAPI : Manager<WorldTimeAPI>
 
     protected override bool SurvivesLoads => true;
 
-    /// <summary>Whether a stored date text begins with today's server date.</summary>
-    public bool IsToday(string storedDate) =>
-        storedDate.StartsWith(ParseString(Currentdatetime)[..DateLength], StringComparison.Ordinal);
+    /// <summary>
+    /// Whether a stored date is today's server date, or one after it: a server day counts only once it is later than
+    /// every day already counted, so a clock that reads an earlier day brings nothing back. An unreadable date is none.
+    /// </summary>
+    public bool IsTodayOrLater(string storedDate) =>
+        TryParseDateTime(storedDate, out var stored) && stored.Date >= Currentdatetime.Date;
 
     protected override void OnStarted() => FetchIfNeeded();
 
@@ -43,14 +47,6 @@ public sealed partial class WorldTimeAPI : Manager<WorldTimeAPI>
     {
         if (scene.Name == LoadScene.SceneName)
             FetchIfNeeded();
-    }
-
-    protected override void OnFocus(bool focused)
-    {
-        if (focused)
-            secondsMinimised += Math.Max(0, (Clock.UtcNow - minimisedAt).TotalSeconds);
-        else
-            minimisedAt = Clock.UtcNow;
     }
 
     private void FetchIfNeeded()

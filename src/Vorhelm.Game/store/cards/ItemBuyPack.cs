@@ -31,6 +31,7 @@ public class ItemBuyPack : Component
     public Text? timeleftLimit;
 
     private Button? _boundBuyButton;
+    private bool isShowingWait;
 
     /// <summary>By the purchase record alone, whatever receipts the store holds.</summary>
     public bool IsSoldOut =>
@@ -135,6 +136,21 @@ public class ItemBuyPack : Component
         if (IsPackBoughtOrReachedLimit())
             SetActive(false);
         timeleftLimit?.Value = LimitOfferManager.Instance.GetRemainingTimeTextByIapId(productId);
+    }
+
+    // A purchase that the store has not answered reads as waiting, and cannot be made twice.
+    protected override void Tick()
+    {
+        var isWaiting = Store.IsWaitingFor(productId);
+        if (isWaiting == isShowingWait)
+            return;
+
+        isShowingWait = isWaiting;
+        btnBuy.Interactable = !isWaiting;
+        if (isWaiting)
+            pricePack.Value = IAPManager.WaitingText;
+        else
+            UpdatePackUI();
     }
 
     /// <summary>Makes a button the card's only buy button.</summary>

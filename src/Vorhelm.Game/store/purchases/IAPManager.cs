@@ -11,8 +11,21 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
     /// <summary>False while the next delivery answers a <see cref="Buy"/>, and so is reported to analytics.</summary>
     public bool isRestorePurchase = true;
 
+    public const string CancelledText = "Cancel Order";
+    public const string DeclinedText = "The payment was declined. Nothing was bought.";
+    public const string FailedText = "The purchase could not be completed. Please try again later.";
+    public const string StillWaitingText =
+        "The store has not answered yet. Your purchase will arrive as soon as it does.";
+    public const string WaitingText = "Waiting…";
+
+    /// <summary>How long a purchase may wait for the store before the player is told that it still waits.</summary>
+    private const float Patience = 5;
+
     /// <summary>Deliveries that wait for the end of start-up.</summary>
     private readonly Queue<Purchase> held = [];
+
+    /// <summary>Products bought in this launch that the store has not answered yet, by their base id, with when they were bought.</summary>
+    private readonly Dictionary<string, double> waiting = [];
 
     private IStore? m_StoreController;
 
@@ -63,11 +76,17 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
             return;
 
         isRestorePurchase = false;
+        waiting[GetBaseProductIdForReward(productId)] = Time.RealTotal;
         m_StoreController.PurchaseAsync(productId).Forget();
     }
 
+    /// <summary>A purchase of the product was made in this launch and the store has not answered it yet.</summary>
+    public bool IsWaitingFor(string productId) =>
+        waiting.Count > 0 && waiting.ContainsKey(GetBaseProductIdForReward(productId));
+
     public void ProcessPurchase(Purchase purchase)
     {
+        waiting.Remove(GetBaseProductIdForReward(purchase.ProductId));
         if (isRestorePurchase)
             Log.Info("MarloGameStudioPurchase Restore Purchase Complete - Product: " + purchase.ProductId);
         else
@@ -82,7 +101,15 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
-        UIManager.Present?.uiPanelShop.ShowNotice("Cancel Order");
+        waiting.Remove(GetBaseProductIdForReward(productId));
+        TellPlayer(
+            reason switch
+            {
+                PurchaseFailureReason.UserCancelled => CancelledText,
+                PurchaseFailureReason.PaymentDeclined => DeclinedText,
+                _ => FailedText,
+            }
+        );
         Log.Info($"Purchase failed - Product: '{productId}', PurchaseFailureReason: {reason}");
         ClearPendingIfPowerPackWeaponSelect(productId);
         isRestorePurchase = false;
@@ -90,6 +117,8 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     public void OnPurchaseFailed(string productId, PurchaseFailureDescription description)
     {
+        waiting.Remove(GetBaseProductIdForReward(productId));
+        TellPlayer(FailedText);
         Log.Info(
             $"Purchase failed - Product: '{productId}', Purchase failure reason: {description.Reason},"
                 + $" Purchase failure details: {description.Message}"
@@ -126,6 +155,45 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
     {
         if (held.Count > 0 && CanGrant)
             Deliver(held.Dequeue());
+        TellOfLongWaits();
+    }
+
+    /// <summary>
+    /// On the screen where the purchase was made: a cancel in the shop's own brief notice there, everything else, and a
+    /// cancel anywhere else, as a toast over the screen that is shown.
+    /// </summary>
+    private static void TellPlayer(string text)
+    {
+        if (UIManager.Present is not { } ui)
+            return;
+        if (text == CancelledText && ui.uiPanelShop.ActiveInHierarchy)
+            ui.uiPanelShop.ShowNotice(text);
+        else
+            ui.announcementPopup.ShowAnswer(text, NoticeSeconds);
+    }
+
+    private const float NoticeSeconds = 3;
+
+    // Once for each purchase: it stays waiting, and arrives when the store answers, or at the next launch.
+    private void TellOfLongWaits()
+    {
+        // While the store's own sheet is up, it waits for the player, not the player for the store.
+        if (Platform.Services.Store is LocalStore { Asking: not null })
+        {
+            foreach (var product in waiting.Keys.Where(product => !double.IsNaN(waiting[product])).ToList())
+                waiting[product] = Time.RealTotal;
+            return;
+        }
+
+        foreach (var (product, since) in waiting)
+        {
+            if (double.IsNaN(since) || Time.RealTotal - since < Patience)
+                continue;
+            waiting[product] = double.NaN;
+            TellPlayer(StillWaitingText);
+            Log.Info($"[IAP] The store has not answered the purchase of {product} yet.");
+            return;
+        }
     }
 
     [GeneratedRegex(@"GPA\.\d{4}-\d{4}-\d{4}-\d{5}")]

@@ -26,9 +26,15 @@ internal static class RaidLeaderboardScreen
         var exclusiveButton = kit.Button("Exclusive", Tone.Purple, "gift").Named("Exclusive");
         var own = Row(kit, "MyRank");
         var exclusive = ExclusiveReward(kit, out var exitExclusive);
+        var unreachable = kit.Paragraph(RaidbossLeaderboard.UnreachableText)
+            .Tinted(Theme.Red)
+            .Width(860)
+            .Named("Unreachable")
+            .Inactive();
         var page = kit.Page(
             "Raid Ranking",
             kit.Inset(scroll).Tall(),
+            unreachable.Owner,
             kit.Section("Your best day"),
             own.Owner,
             kit.Row(rankRewardsButton, exclusiveButton)
@@ -58,6 +64,7 @@ internal static class RaidLeaderboardScreen
                     openexclusiveReward = exclusiveButton,
                     ExclusiveRewardPopup = exclusive.Owner,
                     exitexclusiveReward = exitExclusive,
+                    unreachableNotice = unreachable,
                 }
             );
         return panel;

@@ -30,12 +30,31 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     /// <summary>Seconds to the next periodic reload.</summary>
     public float cd = ReloadSeconds;
 
+    private bool lastReplyFailed;
+    private bool isUploading;
+    private bool hasResentThisLaunch;
+
+    /// <summary>Raised when a load has ended, well or not.</summary>
+    public event Action? BoardLoaded;
+
+    /// <summary>
+    /// The last answer of the board, to a load or a submission, was not a good one. A request that hangs ends in its
+    /// time-out, and so here too.
+    /// </summary>
+    public bool IsUnreachable => lastReplyFailed;
+
     private static GameServiceManager Backend => GameServiceManager.Instance;
+
+    private static bool IsTester => NativeCoreBinder.Present is { isDark: true };
 
     public void LoadLB(LeaderBoard board)
     {
         var account = Backend.userid;
-        StartRoutine(LoadLeaderBoard(account, board, reply => Take(reply, account)));
+        StartRoutine(LoadLeaderBoard(account, board, reply =>
+            {
+                lastReplyFailed = !Take(reply, account);
+                BoardLoaded?.Invoke();
+            }));
     }
 
     public void SaveLB(LeaderBoard board)
@@ -46,9 +65,26 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
             return;
         }
 
-        if (NativeCoreBinder.Present is { isDark: true })
+        if (IsTester)
             return;
+
+        var raid = RaidbossData.Instance;
+        raid.isScorePending = true;
+        raid.Save();
         StartRoutine(UploadPersonalData(Backend.userid, board));
+    }
+
+    /// <summary>
+    /// Sends the best day again when the board has not taken it, and loads the board once it has. The day was won
+    /// inside the event, so this goes also after its end.
+    /// </summary>
+    public void ResendPendingScore()
+    {
+        if (!RaidbossData.Instance.isScorePending || isUploading || IsTester)
+            return;
+
+        Log.Info("[RaidRanking] Sending the best day again, which the board has not taken yet.");
+        StartRoutine(Resend());
     }
 
     public string GetRankDisplay()
@@ -98,14 +134,24 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
             }
         );
         Log.Info("Payload Check: " + body);
+        isUploading = true;
         var request = Platform.Backend.PostAsync(SubmitRoute, body, Backend.accessToken);
         yield return Wait.For(request);
+        isUploading = false;
 
+        // Only a board that answers that it took the score has it; anything else is sent again later.
         var reply = request.Result;
-        if (reply.Succeeded)
+        lastReplyFailed = !(reply.Succeeded && RecordJson.TryRead<SubmitReply>(reply.Text) is { code: Success });
+        if (!lastReplyFailed)
+        {
             Log.Info("Upload Success");
+            RaidbossData.Instance.isScorePending = false;
+            RaidbossData.Instance.Save();
+        }
         else
-            Log.Error($"API Error: {reply.Error} | Response: {reply.Text}");
+        {
+            Log.Error($"API Error: {reply.Error} | Response: {Log.Abridged(reply.Text)}");
+        }
     }
 
     protected override void OnEnabled()
@@ -118,6 +164,14 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     {
         if (!canLoadLB)
             return;
+
+        // At launch, once the backend knows the account.
+        if (!hasResentThisLaunch && Backend.userid != GameServiceManager.NoAccount)
+        {
+            hasResentThisLaunch = true;
+            ResendPendingScore();
+        }
+
         cd -= Time.Delta;
         if (cd > 0)
             return;
@@ -132,14 +186,22 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
             currentLeaderBoard = Enum.Parse<LeaderBoard>(value.StringValue.Trim());
     }
 
-    private void Take(string reply, int account)
+    private IEnumerator<Wait> Resend()
+    {
+        yield return Wait.For(UploadPersonalData(Backend.userid, currentLeaderBoard));
+        if (!RaidbossData.Instance.isScorePending)
+            LoadLB(currentLeaderBoard);
+    }
+
+    /// <summary>True when the reply held a board, which is then the one kept.</summary>
+    private bool Take(string reply, int account)
     {
         if (reply.Length == 0)
-            return;
+            return false;
         try
         {
             if (RecordJson.Read<LeaderboardResponse>(reply) is not { code: Success, data: { } data })
-                return;
+                return false;
             // The screens read every entry, so a list with holes is refused whole.
             if (data.leaderboard is null || data.leaderboard.Contains(null!))
                 throw new System.Text.Json.JsonException("The board lists an entry that is not there.");
@@ -153,10 +215,12 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
             }
 
             user = data.leaderboard.Find(entry => entry.AccountId == account);
+            return true;
         }
         catch (Exception error) when (error is System.Text.Json.JsonException or NullReferenceException)
         {
             Log.Error("JSON Parse Error: " + error.Message);
+            return false;
         }
     }
 
@@ -181,6 +245,12 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
         public int score;
         public string details = "";
     }
+}
+
+/// <summary>The reply to a submission.</summary>
+public sealed class SubmitReply
+{
+    public int code;
 }
 
 /// <summary>The reply to a board request.</summary>

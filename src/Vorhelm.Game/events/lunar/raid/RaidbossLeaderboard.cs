@@ -31,18 +31,37 @@ public sealed class RaidbossLeaderboard : UIPanel
     public required SceneObject ExclusiveRewardPopup;
     public required Button exitexclusiveReward;
 
+    /// <summary>Says that the board cannot be reached, while it cannot.</summary>
+    public required Text unreachableNotice;
+
+    public const string UnreachableText =
+        "The ranking cannot be reached right now. Your best day will be sent when it can.";
+
     public override void Open()
     {
         base.Open();
         InitPopup();
         CheckNotice();
+
+        // A best day that the board has not taken goes again, and a board that was not reached is asked again.
+        if (LeaderBoardManager.Present is not { } boards)
+            return;
+        boards.BoardLoaded -= Refill;
+        boards.BoardLoaded += Refill;
+        boards.ResendPendingScore();
+        if (boards.currentLeaderboard is null || boards.IsUnreachable)
+            boards.LoadLB(boards.currentLeaderBoard);
+        ShowReach();
     }
 
     public override void Close()
     {
         base.Close();
         ClearList();
+        LeaderBoardManager.Present?.BoardLoaded -= Refill;
     }
+
+    protected override void Tick() => ShowReach();
 
     public void InitPopup()
     {
@@ -59,6 +78,19 @@ public sealed class RaidbossLeaderboard : UIPanel
             return;
         }
 
+        FillList(boards);
+    }
+
+    private void Refill()
+    {
+        if (ActiveSelf && LeaderBoardManager.Present is { } boards)
+            FillList(boards);
+    }
+
+    private void ShowReach() => unreachableNotice.SetActive(LeaderBoardManager.Present is { IsUnreachable: true });
+
+    private void FillList(LeaderBoardManager boards)
+    {
         ClearList();
         if (boards.currentLeaderboard is not { } entries)
             return;

@@ -56,18 +56,30 @@ public partial class LunarEnergyManager : Manager<LunarEnergyManager>
         StartEnergyRecovery();
     }
 
-    /// <summary>Zeroes the day's ad counters once the server date has moved on since the last reset.</summary>
+    /// <summary>
+    /// Zeroes the day's ad counters once the server date has moved on past the last reset. A date before it is no new
+    /// day: a clock that goes back and forth between two days refills nothing.
+    /// </summary>
     public void CheckDailyReset()
     {
-        var today = ServerNow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+        const string DayForm = "yyyy-MM-dd";
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        var today = ServerNow.Date;
         var saved = Saved;
-        if (saved.lastAdsResetDate == today)
+        var isReset = DateTime.TryParseExact(
+            saved.lastAdsResetDate,
+            DayForm,
+            culture,
+            System.Globalization.DateTimeStyles.None,
+            out var lastReset
+        );
+        if (isReset && lastReset >= today)
             return;
 
         var isFirst = string.IsNullOrEmpty(saved.lastAdsResetDate);
         saved.adsWatchedToday = 0;
         saved.adsReveiveCountToday = 0;
-        saved.lastAdsResetDate = today;
+        saved.lastAdsResetDate = today.ToString(DayForm, culture);
         saved.Save();
         if (isFirst)
             return;

@@ -24,7 +24,7 @@ public sealed class LunarLixiSaveData() : SaveRecord<LunarLixiSaveData>(SaveKey.
         Install(stored);
     }
 
-    public bool HasLoginedToday() => WorldTimeAPI.Instance.IsToday(lastLoginDate);
+    public bool HasLoginedToday() => WorldTimeAPI.Instance.IsTodayOrLater(lastLoginDate);
 
     public void UpdateLoginDate()
     {

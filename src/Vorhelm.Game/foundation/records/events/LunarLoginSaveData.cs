@@ -12,7 +12,7 @@ public sealed class LunarLoginSaveData() : SaveRecord<LunarLoginSaveData>(SaveKe
 
     protected override bool MayWrite => isLoaded;
 
-    public bool HasLoginedToday() => WorldTimeAPI.Instance.IsToday(lastLoginDate);
+    public bool HasLoginedToday() => WorldTimeAPI.Instance.IsTodayOrLater(lastLoginDate);
 
     public void UpdateLoginDate()
     {

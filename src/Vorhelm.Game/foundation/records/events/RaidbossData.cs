@@ -16,6 +16,9 @@ public sealed class RaidbossData() : SaveRecord<RaidbossData>(SaveKey.RaidBossDa
 
     /// <summary>The best daily total, which is the score on the leaderboard.</summary>
     public float highestScore;
+
+    /// <summary>The best daily total has been sent and the board has not yet said that it took it.</summary>
+    public bool isScorePending;
     public bool isCompleteTutor;
     public bool isHavingSpecialReward;
     public List<RaidbossDifficultyData> raidbossDifficultyDatas = [];
