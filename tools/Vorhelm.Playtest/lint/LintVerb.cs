@@ -8,7 +8,6 @@ namespace Vorhelm.Playtest;
 internal static class LintVerb
 {
     private const int FramesBetweenLooks = 15;
-    private const int FramesBetweenNoticeLooks = 5;
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920)];
 
     public static void Run(string filter, PlayOptions options, Outcome outcome)
@@ -45,11 +44,12 @@ internal static class LintVerb
                 game.AfterFrame = () =>
                 {
                     var where = $"at {Screen.Pixels.X} x {Screen.Pixels.Y}, {game.FramesPlayed} frames in";
-                    // A notice is followed more closely, so that the screens it came up over are those of its first frames.
-                    if (game.FramesPlayed % FramesBetweenNoticeLooks == 0)
-                        Runtime.Invoke(() => Report(where, notices.Look()));
                     if (game.FramesPlayed % FramesBetweenLooks == 0)
-                        Runtime.Invoke(() => Look(where));
+                        Runtime.Invoke(() =>
+                        {
+                            Look(where);
+                            Report(where, notices.Look());
+                        });
                 };
                 outcome.Attempt(name, () =>
                 {

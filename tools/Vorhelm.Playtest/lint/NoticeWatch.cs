@@ -9,9 +9,9 @@ internal sealed class NoticeWatch
 {
     private const float FaintestReadable = 0.05f;
 
-    // A notice that comes up this soon after a screen came up answers what was done on the screens before, as the power
-    // banner of an equip that lands after its screen has closed.
-    private const int LooksSoonAfter = 6;
+    // A notice that comes up this soon after a screen came up (the lint looks four times a second) answers what was done
+    // on the screens before, as the power banner of an equip that lands after its screen has closed.
+    private const int LooksSoonAfter = 2;
 
     private readonly Dictionary<Widget, (HashSet<UIPanel> Screens, string Names)> raisedOver = [];
     private (HashSet<UIPanel> Screens, string Names) shown = ([], "");
