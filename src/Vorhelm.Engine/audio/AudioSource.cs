@@ -6,6 +6,10 @@ public sealed class AudioSource : Component
     [NotCopied]
     private Playback? playback;
 
+    // The last one it played, to play the next clip with once nothing reads it: a fight plays a sound at every hit.
+    [NotCopied]
+    private Playback? spent;
+
     /// <summary>What the next <see cref="Play"/> plays, as are <see cref="Pitch"/> and <see cref="Loop"/>.</summary>
     public AudioClip? Clip { get; set; }
     public float Pitch { get; set; } = 1;
@@ -29,7 +33,12 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is null || !IsLive)
             return;
-        playback = new Playback(Clip, Pitch, Loop) { Volume = Volume };
+        if (spent is { IsFree: true })
+            spent.Begin(Clip, Pitch, Loop);
+        else
+            spent = new Playback(Clip, Pitch, Loop);
+        playback = spent;
+        playback.Volume = Volume;
         AudioSystem.Current.Start(playback);
     }
 

@@ -16,8 +16,13 @@ public sealed class AudioSystem() : EngineSystem(FramePhase.Audio)
 
     internal void Start(Playback playback)
     {
+        playback.IsTimed = true;
         playbacks.Add(playback);
-        Output?.Start(playback);
+        if (Output is { } mixer)
+        {
+            playback.IsHandedOver = true;
+            mixer.Start(playback);
+        }
     }
 
     protected internal override void Run()
@@ -27,6 +32,14 @@ public sealed class AudioSystem() : EngineSystem(FramePhase.Audio)
 
         foreach (var playback in playbacks)
             playback.Seconds += playback.IsPaused ? 0 : Time.RealDelta * playback.Pitch;
-        playbacks.RemoveAll(static playback => playback.IsOver);
+        playbacks.RemoveAll(static playback => Ends(playback));
+    }
+
+    private static bool Ends(Playback playback)
+    {
+        if (!playback.IsOver)
+            return false;
+        playback.IsTimed = false;
+        return true;
     }
 }

@@ -23,8 +23,11 @@ public sealed class Mixer
             voices.Add(voice);
         for (int i = voices.Count - 1; i >= 0; i--)
         {
-            if (!voices[i].MixInto(output, suspended: !Runtime.HasFocus))
-                voices.RemoveAt(i);
+            if (voices[i].MixInto(output, suspended: !Runtime.HasFocus))
+                continue;
+            var done = voices[i];
+            voices.RemoveAt(i);
+            done.Release();
         }
 
         Limit(output);
@@ -47,6 +50,9 @@ public sealed class Mixer
     {
         private double position;
         private float gain = playback.Volume;
+
+        /// <summary>Its playing is not read again: its source may play another clip with it.</summary>
+        public void Release() => playback.IsMixed = true;
 
         /// <summary>False once it has nothing more to play.</summary>
         public bool MixInto(Span<float> output, bool suspended)

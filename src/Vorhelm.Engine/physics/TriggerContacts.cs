@@ -61,7 +61,7 @@ internal sealed class TriggerContacts
     {
         for (var i = 0; i < listener.Components.Count; i++)
         {
-            if (listener.Components[i] is { IsLive: true } component)
+            if (listener.Components[i] is { IsLive: true } component && component.Hears(kind))
                 component.RaiseTrigger(kind, other);
         }
     }

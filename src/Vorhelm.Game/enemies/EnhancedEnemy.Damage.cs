@@ -24,10 +24,17 @@ public partial class EnhancedEnemy
     /// <summary>Taken at the first hit, so it also tells that the object has had a life before.</summary>
     public Material? _material;
 
-    private Routine? hitRoutine;
+    // The rim's flash after a hit, played by the tick: a skill that hits a crowd would otherwise start a routine on
+    // every enemy it touches. Negative while there is none; it begins to move in the frame after the hit.
+    private float rimFlashAge = -1;
+    private long rimFlashFrom;
 
     [NotCopied]
     private Tween? dissolving;
+
+    // Made once: a crowd is knocked back by nearly every hit.
+    [NotCopied]
+    private Action? recoverFromKnockBack;
 
     public virtual void Damage(int type, float damage, bool isCrit, float knockback, float lifeSteal)
     {
@@ -62,7 +69,7 @@ public partial class EnhancedEnemy
         if (!IsLive)
             return;
         _anim.SetTrigger(FlinchTrigger);
-        hitRoutine = StartRoutine(RimFlash());
+        (rimFlashAge, rimFlashFrom) = (0, Time.Frame);
     }
 
     public virtual void Dead()
@@ -129,7 +136,7 @@ public partial class EnhancedEnemy
         if (ignorKnockback || IsBoss || isReturn || _rb is null)
             return;
         KnockBack.Start(_rb, _agent, knockback);
-        CallAfter(KnockBack.Seconds, RecoverFromKnockBack);
+        CallAfter(KnockBack.Seconds, recoverFromKnockBack ??= RecoverFromKnockBack);
     }
 
     private void RecoverFromKnockBack()
@@ -147,21 +154,21 @@ public partial class EnhancedEnemy
         _coll.Enabled = false;
     }
 
-    private IEnumerator<Wait> RimFlash()
+    /// <summary>Up to its peak and back, once a frame, whether the enemy lives, dies or the game is paused.</summary>
+    private void AdvanceRimFlash()
     {
-        for (var elapsed = 0f; elapsed < 2 * RimRiseSeconds; elapsed += Time.Delta)
-        {
-            SetRimAlpha(RimPeak * Maths.PingPong(elapsed / RimRiseSeconds, 1));
-            yield return Wait.Frame;
-        }
-        SetRimAlpha(0);
-        hitRoutine = null;
+        if (rimFlashAge < 0 || Time.Frame == rimFlashFrom)
+            return;
+        rimFlashAge += Time.Delta;
+        if (rimFlashAge < 2 * RimRiseSeconds)
+            SetRimAlpha(RimPeak * Maths.PingPong(rimFlashAge / RimRiseSeconds, 1));
+        else
+            EndRimFlash();
     }
 
     private void EndRimFlash()
     {
-        hitRoutine?.Stop();
-        hitRoutine = null;
+        rimFlashAge = -1;
         SetRimAlpha(0);
     }
 

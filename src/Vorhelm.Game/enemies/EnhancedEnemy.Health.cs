@@ -44,6 +44,7 @@ public partial class EnhancedEnemy
 
     protected override void Tick()
     {
+        AdvanceRimFlash();
         if (isDead || !IsInitialised || GameplayManager.Present is not { isPause: false })
             return;
 

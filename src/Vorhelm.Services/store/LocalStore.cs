@@ -89,7 +89,12 @@ public sealed class LocalStore(StandIns standIns, string cataloguePath) : IStore
 
     public TimeSpan? SubscriptionTimeLeft(string productId)
     {
-        var latest = ledger.Value.FindLast(order => order.ProductId == productId);
+        // Asked every frame (the cargo's limit grows with a pass), so without a closure.
+        var orders = ledger.Value;
+        var at = orders.Count - 1;
+        while (at >= 0 && orders[at].ProductId != productId)
+            at--;
+        var latest = at >= 0 ? orders[at] : null;
         var left = latest?.PaidAt + SubscriptionLength - standIns.Time.GetUtcNow();
         return Find(productId)?.Type == ProductType.Subscription && left > TimeSpan.Zero ? left : null;
     }

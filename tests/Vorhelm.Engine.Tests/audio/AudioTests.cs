@@ -26,6 +26,29 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_source_that_plays_again_once_its_clip_is_over_makes_no_garbage()
+    {
+        var clip = new AudioClip("Tick", 0.1f, () => []);
+        var source = Spawn().Add(new AudioSource { Clip = clip });
+        source.Play();
+        Runtime.Play(0.2f);
+
+        var allocated = 0L;
+        for (var i = 0; i < 5; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            source.Play();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(source.IsPlaying);
+            Runtime.Play(0.05f);
+            Assert.True(source.IsPlaying);
+            Runtime.Play(0.1f);
+            Assert.False(source.IsPlaying);
+        }
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public async Task The_mixer_loops_never_clips_and_is_silent_while_the_game_is_away()
     {
         var clip = new AudioClip("Hum", 0.01f, () => [.. Enumerable.Repeat(short.MaxValue, 640)]);

@@ -16,6 +16,13 @@ public sealed class FeedbackTests : GameTest
         );
 
     [Fact]
+    public void Damage_numbers_written_before_come_back_as_they_were() =>
+        Assert.Equal(
+            ["1.3k", "1.4k", "1.3k", "12.6k", "1.3M", "126", "1.4k", "1"],
+            new[] { 1260, 1360, 1260, 12_600, 1_260_000, 126, 1360, float.NaN }.Select(DamageText.FormatDamage)
+        );
+
+    [Fact]
     public void Arrows_show_only_for_targets_off_screen_and_keep_apart()
     {
         var ground = new ProvingGround(Game);

@@ -11,23 +11,23 @@ public sealed class CameraShake : Manager<CameraShake>
 
     protected override bool KeepsFirst => true;
 
+    // Made once: nearly every swing in a crowd shakes the camera.
+    [NotCopied]
+    private Action? calm;
+
+    /// <summary>Shakes it at once; it calms when this shake's time is up, whatever shook it since.</summary>
     public void Shake(float strength, float shakeDuration)
     {
-        if (noise != null)
-            StartRoutine(ShakeFor(strength, shakeDuration));
+        if (noise == null)
+            return;
+        SetGain(strength);
+        CallAfter(shakeDuration, calm ??= () => SetGain(0));
     }
 
     protected override void OnStarted()
     {
         noise = PlayerCamera.Find<CameraNoise>();
         noise_2 = FocusCamera.Find<CameraNoise>();
-    }
-
-    private IEnumerator<Wait> ShakeFor(float strength, float seconds)
-    {
-        SetGain(strength);
-        yield return Wait.Seconds(seconds);
-        SetGain(0);
     }
 
     private void SetGain(float gain)

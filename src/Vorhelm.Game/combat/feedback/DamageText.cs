@@ -22,21 +22,62 @@ public class DamageText : RisingText
     public static void Show(float damage, Vector3 pos, bool crit, Color color, float fontSize) =>
         ObjectPooling.Instance.GetObject(GameplayManager.Instance.DamageText).Init(damage, pos, crit, color, fontSize);
 
-    public static string FormatDamage(float damage) =>
-        damage switch
+    /// <summary>How many texts of each kind are kept, far more than a fight shows.</summary>
+    private const int KeptTexts = 4096;
+
+    // A fight shows the same few hundred numbers again and again, a hundred a second: each is written once.
+    private static readonly PerLaunch<Dictionary<string, string>> numbers = new(() => []);
+    private static readonly PerLaunch<Dictionary<string, string>> critical = new(() => []);
+
+    public static string FormatDamage(float damage)
+    {
+        if (!(damage >= 1))
+            return "1";
+
+        var (amount, unit) = damage switch
         {
-            >= 1e6f => (damage / 1e6f).ToString("F1", CultureInfo.InvariantCulture) + "M",
-            >= 1e3f => (damage / 1e3f).ToString("F1", CultureInfo.InvariantCulture) + "k",
-            >= 1 => ((int)damage).ToString(CultureInfo.InvariantCulture),
-            _ => "1",
+            >= 1e6f => (damage / 1e6f, "M"),
+            >= 1e3f => (damage / 1e3f, "k"),
+            _ => (damage, ""),
         };
+        Span<char> digits = stackalloc char[48];
+        var fits =
+            unit.Length == 0
+                ? ((int)damage).TryFormat(digits, out var length, default, CultureInfo.InvariantCulture)
+                : amount.TryFormat(digits, out length, "F1", CultureInfo.InvariantCulture)
+                    && unit.TryCopyTo(digits[length..]);
+        if (!fits)
+            return unit.Length == 0
+                ? ((int)damage).ToString(CultureInfo.InvariantCulture)
+                : amount.ToString("F1", CultureInfo.InvariantCulture) + unit;
+
+        var shown = digits[..(length + unit.Length)];
+        var kept = numbers.Value;
+        if (kept.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(shown, out var known))
+            return known;
+        var text = new string(shown);
+        if (kept.Count < KeptTexts)
+            kept[text] = text;
+        return text;
+    }
+
+    private static string Critical(string number)
+    {
+        var kept = critical.Value;
+        if (kept.TryGetValue(number, out var known))
+            return known;
+        var text = $"<sprite=0><rainb><incr>{number}</incr></rainb>";
+        if (kept.Count < KeptTexts)
+            kept[number] = text;
+        return text;
+    }
 
     public void Init(float damage, Vector3 pos, bool crit, Color color, float fontSize)
     {
         var number = FormatDamage(damage);
         txtDamage.FontSize = fontSize * UnitsPerPoint;
         txtDamage.Color = crit ? critColor : color;
-        txtDamage.Value = crit ? $"<sprite=0><rainb><incr>{number}</incr></rainb>" : number;
+        txtDamage.Value = crit ? Critical(number) : number;
         txtDamage.Owner.LocalScale = new Vector3(crit ? 1 : 0.8f);
         txtDamage.Widget.AnchoredPosition = new Vector2(
             Rng.Cosmetic.Range(-Stray, Stray),

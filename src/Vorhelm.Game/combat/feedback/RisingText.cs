@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorhelm.Game;
 
 /// <summary>A pooled text in the world that fades in, hops up, and fades out again.</summary>
@@ -21,7 +23,7 @@ public abstract class RisingText : Component
 
     protected abstract Text Label { get; }
 
-    private static readonly PerLaunch<List<RisingText>> inTheAir = new(() => []);
+    private static readonly PerLaunch<Air> inTheAir = new(() => new());
     private float lineHeight;
     private Vector2 line;
     private Vector2 shownAt;
@@ -70,14 +72,28 @@ public abstract class RisingText : Component
         line = LineSize(restingScale);
         lineHeight = line.Y;
         shownAt = InViewPlane(position) + Aside(restingScale);
-        var near = inTheAir.Value.Where(other => other != this && other.ActiveSelf && Crosses(other, rise)).ToList();
-        // One that is already fading would be crossed by this one's hop: it goes at once.
-        foreach (var fading in near.Where(other => other.age >= FadeInSeconds + other.stay))
-            fading.SetActive(false);
-        var below = near.Where(other => other.ActiveSelf).MaxBy(other => other.shownAt.Y);
+        var air = inTheAir.Value;
+        air.Forget(this);
+        var reach = air.Reach(line, rise);
+
+        // Of those near, one that is already fading would be crossed by this one's hop: it goes at once.
+        var near = CollectionsMarshal.AsSpan(air.Texts);
+        var top = -1;
+        for (var i = air.FirstAbove(shownAt.Y - reach, orLevel: true); i < near.Length; i++)
+        {
+            if (near[i].At.Y > shownAt.Y + reach)
+                break;
+            if (!near[i].Text.ActiveSelf || !Crosses(near[i], rise))
+                continue;
+            if (near[i].Text.age >= FadeInSeconds + near[i].Text.stay)
+                near[i].Text.SetActive(false);
+            else if (top < 0 || near[i].At.Y > near[top].At.Y)
+                top = i;
+        }
         // A column that the one below heads may stand beside others: it goes on the top of them all.
-        while (below != null && Above(below, rise) is { } higher)
-            below = higher;
+        while (top >= 0 && Above(air, near[top], rise, reach) is >= 0 and var higher)
+            top = higher;
+        var below = top >= 0 ? near[top].Text : null;
         if (below == null)
             Appear(position, staySeconds, rise);
         else
@@ -87,39 +103,45 @@ public abstract class RisingText : Component
             Position = below.Position + Vector3.Up * lineHeight;
             Label.Alpha = below.Label.Alpha;
             Joined(below);
-            shownAt = below.shownAt + new Vector2(0, lineHeight * Cos(ViewPitch));
+            shownAt = below.shownAt + new Vector2(0, lineHeight * PitchCos);
             SetActive(true);
         }
 
-        inTheAir.Value.RemoveAll(text => !text.ActiveSelf);
-        inTheAir.Value.Add(this);
+        air.Add(new(this, shownAt, line, hop.Height));
     }
 
-    private RisingText? Above(RisingText below, Hop rise)
+    // The topmost of those above the one below that this one would cross once it stands on it, or -1.
+    private int Above(Air air, in Nearby below, Hop rise, float reach)
     {
-        shownAt = below.shownAt + new Vector2(0, Math.Max(lineHeight, below.lineHeight) * Cos(ViewPitch));
-        return inTheAir
-            .Value.Where(other =>
-                other != this && other.ActiveSelf && other.shownAt.Y > below.shownAt.Y && Crosses(other, rise)
-            )
-            .MaxBy(other => other.shownAt.Y);
+        shownAt = below.At + new Vector2(0, Math.Max(lineHeight, below.Text.lineHeight) * PitchCos);
+        var near = CollectionsMarshal.AsSpan(air.Texts);
+        var highest = -1;
+        for (var i = air.FirstAbove(below.At.Y, orLevel: false); i < near.Length; i++)
+        {
+            if (near[i].At.Y > shownAt.Y + reach)
+                break;
+            if (near[i].Text.ActiveSelf && (highest < 0 || near[i].At.Y > near[highest].At.Y) && Crosses(near[i], rise))
+                highest = i;
+        }
+        return highest;
     }
 
     // Whether the two would cover one another at some moment of their rise: side by side within half their widths, and
     // one above the other within half their heights and the longer of their rises, all as the view sees them.
-    private bool Crosses(RisingText other, Hop rise)
+    private bool Crosses(in Nearby other, Hop rise)
     {
-        var apart = shownAt - other.shownAt;
-        var climb = (Math.Max(rise.Height, other.hop.Height) + LastRise) * Cos(ViewPitch);
-        return MathF.Abs(apart.X) < (line.X + other.line.X) / 2 * Room
-            && MathF.Abs(apart.Y) < (line.Y + other.line.Y) / 2 * Cos(ViewPitch) * Room + climb;
+        var apart = shownAt - other.At;
+        var climb = (Math.Max(rise.Height, other.HopHeight) + LastRise) * PitchCos;
+        return MathF.Abs(apart.X) < (line.X + other.Line.X) / 2 * Room
+            && MathF.Abs(apart.Y) < (line.Y + other.Line.Y) / 2 * PitchCos * Room + climb;
     }
 
     // A place in the world as the view, pitched down, lays it out: across, and up its picture.
-    private static Vector2 InViewPlane(Vector3 place) =>
-        new(place.X, place.Y * Cos(ViewPitch) + place.Z * MathF.Sin(ViewPitch * Maths.ToRadians));
+    private static Vector2 InViewPlane(Vector3 place) => new(place.X, place.Y * PitchCos + place.Z * PitchSin);
 
-    private static float Cos(float degrees) => MathF.Cos(degrees * Maths.ToRadians);
+    // Worked out once: a hit on a crowd measures thousands of pairs.
+    private static readonly float PitchCos = MathF.Cos(ViewPitch * Maths.ToRadians);
+    private static readonly float PitchSin = MathF.Sin(ViewPitch * Maths.ToRadians);
 
     /// <summary>How far its text is set aside from its place in its canvas, such as a number's stray.</summary>
     private Vector2 Aside(float restingScale)
@@ -142,10 +164,84 @@ public abstract class RisingText : Component
             scale *= at.LocalScale.X;
         // Its glyphs, where tags grow them past the size the text asks for, as a critical hit's do.
         var size = Vector2.Max(Label.PreferredSize, Label.InkRect.Size) * scale;
-        return new Vector2(size.X, size.Y / MathF.Cos(ViewPitch * Maths.ToRadians));
+        return new Vector2(size.X, size.Y / PitchCos);
     }
 
     protected virtual void Animate(float seconds) { }
+
+    /// <summary>Another in the air, as it shows.</summary>
+    private readonly struct Nearby(RisingText text, Vector2 at, Vector2 line, float hopHeight)
+    {
+        public readonly RisingText Text = text;
+        public readonly Vector2 At = at;
+        public readonly Vector2 Line = line;
+        public readonly float HopHeight = hopHeight;
+    }
+
+    /// <summary>
+    /// The texts in the air, lowest first as the view shows them, those level with each other in the order they
+    /// appeared. A hit on a crowd sets a hundred at once, each climbing a column: each looks only at those that stand
+    /// within the reach of its own rise.
+    /// </summary>
+    private sealed class Air
+    {
+        public readonly List<Nearby> Texts = [];
+        private float tallestLine;
+        private float highestHop;
+
+        /// <summary>Drops those that have gone, and the one that is shown anew.</summary>
+        public void Forget(RisingText shown)
+        {
+            var kept = 0;
+            (tallestLine, highestHop) = (0, 0);
+            var texts = CollectionsMarshal.AsSpan(Texts);
+            foreach (var text in texts)
+            {
+                if (text.Text == shown || !text.Text.ActiveSelf)
+                    continue;
+                texts[kept++] = text;
+                (tallestLine, highestHop) = (Math.Max(tallestLine, text.Line.Y), Math.Max(highestHop, text.HopHeight));
+            }
+            Texts.RemoveRange(kept, Texts.Count - kept);
+        }
+
+        /// <summary>
+        /// How far up or down, as the view shows them, one with this line and rise can cross another in the air, at
+        /// most, with a little to spare.
+        /// </summary>
+        public float Reach(Vector2 line, Hop rise)
+        {
+            var most =
+                (line.Y + tallestLine) / 2 * PitchCos * Room
+                + (Math.Max(rise.Height, highestHop) + LastRise) * PitchCos;
+            return float.IsNaN(most) ? float.PositiveInfinity : most * 1.001f + 0.001f;
+        }
+
+        /// <summary>The first that stands above a height, or level with it.</summary>
+        public int FirstAbove(float height, bool orLevel)
+        {
+            var texts = CollectionsMarshal.AsSpan(Texts);
+            var (low, high) = (0, texts.Length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (texts[middle].At.Y > height || (orLevel && texts[middle].At.Y == height))
+                    high = middle;
+                else
+                    low = middle + 1;
+            }
+            return low;
+        }
+
+        /// <summary>Above those level with it. One shown nowhere, as a place without a number puts it, meets none.</summary>
+        public void Add(Nearby text)
+        {
+            if (float.IsNaN(text.At.Y))
+                return;
+            Texts.Insert(FirstAbove(text.At.Y, orLevel: false), text);
+            (tallestLine, highestHop) = (Math.Max(tallestLine, text.Line.Y), Math.Max(highestHop, text.HopHeight));
+        }
+    }
 
     /// <summary>How high and how quickly it jumps, and how long it rests before it drifts on.</summary>
     protected readonly record struct Hop(float Height, float Seconds, float Pause);

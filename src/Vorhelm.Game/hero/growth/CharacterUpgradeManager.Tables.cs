@@ -96,8 +96,15 @@ public partial class CharacterUpgradeManager
 
     protected override bool HasFirstTable(CharacterUpgradeCsvSet set) => set.csvDataHP != null;
 
-    protected static float BonusAt(List<UpgradeInfor> table, int level) =>
-        table.Take(level + 1).Sum(row => row.bonusStat);
+    // Summed as doubles, as a running total of many small steps should be. Read every frame of a fight (the cargo's
+    // limit), so it walks the table itself.
+    protected static float BonusAt(List<UpgradeInfor> table, int level)
+    {
+        var sum = 0d;
+        for (var i = 0; i < Math.Min(level + 1, table.Count); i++)
+            sum += table[i].bonusStat;
+        return (float)sum;
+    }
 
     private void ReadCSV()
     {

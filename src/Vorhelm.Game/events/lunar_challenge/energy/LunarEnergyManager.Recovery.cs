@@ -35,7 +35,19 @@ public partial class LunarEnergyManager
 
     private static bool IsStamped => Saved.lastRecoveryTime.Length > 0;
 
-    private static DateTime LastRecovery => WorldTimeAPI.ParseDateTime(Saved.lastRecoveryTime);
+    // Read every second and written about once in ten minutes: the text last read, and what it said.
+    private (string? Text, DateTime Time) lastRecoveryRead;
+
+    private DateTime LastRecovery
+    {
+        get
+        {
+            var text = Saved.lastRecoveryTime;
+            if (text != lastRecoveryRead.Text)
+                lastRecoveryRead = (text, WorldTimeAPI.ParseDateTime(text));
+            return lastRecoveryRead.Time;
+        }
+    }
 
     protected override void OnDestroyed() => StopEnergyRecovery();
 
