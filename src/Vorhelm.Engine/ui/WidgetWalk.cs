@@ -9,16 +9,24 @@ internal sealed class WidgetWalk
     private static readonly Insets CullMargin = -200;
     private static readonly Comparison<Sheet> BackToFront = (a, b) => a.Key.CompareTo(b.Key);
 
+    // The room that a body seen through others takes on the screen, from its feet, in world units.
+    private const float BodyHeight = 3;
+    private const float BodyHalfWidth = 0.8f;
+    private const float GivenWay = 0.3f;
+
     private readonly List<Sheet> sheets = [];
     private readonly Stack<List<VisibleWidget>> spareLists = [];
     private readonly List<VisibleWidget> ordered = [];
     private readonly List<Rect> onScreen = [];
     private Rect window;
+    private Rect? seenThrough;
 
     public ReadOnlySpan<VisibleWidget> Run(List<Canvas> canvases)
     {
         window = Screen.Rect;
         var view = Billboards.CurrentView();
+        seenThrough =
+            view is { } shown && SeenThrough.Current is { } body ? OnScreen(shown, body.Owner.Position) : null;
         foreach (var canvas in canvases)
         {
             if (canvas.IsRoot)
@@ -31,7 +39,7 @@ internal sealed class WidgetWalk
         foreach (var sheet in sheets)
         {
             if (sheet.Key.OnScreen || KeepsInWindow(sheet) && !IsUnderScreen(sheet))
-                ordered.AddRange(sheet.Widgets);
+                Order(sheet);
             sheet.Widgets.Clear();
             spareLists.Push(sheet.Widgets);
         }
@@ -64,11 +72,39 @@ internal sealed class WidgetWalk
         }
     }
 
+    private void Order(Sheet sheet)
+    {
+        if (sheet.GivesWay && seenThrough is { } body && Extent(sheet) is { } extent && extent.Overlaps(body))
+        {
+            foreach (var item in sheet.Widgets)
+                ordered.Add(item with { Alpha = item.Alpha * GivenWay });
+        }
+        else
+            ordered.AddRange(sheet.Widgets);
+    }
+
+    private static Rect OnScreen(in CameraView view, Vector3 feet)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector3>)[-view.Right, view.Right])
+        {
+            foreach (var height in (ReadOnlySpan<float>)[0, BodyHeight])
+            {
+                var point = Screen.FromViewport(
+                    view.WorldToViewport(feet + corner * BodyHalfWidth + Vector3.Up * height).AsVector2()
+                );
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return Rect.Between(min, max);
+    }
+
     // Nor is a label in the world ever cut by the window's edge: one that mostly shows is moved in whole, one that mostly
     // does not is left out, as it is once it has left the view.
     private bool KeepsInWindow(Sheet sheet)
     {
-        if (ExtentOf(sheet, clipped: false) is not { } whole || Contains(window, whole))
+        if (Extent(sheet, clipped: false) is not { } whole || Contains(window, whole))
             return true;
         if (!window.Contains(whole.Center) || whole.Width > window.Width || whole.Height > window.Height)
             return false;
@@ -85,8 +121,30 @@ internal sealed class WidgetWalk
         return true;
     }
 
-    /// <summary>What a sheet draws, texts by their glyphs, within the clips or as a whole; none when it draws nothing.</summary>
-    private static Rect? ExtentOf(Sheet sheet, bool clipped)
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X
+        && inner.Min.Y >= outer.Min.Y
+        && inner.Max.X <= outer.Max.X
+        && inner.Max.Y <= outer.Max.Y;
+
+    private bool IsUnderScreen(Sheet sheet)
+    {
+        if (Extent(sheet) is not { } whole)
+            return false;
+        foreach (var part in onScreen)
+        {
+            if (whole.Overlaps(part))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The screen rectangle around everything that a sheet draws, texts by their glyphs, within its clips or as a whole;
+    /// none when it draws nothing.
+    /// </summary>
+    private static Rect? Extent(Sheet sheet, bool clipped = true)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var item in sheet.Widgets)
@@ -105,25 +163,6 @@ internal sealed class WidgetWalk
         return min.X > max.X ? null : Rect.Between(min, max);
     }
 
-    private static bool Contains(Rect outer, Rect inner) =>
-        inner.Min.X >= outer.Min.X
-        && inner.Min.Y >= outer.Min.Y
-        && inner.Max.X <= outer.Max.X
-        && inner.Max.Y <= outer.Max.Y;
-
-    private bool IsUnderScreen(Sheet sheet)
-    {
-        if (ExtentOf(sheet, clipped: true) is not { } whole)
-            return false;
-        foreach (var part in onScreen)
-        {
-            if (whole.Overlaps(part))
-                return true;
-        }
-
-        return false;
-    }
-
     private void VisitRoot(Canvas canvas, CameraView? view)
     {
         var matrix = Widget.Flatten(canvas.Owner.Matrix);
@@ -131,14 +170,14 @@ internal sealed class WidgetWalk
         if (canvas.InWorld && (view is null || !Billboards.TryProject(canvas, view.Value, out matrix, out depth)))
             return;
 
-        var sheet = OpenSheet(canvas, !canvas.InWorld, -depth);
+        var sheet = OpenSheet(canvas, !canvas.InWorld, -depth, canvas.InWorld && canvas.GivesWayToSeenThrough);
         Visit(canvas.Widget, matrix, new Inherited(sheet, 1, window, 1, 1, true), isRoot: true);
     }
 
-    private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness)
+    private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness, bool givesWay = false)
     {
         var key = (onScreen, (int)canvas.SortingLayer, canvas.SortingOrder, nearness, sheets.Count);
-        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : []));
+        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : [], givesWay));
         return sheets[^1];
     }
 
@@ -172,7 +211,12 @@ internal sealed class WidgetWalk
                 case Canvas { InWorld: true } when !isRoot:
                     return;
                 case Canvas { OverrideSorting: true } canvas when !isRoot:
-                    state.Sheet = OpenSheet(canvas, state.Sheet.Key.OnScreen, state.Sheet.Key.Nearness);
+                    state.Sheet = OpenSheet(
+                        canvas,
+                        state.Sheet.Key.OnScreen,
+                        state.Sheet.Key.Nearness,
+                        state.Sheet.GivesWay
+                    );
                     state.Clip = window;
                     break;
             }
@@ -206,7 +250,8 @@ internal sealed class WidgetWalk
     /// <summary>The widgets that one canvas sorts as a whole.</summary>
     private readonly record struct Sheet(
         (bool OnScreen, int Layer, int Order, float Nearness, int Sequence) Key,
-        List<VisibleWidget> Widgets
+        List<VisibleWidget> Widgets,
+        bool GivesWay
     );
 
     private record struct Inherited(

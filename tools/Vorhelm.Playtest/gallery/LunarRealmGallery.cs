@@ -24,10 +24,10 @@ internal sealed class LunarRealmGallery : IGallery
             ),
             .. new[]
             {
-                ("calendar", "-927,-903"),
-                ("shop", "-873,-903"),
-                ("raid", "-915,-877"),
-                ("challenge", "-885,-877"),
+                ("calendar", "-927,-905"),
+                ("shop", "-873,-905"),
+                ("raid", "-915,-879"),
+                ("challenge", "-885,-879"),
             }.Select(zone =>
                 Exhibit.Screen(
                     $"zone-{zone.Item1}",
