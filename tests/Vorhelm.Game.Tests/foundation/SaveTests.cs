@@ -136,18 +136,23 @@ public sealed class SaveTests : GameTest
         Assert.Contains("\"countingAdsReward\": 9", StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.GameData))));
     }
 
-    [Fact]
-    public void An_unreadable_journal_is_set_aside_and_the_slots_load_as_they_are()
+    [Theory]
+    [InlineData("{ not a journal")]
+    [InlineData("""{"GameData": null}""")]
+    [InlineData("""{"CurrencyData": "", "GameData": null}""")]
+    [InlineData("""{"GameData": 5}""")]
+    public void An_unreadable_journal_is_set_aside_and_the_slots_load_as_they_are(string text)
     {
-        Play("set GameData.countingAdsReward 7\ncall GameData.Save");
+        Play("set GameData.countingAdsReward 7\ncall GameData.Save\ncall CurrencyManager.AddCurrency Crystal 123");
+        var crystals = Balance(CurrencyType.Crystal);
         Game.Quit();
         var journal = Path.Combine(Game.DataFolder, "saves.journal");
-        File.WriteAllText(journal, "{ not a journal");
+        File.WriteAllText(journal, text);
 
         Play("launch");
 
-        Assert.Equal(7, GameData.Instance.countingAdsReward);
-        Assert.Equal("{ not a journal", File.ReadAllText(journal + ".bad"));
+        Assert.Equal((7, crystals), (GameData.Instance.countingAdsReward, Balance(CurrencyType.Crystal)));
+        Assert.Equal(text, File.ReadAllText(journal + ".bad"));
         Assert.False(File.Exists(journal));
     }
 

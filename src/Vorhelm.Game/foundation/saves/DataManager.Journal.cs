@@ -58,17 +58,21 @@ public static partial class DataManager
         if (!File.Exists(path))
             return;
 
-        Dictionary<string, string>? stored;
+        Dictionary<string, string?>? stored;
         try
         {
-            stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
+            stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path));
         }
         catch (JsonException error)
         {
-            File.Move(path, path + DamagedSuffix, overwrite: true);
-            Log.Warning(
-                $"[DataManager] The journal is unreadable and was kept as {JournalFile}{DamagedSuffix}: {error.Message}"
-            );
+            SetJournalAside(path, error.Message);
+            return;
+        }
+
+        // The game writes every slot's text; a journal with a slot of none is not one of ours, and lands nothing.
+        if (stored?.FirstOrDefault(slot => slot.Value is null) is { Key: { } empty })
+        {
+            SetJournalAside(path, $"the slot {empty} has no text");
             return;
         }
 
@@ -77,13 +81,19 @@ public static partial class DataManager
         {
             if (Enum.TryParse<SaveKey>(name, out var key) && Enum.IsDefined(key))
             {
-                AtomicFile.Write(PathOf(key), text);
+                AtomicFile.Write(PathOf(key), text!);
                 slots++;
             }
         }
 
         AtomicFile.Delete(path);
         Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots} slots");
+    }
+
+    private static void SetJournalAside(string path, string reason)
+    {
+        File.Move(path, path + DamagedSuffix, overwrite: true);
+        Log.Warning($"[DataManager] The journal is unreadable and was kept as {JournalFile}{DamagedSuffix}: {reason}");
     }
 
     private static void Stage(SaveKey key, string text)
