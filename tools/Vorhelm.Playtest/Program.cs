@@ -45,12 +45,7 @@ internal static class Program
             Verb("tour", "Play a tour", new Argument<string>("name"), ScriptVerbs.Tour),
             Verb("check", "Load all content and report what is wrong with it", Filter(), CheckVerb.Run),
             Verb("gallery", "Picture every screen, model and effect", Filter(), GalleryVerb.Run),
-            Verb(
-                "lint",
-                "Report overlapping texts, buttons and notices on every screen of the gallery",
-                Filter(),
-                LintVerb.Run
-            ),
+            LintCommand(),
             pad,
             MonkeyVerb(),
             KillsVerb(),
@@ -75,6 +70,32 @@ internal static class Program
         var verb = new Command("monkey", "Play at random and report the first rule that breaks") { steps };
         verb.SetAction(parsed =>
             Report(parsed, (options, outcome) => Monkey.Run(parsed.GetValue(steps), options, outcome))
+        );
+        return verb;
+    }
+
+    private static Command LintCommand()
+    {
+        var filter = Filter();
+        var share = new Option<string>("--share")
+        {
+            Description = "K/N: only every Nth screen, starting at the Kth, so that N processes lint all screens",
+            DefaultValueFactory = _ => "1/1",
+        };
+        var verb = new Command("lint", "Report overlapping texts, buttons and notices on every screen of the gallery")
+        {
+            filter,
+            share,
+        };
+        verb.SetAction(parsed =>
+            Report(parsed, (options, outcome) =>
+                LintVerb.Run(
+                    parsed.GetRequiredValue(filter),
+                    LintVerb.Share.Parse(parsed.GetRequiredValue(share)),
+                    options,
+                    outcome
+                )
+            )
         );
         return verb;
     }

@@ -10,16 +10,16 @@ internal static class LintVerb
     private const int FramesBetweenLooks = 15;
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920)];
 
-    public static void Run(string filter, PlayOptions options, Outcome outcome)
+    public static void Run(string filter, Share share, PlayOptions options, Outcome outcome)
     {
-        var (screens, findings) = (0, 0);
+        var (screens, findings, seen) = (0, 0, 0);
         foreach (var gallery in Discovery.All<IGallery>())
         {
             var section = Discovery.NameOf(gallery, "Gallery");
             foreach (var exhibit in gallery.Exhibits.Where(exhibit => exhibit.ShowsScreens))
             {
                 var name = $"{section}/{exhibit.Name}";
-                if (!name.Contains(filter))
+                if (!name.Contains(filter) || !share.Takes(seen++))
                     continue;
 
                 screens++;
@@ -66,9 +66,32 @@ internal static class LintVerb
             }
         }
 
-        if (screens == 0)
+        if (seen == 0)
             outcome.Fail($"No screen of the gallery is named like \"{filter}\".");
         outcome.Figures["screens"] = screens;
         outcome.Figures["findings"] = findings;
+    }
+
+    /// <summary>The screens that one of several lint processes takes: every <see cref="Count"/>th, from the <see cref="Index"/>th.</summary>
+    public readonly record struct Share(int Index, int Count)
+    {
+        public bool Takes(int screen) => screen % Count == Index;
+
+        /// <summary>Reads "K/N", K counted from 1.</summary>
+        public static Share Parse(string text)
+        {
+            var parts = text.Split('/');
+            if (
+                parts.Length != 2
+                || !int.TryParse(parts[0], out var index)
+                || !int.TryParse(parts[1], out var count)
+                || count < 1
+                || index < 1
+                || index > count
+            )
+                throw new ArgumentException($"--share takes K/N with 1 <= K <= N, not \"{text}\".");
+
+            return new Share(index - 1, count);
+        }
     }
 }
