@@ -68,6 +68,7 @@ public static class GameLauncher
                     : "",
         };
         StringEncryption.CheckKey();
+        DataManager.FinishJournal();
         LastingShell.Build();
         Scenes.Register(LoadScene.SceneName, BootScene.Build);
         Scenes.Register(WorldScene.Name, WorldScene.Build);

@@ -8,16 +8,23 @@ public sealed partial class Playthrough : IDisposable
     private const float LongestStartUp = 60;
 
     /// <summary>Logged by the first start-up step that finds the records loaded.</summary>
-    private const string RecordsLoaded = "Init step -> CheckPirateMode";
+    internal const string RecordsLoaded = "Init step -> CheckPirateMode";
 
     /// <summary>In the data folder: where the clock stood when the game on it last stopped.</summary>
     private const string ClockFile = "playtest-clock.json";
+
+    /// <summary>
+    /// How far the clock may run on a given folder before it is written down again: a process that is killed writes
+    /// nothing at its end, and the next run on the folder must not start before the saves it left.
+    /// </summary>
+    private static readonly TimeSpan ClockKeptWithin = TimeSpan.FromSeconds(1);
 
     private readonly List<string> logLines = [];
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
     private readonly JsonFile<Stopped> stoppedClock;
     private DateTime nextStart;
+    private DateTime clockWritten;
     private TimeSpan deviceClockOffset;
     private int launches;
     private bool isSkippingPrologue;
@@ -99,8 +106,19 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Writes where the clock stands into the data folder, for the next run on it.</summary>
     public void RememberClock()
     {
-        stoppedClock.Value.At = IsLaunched ? Clock.World.GetUtcNow().UtcDateTime : nextStart;
+        stoppedClock.Value.At = clockWritten = IsLaunched ? Clock.World.GetUtcNow().UtcDateTime : nextStart;
         stoppedClock.Save();
+    }
+
+    // A temporary folder ends with its run, and a measurement wants no writes of its own between two frames.
+    private void KeepClockWritten()
+    {
+        if (
+            Options.DataFolder != null
+            && IsLaunched
+            && Clock.World.GetUtcNow().UtcDateTime - clockWritten >= ClockKeptWithin
+        )
+            RememberClock();
     }
 
     /// <summary>Runs after every frame, on the game's thread.</summary>
@@ -110,6 +128,7 @@ public sealed partial class Playthrough : IDisposable
     {
         Runtime.Step();
         FramesPlayed++;
+        KeepClockWritten();
         AfterFrame?.Invoke();
         if (Options.FilmInterval is { } interval && FramesPlayed % Math.Max(1, Frames(interval)) == 0)
             Film();
@@ -137,6 +156,7 @@ public sealed partial class Playthrough : IDisposable
     {
         Runtime.SetFocus(false);
         Clock.Skip(span);
+        KeepClockWritten();
         Runtime.SetFocus(true);
         Step();
     }

@@ -53,6 +53,7 @@ internal static class Program
             ),
             pad,
             MonkeyVerb(),
+            KillsVerb(),
             Autoplay(),
             Verb("bench", "Measure frames, saves, start-up and memory", Filter(), BenchVerb.Run),
         };
@@ -74,6 +75,30 @@ internal static class Program
         var verb = new Command("monkey", "Play at random and report the first rule that breaks") { steps };
         verb.SetAction(parsed =>
             Report(parsed, (options, outcome) => Monkey.Run(parsed.GetValue(steps), options, outcome))
+        );
+        return verb;
+    }
+
+    private static Command KillsVerb()
+    {
+        var times = new Option<int>("--times") { Description = "How many kills", DefaultValueFactory = _ => 20 };
+        var latest = new Option<double>("--latest")
+        {
+            Description = "The most real seconds that a monkey plays before it is killed",
+            DefaultValueFactory = _ => 45,
+        };
+        var verb = new Command(
+            "kills",
+            "Kill the monkey at random moments and check what the next launch finds on the folder"
+        )
+        {
+            times,
+            latest,
+        };
+        verb.SetAction(parsed =>
+            Report(parsed, (options, outcome) =>
+                KilledMonkey.Run(parsed.GetValue(times), parsed.GetValue(latest), options, outcome)
+            )
         );
         return verb;
     }

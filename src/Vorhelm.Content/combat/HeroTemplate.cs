@@ -3,7 +3,7 @@ namespace Vorhelm.Content;
 /// <summary>Builds a playable hero around its model.</summary>
 internal static class HeroTemplate
 {
-    private const float BodyRadius = 0.55f;
+    internal const float BodyRadius = 0.55f;
     private const float BodyHeight = 2.1f;
     private const float PickUpRadius = 3.5f;
     private const float TurnRate = 14;

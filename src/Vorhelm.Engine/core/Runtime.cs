@@ -7,6 +7,8 @@ public static class Runtime
 
     private static readonly List<EngineSystem> systems = [];
     private static readonly List<Action> forgetters = [];
+    private static readonly List<Action> settling = [];
+    private static int busy;
     private static RuntimeOptions? options;
     private static MainThread? mainThread;
 
@@ -27,6 +29,9 @@ public static class Runtime
     /// <summary>The game asked to end because it cannot go on. The reason is in the log.</summary>
     public static bool HasFailed { get; private set; }
 
+    /// <summary>True while a frame, an <see cref="Invoke"/> or a change of focus runs.</summary>
+    public static bool IsBusy => busy > 0;
+
     /// <summary>Begins a launch, forgetting everything of the one before.</summary>
     public static void Start(RuntimeOptions launch)
     {
@@ -44,6 +49,8 @@ public static class Runtime
     {
         options = null;
         mainThread = null;
+        busy = 0;
+        settling.Clear();
         systems.Clear();
         foreach (var forget in forgetters)
             forget();
@@ -61,14 +68,26 @@ public static class Runtime
     /// <summary>Runs code of the owner's between frames, so that what it awaits resumes in a later frame.</summary>
     public static void Invoke(Action action)
     {
-        using var scope = EnterMainThread();
+        using var scope = BeginWork();
         action();
+    }
+
+    /// <summary>
+    /// Runs once when the frame, <see cref="Invoke"/> or change of focus under way has ended, after all of its work, in
+    /// the order asked; at once when none is under way. What a process that ends mid-frame would lose is done here.
+    /// </summary>
+    public static void WhenSettled(Action action)
+    {
+        if (IsBusy)
+            settling.Add(action);
+        else
+            action();
     }
 
     /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
     public static void Step(float seconds = FrameTime)
     {
-        using var scope = EnterMainThread();
+        using var scope = BeginWork();
         var hooks = HookLists.Current;
         var routines = RoutineScheduler.Current;
 
@@ -114,15 +133,32 @@ public static class Runtime
             return;
 
         HasFocus = focused;
-        using var scope = EnterMainThread();
+        using var scope = BeginWork();
         Scenes.Broadcast(component => component.OnFocus(focused));
         Scenes.Broadcast(component => component.OnPause(!focused));
     }
 
     internal static void ForgetAtStop(Action forget) => forgetters.Add(forget);
 
-    private static MainThread.Scope EnterMainThread() =>
-        new(mainThread ?? throw new InvalidOperationException("The engine is not running."));
+    private static Work BeginWork() =>
+        new(new(mainThread ?? throw new InvalidOperationException("The engine is not running.")));
+
+    private static void Settle()
+    {
+        for (var i = 0; i < settling.Count; i++)
+        {
+            try
+            {
+                settling[i]();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+
+        settling.Clear();
+    }
 
     private static T AddSystem<T>()
         where T : EngineSystem, new()
@@ -139,6 +175,32 @@ public static class Runtime
         {
             if (systems[i].Phase == phase)
                 systems[i].Run();
+        }
+    }
+
+    /// <summary>A frame, an invoke or a change of focus: the outermost settles what was asked of it as it ends.</summary>
+    private readonly struct Work : IDisposable
+    {
+        private readonly MainThread.Scope thread;
+
+        public Work(MainThread.Scope thread)
+        {
+            this.thread = thread;
+            busy++;
+        }
+
+        public void Dispose()
+        {
+            try
+            {
+                if (busy == 1)
+                    Settle();
+            }
+            finally
+            {
+                busy = Math.Max(0, busy - 1);
+                thread.Dispose();
+            }
         }
     }
 

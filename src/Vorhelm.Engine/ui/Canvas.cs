@@ -18,6 +18,12 @@ public sealed class Canvas : WidgetComponent
     /// <summary>For a canvas in the world: ignore the object's rotation and face the viewer.</summary>
     public bool FacesCamera { get; set; } = true;
 
+    /// <summary>
+    /// For a canvas in the world: drawn faint wherever it lies over the object that is seen through others, so that a
+    /// sign never hides the one whom the player steers.
+    /// </summary>
+    public bool GivesWayToSeenThrough { get; set; }
+
     public bool OverrideSorting { get; set; }
     public SortingLayer SortingLayer { get; set; }
     public int SortingOrder { get; set; }

@@ -9,16 +9,24 @@ internal sealed class WidgetWalk
     private static readonly Insets CullMargin = -200;
     private static readonly Comparison<Sheet> BackToFront = (a, b) => a.Key.CompareTo(b.Key);
 
+    // The room that a body seen through others takes on the screen, from its feet, in world units.
+    private const float BodyHeight = 3;
+    private const float BodyHalfWidth = 0.8f;
+    private const float GivenWay = 0.3f;
+
     private readonly List<Sheet> sheets = [];
     private readonly Stack<List<VisibleWidget>> spareLists = [];
     private readonly List<VisibleWidget> ordered = [];
     private readonly List<Rect> onScreen = [];
     private Rect window;
+    private Rect? seenThrough;
 
     public ReadOnlySpan<VisibleWidget> Run(List<Canvas> canvases)
     {
         window = Screen.Rect;
         var view = Billboards.CurrentView();
+        seenThrough =
+            view is { } shown && SeenThrough.Current is { } body ? OnScreen(shown, body.Owner.Position) : null;
         foreach (var canvas in canvases)
         {
             if (canvas.IsRoot)
@@ -31,7 +39,7 @@ internal sealed class WidgetWalk
         foreach (var sheet in sheets)
         {
             if (sheet.Key.OnScreen || !IsUnderScreen(sheet))
-                ordered.AddRange(sheet.Widgets);
+                Order(sheet);
             sheet.Widgets.Clear();
             spareLists.Push(sheet.Widgets);
         }
@@ -64,7 +72,49 @@ internal sealed class WidgetWalk
         }
     }
 
+    private void Order(Sheet sheet)
+    {
+        if (sheet.GivesWay && seenThrough is { } body && Extent(sheet) is { } extent && extent.Overlaps(body))
+        {
+            foreach (var item in sheet.Widgets)
+                ordered.Add(item with { Alpha = item.Alpha * GivenWay });
+        }
+        else
+            ordered.AddRange(sheet.Widgets);
+    }
+
+    private static Rect OnScreen(in CameraView view, Vector3 feet)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector3>)[-view.Right, view.Right])
+        {
+            foreach (var height in (ReadOnlySpan<float>)[0, BodyHeight])
+            {
+                var point = Screen.FromViewport(
+                    view.WorldToViewport(feet + corner * BodyHalfWidth + Vector3.Up * height).AsVector2()
+                );
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return Rect.Between(min, max);
+    }
+
     private bool IsUnderScreen(Sheet sheet)
+    {
+        if (Extent(sheet) is not { } whole)
+            return false;
+        foreach (var part in onScreen)
+        {
+            if (whole.Overlaps(part))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The screen rectangle around everything that a sheet draws; none when it draws nothing.</summary>
+    private static Rect? Extent(Sheet sheet)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var item in sheet.Widgets)
@@ -78,16 +128,7 @@ internal sealed class WidgetWalk
                 (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
         }
 
-        if (min.X > max.X)
-            return false;
-        var whole = Rect.Between(min, max);
-        foreach (var part in onScreen)
-        {
-            if (whole.Overlaps(part))
-                return true;
-        }
-
-        return false;
+        return min.X > max.X ? null : Rect.Between(min, max);
     }
 
     private void VisitRoot(Canvas canvas, CameraView? view)
@@ -97,14 +138,14 @@ internal sealed class WidgetWalk
         if (canvas.InWorld && (view is null || !Billboards.TryProject(canvas, view.Value, out matrix, out depth)))
             return;
 
-        var sheet = OpenSheet(canvas, !canvas.InWorld, -depth);
+        var sheet = OpenSheet(canvas, !canvas.InWorld, -depth, canvas.InWorld && canvas.GivesWayToSeenThrough);
         Visit(canvas.Widget, matrix, new Inherited(sheet, 1, window, 1, 1, true), isRoot: true);
     }
 
-    private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness)
+    private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness, bool givesWay = false)
     {
         var key = (onScreen, (int)canvas.SortingLayer, canvas.SortingOrder, nearness, sheets.Count);
-        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : []));
+        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : [], givesWay));
         return sheets[^1];
     }
 
@@ -138,7 +179,12 @@ internal sealed class WidgetWalk
                 case Canvas { InWorld: true } when !isRoot:
                     return;
                 case Canvas { OverrideSorting: true } canvas when !isRoot:
-                    state.Sheet = OpenSheet(canvas, state.Sheet.Key.OnScreen, state.Sheet.Key.Nearness);
+                    state.Sheet = OpenSheet(
+                        canvas,
+                        state.Sheet.Key.OnScreen,
+                        state.Sheet.Key.Nearness,
+                        state.Sheet.GivesWay
+                    );
                     state.Clip = window;
                     break;
             }
@@ -172,7 +218,8 @@ internal sealed class WidgetWalk
     /// <summary>The widgets that one canvas sorts as a whole.</summary>
     private readonly record struct Sheet(
         (bool OnScreen, int Layer, int Order, float Nearness, int Sequence) Key,
-        List<VisibleWidget> Widgets
+        List<VisibleWidget> Widgets,
+        bool GivesWay
     );
 
     private record struct Inherited(

@@ -124,6 +124,22 @@ public sealed class DrawingTests : EngineTest
         Errors.Clear();
     }
 
+    [Fact]
+    public void The_hero_stays_seen_through_when_another_body_that_could_be_comes_and_goes()
+    {
+        var hero = Scenes.Add(Tile(1).With(new SeenThrough { Color = Color.Blue }));
+        var spare = Scenes.Add(Tile(2).With(new SeenThrough { Color = Color.Red }));
+        spare.SetActive(false);
+
+        queue.CollectWorld(fromAbove);
+
+        var silhouette = Assert.Single(queue.Batches, batch => batch.Pass == MeshPass.Silhouette);
+        Assert.Equal(Color.Blue.WithAlpha(1).Vector, silhouette.Instances.Single().Emission);
+        hero.SetActive(false);
+        queue.CollectWorld(fromAbove);
+        Assert.DoesNotContain(queue.Batches, batch => batch.Pass == MeshPass.Silhouette);
+    }
+
     private static SceneObject Tile(float x) =>
         new SceneObject("Tile") { LocalPosition = new Vector3(x, 0, 0) }.With(new MeshRenderer(tile));
 }

@@ -117,6 +117,26 @@ public class LayoutTests : UiTest
         Assert.Equal(isDrawn, drawn.Contains(label.Children[0]));
     }
 
+    [Theory]
+    [InlineData(0, true, 0.3f)]
+    [InlineData(0, false, 1)]
+    [InlineData(6, true, 1)]
+    public void A_sign_that_gives_way_is_faint_where_it_lies_over_the_body_seen_through_others(
+        float bodyX,
+        bool givesWay,
+        float alpha
+    )
+    {
+        Spawn().Add(new Camera { FieldOfView = 90 });
+        Spawn("Hero").With(new SeenThrough { Color = Color.Blue }).Position = new Vector3(bodyX, -1, 10);
+        var sign = Scenes.Add(Canvas.Billboard("Sign").With(new Image()));
+        sign.Get<Canvas>().GivesWayToSeenThrough = givesWay;
+        sign.Position = new Vector3(0, 0, 10);
+
+        var drawn = UiSystem.Current.Visible().ToArray().Single(item => item.Widget == sign);
+        Assert.Equal(alpha, drawn.Alpha, 0.01f);
+    }
+
     [Fact]
     public void A_changing_screen_is_laid_out_and_listed_without_allocating()
     {

@@ -145,6 +145,22 @@ public sealed class WorldHeroTests : GameTest
         Assert.Equal(before, WorldHero.Now());
     }
 
+    // A crash skips the loss of focus: what the pick saved as it went is all that the next launch finds.
+    [Theory]
+    [InlineData(ToTheHeroPick)]
+    [InlineData(ToTheRaidPick + OneWeapon)]
+    [InlineData(
+        ToTheRaidPick
+            + OneWeapon
+            + "\nclick Continue\nwait 0.5\nclick Skill_Supper_5\nclick Row/Equip\nclick SkillSlot0"
+    )]
+    public void A_crash_in_a_raid_pick_comes_back_to_the_world_as_it_was(string pick)
+    {
+        var before = WorldHero.Now();
+        Play(pick + "\nwait 0.5\ncrash\nlaunch\nwait 1");
+        Assert.Equal(before, WorldHero.Now());
+    }
+
     [Fact]
     public void A_challenge_stage_and_leaving_the_mode_give_the_world_back_as_it_was()
     {

@@ -101,5 +101,55 @@ public sealed class SaveTests : GameTest
         Assert.Equal(stored, File.ReadAllText(slot + ".bad"));
     }
 
+    [Fact]
+    public void A_journal_left_by_a_launch_that_was_killed_is_finished_before_the_records_load()
+    {
+        Play("set GameData.countingAdsReward 7\ncall GameData.Save\ncall CurrencyManager.AddCurrency Crystal 123");
+        var crystals = Balance(CurrencyType.Crystal);
+        var slots = new[] { SaveKey.GameData, SaveKey.CurrencyData }.ToDictionary(
+            key => key.ToString(),
+            key => File.ReadAllText(Slot(key))
+        );
+        Game.Quit();
+
+        // The game was killed after the journal landed and before the second slot was replaced.
+        var journal = Path.Combine(Game.DataFolder, "saves.journal");
+        File.WriteAllText(journal, System.Text.Json.JsonSerializer.Serialize(slots));
+        File.WriteAllText(Path.Combine(Game.DataFolder, "CurrencyData.json"), "");
+        Play("launch");
+
+        Assert.Equal((7, crystals), (GameData.Instance.countingAdsReward, Balance(CurrencyType.Crystal)));
+        Assert.False(File.Exists(journal));
+        Assert.Contains(Game.LogLines, line => line.Contains("Finished the saves of an interrupted frame: 2 slots"));
+
+        // What a frame saves is read back before it lands, and lands with the frame.
+        Do(() =>
+        {
+            GameData.Instance.countingAdsReward = 9;
+            GameData.Instance.Save();
+            Assert.Contains("\"countingAdsReward\": 9", DataManager.LoadData(SaveKey.GameData, decipher: true));
+            Assert.Contains(
+                "\"countingAdsReward\": 7",
+                StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.GameData)))
+            );
+        });
+        Assert.Contains("\"countingAdsReward\": 9", StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.GameData))));
+    }
+
+    [Fact]
+    public void An_unreadable_journal_is_set_aside_and_the_slots_load_as_they_are()
+    {
+        Play("set GameData.countingAdsReward 7\ncall GameData.Save");
+        Game.Quit();
+        var journal = Path.Combine(Game.DataFolder, "saves.journal");
+        File.WriteAllText(journal, "{ not a journal");
+
+        Play("launch");
+
+        Assert.Equal(7, GameData.Instance.countingAdsReward);
+        Assert.Equal("{ not a journal", File.ReadAllText(journal + ".bad"));
+        Assert.False(File.Exists(journal));
+    }
+
     private static string Slot(SaveKey key) => DataManager.PathOf(key);
 }

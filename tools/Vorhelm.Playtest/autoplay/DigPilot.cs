@@ -38,10 +38,10 @@ internal sealed class DigPilot(Playthrough game)
             throw new PlaytestException($"The explosive dig broke {before - LayersLeft} layers.");
     }
 
-    /// <summary>Taps the treasures' cells until none is covered.</summary>
-    public void DigOutTreasures()
+    /// <summary>Taps the treasures' cells until no more than <paramref name="left"/> of them are covered.</summary>
+    public void DigOutTreasures(int left = 0)
     {
-        while (Board.treasureTiles.Count > 0)
+        while (Board.treasureTiles.Count > left)
             Tap(Board.treasureTiles[0]);
     }
 

@@ -11,7 +11,23 @@ internal sealed class SavesBench : IBenchmark
     {
         game.StartFrom("late");
         game.Wait(3);
-        yield return new("slotMs", FrameCost.Of(() => CurrencyData.Instance.Save()).Median, 1);
+        // Saved as the game saves, within a frame, which writes the slot as it ends.
+        yield return new("slotMs", FrameCost.Of(() => Runtime.Invoke(() => CurrencyData.Instance.Save())).Median, 1);
+
+        // An action that saves the wallet, its record and its mark together goes through the journal.
+        yield return new(
+            "threeSlotsMs",
+            FrameCost
+                .Of(() =>
+                    Runtime.Invoke(() =>
+                    {
+                        CurrencyData.Instance.Save();
+                        IAPData.Instance.Save();
+                        GameData.Instance.Save();
+                    })
+                )
+                .Median
+        );
 
         // The saved game is written two frames after the call, so all of that is counted together: the sum of its frames.
         var cloudSave = FrameCost.Of(

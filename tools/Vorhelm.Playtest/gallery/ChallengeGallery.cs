@@ -7,7 +7,7 @@ internal sealed class ChallengeGallery : IGallery
 
     private const string Enter = "wait 2\ncall LunarEnergyManager.Instance.GoToChallengeMode\nwait 8";
 
-    private static readonly string[] HubPlaces = ["HQ", "StageSelect", "ChallengeShop", "ExitGate", "TerraceLanding"];
+    private static readonly string[] HubPlaces = ["HQ", "StageSelect", "ChallengeShop", "ExitGate", "PavilionLanding"];
 
     public IEnumerable<Exhibit> Exhibits =>
         [

@@ -19,10 +19,10 @@ internal sealed class LunarRealmGallery : IGallery
             Exhibit.Screen("arrival", $"{Enter}\nrepeat 4: click LunarTutor/Next; wait 0.8\nwait 1", "late"),
             .. new[]
             {
-                ("calendar", "-927,-903"),
-                ("shop", "-873,-903"),
-                ("raid", "-915,-877"),
-                ("challenge", "-885,-877"),
+                ("calendar", "-927,-905"),
+                ("shop", "-873,-905"),
+                ("raid", "-915,-879"),
+                ("challenge", "-885,-879"),
             }.Select(zone =>
                 Exhibit.Screen(
                     $"zone-{zone.Item1}",

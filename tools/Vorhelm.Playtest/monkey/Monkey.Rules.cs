@@ -26,14 +26,17 @@ internal sealed partial class Monkey
     private static float[] Wallet => [.. CurrencyData.Instance.Currency.Select(currency => currency.num)];
 
     /// <summary>
-    /// The wallet and what the courier carries to it: a load that is on its way when the game ends arrives at the
-    /// next launch, so a relaunch moves it from one to the other.
+    /// The wallet, what the courier carries to it and what a reward screen still owes to it: a load that is on its way
+    /// when the game ends arrives at the next launch, and so does a reward that was shown and not yet paid, so a
+    /// relaunch moves them from one to the other.
     /// </summary>
     internal static float[] Held()
     {
         var held = Wallet;
         foreach (var entry in CurrencyData.Instance.courierLoad.Where(entry => entry.id < held.Length))
             held[entry.id] += entry.number;
+        foreach (var (currency, amount) in CurrencyData.Instance.owed.Where(entry => (int)entry.Key < held.Length))
+            held[(int)currency] += amount;
         return held;
     }
 
@@ -63,23 +66,29 @@ internal sealed partial class Monkey
             throw new PlaytestException($"Nothing listens to {widget.Path}.");
     }
 
-    /// <summary>Two relaunches, since the first may deliver what the store or a new day still owed.</summary>
-    private void Relaunch()
+    /// <summary>
+    /// Two relaunches, since the first may deliver what the store or a new day still owed. The second owes nothing
+    /// more only on the day of the first: a day that turns in between, even during the wait, is paid at the second.
+    /// </summary>
+    internal void Relaunch()
     {
         Note("relaunch");
         Runtime.SetFocus(false);
-        var (owned, wasRestored) = (Held(), DataManager.RecordsAreStale);
+        var (owned, wasRestored, day) = (Held(), DataManager.RecordsAreStale, ServerDay);
         game.Launch();
         if (!wasRestored)
             CompareWallet(owned, "lost", (before, after) => after < before);
 
         game.Wait(3);
         Runtime.SetFocus(false);
-        var (settled, day) = (Held(), Clock.UtcNow.Date);
+        var settled = Held();
         game.Launch();
-        if (day == Clock.UtcNow.Date)
+        if (day == ServerDay)
             CompareWallet(settled, "changed", (before, after) => after != before);
     }
+
+    // The game counts its days by the servers' clock, which a device's setting cannot move.
+    private static DateTime ServerDay => Clock.World.GetUtcNow().UtcDateTime.Date;
 
     private static void CompareWallet(float[] earlier, string verb, Func<float, float, bool> isWrong)
     {
@@ -92,7 +101,7 @@ internal sealed partial class Monkey
     }
 
     /// <summary>Leaves whatever is open, as a player would, until the hero walks.</summary>
-    private void CheckThatPlayGoesOn()
+    internal void CheckThatPlayGoesOn()
     {
         Note("find the way back to play");
         for (var deadline = Time.RealTotal + LongestEscape; !HeroWalks(); game.Wait(0.3f))

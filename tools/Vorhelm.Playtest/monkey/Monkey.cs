@@ -13,6 +13,11 @@ internal sealed partial class Monkey(Playthrough game)
     private readonly Reach reached = new();
     private bool isEscapePostponed;
 
+    // On a folder of its own, the monkey leaves what it held before each action, for a run that kills it.
+    private readonly JsonFile<KilledMonkey.Witness>? witness = game.Options.DataFolder is { } folder
+        ? new(Path.Combine(folder, KilledMonkey.WitnessFile))
+        : null;
+
     private static bool IsInWorld => GameplayManager.Present is { isInit: true } && LoadScene.Present is null;
 
     private static bool CanWalk =>
@@ -55,6 +60,9 @@ internal sealed partial class Monkey(Playthrough game)
     private void Step(int step)
     {
         game.WaitUntil(() => IsInWorld, describe: game.DescribeScreen);
+        if (witness != null)
+            (witness.Value.Held, witness.Value.Step) = (Held(), step);
+
         // A relaunch starts the opening chapter over, so a player who leaves that often never gets through it; and it
         // has few buttons, so one who does not follow its arrow stays in it.
         var roll = dice.Next(1000);
@@ -246,6 +254,12 @@ internal sealed partial class Monkey(Playthrough game)
 
     private void Note(string action)
     {
+        if (witness != null)
+        {
+            witness.Value.Doing = action;
+            witness.Save();
+        }
+
         if (trail.Count == RememberedActions)
             trail.Dequeue();
         trail.Enqueue($"[{Time.RealTotal:0.0}] {action}");

@@ -126,11 +126,14 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("dig-explosive", []):
                 new DigPilot(game).Explode();
                 break;
-            case ("dig-treasures", []):
-                new DigPilot(game).DigOutTreasures();
+            case ("dig-treasures", [] or [_]):
+                new DigPilot(game).DigOutTreasures(arguments is [var left] ? (int)left.Number : 0);
                 break;
             case ("follow", [var arrow]):
                 game.Follow(arrow);
+                break;
+            case ("follow-signs", [var place]):
+                game.FollowSigns(place.Text);
                 break;
             case ("click", [var target]):
                 game.Click(target);

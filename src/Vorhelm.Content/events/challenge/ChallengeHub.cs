@@ -21,21 +21,23 @@ internal static class ChallengeHub
         site.Place("stageSelect", thing => Zone(kit, thing, "Stage Select", "map").Add(new LNYSelectStage()).Owner);
         site.Place("challengeShop", thing => Zone(kit, thing, "Challenge Shop", "shop").Add(new LNYShop()).Owner);
         site.Place("exit", thing => Zone(kit, thing, "Leave", "exit").Add(new LNYSceneTrigger()).Owner);
+        site.Place("waySign", thing => LunarRealmMap.WaySign(kit, thing));
         var arrivals = site.Built("arrival").ToDictionary(built => built.Thing.Name, built => built.Object);
         site.Place("portal", thing => Portal(kit, thing, arrivals[thing["to"].Text]));
     }
 
-    private static SceneObject Zone(Kit kit, Placement thing, string title, Art icon)
+    private static SceneObject Zone(Kit kit, Placement thing, string title, Art icon, bool isThePlace = true)
     {
-        var (zone, _, _) = LunarRealmMap.SignedZone(kit, thing, title, icon);
+        var (zone, _, _) = LunarRealmMap.SignedZone(kit, thing, title, icon, isThePlace: isThePlace);
         return zone;
     }
 
-    // A jade arch with a violet moon in it; walking into it steps out at the other one at once.
+    // A jade arch with a violet moon in it; walking into it steps out at the other one at once. Its sign names the place
+    // that it leads to.
     private static SceneObject Portal(Kit kit, Placement thing, SceneObject landing)
     {
         var fx = Effect.OnCue("Step", Fx.Flash(Hue.Arcane, 2.5f), Fx.Burst(Hue.Arcane, 1.6f, 12));
-        var portal = Zone(kit, thing, "Portal", "portal");
+        var portal = Zone(kit, thing, thing["title"].Text, "portal", isThePlace: false);
         portal.With(
             Fixtures.Model("Arch", PortalArch).Owner,
             Effect.Playing("Swirl", Fx.Motes(Hue.Arcane, 1.1f, ParticleShape.Star, 8).Raised(1.2f)).Owner,

@@ -8,6 +8,10 @@ public static class LunarRealmMap
     private const float SignScale = 1.6f;
     private const float IconSize = 84;
     private const float GarlandHeight = 3.45f;
+    private const float RingWidth = 0.6f;
+    private const float WaySignScale = 1.25f;
+    private const float WaySignHeight = 3.5f;
+    private const float ArrowSize = 64;
 
     public static MapPlan Plan => MapPlan.Load("lunar_realm");
 
@@ -26,6 +30,7 @@ public static class LunarRealmMap
         site.Place("stall", _ => LunarRealmProps.Stall());
         site.Place("warDrum", _ => LunarRealmProps.WarDrum());
         site.Place("moonMirror", _ => LunarRealmProps.MoonMirror());
+        site.Place("waySign", thing => WaySign(kit, thing));
 
         var zones = new Dictionary<TriggerOpenEventUI.EventType, Zone>();
         site.Place("eventZone", thing =>
@@ -70,17 +75,21 @@ public static class LunarRealmMap
 
     /// <summary>
     /// A festival zone: a gold ring on the ground that the hero walks into, and a sign over it that names it, with a
-    /// notice dot and, when <paramref name="counted"/> is given, an amount. The thing's "sign" places the sign.
+    /// notice dot and, when <paramref name="counted"/> is given, an amount. The thing's "sign" places the sign. A zone
+    /// that only leads on, a portal, is not <paramref name="isThePlace"/> that its sign names, and has a signpost's smaller sign.
     /// </summary>
     public static (SceneObject Trigger, SceneObject Notice, Text? Counter) SignedZone(
         Kit kit,
         Placement thing,
         string title,
         Art icon,
-        Art? counted = null
+        Art? counted = null,
+        bool isThePlace = true
     )
     {
         var name = kit.Row(kit.Icon(icon, IconSize), kit.Label(title, Theme.HeadingText).Hug()).Gap(8).Hug();
+        if (isThePlace)
+            name.Owner.Add(new WayMark { place = title });
         var sign = kit.Plate(name).Gap(4).Hug().With(kit.Dot().As(out var dot));
         Text? counter = null;
         if (counted is { } art)
@@ -90,20 +99,61 @@ public static class LunarRealmMap
             counter = amount.Label;
         }
 
-        var ring = Fixtures.Decal(DecalShape.Ring, thing.Radius, LunarRealmProps.Gold, width: 0.35f);
+        // The ring is the zone: the hero counts as in once its middle is on the ring.
+        var ring = Fixtures.Decal(DecalShape.Ring, thing.Radius, LunarRealmProps.Gold, fill: 1, width: RingWidth);
         ring.Owner.With(
             Fixtures
-                .Decal(DecalShape.Circle, thing.Radius - 0.35f, LunarRealmProps.Gold.WithAlpha(0.22f), fill: 1)
+                .Decal(DecalShape.Circle, thing.Radius - RingWidth, LunarRealmProps.Gold.WithAlpha(0.22f), fill: 1)
                 .Owner,
             Effect.Playing("Sparkle", Fx.Motes(Hue.Holy, thing.Radius - 0.4f, ParticleShape.Star, 4)).Owner
         );
-        var board = Fixtures.Sign("Sign", 0, sign.Scaled(SignScale).Owner);
+        var board = Fixtures.Sign("Sign", 0, sign.Scaled(isThePlace ? SignScale : WaySignScale).Owner);
+        board.Get<Canvas>().GivesWayToSeenThrough = true;
         // The sign hangs over the zone's pavilion ([x, z] from the circle, then a height), clear of the hero.
         var place = thing["sign"].Triple;
         board.LocalPosition = Quaternion.Euler(0, -thing.Yaw, 0) * new Vector3(place.X, place.Z, place.Y);
-        var trigger = new SceneObject(thing.Name).With(Fixtures.Trigger(thing.Radius - 0.4f), ring.Owner, board);
+        var trigger = new SceneObject(thing.Name).With(
+            Fixtures.Trigger(thing.Radius - HeroTemplate.BodyRadius),
+            ring.Owner,
+            board
+        );
         return (trigger, dot.Owner, counter);
     }
+
+    /// <summary>
+    /// A signpost: one line for each of its "ways", a place's name with an arrow that points to the thing or the area
+    /// that the way goes on to, as the camera shows the ground.
+    /// </summary>
+    public static SceneObject WaySign(Kit kit, Placement thing)
+    {
+        var lines = thing["ways"]
+            .Items.Select(way =>
+            {
+                var (place, next) = (way.Items[0].Text, way.Items[1].Text);
+                var toward = (NextSpot(thing, next) - thing.Spot).Normalized;
+                var arrow = kit.Icon("arrow_up", ArrowSize).Named("Arrow");
+                arrow.Owner.LocalRotation = Quaternion.Euler(0, 0, ScreenAngle(toward));
+                var line = kit.Row(arrow, kit.Label(place, Theme.ButtonText).Hug()).Gap(8).Hug();
+                line.Owner.Add(new WayMark { place = place, toward = new Vector3(toward.X, 0, toward.Y) });
+                return (EngineObject)line.Owner;
+            })
+            .ToArray();
+        var plate = kit.Plate(lines).Gap(2).Hug();
+        var board = Fixtures.Sign("Sign", WaySignHeight, plate.Scaled(WaySignScale).Owner);
+        board.Get<Canvas>().GivesWayToSeenThrough = true;
+        return LunarRealmProps.WayPost().With(board);
+    }
+
+    private static Vector2 NextSpot(Placement thing, string next) =>
+        thing.Map.Things.Find(other => other.Name == next)?.Spot
+        ?? thing.Map.Areas.Find(area => area.Name == next)?.Shape.Center
+        ?? throw thing["ways"].Error($"no thing or area is named \"{next}\"");
+
+    // The camera looks along +z from above, so the ground's depth shows shortened by the sine of its pitch.
+    private static float ScreenAngle(Vector2 toward) =>
+        -float.RadiansToDegrees(
+            MathF.Atan2(toward.X, toward.Y * MathF.Sin(float.DegreesToRadians(CameraController.Pitch)))
+        );
 
     private static readonly Dictionary<TriggerOpenEventUI.EventType, (string Title, Art Icon, Art? Counted)> Looks =
         new()

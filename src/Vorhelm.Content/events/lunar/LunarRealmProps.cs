@@ -23,6 +23,14 @@ internal static class LunarRealmProps
         mesh.Group(lantern => Lantern(lantern, 0.5f)).At(0.62f, 2.9f, 0).Mirror();
     });
 
+    private static readonly Mesh WayPostMesh = MeshBuilder.Make(mesh =>
+    {
+        mesh.Cone(Stone.Darker(0.2f), 0.45f, 0.3f, 0.35f, 6).Flat();
+        mesh.Box(Lacquer, 0.2f, 3.1f, 0.2f, 0.04f).Fade(DeepRed, (0, -1, 0)).At(0, 1.55f, 0);
+        mesh.Cone(Gold, 0.18f, 0.3f, sides: 6).At(0, 3.1f, 0);
+        mesh.Group(lantern => Lantern(lantern, 0.32f)).At(0.3f, 2.6f, 0);
+    });
+
     private static readonly Mesh TreeMesh = MeshBuilder.Make(mesh =>
     {
         mesh.Cone(Stone.Darker(0.15f), 2.3f, 0.5f, 2.1f, 10).Flat();
@@ -119,6 +127,9 @@ internal static class LunarRealmProps
 
     public static SceneObject LanternPost() =>
         Fixtures.Model("LanternPost", PostMesh).Owner.With(Fixtures.Obstacle(0.3f), Lights(Hue.Fire, 0.9f, 2.9f));
+
+    /// <summary>A lacquered pole that the festival's signs hang from.</summary>
+    public static SceneObject WayPost() => Fixtures.Model("WayPost", WayPostMesh).Owner.With(Fixtures.Obstacle(0.25f));
 
     public static SceneObject LanternTree() =>
         Fixtures

@@ -31,7 +31,10 @@ public static partial class DataManager
 
     public static string PathOf(SaveKey key) => Path.Combine(Platform.DataFolder, $"{key}.json");
 
-    /// <summary>Replaces the slot at once: whenever the process ends, the file holds the old text or the new.</summary>
+    /// <summary>
+    /// Replaces the slot together with every other slot written in the same frame: whenever the process ends, the
+    /// files hold all of the frame's texts or none of them. Outside a frame the slot is replaced at once.
+    /// </summary>
     public static void SaveDataToLocal(SaveKey key, string text)
     {
         if (!RecordsAreStale)
@@ -39,8 +42,8 @@ public static partial class DataManager
     }
 
     /// <summary>
-    /// Rewrites a slot from outside its record, as a restore or a wipe does. The write itself is immediate, so that no
-    /// record's save can fall between the slots of one restore.
+    /// Rewrites a slot from outside its record, as a restore or a wipe does. It lands with the frame's other slots, so
+    /// that a restore lands whole or not at all, and stale records save nothing in between.
     /// </summary>
     public static Task SaveDataToLocalAsync(SaveKey key, string text)
     {
@@ -67,6 +70,9 @@ public static partial class DataManager
     /// <exception cref="CryptographicException">Asked to decipher a missing, plain or damaged file.</exception>
     public static string GetDataFromLocal(SaveKey key, bool decipher)
     {
+        if (Pending.Value.TryGetValue(key, out var pending))
+            return decipher || !GameplayManager.isEncrypt ? pending : StringEncryption.Encrypt(pending);
+
         var path = PathOf(key);
         var stored = File.Exists(path) ? File.ReadAllText(path) : "";
         if (!decipher)
@@ -75,7 +81,10 @@ public static partial class DataManager
         return GameplayManager.isEncrypt ? StringEncryption.Decrypt(stored) : TryDecipher(key) ?? stored;
     }
 
-    public static bool CheckDataLocal(SaveKey key) => new FileInfo(PathOf(key)) is { Exists: true, Length: > 0 };
+    public static bool CheckDataLocal(SaveKey key) =>
+        Pending.Value.TryGetValue(key, out var pending)
+            ? GameplayManager.isEncrypt || pending.Length > 0
+            : new FileInfo(PathOf(key)) is { Exists: true, Length: > 0 };
 
     public static bool CheckDataLocalCreatedBeforeSession(
         SaveKey key,
@@ -102,6 +111,9 @@ public static partial class DataManager
         if (!CheckDataLocal(key))
             return null;
 
+        if (Pending.Value.TryGetValue(key, out var pending))
+            return pending;
+
         try
         {
             return StringEncryption.Decrypt(File.ReadAllText(PathOf(key)));
@@ -116,13 +128,14 @@ public static partial class DataManager
     internal static void KeepDamagedSlot(SaveKey key, string reason)
     {
         var path = PathOf(key);
-        File.Copy(path, path + DamagedSuffix, overwrite: true);
+        if (File.Exists(path))
+            File.Copy(path, path + DamagedSuffix, overwrite: true);
         Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
     }
 
     private static void WriteSlot(SaveKey key, string text)
     {
-        AtomicFile.Write(PathOf(key), GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text);
+        Stage(key, text);
         WrittenAt.Value[key] = Clock.UtcNow;
         Bundle.Value.SlotWritten(key, text);
     }

@@ -39,9 +39,13 @@ public sealed class ItemDailyLogin : Component
 
         FirebaseManager.Instance.LogEventWithOneParam($"Feature_Login_Reward_Claim_Reward_{dayIndex}");
         Calendar.UpdateDailyLogin();
+
+        // Granted with the claimed day, so that both are saved in one go; the card waits for the stamp to land.
+        var granted = Calendar.GrantDailyLogin(dayIndex);
         claimedOverlay.LocalScale = new Vector3(StampScale);
         claimedOverlay.ScaleTo(1, RewardDelay).SetEase(Ease.InQuad);
-        FunctionManager.Instance.DelayFunction(RewardDelay, () => Calendar.RewardDailyLogin(dayIndex));
+        if (granted)
+            FunctionManager.Instance.DelayFunction(RewardDelay, Calendar.panelRw.Open);
     }
 
     protected override void OnStarted() => canClaimOverlay.Get<Button>().OnClick.Add(OnClickClaim);

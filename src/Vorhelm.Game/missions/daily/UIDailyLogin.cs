@@ -85,7 +85,15 @@ public class UIDailyLogin : UIPanel
 
     public void RewardDailyLogin(int day)
     {
-        if (day is >= 1 and <= LoginManager.CalendarDays)
+        if (GrantDailyLogin(day))
+            panelRw.Open();
+    }
+
+    /// <summary>Grants the day's reward without showing it, so that it is saved with the claimed day.</summary>
+    public bool GrantDailyLogin(int day)
+    {
+        var granted = day is >= 1 and <= LoginManager.CalendarDays;
+        if (granted)
         {
             if (CurrencyOf(day, Saved.isRewardLogin7) is var (currency, amount))
                 panelRw.InitRwCurrency(currency, amount);
@@ -93,10 +101,10 @@ public class UIDailyLogin : UIPanel
                 GiveHero();
             else
                 GiveWeapon();
-            panelRw.Open();
         }
 
         DataManager.SaveAllDataToCloud(false).Forget();
+        return granted;
     }
 
     private void ShowCalendar()

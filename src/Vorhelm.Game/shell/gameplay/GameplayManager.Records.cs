@@ -45,6 +45,9 @@ public partial class GameplayManager
         Reload<RaidbossData>();
         Reload<WeeklyMissionData>();
         Reload<StatBoostData>();
+
+        // A record that cannot be written fails this step rather than a later frame.
+        DataManager.Commit();
     }
 
     private static void Reload<T>()

@@ -103,15 +103,63 @@ public sealed partial class MailManager
         grant(amount);
     }
 
+    private static MailData Claiming
+    {
+        get
+        {
+            if (!MailData.Instance.isLoaded)
+                MailData.Instance.Load();
+            return MailData.Instance;
+        }
+    }
+
     private IEnumerator<Wait> Claim(IEnumerable<MailDataInfoMarlo> wanted)
     {
+        var mails = wanted.Where(mail => !claimedOrInFlight.Contains(mail.Id)).ToList();
+        if (mails.Count == 0)
+            yield break;
+
+        // The claim is on the disk before the backend hears of it: a game that ends meanwhile pays at its next launch.
+        var record = Claiming;
+        record.claiming.AddRange(mails.Select(mail => mail.Id).Except(record.claiming));
+        record.Save();
+        var landed = false;
+        DataManager.WhenSaved(() => landed = true);
+        yield return Wait.Until(() => landed);
+
         List<RewardItemInmail> granted = [];
-        var updates = wanted.Select(mail => StartRoutine(ClaimMail(mail, granted))).ToList();
+        var updates = mails.Select(mail => StartRoutine(ClaimMail(mail, granted))).ToList();
         foreach (var update in updates)
             yield return Wait.For(update);
 
+        // Paid in the same save that clears the claims, and the claims the backend refused may be made again.
+        Claiming.claiming.RemoveAll(id => mails.Exists(mail => mail.Id == id));
+        Claiming.Save();
         if (granted.Count > 0)
             AddRewardToPlayer(listRw = granted);
+    }
+
+    /// <summary>Pays the claims that the backend took before the game ended, and forgets those it never heard of.</summary>
+    private void PayClaimsCutOff()
+    {
+        var record = Claiming;
+        if (record.claiming.Count == 0)
+            return;
+
+        List<RewardItemInmail> granted = [];
+        foreach (var mail in mails.Where(mail => record.claiming.Contains(mail.Id)).ToList())
+        {
+            record.claiming.Remove(mail.Id);
+            if (mail.Status == MailDataInfoMarlo.Claimed && TryReadRewards(mail) is { } rewards)
+                granted.AddRange(rewards);
+        }
+
+        record.Save();
+        if (granted.Count > 0)
+        {
+            Log.Info($"[Mail] Paid {granted.Count} rewards of a claim that the end of the game had cut off.");
+            AddRewardToPlayer(listRw = granted);
+        }
     }
 
     private IEnumerator<Wait> ClaimMail(MailDataInfoMarlo mail, List<RewardItemInmail> granted)

@@ -125,6 +125,7 @@ public sealed partial class MailManager : Manager<MailManager>
         if (answer != null && RecordJson.TryRead<MailDataMarlo>(answer) is { } page)
         {
             ApplyMailData(page, bypassIdFilter: false);
+            PayClaimsCutOff();
             return;
         }
 

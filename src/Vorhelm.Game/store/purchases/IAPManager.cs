@@ -222,7 +222,9 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
             DataManager.SaveAllDataToCloud(true).Forget();
         }
 
-        m_StoreController!.Finish(purchase);
+        // Until its grants are on the disk, the store is to deliver the order again after a crash.
+        var store = m_StoreController!;
+        DataManager.WhenSaved(() => store.Finish(purchase));
     }
 
     private void Report(Purchase purchase)

@@ -11,6 +11,7 @@ public sealed partial class LunarRealmManager
     public void LoadBossArena()
     {
         WeaponManager.Instance.StoreCurrentWeaponListRaidBoss();
+        KeepLoadoutSavedThroughTheRaid();
         Ui.SkinCharacterPanel.OpenRaidBoss();
         RaidbossManager.Instance.currentScore = 0;
     }
@@ -34,7 +35,7 @@ public sealed partial class LunarRealmManager
         }
 
         _isLoadingBossArena = true;
-        KeepLoadoutSavedThroughTheFight();
+        KeepLoadoutSavedThroughTheRaid();
         Hero.Freeze(true);
         ScreenCover
             .Close()
@@ -103,8 +104,8 @@ public sealed partial class LunarRealmManager
             });
     }
 
-    // A crash in the arena comes back to the loadout from before the pick, as leaving the arena would.
-    private static void KeepLoadoutSavedThroughTheFight()
+    // From the pick's start, a crash comes back to the loadout from before the pick, as backing out or leaving the arena would.
+    private static void KeepLoadoutSavedThroughTheRaid()
     {
         WeaponData.Instance.ParkForRaid(WeaponManager.Instance.currentWeaponList2);
         WeaponData.Instance.Save();

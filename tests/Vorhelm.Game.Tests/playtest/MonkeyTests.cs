@@ -1,0 +1,83 @@
+namespace Vorhelm.Game.Tests;
+
+/// <summary>The monkey's own rules: what it calls a fault must be one.</summary>
+public sealed class MonkeyTests : GameTest
+{
+    // The legacy pass pays at the first launch of each day; a relaunch that the day turns under owes that pay.
+    [Fact]
+    public void A_relaunch_that_the_day_turns_under_lets_the_new_day_pay()
+    {
+        Play("from events\nwait 1");
+        const int DailyPay = 90;
+        Do(() =>
+        {
+            IAPData.Instance.monthlyPasses.Add(
+                new MonthlyPass
+                {
+                    productId = IAPPack.monthly_pass_1,
+                    isBuy = true,
+                    dailyVorhelmiumAmount = DailyPay,
+                    startDate = WorldTimeAPI.ParseString(Clock.LocalNow),
+                }
+            );
+            IAPData.Instance.Save();
+        });
+        var midnight = Clock.UtcNow.Date.AddDays(1);
+        Clock.Skip(midnight - Clock.UtcNow - TimeSpan.FromSeconds(4));
+        var crystal = Balance(CurrencyType.Crystal);
+
+        new Monkey(Game).Relaunch();
+
+        Assert.Equal(midnight, Clock.UtcNow.Date);
+        Assert.Equal(crystal + DailyPay, Balance(CurrencyType.Crystal));
+    }
+
+    // A paid order that the store still has to deliver at the next launch: its grants may have landed before the kill.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_kill_between_a_purchases_grants_and_its_order_is_reported_as_granted_twice(
+        bool grantsLanded,
+        int reported
+    )
+    {
+        Play("from events\nwait 1\nclick Frame/Close\nwait 1\ncall IAPManager.Buy \"vorhelmium_pack_2\"");
+        Play("call Platform.SetFault Store Hang\nclick StoreSheet/Confirm\nwait 1\ncall Platform.SetFault Store None");
+        var witness = new KilledMonkey.Witness { Held = Monkey.Held() };
+        if (grantsLanded)
+            Do(() => IAPManager.Instance.HandleIAP(IAPPack.vorhelmium_pack_2));
+        Play("crash");
+
+        var found = KilledMonkey.Check(Game, witness);
+
+        Assert.Equal(reported, found.Count(finding => finding.StartsWith("granted twice: Crystal")));
+        Assert.Equal(reported, found.Count);
+    }
+
+    // A killed process writes nothing as it ends; the next run on its folder must not start before the saves it left.
+    [Fact]
+    public void A_run_on_a_folder_that_is_killed_goes_on_from_where_its_clock_stood()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorhelm-killed-").FullName;
+        try
+        {
+            DateTime killedAt;
+            using (var killed = new Playthrough(new PlayOptions { DataFolder = folder }) { SkipsPrologue = true })
+            {
+                killed.Launch();
+                killed.Minimise(TimeSpan.FromHours(30));
+                killed.Wait(2.5f);
+                killedAt = Clock.UtcNow;
+            }
+
+            using var next = new Playthrough(new PlayOptions { DataFolder = folder }) { SkipsPrologue = true };
+            next.Boot(waitForStartUp: false);
+            Assert.InRange(Clock.UtcNow, killedAt.AddSeconds(-1), killedAt.AddSeconds(1));
+        }
+        finally
+        {
+            Runtime.Stop();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

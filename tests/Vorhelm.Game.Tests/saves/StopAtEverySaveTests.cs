@@ -1,0 +1,452 @@
+using Xunit.Abstractions;
+
+namespace Vorhelm.Game.Tests;
+
+/// <summary>
+/// Ends the game at each file write of an action, leaving on the disk exactly what had landed, as a kill would; then
+/// launches it again on that folder and tries the action once more. Each grant must then have been made exactly once.
+/// </summary>
+public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
+{
+    /// <summary>
+    /// An action: the save it starts from, what arranges it, what leads up to it at each launch (whose writes are not
+    /// stopped at), what the player does, what shows each of its grants, and whether a second try grants again (a
+    /// purchase does; a claim does not).
+    /// </summary>
+    public sealed record Deed(string Stage, string Arrange, string Act, string[] Grants, bool Repeats = false)
+    {
+        public string LeadIn { get; init; } = "";
+
+        /// <summary>
+        /// What a player tries who finds the action undone after the relaunch, one thing after another; what no longer
+        /// applies is passed over. Empty does the action again.
+        /// </summary>
+        public string[] Retry { get; init; } = [];
+
+        /// <summary>A figure that no path reads, such as a sum that a grant must keep.</summary>
+        public Func<string>? Ledger { get; init; }
+
+        public override string ToString() => Act.Split('\n')[0];
+    }
+
+    private const string Collect = "wait 1\ncall UiRewardPanelShop.Close\nwait 0.5";
+
+    private const string Redeem =
+        "call UIManager.uiPopupCoupon.Open\nwait 0.5\nclick Code\ntype \"ZODUVE\"\nclick \"Redeem\"\nwait-for \"waiting in the mailbox\"";
+
+    private const string FromTheMailbox =
+        "call MailManager.InitMailData\nwait 0.5\ncall MailManager.ClaimAll\n" + Collect;
+
+    /// <summary>The first half of <see cref="Actions"/>, and the rest: each half runs as a process of its own.</summary>
+    public static TheoryData<string, Deed> Half(int half)
+    {
+        var rows = new TheoryData<string, Deed>();
+        foreach (var (index, row) in Actions.Index())
+        {
+            if (index % 2 == half)
+                rows.Add((string)row[0], (Deed)row[1]);
+        }
+
+        return rows;
+    }
+
+    public static TheoryData<string, Deed> Actions =>
+        new()
+        {
+            {
+                "a store pack",
+                new(
+                    "early",
+                    "",
+                    "call UiPanelPackLunar.Open\nwait 0.5\nclick lunar_pack_3/Buy\nclick StoreSheet/Confirm\n"
+                        + Collect,
+                    [Wallet("Crystal"), "IAPManager.GetPurchaseCount(lunar_pack_3)", "WeaponManager.allWeapons.Count"],
+                    Repeats: true
+                )
+            },
+            {
+                "a pass",
+                new(
+                    "early",
+                    "",
+                    "call IAPManager.Buy \"monthly_pass_3\"\nclick StoreSheet/Confirm\n" + Collect,
+                    [Wallet("Crystal"), "IAPManager.GetPurchaseCount(monthly_pass_3)"],
+                    Repeats: true
+                )
+            },
+            {
+                "the lunar calendar's day",
+                new(
+                    "early",
+                    "",
+                    "call UIManager.uiPanelLunarLogin.Open\nclick LunarDay1\nclick \"Collect\"\nwait 1",
+                    [Wallet("Crystal"), "LunarLoginSaveData.claimedDay"]
+                )
+            },
+            {
+                "a red envelope",
+                new(
+                    "early",
+                    "",
+                    "call UIManager.uiPanelLixi.Open\nclick FreeEnvelope1\nclick \"Collect\"\nwait 1",
+                    [Wallet("Crystal"), Wallet("WeaponSoul"), "LunarLixiSaveData.hasClaimedFreeDay1"]
+                )
+            },
+            {
+                "the lunar shop",
+                new(
+                    "early",
+                    "call CurrencyManager.AddCurrency Lantern 1400",
+                    "call LunarShopManager.PurchaseItem 5 1\n" + Collect,
+                    [Wallet("Lantern"), "WeaponManager.allWeapons.Count"],
+                    Repeats: true
+                )
+            },
+            {
+                "mail",
+                new(
+                    "early",
+                    "",
+                    "call MailManager.InitMailData\nwait 0.5\ncall MailManager.ClaimAll\n" + Collect,
+                    [Wallet("Crystal"), Wallet("Coin"), Wallet("PickAxe")]
+                )
+            },
+            {
+                "the growth path",
+                new(
+                    "early",
+                    "call CharacterLevelsManager.GetExp 400 0\nwait 1",
+                    "call GrowthPathManager.Claim Free 2\n" + Collect,
+                    ["GrowthPathManager.IsClaimed(Free,2)", Wallet("Crystal"), Wallet("Coin"), Wallet("GachaTicket")]
+                )
+            },
+            {
+                "the raid",
+                new(
+                    "late",
+                    "set SettingData.isCompleteLunarTutor true\ncall SettingData.Save",
+                    "call LunarRealmManager.Arena.raidboss.Damage 0 1000000000 false 0 0\nwait 3",
+                    [
+                        Wallet("Lotus"),
+                        Wallet("Crystal"),
+                        "RaidbossData.raidbossDifficultyDatas[0].isClear",
+                        "RaidbossData.totalScore",
+                        "RaidbossData.dailyAttempt",
+                    ],
+                    Repeats: true
+                )
+                {
+                    LeadIn =
+                        "set RaidbossManager.stageIndex 0\ncall LunarRealmManager.LoadLunarRealm\nwait 3\ncall LunarRealmManager.LoadBossArena\ncall SkinCharacterPanel.Close\ncall LunarRealmManager.StartRaid\nwait 3",
+                }
+            },
+            {
+                "the dig",
+                new(
+                    "events",
+                    "set XmasPassData.isFirstTime false\ncall XmasPassData.Save\nset MinigameController.critChance 0\ncall UIManager.OpenMiniGameNoel\nwait 0.5\ndig-treasures 1",
+                    "dig-treasures\nwait 5",
+                    ["XmasPassData.stagesCleared", "XmasMapData.cleared"],
+                    // Digging again is digging the next stage.
+                    Repeats: true
+                )
+                {
+                    LeadIn = "set MinigameController.critChance 0\ncall UIManager.OpenMiniGameNoel\nwait 0.5",
+                    Ledger = () =>
+                        $"pickaxes and layers left = {CurrencyManager.Instance.Balance(CurrencyType.PickAxe) + XmasMapData.Instance.tiles.Sum(cell => (int)cell.blockType + 1)}",
+                }
+            },
+            {
+                "a challenge stage",
+                new(
+                    "late",
+                    "",
+                    "call LNYChallengeManager.EndStage\nwait 1\nclick Claim\nwait 3",
+                    [Wallet("Lantern"), Wallet("Crystal"), Wallet("Coin"), "LNYChallengeData.levelCount_FinishStage"],
+                    Repeats: true
+                )
+                {
+                    LeadIn =
+                        "wait 2\ncall LunarEnergyManager.Instance.GoToChallengeMode\nwait 8\nset LNYChallengeManager.currentLevel 1",
+                }
+            },
+            {
+                "a daily missions' chest",
+                new(
+                    "early",
+                    string.Join(
+                        "\n",
+                        from goal in new[] { 0, 1, 2 }
+                        from flag in new[] { "isCompleted", "isClaimed" }
+                        select $"set DailyMissionData.dailyMissions[{goal}].{flag} true"
+                    ) + "\ncall DailyMissionData.Save",
+                    "call UIManager.uiDailyMissionPanel.listItemChest[0].UpdateUi\ncall UIManager.uiDailyMissionPanel.listItemChest[0].OpenChest\nwait 1\ncall UIManager.uiDailyMissionPanel.panelRw.Close\nwait 0.5",
+                    [Wallet("Crystal"), Wallet("Coin"), "DailyMissionData.chests[0]"]
+                )
+            },
+            {
+                "the christmas pass",
+                new(
+                    "events",
+                    "",
+                    "call XmasPassManager.ClaimNormalReward 0\n" + Collect,
+                    [
+                        Wallet("Coin"),
+                        Wallet("Crystal"),
+                        Wallet("PickAxe"),
+                        Wallet("WeaponSoul"),
+                        Wallet("GachaTicket"),
+                        "WeaponManager.allWeapons.Count",
+                    ]
+                )
+            },
+            {
+                "an offer",
+                new(
+                    "late",
+                    "",
+                    "call IAPManager.Buy \"halloween_pack_sale1\"\nclick StoreSheet/Confirm\n" + Collect,
+                    [
+                        Wallet("Crystal"),
+                        "IAPManager.GetPurchaseCount(halloween_pack_sale1)",
+                        "WeaponManager.allWeapons.Count",
+                    ],
+                    Repeats: true
+                )
+            },
+            {
+                "a zone's offer",
+                new(
+                    "early",
+                    "",
+                    "call IAPManager.Buy \"w1_zone_deal_1\"\nclick StoreSheet/Confirm\n" + Collect,
+                    [
+                        Wallet("Crystal"),
+                        Wallet("Coin"),
+                        "IAPManager.GetPurchaseCount(w1_zone_deal_1)",
+                        "WeaponManager.allWeapons.Count",
+                    ],
+                    Repeats: true
+                )
+            },
+            {
+                "a gift code",
+                new(
+                    "early",
+                    "",
+                    Redeem + "\n" + FromTheMailbox,
+                    [
+                        Wallet("Crystal"),
+                        Wallet("Coin"),
+                        Wallet("PickAxe"),
+                        Wallet("WeaponSoul"),
+                        "WeaponManager.allWeapons.Count",
+                    ]
+                )
+                {
+                    // A code once redeemed stays redeemed: what it brought waits in the mailbox.
+                    Retry = [Redeem, FromTheMailbox],
+                }
+            },
+            {
+                "a NightFall win",
+                new(
+                    "late",
+                    "",
+                    "call NightFall_GameplayUI.Instance.nightFall_SummarizePopup.InitPopup 0 59.9 false\nwait 1",
+                    [
+                        "NightFallData.nightFallStageData[2].stars",
+                        "NightFallData.nightFallStageData[2].score",
+                        Wallet("Crystal"),
+                        Wallet("AscendCatalyst"),
+                    ],
+                    Repeats: true
+                )
+                {
+                    LeadIn = "wait 1\ncall NightFallMode.LoadNightFallMap 2\nwait 0.5",
+                }
+            },
+            {
+                "a dungeon win",
+                new(
+                    "late",
+                    "call DungeonsStage.ClearBelow 0\ncall GrowthStage.Reach 100",
+                    "click Victory/Continue\nwait 2",
+                    [
+                        Wallet("Coin"),
+                        Wallet("WeaponSoul"),
+                        Wallet("CoreEnergy"),
+                        Wallet("Crystal"),
+                        "WeaponManager.allWeapons.Count",
+                        "DungeonManager.CheckDungeonCleared(0)",
+                    ],
+                    Repeats: true
+                )
+                {
+                    LeadIn =
+                        "call UIManager.dungeonPopup.OpenUnlockDungeon 0\ncall UIManager.dungeonPopup.OnClickStartDungeon\ncall UIManager.dungeonPopup.Close\nwait-until DungeonManager.isInDungeon == true\nwait 1\nset GameplayManager.CurrentPlayer.attack 1000000\nplay-dungeon\nwait 1",
+                }
+            },
+            {
+                "the day's login reward",
+                new(
+                    "early",
+                    "",
+                    "call UIManager.uiDailyLogin.Open\nwait 0.5\ncall UIManager.uiDailyLogin.itemDailyLogins[0].OnClickClaim\nwait 2\ncall UIManager.uiDailyLogin.panelRw.Close\nwait 0.5",
+                    [
+                        "LoginData.loginRewardData.claimDay",
+                        Wallet("Crystal"),
+                        Wallet("Coin"),
+                        Wallet("WeaponSoul"),
+                        Wallet("GachaTicket"),
+                        "WeaponManager.allWeapons.Count",
+                    ]
+                )
+            },
+            {
+                "the challenge shop",
+                new(
+                    "late",
+                    "call CurrencyManager.AddCurrency ChallengeToken 1000",
+                    "call ChallengeShopManager.PurchaseItem 6\n" + Collect,
+                    [Wallet("ChallengeToken"), "WeaponManager.allWeapons.Count"],
+                    Repeats: true
+                )
+            },
+            {
+                "the boss pass",
+                new(
+                    "early",
+                    "",
+                    "call IAPManager.Buy \"boss_pass_1\"\nclick StoreSheet/Confirm\n" + Collect,
+                    [Wallet("Crystal"), "IAPManager.GetPurchaseCount(boss_pass_1)", "WeaponManager.allWeapons.Count"],
+                    Repeats: true
+                )
+            },
+            {
+                "a weekly missions' milestone",
+                new(
+                    "late",
+                    "set WeeklyMissionData.isUnlock true\nset WeeklyMissionData.totalXP 100000\ncall WeeklyMissionData.Save",
+                    "call WeeklyMissionPopup.Open\nwait 1\nclick Milestone1\n" + Collect,
+                    [
+                        "WeeklyMissionData.claimedMilestones",
+                        Wallet("Crystal"),
+                        Wallet("Coin"),
+                        Wallet("WeaponSoul"),
+                        Wallet("GachaTicket"),
+                        "WeaponManager.allWeapons.Count",
+                    ]
+                )
+            },
+        };
+
+    private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";
+
+    protected void StopAtEverySave(string name, Deed action)
+    {
+        Play($"from {action.Stage}\n{action.Arrange}");
+        Game.Quit();
+        var arranged = Game.DataFolder + "-arranged";
+        CopyFolder(Game.DataFolder, arranged);
+        try
+        {
+            StopAtEachWrite(name, action, arranged);
+        }
+        finally
+        {
+            Directory.Delete(arranged, recursive: true);
+        }
+    }
+
+    private void StopAtEachWrite(string name, Deed action, string arranged)
+    {
+        Game.Launch();
+        Play(action.LeadIn);
+        var before = Read(action);
+        var firstWrite = AtomicFile.Writes;
+        Play(action.Act);
+        var writes = AtomicFile.Writes - firstWrite;
+        var after = Read(action);
+        Game.Quit();
+        Assert.NotEqual(before, after);
+        output.WriteLine($"{name}: {writes} writes");
+
+        for (var landed = 0; landed < writes; landed++)
+        {
+            CopyFolder(arranged, Game.DataFolder);
+            Game.Launch();
+            Play(action.LeadIn);
+            AtomicFile.LastWriteToLand = AtomicFile.Writes + landed;
+            try
+            {
+                Play(action.Act);
+            }
+            finally
+            {
+                Game.Quit(orderly: false);
+                AtomicFile.LastWriteToLand = null;
+            }
+
+            Game.Launch();
+            Play("wait 1\n" + action.LeadIn);
+            var relaunched = Read(action);
+            Assert.True(
+                relaunched == before || relaunched == after,
+                $"{name}, stopped after {landed} of {writes} writes: {relaunched}, not {before} or {after}"
+            );
+
+            if (relaunched == before || !action.Repeats)
+                TryAgain(action, done: relaunched == after);
+            Assert.True(
+                Read(action) == after,
+                $"{name}, stopped after {landed} of {writes} writes and tried again: {Read(action)}, not {after}"
+            );
+            Game.Quit();
+        }
+    }
+
+    private void TryAgain(Deed action, bool done)
+    {
+        string[] steps = action.Retry is [] ? [action.Act] : action.Retry;
+        foreach (var (index, step) in steps.Index())
+        {
+            try
+            {
+                Play(step);
+            }
+            catch (PlaytestException) when (done || index < steps.Length - 1)
+            {
+                // What was claimed is no longer offered.
+            }
+        }
+    }
+
+    private static string Read(Deed action) =>
+        string.Join(
+            ", ",
+            [
+                .. action.Grants.Select(path => $"{path} = {ValuePath.Format(ValuePath.Get(path))}"),
+                .. action.Ledger is { } ledger ? [ledger()] : Array.Empty<string>(),
+            ]
+        );
+
+    private static void CopyFolder(string from, string to)
+    {
+        if (Directory.Exists(to))
+            Directory.Delete(to, recursive: true);
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(folder.Replace(from, to));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(from, to));
+    }
+}
+
+public sealed class StopAtEverySaveTests(ITestOutputHelper output) : StopAtEverySaveTest(output)
+{
+    [Theory]
+    [MemberData(nameof(Half), 0)]
+    public void Each_grant_is_made_once_whatever_write_the_game_is_stopped_at(string name, Deed action) =>
+        StopAtEverySave(name, action);
+}
