@@ -5,7 +5,7 @@ public static class EventsFeature
 {
     public static void Build(SceneBuilder scene)
     {
-        scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load("LunarLoginReward") });
+        scene.Manager(new LunarLoginManager { csvRewardConfig = Table.Load(RecordLimits.LunarCalendar) });
         scene.Manager(new LunarLixiManager());
         scene.Manager(new LunarShopManager { jadefeatherWeaponType = ContentIds.WeaponKinds.Spear });
         LunarRealmFeature.Build(scene);

@@ -6,8 +6,8 @@ public static class HeroGrowthFeature
     public static void Build(SceneBuilder scene)
     {
         // The mode's scene holds one level manager, its own, so that a kill's experience counts once.
-        var prefix = scene.IsChallenge ? "challenge_" : "";
-        var levels = Table.Load(prefix + "hero_levels");
+        Table Hero(string table) => Table.Load(RecordLimits.HeroTable(table, scene.IsChallenge));
+        var levels = Hero(RecordLimits.HeroLevels);
         scene.Manager(
             scene.IsChallenge
                 ? new LNYCharacterLevelsManager { csvData = levels }
@@ -19,26 +19,26 @@ public static class HeroGrowthFeature
         scene.Manager(
             new CharacterUpgradeManager
             {
-                csvDataHP = Table.Load(prefix + "stat_health"),
-                csvDataAtk = Table.Load(prefix + "stat_attack"),
-                csvDataLimitCargo = Table.Load(prefix + "stat_cargo"),
-                csvDataHPRecovery = Table.Load(prefix + "stat_recovery"),
-                csvDataCriticalChance = Table.Load(prefix + "stat_critical"),
-                csvDataMoveSpeed = Table.Load(prefix + "stat_move_speed"),
-                csvDataAttackSpeed = Table.Load(prefix + "stat_attack_speed"),
-                csvDataDoubleAttackChane = Table.Load(prefix + "stat_double_attack"),
-                csvDataTrippleAttackChane = Table.Load(prefix + "stat_triple_attack"),
+                csvDataHP = Hero(RecordLimits.StatTables[0]),
+                csvDataAtk = Hero(RecordLimits.StatTables[1]),
+                csvDataLimitCargo = Hero(RecordLimits.StatTables[2]),
+                csvDataHPRecovery = Hero(RecordLimits.StatTables[3]),
+                csvDataCriticalChance = Hero(RecordLimits.StatTables[4]),
+                csvDataMoveSpeed = Hero(RecordLimits.StatTables[5]),
+                csvDataAttackSpeed = Hero(RecordLimits.StatTables[6]),
+                csvDataDoubleAttackChane = Hero(RecordLimits.StatTables[7]),
+                csvDataTrippleAttackChane = Hero(RecordLimits.StatTables[8]),
             }
         );
         scene.Manager(
             new LinearCoreManager
             {
-                csvLinearCoreData1 = Table.Load("core_orb1"),
-                csvLinearCoreData2 = Table.Load("core_orb2"),
-                csvLinearCoreData3 = Table.Load("core_orb3"),
+                csvLinearCoreData1 = Table.Load(RecordLimits.CoreOrbs[0]),
+                csvLinearCoreData2 = Table.Load(RecordLimits.CoreOrbs[1]),
+                csvLinearCoreData3 = Table.Load(RecordLimits.CoreOrbs[2]),
             }
         );
-        scene.Manager(new SlotUpgradeManager { csvUpgradeData = Table.Load("slot_upgrades") });
+        scene.Manager(new SlotUpgradeManager { csvUpgradeData = Table.Load(RecordLimits.SlotUpgrades) });
 
         var kit = new Kit();
         scene.Ui.CharacterUpgradePanel = scene.Screen(

@@ -9,7 +9,7 @@ public static class ForgeFeature
             new GachaManager
             {
                 baseGachaLevel = Table.Load("forge_chances"),
-                baseGachaLevelUpgrade = Table.Load("forge_levels"),
+                baseGachaLevelUpgrade = Table.Load(RecordLimits.ForgeLevels),
             }
         );
 

@@ -6,13 +6,14 @@ namespace Vorhelm.Engine;
 
 /// <summary>
 /// An SVG drawing. Its native size is that of its viewBox, and data-border="left bottom right top" (or one number for
-/// all four) on its root element makes it a nine-slice.
+/// all four) on its root element makes it a nine-slice; data-face, in the same order, marks off the dressing around the
+/// part that words belong on.
 /// </summary>
 public sealed class IconSprite : Sprite
 {
     private static readonly ConcurrentDictionary<string, IconSprite> named = new();
 
-    private readonly Lazy<(Vector2 Size, Vector4 Border)> header;
+    private readonly Lazy<(Vector2 Size, Vector4 Border, Vector4 Face)> header;
 
     private IconSprite(string name)
     {
@@ -33,6 +34,8 @@ public sealed class IconSprite : Sprite
 
     public override Vector4 Border => header.Value.Border;
 
+    public override Vector4 Face => header.Value.Face;
+
     internal static IconSprite Named(string name) => named.GetOrAdd(name, key => new IconSprite(key));
 
     private static float[] Numbers(string svg, string attribute) =>
@@ -44,18 +47,20 @@ public sealed class IconSprite : Sprite
                 .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
         ];
 
-    private (Vector2, Vector4) ReadHeader()
-    {
-        var svg = AssetFiles.ReadText(File);
-        if (Numbers(svg, "viewBox") is not [_, _, var width, var height])
-            throw new AssetException(File, 1, "the drawing has no viewBox of four numbers");
-
-        var border = Numbers(svg, "data-border") switch
+    private static Vector4 Sides(string svg, string attribute) =>
+        Numbers(svg, attribute) switch
         {
             [var all] => new Vector4(all),
             [_, _, _, _] sides => new Vector4(sides),
             _ => Vector4.Zero,
         };
-        return (new Vector2(width, height), border);
+
+    private (Vector2, Vector4, Vector4) ReadHeader()
+    {
+        var svg = AssetFiles.ReadText(File);
+        if (Numbers(svg, "viewBox") is not [_, _, var width, var height])
+            throw new AssetException(File, 1, "the drawing has no viewBox of four numbers");
+
+        return (new Vector2(width, height), Sides(svg, "data-border"), Sides(svg, "data-face"));
     }
 }

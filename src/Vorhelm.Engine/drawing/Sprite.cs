@@ -11,6 +11,12 @@ public abstract class Sprite : Asset
     /// <summary>The left, bottom, right and top margins that do not stretch, in native units.</summary>
     public virtual Vector4 Border => Vector4.Zero;
 
+    /// <summary>
+    /// The left, bottom, right and top margins, in native units, of the dressing around the part that words belong on,
+    /// such as a ribbon's folded tails; zero where words may lie anywhere on it.
+    /// </summary>
+    public virtual Vector4 Face => Vector4.Zero;
+
     /// <summary>The drawing assets/icons/<paramref name="name"/>.svg.</summary>
     public static IconSprite Icon(string name) => IconSprite.Named(name);
 

@@ -38,7 +38,7 @@ internal sealed class WidgetWalk
         ordered.Clear();
         foreach (var sheet in sheets)
         {
-            if (sheet.Key.OnScreen || !IsUnderScreen(sheet))
+            if (sheet.Key.OnScreen || KeepsInWindow(sheet) && !IsUnderScreen(sheet))
                 Order(sheet);
             sheet.Widgets.Clear();
             spareLists.Push(sheet.Widgets);
@@ -100,6 +100,33 @@ internal sealed class WidgetWalk
         return Rect.Between(min, max);
     }
 
+    // Nor is a label in the world ever cut by the window's edge: one that mostly shows is moved in whole, one that mostly
+    // does not is left out, as it is once it has left the view.
+    private bool KeepsInWindow(Sheet sheet)
+    {
+        if (Extent(sheet, clipped: false) is not { } whole || Contains(window, whole))
+            return true;
+        if (!window.Contains(whole.Center) || whole.Width > window.Width || whole.Height > window.Height)
+            return false;
+
+        var shift =
+            Vector2.Max(window.Min - whole.Min, Vector2.Zero) + Vector2.Min(window.Max - whole.Max, Vector2.Zero);
+        foreach (ref var item in CollectionsMarshal.AsSpan(sheet.Widgets))
+        {
+            var moved = item.Matrix;
+            moved.Translation += shift;
+            item = item with { Matrix = moved };
+        }
+
+        return true;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X
+        && inner.Min.Y >= outer.Min.Y
+        && inner.Max.X <= outer.Max.X
+        && inner.Max.Y <= outer.Max.Y;
+
     private bool IsUnderScreen(Sheet sheet)
     {
         if (Extent(sheet) is not { } whole)
@@ -113,8 +140,11 @@ internal sealed class WidgetWalk
         return false;
     }
 
-    /// <summary>The screen rectangle around everything that a sheet draws; none when it draws nothing.</summary>
-    private static Rect? Extent(Sheet sheet)
+    /// <summary>
+    /// The screen rectangle around everything that a sheet draws, texts by their glyphs, within its clips or as a whole;
+    /// none when it draws nothing.
+    /// </summary>
+    private static Rect? Extent(Sheet sheet, bool clipped = true)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var item in sheet.Widgets)
@@ -122,8 +152,10 @@ internal sealed class WidgetWalk
             if (item.Graphic == null)
                 continue;
             var bounds = item.Graphic is Text text
-                ? text.InkRect.Transform(item.Matrix).Intersect(item.Clip)
-                : item.Bounds;
+                ? text.InkRect.Transform(item.Matrix)
+                : item.Widget.Rect.Transform(item.Matrix);
+            if (clipped)
+                bounds = bounds.Intersect(item.Clip);
             if (!bounds.IsEmpty)
                 (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
         }

@@ -118,6 +118,30 @@ public class LayoutTests : UiTest
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(5.3f, true)]
+    [InlineData(-5.3f, true)]
+    [InlineData(6.2f, false)]
+    public void A_label_in_the_world_is_moved_in_whole_at_the_window_edge_or_left_out(float x, bool isDrawn)
+    {
+        Spawn().Add(new Camera { FieldOfView = 90 });
+        var label = Scenes.Add(Canvas.Billboard("Label").With(Box(200, 100, new Image())));
+        label.Position = new Vector3(x, 0, 10);
+
+        var drawn = UiSystem.Current.Visible().ToArray().Where(item => item.Widget.IsWithin(label)).ToList();
+        Assert.Equal(isDrawn, drawn.Count > 0);
+        var window = Screen.Rect;
+        foreach (var item in drawn)
+        {
+            var rect = item.Widget.Rect.Transform(item.Matrix);
+            Assert.True(
+                rect.Min.X >= window.Min.X - 0.01f && rect.Max.X <= window.Max.X + 0.01f,
+                $"{rect} in {window}"
+            );
+        }
+    }
+
+    [Theory]
     [InlineData(0, true, 0.3f)]
     [InlineData(0, false, 1)]
     [InlineData(6, true, 1)]

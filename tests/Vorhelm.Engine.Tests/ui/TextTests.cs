@@ -40,6 +40,18 @@ public class TextTests : UiTest
     }
 
     [Fact]
+    public void The_ink_follows_glyphs_that_a_shaping_hook_moves()
+    {
+        var text = Label(new Text { Value = "Arch" });
+        var straight = text.InkRect;
+        text.Shaping += (int _, ref Glyph glyph) => glyph.Transform = Matrix3x2.CreateTranslation(0, -40);
+        text.Rebuild();
+
+        Assert.Equal(straight.Min.Y - 40, text.InkRect.Min.Y, 0.01f);
+        Assert.Equal(straight.Width, text.InkRect.Width, 0.01f);
+    }
+
+    [Fact]
     public void Text_shrinks_to_fit_but_not_below_its_minimum()
     {
         var text = Label(

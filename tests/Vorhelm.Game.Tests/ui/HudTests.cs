@@ -43,6 +43,55 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void The_power_banner_goes_with_its_screen_but_not_with_a_popup_of_it()
+    {
+        Game.StartFrom("early");
+        var banner = Ui.PowerChangePopup.Popup;
+        Do(Ui.OpenSelectWeaponPanel);
+        Do(() => Ui.WeaponDetailPopup.Open(WeaponManager.Instance.allWeapons[0]));
+        Raise();
+        Do(Ui.WeaponDetailPopup.Close);
+        Game.Wait(0.1f);
+        Assert.True(banner.ActiveSelf);
+
+        Do(Ui.OpenMergeWeaponPanel);
+        Game.Wait(0.1f);
+        Assert.False(banner.ActiveSelf);
+
+        Raise();
+        Do(Ui.MergeWeaponPanel.Close);
+        Game.Wait(0.1f);
+        Assert.False(banner.ActiveSelf);
+
+        void Raise()
+        {
+            Do(() => Ui.PowerChangePopup.currentPower -= 10);
+            Do(Ui.PowerChangePopup.PowerChange);
+            Game.Wait(0.1f);
+            Assert.True(banner.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void A_weapon_equipped_as_its_screen_closes_lands_there_and_its_banner_stays_off_the_next_screen()
+    {
+        Game.StartFrom("early");
+        Play(
+            """
+            call UIManager.OpenSelectWeaponPanel
+            click Weapon8_1
+            click WeaponDetail/Equip
+            click WeaponSlot1
+            click Merge
+            """
+        );
+        Game.Wait(1);
+
+        Assert.Equal(8, WeaponManager.Instance.allWeapons.Single(weapon => weapon.slotID == 1).idType);
+        Assert.False(Ui.PowerChangePopup.Popup.ActiveSelf);
+    }
+
+    [Fact]
     public void The_strip_shows_the_latest_currency_and_prefers_premium_within_a_frame()
     {
         Game.StartFrom("beach");

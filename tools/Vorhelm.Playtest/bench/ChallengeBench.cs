@@ -29,7 +29,7 @@ internal sealed class ChallengeBench : IBenchmark
         yield return new("world to challenge hub, s", into, SwitchBudgetSeconds);
         yield return new("its longest frame, ms", longestInto * 1000);
         OnScreen(game, 2);
-        var (back, longestBack) = Switch(game, LunarEnergyManager.Instance.BackToMainMenu, InWorld);
+        var (back, longestBack) = Switch(game, () => LunarEnergyManager.Instance.BackToMainMenu(), InWorld);
         yield return new("challenge hub to world, s", back, SwitchBudgetSeconds);
         yield return new("its longest frame, ms", longestBack * 1000);
 

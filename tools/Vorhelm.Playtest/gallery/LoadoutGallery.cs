@@ -10,6 +10,10 @@ internal sealed class LoadoutGallery : IGallery
         [
             Exhibit.Screen("weapons-late", OpenWeapons, "late"),
             Exhibit.Screen("weapons-pick", $"{OpenWeapons}\nclick Weapon8_1\nclick WeaponDetail/Equip"),
+            Exhibit.Screen(
+                "merge-after-equip",
+                $"{OpenWeapons}\nclick Weapon8_1\nclick WeaponDetail/Equip\nclick WeaponSlot1\nwait 0.2\nclick Merge"
+            ),
             Exhibit.Screen("detail", $"{OpenWeapons}\nclick WeaponSlot0", "late"),
             Exhibit.Screen("tags", "call UIManager.OpenWeaponTagListPopup", "late"),
             Exhibit.Screen("heroes", $"{OpenHeroes}\nclick Hero1"),

@@ -17,6 +17,11 @@ internal sealed class LunarRealmGallery : IGallery
             Exhibit.Screen("tutorial", Enter, "late"),
             Exhibit.Screen("tutorial-last", $"{Enter}\nrepeat 3: click LunarTutor/Next; wait 0.8", "late"),
             Exhibit.Screen("arrival", $"{Enter}\nrepeat 4: click LunarTutor/Next; wait 0.8\nwait 1", "late"),
+            Exhibit.Screen(
+                "toward-challenge",
+                $"set SettingData.isCompleteLunarTutor true\n{Enter}\nwalk-to -885,-877",
+                "late"
+            ),
             .. new[]
             {
                 ("calendar", "-927,-905"),

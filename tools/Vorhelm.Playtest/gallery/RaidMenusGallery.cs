@@ -37,6 +37,12 @@ internal sealed class RaidMenusGallery : IGallery
             Late("raid-no-weapons", Stage + "call WeaponManager.TestWeaponsUsage\nclick Fight\nwait 1"),
             Late("raid-pick-hero", Stage + "click Fight\nwait 1.5"),
             Late("raid-pick-weapons", Stage + "click Fight\nwait 1.5\nclick Row/Continue\nwait 1"),
+            Late(
+                "raid-pick-skills",
+                Stage
+                    + "click Fight\nwait 1.5\nclick Row/Continue\nwait 1\n"
+                    + "click Weapon1_4\nclick Row/Equip\nclick Row/WeaponSlot0\nwait 1\nclick Continue"
+            ),
         ];
 
     private static Exhibit Late(string name, string script) => Exhibit.Screen(name, script, "late");

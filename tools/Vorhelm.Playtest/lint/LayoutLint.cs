@@ -2,8 +2,9 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// What a player would find wrong with the layout on the screen right now: a text over another text or over a button it
-/// does not belong to, a text out of its panel, and a toast or banner over what lies under it. Measures the rectangles as
-/// they are laid out and drawn, texts by the extents of their glyphs.
+/// does not belong to, a text out of its panel, a text over a ribbon's art or off its face, a text cut by the window's
+/// edge, and a toast or banner over what lies under it. Measures the rectangles as they are laid out and drawn, texts by
+/// the extents of their glyphs.
 /// </summary>
 internal static class LayoutLint
 {
@@ -38,6 +39,12 @@ internal static class LayoutLint
 
         /// <summary>Where in the world a label stands, for labels in the world.</summary>
         public Vector3? Anchor { get; init; }
+
+        /// <summary>For a text, the glyphs' rectangle before any clipping; for art with a face, where words belong on it.</summary>
+        public Rect? Whole { get; init; }
+
+        /// <summary>What the scroll views and masks around it let show.</summary>
+        public Rect Clip { get; init; }
 
         public string Describe() =>
             $"{(Kind == Kind.Text ? $"\"{Widget.Get<Text>().PlainText}\" " : "")}{Widget.Path} {Show(Box)}";
@@ -110,6 +117,29 @@ internal static class LayoutLint
                 Add(text, "leaves its panel", panel);
         }
 
+        // A ribbon's words stay on its face; any other text keeps off its art, tails and all.
+        foreach (var ribbon in items.Where(item => item.Kind != Kind.Text && item.Whole is not null))
+        {
+            foreach (var text in texts.Where(text => text.Order != ribbon.Order))
+            {
+                if (text.Widget.IsWithin(ribbon.Widget))
+                {
+                    if (!Contains(ribbon.Whole!.Value, text.Box))
+                        Add(text, "runs off the face of", ribbon);
+                }
+                else if (
+                    Overlap(text.Box, ribbon.Box) is { } shared
+                    && !IsHidden(shared, covers, after: ribbon, excluding: null)
+                )
+                    Add(text, "lies over the art of", ribbon);
+            }
+        }
+
+        foreach (var text in texts.Where(text => IsCutByWindow(text.Whole!.Value, text.Clip)))
+            findings.Add(
+                new($"{text.Widget.Path} is cut by the window", $"{text.Describe()} is cut by the window's edge")
+            );
+
         foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
         {
             var own = notice.Widget.Parent ?? notice.Widget;
@@ -161,6 +191,8 @@ internal static class LayoutLint
                         {
                             Alpha = seen.Alpha * text.Alpha,
                             Anchor = inWorld ? RootCanvasOf(seen.Widget).Owner.Position : null,
+                            Whole = text.InkRect.Transform(seen.Matrix),
+                            Clip = seen.Clip,
                         }
                     );
                     break;
@@ -178,6 +210,8 @@ internal static class LayoutLint
                         new Item(order, seen.Widget, kind, box, seen.StopsPointer, inWorld)
                         {
                             Alpha = seen.Alpha * image.Alpha,
+                            Whole = FaceOf(image)?.Transform(seen.Matrix),
+                            Clip = seen.Clip,
                         }
                     );
                     break;
@@ -220,6 +254,52 @@ internal static class LayoutLint
         }
 
         return false;
+    }
+
+    /// <summary>Where on a drawing with a face its words belong, in the widget's space, sliced as it is drawn.</summary>
+    private static Rect? FaceOf(Image image)
+    {
+        if (image.Sprite is not { } sprite || sprite.Face == Vector4.Zero)
+            return null;
+        var drawn = image.DrawnRect;
+        var (low, high) = (
+            new Vector2(sprite.Border.X, sprite.Border.Y),
+            new Vector2(sprite.Border.Z, sprite.Border.W)
+        );
+        var scale = Math.Min(image.BorderScale, drawn.Height / (low.Y + high.Y));
+        var scales = new Vector2(Math.Min(scale, drawn.Width / (low.X + high.X)), scale);
+
+        // A point of the drawing, in its own units, where the nine slices put it.
+        float Place(float at, int axis)
+        {
+            var (size, from, to) = (sprite.Size[axis], drawn.Min[axis], drawn.Max[axis]);
+            var (near, far) = (low[axis], high[axis]);
+            if (at <= near)
+                return from + at * scales[axis];
+            if (at >= size - far)
+                return to - (size - at) * scales[axis];
+            var (middleFrom, middleTo) = (from + near * scales[axis], to - far * scales[axis]);
+            return middleFrom + (at - near) / (size - near - far) * (middleTo - middleFrom);
+        }
+
+        var face = sprite.Face;
+        return Rect.Between(
+            new Vector2(Place(face.X, 0), Place(face.Y, 1)),
+            new Vector2(Place(sprite.Size.X - face.Z, 0), Place(sprite.Size.Y - face.W, 1))
+        );
+    }
+
+    /// <summary>
+    /// Whether glyphs reach past an edge of the window where nothing else clips them: a scroll view's edge cuts on
+    /// purpose, the window's never does.
+    /// </summary>
+    private static bool IsCutByWindow(Rect whole, Rect clip)
+    {
+        var window = Screen.Rect;
+        return whole.Min.X < window.Min.X - Slack && clip.Min.X <= window.Min.X + Slack
+            || whole.Min.Y < window.Min.Y - Slack && clip.Min.Y <= window.Min.Y + Slack
+            || whole.Max.X > window.Max.X + Slack && clip.Max.X >= window.Max.X - Slack
+            || whole.Max.Y > window.Max.Y + Slack && clip.Max.Y >= window.Max.Y - Slack;
     }
 
     /// <summary>The screen rectangle of the glyphs that show, by the font's own ascent and descent.</summary>

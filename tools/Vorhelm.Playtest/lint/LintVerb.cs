@@ -1,9 +1,9 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>
-/// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/> four times a second on the way
-/// (so that toasts, banners and floating numbers are seen while they show), and on the screen it arrives at in the
-/// smallest and the largest portrait window.
+/// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/> and <see cref="NoticeWatch"/>
+/// four times a second on the way (so that toasts, banners and floating numbers are seen while they show, and when they
+/// outlive their screen), and on the screen it arrives at in the smallest and the largest portrait window.
 /// </summary>
 internal static class LintVerb
 {
@@ -24,24 +24,32 @@ internal static class LintVerb
 
                 screens++;
                 HashSet<string> reported = [];
-                void Look(string where)
+                var notices = new NoticeWatch();
+                void Report(string where, IEnumerable<LayoutLint.Finding> found)
                 {
-                    if (UiSystem.Current.Visible().IsEmpty)
-                        return;
-                    foreach (var finding in LayoutLint.Findings().Where(finding => reported.Add(finding.Key)))
+                    foreach (var finding in found.Where(finding => reported.Add(finding.Key)))
                     {
                         findings++;
                         outcome.Fail($"{name} {where}: {finding.Message}");
                     }
                 }
 
+                void Look(string where)
+                {
+                    if (!UiSystem.Current.Visible().IsEmpty)
+                        Report(where, LayoutLint.Findings());
+                }
+
                 using var game = new Playthrough(options with { Window = false, DataFolder = null });
                 game.AfterFrame = () =>
                 {
+                    var where = $"at {Screen.Pixels.X} x {Screen.Pixels.Y}, {game.FramesPlayed} frames in";
                     if (game.FramesPlayed % FramesBetweenLooks == 0)
                         Runtime.Invoke(() =>
-                            Look($"at {Screen.Pixels.X} x {Screen.Pixels.Y}, {game.FramesPlayed} frames in")
-                        );
+                        {
+                            Look(where);
+                            Report(where, notices.Look());
+                        });
                 };
                 outcome.Attempt(name, () =>
                 {

@@ -33,7 +33,7 @@ internal sealed class GrowthStage : StagePart
     public override void Late()
     {
         CharacterLevelsData.Instance.level = 74;
-        (Stats.levelAtk, Stats.levelHP, Stats.levelLimitCargo, Stats.levelHPRecovery) = (148, 145, 74, 70);
+        (Stats.levelAtk, Stats.levelHP, Stats.levelLimitCargo, Stats.levelHPRecovery) = (148, 145, 74, 49);
         (Stats.levelCriticalChance, Stats.levelMoveSpeed, Stats.levelAttackSpeed) = (38, 24, 60);
         (LinearCoreData.Instance.levelOrb, LinearCoreData.Instance.level) = (3, 8);
         SlotWeaponData.Instance.slotsWeapon.ForEach(slot => slot.level = 30);

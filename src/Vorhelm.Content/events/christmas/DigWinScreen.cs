@@ -3,8 +3,12 @@ namespace Vorhelm.Content;
 /// <summary>The win screen over the board, and the popup that a tap without pickaxes opens.</summary>
 internal static class DigWinScreen
 {
-    // The banner's words arch along a circle of this radius.
-    private const float BannerCurve = 800;
+    // The banner's words arch along a circle of this radius, gently enough that the end letters stay on the ribbon.
+    private const float BannerCurve = 1000;
+    private const float BannerHeight = 170;
+
+    // Where the middle of the arch stands above the ribbon's centre, so that the arch sits in the middle of its face.
+    private const float ArchLift = 38;
 
     public sealed record Win(
         Box Root,
@@ -33,14 +37,14 @@ internal static class DigWinScreen
             .Inactive();
         var animator = tree.Add(new Animator(new AnimatorController("WinTree", TreeLayer())));
 
-        var title = kit.Label("STAGE COMPLETE", 66).Sized(700, 90).Tinted(Theme.Gold);
+        var title = kit.Label("STAGE COMPLETE", 58).Sized(700, 90).Tinted(Theme.Gold);
         title.Outline = Theme.HeavyOutline;
         title.Add(new CurvedLabel { m_radius = BannerCurve });
         // The curve lifts the words by its radius, so the label stands that far below the ribbon.
         var banner = kit.Image(Skins.Ribbon(Tone.Red))
-            .Sized(880, 150)
+            .Sized(880, BannerHeight)
             .Named("StageComplete")
-            .With(title.At(Align.Center, 0, 30 - BannerCurve));
+            .With(title.At(Align.Center, 0, ArchLift - BannerCurve));
 
         var bar = kit.Bar(Theme.Green, 0, "0%", 64).Width(640);
         bar.Slider.Max = 100;

@@ -9,6 +9,9 @@ internal static class LunarPackScreens
     private const float StepHeight = 520;
     private const float StepTile = 104;
 
+    // The name's ribbon stands this high in the art, so that its tails hang clear of the step's heading under it.
+    private const float RibbonTailsClearance = 40;
+
     private static readonly string[] Steps = [lunar_irsa_pack_1, lunar_irsa_pack_2, lunar_irsa_pack_3_2];
 
     public static UiPanelPackIrsa IrsaPack(Kit kit)
@@ -21,7 +24,8 @@ internal static class LunarPackScreens
             kit.Stack(
                     kit.Rays(Theme.Gold.WithAlpha(0.35f), 620),
                     PackArt.Hero(kit, ContentIds.Heroes.Irsa).On(Align.Center, 0, 10),
-                    kit.Ribbon(HeroRoster.TitleOf(ContentIds.Heroes.Irsa), Tone.Gold, 620).On(Align.Bottom, 0, 0),
+                    kit.Ribbon(HeroRoster.TitleOf(ContentIds.Heroes.Irsa), Tone.Gold, 620)
+                        .On(Align.Bottom, 0, RibbonTailsClearance),
                     kit.Countdown().On(Align.TopLeft, 150, -30).As(out var clock)
                 )
                 .Sized(840, 420),

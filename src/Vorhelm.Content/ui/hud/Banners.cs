@@ -15,6 +15,7 @@ internal static class Banners
             .On(Align.Center, 0, 270)
             .Inactive();
         banner.Add(new StandClear());
+        banner.Add(new GoesWithItsScreen());
         return kit.Layer("Level-up banner", banner).Add(new LevelupPopup { levelupPrefab = banner.Owner });
     }
 
@@ -31,6 +32,7 @@ internal static class Banners
             .On(Align.Center, 0, 510)
             .Inactive();
         banner.Add(new StandClear());
+        banner.Add(new GoesWithItsScreen());
         return kit.Layer("Power banner", banner)
             .Add(
                 new PowerChangePopup

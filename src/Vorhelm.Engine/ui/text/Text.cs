@@ -107,16 +107,18 @@ public sealed class Text : Graphic
     }
 
     /// <summary>
-    /// The part of the widget's space that the glyphs take, from the font's ascent to its descent, sprites included;
-    /// empty when nothing shows.
+    /// The part of the widget's space that the glyphs take, from the font's ascent to its descent, sprites included,
+    /// where a shaping hook has moved them; empty when nothing shows.
     /// </summary>
     public Rect InkRect
     {
         get
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (ref readonly var glyph in LaidOut())
+            var laidOut = LaidOut();
+            for (int index = 0; index < laidOut.Length; index++)
             {
+                var glyph = Shaping == null ? laidOut[index] : GlyphAt(index);
                 if (glyph.Sprite == null && char.IsWhiteSpace(glyph.Character))
                     continue;
                 var box =
@@ -128,6 +130,8 @@ public sealed class Text : Graphic
                             glyph.Advance,
                             (glyph.Font.Ascent + glyph.Font.Descent) * glyph.Size
                         );
+                if (glyph.Transform is { } turn)
+                    box = box.Transform(turn);
                 (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
             }
 

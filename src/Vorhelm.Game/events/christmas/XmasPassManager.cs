@@ -7,7 +7,7 @@ namespace Vorhelm.Game;
 public partial class XmasPassManager : Manager<XmasPassManager>
 {
     public const int StagesPerMilestone = 2;
-    private const int MilestoneCount = 15;
+    public const int MilestoneCount = 15;
 
     public LimitedOfferData? xmasEventConfig;
     public DateTime timeRemainingWhenLoaded = DateTime.MinValue;

@@ -16,6 +16,7 @@ public static class ContentIds
     public const int GemCount = 17;
     public const int HeroCount = 18;
     public const int RarityCount = 8;
+    public const int WeaponKindCount = 12;
     public const int AscendStageCount = 3;
     public const int EventEditionCount = 3;
     public const int WeaponSlotCount = 5;

@@ -12,6 +12,9 @@ public abstract class SaveRecord<T>(SaveKey key)
 {
     private static readonly PerLaunch<(T Record, int Generation)> Shared = new(() => (new T(), DataManager.Generation));
 
+    // Past this many, the warnings of one record only count the rest.
+    private const int MendsNamed = 20;
+
     [JsonIgnore]
     public readonly SaveKey key = key;
 
@@ -39,12 +42,51 @@ public abstract class SaveRecord<T>(SaveKey key)
 
     protected virtual string ToJson() => RecordJson.Write(this);
 
-    /// <summary>Makes a record, or a fresh one of this class, the loaded shared record.</summary>
+    /// <summary>
+    /// Makes a record, or a fresh one of this class, the loaded shared record. What a slot held is first brought into
+    /// the record's domains; a record that needed that is saved at once.
+    /// </summary>
     protected T Install(T? stored)
     {
         var record = stored ?? (T)Activator.CreateInstance(GetType())!;
         record.isLoaded = true;
-        return Instance = record;
+        Instance = record;
+        if (stored is not null)
+            record.KeepInDomains();
+        return record;
+    }
+
+    /// <summary>
+    /// States the range of each value that the game gives this record, beyond what every record shares (finite
+    /// numbers, enumerations that name a member, no empty list entries). Runs on what the slot held, as it is read.
+    /// </summary>
+    protected virtual void StateDomains(RecordDomain domain) { }
+
+    /// <summary>Whether the shared sweep runs on this record; one whose reader judges what it holds as a whole says no.</summary>
+    protected virtual bool IsSwept => true;
+
+    /// <summary>Brings the record's values into its domains, and names each field that was outside them.</summary>
+    public IReadOnlyList<string> Mend()
+    {
+        var domain = new RecordDomain();
+        if (IsSwept)
+            domain.Sweep(this);
+        StateDomains(domain);
+        return domain.Mended;
+    }
+
+    /// <summary>Brings what was read into the record's domains, names each field that was outside them, and saves.</summary>
+    protected void KeepInDomains()
+    {
+        var mended = Mend();
+        if (mended.Count == 0)
+            return;
+
+        foreach (var field in mended.Take(MendsNamed))
+            Log.Warning($"[SaveRecord] {key}: {field}");
+        if (mended.Count > MendsNamed)
+            Log.Warning($"[SaveRecord] {key}: {mended.Count - MendsNamed} more values mended");
+        Save();
     }
 
     /// <summary>The slot's text. A file that does not decipher may be plain JSON from a build without the cipher.</summary>

@@ -4,8 +4,8 @@ namespace Vorhelm.Game;
 public sealed partial class Timer
 {
     private const int DaysPerWeek = 7;
-    private const int DaysPerCycle = 10;
-    private const int ChristmasLoginDays = 7;
+    public const int DaysPerCycle = 10;
+    public const int ChristmasLoginDays = 7;
 
     private static readonly DateTime CycleEpoch = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 

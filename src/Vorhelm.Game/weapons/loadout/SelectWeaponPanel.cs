@@ -84,6 +84,10 @@ public class SelectWeaponPanel : UIPanel
 
     public override void Close()
     {
+        // A weapon still on its way to a slot lands now: the equip and the power it brings belong to this screen.
+        foreach (var slot in SelectedItems)
+            slot.CancelTweens(complete: true);
+
         if (LunarRealmManager.IsInside)
             Ui.raidbossPopup.UnHideUI();
 

@@ -48,7 +48,7 @@ internal static class RaidRules
             bonusType1 = SpearKind,
             bonusType2 = GreatswordKind,
             bonusPer = BonusFactor,
-            config = Table.Load("raid/config"),
+            config = Table.Load(RecordLimits.RaidDifficulties),
             configRw = Table.Load("raid/rank_rewards"),
             configPRw = Table.Load("raid/personal_rewards"),
             specialReward = Pet(),

@@ -21,11 +21,18 @@ public partial class LunarEnergyManager
         LoadScene(ChallengeSceneIndex, null);
     }
 
-    /// <summary>Leaves the mode for the world, whose start-up then runs again.</summary>
-    public void BackToMainMenu()
+    /// <summary>
+    /// Leaves the mode for the world, whose start-up then runs again; a notice is shown once it has, above the popups
+    /// that the world's start-up may open.
+    /// </summary>
+    public void BackToMainMenu(string? notice = null)
     {
         DestroySupportWeapons();
-        LoadScene(WorldSceneIndex, () => GameplayManager.Instance.Init());
+        LoadScene(WorldSceneIndex, () =>
+        {
+            GameplayManager.Instance.Init();
+            NativeToast.Short(notice);
+        });
     }
 
     private static void DestroySupportWeapons()

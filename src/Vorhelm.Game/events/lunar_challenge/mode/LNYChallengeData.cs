@@ -55,4 +55,13 @@ public sealed class LNYChallengeData() : SaveRecord<LNYChallengeData>(SaveKey.LN
             defaults[stage] = value;
         return defaults;
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.KeepKeys(levelStatus, IsStage);
+        domain.KeepKeys(levelCount_FinishStage, IsStage);
+        domain.NotNegative(levelCount_FinishStage);
+    }
+
+    private static bool IsStage(int stage) => stage is >= 1 and <= StageCount;
 }

@@ -8,6 +8,7 @@ public partial class LNYChallengeManager
     private const int ModeWeaponSlots = 5;
     private const int StarterWeaponType = 6;
     private const int StarterWeaponSlot = 0;
+    private const string FailedStartNotice = "The Lunar Challenge could not start. You are back in the world.";
 
     private static UIManager Ui => UIManager.Instance;
 
@@ -32,20 +33,29 @@ public partial class LNYChallengeManager
     }
 
     /// <summary>
-    /// Runs straight through; the first step that fails ends it, and the error goes to the log. Records it does not
-    /// name keep what the world loaded.
+    /// Runs straight through. The first step that fails ends it: the error goes to the log, and the hero, who may not
+    /// even stand in the hub yet, is taken back to the world with word why. Records it does not name keep what the
+    /// world loaded.
     /// </summary>
     public void Init()
     {
-        LoadFromCSV();
-        isInit = true;
-        InstallRecords();
-        StartProgression();
-        StartHero();
-        StartEquipment();
-        StartFeatures();
-        StartInHub();
-        FirebaseManager.Instance.LogEventWithOneParam("Ft_Lunar_Challenge_Enter");
+        try
+        {
+            LoadFromCSV();
+            isInit = true;
+            InstallRecords();
+            StartProgression();
+            StartHero();
+            StartEquipment();
+            StartFeatures();
+            StartInHub();
+            FirebaseManager.Instance.LogEventWithOneParam("Ft_Lunar_Challenge_Enter");
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[LNYChallenge] The mode failed to start: {Log.Describe(error)}");
+            LunarEnergyManager.Instance.BackToMainMenu(FailedStartNotice);
+        }
     }
 
     private void InstallRecords()

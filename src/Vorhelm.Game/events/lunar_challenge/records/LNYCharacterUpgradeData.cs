@@ -22,4 +22,19 @@ public sealed class LNYCharacterUpgradeData() : SaveRecord<LNYCharacterUpgradeDa
     private bool StoredLoadedFlag => isLoaded;
 
     protected override bool MayWrite => isLoaded;
+
+    protected override void StateDomains(RecordDomain domain) =>
+        CharacterUpgradeData.StateStatLevels(
+            domain,
+            RecordLimits.ChallengePrefix,
+            ref levelHP,
+            ref levelAtk,
+            ref levelLimitCargo,
+            ref levelHPRecovery,
+            ref levelCriticalChance,
+            ref levelMoveSpeed,
+            ref levelAttackSpeed,
+            ref levelDoubleAttackChane,
+            ref levelTrippleAttackChane
+        );
 }

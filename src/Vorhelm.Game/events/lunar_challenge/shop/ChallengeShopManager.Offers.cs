@@ -10,7 +10,7 @@ public partial class ChallengeShopManager
     private const float MergeChance = 0.5f;
     private const int FirstSkillStage = 3;
     private const int HighestMaxedLevel = 5;
-    private const int WeaponKindCount = 12;
+    public const int WeaponKindCount = 12;
     private static readonly int[] RowOnlyWeaponKinds = [2, 3];
 
     /// <summary>Rarity bounds by stage: the first bound that the draw is below gives its rarity, else the last.</summary>

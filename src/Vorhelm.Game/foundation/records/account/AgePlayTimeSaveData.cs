@@ -40,4 +40,9 @@ public sealed class AgePlayTimeSaveData() : SaveRecord<AgePlayTimeSaveData>(Save
         EnsureDailyReset();
         return Math.Max(0, dailyLimitSeconds - PlayedSecondsToday);
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.NotNegative(ref PlayedSecondsToday);
+    }
 }

@@ -12,4 +12,12 @@ public sealed class GameData() : SaveRecord<GameData>(SaveKey.GameData)
     public int countingAdsReward;
     public bool isRestore;
     public string save_time = "";
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Moment(ref lastout_time);
+        domain.Moment(ref lastin_time);
+        domain.Date(ref save_time);
+        domain.NotNegative(ref countingAdsReward);
+    }
 }

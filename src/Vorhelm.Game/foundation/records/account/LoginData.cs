@@ -6,12 +6,15 @@ namespace Vorhelm.Game;
 public sealed class LoginData() : SaveRecord<LoginData>(SaveKey.LoginData)
 {
     public bool isFirstLogin = true;
-    public string lastTimeLogin = WorldTimeAPI.ParseString(WorldTimeAPI.Present?.Currentdatetime ?? Clock.UtcNow);
+    public string lastTimeLogin = Now();
     public LoginRewardData loginRewardData = new();
     public bool isRewardLogin7;
     public int countReviveAds;
     public int deathCountForRevivePriceToday;
     public string revivePriceDateKey = "";
+
+    // A new record counts as logged in now, so that it brings no new day of its own.
+    private static string Now() => WorldTimeAPI.ParseString(WorldTimeAPI.Present?.Currentdatetime ?? Clock.UtcNow);
 
     public string GetTodayKey()
     {
@@ -47,6 +50,18 @@ public sealed class LoginData() : SaveRecord<LoginData>(SaveKey.LoginData)
             4 => 90,
             _ => 100,
         };
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Date(ref lastTimeLogin, Now());
+        domain.Of(loginRewardData, days =>
+        {
+            domain.Within(ref days.currentDay, 1, LoginManager.CalendarDays, 1);
+            domain.Within(ref days.claimDay, 0, days.currentDay);
+        });
+        domain.NotNegative(ref countReviveAds);
+        domain.NotNegative(ref deathCountForRevivePriceToday);
+    }
 }
 
 /// <summary>The seven-day calendar: the day reached and the last day claimed.</summary>

@@ -43,4 +43,15 @@ public sealed class SettingData() : SaveRecord<SettingData>(SaveKey.SettingData)
         loaded.currentTicksStr = "";
         loaded.Save();
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Within(ref lastWorldMap, 0, ContentIds.WorldCount - 1);
+        domain.Within(ref loginday_ce, 0, Timer.ChristmasLoginDays);
+        domain.Ticks(ref currentTicksStr);
+        domain.Ticks(ref lastDailyResetTicks);
+        domain.Ticks(ref lastWeeklyResetTicks);
+        domain.Ticks(ref lastTenDayResetTicks);
+        domain.Within(ref currentdayintenday, 1, Timer.DaysPerCycle, 1);
+    }
 }

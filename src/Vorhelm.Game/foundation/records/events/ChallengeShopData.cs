@@ -41,4 +41,23 @@ public sealed class ChallengeShopData() : SaveRecord<ChallengeShopData>(SaveKey.
         itm.ForEach(item => item.PurchaseCount = 0);
         Save();
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Each(itm, item =>
+        {
+            domain.NotNegative(ref item.si);
+            domain.Within(ref item.r, 0, ContentIds.RarityCount - 1);
+            domain.Within(ref item.wt, 0, ChallengeShopManager.WeaponKindCount - 1);
+            domain.NotNegative(ref item.sid);
+            domain.NotNegative(ref item.q);
+            domain.NotNegative(ref item.p);
+            domain.NotNegative(ref item.pl);
+            domain.NotNegative(ref item.pct);
+            domain.Within(ref item.mrs, 0, LNYChallengeData.StageCount);
+        });
+        domain.Within(ref hs, 1, LNYChallengeData.StageCount, 1);
+        domain.Date(ref lgt);
+        domain.Date(ref lfrd);
+    }
 }

@@ -10,4 +10,12 @@ public sealed class LunarEnergyData() : SaveRecord<LunarEnergyData>(SaveKey.Luna
     public int adsReveiveCountToday;
 
     protected override bool MayWrite => isLoaded;
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Moment(ref lastRecoveryTime);
+        domain.NotNegative(ref adsWatchedToday);
+        domain.Date(ref lastAdsResetDate);
+        domain.NotNegative(ref adsReveiveCountToday);
+    }
 }

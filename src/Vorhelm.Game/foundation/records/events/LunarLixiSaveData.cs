@@ -31,4 +31,10 @@ public sealed class LunarLixiSaveData() : SaveRecord<LunarLixiSaveData>(SaveKey.
         lastLoginDate = WorldTimeAPI.ParseString(WorldTimeAPI.Instance.Currentdatetime);
         Save();
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Within(ref currentDay, 0, LunarLixiManager.Days);
+        domain.Date(ref lastLoginDate);
+    }
 }

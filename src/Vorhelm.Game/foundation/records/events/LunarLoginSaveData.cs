@@ -25,4 +25,11 @@ public sealed class LunarLoginSaveData() : SaveRecord<LunarLoginSaveData>(SaveKe
         currentDay++;
         Save();
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Within(ref currentDay, 0, RecordLimits.Rows(RecordLimits.LunarCalendar));
+        domain.Within(ref claimedDay, 0, currentDay);
+        domain.Date(ref lastLoginDate);
+    }
 }

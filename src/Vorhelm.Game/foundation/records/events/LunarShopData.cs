@@ -36,6 +36,19 @@ public sealed class LunarShopData() : SaveRecord<LunarShopData>(SaveKey.LunarSho
     public LunarShopItemState? GetState(int itemId) => st.Find(state => state.i == itemId);
 
     public void ClearStates() => st.Clear();
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Each(st, state =>
+        {
+            domain.NotNegative(ref state.i);
+            domain.NotNegative(ref state.pc);
+            domain.UnixTime(ref state.lact, inMilliseconds: false);
+            domain.UnixTime(ref state.lrd, inMilliseconds: false);
+        });
+        domain.UnixTime(ref eet, inMilliseconds: false);
+        domain.UnixTime(ref lct, inMilliseconds: false);
+    }
 }
 
 /// <summary>One item's progress in the lunar shop.</summary>

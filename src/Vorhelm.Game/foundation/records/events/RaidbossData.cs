@@ -52,6 +52,24 @@ public sealed class RaidbossData() : SaveRecord<RaidbossData>(SaveKey.RaidBossDa
 
     private bool HasReached(string score) =>
         float.TryParse(score, CultureInfo.InvariantCulture, out var required) && totalScore >= required;
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Within(ref dailyAttempt, 0, AttemptsPerDay, AttemptsPerDay);
+        domain.NotNegative(ref totalScore);
+        domain.NotNegative(ref todaytotalScore);
+        domain.NotNegative(ref highestScore);
+        domain.AtMost(raidbossDifficultyDatas, RecordLimits.Rows(RecordLimits.RaidDifficulties));
+        domain.Each(raidbossDifficultyDatas, difficulty =>
+        {
+            domain.NotNegative(ref difficulty.damage);
+            domain.Within(ref difficulty.maxHP, 0, RecordLimits.HighestRaidHealth);
+            domain.Within(ref difficulty.currentHP, 0, difficulty.maxHP, difficulty.maxHP);
+            domain.NotNegative(ref difficulty.raidCurrency);
+            domain.NotNegative(ref difficulty.vorhelmium);
+            domain.NotNegative(ref difficulty.score);
+        });
+    }
 }
 
 /// <summary>One difficulty: its values from the table, and the health that the boss carries between attempts.</summary>

@@ -10,12 +10,17 @@ public sealed class XmasMapData() : SaveRecord<XmasMapData>(SaveKey.XmasMapData)
 
     protected override bool MayWrite => isLoaded;
 
+    // The board replaces a saved stage that does not fit it, an unknown cover or shape included, by a new one.
+    protected override bool IsSwept => false;
+
     /// <summary>A slot that holds the word NULL in any case reads as empty, like a blank one.</summary>
     public override void Load()
     {
         var text = ReadSlot();
         Install(text.Trim().Equals("NULL", StringComparison.OrdinalIgnoreCase) ? null : Parse<XmasMapData>(text));
     }
+
+    protected override void StateDomains(RecordDomain domain) => domain.Keep(tiles, tile => tile is not null);
 }
 
 /// <summary>One cell of a saved dig stage.</summary>

@@ -3,6 +3,9 @@ namespace Vorhelm.Game;
 /// <summary>The Christmas pass.</summary>
 public sealed class XmasPassData() : SaveRecord<XmasPassData>(SaveKey.XmasPassData)
 {
+    // Far more stages than the pickaxes of a season dig through.
+    private const int MostStages = 1_000_000;
+
     public List<XmasPassMilestoneData> milestones = [];
     public int stagesCleared;
     public bool isFirstTime = true;
@@ -37,6 +40,18 @@ public sealed class XmasPassData() : SaveRecord<XmasPassData>(SaveKey.XmasPassDa
     }
 
     private static bool IsPassBought => MonthlyPassManager.Instance.IsPassActive(IAPPack.xmas_pass_2025);
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.AtMost(milestones, XmasPassManager.MilestoneCount);
+        domain.Each(milestones, milestone =>
+            domain.Within(ref milestone.milestoneIndex, 0, XmasPassManager.MilestoneCount - 1)
+        );
+        domain.Within(ref stagesCleared, 0, MostStages);
+        domain.NotNegative(ref overMaxRewardsGivenCount);
+        domain.NotNegative(ref overMaxPendingRewards);
+        domain.NotNegative(ref overMaxProgressStages);
+    }
 }
 
 /// <summary>The claims of one milestone.</summary>

@@ -11,4 +11,16 @@ public class CharacterLevelsData : SwappableRecord<CharacterLevelsData>
 
     protected CharacterLevelsData(SaveKey key)
         : base(key) { }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        var rows = RecordLimits.Rows(RecordLimits.HeroTable(RecordLimits.HeroLevels, this is LNYCharacterLevelsData));
+        domain.Within(ref level, 0, rows - 1);
+        domain.AtMost(levelCharacters, rows);
+        domain.Each(levelCharacters, entry =>
+        {
+            domain.NotNegative(ref entry.current);
+            domain.NotNegative(ref entry.max);
+        });
+    }
 }

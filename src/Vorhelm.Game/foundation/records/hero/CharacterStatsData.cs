@@ -11,4 +11,9 @@ public sealed class CharacterStatsData() : SaveRecord<CharacterStatsData>(SaveKe
         hp = maxHealth;
         Save();
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.NotNegative(ref hp);
+    }
 }

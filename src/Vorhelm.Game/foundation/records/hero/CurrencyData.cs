@@ -3,6 +3,8 @@ namespace Vorhelm.Game;
 /// <summary>The wallet and the cargo that the hero carries.</summary>
 public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyData)
 {
+    private const int AscendCoreWeeklyCap = 1000;
+
     /// <summary>Indexed by <see cref="CurrencyType"/>.</summary>
     public List<Currency> Currency = [];
     public List<CargoManager.CargoInfo> CargoInfo = [];
@@ -17,8 +19,33 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
     public bool firstTimeEmerald;
     public bool firstTimeSapphire;
     public bool firstTimeRuby;
-    public int ascendCoreWeeklyCap = 1000;
+    public int ascendCoreWeeklyCap = AscendCoreWeeklyCap;
 
     /// <summary>Rewards that are claimed and not yet paid. Kept with the wallet, so that one write settles them.</summary>
     public Dictionary<CurrencyType, int> owed = [];
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        var kinds = Enum.GetValues<CurrencyType>().Length;
+        domain.AtMost(Currency, kinds);
+        domain.Each(Currency, entry =>
+        {
+            domain.NotNegative(ref entry.num);
+            domain.NotNegative(ref entry.value);
+        });
+        StateLoad(domain, CargoInfo, kinds);
+        StateLoad(domain, courierLoad, kinds);
+        domain.Keep(spilled, piece =>
+            piece.world is >= 0 and < ContentIds.WorldCount && piece.id >= 0 && piece.id < kinds
+        );
+        domain.Each(spilled, piece => domain.NotNegative(ref piece.number));
+        domain.NotNegative(ref ascendCoreWeeklyCap, AscendCoreWeeklyCap);
+        domain.NotNegative(owed);
+    }
+
+    private static void StateLoad(RecordDomain domain, List<CargoManager.CargoInfo> load, int kinds)
+    {
+        domain.Keep(load, carried => carried.id >= 0 && carried.id < kinds);
+        domain.Each(load, carried => domain.NotNegative(ref carried.number));
+    }
 }

@@ -11,4 +11,10 @@ public class LinearCoreData : SwappableRecord<LinearCoreData>
 
     protected LinearCoreData(SaveKey key)
         : base(key) { }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Within(ref level, 0, RecordLimits.LongestCoreOrb);
+        domain.Within(ref levelOrb, 0, RecordLimits.CoreOrbs.Count);
+    }
 }

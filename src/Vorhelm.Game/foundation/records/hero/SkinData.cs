@@ -20,4 +20,17 @@ public sealed class SkinData() : SaveRecord<SkinData>(SaveKey.SkinData)
         var heroes = Instance.skinID;
         return heroes.TrueForAll(hero => !hero.isBuy || hero.hasUsedToday) && heroes.Exists(hero => !hero.isBuy);
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.AtMost(skinID, ContentIds.HeroCount);
+        domain.Each(skinID, hero =>
+        {
+            domain.Within(ref hero.SkinID, 0, ContentIds.HeroCount - 1);
+            domain.NotNegative(ref hero.amount);
+            domain.NotNegative(ref hero.maxReward);
+            domain.NotNegative(ref hero.currentReward);
+        });
+        domain.Within(ref CharacterSkinID, 0, ContentIds.HeroCount - 1);
+    }
 }

@@ -10,6 +10,12 @@ public class SlotWeaponData : SwappableRecord<SlotWeaponData>
 
     protected SlotWeaponData(SaveKey key)
         : base(key) { }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.AtMost(slotsWeapon, ContentIds.WeaponSlotCount);
+        domain.Each(slotsWeapon, slot => domain.Within(ref slot.level, 0, RecordLimits.HighestSlotLevel));
+    }
 }
 
 /// <summary>One weapon slot.</summary>

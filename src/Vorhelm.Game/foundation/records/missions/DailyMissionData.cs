@@ -5,6 +5,16 @@ public sealed class DailyMissionData() : SaveRecord<DailyMissionData>(SaveKey.Mi
 {
     public List<DailyMission> dailyMissions = [];
     public List<bool> chests = [false, false, false, false];
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Each(dailyMissions, mission =>
+        {
+            domain.NotNegative(ref mission.target);
+            domain.Within(ref mission.progress, 0, mission.target);
+        });
+        domain.AtMost(chests, DailyMissionManager.ChestCount);
+    }
 }
 
 /// <summary>One daily mission.</summary>

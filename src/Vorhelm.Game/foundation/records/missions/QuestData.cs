@@ -14,6 +14,17 @@ public sealed class QuestData() : SaveRecord<QuestData>(SaveKey.QuestData)
     /// <summary>A compact JSON object from mission key to <see cref="Mission"/>.</summary>
     public string listMissions = "";
     public List<RescueProgress> NPC_Rescue = [];
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.NotNegative(ref currentMissionID);
+        domain.Of(mission, progress =>
+        {
+            domain.NotNegative(ref progress.current);
+            domain.NotNegative(ref progress.max);
+        });
+        domain.Each(NPC_Rescue, rescue => domain.NotNegative(ref rescue.currentAmount));
+    }
 }
 
 /// <summary>What has been paid to free one character.</summary>

@@ -9,6 +9,13 @@ public sealed class SideMissionData() : SaveRecord<SideMissionData>(SaveKey.Side
     {
         Data = Parse<SideMission_ConvertData>(ReadSlot()) ?? new();
         Instance.isLoaded = true;
+        KeepInDomains();
+    }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        foreach (var (id, progress) in Data.MissionStatus)
+            domain.NotNegative(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
     }
 
     protected override string ToJson() => RecordJson.Write(Data);

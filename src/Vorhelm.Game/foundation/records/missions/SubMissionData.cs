@@ -9,6 +9,13 @@ public sealed class SubMissionData() : SaveRecord<SubMissionData>(SaveKey.SubMis
     {
         MissionStatus = Parse<Dictionary<string, SubMissionProgress>>(ReadSlot()) ?? [];
         Instance.isLoaded = true;
+        KeepInDomains();
+    }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        foreach (var (id, progress) in MissionStatus)
+            domain.NotNegative(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
     }
 
     protected override string ToJson() => RecordJson.Write(MissionStatus);

@@ -76,4 +76,10 @@ public sealed class TutorialData() : SaveRecord<TutorialData>(SaveKey.TutorialDa
         if (dailyIsEarly || adsAreEarly)
             flags.Save();
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Within(ref phaseShowIconSkinHero, -1, int.MaxValue, -1);
+        domain.IndexOrNone(ref idShowIapSkin, ContentIds.HeroCount);
+    }
 }

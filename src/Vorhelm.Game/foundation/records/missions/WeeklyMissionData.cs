@@ -21,6 +21,13 @@ public sealed class WeeklyMissionData() : SaveRecord<WeeklyMissionData>(SaveKey.
         Save();
         Log.Info("<b>[WeeklyMissionData]</b> 10-Day data has been reset.");
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.NotNegative(ref totalXP);
+        domain.Each(missionProgresses, mission => domain.NotNegative(ref mission.progress));
+        domain.Keep(claimedMilestones, milestone => milestone >= 0);
+    }
 }
 
 /// <summary>One mission of the event.</summary>

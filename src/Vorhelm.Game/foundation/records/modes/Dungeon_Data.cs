@@ -10,6 +10,13 @@ public sealed class Dungeon_Data() : SaveRecord<Dungeon_Data>(SaveKey.DungeonDat
     public int dailyAttempt = AttemptsPerDay;
 
     protected override bool MayWrite => true;
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.AtMost(dungeonDataList, ContentIds.DungeonTierCount);
+        domain.Each(dungeonDataList, tier => domain.Within(ref tier.tier, 0, ContentIds.DungeonTierCount));
+        domain.NotNegative(ref dailyAttempt, AttemptsPerDay);
+    }
 }
 
 /// <summary>One tier: cleared once won, unlocked once its gate has been entered.</summary>

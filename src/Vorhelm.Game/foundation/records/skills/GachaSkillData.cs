@@ -13,4 +13,16 @@ public sealed class GachaSkillData() : SaveRecord<GachaSkillData>(SaveKey.GachaS
     public int limit_super_roll_count;
     public bool limit_super_guarantee_pending;
     public long limit_banner_start_unix_ms;
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.NotNegative(ref pity_advance);
+        domain.NotNegative(ref pity_super);
+        domain.NotNegative(ref gacha_time);
+        domain.NotNegative(ref pity_super_limit);
+        domain.NotNegative(ref pity_advance_limit);
+        domain.NotNegative(ref gacha_time_limit);
+        domain.NotNegative(ref limit_super_roll_count);
+        domain.UnixTime(ref limit_banner_start_unix_ms, inMilliseconds: true);
+    }
 }

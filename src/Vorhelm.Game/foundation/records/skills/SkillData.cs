@@ -68,6 +68,27 @@ public class SkillData : SwappableRecord<SkillData>
         currentSkill = inUse;
         return json;
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        foreach (var type in Enum.GetValues<SkillRarityType>())
+            domain.Each(StatusesOf(type), skill => domain.NotNegative(ref skill.level), $"{ListNameOf(type)}");
+        domain.AtMost(currentSkill, SkillManager.EquippedSkillSlotCount);
+        domain.Each(currentSkill, slot =>
+        {
+            if (slot is not null)
+                domain.IndexOrNone(ref slot.id, StatusesOf(slot.type).Count);
+        });
+    }
+
+    private static string ListNameOf(SkillRarityType type) =>
+        type switch
+        {
+            SkillRarityType.Basic => nameof(skill_basic),
+            SkillRarityType.Advance => nameof(skill_advance),
+            SkillRarityType.Supper => nameof(skill_super),
+            _ => nameof(skill_boss),
+        };
 }
 
 /// <summary>One skill.</summary>

@@ -6,6 +6,11 @@ public sealed class BossPassData() : SaveRecord<BossPassData>(SaveKey.BossPassDa
     public List<BossPassDataItem> bossPassDataItems = [];
     public int currentBossHunt;
     public bool haveBossW2;
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.NotNegative(ref currentBossHunt);
+    }
 }
 
 /// <summary>One boss of the pass and which of its rewards were claimed.</summary>

@@ -18,6 +18,11 @@ public sealed class GrowthPathSaveData() : SaveRecord<GrowthPathSaveData>(SaveKe
         claimStates.Add(new GrowthPathClaimState { level = level });
         return claimStates[^1];
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Each(claimStates, state => domain.NotNegative(ref state.level));
+    }
 }
 
 /// <summary>The claims of one level.</summary>

@@ -22,6 +22,20 @@ public sealed class IAPData() : SaveRecord<IAPData>(SaveKey.IAPData)
 
     /// <summary>The orders that this save has received, so that one delivered again is not granted twice.</summary>
     public List<string> grantedOrders = [];
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Each(iaps, purchases => domain.NotNegative(ref purchases.purchaseCount));
+        domain.Each(monthlyPasses, pass =>
+        {
+            domain.NotNegative(ref pass.purchaseCount);
+            domain.NotNegative(ref pass.dailyVorhelmiumAmount);
+            domain.Date(ref pass.startDate, WorldTimeAPI.ParseString(DateTime.MinValue));
+            domain.Date(ref pass.lastRewardDate);
+        });
+        domain.Date(ref lastMonthlyPassVisitRewardDate);
+        domain.Each(limitedSaleStates, sale => domain.Moment(ref sale.saleStartTime));
+    }
 }
 
 /// <summary>The purchases of one store product.</summary>

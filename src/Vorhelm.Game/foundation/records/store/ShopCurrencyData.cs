@@ -15,6 +15,21 @@ public sealed class ShopCurrencyData() : SaveRecord<ShopCurrencyData>(SaveKey.Sh
 
     /// <summary>Stores the date in a form that reads back the same in every culture. Does not save.</summary>
     public void MarkRestock(DateTime serverTime) => startDate = WorldTimeAPI.ParseString(serverTime);
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Date(ref startDate);
+        domain.NotNegative(ref adsGacha, 1);
+        domain.NotNegative(ref adsGachaLimit, 1);
+        StateItems(domain, silverCoinItems);
+        StateItems(domain, goldCoinItems);
+    }
+
+    private static void StateItems(RecordDomain domain, List<ShopCurrency> items) => domain.Each(items, item =>
+        {
+            domain.NotNegative(ref item.maxAmount);
+            domain.Within(ref item.amount, 0, item.maxAmount);
+        });
 }
 
 /// <summary>One item and the purchases left of it.</summary>

@@ -58,4 +58,22 @@ public sealed class ShopDailyData() : SaveRecord<ShopDailyData>(SaveKey.ShopDail
             1 => (ShopPriceCurrencyType.Vorhelmium, SecondRerollPrice),
             _ => (ShopPriceCurrencyType.Vorhelmium, 0),
         };
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Keep(itm, item => item.t != ShopDailyItemType.RandomWeapon || item.HasWeaponKind);
+        domain.Each(itm, item =>
+        {
+            domain.Within(ref item.cid, 0, Enum.GetValues<CurrencyType>().Length - 1);
+            domain.NotNegative(ref item.q);
+            domain.NotNegative(ref item.p);
+            domain.Within(ref item.sp, 0, 1);
+            domain.NotNegative(ref item.lmt);
+            domain.NotNegative(ref item.pc);
+        });
+        domain.Within(ref rc, 0, MaxRerolls);
+        domain.Moment(ref nrt);
+        domain.Moment(ref lgt);
+        domain.NotNegative(ref slv);
+    }
 }

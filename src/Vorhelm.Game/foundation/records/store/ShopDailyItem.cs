@@ -63,6 +63,10 @@ public sealed class ShopDailyItem
 
     public int WeaponType => int.Parse(wid, CultureInfo.InvariantCulture);
 
+    /// <summary>The weapon kind that a weapon offer names is one that exists.</summary>
+    public bool HasWeaponKind =>
+        int.TryParse(wid, CultureInfo.InvariantCulture, out var kind) && WeaponData.IsKind(kind);
+
     /// <summary>Free, or paid with an ad.</summary>
     public bool CostsNoCurrency => pct != ShopPriceCurrencyType.Vorhelmium;
 

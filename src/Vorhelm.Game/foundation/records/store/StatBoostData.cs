@@ -22,4 +22,15 @@ public sealed class StatBoostData() : SaveRecord<StatBoostData>(SaveKey.StatBoos
         public float percent;
         public long expireAtUnixMs;
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Keep(activeBoosts, boost => Enum.IsDefined((StatBoostType)boost.statType));
+        domain.Each(activeBoosts, boost =>
+        {
+            domain.NotNegative(ref boost.percent);
+            domain.UnixTime(ref boost.expireAtUnixMs, inMilliseconds: true);
+        });
+        domain.UnixTime(ref giftNextSpawnUnixMs, inMilliseconds: true);
+    }
 }

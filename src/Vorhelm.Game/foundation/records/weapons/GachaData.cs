@@ -6,4 +6,11 @@ public sealed class GachaData() : SaveRecord<GachaData>(SaveKey.GachaData)
     public int level;
     public int gachaUsed;
     public int gachaTotal;
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Within(ref level, 0, RecordLimits.Rows(RecordLimits.ForgeLevels));
+        domain.NotNegative(ref gachaUsed);
+        domain.NotNegative(ref gachaTotal);
+    }
 }

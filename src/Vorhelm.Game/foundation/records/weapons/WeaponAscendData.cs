@@ -111,4 +111,16 @@ public class WeaponAscendData : SwappableRecord<WeaponAscendData>
             .ToHashSet();
         weaponProgresses.RemoveAll(entry => !HasId(entry) || !owned.Contains(entry.wid));
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Each(weaponProgresses, progress =>
+        {
+            domain.Within(ref progress.cs, 0, ContentIds.AscendStageCount);
+            domain.NotNegative(ref progress.up);
+            domain.NotNegative(ref progress.tuc);
+            domain.NotNegative(ref progress.lwc);
+            domain.NotNegative(ref progress.mrc);
+        });
+    }
 }

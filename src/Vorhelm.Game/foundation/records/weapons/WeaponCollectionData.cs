@@ -5,6 +5,13 @@ public sealed class WeaponCollectionData() : SaveRecord<WeaponCollectionData>(Sa
 {
     public List<WeaponCollection> weaponCollections = [];
     public List<RewardWeaponCollection> rewardWeaponCollections = [];
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Keep(weaponCollections, entry => WeaponData.IsKind(entry.idType) && WeaponData.IsRarity(entry.idRarity));
+        domain.Keep(rewardWeaponCollections, entry => WeaponData.IsRarity(entry.idRarity));
+        domain.Each(rewardWeaponCollections, entry => domain.NotNegative(ref entry.value));
+    }
 }
 
 /// <summary>One weapon kind at one rarity.</summary>

@@ -77,4 +77,33 @@ public class WeaponData : SwappableRecord<WeaponData>
             weapons[i].slotID = inUse[i];
         return json;
     }
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Keep(weapons, weapon => IsKind(weapon.idType) && IsRarity(weapon.idRarity));
+        domain.Keep(wpNew, weapon => IsKind(weapon.idType) && IsRarity(weapon.idRarity));
+        domain.Each(weapons, weapon => StateWeapon(domain, weapon));
+        domain.Each(wpNew, weapon => StateWeapon(domain, weapon));
+        domain.Within(ref currentMaxUnlock, 0, ContentIds.WeaponSlotCount);
+    }
+
+    internal static bool IsKind(int kind) => kind is >= 0 and < ContentIds.WeaponKindCount;
+
+    internal static bool IsRarity(int rarity) => rarity is >= 0 and < ContentIds.RarityCount;
+
+    private static void StateWeapon(RecordDomain domain, Weapon weapon)
+    {
+        domain.NotNegative(ref weapon.rarityPower);
+        domain.NotNegative(ref weapon.range);
+        domain.NotNegative(ref weapon.attackspeed);
+        domain.NotNegative(ref weapon.pellet);
+        domain.NotNegative(ref weapon.power);
+        domain.NotNegative(ref weapon.finalPower);
+        domain.NotNegative(ref weapon.damage);
+        domain.Within(ref weapon.slotID, Weapon.NoSlot, ContentIds.WeaponSlotCount - 1, Weapon.NoSlot);
+        domain.NotNegative(ref weapon.level, 1);
+        domain.NotNegative(ref weapon.hitBoxRadius);
+        domain.NotNegative(ref weapon.externalPowerMultiplier, 1);
+        domain.Within(ref weapon.eventType, 0, ContentIds.EventEditionCount);
+    }
 }

@@ -7,6 +7,15 @@ public sealed class BossesData() : SaveRecord<BossesData>(SaveKey.BossesData)
     public List<BossesInfo> bossesInfos = [];
 
     public bool WasKilled(int boss) => bossesInfos.ElementAtOrDefault(boss) is { killCount: > 0 };
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.AtMost(bossesInfos, ContentIds.BossCount);
+        domain.Each(bossesInfos, boss =>
+        {
+            domain.NotNegative(ref boss.killCount);
+        });
+    }
 }
 
 /// <summary>One zone boss.</summary>

@@ -6,6 +6,11 @@ public sealed class BossesGemData() : SaveRecord<BossesGemData>(SaveKey.BossesGe
     public List<BossesGemInfo> bossesGemInfo = [];
 
     public bool IsPlaced(int gem) => bossesGemInfo.ElementAtOrDefault(gem) is { isActivated: true };
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.AtMost(bossesGemInfo, ContentIds.GemCount);
+    }
 }
 
 /// <summary>One gem: obtained from its boss, then activated on the altar.</summary>

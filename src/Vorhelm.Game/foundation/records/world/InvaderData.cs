@@ -4,6 +4,11 @@ namespace Vorhelm.Game;
 public sealed class SpecialEnemyData() : SaveRecord<SpecialEnemyData>(SaveKey.SpecialEnemyData)
 {
     public SpecialEnemyInfo specialEnemyInfo = new();
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.NotNegative(ref specialEnemyInfo.killTime);
+    }
 }
 
 /// <summary>How often it was killed and the seconds until it returns.</summary>

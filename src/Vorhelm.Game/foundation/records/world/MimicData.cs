@@ -4,6 +4,14 @@ namespace Vorhelm.Game;
 public sealed class MimicData() : SaveRecord<MimicData>(SaveKey.MimicData)
 {
     public List<MimicInfo> mimicInfos = [];
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Each(mimicInfos, mimic =>
+        {
+            domain.NotNegative(ref mimic.openTime);
+        });
+    }
 }
 
 /// <summary>One chest: how often it was opened and the seconds it stays locked.</summary>

@@ -4,6 +4,15 @@ namespace Vorhelm.Game;
 public sealed class UnlockZoneData() : SaveRecord<UnlockZoneData>(SaveKey.UnlockzoneData)
 {
     public List<UnlockZoneProgress> unlockZoneProgresses = [];
+
+    protected override void StateDomains(RecordDomain domain)
+    {
+        domain.Each(unlockZoneProgresses, spot =>
+        {
+            domain.NotNegative(ref spot.currentAmount);
+            domain.NotNegative(ref spot.Progress);
+        });
+    }
 }
 
 /// <summary>One pay-to-unlock spot.</summary>

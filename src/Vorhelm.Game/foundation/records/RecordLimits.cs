@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Vorhelm.Game;
+
+/// <summary>
+/// The balance tables whose lengths bound what the records hold: a level never passes the last row of its table. The
+/// scenes load the same tables by these names.
+/// </summary>
+public static class RecordLimits
+{
+    /// <summary>Put before a hero table's name, it names the lunar challenge's table of the same kind.</summary>
+    public const string ChallengePrefix = "challenge_";
+
+    public const string HeroLevels = "hero_levels";
+    public const string SlotUpgrades = "slot_upgrades";
+    public const string ForgeLevels = "forge_levels";
+    public const string LunarCalendar = "LunarLoginReward";
+    public const string RaidDifficulties = "raid/config";
+
+    /// <summary>The stat upgrade tables, in the order of the upgrade records' fields.</summary>
+    public static readonly IReadOnlyList<string> StatTables =
+    [
+        "stat_health",
+        "stat_attack",
+        "stat_cargo",
+        "stat_recovery",
+        "stat_critical",
+        "stat_move_speed",
+        "stat_attack_speed",
+        "stat_double_attack",
+        "stat_triple_attack",
+    ];
+
+    /// <summary>The three orbs of the core track, first to last.</summary>
+    public static readonly IReadOnlyList<string> CoreOrbs = ["core_orb1", "core_orb2", "core_orb3"];
+
+    private const int RaidHealthColumn = 3;
+
+    // Tables ship with the game and never change while it runs.
+    private static readonly ConcurrentDictionary<string, Table?> Tables = new();
+
+    /// <summary>The hero level table of the world or of the lunar challenge.</summary>
+    public static string HeroTable(string table, bool challenge) => challenge ? ChallengePrefix + table : table;
+
+    /// <summary>The number of data rows; with the table missing, no bound.</summary>
+    public static int Rows(string table) => TableOf(table)?.Rows.Count ?? int.MaxValue;
+
+    /// <summary>The highest level that a slot can be raised to: the last level of its table.</summary>
+    public static int HighestSlotLevel =>
+        TableOf(SlotUpgrades) is { } table
+            ? table
+                .Rows.Select(row => int.TryParse(row.Text(0), CultureInfo.InvariantCulture, out var level) ? level : 0)
+                .DefaultIfEmpty(0)
+                .Max()
+            : int.MaxValue;
+
+    /// <summary>The rows of the core track's longest orb.</summary>
+    public static int LongestCoreOrb => CoreOrbs.Max(Rows);
+
+    /// <summary>The health of the raid boss at its hardest difficulty.</summary>
+    public static float HighestRaidHealth =>
+        TableOf(RaidDifficulties) is { } table
+            ? table
+                .Rows.Select(row =>
+                    float.TryParse(row.Text(RaidHealthColumn), CultureInfo.InvariantCulture, out var health)
+                        ? health
+                        : 0
+                )
+                .DefaultIfEmpty(0)
+                .Max()
+            : float.MaxValue;
+
+    private static Table? TableOf(string name) =>
+        Tables.GetOrAdd(name, file => AssetFiles.Exists($"tables/{file}.csv") ? Table.Load(file) : null);
+}

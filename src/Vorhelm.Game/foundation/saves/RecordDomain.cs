@@ -1,0 +1,219 @@
+using System.Globalization;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+namespace Vorhelm.Game;
+
+/// <summary>
+/// Brings the values of a record that was just read into the ranges that the game gives them. A record states its
+/// domains in <see cref="SaveRecord{T}.StateDomains"/>, one line a field; a value outside its domain goes back to the
+/// given default and is named in the warning that follows the load. Each record is first swept as a whole: numbers
+/// that are not finite, enumerations that name no member and empty entries of lists go back to their defaults.
+/// </summary>
+public sealed partial class RecordDomain
+{
+    private readonly List<string> mended = [];
+    private string scope = "";
+
+    /// <summary>The fields that were brought back, each with what it held and what it holds now.</summary>
+    public IReadOnlyList<string> Mended => mended;
+
+    /// <summary>A count, level, index or amount within two bounds; a number that is not finite is outside.</summary>
+    public void Within<TNumber>(
+        ref TNumber value,
+        TNumber lowest,
+        TNumber highest,
+        TNumber fallback = default,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+        where TNumber : struct, INumber<TNumber>
+    {
+        if (!(value >= lowest && value <= highest))
+            Mend(ref value, fallback, field);
+    }
+
+    /// <summary>A count or an amount that the game never makes negative.</summary>
+    public void NotNegative<TNumber>(
+        ref TNumber value,
+        TNumber fallback = default,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+        where TNumber : struct, INumber<TNumber>, IMinMaxValue<TNumber> =>
+        Within(ref value, TNumber.Zero, TNumber.MaxValue, fallback, field);
+
+    /// <summary>Amounts by key that the game never makes negative: a negative one is dropped.</summary>
+    public void NotNegative<TKey>(
+        Dictionary<TKey, int> amounts,
+        [CallerArgumentExpression(nameof(amounts))] string field = ""
+    )
+        where TKey : notnull
+    {
+        foreach (var (key, amount) in amounts.Where(entry => entry.Value < 0).ToList())
+        {
+            Note($"{field}[{key}]", Shown(amount), "dropped");
+            amounts.Remove(key);
+        }
+    }
+
+    /// <summary>An index into a list of <paramref name="count"/> entries, or <paramref name="none"/> for no entry.</summary>
+    public void IndexOrNone(
+        ref int value,
+        int count,
+        int none = -1,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+    {
+        if (value != none && (value < 0 || value >= count))
+            Mend(ref value, none, field);
+    }
+
+    /// <summary>A stored date, in the form that the saves write or in an older one; empty for none.</summary>
+    public void Date(
+        ref string value,
+        string fallback = "",
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+    {
+        if (value.Length > 0 && !WorldTimeAPI.TryParseDateTime(value, out _) && !ReadsAsOlderDate(value))
+            Mend(ref value, fallback, field);
+    }
+
+    /// <summary>A stored date and time in the form that the saves write, which its reader insists on; empty for none.</summary>
+    public void Moment(
+        ref string value,
+        string fallback = "",
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+    {
+        if (value.Length > 0 && !WorldTimeAPI.TryParseDateTime(value, out _))
+            Mend(ref value, fallback, field);
+    }
+
+    /// <summary>A moment as date-time ticks in text; empty for none.</summary>
+    public void Ticks(
+        ref string value,
+        string fallback = "",
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+    {
+        if (
+            value.Length > 0
+            && !(
+                long.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+                && ticks <= DateTime.MaxValue.Ticks
+            )
+        )
+            Mend(ref value, fallback, field);
+    }
+
+    /// <summary>A moment in Unix milliseconds or seconds, 0 for none: within the years that a date can name.</summary>
+    public void UnixTime(
+        ref long value,
+        bool inMilliseconds,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+    {
+        var latest = inMilliseconds ? LatestUnixMilliseconds : LatestUnixMilliseconds / 1000;
+        Within(ref value, 0, latest, 0, field);
+    }
+
+    /// <summary>No more than <paramref name="longest"/> entries: those beyond are dropped.</summary>
+    public void AtMost<TItem>(List<TItem> list, int longest, [CallerArgumentExpression(nameof(list))] string field = "")
+    {
+        if (list.Count <= longest)
+            return;
+
+        Note(field, $"{list.Count} entries", $"{longest}");
+        list.RemoveRange(longest, list.Count - longest);
+    }
+
+    /// <summary>States the domains of every entry of a list.</summary>
+    public void Each<TItem>(
+        List<TItem> list,
+        Action<TItem> domains,
+        [CallerArgumentExpression(nameof(list))] string field = ""
+    )
+    {
+        var outer = scope;
+        for (var index = 0; index < list.Count; index++)
+        {
+            scope = $"{outer}{field}[{index}].";
+            domains(list[index]);
+        }
+
+        scope = outer;
+    }
+
+    /// <summary>States the domains of a nested record, whose fields are named after it.</summary>
+    public void Of<TItem>(
+        TItem nested,
+        Action<TItem> domains,
+        [CallerArgumentExpression(nameof(nested))] string field = ""
+    )
+    {
+        var outer = scope;
+        scope = $"{outer}{field}.";
+        domains(nested);
+        scope = outer;
+    }
+
+    /// <summary>Drops the entries of a dictionary whose keys fail a test, such as those that name nothing that exists.</summary>
+    public void KeepKeys<TKey, TValue>(
+        Dictionary<TKey, TValue> entries,
+        Predicate<TKey> isSound,
+        [CallerArgumentExpression(nameof(entries))] string field = ""
+    )
+        where TKey : notnull
+    {
+        foreach (var key in entries.Keys.Where(key => !isSound(key)).ToList())
+        {
+            Note($"{field}[{key}]", Shown(entries[key]), "dropped");
+            entries.Remove(key);
+        }
+    }
+
+    /// <summary>Drops the entries of a list that fail a test, such as those that name nothing that exists.</summary>
+    public void Keep<TItem>(
+        List<TItem> list,
+        Predicate<TItem> isSound,
+        [CallerArgumentExpression(nameof(list))] string field = ""
+    )
+    {
+        var dropped = list.RemoveAll(item => !isSound(item));
+        if (dropped > 0)
+            Note(field, $"{dropped} unsound entries", "dropped");
+    }
+
+    private static readonly long LatestUnixMilliseconds = new DateTimeOffset(
+        DateTime.MaxValue,
+        TimeSpan.Zero
+    ).ToUnixTimeMilliseconds();
+
+    private static bool ReadsAsOlderDate(string value) => WorldTimeAPI.ParseDateTimeTT(value) != DateTime.MinValue;
+
+    private void Mend<TValue>(ref TValue value, TValue fallback, string field)
+    {
+        Note(field, Shown(value), Shown(fallback));
+        value = fallback;
+    }
+
+    private void Note(string field, string held, string now) => mended.Add($"{scope}{Bare(field)} {held} -> {now}");
+
+    private static string Shown<TValue>(TValue value) =>
+        value switch
+        {
+            string text => $"\"{Log.Abridged(text, 40)}\"",
+            IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+            _ => $"{value}",
+        };
+
+    // "ref slot.level" inside an entry names the entry's field: the entry itself is named by the scope.
+    private string Bare(string field)
+    {
+        var name = field.StartsWith("ref ", StringComparison.Ordinal) ? field[4..] : field;
+        if (name.StartsWith("this.", StringComparison.Ordinal))
+            name = name[5..];
+        var dot = name.IndexOf('.');
+        return scope.Length > 0 && dot >= 0 ? name[(dot + 1)..] : name;
+    }
+}
