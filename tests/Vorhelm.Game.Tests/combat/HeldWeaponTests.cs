@@ -93,6 +93,26 @@ public sealed class HeldWeaponTests : HeroTest
     }
 
     [Fact]
+    public void A_finisher_freezes_the_hero_for_its_hit_stop_and_thaws_it_each_time()
+    {
+        Start();
+        Hold(Kinds.Sword);
+        var target = AddTarget(0, 2);
+        var stops = Hero
+            .meleeHitbox.comboList.Where(step => step.canHitStop)
+            .Select(step => step.hitStopDuration)
+            .ToList();
+        for (var finisher = 0; finisher < 2; finisher++)
+        {
+            Game.WaitUntil(() => Hero.anim.Speed == 0, 10, () => $"finisher {finisher} to freeze the hero");
+            var frozen = Time.Now;
+            Game.WaitUntil(() => Hero.anim.Speed == 1, 1, () => $"finisher {finisher} to thaw the hero");
+            Assert.InRange(Time.Now - frozen, stops.Min() - 0.02f, stops.Max() + 0.1f);
+        }
+        Assert.NotEmpty(target.Hits);
+    }
+
+    [Fact]
     public void The_favoured_hero_changes_crits_and_speed_and_the_next_hero_undoes_it()
     {
         Start();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Vorhelm.Playtest;
 
@@ -8,6 +9,9 @@ internal sealed class EnemiesBench : IBenchmark
     private const int PackSize = 20;
     private const int PickUps = 200;
     private const float Endless = 1e12f;
+
+    /// <summary>The most that the fight waits for the compiler to finish before a round is counted.</summary>
+    private static readonly TimeSpan CompilerLimit = TimeSpan.FromSeconds(30);
 
     private static readonly string[] Kinds = ["slime", "bee", "mushroom", "thornling", "golem"];
 
@@ -27,11 +31,23 @@ internal sealed class EnemiesBench : IBenchmark
         ground.PutHeroAt(0, 0);
         game.Wait(10);
 
-        // A fight left to itself drifts apart, so every round begins in the thick of it and only the second is counted.
-        var fight = Enumerable.Range(0, 2).Select(_ => Round(game, ground)).ToList()[^1];
+        // A fight left to itself drifts apart, so every round begins in the thick of it. The first rounds warm the
+        // compiler up; the one counted is the first in which the runtime compiled nothing, so that the figure is the
+        // game's and not the compiler's (or the last, if the compiler is still busy after a while).
+        var (fight, rounds, compiled) = (Round(game, ground), 1, 0L);
+        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < CompilerLimit; )
+        {
+            var before = JitInfo.GetCompiledMethodCount();
+            (fight, rounds) = (Round(game, ground), rounds + 1);
+            compiled = JitInfo.GetCompiledMethodCount() - before;
+            if (compiled == 0)
+                break;
+        }
         yield return new("100 fighting, ms a frame", fight.Mean, 2);
         yield return new("100 fighting, 99th percentile ms", fight.Percentile99, 8);
         yield return new("100 fighting, bytes a frame", fight.Bytes, 8192);
+        yield return new("fight rounds played before the one counted", rounds - 1);
+        yield return new("methods compiled during the counted round", compiled);
         yield return new(
             "enemies within 15 of the hero",
             Scenes.FindAll<EnhancedEnemy>().Count(enemy => Vector3.Distance(enemy.Position, game.Hero.Position) < 15)

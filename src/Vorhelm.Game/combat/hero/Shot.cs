@@ -9,17 +9,15 @@ public abstract class Shot : Component
     public bool isCrit;
     public bool canPen;
 
-    private Routine? lifetimeCoroutine;
+    private readonly Action expire;
 
-    protected override void OnEnabled() => lifetimeCoroutine = StartRoutine(Expire());
+    protected Shot() => expire = Expire;
+
+    protected override void OnEnabled() => CallAfter(lifetime, expire);
 
     protected override void Tick() => Position += Forward * (speed * Time.Delta);
 
-    protected override void OnDisabled()
-    {
-        lifetimeCoroutine?.Stop();
-        lifetimeCoroutine = null;
-    }
+    protected override void OnDisabled() => CancelCalls(expire);
 
     protected abstract void PlayEndEffect();
 
@@ -29,9 +27,8 @@ public abstract class Shot : Component
             ObjectPooling.Instance.Spawn(template, Position);
     }
 
-    private IEnumerator<Wait> Expire()
+    private void Expire()
     {
-        yield return Wait.Seconds(lifetime);
         PlayEndEffect();
         SetActive(false);
     }

@@ -131,26 +131,64 @@ public sealed class WeaponHitbox : Component
         CameraShake.Instance.Shake(step.CameraShakeStrengh, step.CameraShakeDuration);
 
         // Not on the hero, so that switching heroes cannot leave an enemy frozen.
-        FunctionManager.Instance.StartRoutine(HitStop(step.hitStopDuration, impact, vfx, target.Find<Animator>()));
+        HitStop.Start(Hero.anim, step.hitStopDuration, impact, vfx, target.Find<Animator>());
     }
 
-    private IEnumerator<Wait> HitStop(float seconds, ParticleEffect impact, ParticleEffect? swing, Animator? enemy)
+    /// <summary>
+    /// The hero and the struck enemy freeze a moment after a heavy hit, and thaw in two steps. Kept for the next hit
+    /// once the last step is over, so that hits make no garbage; each step is timed from the one before.
+    /// </summary>
+    private sealed class HitStop
     {
-        var hero = Hero.anim;
-        hero.Speed = 0;
-        yield return Wait.Seconds(FreezeDelay);
+        private static readonly PerLaunch<Stack<HitStop>> spare = new(() => new());
 
-        impact.Pause();
-        swing?.Pause();
-        enemy?.Speed = 0;
-        yield return Wait.Seconds(seconds - FreezeDelay);
+        private readonly Action freeze,
+            thaw,
+            settle;
+        private Animator hero = null!;
+        private ParticleEffect impact = null!;
+        private ParticleEffect? swing;
+        private Animator? enemy;
+        private float seconds;
 
-        impact.Play();
-        swing?.Play();
-        hero.Speed = 1;
-        enemy?.Speed = 1;
-        yield return Wait.Seconds(SecondThawDelay);
+        private HitStop() => (freeze, thaw, settle) = (Freeze, Thaw, Settle);
 
-        enemy?.Speed = 1;
+        public static void Start(
+            Animator hero,
+            float seconds,
+            ParticleEffect impact,
+            ParticleEffect? swing,
+            Animator? enemy
+        )
+        {
+            var stop = spare.Value.TryPop(out var kept) ? kept : new HitStop();
+            (stop.hero, stop.impact, stop.swing, stop.enemy, stop.seconds) = (hero, impact, swing, enemy, seconds);
+            stop.hero.Speed = 0;
+            FunctionManager.Instance.CallAfter(FreezeDelay, stop.freeze);
+        }
+
+        private void Freeze()
+        {
+            impact.Pause();
+            swing?.Pause();
+            enemy?.Speed = 0;
+            FunctionManager.Instance.CallAfter(seconds - FreezeDelay, thaw);
+        }
+
+        private void Thaw()
+        {
+            impact.Play();
+            swing?.Play();
+            hero.Speed = 1;
+            enemy?.Speed = 1;
+            FunctionManager.Instance.CallAfter(SecondThawDelay, settle);
+        }
+
+        private void Settle()
+        {
+            enemy?.Speed = 1;
+            (hero, impact, swing, enemy) = (null!, null!, null, null);
+            spare.Value.Push(this);
+        }
     }
 }
