@@ -250,38 +250,25 @@ public sealed class HostileRecordTests : GameTest, IClassFixture<HostileRecordTe
         return false;
     }
 
-    private const string Features = """
+    // Opens each screen of UIManager's and closes it again half a second later.
+    private static string Glance(params string[] screens) =>
+        string.Join(
+            "\n",
+            screens.Select(screen =>
+                $"call UIManager.Instance.{screen}.Open\nwait 0.5\ncall UIManager.Instance.{screen}.Close"
+            )
+        );
+
+    private static readonly string Features = $$"""
         # The world: the hero walks, and the screens that read the hero's records open.
         wait 2
         stick 0 1 1.5
-        call UIManager.Instance.CharacterUpgradePanel.Open
-        wait 0.5
-        call UIManager.Instance.CharacterUpgradePanel.Close
-        call UIManager.Instance.SelectWeaponPanel.Open
-        wait 0.5
-        call UIManager.Instance.SelectWeaponPanel.Close
-        call UIManager.Instance.SelectSkillPanel.Open
-        wait 0.5
-        call UIManager.Instance.SelectSkillPanel.Close
-        call UIManager.Instance.uiDailyMissionPanel.Open
-        wait 0.5
-        call UIManager.Instance.uiDailyMissionPanel.Close
+        {{Glance("CharacterUpgradePanel", "SelectWeaponPanel", "SelectSkillPanel", "uiDailyMissionPanel")}}
         # The store and the passes.
         call UIManager.Instance.uiPanelShop.Open
         wait 1
         call UIManager.Instance.uiPanelShop.Close
-        call UIManager.Instance.uiPanelGrowthPathPopup.Open
-        wait 0.5
-        call UIManager.Instance.uiPanelGrowthPathPopup.Close
-        call UIManager.Instance.uiPanelBossPass.Open
-        wait 0.5
-        call UIManager.Instance.uiPanelBossPass.Close
-        call UIManager.Instance.uiPanelMonthlyPass.Open
-        wait 0.5
-        call UIManager.Instance.uiPanelMonthlyPass.Close
-        call UIManager.Instance.uiXmasPassPanel.Open
-        wait 0.5
-        call UIManager.Instance.uiXmasPassPanel.Close
+        {{Glance("uiPanelGrowthPathPopup", "uiPanelBossPass", "uiPanelMonthlyPass", "uiXmasPassPanel")}}
         # The dig.
         call MinigameController.ToggleMinigame
         wait 3

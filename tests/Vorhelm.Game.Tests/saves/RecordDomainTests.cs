@@ -98,35 +98,18 @@ public sealed class RecordDomainTests : GameTest
         File.WriteAllText(DataManager.PathOf(key), StringEncryption.Encrypt(stored));
 
     // A fresh record of the slot's class loads it, as the game's start-up or the mode's does.
-    private static void Load(SaveKey key)
+    private static readonly Dictionary<SaveKey, Action> Loaders = new()
     {
-        switch (key)
-        {
-            case SaveKey.ChallengeShopData:
-                new ChallengeShopData().Load();
-                break;
-            case SaveKey.LNYSlotWeaponData:
-                new LNYSlotWeaponData().Load();
-                break;
-            case SaveKey.LNYCharacterLevelsData:
-                new LNYCharacterLevelsData().Load();
-                break;
-            case SaveKey.LNYCharacterUpgradeData:
-                new LNYCharacterUpgradeData().Load();
-                break;
-            case SaveKey.RaidBossData:
-                new RaidbossData().Load();
-                break;
-            case SaveKey.LunarLoginEvent:
-                new LunarLoginSaveData().Load();
-                break;
-            case SaveKey.CurrencyData:
-                new CurrencyData().Load();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(key), key, null);
-        }
-    }
+        [SaveKey.ChallengeShopData] = () => new ChallengeShopData().Load(),
+        [SaveKey.LNYSlotWeaponData] = () => new LNYSlotWeaponData().Load(),
+        [SaveKey.LNYCharacterLevelsData] = () => new LNYCharacterLevelsData().Load(),
+        [SaveKey.LNYCharacterUpgradeData] = () => new LNYCharacterUpgradeData().Load(),
+        [SaveKey.RaidBossData] = () => new RaidbossData().Load(),
+        [SaveKey.LunarLoginEvent] = () => new LunarLoginSaveData().Load(),
+        [SaveKey.CurrencyData] = () => new CurrencyData().Load(),
+    };
+
+    private static void Load(SaveKey key) => Loaders[key]();
 
     // Follows "name[index].name" through the stored JSON.
     private static double ValueAt(JsonNode node, string field)
