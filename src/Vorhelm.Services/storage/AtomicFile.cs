@@ -24,13 +24,13 @@ public static class AtomicFile
             return;
 
         var temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, bytes);
-        File.Move(temporary, path, overwrite: true);
+        Disk.Current.Write(temporary, bytes, flush: false);
+        Disk.Current.Move(temporary, path);
     }
 
     public static void Delete(string path)
     {
         if (Lands)
-            File.Delete(path);
+            Disk.Current.Delete(path);
     }
 }

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Vorhelm.Services;
+
+/// <summary>
+/// The file operations that the saves and the stand-ins' state make. A test stands a disk in for the real one that
+/// fails as a full or read-only disk does, or that forgets at a power cut what was not yet flushed.
+/// </summary>
+public class Disk
+{
+    private static Disk current = new();
+
+    /// <summary>The disk that every write goes to; a test sets its own and sets it back.</summary>
+    public static Disk Current
+    {
+        get => current;
+        set => current = value ?? new Disk();
+    }
+
+    /// <summary>Creates or truncates the file and writes the bytes; with <paramref name="flush"/> they are on the disk before it returns.</summary>
+    public virtual void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        file.Write(bytes);
+        if (flush)
+            file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Renames a file over another; the new name is on the disk only once its folder is flushed.</summary>
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>Puts the folder's names (creations, renames, removals) on the disk.</summary>
+    public virtual void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        var handle = open(folder, OpenReadOnly);
+        if (handle < 0)
+            return;
+        try
+        {
+            fsync(handle);
+        }
+        finally
+        {
+            close(handle);
+        }
+    }
+
+    // A folder opens read-only for fsync everywhere; the flag that insists on a folder differs between processors.
+    private const int OpenReadOnly = 0;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open(string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(int handle);
+
+    [DllImport("libc")]
+    private static extern int close(int handle);
+}
