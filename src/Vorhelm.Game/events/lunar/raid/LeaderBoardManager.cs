@@ -31,6 +31,7 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     public float cd = ReloadSeconds;
 
     private bool lastReplyFailed;
+    private int loadsInFlight;
     private bool isUploading;
     private bool hasResentThisLaunch;
 
@@ -43,6 +44,9 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     /// </summary>
     public bool IsUnreachable => lastReplyFailed;
 
+    /// <summary>A load of the board has been asked for and has not ended yet.</summary>
+    public bool IsLoading => loadsInFlight > 0;
+
     private static GameServiceManager Backend => GameServiceManager.Instance;
 
     private static bool IsTester => NativeCoreBinder.Present is { isDark: true };
@@ -50,8 +54,10 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     public void LoadLB(LeaderBoard board)
     {
         var account = Backend.userid;
+        loadsInFlight++;
         StartRoutine(LoadLeaderBoard(account, board, reply =>
             {
+                loadsInFlight--;
                 lastReplyFailed = !Take(reply, account);
                 BoardLoaded?.Invoke();
             }));
