@@ -41,7 +41,8 @@ public static class LastingShell
         return Canvas.OnScreen("Toasts", ToastOrder).With(plate, new ToastView { bubble = bubble, message = message });
     }
 
-    // Over the HUD and the screens but under the notices of a start-up that cannot go on, and standing clear of both.
+    // Over the HUD and the screens but under the notices of a start-up that cannot go on, and standing clear of both;
+    // low, where it hides neither the hero nor the counters.
     private static Widget UnsavedProgress(Kit kit)
     {
         var detail = kit.Caption().Lines(2).As(out var folder);
@@ -55,7 +56,7 @@ public static class LastingShell
                 detail
             )
             .Width(900)
-            .At(Align.Top, 0, 330)
+            .At(Align.Bottom, 0, 420)
             .Named("Unsaved progress")
             .Inactive();
         plate.Get<Image>().BlocksInput = false;
