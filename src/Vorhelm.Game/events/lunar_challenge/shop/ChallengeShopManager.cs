@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorhelm.Game;
 
 /// <summary>
@@ -28,8 +26,7 @@ public partial class ChallengeShopManager : Manager<ChallengeShopManager>
 
     private static CurrencyManager Wallet => CurrencyManager.Instance;
 
-    private static string ServerDate =>
-        WorldTimeAPI.Instance.Currentdatetime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    private static DateTime ServerNow => WorldTimeAPI.Instance.Currentdatetime;
 
     /// <summary>Runs after the skills are ready, whose record the skill offers are drawn from.</summary>
     public void Init()
@@ -216,12 +213,12 @@ public partial class ChallengeShopManager : Manager<ChallengeShopManager>
     /// <summary>For testers.</summary>
     public void DebugResetPurchases() => ResetPurchaseCounts();
 
-    /// <summary>Once per server date, whether or not the game restarted in between.</summary>
-    public bool IsDailyFreeResetAvailable() => Record.LastFreeResetDate != ServerDate;
+    /// <summary>Once per server date, whether or not the game restarted in between; a date before the last one is none.</summary>
+    public bool IsDailyFreeResetAvailable() => WorldTimeAPI.IsLaterDay(ServerNow, Record.LastFreeResetDate);
 
     public void ConsumeDailyFreeReset()
     {
-        Record.LastFreeResetDate = ServerDate;
+        Record.LastFreeResetDate = WorldTimeAPI.DayKey(ServerNow);
         Record.Save();
     }
 
