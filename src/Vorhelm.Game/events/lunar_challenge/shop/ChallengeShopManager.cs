@@ -7,7 +7,12 @@ namespace Vorhelm.Game;
 /// </summary>
 public partial class ChallengeShopManager : Manager<ChallengeShopManager>
 {
-    public int maxSlots = 9;
+    public const int SlotCount = 9;
+
+    /// <summary>The weapons' tiers, from 1; a skill offer has none.</summary>
+    public const int TierCount = 3;
+
+    public int maxSlots = SlotCount;
     public int maxSkillSlots = 2;
     public int priceWeaponTier1 = 50;
     public int priceWeaponTier2 = 100;

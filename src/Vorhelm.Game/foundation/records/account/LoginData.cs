@@ -58,8 +58,8 @@ public sealed class LoginData() : SaveRecord<LoginData>(SaveKey.LoginData)
             domain.Within(ref days.currentDay, 1, LoginManager.CalendarDays, 1);
             domain.Within(ref days.claimDay, 0, days.currentDay);
         });
-        domain.NotNegative(ref countReviveAds);
-        domain.NotNegative(ref deathCountForRevivePriceToday);
+        domain.Count(ref countReviveAds);
+        domain.Count(ref deathCountForRevivePriceToday);
     }
 }
 
