@@ -32,6 +32,7 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
 
     private bool lastReplyFailed;
     private bool isUploading;
+    private bool lastSubmitFailed;
     private bool hasResentThisLaunch;
 
     /// <summary>Raised when a load has ended, well or not.</summary>
@@ -42,6 +43,12 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     /// time-out, and so here too.
     /// </summary>
     public bool IsUnreachable => lastReplyFailed;
+
+    /// <summary>The best day's score is on its way to the board.</summary>
+    public bool IsSendingScore => isUploading;
+
+    /// <summary>The board has not taken the best day's score, and no sending is under way: it goes again later.</summary>
+    public bool HasScoreFailed => RaidbossData.Instance.isScorePending && !isUploading && lastSubmitFailed;
 
     private static GameServiceManager Backend => GameServiceManager.Instance;
 
@@ -141,7 +148,9 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
 
         // Only a board that answers that it took the score has it; anything else is sent again later.
         var reply = request.Result;
-        lastReplyFailed = !(reply.Succeeded && RecordJson.TryRead<SubmitReply>(reply.Text) is { code: Success });
+        lastReplyFailed = lastSubmitFailed = !(
+            reply.Succeeded && RecordJson.TryRead<SubmitReply>(reply.Text) is { code: Success }
+        );
         if (!lastReplyFailed)
         {
             Log.Info("Upload Success");
