@@ -53,6 +53,7 @@ public static class RaidFightScreen
                         kit.Caption("Damage dealt").Font(Theme.BodyText),
                         kit.Headline("0").As(out var score),
                         kit.Label("", Theme.BodyText)
+                            .Lines(2)
                             .Tinted(Theme.Gold)
                             .Width(820)
                             .Named("RaidScoreStatus")
