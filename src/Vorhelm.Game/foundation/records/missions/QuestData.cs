@@ -15,7 +15,8 @@ public sealed class QuestData() : SaveRecord<QuestData>(SaveKey.QuestData)
     public string listMissions = "";
     public List<RescueProgress> NPC_Rescue = [];
 
-    private static bool IsObjectId(int id) => id is >= 0 and <= RecordLimits.MostTimes;
+    // A marker without an object of its own reports -1, which is noted like any other.
+    private static bool IsObjectId(int id) => id is >= -1 and <= RecordLimits.MostTimes;
 
     protected override void StateDomains(RecordDomain domain)
     {
