@@ -33,6 +33,7 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     private bool lastReplyFailed;
     private int loadsInFlight;
     private bool isUploading;
+    private bool lastSubmitFailed;
     private bool hasResentThisLaunch;
 
     /// <summary>Raised when a load has ended, well or not.</summary>
@@ -46,6 +47,12 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
 
     /// <summary>A load of the board has been asked for and has not ended yet.</summary>
     public bool IsLoading => loadsInFlight > 0;
+
+    /// <summary>The best day's score is on its way to the board.</summary>
+    public bool IsSendingScore => isUploading;
+
+    /// <summary>The board has not taken the best day's score, and no sending is under way: it goes again later.</summary>
+    public bool HasScoreFailed => RaidbossData.Instance.isScorePending && !isUploading && lastSubmitFailed;
 
     private static GameServiceManager Backend => GameServiceManager.Instance;
 
@@ -147,7 +154,9 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
 
         // Only a board that answers that it took the score has it; anything else is sent again later.
         var reply = request.Result;
-        lastReplyFailed = !(reply.Succeeded && RecordJson.TryRead<SubmitReply>(reply.Text) is { code: Success });
+        lastReplyFailed = lastSubmitFailed = !(
+            reply.Succeeded && RecordJson.TryRead<SubmitReply>(reply.Text) is { code: Success }
+        );
         if (!lastReplyFailed)
         {
             Log.Info("Upload Success");

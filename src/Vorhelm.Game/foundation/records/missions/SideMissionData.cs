@@ -15,7 +15,7 @@ public sealed class SideMissionData() : SaveRecord<SideMissionData>(SaveKey.Side
     protected override void StateDomains(RecordDomain domain)
     {
         foreach (var (id, progress) in Data.MissionStatus)
-            domain.NotNegative(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
+            domain.Count(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
     }
 
     protected override string ToJson() => RecordJson.Write(Data);

@@ -15,7 +15,7 @@ public sealed class SubMissionData() : SaveRecord<SubMissionData>(SaveKey.SubMis
     protected override void StateDomains(RecordDomain domain)
     {
         foreach (var (id, progress) in MissionStatus)
-            domain.NotNegative(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
+            domain.Count(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
     }
 
     protected override string ToJson() => RecordJson.Write(MissionStatus);
