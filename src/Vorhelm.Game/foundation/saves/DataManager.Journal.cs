@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Security.Cryptography;
 
 namespace Vorhelm.Game;
 
@@ -51,49 +51,97 @@ public static partial class DataManager
             action();
     }
 
-    /// <summary>Finishes the journal of a launch that ended before its frame's slots were all replaced.</summary>
+    /// <summary>
+    /// Finishes the journal of a launch that ended before its frame's slots were all replaced. A journal lands only
+    /// whole: every slot's text must read as its record and every slot must still hold what it held when the journal
+    /// was written, or that text already; otherwise nothing lands and the journal is kept aside. Whatever the journal
+    /// or the disk does, the launch goes on.
+    /// </summary>
     public static void FinishJournal()
     {
         var path = JournalPath;
-        if (!File.Exists(path))
-            return;
-
-        Dictionary<string, string?>? stored;
         try
         {
-            stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path));
-        }
-        catch (JsonException error)
-        {
-            SetJournalAside(path, error.Message);
-            return;
-        }
-
-        // The game writes every slot's text; a journal with a slot of none is not one of ours, and lands nothing.
-        if (stored?.FirstOrDefault(slot => slot.Value is null) is { Key: { } empty })
-        {
-            SetJournalAside(path, $"the slot {empty} has no text");
-            return;
-        }
-
-        var slots = 0;
-        foreach (var (name, text) in stored ?? [])
-        {
-            if (Enum.TryParse<SaveKey>(name, out var key) && Enum.IsDefined(key))
+            if (Directory.Exists(path))
             {
-                AtomicFile.Write(PathOf(key), text!);
-                slots++;
+                SetJournalAside(path, "it is a folder");
+                return;
             }
+
+            if (!File.Exists(path))
+                return;
+
+            var entries = SaveJournal.Read(File.ReadAllText(path));
+            if (entries.Select(Fault).FirstOrDefault(fault => fault is not null) is { } fault)
+            {
+                SetJournalAside(path, fault);
+                return;
+            }
+
+            foreach (var entry in entries)
+            {
+                if (HeldDigest(entry.Key) != SaveJournal.Digest(entry.Text))
+                    AtomicFile.Write(PathOf(entry.Key), entry.Text);
+            }
+
+            AtomicFile.Delete(path);
+            Log.Info($"[DataManager] Finished the saves of an interrupted frame: {entries.Count} slots");
+        }
+        catch (Exception error)
+        {
+            // A journal that cannot be finished must not keep the game from starting; its slots load as they are.
+            SetJournalAside(path, error.Message);
+        }
+    }
+
+    /// <summary>Why a slot of a journal must not land, or null when it may.</summary>
+    private static string? Fault(SaveJournal.Entry entry)
+    {
+        if (SlotRecords.Of(entry.Key) is not { } record)
+            return $"no record keeps the slot {entry.Key}";
+
+        string text;
+        try
+        {
+            text = GameplayManager.isEncrypt ? StringEncryption.Decrypt(entry.Text) : entry.Text;
+        }
+        catch (CryptographicException)
+        {
+            return $"the slot {entry.Key} does not decipher";
         }
 
-        AtomicFile.Delete(path);
-        Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots} slots");
+        if (!record.CanRead(text))
+            return $"the slot {entry.Key} does not read as its record";
+
+        // A journal of the earlier form has no digests; it is trusted as before.
+        if (entry.Before is not { } before)
+            return null;
+
+        var held = HeldDigest(entry.Key);
+        return held == before || held == SaveJournal.Digest(entry.Text)
+            ? null
+            : $"the slot {entry.Key} has changed since the journal was written";
     }
+
+    /// <summary>The digest of what a slot holds on the disk: of no bytes when it is missing, or set aside as unreadable.</summary>
+    private static string HeldDigest(SaveKey key) => SaveJournal.Digest(ReadSlotFile(key));
 
     private static void SetJournalAside(string path, string reason)
     {
-        File.Move(path, path + DamagedSuffix, overwrite: true);
-        Log.Warning($"[DataManager] The journal is unreadable and was kept as {JournalFile}{DamagedSuffix}: {reason}");
+        var aside = path + DamagedSuffix;
+        try
+        {
+            MoveAside(path, aside);
+            Log.Warning(
+                $"[DataManager] The journal landed nothing and was kept as {JournalFile}{DamagedSuffix}: {reason}"
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(
+                $"[DataManager] The journal landed nothing and could not be set aside ({error.Message}): {reason}"
+            );
+        }
     }
 
     private static void Stage(SaveKey key, string text)
@@ -143,12 +191,11 @@ public static partial class DataManager
         if (pending.Count == 0)
             return;
 
-        var stored = pending.Select(slot => (slot.Key, Text: Stored(slot.Value))).ToList();
-        AtomicFile.Write(
-            JournalPath,
-            JsonSerializer.Serialize(stored.ToDictionary(slot => slot.Key.ToString(), slot => slot.Text))
-        );
-        foreach (var (key, text) in stored)
+        var stored = pending
+            .Select(slot => (slot.Key, Text: Stored(slot.Value), Before: HeldDigest(slot.Key)))
+            .ToList();
+        AtomicFile.Write(JournalPath, SaveJournal.Write(stored));
+        foreach (var (key, text, _) in stored)
             AtomicFile.Write(PathOf(key), text);
         AtomicFile.Delete(JournalPath);
     }
