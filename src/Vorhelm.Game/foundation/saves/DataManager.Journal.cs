@@ -12,6 +12,9 @@ public static partial class DataManager
     /// <summary>The slots written in this frame, as plain text, until they land.</summary>
     private static readonly PerLaunch<Dictionary<SaveKey, string>> Pending = new(() => []);
 
+    /// <summary>What this launch last wrote into each slot, for the digest of what a slot held before a frame.</summary>
+    private static readonly PerLaunch<Dictionary<SaveKey, string>> Landed = new(() => []);
+
     private static readonly PerLaunch<List<Action>> AfterLanding = new(() => []);
     private static readonly PerLaunch<bool> CommitAsked = new(() => false);
 
@@ -80,8 +83,8 @@ public static partial class DataManager
 
             foreach (var entry in entries)
             {
-                if (HeldDigest(entry.Key) != SaveJournal.Digest(entry.Text))
-                    AtomicFile.Write(PathOf(entry.Key), entry.Text);
+                if (DigestOnDisk(entry.Key) != SaveJournal.Digest(entry.Text))
+                    WriteStored(entry.Key, entry.Text);
             }
 
             AtomicFile.Delete(path);
@@ -117,14 +120,25 @@ public static partial class DataManager
         if (entry.Before is not { } before)
             return null;
 
-        var held = HeldDigest(entry.Key);
+        var held = DigestOnDisk(entry.Key);
         return held == before || held == SaveJournal.Digest(entry.Text)
             ? null
             : $"the slot {entry.Key} has changed since the journal was written";
     }
 
     /// <summary>The digest of what a slot holds on the disk: of no bytes when it is missing, or set aside as unreadable.</summary>
-    private static string HeldDigest(SaveKey key) => SaveJournal.Digest(ReadSlotFile(key));
+    private static string DigestOnDisk(SaveKey key) => SaveJournal.Digest(ReadSlotFile(key));
+
+    /// <summary>The digest of what a slot holds as a frame begins to land: what this launch last wrote there, if anything.</summary>
+    private static string DigestBeforeFrame(SaveKey key) =>
+        Landed.Value.TryGetValue(key, out var held) ? SaveJournal.Digest(held) : DigestOnDisk(key);
+
+    /// <summary>Replaces a slot's file by a stored text.</summary>
+    private static void WriteStored(SaveKey key, string stored)
+    {
+        AtomicFile.Write(PathOf(key), stored);
+        Landed.Value[key] = stored;
+    }
 
     private static void SetJournalAside(string path, string reason)
     {
@@ -148,7 +162,7 @@ public static partial class DataManager
     {
         if (!Runtime.IsBusy)
         {
-            AtomicFile.Write(PathOf(key), Stored(text));
+            WriteStored(key, Stored(text));
             return;
         }
 
@@ -184,7 +198,7 @@ public static partial class DataManager
         if (pending.Count == 1)
         {
             foreach (var (key, text) in pending)
-                AtomicFile.Write(PathOf(key), Stored(text));
+                WriteStored(key, Stored(text));
             return;
         }
 
@@ -192,11 +206,11 @@ public static partial class DataManager
             return;
 
         var stored = pending
-            .Select(slot => (slot.Key, Text: Stored(slot.Value), Before: HeldDigest(slot.Key)))
+            .Select(slot => (slot.Key, Text: Stored(slot.Value), Before: DigestBeforeFrame(slot.Key)))
             .ToList();
         AtomicFile.Write(JournalPath, SaveJournal.Write(stored));
         foreach (var (key, text, _) in stored)
-            AtomicFile.Write(PathOf(key), text);
+            WriteStored(key, text);
         AtomicFile.Delete(JournalPath);
     }
 

@@ -171,6 +171,7 @@ public static partial class DataManager
         try
         {
             MoveAside(path, path + DamagedSuffix);
+            Landed.Value[key] = "";
             Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
