@@ -46,7 +46,7 @@ public sealed class JournalTests : GameTest
         Assert.Equal(journal, File.ReadAllText(JournalPath + ".bad"));
         Assert.False(File.Exists(JournalPath));
         Assert.Contains(Game.LogLines, line =>
-            line.Contains("The journal landed nothing") && line.Contains("CurrencyData")
+            line.Contains("The journal was not finished") && line.Contains("CurrencyData")
         );
     }
 
@@ -157,6 +157,22 @@ public sealed class JournalTests : GameTest
         Assert.Contains($"[DataManager] Finished the saves of an interrupted frame: {slots} slots", Game.LogLines);
     }
 
+    [Fact]
+    public void A_disk_that_refuses_a_slot_of_the_journal_does_not_stop_the_launch()
+    {
+        Play("from early");
+        var copy = FolderAtJournal(SaveKey.LunarLoginEvent, () => Play(string.Format(ClaimLunarDay, 1)));
+        QuitInto(copy);
+
+        On(new RefusingDisk(Path.Combine(Game.DataFolder, "CurrencyData.json.tmp")), () => Play("launch"));
+
+        Assert.True(GameplayManager.Instance.isInit);
+        Assert.True(File.Exists(JournalPath + ".bad"));
+        Assert.Contains(Game.LogLines, line =>
+            line.Contains("The journal was not finished") && line.Contains("of its slots")
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -235,6 +251,23 @@ public sealed class JournalTests : GameTest
             };
 
     private static string Enciphered(string text) => StringEncryption.Encrypt(text);
+
+    /// <summary>Refuses the first write of one file, as a disk that has just filled up does.</summary>
+    private sealed class RefusingDisk(string refused) : Disk
+    {
+        private bool hasRefused;
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+        {
+            if (path == refused && !hasRefused)
+            {
+                hasRefused = true;
+                throw new IOException("No space left on device");
+            }
+
+            base.Write(path, bytes, flush);
+        }
+    }
 
     /// <summary>
     /// Copies the whole folder at the moment a journal that names the slot has landed, before any slot is replaced: what

@@ -63,6 +63,7 @@ public static partial class DataManager
     public static void FinishJournal()
     {
         var path = JournalPath;
+        var landed = 0;
         try
         {
             if (Directory.Exists(path))
@@ -85,6 +86,7 @@ public static partial class DataManager
             {
                 if (DigestOnDisk(entry.Key) != SaveJournal.Digest(entry.Text))
                     WriteStored(entry.Key, entry.Text);
+                landed++;
             }
 
             AtomicFile.Delete(path);
@@ -93,7 +95,7 @@ public static partial class DataManager
         catch (Exception error)
         {
             // A journal that cannot be finished must not keep the game from starting; its slots load as they are.
-            SetJournalAside(path, error.Message);
+            SetJournalAside(path, landed == 0 ? error.Message : $"{error.Message} (after {landed} of its slots)");
         }
     }
 
@@ -147,13 +149,13 @@ public static partial class DataManager
         {
             MoveAside(path, aside);
             Log.Warning(
-                $"[DataManager] The journal landed nothing and was kept as {JournalFile}{DamagedSuffix}: {reason}"
+                $"[DataManager] The journal was not finished and was kept as {JournalFile}{DamagedSuffix}: {reason}"
             );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning(
-                $"[DataManager] The journal landed nothing and could not be set aside ({error.Message}): {reason}"
+                $"[DataManager] The journal was not finished and could not be set aside ({error.Message}): {reason}"
             );
         }
     }
