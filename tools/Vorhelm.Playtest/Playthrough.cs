@@ -107,7 +107,14 @@ public sealed partial class Playthrough : IDisposable
     public void RememberClock()
     {
         stoppedClock.Value.At = clockWritten = IsLaunched ? Clock.World.GetUtcNow().UtcDateTime : nextStart;
-        stoppedClock.Save();
+        try
+        {
+            stoppedClock.Save();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that takes no writes is what some runs are about; the game says so itself.
+        }
     }
 
     // A temporary folder ends with its run, and a measurement wants no writes of its own between two frames.

@@ -9,6 +9,9 @@ public static partial class DataManager
 {
     private const string JournalFile = "saves.journal";
 
+    // How the slots that wait for the disk are known among the other writes that do.
+    private const string SlotsWaiting = "save slots";
+
     /// <summary>The slots written in this frame, as plain text, until they land.</summary>
     private static readonly PerLaunch<Dictionary<SaveKey, string>> Pending = new(() => []);
 
@@ -45,6 +48,7 @@ public static partial class DataManager
         var pending = Pending.Value;
         LandTogether(pending);
         pending.Clear();
+        Platform.Services.Unwritten.Landed(SlotsWaiting);
         if (AfterLanding.Value is not { Count: > 0 } after)
             return;
 
@@ -181,16 +185,26 @@ public static partial class DataManager
         Runtime.WhenSettled(CommitAtFrameEnd);
     }
 
-    private static void CommitAtFrameEnd()
+    private static void CommitAtFrameEnd() => TryCommit();
+
+    /// <summary>
+    /// Lands what is pending, or, when the disk refuses, keeps it pending and tried again on a timer with the
+    /// launch's other refused writes (<see cref="UnwrittenFiles"/>): the records in memory still hold everything.
+    /// </summary>
+    public static bool TryCommit()
     {
         try
         {
             Commit();
+            return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
         {
-            // Kept for the next frame's saves to take along; the records in memory still hold everything.
-            Log.Warning($"[DataManager] The saves of this frame could not be written yet: {error.Message}");
+            var unwritten = Platform.Services.Unwritten;
+            if (!unwritten.IsWaitingFor(SlotsWaiting))
+                Log.Warning($"[DataManager] The saves could not be written, and wait for the disk: {error.Message}");
+            unwritten.Refused(SlotsWaiting, Commit, error);
+            return false;
         }
     }
 

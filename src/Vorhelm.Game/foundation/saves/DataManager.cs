@@ -128,7 +128,14 @@ public static partial class DataManager
     {
         var path = PathOf(key);
         if (File.Exists(path))
-            File.Copy(path, path + DamagedSuffix, overwrite: true);
+        {
+            // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may
+            // land over the slot first.
+            var damaged = File.ReadAllBytes(path);
+            Platform.Services.Unwritten.Write(path + DamagedSuffix, () =>
+                Disk.Current.Write(path + DamagedSuffix, damaged, flush: false)
+            );
+        }
         Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
     }
 
