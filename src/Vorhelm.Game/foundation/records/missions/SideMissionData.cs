@@ -5,6 +5,8 @@ public sealed class SideMissionData() : SaveRecord<SideMissionData>(SaveKey.Side
 {
     public SideMission_ConvertData Data = new();
 
+    protected override Type StoredType => typeof(SideMission_ConvertData);
+
     public override void Load()
     {
         Data = Parse<SideMission_ConvertData>(ReadSlot()) ?? new();

@@ -5,6 +5,8 @@ public sealed class SubMissionData() : SaveRecord<SubMissionData>(SaveKey.SubMis
 {
     public Dictionary<string, SubMissionProgress> MissionStatus = [];
 
+    protected override Type StoredType => typeof(Dictionary<string, SubMissionProgress>);
+
     public override void Load()
     {
         MissionStatus = Parse<Dictionary<string, SubMissionProgress>>(ReadSlot()) ?? [];
