@@ -158,19 +158,30 @@ public sealed class JournalTests : GameTest
     }
 
     [Fact]
-    public void A_disk_that_refuses_a_slot_of_the_journal_does_not_stop_the_launch()
+    public void A_disk_that_refuses_a_slot_of_the_journal_plays_on_the_whole_frame_and_lands_it_when_it_can()
     {
         Play("from early");
         var copy = FolderAtJournal(SaveKey.LunarLoginEvent, () => Play(string.Format(ClaimLunarDay, 1)));
+        var claimed = Calendar();
         QuitInto(copy);
 
-        On(new RefusingDisk(Path.Combine(Game.DataFolder, "CurrencyData.json.tmp")), () => Play("launch"));
+        var full = new RefusingDisk(Path.Combine(Game.DataFolder, "CurrencyData.json.tmp"), times: int.MaxValue);
+        On(full, () =>
+        {
+            Play("launch\nwait 1\nexpect \"Your progress is not being saved\"");
+            Assert.True(GameplayManager.Instance.isInit);
+            Assert.Equal(claimed, Calendar());
+            Assert.True(File.Exists(JournalPath));
+            Assert.False(File.Exists(JournalPath + ".bad"));
+        });
 
-        Assert.True(GameplayManager.Instance.isInit);
-        Assert.True(File.Exists(JournalPath + ".bad"));
-        Assert.Contains(Game.LogLines, line =>
-            line.Contains("The journal was not finished") && line.Contains("of its slots")
-        );
+        // Once the disk takes writes again, the frame lands whole without another launch.
+        Play("wait 5\nexpect-not \"Your progress is not being saved\"");
+        Assert.False(File.Exists(JournalPath));
+        Game.Quit(orderly: false);
+        Play("launch\nwait 1");
+        Assert.Equal(claimed, Calendar());
+        Assert.False(File.Exists(JournalPath + ".bad"));
     }
 
     [Theory]
@@ -252,16 +263,16 @@ public sealed class JournalTests : GameTest
 
     private static string Enciphered(string text) => StringEncryption.Encrypt(text);
 
-    /// <summary>Refuses the first write of one file, as a disk that has just filled up does.</summary>
-    private sealed class RefusingDisk(string refused) : Disk
+    /// <summary>Refuses the first writes of one file, as a disk that has just filled up does.</summary>
+    private sealed class RefusingDisk(string refused, int times = 1) : Disk
     {
-        private bool hasRefused;
+        private int refusals;
 
         public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
         {
-            if (path == refused && !hasRefused)
+            if (path == refused && refusals < times)
             {
-                hasRefused = true;
+                refusals++;
                 throw new IOException("No space left on device");
             }
 

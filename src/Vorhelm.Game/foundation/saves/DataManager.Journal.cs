@@ -68,6 +68,7 @@ public static partial class DataManager
     {
         var path = JournalPath;
         var landed = 0;
+        List<SaveJournal.Entry>? sound = null;
         try
         {
             if (Directory.Exists(path))
@@ -86,6 +87,7 @@ public static partial class DataManager
                 return;
             }
 
+            sound = entries;
             foreach (var entry in entries)
             {
                 if (DigestOnDisk(entry.Key) != SaveJournal.Digest(entry.Text))
@@ -96,11 +98,30 @@ public static partial class DataManager
             AtomicFile.Delete(path);
             Log.Info($"[DataManager] Finished the saves of an interrupted frame: {entries.Count} slots");
         }
+        catch (Exception error) when (sound is not null && UnwrittenFiles.IsRefusal(error))
+        {
+            HoldJournal(sound, error, landed);
+        }
         catch (Exception error)
         {
             // A journal that cannot be finished must not keep the game from starting; its slots load as they are.
             SetJournalAside(path, landed == 0 ? error.Message : $"{error.Message} (after {landed} of its slots)");
         }
+    }
+
+    /// <summary>
+    /// The disk refused a sound journal part of the way: this launch reads the journal's slots as the frame left them,
+    /// and they land together with the launch's refused writes once the disk takes them. The journal stays where it
+    /// is, so that a launch that ends before then finishes it again.
+    /// </summary>
+    private static void HoldJournal(List<SaveJournal.Entry> entries, Exception error, int landed)
+    {
+        foreach (var entry in entries)
+            Pending.Value[entry.Key] = GameplayManager.isEncrypt ? StringEncryption.Decrypt(entry.Text) : entry.Text;
+        Log.Warning(
+            $"[DataManager] The journal could not be finished yet ({error.Message}, after {landed} of its slots); its saves wait for the disk"
+        );
+        Platform.Services.Unwritten.Refused(SlotsWaiting, Commit, error);
     }
 
     /// <summary>Why a slot of a journal must not land, or null when it may.</summary>
@@ -166,7 +187,8 @@ public static partial class DataManager
 
     private static void Stage(SaveKey key, string text)
     {
-        if (!Runtime.IsBusy)
+        // Outside a frame a slot lands alone, unless slots wait for the disk: then it lands with them.
+        if (!Runtime.IsBusy && Pending.Value.Count == 0)
         {
             WriteStored(key, Stored(text));
             return;
