@@ -20,7 +20,11 @@ internal sealed class WidgetWalk
     private readonly List<Rect> onScreen = [];
     private readonly List<bool> drawn = [];
     private readonly List<(int Sheet, Rect Extent, bool Moved)> labels = [];
-    private readonly List<Rect> keptLabels = [];
+    private readonly List<(Rect Extent, Canvas Label)> keptLabels = [];
+    private readonly List<LabelLeftOut> leftOut = [];
+
+    /// <summary>The labels placed in the world that the last walk left out, though they stood wholly in the window.</summary>
+    public IReadOnlyList<LabelLeftOut> LeftOut => leftOut;
     private Rect window;
     private Rect? seenThrough;
 
@@ -44,7 +48,7 @@ internal sealed class WidgetWalk
         {
             var (sheet, moved) = (sheets[i], false);
             drawn.Add(sheet.Key.OnScreen || KeepsInWindow(sheet, out moved) && !IsUnderScreen(sheet));
-            if (drawn[i] && sheet.KeepsApart && Extent(sheet) is { } extent)
+            if (drawn[i] && sheet.Apart != null && Extent(sheet) is { } extent)
                 labels.Add((i, extent, moved));
         }
 
@@ -147,6 +151,7 @@ internal sealed class WidgetWalk
     private void KeepLabelsApart()
     {
         keptLabels.Clear();
+        leftOut.Clear();
         foreach (var moved in (ReadOnlySpan<bool>)[false, true])
         {
             for (int n = labels.Count - 1; n >= 0; n--)
@@ -154,24 +159,28 @@ internal sealed class WidgetWalk
                 var label = labels[n];
                 if (label.Moved != moved)
                     continue;
-                if (IsCrowded(label.Extent))
+                if (Crowding(label.Extent) is { } kept)
+                {
                     drawn[label.Sheet] = false;
+                    if (!moved)
+                        leftOut.Add(new(sheets[label.Sheet].Apart!, label.Extent, kept.Label, kept.Extent));
+                }
                 else
-                    keptLabels.Add(label.Extent);
+                    keptLabels.Add((label.Extent, sheets[label.Sheet].Apart!));
             }
         }
     }
 
-    private bool IsCrowded(Rect extent)
+    private (Rect Extent, Canvas Label)? Crowding(Rect extent)
     {
         foreach (var kept in keptLabels)
         {
-            var shared = kept.Intersect(extent);
+            var shared = kept.Extent.Intersect(extent);
             if (shared.Width > LabelsTouch && shared.Height > LabelsTouch)
-                return true;
+                return kept;
         }
 
-        return false;
+        return null;
     }
 
     private static bool Contains(Rect outer, Rect inner) =>
@@ -228,21 +237,15 @@ internal sealed class WidgetWalk
             !canvas.InWorld,
             -depth,
             canvas.InWorld && canvas.GivesWayToSeenThrough,
-            canvas.InWorld && canvas.KeepsApart
+            canvas.InWorld && canvas.KeepsApart ? canvas : null
         );
         Visit(canvas.Widget, matrix, new Inherited(sheet, 1, window, 1, 1, true), isRoot: true);
     }
 
-    private Sheet OpenSheet(
-        Canvas canvas,
-        bool onScreen,
-        float nearness,
-        bool givesWay = false,
-        bool keepsApart = false
-    )
+    private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness, bool givesWay = false, Canvas? apart = null)
     {
         var key = (onScreen, (int)canvas.SortingLayer, canvas.SortingOrder, nearness, sheets.Count);
-        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : [], givesWay, keepsApart));
+        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : [], givesWay, apart));
         return sheets[^1];
     }
 
@@ -281,7 +284,7 @@ internal sealed class WidgetWalk
                         state.Sheet.Key.OnScreen,
                         state.Sheet.Key.Nearness,
                         state.Sheet.GivesWay,
-                        state.Sheet.KeepsApart
+                        state.Sheet.Apart
                     );
                     state.Clip = window;
                     break;
@@ -318,7 +321,7 @@ internal sealed class WidgetWalk
         (bool OnScreen, int Layer, int Order, float Nearness, int Sequence) Key,
         List<VisibleWidget> Widgets,
         bool GivesWay,
-        bool KeepsApart
+        Canvas? Apart
     );
 
     private record struct Inherited(

@@ -2,7 +2,8 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// What a player would find wrong with the labels that stand in the world, such as signs, prices and timers over
-/// places: one drawn over another, plate or words, and one cut by the window's edge. Each label is measured whole, by
+/// places: one drawn over another, plate or words, one cut by the window's edge, and a sign wholly in view that is not
+/// drawn because it stands where another covers it. Each label is measured whole, by
 /// everything that it draws, as it is laid out on the screen. Labels that travel with a hero or an enemy, and those
 /// on their way somewhere, are left out: they cross on the screen by their own moves, as the numbers over a crowd do.
 /// </summary>
@@ -36,6 +37,16 @@ internal static class WorldLabelLint
                     );
             }
         }
+
+        // A sign that stands wholly in view and is still not drawn has been placed where another covers it.
+        foreach (var left in UiSystem.Current.LabelsLeftOut)
+            findings.Add(
+                new(
+                    $"{left.Label.Owner.Path} is left out under {left.Over.Owner.Path}",
+                    $"the world label \"{WordsOf(left.Label)}\" {left.Label.Owner.Path} {Show(left.Box)} is left out, "
+                        + $"for it meets the world label \"{WordsOf(left.Over)}\" {left.Over.Owner.Path} {Show(left.OverBox)}"
+                )
+            );
 
         var window = Screen.Rect;
         foreach (var label in labels)
@@ -107,6 +118,15 @@ internal static class WorldLabelLint
         // A bar or a ring with no words is no label.
         return labels.Where(label => label.Words.Length > 0 && !left.Contains(label.Canvas)).ToList();
     }
+
+    private static string WordsOf(Canvas label) =>
+        string.Join(
+            " ",
+            label
+                .Owner.FindAll<Text>()
+                .Where(text => text.Owner.ActiveInHierarchy && text.GlyphCount > 0)
+                .Select(text => text.PlainText)
+        );
 
     private static Canvas RootOf(Canvas canvas)
     {
