@@ -38,6 +38,8 @@ internal static class Program
         {
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder.FullPath);
+            if (folder.Problem is { } problem)
+                Log.Warning($"Cannot write to the data folder '{folder.FullPath}': {problem.Message}");
             using var window = GameWindow.OpenForPlay();
             GameLauncher.Launch(new LaunchOptions(folder.FullPath));
             new GameLoop(window).Run();

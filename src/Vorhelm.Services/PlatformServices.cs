@@ -5,12 +5,12 @@ public sealed class PlatformServices
 {
     public PlatformServices(string assetsFolder, string dataFolder, TimeProvider time)
     {
-        StandIns = new StandIns(Path.Combine(dataFolder, "stand-ins"), time);
+        StandIns = new StandIns(Path.Combine(dataFolder, "stand-ins"), time, Unwritten);
         Settings = new Settings(
             Path.Combine(assetsFolder, Settings.FileName),
             Path.Combine(dataFolder, Settings.FileName)
         );
-        Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json"));
+        Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json"), Unwritten);
 
         Server = new LocalServer(StandIns);
         LocalTimeRoutes.MapOn(Server, time);
@@ -47,6 +47,9 @@ public sealed class PlatformServices
         Reachability = new LocalReachability(StandIns);
         Store = LocalStore = new LocalStore(StandIns, Path.Combine(assetsFolder, LocalStore.CatalogueFile));
     }
+
+    /// <summary>The writes of this launch that the disk refused, to be tried again.</summary>
+    public UnwrittenFiles Unwritten { get; } = new();
 
     public StandIns StandIns { get; }
 

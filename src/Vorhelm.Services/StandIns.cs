@@ -44,12 +44,19 @@ public sealed class StandIns
     private static readonly TimeSpan Latency = TimeSpan.FromMilliseconds(15);
 
     private readonly string folder;
+    private readonly UnwrittenFiles? unwritten;
     private readonly JsonFile<Dictionary<Service, Fault>> faults;
 
-    public StandIns(string folder, TimeProvider time)
+    /// <param name="unwritten">Where the state that the disk refuses waits; without it a refused write throws.</param>
+    public StandIns(string folder, TimeProvider time, UnwrittenFiles? unwritten = null)
     {
-        this.folder = Directory.CreateDirectory(folder).FullName;
+        this.folder = Path.GetFullPath(folder);
+        this.unwritten = unwritten;
         Time = time;
+        if (unwritten == null)
+            Directory.CreateDirectory(folder);
+        else
+            unwritten.Write(this.folder, () => Directory.CreateDirectory(this.folder));
         faults = State<Dictionary<Service, Fault>>("faults.json");
     }
 
@@ -58,7 +65,7 @@ public sealed class StandIns
     public string PathOf(string file) => Path.Combine(folder, file);
 
     public JsonFile<T> State<T>(string file)
-        where T : class, new() => new(PathOf(file));
+        where T : class, new() => new(PathOf(file), unwritten);
 
     public Fault FaultOf(Service service) =>
         faults.Value.GetValueOrDefault(Service.Network) is not Fault.None and var everywhere

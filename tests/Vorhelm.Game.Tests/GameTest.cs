@@ -30,6 +30,18 @@ public abstract class GameTest : IDisposable
 
     protected static float Balance(CurrencyType currency) => CurrencyManager.Instance.Balance(currency);
 
+    /// <summary>Makes <paramref name="to"/> an exact copy of the folder <paramref name="from"/>.</summary>
+    protected static void CopyFolder(string from, string to)
+    {
+        if (Directory.Exists(to))
+            Directory.Delete(to, recursive: true);
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(folder.Replace(from, to));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(from, to));
+    }
+
     /// <summary>How often an event has been reported to analytics.</summary>
     protected static int Logged(string analyticsEvent) =>
         ((LocalAnalytics)Platform.Services.Analytics).CountOf(analyticsEvent);

@@ -22,4 +22,7 @@ public sealed record PlayOptions
     public string? Stage { get; init; }
 
     public bool EchoLog { get; init; }
+
+    /// <summary>The language that every launch plays in, as a player who chose it in the settings; null keeps the save's.</summary>
+    public string? Language { get; init; }
 }

@@ -12,7 +12,12 @@ public sealed partial class Playthrough
     public bool Shows(Word target) =>
         target.IsQuoted ? ShowsText(target) : SceneSearch.Named(target).Any(found => found.ActiveInHierarchy);
 
-    public bool ShowsText(string text) => UiProbe.Texts().Exists(shown => shown.Shown.Contains(text));
+    /// <summary>A text that a script names in English shows also as its translation, in the language that the game shows.</summary>
+    public bool ShowsText(string text)
+    {
+        var translated = Text.Translate(text);
+        return UiProbe.Texts().Exists(shown => shown.Shown.Contains(text) || shown.Shown.Contains(translated));
+    }
 
     public string DescribeScreen() =>
         $"\n  texts: {string.Join(" | ", UiProbe.Texts().Select(text => text.Shown.ReplaceLineEndings(" ")))}"
@@ -100,10 +105,14 @@ public sealed partial class Playthrough
         SceneSearch.Named(name).OfType<Widget>().FirstOrDefault(widget => widget.ActiveInHierarchy)
         ?? throw new PlaytestException($"No widget {name} is shown.");
 
-    private static IEnumerable<Pressable> Matching(List<Pressable> all, Word target) =>
-        target.IsQuoted
-            ? all.Where(one => one.Label == target).Concat(all.Where(one => one.Label.Contains(target)))
-            : all.Where(one => SceneSearch.IsNamed(one.Widget, target));
+    private static IEnumerable<Pressable> Matching(List<Pressable> all, Word target)
+    {
+        if (!target.IsQuoted)
+            return all.Where(one => SceneSearch.IsNamed(one.Widget, target));
+        string[] wordings = [target, Text.Translate(target)];
+        return all.Where(one => wordings.Contains(one.Label))
+            .Concat(all.Where(one => wordings.Any(wording => one.Label.Contains(wording))));
+    }
 
     private Vector2 PointOf(Func<List<Pressable>, IEnumerable<Pressable>> choose, string description)
     {

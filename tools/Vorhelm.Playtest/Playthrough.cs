@@ -88,6 +88,10 @@ public sealed partial class Playthrough : IDisposable
         Quit();
         GameLauncher.Prepare(NextLaunch());
         FitScreenToWindow();
+
+        // No start-up applies the language here, so the labels are given it as the settings would.
+        if (StringTable.Locales.ToList().IndexOf(Options.Language ?? "") is > 0 and var locale)
+            Runtime.Invoke(() => Text.TranslateWith(Phrasebook.Load(StringTable.Shipped, locale).Translate));
     }
 
     /// <summary>An orderly end loses focus first, as closing the window does; the other kind is a killed process.</summary>
@@ -107,7 +111,14 @@ public sealed partial class Playthrough : IDisposable
     public void RememberClock()
     {
         stoppedClock.Value.At = clockWritten = IsLaunched ? Clock.World.GetUtcNow().UtcDateTime : nextStart;
-        stoppedClock.Save();
+        try
+        {
+            stoppedClock.Save();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that takes no writes is what some runs are about; the game says so itself.
+        }
     }
 
     // A temporary folder ends with its run, and a measurement wants no writes of its own between two frames.
@@ -286,6 +297,8 @@ public sealed partial class Playthrough : IDisposable
         logLines.Add(entry.Message);
         if (isSkippingPrologue && entry.Message.EndsWith(RecordsLoaded))
             MarkProloguePlayed();
+        if (Options.Language is { } language && entry.Message.EndsWith(RecordsLoaded))
+            SettingData.Instance.idLocalize = language;
         if (Options.EchoLog)
             Console.WriteLine($"[{Time.RealTotal:0.00}] {entry.Level}: {entry.Message}");
         if (entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Message.Contains))

@@ -23,6 +23,10 @@ internal static class Program
         "Start from a prepared save: beach, early, late or events"
     );
     private static readonly Option<bool> log = Shared<bool>("--log", "Print the game's log");
+    private static readonly Option<string> language = Shared<string>(
+        "--language",
+        "Play in this language from the first launch on: en or vi (default: the save's)"
+    );
 
     private static int Main(string[] arguments)
     {
@@ -40,6 +44,7 @@ internal static class Program
             film,
             from,
             log,
+            language,
             prepare,
             Verb("run", "Play a script (- reads standard input)", new Argument<string>("file"), ScriptVerbs.Run),
             Verb("tour", "Play a tour", new Argument<string>("name"), ScriptVerbs.Tour),
@@ -168,6 +173,7 @@ internal static class Program
             FilmInterval = parsed.GetValue(film),
             Stage = parsed.GetValue(from),
             EchoLog = parsed.GetValue(log),
+            Language = parsed.GetValue(language),
         };
         var outcome = new Outcome();
         outcome.Attempt("FAILED", () => run(options, outcome));

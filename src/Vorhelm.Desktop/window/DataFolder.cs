@@ -1,27 +1,30 @@
 namespace Vorhelm.Desktop;
 
-/// <summary>The folder that holds the saves, claimed for this copy of the game until it is disposed.</summary>
+/// <summary>
+/// The folder that holds the saves, claimed for this copy of the game until it is disposed. A folder that cannot be
+/// written to is no reason to stay shut: the game reads what it holds, says in its window that progress is not being
+/// saved and why, and keeps trying.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "running.lock";
 
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
 
-    /// <exception cref="StartupException">The folder cannot be written to, or another copy is using it.</exception>
+    /// <exception cref="StartupException">Another copy is using the folder.</exception>
     public DataFolder(string path)
     {
+        FullPath = Path.GetFullPath(path);
         try
         {
-            FullPath = Directory.CreateDirectory(path).FullName;
-            var probe = Path.Combine(FullPath, Path.GetRandomFileName());
-            File.WriteAllBytes(probe, [0]);
-            File.Delete(probe);
-            claim = Claim(FullPath);
+            Directory.CreateDirectory(FullPath);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (IsRefusal(error))
         {
-            throw new StartupException($"Cannot write to the data folder '{path}': {error.Message}");
+            Problem = error;
         }
+
+        claim = Claim(FullPath);
     }
 
     public static string Default =>
@@ -35,18 +38,53 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    public void Dispose() => claim.Dispose();
+    /// <summary>Why the folder could not be made or claimed for writing, or null.</summary>
+    public Exception? Problem { get; private set; }
 
-    // The system drops the lock with the process, so a crash leaves nothing stale behind.
-    private static FileStream Claim(string folder)
+    public void Dispose() => claim?.Dispose();
+
+    private static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // The system drops the lock with the process, so a crash leaves nothing stale behind. On a folder that takes no
+    // writes the lock is taken on the file that is there already; with none, no copy can write, so none can spoil
+    // what another wrote.
+    private FileStream? Claim(string folder)
+    {
+        var path = Path.Combine(folder, LockName);
+        try
+        {
+            return Lock(path, FileMode.OpenOrCreate, FileAccess.Write);
+        }
+        catch (Exception error) when (IsRefusal(error) && !IsHeld(error))
+        {
+            Problem ??= error;
+        }
+
+        try
+        {
+            return File.Exists(path) ? Lock(path, FileMode.Open, FileAccess.Read) : null;
+        }
+        catch (Exception error) when (IsRefusal(error) && !IsHeld(error))
+        {
+            return null;
+        }
+    }
+
+    private static FileStream Lock(string path, FileMode mode, FileAccess access)
     {
         try
         {
-            return File.Open(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(path, mode, access, FileShare.None);
         }
-        catch (IOException)
+        catch (IOException error) when (IsHeld(error))
         {
-            throw new StartupException($"Vorhelm Zoduve is already running on the data folder '{folder}'.");
+            throw new StartupException(
+                $"Vorhelm Zoduve is already running on the data folder '{Path.GetDirectoryName(path)}'."
+            );
         }
     }
+
+    // What the system says when another process holds the lock: EWOULDBLOCK on Linux and macOS, a sharing violation on Windows.
+    private static bool IsHeld(Exception error) =>
+        error is IOException { HResult: 11 or 35 or unchecked((int)0x80070020) };
 }

@@ -109,7 +109,10 @@ public partial class UIManager
         uiTipsNoelEvent.isOpenByMinigame = true;
     }
 
-    /// <summary>Only while the offer's window is open and it still has something that the player lacks.</summary>
+    /// <summary>
+    /// Only while the offer's window is open and it still has something that the player lacks. Over the prologue only
+    /// its button shows.
+    /// </summary>
     public void ShowPopupHalloweenOffer()
     {
         if (
@@ -118,7 +121,8 @@ public partial class UIManager
         )
             return;
 
-        uiOfferHalloweenPanel.Open();
+        if (!MissionManager.IsPrologueShowing)
+            uiOfferHalloweenPanel.Open();
         GameplayPanel.btnBuyHalloweenPack.SetActive(true);
     }
 

@@ -29,13 +29,22 @@ public sealed class LocalSavedGames(StandIns standIns) : ISavedGames
     public async Task<SavedGameStatus> CommitAsync(SavedGame game, byte[] bytes, string description)
     {
         var status = StatusOf(await standIns.AnswerAsync(Service.SavedGames));
-        if (status == SavedGameStatus.Success)
+        if (status != SavedGameStatus.Success)
+            return status;
+
+        try
+        {
             AtomicFile.Write(
                 PathOf(game),
                 [.. Encoding.UTF8.GetBytes(description.ReplaceLineEndings(" ")), EndOfDescription, .. bytes]
             );
-
-        return status;
+            return status;
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            // The service's own storage failed: the game hears what a real one would say.
+            return SavedGameStatus.InternalError;
+        }
     }
 
     private static SavedGameStatus StatusOf(Fault fault) =>

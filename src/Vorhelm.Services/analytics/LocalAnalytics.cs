@@ -28,6 +28,6 @@ public sealed class LocalAnalytics(StandIns standIns) : IAnalytics
 
         recent.Enqueue((name, parameters));
         var pairs = string.Join(' ', parameters.Select(pair => $"{pair.Key}={pair.Value}"));
-        log.Append($"{standIns.Time.GetUtcNow():u} {name} {pairs}".ReplaceLineEndings(" "));
+        log.AppendOrDrop($"{standIns.Time.GetUtcNow():u} {name} {pairs}".ReplaceLineEndings(" "));
     }
 }

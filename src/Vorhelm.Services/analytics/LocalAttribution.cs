@@ -6,5 +6,7 @@ public sealed class LocalAttribution(StandIns standIns) : IAttribution
     private readonly BoundedLog log = new(standIns.PathOf("attribution.log"));
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
-        log.Append($"{standIns.Time.GetUtcNow():u} {name} {string.Join(' ', parameters)}".ReplaceLineEndings(" "));
+        log.AppendOrDrop(
+            $"{standIns.Time.GetUtcNow():u} {name} {string.Join(' ', parameters)}".ReplaceLineEndings(" ")
+        );
 }

@@ -12,4 +12,14 @@ public sealed class BoundedLog(string path)
 
         File.AppendAllText(path, line + "\n");
     }
+
+    /// <summary>For reports that a device drops when it cannot keep them: a full or read-only disk loses the line.</summary>
+    public void AppendOrDrop(string line)
+    {
+        try
+        {
+            Append(line);
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error)) { }
+    }
 }

@@ -32,7 +32,7 @@ public sealed class HttpGateway(LocalServer server, TimeProvider time)
         DownloadProgress? progress = null
     )
     {
-        using var patience = new CancellationTokenSource(timeout ?? DefaultTimeout, time);
+        using var patience = new CancellationTokenSource(timeout ?? DefaultTimeout, PatienceClock(address));
         try
         {
             using var request = new HttpRequestMessage(method, new Uri(address, UriKind.Absolute)) { Content = body };
@@ -61,6 +61,11 @@ public sealed class HttpGateway(LocalServer server, TimeProvider time)
             return new WebReply(null, "", error.Message);
         }
     }
+
+    // A server on the network answers in the world's time, however fast the game's own clock runs in a headless run;
+    // the stand-ins answer in the game's.
+    private TimeProvider PatienceClock(string address) =>
+        address.StartsWith(LocalServer.Scheme + ":", StringComparison.Ordinal) ? time : TimeProvider.System;
 
     private static async Task<string> Download(
         HttpContent content,

@@ -61,6 +61,11 @@ public sealed class LocalServer(StandIns standIns) : HttpMessageHandler
             {
                 return LocalReply.Error(HttpStatusCode.BadRequest);
             }
+            catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+            {
+                // A server whose own disk refuses the write says so, as any server does.
+                return LocalReply.Error(HttpStatusCode.InternalServerError);
+            }
         }
     }
 }

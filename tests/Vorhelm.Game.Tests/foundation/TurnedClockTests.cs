@@ -78,6 +78,122 @@ public sealed class TurnedClockTests : GameTest
         Assert.Equal(2, LunarEnergyData.Instance.adsWatchedToday);
     }
 
+    [Fact]
+    public void Seven_launches_over_three_dates_that_go_forward_back_and_forward_bring_each_day_once()
+    {
+        Play("from late");
+        Do(() => MissionManager.Instance.MissionID = MissionManager.Instance.level_DailyLogin);
+        Play("relaunch");
+        TakeTheMainDay();
+        claims.Clear();
+        var calendar = LoginData.Instance.loginRewardData.currentDay;
+
+        // The machine's clock, which the stand-ins' servers read, is set a day on, back and on again between launches.
+        foreach (var days in (int[])[1, -1, 1, 1, -1, 1])
+        {
+            Game.Quit();
+            Game.SkipTime(TimeSpan.FromDays(days));
+            Game.Launch();
+            Play("wait 1");
+            TakeTheMainDay();
+        }
+
+        // Three dates, of which two came after the first.
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                ["daily chests"] = 2,
+                ["daily missions"] = 2,
+                ["gacha ads"] = 2,
+                ["revive ads"] = 2,
+                ["dungeon attempts"] = 2,
+                ["daily market"] = 2,
+            },
+            claims
+        );
+        Assert.Equal(calendar + 2, LoginData.Instance.loginRewardData.currentDay);
+    }
+
+    public static TheoryData<string> DayKeepers =>
+        ["login", "challenge shop's free reroll", "monthly pass's visit bonus", "revive price"];
+
+    [Theory]
+    [MemberData(nameof(DayKeepers))]
+    public void A_day_comes_only_once_the_servers_date_is_later_than_the_day_stored(string keeper)
+    {
+        Play("from late");
+        var today = WorldTimeAPI.Instance.Currentdatetime;
+        foreach (
+            var (stored, isNewDay) in ((DateTime, bool)[])
+                [(today.AddDays(1), false), (today, false), (today.AddDays(-1), true)]
+        )
+            Do(() => Assert.True(isNewDay == StartsADay(keeper, stored), $"{keeper} with {stored:yyyy-MM-dd} stored"));
+    }
+
+    // Stores a day as the keeper's last one and says whether the keeper then finds a new day.
+    private static bool StartsADay(string keeper, DateTime stored)
+    {
+        switch (keeper)
+        {
+            case "login":
+                LoginData.Instance.lastTimeLogin = WorldTimeAPI.ParseString(stored);
+                return LoginManager.Instance.CheckFirstLoginDay();
+            case "challenge shop's free reroll":
+                ChallengeShopData.Instance.LastFreeResetDate = WorldTimeAPI.DayKey(stored);
+                return ChallengeShopManager.Instance.IsDailyFreeResetAvailable();
+            case "monthly pass's visit bonus":
+                IAPData.Instance.lastMonthlyPassVisitRewardDate = WorldTimeAPI.DayKey(stored);
+                return MonthlyPassManager.Instance.CheckCanRewardDailyVisitBonus();
+            default:
+                var login = LoginData.Instance;
+                (login.revivePriceDateKey, login.deathCountForRevivePriceToday) = (
+                    WorldTimeAPI.DayKey(stored, "yyyyMMdd"),
+                    4
+                );
+                login.EnsureRevivePriceDailyReset();
+                return login.deathCountForRevivePriceToday == 0;
+        }
+    }
+
+    // Opens the daily chests, spends the ad allowances and the dungeon's attempts and rerolls the market, counting
+    // each that had come back.
+    private void TakeTheMainDay() =>
+        Do(() =>
+        {
+            var daily = DailyMissionData.Instance;
+            if (!daily.chests.Contains(true))
+                Count("daily chests");
+            if (daily.dailyMissions.Exists(goal => goal.progress < goal.target))
+                Count("daily missions");
+            daily.chests = [.. daily.chests.Select(_ => true)];
+            daily.dailyMissions.ForEach(goal => goal.progress = goal.target);
+            daily.Save();
+
+            var shop = ShopCurrencyData.Instance;
+            if (shop.adsGacha > 0)
+                Count("gacha ads");
+            shop.adsGacha = shop.adsGachaLimit = 0;
+            shop.Save();
+
+            var login = LoginData.Instance;
+            if (login.countReviveAds == 0)
+                Count("revive ads");
+            login.countReviveAds = 3;
+            login.Save();
+
+            var dungeons = Dungeon_Data.Instance;
+            if (dungeons.dailyAttempt > 0)
+                Count("dungeon attempts");
+            dungeons.dailyAttempt = 0;
+            dungeons.Save();
+
+            var market = ShopDailyData.Instance;
+            if (market.RerollCount == 0)
+                Count("daily market");
+            market.RerollCount = ShopDailyData.MaxRerolls;
+            market.Save();
+        });
+
     // A minute away, in which the player sets the device's clock.
     private void TurnWhileMinimised(TimeSpan offset)
     {

@@ -22,12 +22,12 @@ public class DailyTests : GameTest
     }
 
     [Fact]
-    public void Any_other_date_is_one_new_day_but_the_calendar_waits_for_its_mission()
+    public void An_earlier_or_unreadable_date_is_one_new_day_but_the_calendar_waits_for_its_mission()
     {
         Play("from early");
         foreach (
             var (last, mission, day) in ((string, int, int)[])
-                [("2020-01-01 10:00:00", 24, 1), ("2099-01-01 10:00:00", 28, 2), ("", 28, 3)]
+                [("2020-01-01 10:00:00", 24, 1), ("2021-06-01 10:00:00", 28, 2), ("", 28, 3)]
         )
         {
             Do(() =>

@@ -139,10 +139,18 @@ public sealed class LeaderboardServerTests : GameTest
                     _ => """{"code":200,"data":{"rows":[]}}""",
                 };
                 var bytes = Encoding.UTF8.GetBytes(answer);
-                context.Response.ContentType = "application/json";
-                context.Response.ContentLength64 = bytes.Length;
-                await context.Response.OutputStream.WriteAsync(bytes);
-                context.Response.Close();
+                // A request that the game sent as the test ended finds the listener closed.
+                try
+                {
+                    context.Response.ContentType = "application/json";
+                    context.Response.ContentLength64 = bytes.Length;
+                    await context.Response.OutputStream.WriteAsync(bytes);
+                    context.Response.Close();
+                }
+                catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
+                {
+                    return;
+                }
             }
         }
 

@@ -61,6 +61,38 @@ public sealed class RaidFightTests : GameTest
         Assert.Equal(RaidbossData.AttemptsPerDay - 2, Record.dailyAttempt);
     }
 
+    [Theory]
+    [InlineData("", "", "")]
+    [InlineData("Fail", "Your score is not sent yet", "Your score is not sent yet")]
+    [InlineData("Hang", "Sending your score to the ranking", "Your score is not sent yet")]
+    public void The_result_says_plainly_while_the_board_has_not_taken_the_score(
+        string fault,
+        string atFirst,
+        string later
+    )
+    {
+        StartFight(I);
+        if (fault.Length > 0)
+        {
+            Game.ExpectError("API Error");
+            Play($"call Platform.SetFault Backend {fault}");
+        }
+        End(Ending.BossDies);
+        Play("wait 2\nexpect \"RAID OVER\"");
+
+        Assert.Equal(atFirst, ScoreStatus());
+        Game.Wait(30);
+        Assert.Equal(later, ScoreStatus());
+        Assert.Equal(fault.Length > 0, Record.isScorePending);
+    }
+
+    // The line under the score as it shows, up to its first full stop or colon.
+    private static string ScoreStatus()
+    {
+        var status = UiProbe.Texts().Find(shown => shown.Text.Owner.Name == "RaidScoreStatus").Shown ?? "";
+        return status.Split(':', '.')[0];
+    }
+
     [Fact]
     public void The_pause_popup_and_its_question_go_when_the_boss_dies_behind_them()
     {

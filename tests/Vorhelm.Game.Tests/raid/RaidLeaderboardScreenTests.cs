@@ -82,18 +82,52 @@ public sealed class RaidLeaderboardScreenTests : GameTest
         Assert.Same(Board.ironFrame, own.frame!.Sprite);
         Assert.False(own.crown!.ActiveSelf);
         Assert.Equal("3,000", ShownRows()[0].scoreText!.Value);
+    }
 
-        // Before the first download the list stays empty and the own row keeps what it showed.
+    [Fact]
+    public void A_board_that_cannot_be_reached_shows_the_own_row_says_it_waits_then_that_it_cannot_and_tries_again()
+    {
+        Play("launch\nwait 1");
+        Platform.SetFault(Service.Backend, Fault.Hang);
         Do(() =>
         {
-            Board.Close();
             Boards.currentLeaderboard = null;
-            SettingData.Instance.userName = "Someone";
+            RaidbossData.Instance.highestScore = 12_345_678;
+            SettingData.Instance.userName = "Mara2026";
             Board.Open();
         });
+        var own = Board.myRank;
+
+        // At once, with nothing from the board: the player's own name and best day, and that the board is awaited.
+        Assert.Equal(
+            ("Unranked", "Mara2026", "12,345,678"),
+            (own.rankText!.Value, own.nameText!.Value, own.scoreText!.Value)
+        );
+        Assert.Equal((true, RaidbossLeaderboard.WaitingText, false), Status());
+        Assert.False(Board.unreachableNotice.ActiveSelf);
+        Play("wait 10");
+        Assert.Equal((true, RaidbossLeaderboard.WaitingText, false), Status());
+
+        // The request gives up: the board says so, and its button asks again.
+        Play("wait 12");
+        Assert.Equal((true, RaidbossLeaderboard.UnreachableText, true), Status());
         Assert.Empty(ShownRows());
+        Platform.SetFault(Service.Backend, Fault.Fail);
+        Play("click TryAgain");
+        Assert.Equal((true, RaidbossLeaderboard.WaitingText, false), Status());
+        Play("wait 1");
+        Assert.Equal((true, RaidbossLeaderboard.UnreachableText, true), Status());
+
+        Platform.SetFault(Service.Backend, Fault.None);
+        Play("click TryAgain\nwait 1");
+        Assert.False(Board.boardStatus.ActiveSelf);
+        Assert.NotEmpty(ShownRows());
+        Assert.False(Board.unreachableNotice.ActiveSelf);
         Assert.Equal("Mara2026", own.nameText.Value);
     }
+
+    private static (bool Shown, string Text, bool CanTryAgain) Status() =>
+        (Board.boardStatus.ActiveSelf, Board.boardStatusText.Value, Board.tryAgain.ActiveInHierarchy);
 
     [Fact]
     public void A_name_from_the_server_is_drawn_as_it_was_typed_and_a_missing_one_reads_unknown()

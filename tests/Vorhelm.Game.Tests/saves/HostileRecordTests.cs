@@ -76,7 +76,7 @@ public sealed class HostileRecordTests : GameTest, IClassFixture<HostileRecordTe
     ];
 
     // Made while the game runs, as records read the clock when they are made.
-    private static Dictionary<SaveKey, Type> RecordTypes =>
+    internal static Dictionary<SaveKey, Type> RecordTypes =>
         field ??= typeof(DataManager)
             .Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false } && IsRecord(type))
@@ -113,7 +113,7 @@ public sealed class HostileRecordTests : GameTest, IClassFixture<HostileRecordTe
     private static string Tail(string text) => text.Length > 6000 ? text[^6000..] : text;
 
     // Fills every value of the slots with one kind of absurdity and returns the slots changed.
-    private static List<SaveKey> Damage(string folder, Hostility hostility)
+    internal static List<SaveKey> Damage(string folder, Hostility hostility)
     {
         List<SaveKey> damaged = [];
         foreach (var (key, text) in SlotsOf(folder))
@@ -130,7 +130,7 @@ public sealed class HostileRecordTests : GameTest, IClassFixture<HostileRecordTe
         return damaged;
     }
 
-    private static JsonNode? Damage(JsonNode? node, Hostility hostility)
+    internal static JsonNode? Damage(JsonNode? node, Hostility hostility)
     {
         switch (node)
         {
@@ -192,7 +192,7 @@ public sealed class HostileRecordTests : GameTest, IClassFixture<HostileRecordTe
         || WorldTimeAPI.ParseDateTimeTT(text) != DateTime.MinValue
         || (text.Length > 15 && long.TryParse(text, out _));
 
-    private static Dictionary<SaveKey, string> SlotsOf(string folder) =>
+    internal static Dictionary<SaveKey, string> SlotsOf(string folder) =>
         RecordTypes
             .Keys.Select(key => (Key: key, File: Path.Combine(folder, $"{key}.json")))
             .Where(slot => File.Exists(slot.File) && new FileInfo(slot.File).Length > 0)

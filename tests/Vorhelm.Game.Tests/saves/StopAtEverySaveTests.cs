@@ -430,17 +430,6 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
                 .. action.Ledger is { } ledger ? [ledger()] : Array.Empty<string>(),
             ]
         );
-
-    private static void CopyFolder(string from, string to)
-    {
-        if (Directory.Exists(to))
-            Directory.Delete(to, recursive: true);
-        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(folder.Replace(from, to));
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, file.Replace(from, to));
-    }
 }
 
 public sealed class StopAtEverySaveTests(ITestOutputHelper output) : StopAtEverySaveTest(output)

@@ -45,20 +45,19 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
-    public void A_record_that_cannot_be_written_fails_its_step_and_opens_the_notice()
+    public void A_step_that_fails_ends_the_start_up_there_and_opens_the_notice()
     {
         Game.Launch();
         Game.ExpectError("MarloGameStudio");
-        var slot = DataManager.PathOf(SaveKey.QuestData);
-        File.Delete(slot);
-        Directory.CreateDirectory(slot);
+        Do(() => BossesGemManager.Instance.Owner.Destroy());
+        Game.Step();
 
         Do(GameplayManager.Instance.Init);
         Game.WaitUntil(() => NoticeLoadingErrorData.Instance.ActiveInHierarchy);
 
         Assert.False(GameplayManager.Instance.isInit);
-        Assert.Contains("MarloGameStudio: Init failed at step 'InitData'.", Game.LogLines);
-        Assert.Equal("InitData", Steps[^1]);
+        Assert.Contains("MarloGameStudio: Init failed at step 'BossesGemManager.Init'.", Game.LogLines);
+        Assert.Equal("BossesGemManager.Init", Steps[^1]);
     }
 
     [Fact]

@@ -8,7 +8,9 @@ public sealed class ZoneTests : GameTest
     public void A_gate_counts_only_what_the_wallet_paid_whenever_the_game_ends()
     {
         const float Held = 30.5f;
-        Play("from beach\nset MissionManager.MissionID 999\nrelaunch");
+        Play(
+            "from beach\nset MissionManager.MissionID 999\ncall MissionManager.Instance.ConvertMissionID_To_MissionIDString\nrelaunch"
+        );
         var price = Forge().maxAmount;
         Grant(Held);
         foreach (var seconds in (float[])[0.4f, 3])
@@ -31,7 +33,9 @@ public sealed class ZoneTests : GameTest
     [Fact]
     public void A_save_with_too_few_slots_still_lets_every_spot_take_payment()
     {
-        Play("from beach\nset MissionManager.MissionID 999\nrelaunch");
+        Play(
+            "from beach\nset MissionManager.MissionID 999\ncall MissionManager.Instance.ConvertMissionID_To_MissionIDString\nrelaunch"
+        );
         Do(() =>
         {
             UnlockZoneData.Instance.unlockZoneProgresses.Clear();

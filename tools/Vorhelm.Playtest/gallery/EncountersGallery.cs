@@ -14,7 +14,7 @@ internal sealed class EncountersGallery : IGallery
             Late("mimic", $"{Mimic}\nwait-for \"Wipe out all enemies!\""),
             Late("chest-reward", $"{Mimic}\nwait-for ChestReward 60\nwait 2"),
             Late("node", $"{FirstWorld}\nteleport 28,38\nwait 2"),
-            Late("assassin", $"{FirstWorld}\nteleport Ambush\nwait-for \"Invaded by\"\nwait 1"),
+            Late("assassin", $"{FirstWorld}\nteleport Ambush\nwait-for \"Invaded by Wandering Assassin\"\nwait 1"),
         ];
 
     private static Exhibit Late(string name, string script) => Exhibit.Screen(name, script, "late");

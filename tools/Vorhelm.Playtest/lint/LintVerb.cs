@@ -8,6 +8,8 @@ namespace Vorhelm.Playtest;
 internal static class LintVerb
 {
     private const int FramesBetweenLooks = 15;
+    private const string English = "en";
+    private const string KitSamples = "kit";
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920)];
 
     public static void Run(string filter, Share share, PlayOptions options, Outcome outcome)
@@ -36,8 +38,13 @@ internal static class LintVerb
 
                 void Look(string where)
                 {
-                    if (!UiSystem.Current.Visible().IsEmpty)
-                        Report(where, LayoutLint.Findings());
+                    if (UiSystem.Current.Visible().IsEmpty)
+                        return;
+                    Report(where, LayoutLint.Findings());
+                    Report(where, OverflowingTexts.Findings());
+                    // The widget kit's samples are no screen of the game, and say what they show in English.
+                    if (options.Language is { } language && language != English && section != KitSamples)
+                        Report(where, UntranslatedTexts.Findings());
                 }
 
                 using var game = new Playthrough(options with { Window = false, DataFolder = null });

@@ -21,6 +21,7 @@ public static class LastingShell
         Add(StoreCatalogue.Manager());
         Scenes.Add(StorePopups.PaymentSheet(kit));
         Scenes.Add(BootNotices.LoadingError(kit));
+        Scenes.Add(UnsavedProgress(kit));
         Scenes.Add(Toasts(kit));
         Templates.Register(LoadingScene.TemplatePath, () => LoadingOverlay(kit));
     }
@@ -38,6 +39,39 @@ public static class LastingShell
             .Inactive();
         bubble.BlocksInput = false;
         return Canvas.OnScreen("Toasts", ToastOrder).With(plate, new ToastView { bubble = bubble, message = message });
+    }
+
+    // Over the HUD and the screens but under the notices of a start-up that cannot go on, and standing clear of both;
+    // low, where it hides neither the hero nor the counters.
+    private static Widget UnsavedProgress(Kit kit)
+    {
+        var detail = kit.Caption().Lines(2).As(out var folder);
+        folder.RichText = false;
+        var plate = kit.Plate(
+                kit.Row(
+                    kit.Icon("warning", 64),
+                    kit.Label("Your progress is not being saved", Theme.BodyText).Tinted(Theme.Gold).Named("Title")
+                ),
+                kit.Paragraph("", Theme.SmallText).As(out var reason),
+                detail
+            )
+            .Width(900)
+            .At(Align.Bottom, 0, 420)
+            .Named("Unsaved progress")
+            .Inactive();
+        plate.Get<Image>().BlocksInput = false;
+        plate.Add(new StandClear());
+        return Canvas
+            .OnScreen("UnsavedProgress", NoticeOrder - 1)
+            .With(
+                plate,
+                new UnsavedProgressNotice
+                {
+                    notice = plate.Owner,
+                    reason = reason,
+                    detail = folder,
+                }
+            );
     }
 
     private static Widget LoadingOverlay(Kit kit)

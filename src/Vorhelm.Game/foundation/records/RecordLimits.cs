@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Vorhelm.Game;
 
@@ -17,6 +18,18 @@ public static class RecordLimits
     public const string ForgeLevels = "forge_levels";
     public const string LunarCalendar = "LunarLoginReward";
     public const string RaidDifficulties = "raid/config";
+    public const string DailyMissions = "daily_missions";
+    public const string AscendModifiers = "ascend_modifiers";
+    public const string Exchange = "exchange";
+
+    /// <summary>
+    /// The most times that play can do one thing, such as a kill, a pull, a purchase or a step of a mission: one a second
+    /// for thirty years. Half of the largest 32-bit number, so that adding two such counts cannot overflow.
+    /// </summary>
+    public const int MostTimes = 1_000_000_000;
+
+    /// <summary>The most that a stored health can be: many thousand times what every row of the health table adds.</summary>
+    public const float MostHealth = 1e9f;
 
     /// <summary>The stat upgrade tables, in the order of the upgrade records' fields.</summary>
     public static readonly IReadOnlyList<string> StatTables =
@@ -55,6 +68,14 @@ public static class RecordLimits
                 .Max()
             : int.MaxValue;
 
+    /// <summary>The missions of the main line, of every world; an index equal to it is a finished line.</summary>
+    public static int MainMissions =>
+        mainMissions ??= AssetFiles.Exists(MainLine) ? CountMainMissions(AssetFiles.ReadText(MainLine)) : int.MaxValue;
+
+    /// <summary>The exchange's items that a coin buys, whose indices are the items' ids.</summary>
+    public static int ExchangeItems(CurrencyType coin) =>
+        TableOf(Exchange)?.Rows.Count(row => row.Text(0) == coin.ToString()) ?? int.MaxValue;
+
     /// <summary>The rows of the core track's longest orb.</summary>
     public static int LongestCoreOrb => CoreOrbs.Max(Rows);
 
@@ -70,6 +91,22 @@ public static class RecordLimits
                 .DefaultIfEmpty(0)
                 .Max()
             : float.MaxValue;
+
+    private const string MainLine = "missions/main.json";
+
+    private static int? mainMissions;
+
+    // A list of worlds, each a list of missions.
+    private static int CountMainMissions(string text)
+    {
+        var options = new JsonDocumentOptions
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        };
+        using var line = JsonDocument.Parse(text, options);
+        return line.RootElement.EnumerateArray().Sum(world => world.GetArrayLength());
+    }
 
     private static Table? TableOf(string name) =>
         Tables.GetOrAdd(name, file => AssetFiles.Exists($"tables/{file}.csv") ? Table.Load(file) : null);

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Security.Cryptography;
 
 namespace Vorhelm.Game;
 
@@ -9,8 +9,14 @@ public static partial class DataManager
 {
     private const string JournalFile = "saves.journal";
 
+    // How the slots that wait for the disk are known among the other writes that do.
+    private const string SlotsWaiting = "save slots";
+
     /// <summary>The slots written in this frame, as plain text, until they land.</summary>
     private static readonly PerLaunch<Dictionary<SaveKey, string>> Pending = new(() => []);
+
+    /// <summary>What this launch last wrote into each slot, for the digest of what a slot held before a frame.</summary>
+    private static readonly PerLaunch<Dictionary<SaveKey, string>> Landed = new(() => []);
 
     private static readonly PerLaunch<List<Action>> AfterLanding = new(() => []);
     private static readonly PerLaunch<bool> CommitAsked = new(() => false);
@@ -42,6 +48,7 @@ public static partial class DataManager
         var pending = Pending.Value;
         LandTogether(pending);
         pending.Clear();
+        Platform.Services.Unwritten.Landed(SlotsWaiting);
         if (AfterLanding.Value is not { Count: > 0 } after)
             return;
 
@@ -51,56 +58,117 @@ public static partial class DataManager
             action();
     }
 
-    /// <summary>Finishes the journal of a launch that ended before its frame's slots were all replaced.</summary>
+    /// <summary>
+    /// Finishes the journal of a launch that ended before its frame's slots were all replaced. A journal lands only
+    /// whole: every slot's text must read as its record and every slot must still hold what it held when the journal
+    /// was written, or that text already; otherwise nothing lands and the journal is kept aside. Whatever the journal
+    /// or the disk does, the launch goes on.
+    /// </summary>
     public static void FinishJournal()
     {
         var path = JournalPath;
-        if (!File.Exists(path))
-            return;
-
-        Dictionary<string, string?>? stored;
+        var landed = 0;
         try
         {
-            stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path));
-        }
-        catch (JsonException error)
-        {
-            SetJournalAside(path, error.Message);
-            return;
-        }
-
-        // The game writes every slot's text; a journal with a slot of none is not one of ours, and lands nothing.
-        if (stored?.FirstOrDefault(slot => slot.Value is null) is { Key: { } empty })
-        {
-            SetJournalAside(path, $"the slot {empty} has no text");
-            return;
-        }
-
-        var slots = 0;
-        foreach (var (name, text) in stored ?? [])
-        {
-            if (Enum.TryParse<SaveKey>(name, out var key) && Enum.IsDefined(key))
+            if (Directory.Exists(path))
             {
-                AtomicFile.Write(PathOf(key), text!);
-                slots++;
+                SetJournalAside(path, "it is a folder");
+                return;
             }
+
+            if (!File.Exists(path))
+                return;
+
+            var entries = SaveJournal.Read(File.ReadAllText(path));
+            if (entries.Select(Fault).FirstOrDefault(fault => fault is not null) is { } fault)
+            {
+                SetJournalAside(path, fault);
+                return;
+            }
+
+            foreach (var entry in entries)
+            {
+                if (DigestOnDisk(entry.Key) != SaveJournal.Digest(entry.Text))
+                    WriteStored(entry.Key, entry.Text);
+                landed++;
+            }
+
+            AtomicFile.Delete(path);
+            Log.Info($"[DataManager] Finished the saves of an interrupted frame: {entries.Count} slots");
+        }
+        catch (Exception error)
+        {
+            // A journal that cannot be finished must not keep the game from starting; its slots load as they are.
+            SetJournalAside(path, landed == 0 ? error.Message : $"{error.Message} (after {landed} of its slots)");
+        }
+    }
+
+    /// <summary>Why a slot of a journal must not land, or null when it may.</summary>
+    private static string? Fault(SaveJournal.Entry entry)
+    {
+        if (SlotRecords.Of(entry.Key) is not { } record)
+            return $"no record keeps the slot {entry.Key}";
+
+        string text;
+        try
+        {
+            text = GameplayManager.isEncrypt ? StringEncryption.Decrypt(entry.Text) : entry.Text;
+        }
+        catch (CryptographicException)
+        {
+            return $"the slot {entry.Key} does not decipher";
         }
 
-        AtomicFile.Delete(path);
-        Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots} slots");
+        if (!record.CanRead(text))
+            return $"the slot {entry.Key} does not read as its record";
+
+        // A journal of the earlier form has no digests; it is trusted as before.
+        if (entry.Before is not { } before)
+            return null;
+
+        var held = DigestOnDisk(entry.Key);
+        return held == before || held == SaveJournal.Digest(entry.Text)
+            ? null
+            : $"the slot {entry.Key} has changed since the journal was written";
+    }
+
+    /// <summary>The digest of what a slot holds on the disk: of no bytes when it is missing, or set aside as unreadable.</summary>
+    private static string DigestOnDisk(SaveKey key) => SaveJournal.Digest(ReadSlotFile(key));
+
+    /// <summary>The digest of what a slot holds as a frame begins to land: what this launch last wrote there, if anything.</summary>
+    private static string DigestBeforeFrame(SaveKey key) =>
+        Landed.Value.TryGetValue(key, out var held) ? SaveJournal.Digest(held) : DigestOnDisk(key);
+
+    /// <summary>Replaces a slot's file by a stored text.</summary>
+    private static void WriteStored(SaveKey key, string stored)
+    {
+        AtomicFile.Write(PathOf(key), stored);
+        Landed.Value[key] = stored;
     }
 
     private static void SetJournalAside(string path, string reason)
     {
-        File.Move(path, path + DamagedSuffix, overwrite: true);
-        Log.Warning($"[DataManager] The journal is unreadable and was kept as {JournalFile}{DamagedSuffix}: {reason}");
+        var aside = path + DamagedSuffix;
+        try
+        {
+            MoveAside(path, aside);
+            Log.Warning(
+                $"[DataManager] The journal was not finished and was kept as {JournalFile}{DamagedSuffix}: {reason}"
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(
+                $"[DataManager] The journal was not finished and could not be set aside ({error.Message}): {reason}"
+            );
+        }
     }
 
     private static void Stage(SaveKey key, string text)
     {
         if (!Runtime.IsBusy)
         {
-            AtomicFile.Write(PathOf(key), Stored(text));
+            WriteStored(key, Stored(text));
             return;
         }
 
@@ -117,16 +185,26 @@ public static partial class DataManager
         Runtime.WhenSettled(CommitAtFrameEnd);
     }
 
-    private static void CommitAtFrameEnd()
+    private static void CommitAtFrameEnd() => TryCommit();
+
+    /// <summary>
+    /// Lands what is pending, or, when the disk refuses, keeps it pending and tried again on a timer with the
+    /// launch's other refused writes (<see cref="UnwrittenFiles"/>): the records in memory still hold everything.
+    /// </summary>
+    public static bool TryCommit()
     {
         try
         {
             Commit();
+            return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
         {
-            // Kept for the next frame's saves to take along; the records in memory still hold everything.
-            Log.Warning($"[DataManager] The saves of this frame could not be written yet: {error.Message}");
+            var unwritten = Platform.Services.Unwritten;
+            if (!unwritten.IsWaitingFor(SlotsWaiting))
+                Log.Warning($"[DataManager] The saves could not be written, and wait for the disk: {error.Message}");
+            unwritten.Refused(SlotsWaiting, Commit, error);
+            return false;
         }
     }
 
@@ -136,20 +214,19 @@ public static partial class DataManager
         if (pending.Count == 1)
         {
             foreach (var (key, text) in pending)
-                AtomicFile.Write(PathOf(key), Stored(text));
+                WriteStored(key, Stored(text));
             return;
         }
 
         if (pending.Count == 0)
             return;
 
-        var stored = pending.Select(slot => (slot.Key, Text: Stored(slot.Value))).ToList();
-        AtomicFile.Write(
-            JournalPath,
-            JsonSerializer.Serialize(stored.ToDictionary(slot => slot.Key.ToString(), slot => slot.Text))
-        );
-        foreach (var (key, text) in stored)
-            AtomicFile.Write(PathOf(key), text);
+        var stored = pending
+            .Select(slot => (slot.Key, Text: Stored(slot.Value), Before: DigestBeforeFrame(slot.Key)))
+            .ToList();
+        AtomicFile.Write(JournalPath, SaveJournal.Write(stored));
+        foreach (var (key, text, _) in stored)
+            WriteStored(key, text);
         AtomicFile.Delete(JournalPath);
     }
 

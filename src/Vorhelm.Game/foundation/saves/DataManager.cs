@@ -73,8 +73,7 @@ public static partial class DataManager
         if (Pending.Value.TryGetValue(key, out var pending))
             return decipher || !GameplayManager.isEncrypt ? pending : StringEncryption.Encrypt(pending);
 
-        var path = PathOf(key);
-        var stored = File.Exists(path) ? File.ReadAllText(path) : "";
+        var stored = ReadStored(key);
         if (!decipher)
             return stored;
 
@@ -116,7 +115,7 @@ public static partial class DataManager
 
         try
         {
-            return StringEncryption.Decrypt(File.ReadAllText(PathOf(key)));
+            return StringEncryption.Decrypt(ReadStored(key));
         }
         catch (CryptographicException)
         {
@@ -129,8 +128,79 @@ public static partial class DataManager
     {
         var path = PathOf(key);
         if (File.Exists(path))
-            File.Copy(path, path + DamagedSuffix, overwrite: true);
+        {
+            // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may
+            // land over the slot first.
+            var damaged = File.ReadAllBytes(path);
+            Platform.Services.Unwritten.Write(path + DamagedSuffix, () =>
+                Disk.Current.Write(path + DamagedSuffix, damaged, flush: false)
+            );
+        }
         Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+    }
+
+    /// <summary>The slot's stored text, as <see cref="ReadSlotFile"/> finds it.</summary>
+    private static string ReadStored(SaveKey key)
+    {
+        using var reader = new StreamReader(
+            new MemoryStream(ReadSlotFile(key)),
+            detectEncodingFromByteOrderMarks: true
+        );
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// The bytes of a slot's file: none for a missing slot, and none for one that cannot be read as a file (a folder in
+    /// its place, a file that refuses reading), which is set aside first so that its record can be saved again.
+    /// </summary>
+    private static byte[] ReadSlotFile(SaveKey key)
+    {
+        var path = PathOf(key);
+        try
+        {
+            if (File.Exists(path))
+                return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SetUnreadableSlotAside(key, error.Message);
+            return [];
+        }
+
+        if (Directory.Exists(path))
+            SetUnreadableSlotAside(key, "it is a folder");
+        return [];
+    }
+
+    private static void SetUnreadableSlotAside(SaveKey key, string reason)
+    {
+        var path = PathOf(key);
+        try
+        {
+            MoveAside(path, path + DamagedSuffix);
+            Landed.Value[key] = "";
+            Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(
+                $"[DataManager] Slot {key} is unreadable and could not be set aside ({error.Message}): {reason}"
+            );
+        }
+    }
+
+    /// <summary>Moves a file or a folder to a name of its own, in place of whatever held that name before.</summary>
+    private static void MoveAside(string path, string aside)
+    {
+        if (Directory.Exists(aside))
+            Directory.Delete(aside, recursive: true);
+        else
+            File.Delete(aside);
+
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
     }
 
     private static void WriteSlot(SaveKey key, string text)

@@ -41,6 +41,29 @@ public sealed partial class RecordDomain
         where TNumber : struct, INumber<TNumber>, IMinMaxValue<TNumber> =>
         Within(ref value, TNumber.Zero, TNumber.MaxValue, fallback, field);
 
+    /// <summary>
+    /// A count that play raises again and again (kills, pulls, purchases, progress): never negative, and never past
+    /// <see cref="RecordLimits.MostTimes"/>, which play cannot reach. A larger one is brought down to that bound, so that
+    /// what it counted stays counted.
+    /// </summary>
+    public void Count<TNumber>(ref TNumber value, [CallerArgumentExpression(nameof(value))] string field = "")
+        where TNumber : struct, INumber<TNumber> =>
+        UpTo(ref value, TNumber.CreateChecked(RecordLimits.MostTimes), field);
+
+    /// <summary>A level, count or amount from 0 to a top: a negative one goes back to 0, a larger one down to the top.</summary>
+    public void UpTo<TNumber>(
+        ref TNumber value,
+        TNumber highest,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+        where TNumber : struct, INumber<TNumber>
+    {
+        if (value < TNumber.Zero)
+            Mend(ref value, TNumber.Zero, field);
+        else if (value > highest)
+            Mend(ref value, highest, field);
+    }
+
     /// <summary>Amounts by key that the game never makes negative: a negative one is dropped.</summary>
     public void NotNegative<TKey>(
         Dictionary<TKey, int> amounts,

@@ -7,7 +7,7 @@ namespace Vorhelm.Game;
 /// A piece of the player's progress that keeps its public fields as JSON in a slot of its own. Loading replaces the
 /// shared record, so always reach one through <see cref="Instance"/> and never keep it in a field.
 /// </summary>
-public abstract class SaveRecord<T>(SaveKey key)
+public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
     where T : SaveRecord<T>, new()
 {
     private static readonly PerLaunch<(T Record, int Generation)> Shared = new(() => (new T(), DataManager.Generation));
@@ -87,6 +87,28 @@ public abstract class SaveRecord<T>(SaveKey key)
         if (mended.Count > MendsNamed)
             Log.Warning($"[SaveRecord] {key}: {mended.Count - MendsNamed} more values mended");
         Save();
+    }
+
+    SaveKey IStoredRecord.Slot => key;
+
+    /// <summary>What the slot's JSON holds: the record itself, or the payload of a record that keeps only that.</summary>
+    protected virtual Type StoredType => GetType();
+
+    /// <summary>Whether a slot's text loads as this record: blank, or JSON of its shape. Anything else is set aside.</summary>
+    public virtual bool CanRead(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return true;
+
+        try
+        {
+            RecordJson.Read(text, StoredType);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The slot's text. A file that does not decipher may be plain JSON from a build without the cipher.</summary>

@@ -30,7 +30,22 @@ public sealed partial class WorldTimeAPI
     [GeneratedRegex(@"^\s*([0-9]{1,2})/([0-9]{1,2})/([0-9]{2,4})(.*)$")]
     private static partial Regex SlashedDate { get; }
 
+    /// <summary>The form of a day's key in the saves.</summary>
+    public const string DayForm = "yyyy-MM-dd";
+
     public static string ParseString(DateTime time) => time.ToString(StoredForm, CultureInfo.InvariantCulture);
+
+    public static string DayKey(DateTime time, string form = DayForm) =>
+        time.ToString(form, CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Whether <paramref name="today"/> is a new day after the one counted last, stored in <paramref name="form"/>. A day
+    /// comes only once it is later than the one stored: a clock that goes back and forth brings no day round again. A
+    /// stored day that does not read is none, so the first day counts.
+    /// </summary>
+    public static bool IsLaterDay(DateTime today, string? storedDay, string form = DayForm) =>
+        !DateTime.TryParseExact(storedDay, form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)
+        || today.Date > stored.Date;
 
     /// <summary>Reads a leading date and the first time after it; a fraction or a zone is dropped, not applied.</summary>
     /// <exception cref="FormatException">The text lacks either.</exception>

@@ -34,14 +34,17 @@ public class LoginManager : Manager<LoginManager>
         Saved.Save();
     }
 
-    /// <summary>Processes a new day, if the server's date differs from the last one seen, and says whether it did.</summary>
+    /// <summary>
+    /// Processes a new day, if the server's date is later than the last one counted, and says whether it did. A date
+    /// before it is no new day: a clock turned back and forth brings no day round twice.
+    /// </summary>
     public bool CheckFirstLoginDay()
     {
         RefreshHud();
         Passes.ResetVorhelmPass(VorhelmPass);
         Passes.TryResetSubscriptionPasses();
 
-        if (WorldTimeAPI.ParseDateTimeTT(Saved.lastTimeLogin).Date == Now.Date)
+        if (Now.Date <= WorldTimeAPI.ParseDateTimeTT(Saved.lastTimeLogin).Date)
         {
             if (BossesGemData.Instance.IsPlaced(SlotLessonGem))
                 TutorialManager.Instance.SolveUpgradeSlotWeapon(0);

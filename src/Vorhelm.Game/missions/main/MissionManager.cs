@@ -66,6 +66,13 @@ public partial class MissionManager : BaseDataManager<MissionManager, List<Missi
     public static bool IsQuickChapBlockingMissionFlow() =>
         QuickChapWorldIntroManager.IsPendingForSession || QuickChapWorldIntroManager.Present is { IsRunning: true };
 
+    /// <summary>
+    /// The opening runs: the quick chapter, or the wake on the beach and its first lesson. No seasonal popup opens over
+    /// it, as its dialog and lesson would lie under one.
+    /// </summary>
+    public static bool IsPrologueShowing =>
+        IsQuickChapBlockingMissionFlow() || Present is { MissionID: OpeningMission };
+
     public void Init()
     {
         ApplyBaseDataByVariant();

@@ -12,7 +12,7 @@ public partial class MonthlyPassManager
 
     private static DateTime ServerNow => WorldTimeAPI.Instance.Currentdatetime;
 
-    private static string Today => ServerNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    private static string Today => WorldTimeAPI.DayKey(ServerNow);
 
     private static bool CanStoreTell =>
         IAPManager.Present is { } store && Subscriptions.All(id => store.TryGetSubscriptionStatus(id, out _));
@@ -26,7 +26,7 @@ public partial class MonthlyPassManager
     }
 
     public bool CheckCanRewardDailyVisitBonus() =>
-        dailyVisitFreeVorhelmium > 0 && Saved.lastMonthlyPassVisitRewardDate != Today;
+        dailyVisitFreeVorhelmium > 0 && WorldTimeAPI.IsLaterDay(ServerNow, Saved.lastMonthlyPassVisitRewardDate);
 
     public void TryRewardDailyVisitBonus()
     {
@@ -69,7 +69,7 @@ public partial class MonthlyPassManager
 
         if (IsSubscription(productId))
         {
-            if (pass.lastRewardDate == Today)
+            if (!WorldTimeAPI.IsLaterDay(ServerNow, pass.lastRewardDate))
                 return 0;
             pass.lastRewardDate = Today;
         }

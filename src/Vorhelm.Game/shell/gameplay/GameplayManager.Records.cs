@@ -46,8 +46,9 @@ public partial class GameplayManager
         Reload<WeeklyMissionData>();
         Reload<StatBoostData>();
 
-        // A record that cannot be written fails this step rather than a later frame.
-        DataManager.Commit();
+        // The records land here when the disk takes them; a disk that refuses them is no fault of the start-up, and
+        // the player is told that progress waits for it.
+        DataManager.TryCommit();
     }
 
     private static void Reload<T>()

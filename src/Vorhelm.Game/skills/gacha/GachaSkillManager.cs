@@ -18,7 +18,10 @@ public partial class GachaSkillManager : Manager<GachaSkillManager>
     public int pity_advanced = 10;
 
     /// <summary>The top level of a skill.</summary>
-    public int maxTimeGacha = 6;
+    /// <summary>The top level of a skill, to which pulls and the shop raise it.</summary>
+    public const int TopSkillLevel = 6;
+
+    public int maxTimeGacha = TopSkillLevel;
     public int duplicateCurrencyBasic = 1;
     public int duplicateCurrencyAdvanced = 20;
     public int duplicateCurrencySuper = 100;

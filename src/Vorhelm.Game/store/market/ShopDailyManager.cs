@@ -87,9 +87,12 @@ public sealed partial class ShopDailyManager : Manager<ShopDailyManager>
         onShopReset.Invoke();
     }
 
+    // A stored reset never moves back: a clock that reads an earlier day cannot bring the market round again.
     private void CalculateNextReset()
     {
         nextResetTime = Now.Date.AddDays(1);
+        if (WorldTimeAPI.TryParseDateTime(Data.NextResetTime, out var due) && due > nextResetTime)
+            nextResetTime = due;
         Data.NextResetTime = RoundTrip(nextResetTime);
         Log.Info($"[ShopDaily] Next reset calculated: {WorldTimeAPI.ParseString(nextResetTime)} UTC");
     }

@@ -8,6 +8,9 @@ public sealed class PackSkin3DController : Component
     private const float IconSeconds = 20;
 
     /// <summary>The boss whose fall begins each phase.</summary>
+    /// <summary>The phases of the hero offer, one a boss.</summary>
+    public const int PhaseCount = 3;
+
     private static readonly int[] PhaseBosses = [5, 8, ContentIds.Bosses.Wolf];
 
     /// <summary>By phase, as is <see cref="iconSkinHeroes"/>.</summary>

@@ -71,13 +71,14 @@ public partial class GameplayPanel
     /// <summary>Opens the Christmas login while the event shows and today's gift waits.</summary>
     public void OfferChristmasGift()
     {
-        // Not over a run, a choice of run or the festival: the gift waits for the next launch or the event's hub.
+        // Not over a run, a choice of run, the festival or the prologue: the gift waits for the next launch or the event's hub.
         if (
             XmasPassManager.Present is { } pass
             && IsChristmasShown(pass)
             && !SettingData.Instance.isclaimToday
             && !SideModes.HoldsTheView
             && !LunarRealmManager.IsInside
+            && !MissionManager.IsPrologueShowing
         )
             Ui.christmasEvent_LoginPopup.Open();
     }

@@ -56,7 +56,9 @@ public sealed class PopupInfoModifierAscend : Component
 
         foreach (var (line, (value, text)) in listTxtBonus.Zip(EffectsOf(currentModifier).Where(e => e.Value != 0)))
         {
-            line.Value = $"<color={(value > 0 ? Gain : Loss)}>{(value > 0 ? "+" : "")}{text}</color>";
+            // The colour's markup would keep the line from being found among the phrases, so the words go in translated.
+            var words = Text.Translate((value > 0 ? "+" : "") + text);
+            line.Value = $"<color={(value > 0 ? Gain : Loss)}>{words}</color>";
             line.SetActive(true);
         }
     }

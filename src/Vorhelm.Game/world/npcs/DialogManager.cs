@@ -133,7 +133,7 @@ public class DialogManager : Manager<DialogManager>
     private void StartTyping(string text)
     {
         StopTyping();
-        typing = StartRoutine(Type(ReplaceDialogPlaceholders(Text.Translate(text))));
+        typing = StartRoutine(Type(text));
     }
 
     private void StopTyping()
@@ -143,14 +143,17 @@ public class DialogManager : Manager<DialogManager>
         dialogBox.nextIcon.SetActive(false);
     }
 
-    private IEnumerator<Wait> Type(string text)
+    // Translated at every letter: a line that starts as the game starts up is typed in the language that start-up
+    // applies a moment later.
+    private IEnumerator<Wait> Type(string english)
     {
-        for (var shown = 1; shown <= text.Length && !skipText; shown++)
+        string Line() => ReplaceDialogPlaceholders(Text.Translate(english));
+        for (var shown = 1; shown <= Line().Length && !skipText; shown++)
         {
-            dialogBox.dialogText.Value = text[..shown];
+            dialogBox.dialogText.Value = Line()[..shown];
             yield return Wait.RealSeconds(dialogBox.textSpeed);
         }
-        dialogBox.dialogText.Value = text;
+        dialogBox.dialogText.Value = Line();
         dialogBox.nextIcon.SetActive(true);
         isComplete = true;
     }

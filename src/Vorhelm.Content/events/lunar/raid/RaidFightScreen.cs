@@ -52,6 +52,13 @@ public static class RaidFightScreen
                         kit.Crest("RAID OVER", Tone.Red, Theme.Gold),
                         kit.Caption("Damage dealt").Font(Theme.BodyText),
                         kit.Headline("0").As(out var score),
+                        kit.Label("", Theme.BodyText)
+                            .Lines(2)
+                            .Tinted(Theme.Gold)
+                            .Width(820)
+                            .Named("RaidScoreStatus")
+                            .As(out var scoreStatus)
+                            .Inactive(),
                         kit.Column(premium, lotus).Gap(16),
                         kit.Space(20),
                         carryOn
@@ -77,6 +84,7 @@ public static class RaidFightScreen
                 healthTxt = bar.Label,
                 timer = clock,
                 score = score,
+                scoreStatus = scoreStatus,
                 firstReward = premium.Owner,
                 firstRewardAmount = premiumAmount,
                 secondReward = lotus.Owner,

@@ -31,9 +31,12 @@ internal static class RaidLeaderboardScreen
             .Width(860)
             .Named("Unreachable")
             .Inactive();
+        var statusText = kit.Paragraph(RaidbossLeaderboard.WaitingText).Width(700).Named("BoardStatusText");
+        var tryAgain = kit.Button("Try again", Tone.Green, "refresh").Named("TryAgain").Inactive();
+        var status = kit.Column(statusText, tryAgain).Gap(32).Hug().At(Align.Center).Named("BoardStatus").Inactive();
         var page = kit.Page(
             "Raid Ranking",
-            kit.Inset(scroll).Tall(),
+            kit.Inset(kit.Stack(scroll.Fill(), status).Wide().Tall()).Tall(),
             unreachable.Owner,
             kit.Section("Your best day"),
             own.Owner,
@@ -65,6 +68,9 @@ internal static class RaidLeaderboardScreen
                     ExclusiveRewardPopup = exclusive.Owner,
                     exitexclusiveReward = exitExclusive,
                     unreachableNotice = unreachable,
+                    boardStatus = status.Owner,
+                    boardStatusText = statusText,
+                    tryAgain = tryAgain,
                 }
             );
         return panel;
@@ -74,6 +80,7 @@ internal static class RaidLeaderboardScreen
     private static RaidbossUserTag Row(Kit kit, string name)
     {
         var player = kit.Label("", Theme.BodyText).Left();
+        // A long word for the rank, as the Vietnamese for "Unranked" is, takes two lines rather than run under the portrait.
         player.RichText = false;
         var row = kit.Image(Icons.Of("raid/frame_iron"))
             .Sized(RowWidth, RowHeight)
@@ -81,7 +88,7 @@ internal static class RaidLeaderboardScreen
             .With(
                 kit.Image(Skins.Selection).Fill(-10).Named("Mine").Inactive().As(out var mine),
                 kit.Label(LeaderBoardManager.Unranked, Theme.HeadingText)
-                    .Width(150)
+                    .Sized(RankWidth, RowHeight - 30)
                     .On(Align.Left, 95, 0)
                     .As(out var rank),
                 kit.Image(Skins.Slot).Sized(PortraitSize + 12).On(Align.Left, 245, 0),
@@ -101,6 +108,7 @@ internal static class RaidLeaderboardScreen
                     .Width(TextWidth)
                     .At(Align.Left, TextLeft, 0)
             );
+        rank.Wrap = true;
         mine.Owner.AddChild(kit.Badge("YOU", Theme.Green).On(Align.TopRight, -70, -4).Owner);
         return row.Add(
             new RaidbossUserTag

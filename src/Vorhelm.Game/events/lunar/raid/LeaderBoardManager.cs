@@ -31,7 +31,9 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     public float cd = ReloadSeconds;
 
     private bool lastReplyFailed;
+    private int loadsInFlight;
     private bool isUploading;
+    private bool lastSubmitFailed;
     private bool hasResentThisLaunch;
 
     /// <summary>Raised when a load has ended, well or not.</summary>
@@ -43,6 +45,15 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     /// </summary>
     public bool IsUnreachable => lastReplyFailed;
 
+    /// <summary>A load of the board has been asked for and has not ended yet.</summary>
+    public bool IsLoading => loadsInFlight > 0;
+
+    /// <summary>The best day's score is on its way to the board.</summary>
+    public bool IsSendingScore => isUploading;
+
+    /// <summary>The board has not taken the best day's score, and no sending is under way: it goes again later.</summary>
+    public bool HasScoreFailed => RaidbossData.Instance.isScorePending && !isUploading && lastSubmitFailed;
+
     private static GameServiceManager Backend => GameServiceManager.Instance;
 
     private static bool IsTester => NativeCoreBinder.Present is { isDark: true };
@@ -50,8 +61,10 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
     public void LoadLB(LeaderBoard board)
     {
         var account = Backend.userid;
+        loadsInFlight++;
         StartRoutine(LoadLeaderBoard(account, board, reply =>
             {
+                loadsInFlight--;
                 lastReplyFailed = !Take(reply, account);
                 BoardLoaded?.Invoke();
             }));
@@ -141,7 +154,9 @@ public class LeaderBoardManager : Manager<LeaderBoardManager>
 
         // Only a board that answers that it took the score has it; anything else is sent again later.
         var reply = request.Result;
-        lastReplyFailed = !(reply.Succeeded && RecordJson.TryRead<SubmitReply>(reply.Text) is { code: Success });
+        lastReplyFailed = lastSubmitFailed = !(
+            reply.Succeeded && RecordJson.TryRead<SubmitReply>(reply.Text) is { code: Success }
+        );
         if (!lastReplyFailed)
         {
             Log.Info("Upload Success");

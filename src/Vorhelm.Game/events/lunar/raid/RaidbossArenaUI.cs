@@ -16,6 +16,9 @@ public sealed class RaidbossArenaUI : Component
     private const float ResultDelay = 2;
     private const float CounterDelay = 0.5f;
     private const int LastDifficulty = RaidbossManager.Difficulties - 1;
+    private const string ScoreSending = "Sending your score to the ranking...";
+    private const string ScoreNotSent =
+        "Your score is not sent yet: the ranking cannot be reached. It will be sent again later.";
 
     public required RaidbossArena raidbossArena;
     public required Canvas canvas;
@@ -26,6 +29,9 @@ public sealed class RaidbossArenaUI : Component
     public Text? healthTxt;
     public required Text timer;
     public required Text score;
+
+    /// <summary>Under the score, while the board has not taken it: that it is on its way, or not sent yet.</summary>
+    public required Text scoreStatus;
 
     /// <summary>The line of the premium currency that a first win pays.</summary>
     public required SceneObject firstReward;
@@ -62,7 +68,24 @@ public sealed class RaidbossArenaUI : Component
         EventManager.RemoveListener<WinRaidboss>(ShowWin);
     }
 
-    protected override void Tick() => UpdateTimerDisplay();
+    protected override void Tick()
+    {
+        UpdateTimerDisplay();
+        if (winGroup is { ActiveSelf: true })
+            ShowScoreStatus();
+    }
+
+    /// <summary>Says plainly while the best day's score is not on the board yet; nothing once it is, or when none goes.</summary>
+    public void ShowScoreStatus()
+    {
+        var text =
+            !Record.isScorePending || LeaderBoardManager.Present is not { } boards ? ""
+            : boards.HasScoreFailed ? ScoreNotSent
+            : ScoreSending;
+        scoreStatus.SetActive(text.Length > 0);
+        if (scoreStatus.Value != text)
+            scoreStatus.Value = text;
+    }
 
     // The screen stays on the screen wherever the arena it rides on is set down.
     protected override void LateTick() => canvas.Owner.SetPose(Vector3.Zero, Quaternion.Identity);

@@ -31,11 +31,20 @@ public sealed class RaidbossLeaderboard : UIPanel
     public required SceneObject ExclusiveRewardPopup;
     public required Button exitexclusiveReward;
 
-    /// <summary>Says that the board cannot be reached, while it cannot.</summary>
+    /// <summary>Says, under a board that was shown before, that it cannot be reached now, while it cannot.</summary>
     public required Text unreachableNotice;
+
+    /// <summary>Stands in the list while no board has come: waiting for it, or that it cannot be reached.</summary>
+    public required SceneObject boardStatus;
+    public required Text boardStatusText;
+
+    /// <summary>Asks the board again, once it could not be reached.</summary>
+    public required Button tryAgain;
 
     public const string UnreachableText =
         "The ranking cannot be reached right now. Your best day will be sent when it can.";
+
+    public const string WaitingText = "Waiting for the ranking…";
 
     public override void Open()
     {
@@ -51,6 +60,16 @@ public sealed class RaidbossLeaderboard : UIPanel
         boards.ResendPendingScore();
         if (boards.currentLeaderboard is null || boards.IsUnreachable)
             boards.LoadLB(boards.currentLeaderBoard);
+        ShowReach();
+    }
+
+    /// <summary>Sends a best day that the board has not taken and asks for the board, as opening the screen does.</summary>
+    public void TryAgain()
+    {
+        if (LeaderBoardManager.Present is not { } boards || boards.IsLoading)
+            return;
+        boards.ResendPendingScore();
+        boards.LoadLB(boards.currentLeaderBoard);
         ShowReach();
     }
 
@@ -71,6 +90,7 @@ public sealed class RaidbossLeaderboard : UIPanel
         exitexclusiveReward.OnClick.Set(() => ExclusiveRewardPopup.SetActive(false));
         gobackBttn.OnClick.Set(GoBack);
         openRankingReward.OnClick.Set(raidbossRankingRewardPopup.Open);
+        tryAgain.OnClick.Set(TryAgain);
 
         if (LeaderBoardManager.Present is not { } boards)
         {
@@ -87,11 +107,26 @@ public sealed class RaidbossLeaderboard : UIPanel
             FillList(boards);
     }
 
-    private void ShowReach() => unreachableNotice.SetActive(LeaderBoardManager.Present is { IsUnreachable: true });
+    private void ShowReach()
+    {
+        var boards = LeaderBoardManager.Present;
+        var hasBoard = boards?.currentLeaderboard is not null;
+        unreachableNotice.SetActive(hasBoard && boards is { IsUnreachable: true });
+        boardStatus.SetActive(!hasBoard);
+        if (hasBoard)
+            return;
+
+        var waiting = boards is { IsLoading: true };
+        var text = waiting ? WaitingText : UnreachableText;
+        if (boardStatusText.Value != text)
+            boardStatusText.Value = text;
+        tryAgain.SetActive(!waiting && boards != null);
+    }
 
     private void FillList(LeaderBoardManager boards)
     {
         ClearList();
+        FillOwnRow(boards);
         if (boards.currentLeaderboard is not { } entries)
             return;
 
@@ -116,7 +151,14 @@ public sealed class RaidbossLeaderboard : UIPanel
                 entry.AccountId == account
             );
         }
+    }
 
+    /// <summary>
+    /// The player's name and the best day kept on this device, with the rank that the board last gave: shown also
+    /// before any board has come.
+    /// </summary>
+    private void FillOwnRow(LeaderBoardManager boards)
+    {
         GetAssetsForRank(boards.myRank, out var myCrown, out var myFrame);
         myRank.Setup(
             boards.myRank,

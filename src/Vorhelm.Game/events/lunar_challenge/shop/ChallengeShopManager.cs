@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorhelm.Game;
 
 /// <summary>
@@ -9,7 +7,12 @@ namespace Vorhelm.Game;
 /// </summary>
 public partial class ChallengeShopManager : Manager<ChallengeShopManager>
 {
-    public int maxSlots = 9;
+    public const int SlotCount = 9;
+
+    /// <summary>The weapons' tiers, from 1; a skill offer has none.</summary>
+    public const int TierCount = 3;
+
+    public int maxSlots = SlotCount;
     public int maxSkillSlots = 2;
     public int priceWeaponTier1 = 50;
     public int priceWeaponTier2 = 100;
@@ -28,8 +31,7 @@ public partial class ChallengeShopManager : Manager<ChallengeShopManager>
 
     private static CurrencyManager Wallet => CurrencyManager.Instance;
 
-    private static string ServerDate =>
-        WorldTimeAPI.Instance.Currentdatetime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    private static DateTime ServerNow => WorldTimeAPI.Instance.Currentdatetime;
 
     /// <summary>Runs after the skills are ready, whose record the skill offers are drawn from.</summary>
     public void Init()
@@ -216,12 +218,12 @@ public partial class ChallengeShopManager : Manager<ChallengeShopManager>
     /// <summary>For testers.</summary>
     public void DebugResetPurchases() => ResetPurchaseCounts();
 
-    /// <summary>Once per server date, whether or not the game restarted in between.</summary>
-    public bool IsDailyFreeResetAvailable() => Record.LastFreeResetDate != ServerDate;
+    /// <summary>Once per server date, whether or not the game restarted in between; a date before the last one is none.</summary>
+    public bool IsDailyFreeResetAvailable() => WorldTimeAPI.IsLaterDay(ServerNow, Record.LastFreeResetDate);
 
     public void ConsumeDailyFreeReset()
     {
-        Record.LastFreeResetDate = ServerDate;
+        Record.LastFreeResetDate = WorldTimeAPI.DayKey(ServerNow);
         Record.Save();
     }
 

@@ -5,6 +5,8 @@ namespace Vorhelm.Game;
 /// <summary>Seconds played on the device's current day, for the play-time rules of minors.</summary>
 public sealed class AgePlayTimeSaveData() : SaveRecord<AgePlayTimeSaveData>(SaveKey.AgePlayTimeData)
 {
+    private const int SecondsPerDay = 24 * 60 * 60;
+
     public string PlayDateKey = "";
     public int PlayedSecondsToday;
 
@@ -43,6 +45,6 @@ public sealed class AgePlayTimeSaveData() : SaveRecord<AgePlayTimeSaveData>(Save
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.NotNegative(ref PlayedSecondsToday);
+        domain.UpTo(ref PlayedSecondsToday, SecondsPerDay);
     }
 }

@@ -18,6 +18,6 @@ public sealed class GameData() : SaveRecord<GameData>(SaveKey.GameData)
         domain.Moment(ref lastout_time);
         domain.Moment(ref lastin_time);
         domain.Date(ref save_time);
-        domain.NotNegative(ref countingAdsReward);
+        domain.Count(ref countingAdsReward);
     }
 }

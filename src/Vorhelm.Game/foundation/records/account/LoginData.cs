@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorhelm.Game;
 
 /// <summary>The login calendar and the day's revive price.</summary>
@@ -16,19 +14,20 @@ public sealed class LoginData() : SaveRecord<LoginData>(SaveKey.LoginData)
     // A new record counts as logged in now, so that it brings no new day of its own.
     private static string Now() => WorldTimeAPI.ParseString(WorldTimeAPI.Present?.Currentdatetime ?? Clock.UtcNow);
 
-    public string GetTodayKey()
-    {
-        var now = Timer.Present is { IsInitialized: true } timer ? timer.TrustedUtcNow : Clock.UtcNow;
-        return now.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
-    }
+    private const string DayForm = "yyyyMMdd";
 
+    private static DateTime Today =>
+        Timer.Present is { IsInitialized: true } timer ? timer.TrustedUtcNow : Clock.UtcNow;
+
+    public string GetTodayKey() => WorldTimeAPI.DayKey(Today, DayForm);
+
+    /// <summary>A day before the one counted is no new day, so turning a clock back makes no revive cheaper.</summary>
     public void EnsureRevivePriceDailyReset()
     {
-        var today = GetTodayKey();
-        if (revivePriceDateKey == today)
+        if (!WorldTimeAPI.IsLaterDay(Today, revivePriceDateKey, DayForm))
             return;
 
-        revivePriceDateKey = today;
+        revivePriceDateKey = GetTodayKey();
         deathCountForRevivePriceToday = 0;
         Save();
     }
@@ -59,8 +58,8 @@ public sealed class LoginData() : SaveRecord<LoginData>(SaveKey.LoginData)
             domain.Within(ref days.currentDay, 1, LoginManager.CalendarDays, 1);
             domain.Within(ref days.claimDay, 0, days.currentDay);
         });
-        domain.NotNegative(ref countReviveAds);
-        domain.NotNegative(ref deathCountForRevivePriceToday);
+        domain.Count(ref countReviveAds);
+        domain.Count(ref deathCountForRevivePriceToday);
     }
 }
 

@@ -46,14 +46,15 @@ public sealed class ChallengeShopData() : SaveRecord<ChallengeShopData>(SaveKey.
     {
         domain.Each(itm, item =>
         {
-            domain.NotNegative(ref item.si);
+            domain.Within(ref item.si, 0, ChallengeShopManager.SlotCount - 1);
+            domain.Within(ref item.tr, 0, ChallengeShopManager.TierCount);
             domain.Within(ref item.r, 0, ContentIds.RarityCount - 1);
             domain.Within(ref item.wt, 0, ChallengeShopManager.WeaponKindCount - 1);
-            domain.NotNegative(ref item.sid);
-            domain.NotNegative(ref item.q);
-            domain.NotNegative(ref item.p);
-            domain.NotNegative(ref item.pl);
-            domain.NotNegative(ref item.pct);
+            domain.Within(ref item.sid, 0, ContentIds.SkillCounts.Basic - 1);
+            domain.Count(ref item.q);
+            domain.Count(ref item.p);
+            domain.Count(ref item.pl);
+            domain.Within(ref item.pct, 0, item.pl);
             domain.Within(ref item.mrs, 0, LNYChallengeData.StageCount);
         });
         domain.Within(ref hs, 1, LNYChallengeData.StageCount, 1);

@@ -14,8 +14,8 @@ public sealed class LunarEnergyData() : SaveRecord<LunarEnergyData>(SaveKey.Luna
     protected override void StateDomains(RecordDomain domain)
     {
         domain.Moment(ref lastRecoveryTime);
-        domain.NotNegative(ref adsWatchedToday);
+        domain.Count(ref adsWatchedToday);
         domain.Date(ref lastAdsResetDate);
-        domain.NotNegative(ref adsReveiveCountToday);
+        domain.Count(ref adsReveiveCountToday);
     }
 }

@@ -41,8 +41,8 @@ public sealed class LunarShopData() : SaveRecord<LunarShopData>(SaveKey.LunarSho
     {
         domain.Each(st, state =>
         {
-            domain.NotNegative(ref state.i);
-            domain.NotNegative(ref state.pc);
+            domain.Count(ref state.i);
+            domain.Count(ref state.pc);
             domain.UnixTime(ref state.lact, inMilliseconds: false);
             domain.UnixTime(ref state.lrd, inMilliseconds: false);
         });

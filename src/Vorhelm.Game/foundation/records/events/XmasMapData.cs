@@ -17,8 +17,12 @@ public sealed class XmasMapData() : SaveRecord<XmasMapData>(SaveKey.XmasMapData)
     public override void Load()
     {
         var text = ReadSlot();
-        Install(text.Trim().Equals("NULL", StringComparison.OrdinalIgnoreCase) ? null : Parse<XmasMapData>(text));
+        Install(IsNull(text) ? null : Parse<XmasMapData>(text));
     }
+
+    public override bool CanRead(string text) => IsNull(text) || base.CanRead(text);
+
+    private static bool IsNull(string text) => text.Trim().Equals("NULL", StringComparison.OrdinalIgnoreCase);
 
     protected override void StateDomains(RecordDomain domain) => domain.Keep(tiles, tile => tile is not null);
 }

@@ -48,9 +48,9 @@ public sealed class XmasPassData() : SaveRecord<XmasPassData>(SaveKey.XmasPassDa
             domain.Within(ref milestone.milestoneIndex, 0, XmasPassManager.MilestoneCount - 1)
         );
         domain.Within(ref stagesCleared, 0, MostStages);
-        domain.NotNegative(ref overMaxRewardsGivenCount);
-        domain.NotNegative(ref overMaxPendingRewards);
-        domain.NotNegative(ref overMaxProgressStages);
+        domain.UpTo(ref overMaxRewardsGivenCount, MostStages / XmasPassManager.StagesPerMilestone);
+        domain.UpTo(ref overMaxPendingRewards, MostStages / XmasPassManager.StagesPerMilestone);
+        domain.UpTo(ref overMaxProgressStages, XmasPassManager.StagesPerMilestone - 1);
     }
 }
 

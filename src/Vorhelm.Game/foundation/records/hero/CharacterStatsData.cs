@@ -14,6 +14,6 @@ public sealed class CharacterStatsData() : SaveRecord<CharacterStatsData>(SaveKe
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.NotNegative(ref hp);
+        domain.UpTo(ref hp, RecordLimits.MostHealth);
     }
 }

@@ -39,7 +39,7 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
             piece.world is >= 0 and < ContentIds.WorldCount && piece.id >= 0 && piece.id < kinds
         );
         domain.Each(spilled, piece => domain.NotNegative(ref piece.number));
-        domain.NotNegative(ref ascendCoreWeeklyCap, AscendCoreWeeklyCap);
+        domain.Within(ref ascendCoreWeeklyCap, 0, AscendCoreWeeklyCap, AscendCoreWeeklyCap);
         domain.NotNegative(owed);
     }
 

@@ -27,9 +27,9 @@ public sealed class SkinData() : SaveRecord<SkinData>(SaveKey.SkinData)
         domain.Each(skinID, hero =>
         {
             domain.Within(ref hero.SkinID, 0, ContentIds.HeroCount - 1);
-            domain.NotNegative(ref hero.amount);
-            domain.NotNegative(ref hero.maxReward);
-            domain.NotNegative(ref hero.currentReward);
+            domain.Count(ref hero.amount);
+            domain.Count(ref hero.maxReward);
+            domain.Within(ref hero.currentReward, 0, hero.maxReward);
         });
         domain.Within(ref CharacterSkinID, 0, ContentIds.HeroCount - 1);
     }

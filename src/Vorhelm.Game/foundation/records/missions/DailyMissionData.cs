@@ -8,9 +8,12 @@ public sealed class DailyMissionData() : SaveRecord<DailyMissionData>(SaveKey.Mi
 
     protected override void StateDomains(RecordDomain domain)
     {
+        domain.Keep(dailyMissions, mission =>
+            mission.id >= 0 && mission.id < RecordLimits.Rows(RecordLimits.DailyMissions)
+        );
         domain.Each(dailyMissions, mission =>
         {
-            domain.NotNegative(ref mission.target);
+            domain.Count(ref mission.target);
             domain.Within(ref mission.progress, 0, mission.target);
         });
         domain.AtMost(chests, DailyMissionManager.ChestCount);

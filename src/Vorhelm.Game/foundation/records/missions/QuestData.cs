@@ -15,9 +15,15 @@ public sealed class QuestData() : SaveRecord<QuestData>(SaveKey.QuestData)
     public string listMissions = "";
     public List<RescueProgress> NPC_Rescue = [];
 
+    // A marker without an object of its own reports -1, which is noted like any other.
+    private static bool IsObjectId(int id) => id is >= -1 and <= RecordLimits.MostTimes;
+
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.NotNegative(ref currentMissionID);
+        // A line that reads as finished hides the tracker; the mission's own id, read next, puts the player back on it.
+        domain.Within(ref currentMissionID, 0, RecordLimits.MainMissions);
+        domain.Keep(reachedObject, IsObjectId);
+        domain.Keep(builtObject, IsObjectId);
         domain.Of(mission, progress =>
         {
             domain.NotNegative(ref progress.current);

@@ -5,6 +5,8 @@ public sealed class SideMissionData() : SaveRecord<SideMissionData>(SaveKey.Side
 {
     public SideMission_ConvertData Data = new();
 
+    protected override Type StoredType => typeof(SideMission_ConvertData);
+
     public override void Load()
     {
         Data = Parse<SideMission_ConvertData>(ReadSlot()) ?? new();
@@ -15,7 +17,7 @@ public sealed class SideMissionData() : SaveRecord<SideMissionData>(SaveKey.Side
     protected override void StateDomains(RecordDomain domain)
     {
         foreach (var (id, progress) in Data.MissionStatus)
-            domain.NotNegative(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
+            domain.Count(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
     }
 
     protected override string ToJson() => RecordJson.Write(Data);

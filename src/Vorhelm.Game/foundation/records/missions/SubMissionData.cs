@@ -5,6 +5,8 @@ public sealed class SubMissionData() : SaveRecord<SubMissionData>(SaveKey.SubMis
 {
     public Dictionary<string, SubMissionProgress> MissionStatus = [];
 
+    protected override Type StoredType => typeof(Dictionary<string, SubMissionProgress>);
+
     public override void Load()
     {
         MissionStatus = Parse<Dictionary<string, SubMissionProgress>>(ReadSlot()) ?? [];
@@ -15,7 +17,7 @@ public sealed class SubMissionData() : SaveRecord<SubMissionData>(SaveKey.SubMis
     protected override void StateDomains(RecordDomain domain)
     {
         foreach (var (id, progress) in MissionStatus)
-            domain.NotNegative(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
+            domain.Count(ref progress.currentProgress, field: $"MissionStatus[{id}].currentProgress");
     }
 
     protected override string ToJson() => RecordJson.Write(MissionStatus);

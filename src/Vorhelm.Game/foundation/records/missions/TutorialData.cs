@@ -79,7 +79,7 @@ public sealed class TutorialData() : SaveRecord<TutorialData>(SaveKey.TutorialDa
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.Within(ref phaseShowIconSkinHero, -1, int.MaxValue, -1);
+        domain.Within(ref phaseShowIconSkinHero, -1, PackSkin3DController.PhaseCount - 1, -1);
         domain.IndexOrNone(ref idShowIapSkin, ContentIds.HeroCount);
     }
 }

@@ -24,7 +24,7 @@ public sealed class WeeklyMissionData() : SaveRecord<WeeklyMissionData>(SaveKey.
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.NotNegative(ref totalXP);
+        domain.Count(ref totalXP);
         domain.Each(missionProgresses, mission => domain.NotNegative(ref mission.progress));
         domain.Keep(claimedMilestones, milestone => milestone >= 0);
     }

@@ -15,7 +15,7 @@ public sealed class Dungeon_Data() : SaveRecord<Dungeon_Data>(SaveKey.DungeonDat
     {
         domain.AtMost(dungeonDataList, ContentIds.DungeonTierCount);
         domain.Each(dungeonDataList, tier => domain.Within(ref tier.tier, 0, ContentIds.DungeonTierCount));
-        domain.NotNegative(ref dailyAttempt, AttemptsPerDay);
+        domain.Within(ref dailyAttempt, 0, AttemptsPerDay, AttemptsPerDay);
     }
 }
 

@@ -16,13 +16,13 @@ public sealed class GachaSkillData() : SaveRecord<GachaSkillData>(SaveKey.GachaS
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.NotNegative(ref pity_advance);
-        domain.NotNegative(ref pity_super);
-        domain.NotNegative(ref gacha_time);
-        domain.NotNegative(ref pity_super_limit);
-        domain.NotNegative(ref pity_advance_limit);
-        domain.NotNegative(ref gacha_time_limit);
-        domain.NotNegative(ref limit_super_roll_count);
+        domain.Count(ref pity_advance);
+        domain.Count(ref pity_super);
+        domain.Count(ref gacha_time);
+        domain.Count(ref pity_super_limit);
+        domain.Count(ref pity_advance_limit);
+        domain.Count(ref gacha_time_limit);
+        domain.Count(ref limit_super_roll_count);
         domain.UnixTime(ref limit_banner_start_unix_ms, inMilliseconds: true);
     }
 }

@@ -72,13 +72,41 @@ public class SkillData : SwappableRecord<SkillData>
     protected override void StateDomains(RecordDomain domain)
     {
         foreach (var type in Enum.GetValues<SkillRarityType>())
-            domain.Each(StatusesOf(type), skill => domain.NotNegative(ref skill.level), $"{ListNameOf(type)}");
+            domain.Each(
+                StatusesOf(type),
+                skill => domain.UpTo(ref skill.level, GachaSkillManager.TopSkillLevel),
+                $"{ListNameOf(type)}"
+            );
         domain.AtMost(currentSkill, SkillManager.EquippedSkillSlotCount);
         domain.Each(currentSkill, slot =>
         {
             if (slot is not null)
                 domain.IndexOrNone(ref slot.id, StatusesOf(slot.type).Count);
         });
+        RefillFromMarks();
+    }
+
+    // A slot whose skill named nothing takes back a skill that is still marked as equipped, so the loadout stays whole.
+    private void RefillFromMarks()
+    {
+        var empty = currentSkill.Where(slot => slot is { id: < 0 }).ToList();
+        if (empty.Count == 0)
+            return;
+
+        var slotted = currentSkill
+            .OfType<SkillSaveID>()
+            .Where(slot => slot.id >= 0)
+            .Select(slot => (slot.type, slot.id));
+        var marked = Enum.GetValues<SkillRarityType>()
+            .SelectMany(type =>
+                StatusesOf(type)
+                    .Index()
+                    .Where(skill => skill.Item.status == SkillLockStatus.Equip)
+                    .Select(skill => (type, id: skill.Index))
+            )
+            .Except(slotted);
+        foreach (var (slot, (type, id)) in empty.Zip(marked))
+            (slot!.type, slot.id) = (type, id);
     }
 
     private static string ListNameOf(SkillRarityType type) =>

@@ -9,7 +9,7 @@ public sealed class BossPassData() : SaveRecord<BossPassData>(SaveKey.BossPassDa
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.NotNegative(ref currentBossHunt);
+        domain.Within(ref currentBossHunt, 0, ContentIds.BossCount);
     }
 }
 

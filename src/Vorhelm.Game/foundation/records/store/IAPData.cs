@@ -25,11 +25,14 @@ public sealed class IAPData() : SaveRecord<IAPData>(SaveKey.IAPData)
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.Each(iaps, purchases => domain.NotNegative(ref purchases.purchaseCount));
+        domain.Each(iaps, purchases => domain.Count(ref purchases.purchaseCount));
         domain.Each(monthlyPasses, pass =>
         {
-            domain.NotNegative(ref pass.purchaseCount);
-            domain.NotNegative(ref pass.dailyVorhelmiumAmount);
+            domain.Count(ref pass.purchaseCount);
+            domain.UpTo(
+                ref pass.dailyVorhelmiumAmount,
+                MonthlyPassManager.GetDailyVorhelmiumForProduct(pass.productId)
+            );
             domain.Date(ref pass.startDate, WorldTimeAPI.ParseString(DateTime.MinValue));
             domain.Date(ref pass.lastRewardDate);
         });

@@ -19,17 +19,23 @@ public sealed class ShopCurrencyData() : SaveRecord<ShopCurrencyData>(SaveKey.Sh
     protected override void StateDomains(RecordDomain domain)
     {
         domain.Date(ref startDate);
-        domain.NotNegative(ref adsGacha, 1);
-        domain.NotNegative(ref adsGachaLimit, 1);
-        StateItems(domain, silverCoinItems);
-        StateItems(domain, goldCoinItems);
+        domain.Within(ref adsGacha, 0, 1, 1);
+        domain.Within(ref adsGachaLimit, 0, 1, 1);
+        StateItems(domain, silverCoinItems, ShopGachaCoinManager.Silver);
+        StateItems(domain, goldCoinItems, ShopGachaCoinManager.Gold);
     }
 
-    private static void StateItems(RecordDomain domain, List<ShopCurrency> items) => domain.Each(items, item =>
+    // An item's id is its place among the exchange's items for its coin.
+    private static void StateItems(RecordDomain domain, List<ShopCurrency> items, int coin)
+    {
+        var count = RecordLimits.ExchangeItems(ShopGachaCoinManager.CoinOf(coin));
+        domain.Keep(items, item => item.id >= 0 && item.id < count);
+        domain.Each(items, item =>
         {
-            domain.NotNegative(ref item.maxAmount);
+            domain.Count(ref item.maxAmount);
             domain.Within(ref item.amount, 0, item.maxAmount);
         });
+    }
 }
 
 /// <summary>One item and the purchases left of it.</summary>

@@ -65,15 +65,15 @@ public sealed class ShopDailyData() : SaveRecord<ShopDailyData>(SaveKey.ShopDail
         domain.Each(itm, item =>
         {
             domain.Within(ref item.cid, 0, Enum.GetValues<CurrencyType>().Length - 1);
-            domain.NotNegative(ref item.q);
-            domain.NotNegative(ref item.p);
+            domain.Count(ref item.q);
+            domain.Count(ref item.p);
             domain.Within(ref item.sp, 0, 1);
-            domain.NotNegative(ref item.lmt);
-            domain.NotNegative(ref item.pc);
+            domain.Count(ref item.lmt);
+            domain.Count(ref item.pc);
         });
         domain.Within(ref rc, 0, MaxRerolls);
         domain.Moment(ref nrt);
         domain.Moment(ref lgt);
-        domain.NotNegative(ref slv);
+        domain.Within(ref slv, 0, RecordLimits.Rows(RecordLimits.HeroLevels));
     }
 }

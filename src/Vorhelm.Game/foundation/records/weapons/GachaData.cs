@@ -10,7 +10,7 @@ public sealed class GachaData() : SaveRecord<GachaData>(SaveKey.GachaData)
     protected override void StateDomains(RecordDomain domain)
     {
         domain.Within(ref level, 0, RecordLimits.Rows(RecordLimits.ForgeLevels));
-        domain.NotNegative(ref gachaUsed);
-        domain.NotNegative(ref gachaTotal);
+        domain.Count(ref gachaUsed);
+        domain.Count(ref gachaTotal);
     }
 }

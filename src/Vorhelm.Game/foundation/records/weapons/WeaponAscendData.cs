@@ -118,9 +118,10 @@ public class WeaponAscendData : SwappableRecord<WeaponAscendData>
         {
             domain.Within(ref progress.cs, 0, ContentIds.AscendStageCount);
             domain.NotNegative(ref progress.up);
-            domain.NotNegative(ref progress.tuc);
-            domain.NotNegative(ref progress.lwc);
-            domain.NotNegative(ref progress.mrc);
+            domain.Count(ref progress.tuc);
+            domain.Count(ref progress.lwc);
+            domain.Count(ref progress.mrc);
+            domain.Within(ref progress.umi, 0, RecordLimits.Rows(RecordLimits.AscendModifiers));
         });
     }
 }

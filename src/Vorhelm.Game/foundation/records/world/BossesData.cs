@@ -13,7 +13,7 @@ public sealed class BossesData() : SaveRecord<BossesData>(SaveKey.BossesData)
         domain.AtMost(bossesInfos, ContentIds.BossCount);
         domain.Each(bossesInfos, boss =>
         {
-            domain.NotNegative(ref boss.killCount);
+            domain.Count(ref boss.killCount);
         });
     }
 }

@@ -7,7 +7,7 @@ public sealed class SpecialEnemyData() : SaveRecord<SpecialEnemyData>(SaveKey.Sp
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.NotNegative(ref specialEnemyInfo.killTime);
+        domain.Count(ref specialEnemyInfo.killTime);
     }
 }
 

@@ -9,7 +9,7 @@ public sealed class MimicData() : SaveRecord<MimicData>(SaveKey.MimicData)
     {
         domain.Each(mimicInfos, mimic =>
         {
-            domain.NotNegative(ref mimic.openTime);
+            domain.Count(ref mimic.openTime);
         });
     }
 }

@@ -13,7 +13,7 @@ public sealed class SpawnPositionData() : SaveRecord<SpawnPositionData>(SaveKey.
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.NotNegative(ref spawnPositionID.lastBaseID);
+        domain.Count(ref spawnPositionID.lastBaseID);
         domain.NotNegative(ref spawnPositionID.lastHP);
         domain.Within(ref spawnPositionID.lastPosition.X, -FarthestPlace, FarthestPlace);
         domain.Within(ref spawnPositionID.lastPosition.Y, -FarthestPlace, FarthestPlace);

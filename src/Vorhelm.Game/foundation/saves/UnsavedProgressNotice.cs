@@ -1,0 +1,75 @@
+namespace Vorhelm.Game;
+
+/// <summary>
+/// While the disk refuses the game's writes, says so in a notice that stays, and tries the writes again every few
+/// seconds, so that what waits for a save (a delivered purchase) goes on once the disk takes them, even when nothing
+/// else saves. Once everything has landed the notice goes, and a toast says that saving works again.
+/// </summary>
+public sealed class UnsavedProgressNotice : Component
+{
+    public const string DiskFull =
+        "The disk is full. What was saved before is safe: free some space, and the game saves again by itself.";
+    public const string ReadOnly =
+        "The data folder is read-only. What was saved before is safe: let the game write to it, and it saves again by itself.";
+    public const string CannotWrite =
+        "The game cannot write to its data folder. What was saved before is safe: it keeps trying, and saves again by itself.";
+    public const string SavingAgain = "Saving works again: your progress is safe.";
+
+    // Often enough that a player who frees space sees it taken up at once, seldom enough to cost nothing.
+    private const float RetrySeconds = 3;
+
+    public required SceneObject notice;
+    public required Text reason;
+
+    /// <summary>The folder, or for an unexpected error what the system said of it; outside text, shown as it is.</summary>
+    public required Text detail;
+
+    private Exception? shown;
+    private float sinceRetry;
+
+    public bool IsShowing => notice.ActiveSelf;
+
+    protected override void Tick()
+    {
+        var unwritten = Platform.Services.Unwritten;
+        if (unwritten.IsWaiting && (sinceRetry += Time.RealDelta) >= RetrySeconds)
+        {
+            sinceRetry = 0;
+            // After the frame's own work, so that no action is landed halfway.
+            Runtime.WhenSettled(unwritten.RetryAll);
+        }
+
+        if (unwritten.Refusal is { } refusal)
+            Show(refusal);
+        else if (IsShowing)
+            Hide();
+    }
+
+    private void Show(Exception refusal)
+    {
+        if (ReferenceEquals(refusal, shown))
+            return;
+
+        var kind = UnwrittenFiles.KindOf(refusal);
+        if (shown == null || kind != UnwrittenFiles.KindOf(shown))
+            Log.Warning($"[Saving] Progress is not being saved ({kind}) in {Platform.DataFolder}: {refusal.Message}");
+        shown = refusal;
+        reason.Value = kind switch
+        {
+            WriteRefusal.DiskFull => DiskFull,
+            WriteRefusal.ReadOnly => ReadOnly,
+            _ => CannotWrite,
+        };
+        detail.Value = kind == WriteRefusal.Other ? refusal.Message : Platform.DataFolder;
+        notice.SetActive(true);
+    }
+
+    private void Hide()
+    {
+        shown = null;
+        sinceRetry = 0;
+        notice.SetActive(false);
+        Log.Info("[Saving] The disk takes the game's writes again.");
+        Platform.Toasts.Show(SavingAgain, longDuration: true);
+    }
+}

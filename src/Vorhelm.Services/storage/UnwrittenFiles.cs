@@ -1,0 +1,85 @@
+namespace Vorhelm.Services;
+
+/// <summary>Why the disk took no more writes.</summary>
+public enum WriteRefusal
+{
+    /// <summary>The disk, or the player's share of it, is full.</summary>
+    DiskFull,
+
+    /// <summary>The folder is read-only, or this player may not write to it.</summary>
+    ReadOnly,
+
+    /// <summary>Anything else: a name taken by a file, a folder that went away.</summary>
+    Other,
+}
+
+/// <summary>
+/// The writes of this launch that the disk refused, each kept to be tried again until it lands. What they would have
+/// written stays in memory meanwhile, so play goes on; the game tells the player that it is not being kept.
+/// </summary>
+public sealed class UnwrittenFiles
+{
+    // The error numbers of the platforms: Linux's first, then the macOS and Windows ones that differ.
+    private static readonly int[] FullCodes = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+    private static readonly int[] ReadOnlyCodes = [30, 13, 1, unchecked((int)0x80070013)];
+
+    private readonly List<(string Key, Action Write)> waiting = [];
+
+    /// <summary>The error that refused the latest write still waiting; null once everything has landed.</summary>
+    public Exception? Refusal { get; private set; }
+
+    public bool IsWaiting => waiting.Count > 0;
+
+    /// <summary>Whether the exception is the disk refusing a write, rather than a fault of the game.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public static WriteRefusal KindOf(Exception error) =>
+        error is UnauthorizedAccessException || ReadOnlyCodes.Contains(error.HResult) ? WriteRefusal.ReadOnly
+        : FullCodes.Contains(error.HResult) ? WriteRefusal.DiskFull
+        : WriteRefusal.Other;
+
+    /// <summary>Writes now; when the disk refuses, keeps <paramref name="write"/> under its key to be tried again.</summary>
+    public void Write(string key, Action write)
+    {
+        try
+        {
+            write();
+            Landed(key);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            Refused(key, write, error);
+        }
+    }
+
+    /// <summary>Keeps a write that failed, replacing any earlier one of the same key.</summary>
+    public void Refused(string key, Action retry, Exception error)
+    {
+        var place = waiting.FindIndex(entry => entry.Key == key);
+        if (place >= 0)
+            waiting[place] = (key, retry);
+        else
+            waiting.Add((key, retry));
+        Refusal = error;
+    }
+
+    public bool IsWaitingFor(string key) => waiting.Exists(entry => entry.Key == key);
+
+    /// <summary>The write of this key has landed by another way.</summary>
+    public void Landed(string key)
+    {
+        if (waiting.Count == 0)
+            return;
+
+        waiting.RemoveAll(entry => entry.Key == key);
+        if (waiting.Count == 0)
+            Refusal = null;
+    }
+
+    /// <summary>Tries every waiting write again, in the order in which they were first refused.</summary>
+    public void RetryAll()
+    {
+        foreach (var (key, write) in waiting.ToList())
+            Write(key, write);
+    }
+}

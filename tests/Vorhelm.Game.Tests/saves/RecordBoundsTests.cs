@@ -1,0 +1,203 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+
+namespace Vorhelm.Game.Tests;
+
+/// <summary>
+/// Every number of every record of a save that has been in every feature is set to an extreme, and what the record
+/// holds once it is read must be a value that play can reach: no level, id, count or amount stays at the extreme.
+/// </summary>
+public sealed class RecordBoundsTests : GameTest
+{
+    public static TheoryData<HostileRecordTests.Hostility> Extremes =>
+        [HostileRecordTests.Hostility.Huge, HostileRecordTests.Hostility.Negative];
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void No_number_of_any_record_keeps_an_extreme_once_it_is_read(HostileRecordTests.Hostility extreme)
+    {
+        Play("from events");
+        List<string> kept = [];
+        Do(() =>
+        {
+            foreach (var (key, text) in HostileRecordTests.SlotsOf(Game.DataFolder))
+            {
+                var damaged = HostileRecordTests.Damage(JsonNode.Parse(text), extreme);
+                if (damaged is null)
+                    continue;
+
+                var record = Read(key, damaged.ToJsonString());
+                record.GetType().GetMethod(nameof(GameData.Mend))!.Invoke(record, null);
+                var written = (string)record.GetType().GetMethod("ToJson", Hidden)!.Invoke(record, null)!;
+                kept.AddRange(ExtremesIn(JsonNode.Parse(written), key.ToString()).Where(path => !MayBeExtreme(path)));
+            }
+        });
+
+        Assert.True(kept.Count == 0, $"{kept.Count} values kept:\n{string.Join("\n", kept)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void A_late_save_of_extremes_relaunches_on_its_mission_with_its_loadout_and_levels_in_their_tables(
+        HostileRecordTests.Hostility extreme
+    )
+    {
+        Play("from late");
+        var (mission, skills) = (MissionManager.Instance.MissionID, EquippedSkills());
+        Assert.NotEmpty(skills);
+        Do(() =>
+        {
+            // What names the equipped skills is left: with it gone, nothing could say what they were.
+            var slots = HostileRecordTests.SlotsOf(Game.DataFolder);
+            Assert.NotEmpty(HostileRecordTests.Damage(Game.DataFolder, extreme));
+            foreach (var (key, names) in Equipping)
+            {
+                var damaged = HostileRecordTests.Damage(JsonNode.Parse(slots[key]), extreme)!;
+                KeepMembers(JsonNode.Parse(slots[key]), damaged, names);
+                File.WriteAllText(DataManager.PathOf(key), StringEncryption.Encrypt(damaged.ToJsonString()));
+            }
+        });
+        Game.Quit(orderly: false);
+
+        Play("launch\nwait 2");
+
+        Assert.Equal(mission, MissionManager.Instance.MissionID);
+        Assert.True(Ui.GameplayPanel.missionMain.ActiveInHierarchy, "The mission tracker is hidden.");
+        Assert.Equal(skills, EquippedSkills());
+        Assert.All(SkillData.Instance.skill_basic.Concat(SkillData.Instance.skill_super), skill =>
+            Assert.InRange(skill.level, 0, GachaSkillManager.TopSkillLevel)
+        );
+        Assert.InRange(CharacterLevelsData.Instance.level, 0, RecordLimits.Rows(RecordLimits.HeroLevels) - 1);
+        Assert.All(Enum.GetValues<CurrencyType>(), currency => Assert.True(Balance(currency) >= 0, $"{currency}"));
+    }
+
+    private static readonly Dictionary<SaveKey, string[]> Equipping = new()
+    {
+        [SaveKey.SkillData] = ["currentSkill", "status"],
+    };
+
+    // Puts the members of these names back as the original held them, wherever they are.
+    private static void KeepMembers(JsonNode? original, JsonNode? damaged, string[] names)
+    {
+        switch (original, damaged)
+        {
+            case (JsonObject members, JsonObject changed):
+                foreach (var (name, value) in members)
+                {
+                    if (names.Contains(name))
+                        changed[name] = value?.DeepClone();
+                    else
+                        KeepMembers(value, changed[name], names);
+                }
+                break;
+            case (JsonArray entries, JsonArray changed):
+                foreach (var (index, entry) in entries.Index())
+                    KeepMembers(entry, changed.ElementAtOrDefault(index), names);
+                break;
+        }
+    }
+
+    private static List<(SkillRarityType, int)> EquippedSkills() =>
+        [
+            .. SkillData
+                .Instance.currentSkill.OfType<SkillSaveID>()
+                .Where(slot => slot.id >= 0)
+                .Select(slot => (slot.type, slot.id)),
+        ];
+
+    [Fact]
+    public void Every_record_that_holds_a_number_states_its_domains_or_says_why_it_needs_none()
+    {
+        Game.Launch();
+        List<string> silent = [];
+        Do(() =>
+            silent = [
+                .. HostileRecordTests
+                    .RecordTypes.Values.Where(type => HoldsNumbers(type, []) && !StatesDomains(type))
+                    .Select(type => type.Name)
+                    .Where(name => !NeedNoDomains.ContainsKey(name)),
+            ]
+        );
+
+        Assert.True(silent.Count == 0, $"Records without domains: {string.Join(", ", silent)}");
+    }
+
+    // Records that hold numbers whose every value the game reads safely, with the reason.
+    private static readonly Dictionary<string, string> NeedNoDomains = new()
+    {
+        [nameof(CourierData)] = "only a timer, which counts on past zero and which the shared sweep keeps finite",
+        [nameof(Enragedata)] = "only a timer, which counts on past zero and which the shared sweep keeps finite",
+        [nameof(TempBaseData)] = "only timers, which count on past zero and which the shared sweep keeps finite",
+        [nameof(MailData)] =
+            "only the backend's mail ids, which the claim looks up in the mailbox that the backend sends",
+    };
+
+    private static bool StatesDomains(Type record) =>
+        record.GetMethod("StateDomains", Hidden)!.DeclaringType is { IsGenericType: false };
+
+    private static bool HoldsNumbers(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type))
+            return false;
+        if (type.IsPrimitive && type != typeof(bool) && type != typeof(char) || type == typeof(decimal))
+            return true;
+        if (type.IsEnum || type == typeof(string) || type.IsPrimitive)
+            return false;
+        if (type.IsArray)
+            return HoldsNumbers(type.GetElementType()!, seen);
+        if (type.IsGenericType)
+            return type.GetGenericArguments().Any(argument => HoldsNumbers(argument, seen))
+                || type.GetFields(BindingFlags.Instance | BindingFlags.Public)
+                    .Any(field => HoldsNumbers(field.FieldType, seen));
+        return type.GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => field.GetCustomAttribute<System.Text.Json.Serialization.JsonIgnoreAttribute>() is null)
+            .Any(field => HoldsNumbers(field.FieldType, seen));
+    }
+
+    private const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+
+    // Fields whose every value is one that play can make or that the game reads safely, with the reason.
+    private static readonly (string Path, string Reason)[] Unbounded =
+    [
+        .. new[]
+        {
+            "GachaSkillData.limit_banner_start_unix_ms",
+            "StatBoostData.giftNextSpawnUnixMs",
+            "LunarShopData.eet",
+            "LunarShopData.lct",
+            "LunarShopData.st[].lact",
+            "LunarShopData.st[].lrd",
+        }.Select(path =>
+            (path, "a moment in Unix time: the extreme is a day of 1970 or 2038, which reads like any other")
+        ),
+    ];
+
+    private static bool MayBeExtreme(string path) =>
+        Array.Exists(Unbounded, field => path.StartsWith(field.Path, StringComparison.Ordinal));
+
+    private static object Read(SaveKey key, string text)
+    {
+        var type = HostileRecordTests.RecordTypes[key];
+        return type == typeof(SideMissionData)
+                ? new SideMissionData { Data = RecordJson.Read<SideMission_ConvertData>(text)! }
+            : type == typeof(SubMissionData)
+                ? new SubMissionData { MissionStatus = RecordJson.Read<Dictionary<string, SubMissionProgress>>(text)! }
+            : RecordJson.Read(text, type)!;
+    }
+
+    // The paths of the numbers at or beyond the largest 32-bit magnitude, which play never reaches.
+    private static IEnumerable<string> ExtremesIn(JsonNode? node, string path) =>
+        node switch
+        {
+            JsonObject members => members.SelectMany(member => ExtremesIn(member.Value, $"{path}.{member.Key}")),
+            JsonArray entries => entries.SelectMany((entry, index) => ExtremesIn(entry, $"{path}[{index}]")),
+            JsonValue value when value.TryGetValue<double>(out var number) && Math.Abs(number) >= int.MaxValue =>
+            [
+                $"{Unindexed(path)} = {number}",
+            ],
+            _ => [],
+        };
+
+    private static string Unindexed(string path) =>
+        System.Text.RegularExpressions.Regex.Replace(path, @"\[\d+\]", "[]");
+}

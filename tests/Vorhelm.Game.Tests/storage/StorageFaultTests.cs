@@ -1,0 +1,166 @@
+namespace Vorhelm.Game.Tests;
+
+/// <summary>A disk that is full or read-only loses no progress that had landed, stops no launch and no handler, and is named.</summary>
+public sealed class StorageFaultTests : GameTest, IDisposable
+{
+    private const string Full = "full";
+    private const string ReadOnlyFolder = "read-only folder";
+    private const string ReadOnlyDisk = "read-only disk";
+
+    private readonly RefusingDisk disk = new();
+
+    public StorageFaultTests()
+    {
+        Disk.Current = disk;
+        // The platform's saved game and the backend's copy live on this disk too, and say that they failed.
+        Game.ExpectError("Error while saving to cloud");
+        Game.ExpectError("POST AllData error");
+    }
+
+    public static TheoryData<string, string> Refusals =>
+        new()
+        {
+            { Full, UnsavedProgressNotice.DiskFull },
+            { ReadOnlyFolder, UnsavedProgressNotice.ReadOnly },
+            { ReadOnlyDisk, UnsavedProgressNotice.ReadOnly },
+        };
+
+    private static UnsavedProgressNotice Notice => Scenes.FindAll<UnsavedProgressNotice>().Single();
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_disk_that_refuses_every_write_at_launch_lets_the_game_start_and_says_why_without_a_restore(
+        string refusal,
+        string reason
+    )
+    {
+        disk.Refuse(refusal, _ => true);
+
+        Game.Launch();
+        Game.Wait(1);
+
+        Assert.True(GameplayManager.Instance.isInit);
+        Assert.False(NoticeLoadingErrorData.Instance.ActiveInHierarchy);
+        Assert.True(Notice.IsShowing);
+        Assert.Equal(reason, Notice.reason.Value);
+        Assert.Equal(Game.DataFolder, Notice.detail.Value);
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains("Init failed"));
+    }
+
+    [Fact]
+    public void A_stand_ins_path_that_is_a_file_lets_the_launch_go_on_and_names_it()
+    {
+        File.WriteAllText(Path.Combine(Game.DataFolder, "stand-ins"), "in the way");
+
+        Game.Launch();
+        Game.Wait(1);
+
+        Assert.True(GameplayManager.Instance.isInit);
+        Assert.True(Notice.IsShowing);
+        Assert.Equal(UnsavedProgressNotice.CannotWrite, Notice.reason.Value);
+        Assert.Contains("stand-ins", Notice.detail.Value);
+    }
+
+    [Fact]
+    public void A_disk_that_fills_in_play_is_told_once_retried_on_a_timer_and_finishes_a_waiting_order_when_freed()
+    {
+        Play(
+            """
+            from early
+            remember gems CurrencyManager.Balance(Crystal)
+            """
+        );
+        var gems = Balance(CurrencyType.Crystal);
+        disk.Refuse(Full, _ => true);
+        Play(
+            """
+            call IAPManager.Buy "vorhelmium_pack_2"
+            click StoreSheet/Confirm
+            wait 2
+            """
+        );
+        var order = Platform.Services.LocalStore.Orders.Single(order => order.ProductId == "vorhelmium_pack_2");
+        Assert.Equal(gems + 660, Balance(CurrencyType.Crystal));
+        Assert.False(order.IsFinished);
+        Assert.True(Notice.IsShowing);
+
+        // The hero stands still and nothing else saves: only the timer tries again.
+        var refused = disk.Refused;
+        Game.Wait(10);
+        Assert.InRange(disk.Refused - refused, 3, 40);
+        Assert.Single(Game.LogLines, line => line.StartsWith("[Saving] Progress is not being saved"));
+        Assert.Single(Game.LogLines, line => line.StartsWith("[DataManager] The saves could not be written"));
+        Assert.False(order.IsFinished);
+
+        disk.Refuse(null, _ => false);
+        Game.Wait(4);
+
+        Assert.True(order.IsFinished);
+        Assert.False(Notice.IsShowing);
+        Assert.Equal(UnsavedProgressNotice.SavingAgain, Platform.Toasts.Latest);
+        Game.Quit(orderly: false);
+        Game.Launch();
+        Assert.Equal(gems + 660, Balance(CurrencyType.Crystal));
+        Assert.Equal(1, IAPManager.Instance.GetPurchaseCount("vorhelmium_pack_2"));
+    }
+
+    [Fact]
+    public void Minimising_with_a_preferences_file_that_cannot_be_written_still_saves_the_game_and_plans_reminders()
+    {
+        Game.Launch();
+        var announced = 0;
+        Do(() =>
+        {
+            GameData.Instance.lastout_time = "";
+            Observer.Instance.AddObserver(EventName.TempCapOffline, _ => announced++);
+        });
+        disk.Refuse(Full, path => path.Contains("preferences.json"));
+
+        Runtime.SetFocus(false);
+
+        var saved = System.Text.Json.JsonDocument.Parse(DataManager.LoadData(SaveKey.GameData, decipher: true));
+        Assert.NotEqual("", saved.RootElement.GetProperty("lastout_time").GetString());
+        Assert.Equal(1, announced);
+        Assert.NotEmpty(((LocalNotifications)Platform.Services.Notifications).Scheduled);
+        Assert.True(Platform.Services.Unwritten.IsWaitingFor(Path.Combine(Game.DataFolder, "preferences.json")));
+        Runtime.SetFocus(true);
+    }
+
+    void IDisposable.Dispose()
+    {
+        Disk.Current = null!;
+        Dispose();
+    }
+
+    /// <summary>Refuses the writes that it is told to, as a full or read-only disk does, and counts them.</summary>
+    private sealed class RefusingDisk : Disk
+    {
+        private Exception? refusal;
+        private Func<string, bool> refuses = _ => false;
+
+        public int Refused { get; private set; }
+
+        public void Refuse(string? kind, Func<string, bool> paths)
+        {
+            refusal = kind switch
+            {
+                Full => new IOException("No space left on device", 28),
+                ReadOnlyFolder => new UnauthorizedAccessException("Access to the path is denied."),
+                ReadOnlyDisk => new IOException("Read-only file system", 30),
+                _ => null,
+            };
+            refuses = paths;
+        }
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+        {
+            if (refusal != null && refuses(path))
+            {
+                Refused++;
+                throw refusal;
+            }
+
+            base.Write(path, bytes, flush);
+        }
+    }
+}
