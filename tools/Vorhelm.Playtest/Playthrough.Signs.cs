@@ -9,8 +9,9 @@ public sealed partial class Playthrough
     private const float FaintestSign = 0.05f;
 
     /// <summary>
-    /// Walks to the circle of a place by its signs alone: to the sign over the place once one is in view, else along the
-    /// arrow of a signpost that names it, a stride at a time, until a sign further on comes into view. A sign that the
+    /// Walks to the circle of a place by its signs alone: to the sign over the place once one is in view, else into a
+    /// door whose sign names it, else along the arrow of a signpost that names it, a stride at a time, until a sign
+    /// further on comes into view. A sign that the
     /// window cuts, that is hidden under the HUD or that lies outside the view is not read.
     /// </summary>
     public void FollowSigns(string place)
@@ -40,6 +41,14 @@ public sealed partial class Playthrough
                 return;
             }
 
+            if (seen.FirstOrDefault() is { isDoor: true } door)
+            {
+                followed.Add(door);
+                StepThrough(door);
+                way = null;
+                continue;
+            }
+
             if (seen.FirstOrDefault() is { } post)
             {
                 followed.Add(post);
@@ -55,7 +64,8 @@ public sealed partial class Playthrough
                 );
 
             var before = Hero.Position;
-            var along = going.Along + Stride;
+            // A stride on from wherever the hero has come to along the way, which a detour to a sign may have taken it past.
+            var along = MathF.Max(going.Along, Vector3.Dot((Hero.Position - going.From).Flat, going.Toward)) + Stride;
             WalkOn(Navigation.Clamp(Hero.Position, going.From + going.Toward * along), ArrivalDistance);
             if ((Hero.Position - before).Flat.Length() < 1)
                 throw new PlaytestException(
@@ -68,6 +78,19 @@ public sealed partial class Playthrough
         throw new PlaytestException(
             $"The signs of {place} have led the hero round to {ValuePath.Format(Hero.Position)}."
         );
+    }
+
+    /// <summary>Walks into a door until it has taken the hero somewhere else.</summary>
+    private void StepThrough(WayMark door)
+    {
+        var at = (door.Owner.FindInParents<SphereCollider>()?.Owner ?? door.Owner).Position;
+        var from = (Hero.Position - at).Flat.Length();
+        WalkTo(() => at, ArrivalDistance, () => !CanReachStick || (Hero.Position - at).Flat.Length() > from + Stride);
+        if ((Hero.Position - at).Flat.Length() <= from + Stride)
+            throw new PlaytestException(
+                $"The door under the sign of {door.place} at {ValuePath.Format(at)} took the hero nowhere.{DescribeScreen()}"
+            );
+        Wait(0.5f);
     }
 
     /// <summary>Walks until near a point, or until a screen that opens on the way takes the stick away.</summary>

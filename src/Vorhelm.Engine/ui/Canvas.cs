@@ -24,6 +24,12 @@ public sealed class Canvas : WidgetComponent
     /// </summary>
     public bool GivesWayToSeenThrough { get; set; }
 
+    /// <summary>
+    /// For a canvas in the world: a label placed in the world, such as a sign, which is never drawn over another such
+    /// label. Where two would meet on the screen the nearer one shows, or the one that the window's edge has not moved in.
+    /// </summary>
+    public bool KeepsApart { get; set; }
+
     public bool OverrideSorting { get; set; }
     public SortingLayer SortingLayer { get; set; }
     public int SortingOrder { get; set; }

@@ -18,6 +18,12 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
         return walk.Run(Canvases);
     }
 
+    /// <summary>
+    /// The labels placed in the world that the last <see cref="Visible"/> left out where they met others, though they
+    /// stood wholly in the window.
+    /// </summary>
+    public IReadOnlyList<LabelLeftOut> LabelsLeftOut => walk.LeftOut;
+
     /// <summary>The frontmost widget that stops the pointer at a screen point.</summary>
     public Widget? WidgetAt(Vector2 point) => WidgetAt(Visible(), point);
 

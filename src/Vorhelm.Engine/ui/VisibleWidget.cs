@@ -26,3 +26,6 @@ public readonly record struct VisibleWidget(
         && Matrix3x2.Invert(Matrix, out var inverse)
         && Widget.Rect.Contains(Vector2.Transform(screenPoint, inverse));
 }
+
+/// <summary>A label placed in the world that was not drawn, for it would have covered, or lain under, one nearer.</summary>
+public readonly record struct LabelLeftOut(Canvas Label, Rect Box, Canvas Over, Rect OverBox);

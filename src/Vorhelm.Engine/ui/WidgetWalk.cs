@@ -18,6 +18,13 @@ internal sealed class WidgetWalk
     private readonly Stack<List<VisibleWidget>> spareLists = [];
     private readonly List<VisibleWidget> ordered = [];
     private readonly List<Rect> onScreen = [];
+    private readonly List<bool> drawn = [];
+    private readonly List<(int Sheet, Rect Extent, bool Moved)> labels = [];
+    private readonly List<(Rect Extent, Canvas Label)> keptLabels = [];
+    private readonly List<LabelLeftOut> leftOut = [];
+
+    /// <summary>The labels placed in the world that the last walk left out, though they stood wholly in the window.</summary>
+    public IReadOnlyList<LabelLeftOut> LeftOut => leftOut;
     private Rect window;
     private Rect? seenThrough;
 
@@ -35,13 +42,24 @@ internal sealed class WidgetWalk
 
         CollectionsMarshal.AsSpan(sheets).Sort(BackToFront);
         CollectScreenParts();
-        ordered.Clear();
-        foreach (var sheet in sheets)
+        drawn.Clear();
+        labels.Clear();
+        for (int i = 0; i < sheets.Count; i++)
         {
-            if (sheet.Key.OnScreen || KeepsInWindow(sheet) && !IsUnderScreen(sheet))
-                Order(sheet);
-            sheet.Widgets.Clear();
-            spareLists.Push(sheet.Widgets);
+            var (sheet, moved) = (sheets[i], false);
+            drawn.Add(sheet.Key.OnScreen || KeepsInWindow(sheet, out moved) && !IsUnderScreen(sheet));
+            if (drawn[i] && sheet.Apart != null && Extent(sheet) is { } extent)
+                labels.Add((i, extent, moved));
+        }
+
+        KeepLabelsApart();
+        ordered.Clear();
+        for (int i = 0; i < sheets.Count; i++)
+        {
+            if (drawn[i])
+                Order(sheets[i]);
+            sheets[i].Widgets.Clear();
+            spareLists.Push(sheets[i].Widgets);
         }
 
         sheets.Clear();
@@ -102,8 +120,9 @@ internal sealed class WidgetWalk
 
     // Nor is a label in the world ever cut by the window's edge: one that mostly shows is moved in whole, one that mostly
     // does not is left out, as it is once it has left the view.
-    private bool KeepsInWindow(Sheet sheet)
+    private bool KeepsInWindow(Sheet sheet, out bool isMovedIn)
     {
+        isMovedIn = false;
         if (Extent(sheet, clipped: false) is not { } whole || Contains(window, whole))
             return true;
         if (!window.Contains(whole.Center) || whole.Width > window.Width || whole.Height > window.Height)
@@ -118,7 +137,50 @@ internal sealed class WidgetWalk
             item = item with { Matrix = moved };
         }
 
+        isMovedIn = shift != Vector2.Zero;
         return true;
+    }
+
+    // Less than this across is where two plates' soft edges touch.
+    private const float LabelsTouch = 4;
+
+    // Nor is a label placed in the world ever drawn over another: the nearer one shows and the one behind it is left out,
+    // and one that the window's edge has moved in gives way to any that stands where it is. Labels are placed apart, so
+    // this happens only at the window's edge and where the view's perspective brings a far one behind a near one; a
+    // label comes back as soon as it has room, and a still view shows the same labels from frame to frame.
+    private void KeepLabelsApart()
+    {
+        keptLabels.Clear();
+        leftOut.Clear();
+        foreach (var moved in (ReadOnlySpan<bool>)[false, true])
+        {
+            for (int n = labels.Count - 1; n >= 0; n--)
+            {
+                var label = labels[n];
+                if (label.Moved != moved)
+                    continue;
+                if (Crowding(label.Extent) is { } kept)
+                {
+                    drawn[label.Sheet] = false;
+                    if (!moved)
+                        leftOut.Add(new(sheets[label.Sheet].Apart!, label.Extent, kept.Label, kept.Extent));
+                }
+                else
+                    keptLabels.Add((label.Extent, sheets[label.Sheet].Apart!));
+            }
+        }
+    }
+
+    private (Rect Extent, Canvas Label)? Crowding(Rect extent)
+    {
+        foreach (var kept in keptLabels)
+        {
+            var shared = kept.Extent.Intersect(extent);
+            if (shared.Width > LabelsTouch && shared.Height > LabelsTouch)
+                return kept;
+        }
+
+        return null;
     }
 
     private static bool Contains(Rect outer, Rect inner) =>
@@ -170,14 +232,20 @@ internal sealed class WidgetWalk
         if (canvas.InWorld && (view is null || !Billboards.TryProject(canvas, view.Value, out matrix, out depth)))
             return;
 
-        var sheet = OpenSheet(canvas, !canvas.InWorld, -depth, canvas.InWorld && canvas.GivesWayToSeenThrough);
+        var sheet = OpenSheet(
+            canvas,
+            !canvas.InWorld,
+            -depth,
+            canvas.InWorld && canvas.GivesWayToSeenThrough,
+            canvas.InWorld && canvas.KeepsApart ? canvas : null
+        );
         Visit(canvas.Widget, matrix, new Inherited(sheet, 1, window, 1, 1, true), isRoot: true);
     }
 
-    private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness, bool givesWay = false)
+    private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness, bool givesWay = false, Canvas? apart = null)
     {
         var key = (onScreen, (int)canvas.SortingLayer, canvas.SortingOrder, nearness, sheets.Count);
-        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : [], givesWay));
+        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : [], givesWay, apart));
         return sheets[^1];
     }
 
@@ -215,7 +283,8 @@ internal sealed class WidgetWalk
                         canvas,
                         state.Sheet.Key.OnScreen,
                         state.Sheet.Key.Nearness,
-                        state.Sheet.GivesWay
+                        state.Sheet.GivesWay,
+                        state.Sheet.Apart
                     );
                     state.Clip = window;
                     break;
@@ -251,7 +320,8 @@ internal sealed class WidgetWalk
     private readonly record struct Sheet(
         (bool OnScreen, int Layer, int Order, float Nearness, int Sequence) Key,
         List<VisibleWidget> Widgets,
-        bool GivesWay
+        bool GivesWay,
+        Canvas? Apart
     );
 
     private record struct Inherited(

@@ -142,6 +142,33 @@ public class LayoutTests : UiTest
     }
 
     [Theory]
+    [InlineData(3, 10, true, true, true)]
+    [InlineData(1, 10, true, true, false)]
+    [InlineData(1, 10, false, true, true)]
+    // The far label stands where the near one would be moved in from the window's edge, and keeps its place.
+    [InlineData(3, 10.5f, true, false, true)]
+    public void A_label_placed_in_the_world_is_left_out_where_a_nearer_one_or_one_that_stays_put_would_cover_it(
+        float farX,
+        float farZ,
+        bool farKeepsApart,
+        bool isNearDrawn,
+        bool isFarDrawn
+    )
+    {
+        Spawn().Add(new Camera { FieldOfView = 90 });
+        var near = Scenes.Add(Canvas.Billboard("Near").With(Box(200, 100, new Image())));
+        near.Get<Canvas>().KeepsApart = true;
+        near.Position = farZ > 10 ? new Vector3(5.5f, 0, 10) : new Vector3(0, 0, 9);
+        var far = Scenes.Add(Canvas.Billboard("Far").With(Box(200, 100, new Image())));
+        far.Get<Canvas>().KeepsApart = farKeepsApart;
+        far.Position = new Vector3(farX, 0, farZ);
+
+        var drawn = UiSystem.Current.Visible().ToArray().Select(item => item.Widget).ToList();
+        Assert.Equal(isNearDrawn, drawn.Any(widget => widget.IsWithin(near)));
+        Assert.Equal(isFarDrawn, drawn.Any(widget => widget.IsWithin(far)));
+    }
+
+    [Theory]
     [InlineData(0, true, 0.3f)]
     [InlineData(0, false, 1)]
     [InlineData(6, true, 1)]

@@ -22,6 +22,17 @@ internal sealed class LunarRealmGallery : IGallery
                 $"set SettingData.isCompleteLunarTutor true\n{Enter}\nwalk-to -885,-877",
                 "late"
             ),
+            Exhibit.Screen(
+                "square",
+                $"set SettingData.isCompleteLunarTutor true\n{Enter}\nteleport -900,-900\nwait 0.5",
+                "late"
+            ),
+            Exhibit.Screen(
+                "back-from-raid",
+                $"set SettingData.isCompleteLunarTutor true\n{Enter}\nset RaidbossManager.stageIndex 0\ncall LunarRealmManager.StartRaid\nwait 4\n"
+                    + "call LunarRealmManager.UnloadBossArenaLoose\nwait 4",
+                "late"
+            ),
             .. new[]
             {
                 ("calendar", "-927,-905"),

@@ -65,7 +65,11 @@ internal static class LintVerb
                     foreach (var (width, height) in Windows)
                     {
                         game.Resize(width, height);
-                        Runtime.Invoke(() => Look($"at {width} x {height}"));
+                        Runtime.Invoke(() =>
+                        {
+                            Look($"at {width} x {height}");
+                            Report($"at {width} x {height}", WorldLabelLint.Findings());
+                        });
                     }
 
                     game.ThrowIfErrorsLogged();

@@ -33,7 +33,9 @@ internal static class Lairs
         var kit = new Kit();
         var time = kit.Label("", Theme.TitleText).Width(240).At(Align.Center);
         time.With(kit.Icon("boss", 110).On(Align.Top, 0, 56), kit.Icon("hourglass", 60).On(Align.Left, 4)).Inactive();
-        lair.AddChild(Canvas.Billboard("Countdown", 0.013f).With(time)).LocalPosition = new Vector3(0, 2, 0);
+        var board = Canvas.Billboard("Countdown", 0.013f).With(time);
+        board.Get<Canvas>().KeepsApart = true;
+        lair.AddChild(board).LocalPosition = new Vector3(0, 2, 0);
         return time;
     }
 

@@ -88,8 +88,7 @@ public static class LunarRealmMap
     )
     {
         var name = kit.Row(kit.Icon(icon, IconSize), kit.Label(title, Theme.HeadingText).Hug()).Gap(8).Hug();
-        if (isThePlace)
-            name.Owner.Add(new WayMark { place = title });
+        name.Owner.Add(new WayMark { place = title, isDoor = !isThePlace });
         var sign = kit.Plate(name).Gap(4).Hug().With(kit.Dot().As(out var dot));
         Text? counter = null;
         if (counted is { } art)

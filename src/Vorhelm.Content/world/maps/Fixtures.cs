@@ -47,10 +47,11 @@ public static class Fixtures
         return new SceneObject(shape.ToString()).Add(decal);
     }
 
-    /// <summary>A piece of the widget kit that hangs in the air and faces the camera.</summary>
+    /// <summary>A piece of the widget kit that hangs in the air and faces the camera, kept apart from the other signs.</summary>
     public static Widget Sign(string name, float height, EngineObject content)
     {
         var sign = Canvas.Billboard(name);
+        sign.Get<Canvas>().KeepsApart = true;
         sign.LocalPosition = Vector3.Up * height;
         return sign.With(content);
     }
