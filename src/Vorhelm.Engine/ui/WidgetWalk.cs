@@ -185,7 +185,7 @@ internal sealed class WidgetWalk
     {
         Graphic? graphic = null;
         bool takesPointer = false;
-        bool clips = false;
+        Clip? clips = null;
         var components = widget.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -201,8 +201,8 @@ internal sealed class WidgetWalk
                     state.Alpha *= group.Alpha;
                     state.BlocksInput &= group.BlocksInput;
                     break;
-                case Clip:
-                    clips = true;
+                case Clip clip:
+                    clips = clip;
                     break;
                 case Control control:
                     state.Tint *= control.Tint;
@@ -234,8 +234,8 @@ internal sealed class WidgetWalk
             );
         }
 
-        if (clips)
-            state.Clip = state.Clip.Intersect(bounds);
+        if (clips != null)
+            state.Clip = state.Clip.Intersect(clips.Shown(bounds));
         if (state.Clip.IsEmpty)
             return;
 

@@ -85,7 +85,8 @@ public sealed class AnnouncementPopup : Component
             return;
         if (SpotFor(shown) is { } shift)
         {
-            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift);
+            shift.Spot.Hold(Owner);
+            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift.By);
             return;
         }
 
@@ -107,7 +108,7 @@ public sealed class AnnouncementPopup : Component
     private int Shown() => activeAnnouncements.Count(toast => toast != null && toast.ActiveSelf);
 
     /// <summary>How far from its place the stack must move so that this many rows of toasts cover nothing; null when they cannot.</summary>
-    private float? SpotFor(int shown)
+    private (float By, ClearSpot.Spot Spot)? SpotFor(int shown)
     {
         var stack = (Widget)Owner;
         home ??= stack.AnchoredPosition;
@@ -116,7 +117,7 @@ public sealed class AnnouncementPopup : Component
         var width = announcementTagPrefab.Widget.Size.X;
         // The rows hang down from the first toast, which stands at the stack's centre.
         var spot = ClearSpot.Near(homeY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner);
-        return spot is { } y ? y + rows / 2 - rowHeight / 2 - homeY : null;
+        return spot is { } clear ? (clear.Y + rows / 2 - rowHeight / 2 - homeY, clear) : null;
     }
 
     public void DisableAllAnnouncements()

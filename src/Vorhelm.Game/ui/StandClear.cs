@@ -15,8 +15,9 @@ public sealed class StandClear : Component
         var banner = (Widget)Owner;
         home ??= banner.AnchoredPosition;
         var homeY = banner.ScreenRect.Center.Y - banner.AnchoredPosition.Y + home.Value.Y;
-        var spot = ClearSpot.Near(homeY, banner.Size, Owner) ?? homeY;
-        banner.AnchoredPosition = home.Value + new Vector2(0, spot - homeY);
+        var spot = ClearSpot.Near(homeY, banner.Size, Owner);
+        spot?.Hold(Owner);
+        banner.AnchoredPosition = home.Value + new Vector2(0, (spot?.Y ?? homeY) - homeY);
     }
 
     private bool IsShowing()
