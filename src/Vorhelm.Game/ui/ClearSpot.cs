@@ -3,7 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>
 /// Where a toast or banner can stand without covering what is shown under it: the texts, buttons, panels and pictures
 /// of the HUD, or of the popup or page that is open. Only what is drawn before it counts, so that of two notices the one
-/// in front gives way. What lies behind a popup's dim, pictures over the whole window and labels in the world are no
+/// in front gives way. What lies behind a screen's dim, pictures over the whole window and labels in the world are no
 /// obstacle. Where no band of the window is free, a list that scrolls makes room at its top or bottom edge, as long as
 /// the notice stands there (<see cref="Spot.Hold"/>): what it hides there is scrolled into view again.
 /// </summary>
@@ -57,9 +57,10 @@ public static class ClearSpot
             foreach (var (y, top, bottom) in Edges(list.Bounds, room))
             {
                 var band = Band(y);
-                var isClear = !obstacles.Any(obstacle =>
-                    !obstacle.Widget.IsWithin(list.Clip.Owner) && Covers(band, obstacle.Bounds)
-                );
+                var isClear =
+                    !obstacles.Any(obstacle =>
+                        !obstacle.Widget.IsWithin(list.Clip.Owner) && Covers(band, obstacle.Bounds)
+                    ) && !HidesLesson(band);
                 if (IsInWindow(band) && IsBetter(y) && isClear)
                     best = new Spot(y, list.Clip, top, bottom);
             }
@@ -71,6 +72,12 @@ public static class ClearSpot
         IEnumerable<(float Y, float Top, float Bottom)> Edges(Rect list, float room) =>
             [(list.Max.Y - half, room, 0), (list.Min.Y + half, 0, room)];
     }
+
+    // What the lesson's hand points at stays pressable: a list keeps it in view, even while the lesson holds it still.
+    private static bool HidesLesson(Rect band) =>
+        UIManager.Present is { layer_Tutorial: > 0, lastTargetTutorial: Widget target }
+        && target.ActiveInHierarchy
+        && Covers(band, target.ScreenRect);
 
     private static bool Covers(Rect band, Rect obstacle) => !obstacle.Intersect(band).IsEmpty;
 
@@ -87,7 +94,12 @@ public static class ClearSpot
         var first = 0;
         for (int i = 0; i < visible.Length; i++)
         {
-            if (visible[i] is { StopsPointer: true, Graphic: not null } && FillsWindow(visible[i].Bounds))
+            // A lesson's overlay leaves the screen under it readable; only a screen's own dim puts it out of play.
+            if (
+                visible[i] is { StopsPointer: true, Graphic: not null }
+                && FillsWindow(visible[i].Bounds)
+                && visible[i].Widget.FindInParents<UIPanel>() is not null
+            )
                 first = i + 1;
         }
 
@@ -98,7 +110,7 @@ public static class ClearSpot
             var item = visible[i];
             if (IsInWorld(item.Widget))
                 continue;
-            if (item.Widget.Find<ScrollView>() is { Vertical: true } && item.Widget.Find<Clip>() is { } clip)
+            if (item.Widget.Find<ScrollView>() is { Horizontal: false } && item.Widget.Find<Clip>() is { } clip)
                 lists.Add(new List(clip, item.Widget.ScreenRect.Intersect(item.Clip)));
             if (item.Graphic is not { } graphic || item.Alpha * graphic.Alpha <= FaintestShown)
                 continue;

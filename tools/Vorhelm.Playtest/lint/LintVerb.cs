@@ -36,8 +36,10 @@ internal static class LintVerb
 
                 void Look(string where)
                 {
-                    if (!UiSystem.Current.Visible().IsEmpty)
-                        Report(where, LayoutLint.Findings());
+                    if (UiSystem.Current.Visible().IsEmpty)
+                        return;
+                    Report(where, LayoutLint.Findings());
+                    Report(where, NoticeLint.Findings());
                 }
 
                 using var game = new Playthrough(options with { Window = false, DataFolder = null });
