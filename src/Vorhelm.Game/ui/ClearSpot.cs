@@ -81,7 +81,7 @@ public static class ClearSpot
 
     private static bool Covers(Rect band, Rect obstacle) => !obstacle.Intersect(band).IsEmpty;
 
-    private readonly record struct Obstacle(Widget Widget, Rect Bounds);
+    private readonly record struct Obstacle(SceneObject Widget, Rect Bounds);
 
     private readonly record struct List(Clip Clip, Rect Bounds);
 
@@ -111,7 +111,14 @@ public static class ClearSpot
             if (IsInWorld(item.Widget))
                 continue;
             if (item.Widget.Find<ScrollView>() is { Horizontal: false } && item.Widget.Find<Clip>() is { } clip)
-                lists.Add(new List(clip, item.Widget.ScreenRect.Intersect(item.Clip)));
+            {
+                var list = new List(clip, item.Widget.ScreenRect.Intersect(item.Clip));
+                // The room that a list makes for another notice is taken.
+                if (clip.Holder is { } holder && holder != own)
+                    obstacles.Add(new Obstacle(holder, RoomIn(list)));
+                else
+                    lists.Add(list);
+            }
             if (item.Graphic is not { } graphic || item.Alpha * graphic.Alpha <= FaintestShown)
                 continue;
             var bounds = item.Bounds;
@@ -120,6 +127,15 @@ public static class ClearSpot
         }
 
         return (obstacles, lists);
+    }
+
+    private static Rect RoomIn(List list)
+    {
+        var (top, bottom) = list.Clip.Yielded;
+        var room = list.Bounds;
+        return top > 0
+            ? Rect.Between(new(room.Min.X, room.Max.Y - top), room.Max)
+            : Rect.Between(room.Min, new(room.Max.X, room.Min.Y + bottom));
     }
 
     private static bool IsInWorld(SceneObject widget)
