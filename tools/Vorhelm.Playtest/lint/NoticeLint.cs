@@ -67,7 +67,8 @@ internal static class NoticeLint
                 var seen = visible[order];
                 if (seen.Widget.IsWithin(notice) || NoticeOf(seen.Widget) is not null || IsInWorld(seen.Widget))
                     continue;
-                var isButton = buttons.Contains(seen.Widget);
+                // A tap anywhere on a dialog is no button that a notice hides.
+                var isButton = buttons.Contains(seen.Widget) && !Contains(BoxOf(seen), window);
                 var isText = seen.Graphic is Text text && seen.Alpha * text.Alpha >= HalfShown;
                 // A counter's or a tile's icon; a larger picture is art, over which a notice may stand.
                 var isCounter =
