@@ -92,7 +92,7 @@ public static class ClearSpot
         bool FillsWindow(Rect bounds) => bounds.Width >= window.Width && bounds.Height >= window.Height;
 
         var first = 0;
-        for (int i = 0; i < visible.Length; i++)
+        for (int i = 0; i < visible.Length && !visible[i].Widget.IsWithin(own); i++)
         {
             // A lesson's overlay leaves the screen under it readable; only a screen's own dim puts it out of play.
             if (

@@ -22,7 +22,8 @@ internal static class NoticeLint
         var window = Screen.Rect;
         var buttons = UiProbe.Pressables().Select(pressable => pressable.Widget).ToHashSet();
         List<LayoutLint.Finding> findings = [];
-        Dictionary<SceneObject, Rect> notices = [];
+        // Each part of a notice on its own: a banner's emblem stands over its band, not over the corners beside it.
+        Dictionary<SceneObject, List<Rect>> notices = [];
         Dictionary<SceneObject, int> firstOrder = [];
         for (int order = 0; order < visible.Length; order++)
         {
@@ -35,7 +36,9 @@ internal static class NoticeLint
             var box = BoxOf(seen);
             if (box.IsEmpty)
                 continue;
-            notices[notice] = notices.TryGetValue(notice, out var sofar) ? Union(sofar, box) : box;
+            if (!notices.TryGetValue(notice, out var parts))
+                notices[notice] = parts = [];
+            parts.Add(box);
             firstOrder.TryAdd(notice, order);
         }
 
@@ -51,12 +54,9 @@ internal static class NoticeLint
                 dims.Add(order);
         }
 
-        foreach (var (notice, box) in notices)
+        foreach (var (notice, parts) in notices)
         {
             var front = firstOrder[notice];
-            // A banner of the HUD itself, such as the zone's, is left to the layout lint, with the rest of the HUD.
-            if (notice.Path.StartsWith("UI/Hud/", StringComparison.Ordinal))
-                continue;
             // A notice behind a screen is out of play itself.
             if (dims.Any(dim => dim > front))
                 continue;
@@ -79,9 +79,10 @@ internal static class NoticeLint
                 if (!isButton && !isText && !isCounter)
                     continue;
                 var under = BoxOf(seen);
-                var shared = under.Intersect(box);
-                if (shared.Width <= Slack || shared.Height <= Slack)
+                var covering = parts.Where(box => under.Intersect(box) is { Width: > Slack, Height: > Slack }).ToList();
+                if (covering.Count == 0)
                     continue;
+                var box = covering.Aggregate(Union);
                 var what =
                     isText ? $"\"{((Text)seen.Graphic!).PlainText}\" "
                     : isButton ? "the button "
@@ -124,7 +125,8 @@ internal static class NoticeLint
     private static bool IsShown(VisibleWidget seen) =>
         seen.Graphic switch
         {
-            Text text => seen.Alpha * text.Alpha > FaintestReadable && !text.InkRect.IsEmpty,
+            // A notice at less than half its strength is on its way in or out, as one that gives way fades.
+            Text text => seen.Alpha * text.Alpha >= HalfShown && !text.InkRect.IsEmpty,
             Image image => seen.Alpha * image.Alpha > FaintestReadable,
             _ => false,
         };
