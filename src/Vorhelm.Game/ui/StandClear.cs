@@ -20,14 +20,13 @@ public sealed class StandClear : Component
         banner.AnchoredPosition = home.Value + new Vector2(0, (spot?.Y ?? homeY) - homeY);
     }
 
+    // A banner that has faded out is not shown, and takes no room from the screens in front of it.
     private bool IsShowing()
     {
-        var children = Owner.Children;
-        if (children.Count == 0)
-            return true;
-        for (int i = 0; i < children.Count; i++)
+        var visible = UiSystem.Current.Visible();
+        for (int i = 0; i < visible.Length; i++)
         {
-            if (children[i].ActiveSelf)
+            if (visible[i].Graphic != null && visible[i].Widget.IsWithin(Owner))
                 return true;
         }
 

@@ -65,7 +65,13 @@ internal static class NoticeLint
             for (int order = from; order < front; order++)
             {
                 var seen = visible[order];
-                if (seen.Widget.IsWithin(notice) || NoticeOf(seen.Widget) is not null || IsInWorld(seen.Widget))
+                // A banner of the HUD's own layer, such as a zone's, is laid out with the HUD, as the layout lint has it.
+                if (
+                    seen.Widget.IsWithin(notice)
+                    || NoticeOf(seen.Widget) is not null
+                    || IsInWorld(seen.Widget)
+                    || LayerOf(seen.Widget) == LayerOf(notice)
+                )
                     continue;
                 // A tap anywhere on a dialog is no button that a notice hides.
                 var isButton = buttons.Contains(seen.Widget) && !Contains(BoxOf(seen), window);
@@ -111,6 +117,15 @@ internal static class NoticeLint
         }
 
         return null;
+    }
+
+    /// <summary>The layer that it lies in: the child of the topmost widget above it.</summary>
+    private static SceneObject LayerOf(SceneObject widget)
+    {
+        var layer = widget;
+        while (layer.Parent is Widget parent && parent.Parent is Widget)
+            layer = parent;
+        return layer;
     }
 
     private static string NameOf(SceneObject notice) =>
