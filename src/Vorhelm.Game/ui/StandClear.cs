@@ -23,10 +23,18 @@ public sealed class StandClear : Component
     // A banner that has faded out is not shown, and takes no room from the screens in front of it.
     private bool IsShowing()
     {
-        var visible = UiSystem.Current.Visible();
-        for (int i = 0; i < visible.Length; i++)
+        for (var at = Owner; at != null; at = at.Parent)
         {
-            if (visible[i].Graphic != null && visible[i].Widget.IsWithin(Owner))
+            if (at.Find<Group>() is { Alpha: <= 0 })
+                return false;
+        }
+
+        var children = Owner.Children;
+        if (children.Count == 0)
+            return true;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf && children[i].Find<Group>() is not { Alpha: <= 0 })
                 return true;
         }
 
