@@ -99,7 +99,11 @@ internal static class StatScreen
         {
             var overlay = LockOverlay(kit, $"{neededStat} Lv.{level + 1}").Widget;
             if (!isChallenge)
+            {
+                // A locked row is not at its top: its lock, not "MAX", stands where its price would.
+                rows[(int)row].Owner.FindAll<ShownWhileEmpty>().Single().unlessShown = overlay;
                 return rows[(int)row].Owner.AddChild(overlay);
+            }
 
             var hidden = page.Owner.AddChild(overlay);
             hidden.SetActive(false);

@@ -14,6 +14,9 @@ internal sealed class WidgetWalk
     private const float BodyHalfWidth = 0.8f;
     private const float GivenWay = 0.3f;
 
+    // How far inside the window's edge a label in the world that would cross it comes to rest.
+    private const float EdgeMargin = 16;
+
     private readonly List<Sheet> sheets = [];
     private readonly Stack<List<VisibleWidget>> spareLists = [];
     private readonly List<VisibleWidget> ordered = [];
@@ -123,13 +126,19 @@ internal sealed class WidgetWalk
     private bool KeepsInWindow(Sheet sheet, out bool isMovedIn)
     {
         isMovedIn = false;
-        if (Extent(sheet, clipped: false) is not { } whole || Contains(window, whole))
+        if (Extent(sheet, clipped: false) is not { } whole)
             return true;
         if (!window.Contains(whole.Center) || whole.Width > window.Width || whole.Height > window.Height)
             return false;
 
-        var shift =
-            Vector2.Max(window.Min - whole.Min, Vector2.Zero) + Vector2.Min(window.Max - whole.Max, Vector2.Zero);
+        // It comes to rest a little inside the edge, as the screen's own labels do, where the room allows.
+        var room = new Insets(
+            Math.Min(EdgeMargin, (window.Width - whole.Width) / 2),
+            Math.Min(EdgeMargin, (window.Height - whole.Height) / 2)
+        ).Shrink(window);
+        if (Contains(room, whole))
+            return true;
+        var shift = Vector2.Max(room.Min - whole.Min, Vector2.Zero) + Vector2.Min(room.Max - whole.Max, Vector2.Zero);
         foreach (ref var item in CollectionsMarshal.AsSpan(sheet.Widgets))
         {
             var moved = item.Matrix;
@@ -253,7 +262,7 @@ internal sealed class WidgetWalk
     {
         Graphic? graphic = null;
         bool takesPointer = false;
-        bool clips = false;
+        Clip? clips = null;
         var components = widget.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -269,8 +278,8 @@ internal sealed class WidgetWalk
                     state.Alpha *= group.Alpha;
                     state.BlocksInput &= group.BlocksInput;
                     break;
-                case Clip:
-                    clips = true;
+                case Clip clip:
+                    clips = clip;
                     break;
                 case Control control:
                     state.Tint *= control.Tint;
@@ -303,8 +312,8 @@ internal sealed class WidgetWalk
             );
         }
 
-        if (clips)
-            state.Clip = state.Clip.Intersect(bounds);
+        if (clips != null)
+            state.Clip = state.Clip.Intersect(clips.Shown(bounds));
         if (state.Clip.IsEmpty)
             return;
 

@@ -9,6 +9,9 @@ public sealed class AnnouncementPopup : Component
     private const float SlideTime = 0.5f;
     private const int Rows = 4;
 
+    // Less than this left of a toast's time is not worth bringing it back for.
+    private const float ShortestReturn = 0.75f;
+
     // A toast this soon after a tap answers it, and shows at once, over what leaves it no room.
     private const double TapAnswerSeconds = 0.5;
 
@@ -21,7 +24,7 @@ public sealed class AnnouncementPopup : Component
     public List<SceneObject> activeAnnouncements = [];
 
     private readonly Queue<(string Text, float Lifetime)> waiting = [];
-    private readonly Dictionary<SceneObject, (string Text, float Lifetime)> presented = [];
+    private readonly Dictionary<SceneObject, (string Text, float Lifetime, double ShownAt)> presented = [];
     private int nextRow;
     private Vector2? home;
 
@@ -73,7 +76,7 @@ public sealed class AnnouncementPopup : Component
         toast.Widget.MoveAnchoredTo(Axis.Y, restingY, SlideTime);
         toast.AssignContent(input, lifetime);
         toast.answersTap = answersTap;
-        presented[toast.Owner] = (input, lifetime);
+        presented[toast.Owner] = (input, lifetime, Time.Total);
     }
 
     // Toasts keep clear of what is shown under them, a popup above all: they stand above or below it where there is room.
@@ -85,7 +88,8 @@ public sealed class AnnouncementPopup : Component
             return;
         if (SpotFor(shown) is { } shift)
         {
-            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift);
+            shift.Spot.Hold(Owner);
+            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift.By);
             return;
         }
 
@@ -97,17 +101,27 @@ public sealed class AnnouncementPopup : Component
         foreach (var toast in givingWay)
         {
             toast.Get<AnnouncementTag>().FadeOut();
-            if (presented.Remove(toast, out var again))
-                waiting.Enqueue(again);
+            if (presented.Remove(toast, out var given) && Remaining(given) is { } left)
+                waiting.Enqueue((given.Text, left));
         }
 
         activeAnnouncements.RemoveAll(givingWay.Contains);
     }
 
+    // A toast that comes back shows for what is left of its time: it tells of a moment, and does not follow the player
+    // from screen to screen.
+    private static float? Remaining((string Text, float Lifetime, double ShownAt) shown)
+    {
+        if (shown.Lifetime == UntilDisabled)
+            return UntilDisabled;
+        var left = shown.Lifetime - (float)(Time.Total - shown.ShownAt);
+        return left >= ShortestReturn ? left : null;
+    }
+
     private int Shown() => activeAnnouncements.Count(toast => toast != null && toast.ActiveSelf);
 
     /// <summary>How far from its place the stack must move so that this many rows of toasts cover nothing; null when they cannot.</summary>
-    private float? SpotFor(int shown)
+    private (float By, ClearSpot.Spot Spot)? SpotFor(int shown)
     {
         var stack = (Widget)Owner;
         home ??= stack.AnchoredPosition;
@@ -116,7 +130,7 @@ public sealed class AnnouncementPopup : Component
         var width = announcementTagPrefab.Widget.Size.X;
         // The rows hang down from the first toast, which stands at the stack's centre.
         var spot = ClearSpot.Near(homeY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner);
-        return spot is { } y ? y + rows / 2 - rowHeight / 2 - homeY : null;
+        return spot is { } clear ? (clear.Y + rows / 2 - rowHeight / 2 - homeY, clear) : null;
     }
 
     public void DisableAllAnnouncements()

@@ -2,67 +2,140 @@ namespace Vorhelm.Game;
 
 /// <summary>
 /// Where a toast or banner can stand without covering what is shown under it: the texts, buttons, panels and pictures
-/// of the HUD, or of the popup that is open. Only what is drawn before it counts, so that of two notices the one in front
-/// gives way. What lies behind a popup's dim, pictures over the whole window and labels in the world are no obstacle.
+/// of the HUD, or of the popup or page that is open. Only what is drawn before it counts, so that of two notices the one
+/// in front gives way. What lies behind a screen's dim, pictures over the whole window and labels in the world are no
+/// obstacle. Where no band of the window is free, a list that scrolls makes room at its top or bottom edge, as long as
+/// the notice stands there (<see cref="Spot.Hold"/>): what it hides there is scrolled into view again.
 /// </summary>
 public static class ClearSpot
 {
     private const float Margin = 16;
     private const float FaintestShown = 0.05f;
 
+    // A list gives up at most this share of its height, so that it stays a list.
+    private const float LargestYield = 0.4f;
+
+    /// <summary>A height at which a notice covers nothing, and the list that makes room for it there, if one does.</summary>
+    public readonly record struct Spot(float Y, Clip? Making = null, float Top = 0, float Bottom = 0)
+    {
+        /// <summary>Keeps the room that a list makes for the notice, this frame and the next; call it every frame.</summary>
+        public void Hold(SceneObject own) => Making?.Yield(own, Top, Bottom);
+    }
+
     /// <summary>
     /// The height of a screen point nearest to <paramref name="preferredY"/> at which a band of the given size, centred
-    /// across the column, covers nothing; null when there is none.
+    /// across the column, covers nothing, or at which a list makes room for it; null when there is none.
     /// </summary>
-    public static float? Near(float preferredY, Vector2 size, SceneObject own)
+    public static Spot? Near(float preferredY, Vector2 size, SceneObject own)
     {
-        var obstacles = Obstacles(own);
+        var (obstacles, lists) = Survey(own);
         var window = Screen.Rect;
         var half = size.Y / 2;
-        float? best = null;
-        foreach (var y in obstacles.SelectMany(Beside).Prepend(preferredY))
+        Spot? best = null;
+        bool IsBetter(float y) => best is not { } sofar || Math.Abs(y - preferredY) < Math.Abs(sofar.Y - preferredY);
+        Rect Band(float y) => new(-size.X / 2, y - half, size.X, size.Y);
+        bool IsInWindow(Rect band) => band.Min.Y >= window.Min.Y && band.Max.Y <= window.Max.Y;
+
+        foreach (var y in obstacles.Select(obstacle => obstacle.Bounds).SelectMany(Beside).Prepend(preferredY))
         {
-            var band = new Rect(-size.X / 2, y - half, size.X, size.Y);
-            var isInWindow = band.Min.Y >= window.Min.Y && band.Max.Y <= window.Max.Y;
-            var isBetter = best is not { } sofar || Math.Abs(y - preferredY) < Math.Abs(sofar - preferredY);
-            if (isInWindow && isBetter && !obstacles.Any(obstacle => !obstacle.Intersect(band).IsEmpty))
-                best = y;
+            var band = Band(y);
+            if (IsInWindow(band) && IsBetter(y) && !obstacles.Any(obstacle => Covers(band, obstacle.Bounds)))
+                best = new Spot(y);
+        }
+
+        // A list that already makes room for this notice keeps it, rather than let it go and take it back by turns.
+        var kept = lists.Where(list => list.Clip.Holder == own).ToList();
+        if (best is { } free && !kept.Any(list => Band(free.Y).Overlaps(list.Bounds)))
+            return best;
+
+        best = null;
+        foreach (var list in kept.Count > 0 ? kept : lists)
+        {
+            var room = size.Y + Margin;
+            if (room > list.Bounds.Height * LargestYield)
+                continue;
+            foreach (var (y, top, bottom) in Edges(list.Bounds, room))
+            {
+                var band = Band(y);
+                var isClear =
+                    !obstacles.Any(obstacle =>
+                        !obstacle.Widget.IsWithin(list.Clip.Owner) && Covers(band, obstacle.Bounds)
+                    ) && !HidesLesson(band);
+                if (IsInWindow(band) && IsBetter(y) && isClear)
+                    best = new Spot(y, list.Clip, top, bottom);
+            }
         }
 
         return best;
 
         IEnumerable<float> Beside(Rect obstacle) => [obstacle.Max.Y + half + Margin, obstacle.Min.Y - half - Margin];
+        IEnumerable<(float Y, float Top, float Bottom)> Edges(Rect list, float room) =>
+            [(list.Max.Y - half, room, 0), (list.Min.Y + half, 0, room)];
     }
 
-    private static List<Rect> Obstacles(SceneObject own)
+    // What the lesson's hand points at stays pressable: a list keeps it in view, even while the lesson holds it still.
+    private static bool HidesLesson(Rect band) =>
+        UIManager.Present is { layer_Tutorial: > 0, lastTargetTutorial: Widget target }
+        && target.ActiveInHierarchy
+        && Covers(band, target.ScreenRect);
+
+    private static bool Covers(Rect band, Rect obstacle) => !obstacle.Intersect(band).IsEmpty;
+
+    private readonly record struct Obstacle(SceneObject Widget, Rect Bounds);
+
+    private readonly record struct List(Clip Clip, Rect Bounds);
+
+    private static (List<Obstacle> Obstacles, List<List> Lists) Survey(SceneObject own)
     {
         var visible = UiSystem.Current.Visible();
         var window = Screen.Rect;
         bool FillsWindow(Rect bounds) => bounds.Width >= window.Width && bounds.Height >= window.Height;
 
         var first = 0;
-        for (int i = 0; i < visible.Length; i++)
+        for (int i = 0; i < visible.Length && !visible[i].Widget.IsWithin(own); i++)
         {
-            if (visible[i] is { StopsPointer: true, Graphic: not null } && FillsWindow(visible[i].Bounds))
+            // A lesson's overlay leaves the screen under it readable; only a screen's own dim puts it out of play.
+            if (
+                visible[i] is { StopsPointer: true, Graphic: not null }
+                && FillsWindow(visible[i].Bounds)
+                && visible[i].Widget.FindInParents<UIPanel>() is not null
+            )
                 first = i + 1;
         }
 
-        List<Rect> obstacles = [];
+        List<Obstacle> obstacles = [];
+        List<List> lists = [];
         for (int i = first; i < visible.Length && !visible[i].Widget.IsWithin(own); i++)
         {
             var item = visible[i];
-            if (
-                item.Graphic is not { } graphic
-                || item.Alpha * graphic.Alpha <= FaintestShown
-                || IsInWorld(item.Widget)
-            )
+            if (IsInWorld(item.Widget))
+                continue;
+            if (item.Widget.Find<ScrollView>() is { Horizontal: false } && item.Widget.Find<Clip>() is { } clip)
+            {
+                var list = new List(clip, item.Widget.ScreenRect.Intersect(item.Clip));
+                // The room that a list makes for another notice is taken.
+                if (clip.Holder is { } holder && holder != own)
+                    obstacles.Add(new Obstacle(holder, RoomIn(list)));
+                else
+                    lists.Add(list);
+            }
+            if (item.Graphic is not { } graphic || item.Alpha * graphic.Alpha <= FaintestShown)
                 continue;
             var bounds = item.Bounds;
             if (!bounds.IsEmpty && !FillsWindow(bounds))
-                obstacles.Add(bounds);
+                obstacles.Add(new Obstacle(item.Widget, bounds));
         }
 
-        return obstacles;
+        return (obstacles, lists);
+    }
+
+    private static Rect RoomIn(List list)
+    {
+        var (top, bottom) = list.Clip.Yielded;
+        var room = list.Bounds;
+        return top > 0
+            ? Rect.Between(new(room.Min.X, room.Max.Y - top), room.Max)
+            : Rect.Between(room.Min, new(room.Max.X, room.Min.Y + bottom));
     }
 
     private static bool IsInWorld(SceneObject widget)

@@ -15,18 +15,26 @@ public sealed class StandClear : Component
         var banner = (Widget)Owner;
         home ??= banner.AnchoredPosition;
         var homeY = banner.ScreenRect.Center.Y - banner.AnchoredPosition.Y + home.Value.Y;
-        var spot = ClearSpot.Near(homeY, banner.Size, Owner) ?? homeY;
-        banner.AnchoredPosition = home.Value + new Vector2(0, spot - homeY);
+        var spot = ClearSpot.Near(homeY, banner.Size, Owner);
+        spot?.Hold(Owner);
+        banner.AnchoredPosition = home.Value + new Vector2(0, (spot?.Y ?? homeY) - homeY);
     }
 
+    // A banner that has faded out is not shown, and takes no room from the screens in front of it.
     private bool IsShowing()
     {
+        for (var at = Owner; at != null; at = at.Parent)
+        {
+            if (at.Find<Group>() is { Alpha: <= 0 })
+                return false;
+        }
+
         var children = Owner.Children;
         if (children.Count == 0)
             return true;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].ActiveSelf)
+            if (children[i].ActiveSelf && children[i].Find<Group>() is not { Alpha: <= 0 })
                 return true;
         }
 

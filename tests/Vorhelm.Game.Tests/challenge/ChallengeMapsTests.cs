@@ -135,4 +135,29 @@ public sealed class ChallengeMapsTests : GameTest
             );
         }
     }
+
+    [Fact]
+    public void The_hubs_dock_closes_ranks_over_the_forge_that_it_hides()
+    {
+        var hud = UIManager.Instance.GameplayPanel;
+        Game.Wait(0.5f);
+        var middles = new[]
+        {
+            hud.btnOpenCharacterUpgrade,
+            hud.btnOpenSelectWeapon,
+            hud.btnOpenGacha,
+            hud.btnSkill,
+            hud.btnShop,
+        }
+            .Where(button => button.Owner.ActiveInHierarchy)
+            .Select(button => ((Widget)button.Owner).ScreenRect.Center.X)
+            .Order()
+            .ToList();
+
+        Assert.False(hud.btnOpenGacha.Owner.ActiveSelf);
+        Assert.True(middles.Count >= 2, $"{middles.Count} buttons in the dock");
+        var gaps = middles.Zip(middles.Skip(1), (left, right) => right - left).ToList();
+        Assert.All(gaps, gap => Assert.InRange(gap, gaps[0] - 1, gaps[0] + 1));
+        Assert.InRange(middles[0] + middles[^1], -1, 1);
+    }
 }

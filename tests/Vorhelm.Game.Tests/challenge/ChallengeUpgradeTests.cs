@@ -97,7 +97,7 @@ public sealed class ChallengeUpgradeTests : ChallengeHeroTest
     public void The_hud_opens_the_screen_over_a_paused_game_and_a_press_buys_a_step()
     {
         Hold(CurrencyType.ChallengeToken, 100);
-        Play("click Stack/Upgrade\nwait 0.5");
+        Play("click Dock/Upgrade\nwait 0.5");
         Assert.True(Screen.ActiveSelf);
         Assert.False(Screen.btnSoul.ActiveSelf);
         Assert.True(GameplayManager.Instance.isPause);

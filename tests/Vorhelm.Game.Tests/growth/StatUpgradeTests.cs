@@ -59,6 +59,24 @@ public sealed class StatUpgradeTests : GrowthTest
             Panel.listCharacterUpgradeItem.Where(row => !row.btnUpgrade.ActiveSelf).Select(row => row.type);
     }
 
+    [Fact]
+    public void A_locked_row_shows_its_lock_where_a_row_at_its_top_shows_MAX()
+    {
+        UseHealthTable("5,100\n250000");
+        Do(() => Upgrades.levelHP = 0);
+        Do(UIManager.Instance.OpenCharacterUpgradePanel);
+        Assert.Equal((false, false), (Says(HP, "MAX"), Says(HPRecovery, "MAX")));
+        Game.Wait(0.5f);
+        Assert.Equal((false, false), (Says(HP, "MAX"), Says(HPRecovery, "MAX")));
+
+        Do(() => (Upgrades.levelLimitCargo, Upgrades.levelHP) = (1, 1));
+        Game.Wait(0.1f);
+        Assert.Equal((true, false), (Says(HP, "MAX"), Says(HPRecovery, "MAX")));
+
+        static bool Says(CharacterUpgradeType type, string text) =>
+            Row(type).Owner.FindAll<Text>().Any(shown => shown.Owner.ActiveInHierarchy && shown.Value == text);
+    }
+
     [Theory]
     [InlineData(CriticalChance, "5%")]
     [InlineData(MoveSpeed, "105%")]

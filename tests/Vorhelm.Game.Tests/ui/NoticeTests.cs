@@ -93,6 +93,65 @@ public sealed class NoticeTests : GameTest
         Assert.All(dock, label => Assert.True(label.Intersect(Assert.Single(toast)).IsEmpty, $"{label}"));
     }
 
+    [Theory]
+    [InlineData("toast")]
+    [InlineData("power")]
+    public void A_notice_over_a_full_page_stands_where_its_list_makes_room(string notice)
+    {
+        Game.StartFrom("early");
+        Game.Wait(3);
+        Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, 500));
+        Do(Ui.OpenCharacterUpgradePanel);
+        Game.Wait(1);
+        if (notice == "toast")
+            Do(() => Ui.announcementPopup.ShowAnswer("The purchase could not be completed.", 3));
+        else
+            Play("click StatHP/Buy");
+        Game.Wait(0.3f);
+
+        var page = Ui.CharacterUpgradePanel.Owner;
+        var shown = Drawn(widget =>
+            widget.IsWithin(page) && (widget.Find<Text>() != null || widget.Find<Button>() != null)
+        );
+        var plate = Assert.Single(
+            Drawn(widget =>
+                widget.Find<Image>() != null
+                && widget.Parent is { } holder
+                && (notice == "toast" ? holder.Find<AnnouncementTag>() != null : holder == Ui.PowerChangePopup.Popup)
+            )
+        );
+        Assert.NotEmpty(shown);
+        Assert.All(shown, part => Assert.True(plate.Intersect(part).IsEmpty, $"{plate} over {part}"));
+
+        Game.Wait(4);
+        Assert.Null(Ui.CharacterUpgradePanel.scrUpgrade.Owner.Find<Clip>()!.Holder);
+    }
+
+    [Fact]
+    public void A_toast_that_gave_way_comes_back_for_what_is_left_of_its_time()
+    {
+        Game.StartFrom("early");
+        Game.Wait(3);
+        Do(() => Ui.announcementPopup.ShowAnnouncement("A new path has opened", 3));
+        Game.Wait(1);
+        // A screen with something in every band of the window, and no list to make room.
+        Widget wall = null!;
+        Do(() =>
+        {
+            wall = new Widget("Wall").With(new Image()).Sized(Screen.Rect.Width - 40, Screen.Rect.Height - 40);
+            Scenes.Add(Canvas.OnScreen("Full screen").With(wall)).SetActive(true);
+        });
+        Game.Wait(1);
+        Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == "A new path has opened"));
+
+        Do(() => wall.SetActive(false));
+        Game.Wait(0.5f);
+        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == "A new path has opened"));
+        // Two of its three seconds were left: a whole new three would keep it until after this.
+        Game.Wait(2);
+        Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == "A new path has opened"));
+    }
+
     private static List<Rect> Drawn(Func<Widget, bool> which)
     {
         List<Rect> drawn = [];

@@ -14,6 +14,7 @@ internal sealed class HudGallery : IGallery
             Exhibit.Screen("rewards", "call UiRewardPanelShop.TestRwPetHorse\ncall UiRewardPanelShop.Test\nwait 0.5"),
             Exhibit.Screen("unlock", "call UiPopupUnlockFeature.UnlockWeeklyMission"),
             Exhibit.Screen("defeat", "call DefeatPanel.Open"),
+            Exhibit.Screen("meter-at-edge", "teleport 0,-58\nwait 1"),
             Exhibit.Screen(
                 "banners",
                 """

@@ -11,6 +11,9 @@ internal static class LayoutLint
     // Less than this across is the soft edge of an outline or a rounded corner, which no player reads as an overlap.
     private const float Slack = 6;
 
+    // Glyphs nearer the window's edge than this touch it, which reads as cut.
+    private const float EdgeRoom = 4;
+
     // A panel at least this opaque hides what is drawn before it.
     private const float Opaque = 0.9f;
     private const float FaintestReadable = 0.05f;
@@ -137,7 +140,10 @@ internal static class LayoutLint
 
         foreach (var text in texts.Where(text => IsCutByWindow(text.Whole!.Value, text.Clip)))
             findings.Add(
-                new($"{text.Widget.Path} is cut by the window", $"{text.Describe()} is cut by the window's edge")
+                new(
+                    $"{text.Widget.Path} is cut by the window",
+                    $"{text.Describe()} is cut by the window's edge, or touches it"
+                )
             );
 
         foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
@@ -290,16 +296,16 @@ internal static class LayoutLint
     }
 
     /// <summary>
-    /// Whether glyphs reach past an edge of the window where nothing else clips them: a scroll view's edge cuts on
-    /// purpose, the window's never does.
+    /// Whether glyphs reach past an edge of the window, or touch it, where nothing else clips them: a scroll view's edge
+    /// cuts on purpose, the window's never does.
     /// </summary>
     private static bool IsCutByWindow(Rect whole, Rect clip)
     {
         var window = Screen.Rect;
-        return whole.Min.X < window.Min.X - Slack && clip.Min.X <= window.Min.X + Slack
-            || whole.Min.Y < window.Min.Y - Slack && clip.Min.Y <= window.Min.Y + Slack
-            || whole.Max.X > window.Max.X + Slack && clip.Max.X >= window.Max.X - Slack
-            || whole.Max.Y > window.Max.Y + Slack && clip.Max.Y >= window.Max.Y - Slack;
+        return whole.Min.X < window.Min.X + EdgeRoom && clip.Min.X <= window.Min.X + Slack
+            || whole.Min.Y < window.Min.Y + EdgeRoom && clip.Min.Y <= window.Min.Y + Slack
+            || whole.Max.X > window.Max.X - EdgeRoom && clip.Max.X >= window.Max.X - Slack
+            || whole.Max.Y > window.Max.Y - EdgeRoom && clip.Max.Y >= window.Max.Y - Slack;
     }
 
     /// <summary>The screen rectangle of the glyphs that show, by the font's own ascent and descent.</summary>

@@ -42,6 +42,7 @@ internal static class LintVerb
                         return;
                     Report(where, LayoutLint.Findings());
                     Report(where, OverflowingTexts.Findings());
+                    Report(where, NoticeLint.Findings());
                     // The widget kit's samples are no screen of the game, and say what they show in English.
                     if (options.Language is { } language && language != English && section != KitSamples)
                         Report(where, UntranslatedTexts.Findings());

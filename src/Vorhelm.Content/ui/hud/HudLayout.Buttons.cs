@@ -7,12 +7,13 @@ internal sealed partial class HudLayout
     private const float SideSize = 104;
     private const float DockY = 112;
     private const float DockSize = 156;
+    private const float ChallengeDockGap = 100;
 
     private Box Dock()
     {
         var upgrade = DockButton("upgrade", "Upgrade", Tone.Blue);
         var weapons = DockButton("sword", "Weapons", Tone.Blue);
-        var forge = DockButton("anvil", "Forge", Tone.Gold, 184).On(Align.Bottom, 0, DockY + 12);
+        var forge = DockButton("anvil", "Forge", Tone.Gold, 184);
         var skills = DockButton("skills", "Skills", Tone.Blue);
         var shop = DockButton("shop", "Shop", Tone.Purple);
 
@@ -33,12 +34,22 @@ internal sealed partial class HudLayout
         ui.notiBtnShop = shop.Owner.AddChild(kit.Dot().Widget);
         hud.hintUpgrade = kit.Icon("upgrade", 64).On(Align.Center, 84, 84).Inactive().Owner;
 
+        var hint = kit.Stack(hud.hintUpgrade).Sized(0).On(Align.Bottom, 0, DockY);
+
+        // The lunar challenge has no forge: its buttons close ranks over what it leaves hidden.
+        if (IsChallenge)
+            return kit.Layer(
+                "Dock",
+                kit.Row(upgrade, weapons, forge, skills, shop).Gap(ChallengeDockGap).On(Align.Bottom, 0, DockY),
+                hint
+            );
+
         return kit.Layer(
             "Dock",
             DockPair(upgrade, weapons, -1),
-            forge,
+            forge.On(Align.Bottom, 0, DockY + 12),
             DockPair(shop, skills, 1),
-            kit.Stack(hud.hintUpgrade).Sized(0).On(Align.Bottom, 0, DockY)
+            hint
         );
     }
 

@@ -37,7 +37,8 @@ public sealed class ToastView : Component
         var shift = plate.ScreenRect.Center.Y - plate.AnchoredPosition.Y + home.Value.Y;
         if (ClearSpot.Near(shift, plate.Size, Owner) is not { } spot)
             return false;
-        plate.AnchoredPosition = home.Value + new Vector2(0, spot - shift);
+        spot.Hold(Owner);
+        plate.AnchoredPosition = home.Value + new Vector2(0, spot.Y - shift);
         return true;
     }
 }

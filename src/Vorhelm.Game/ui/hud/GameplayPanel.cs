@@ -143,9 +143,9 @@ public partial class GameplayPanel : UIPanel
 
     private void MoveDock(float distance)
     {
-        foreach (
-            var part in (SceneObject[])[btnOpenGacha.Owner, btnOpenSelectWeapon.Owner.Parent!, btnShop.Owner.Parent!]
-        )
+        // Where the dock's buttons share one row, the row moves, once.
+        SceneObject[] parts = [btnOpenGacha.Owner, btnOpenSelectWeapon.Owner.Parent!, btnShop.Owner.Parent!];
+        foreach (var part in parts.Distinct().Where(part => !parts.Any(other => other != part && part.IsWithin(other))))
             part.MoveLocalTo(Axis.Y, part.LocalPosition.Y + distance, DockTime).SetEase(Ease.InOutQuad);
     }
 }

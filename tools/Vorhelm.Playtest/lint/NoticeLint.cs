@@ -1,0 +1,192 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>
+/// A toast or banner over the texts, counters or buttons of what is shown under it. A notice is looked at wherever it
+/// shows, also while it pops in or counts up, once it has grown nearly to its size; what lies behind the dim of a screen
+/// is out of play, what lies behind a lesson's overlay is not, since it stays readable there.
+/// </summary>
+internal static class NoticeLint
+{
+    private const float FaintestReadable = 0.05f;
+    private const float HalfShown = 0.5f;
+    private const float NearlyGrown = 0.9f;
+    private const float Opaque = 0.9f;
+    private const float LargestIcon = 200;
+
+    // Less than this across is the soft edge of an outline or a rounded corner.
+    private const float Slack = 6;
+
+    public static List<LayoutLint.Finding> Findings()
+    {
+        var visible = UiSystem.Current.Visible();
+        var window = Screen.Rect;
+        var buttons = UiProbe.Pressables().Select(pressable => pressable.Widget).ToHashSet();
+        List<LayoutLint.Finding> findings = [];
+        // Each part of a notice on its own: a banner's emblem stands over its band, not over the corners beside it.
+        Dictionary<SceneObject, List<Rect>> notices = [];
+        Dictionary<SceneObject, int> firstOrder = [];
+        for (int order = 0; order < visible.Length; order++)
+        {
+            var seen = visible[order];
+            if (NoticeOf(seen.Widget) is not { } notice || !IsShown(seen) || !IsGrown(seen.Widget, notice))
+                continue;
+            // A banner's rays are light around it; its plate, ribbon, stars and words are what cover.
+            if (seen.Graphic is Image image && seen.Alpha * image.Alpha < Opaque)
+                continue;
+            var box = BoxOf(seen);
+            if (box.IsEmpty)
+                continue;
+            if (!notices.TryGetValue(notice, out var parts))
+                notices[notice] = parts = [];
+            parts.Add(box);
+            firstOrder.TryAdd(notice, order);
+        }
+
+        List<int> dims = [];
+        for (int order = 0; order < visible.Length; order++)
+        {
+            var seen = visible[order];
+            if (
+                seen is { StopsPointer: true, Graphic: Image }
+                && Contains(seen.Bounds, window.Intersect(seen.Clip))
+                && seen.Widget.FindInParents<UIPanel>() is not null
+            )
+                dims.Add(order);
+        }
+
+        foreach (var (notice, parts) in notices)
+        {
+            var front = firstOrder[notice];
+            // A notice behind a screen is out of play itself.
+            if (dims.Any(dim => dim > front))
+                continue;
+            var from = dims.Count > 0 ? dims[^1] + 1 : 0;
+
+            for (int order = from; order < front; order++)
+            {
+                var seen = visible[order];
+                // A banner of the HUD's own layer, such as a zone's, is laid out with the HUD, as the layout lint has it.
+                if (
+                    seen.Widget.IsWithin(notice)
+                    || NoticeOf(seen.Widget) is not null
+                    || IsInWorld(seen.Widget)
+                    || LayerOf(seen.Widget) == LayerOf(notice)
+                )
+                    continue;
+                // A tap anywhere on a dialog is no button that a notice hides.
+                var isButton = buttons.Contains(seen.Widget) && !Contains(BoxOf(seen), window);
+                var isText = seen.Graphic is Text text && seen.Alpha * text.Alpha >= HalfShown;
+                // A counter's or a tile's icon; a larger picture is art, over which a notice may stand.
+                var isCounter =
+                    seen.Graphic is Image { Sprite: { } sprite } image
+                    && sprite.Border == Vector4.Zero
+                    && seen.Alpha * image.Alpha >= HalfShown
+                    && Math.Max(seen.Bounds.Width, seen.Bounds.Height) <= LargestIcon;
+                if (!isButton && !isText && !isCounter)
+                    continue;
+                var under = BoxOf(seen);
+                var covering = parts.Where(box => under.Intersect(box) is { Width: > Slack, Height: > Slack }).ToList();
+                if (covering.Count == 0)
+                    continue;
+                var box = covering.Aggregate(Union);
+                var what =
+                    isText ? $"\"{((Text)seen.Graphic!).PlainText}\" "
+                    : isButton ? "the button "
+                    : "";
+                findings.Add(
+                    new(
+                        $"{notice.Path} lies over {seen.Widget.Path}",
+                        $"{NameOf(notice)} {notice.Path} {Show(box)} lies over {what}{seen.Widget.Path} {Show(under)}"
+                    )
+                );
+            }
+        }
+
+        return findings;
+    }
+
+    /// <summary>The toast, device toast or banner that a widget is part of.</summary>
+    private static SceneObject? NoticeOf(SceneObject widget)
+    {
+        for (var at = widget; at != null; at = at.Parent)
+        {
+            if (at.Find<AnnouncementTag>() != null || at.Find<StandClear>() != null)
+                return at;
+            if (at.Find<ToastView>() is { } device)
+                return device.bubble.Owner;
+        }
+
+        return null;
+    }
+
+    /// <summary>The layer that it lies in: the child of the topmost widget above it.</summary>
+    private static SceneObject LayerOf(SceneObject widget)
+    {
+        var layer = widget;
+        while (layer.Parent is Widget parent && parent.Parent is Widget)
+            layer = parent;
+        return layer;
+    }
+
+    private static string NameOf(SceneObject notice) =>
+        string.Join(
+            " ",
+            notice
+                .FindAll<Text>()
+                .Where(text => text.Owner.ActiveInHierarchy && text.PlainText.Length > 0)
+                .Select(text => $"\"{text.PlainText}\"")
+        );
+
+    private static bool IsShown(VisibleWidget seen) =>
+        seen.Graphic switch
+        {
+            // A notice at less than half its strength is on its way in or out, as one that gives way fades.
+            Text text => seen.Alpha * text.Alpha >= HalfShown && !text.InkRect.IsEmpty,
+            Image image => seen.Alpha * image.Alpha > FaintestReadable,
+            _ => false,
+        };
+
+    // A banner that pops in or shrinks away is looked at once it stands at nearly its size.
+    private static bool IsGrown(SceneObject widget, SceneObject notice)
+    {
+        for (var at = widget; at != null; at = at.Parent)
+        {
+            if (Math.Abs(at.LocalScale.X) < NearlyGrown || Math.Abs(at.LocalScale.Y) < NearlyGrown)
+                return false;
+            if (at == notice)
+                return true;
+        }
+
+        return true;
+    }
+
+    private static Rect BoxOf(VisibleWidget seen) =>
+        seen.Graphic is Text text ? text.InkRect.Transform(seen.Matrix).Intersect(seen.Clip) : seen.Bounds;
+
+    private static bool IsInWorld(SceneObject widget)
+    {
+        for (
+            var canvas = widget.FindInParents<Canvas>();
+            canvas != null;
+            canvas = canvas.Owner.Parent?.FindInParents<Canvas>()
+        )
+        {
+            if (canvas.InWorld)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - Slack
+        && inner.Min.Y >= outer.Min.Y - Slack
+        && inner.Max.X <= outer.Max.X + Slack
+        && inner.Max.Y <= outer.Max.Y + Slack;
+
+    private static Rect Union(Rect one, Rect other) =>
+        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static string Show(Rect rect) =>
+        FormattableString.Invariant($"[{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}]");
+}
