@@ -12,12 +12,28 @@ public sealed class RecordBoundsTests : GameTest
     public static TheoryData<HostileRecordTests.Hostility> Extremes =>
         [HostileRecordTests.Hostility.Huge, HostileRecordTests.Hostility.Negative];
 
+    public static TheoryData<HostileRecordTests.Hostility, bool> ExtremesWithIdsDamagedOrKept =>
+        new()
+        {
+            { HostileRecordTests.Hostility.Huge, false },
+            { HostileRecordTests.Hostility.Negative, false },
+            { HostileRecordTests.Hostility.Huge, true },
+            { HostileRecordTests.Hostility.Negative, true },
+        };
+
+    // With the ids of what an entry is left sound, the entry is kept, and every other number of it must be brought in.
+    private static readonly string[] Identities = ["idType", "idRarity"];
+
     [Theory]
-    [MemberData(nameof(Extremes))]
-    public void No_number_of_any_record_keeps_an_extreme_once_it_is_read(HostileRecordTests.Hostility extreme)
+    [MemberData(nameof(ExtremesWithIdsDamagedOrKept))]
+    public void No_number_of_any_record_keeps_an_extreme_once_it_is_read(
+        HostileRecordTests.Hostility extreme,
+        bool idsKept
+    )
     {
         Play("from events");
         List<string> kept = [];
+        Do(HoldEveryWeaponNumber);
         Do(() =>
         {
             foreach (var (key, text) in HostileRecordTests.SlotsOf(Game.DataFolder))
@@ -25,6 +41,8 @@ public sealed class RecordBoundsTests : GameTest
                 var damaged = HostileRecordTests.Damage(JsonNode.Parse(text), extreme);
                 if (damaged is null)
                     continue;
+                if (idsKept)
+                    KeepMembers(JsonNode.Parse(text), damaged, Identities);
 
                 var record = Read(key, damaged.ToJsonString());
                 record.GetType().GetMethod(nameof(GameData.Mend))!.Invoke(record, null);
@@ -69,6 +87,25 @@ public sealed class RecordBoundsTests : GameTest
         );
         Assert.InRange(CharacterLevelsData.Instance.level, 0, RecordLimits.Rows(RecordLimits.HeroLevels) - 1);
         Assert.All(Enum.GetValues<CurrencyType>(), currency => Assert.True(Balance(currency) >= 0, $"{currency}"));
+    }
+
+    // Numbers that the save leaves at their defaults: a legendary at its last stage, with a stat and a modifier that
+    // ascending gave it, and a collection reward claimed. Its fractions are damaged to 3e38: a whole 2147483647 in a
+    // single-precision field is written back as 2147483600.
+    private static void HoldEveryWeaponNumber()
+    {
+        var legendary = WeaponData.Instance.weapons.First(weapon =>
+            weapon.idRarity == WeaponAscendData.AscendableRarity
+        );
+        var progress = WeaponAscendData.Instance.GetOrCreateProgress(legendary);
+        (progress.cs, progress.up, progress.s1pb, progress.cpb) = (ContentIds.AscendStageCount, 50.5f, 9000.5f, 0.3f);
+        (progress.tuc, progress.lwc, progress.umi, progress.mrc) = (12, 10, 1, 1);
+        progress.asb.Add(new AscendStatBonus(RandomStatType.Range, 0.2f, 2));
+        legendary.externalPowerAdditive = 12;
+        WeaponAscendData.Instance.Save();
+        WeaponData.Instance.Save();
+        WeaponCollectionData.Instance.rewardWeaponCollections.Add(new RewardWeaponCollection(0, 2));
+        WeaponCollectionData.Instance.Save();
     }
 
     private static readonly Dictionary<SaveKey, string[]> Equipping = new()
