@@ -21,8 +21,9 @@ public sealed class RecordBoundsTests : GameTest
             { HostileRecordTests.Hostility.Negative, true },
         };
 
-    // With the ids of what an entry is left sound, the entry is kept, and every other number of it must be brought in.
-    private static readonly string[] Identities = ["idType", "idRarity"];
+    // With the ids of what an entry is and where it is equipped left sound, the entry is kept where it was, and every
+    // other number of it must be brought in.
+    private static readonly string[] Identities = ["idType", "idRarity", "slotID"];
 
     [Theory]
     [MemberData(nameof(ExtremesWithIdsDamagedOrKept))]
@@ -106,6 +107,42 @@ public sealed class RecordBoundsTests : GameTest
         WeaponData.Instance.Save();
         WeaponCollectionData.Instance.rewardWeaponCollections.Add(new RewardWeaponCollection(0, 2));
         WeaponCollectionData.Instance.Save();
+    }
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void A_late_save_whose_weapons_hold_extremes_relaunches_with_every_weapon_at_a_power_that_play_can_reach(
+        HostileRecordTests.Hostility extreme
+    )
+    {
+        Play("from late");
+        var weapons = WeaponData.Instance.weapons.Count;
+        var equipped = WeaponData.Instance.weapons.Count(weapon => weapon.IsEquipped);
+        var power = CharacterStatsManager.Instance.GetCharacterPower();
+        Assert.True(equipped > 1, "The late save equips a held weapon and supports.");
+        Do(() =>
+        {
+            foreach (var key in (SaveKey[])[SaveKey.WeaponData, SaveKey.WeaponAscendData])
+            {
+                var text = HostileRecordTests.SlotsOf(Game.DataFolder)[key];
+                var damaged = HostileRecordTests.Damage(JsonNode.Parse(text), extreme)!;
+                KeepMembers(JsonNode.Parse(text), damaged, Identities);
+                File.WriteAllText(DataManager.PathOf(key), StringEncryption.Encrypt(damaged.ToJsonString()));
+            }
+        });
+        Game.Quit(orderly: false);
+
+        Play("launch\nwait 2");
+
+        Assert.Equal(weapons, WeaponData.Instance.weapons.Count);
+        Assert.Equal(equipped, WeaponData.Instance.weapons.Count(weapon => weapon.IsEquipped));
+        var tables = WeaponManager.Instance;
+        Assert.All(WeaponData.Instance.weapons, weapon =>
+        {
+            Assert.InRange(weapon.power, 0, tables.baseData_RandomStatRarity.Rows[weapon.idRarity].Int(2));
+            Assert.Equal(tables.baseData[weapon.idType].damage, weapon.damage);
+        });
+        Assert.InRange(CharacterStatsManager.Instance.GetCharacterPower(), 1, power * 10);
     }
 
     private static readonly Dictionary<SaveKey, string[]> Equipping = new()

@@ -84,7 +84,9 @@ public class WeaponData : SwappableRecord<WeaponData>
         domain.Keep(wpNew, weapon => IsKind(weapon.idType) && IsRarity(weapon.idRarity));
         domain.Each(weapons, weapon => StateWeapon(domain, weapon));
         domain.Each(wpNew, weapon => StateWeapon(domain, weapon));
-        domain.Within(ref currentMaxUnlock, 0, ContentIds.WeaponSlotCount);
+        // Every slot, until the weapons' start-up sets the count from the hero's level: with none, the first look at
+        // the loadout would unequip every weapon.
+        domain.Within(ref currentMaxUnlock, 0, ContentIds.WeaponSlotCount, ContentIds.WeaponSlotCount);
     }
 
     internal static bool IsKind(int kind) => kind is >= 0 and < ContentIds.WeaponKindCount;
