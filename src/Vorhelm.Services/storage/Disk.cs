@@ -17,13 +17,24 @@ public class Disk
         set => current = value ?? new Disk();
     }
 
-    /// <summary>Creates or truncates the file and writes the bytes; with <paramref name="flush"/> they are on the disk before it returns.</summary>
+    /// <summary>
+    /// Creates or truncates the file and writes the bytes; with <paramref name="flush"/> they are on the disk before it
+    /// returns. A write that fails removes what it had begun, so that a full disk is not left fuller.
+    /// </summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        file.Write(bytes);
-        if (flush)
-            file.Flush(flushToDisk: true);
+        try
+        {
+            using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+            file.Write(bytes);
+            if (flush)
+                file.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(path);
+            throw;
+        }
     }
 
     /// <summary>Renames a file over another; the new name is on the disk only once its folder is flushed.</summary>
@@ -32,6 +43,7 @@ public class Disk
     public virtual void Delete(string path) => File.Delete(path);
 
     /// <summary>Puts the folder's names (creations, renames, removals) on the disk.</summary>
+    /// <exception cref="IOException">The disk did not take them.</exception>
     public virtual void FlushFolder(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
@@ -39,10 +51,12 @@ public class Disk
 
         var handle = open(folder, OpenReadOnly);
         if (handle < 0)
-            return;
+            throw new IOException($"{folder} could not be opened to flush it: {Marshal.GetLastPInvokeErrorMessage()}");
         try
         {
-            fsync(handle);
+            // Some file systems keep no names apart from the data and say so; that is no failure.
+            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var code && code != NotSupported)
+                throw new IOException($"{folder} could not be flushed: {Marshal.GetPInvokeErrorMessage(code)}");
         }
         finally
         {
@@ -50,8 +64,23 @@ public class Disk
         }
     }
 
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The folder refuses removals as well; the next launch sweeps the file.
+        }
+    }
+
     // A folder opens read-only for fsync everywhere; the flag that insists on a folder differs between processors.
     private const int OpenReadOnly = 0;
+
+    // EINVAL, the answer of a file system that cannot flush a folder.
+    private const int NotSupported = 22;
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open(string path, int flags);

@@ -341,6 +341,13 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             },
         };
 
+    /// <summary>The writes asked so far, once the file writer has made those that it was handed.</summary>
+    protected static long WritesSoFar()
+    {
+        AtomicFile.WaitForLandings();
+        return AtomicFile.Writes;
+    }
+
     private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";
 
     protected void StopAtEverySave(string name, Deed action)
@@ -364,9 +371,9 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         Game.Launch();
         Play(action.LeadIn);
         var before = Read(action);
-        var firstWrite = AtomicFile.Writes;
+        var firstWrite = WritesSoFar();
         Play(action.Act);
-        var writes = AtomicFile.Writes - firstWrite;
+        var writes = WritesSoFar() - firstWrite;
         var after = Read(action);
         Game.Quit();
         Assert.NotEqual(before, after);
@@ -377,7 +384,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             CopyFolder(arranged, Game.DataFolder);
             Game.Launch();
             Play(action.LeadIn);
-            AtomicFile.LastWriteToLand = AtomicFile.Writes + landed;
+            AtomicFile.LastWriteToLand = WritesSoFar() + landed;
             try
             {
                 Play(action.Act);

@@ -70,7 +70,7 @@ public static partial class DataManager
     /// <exception cref="CryptographicException">Asked to decipher a missing, plain or damaged file.</exception>
     public static string GetDataFromLocal(SaveKey key, bool decipher)
     {
-        if (Pending.Value.TryGetValue(key, out var pending))
+        if (TryGetUnlanded(key, out var pending))
             return decipher || !GameplayManager.isEncrypt ? pending : StringEncryption.Encrypt(pending);
 
         var path = PathOf(key);
@@ -82,7 +82,7 @@ public static partial class DataManager
     }
 
     public static bool CheckDataLocal(SaveKey key) =>
-        Pending.Value.TryGetValue(key, out var pending)
+        TryGetUnlanded(key, out var pending)
             ? GameplayManager.isEncrypt || pending.Length > 0
             : new FileInfo(PathOf(key)) is { Exists: true, Length: > 0 };
 
@@ -111,7 +111,7 @@ public static partial class DataManager
         if (!CheckDataLocal(key))
             return null;
 
-        if (Pending.Value.TryGetValue(key, out var pending))
+        if (TryGetUnlanded(key, out var pending))
             return pending;
 
         try
