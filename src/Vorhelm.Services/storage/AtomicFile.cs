@@ -119,7 +119,17 @@ public static class AtomicFile
     private static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + TemporarySuffix;
-        Disk.Current.Write(temporary, bytes, flush: true);
+        try
+        {
+            Disk.Current.Write(temporary, bytes, flush: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Half a file would take the space that the retry needs.
+            TryDelete(Disk.Current, temporary);
+            throw;
+        }
+
         Disk.Current.Move(temporary, path);
     }
 

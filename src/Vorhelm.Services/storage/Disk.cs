@@ -17,24 +17,13 @@ public class Disk
         set => current = value ?? new Disk();
     }
 
-    /// <summary>
-    /// Creates or truncates the file and writes the bytes; with <paramref name="flush"/> they are on the disk before it
-    /// returns. A write that fails removes what it had begun, so that a full disk is not left fuller.
-    /// </summary>
+    /// <summary>Creates or truncates the file and writes the bytes; with <paramref name="flush"/> they are on the disk before it returns.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
     {
-        try
-        {
-            using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-            file.Write(bytes);
-            if (flush)
-                file.Flush(flushToDisk: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            TryDelete(path);
-            throw;
-        }
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        file.Write(bytes);
+        if (flush)
+            file.Flush(flushToDisk: true);
     }
 
     /// <summary>Renames a file over another; the new name is on the disk only once its folder is flushed.</summary>
@@ -61,18 +50,6 @@ public class Disk
         finally
         {
             close(handle);
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The folder refuses removals as well; the next launch sweeps the file.
         }
     }
 
