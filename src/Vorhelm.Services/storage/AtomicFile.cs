@@ -51,7 +51,7 @@ public static class AtomicFile
         if (!Lands)
             return;
 
-        Replace(path, bytes);
+        Replace(Disk.Current, path, bytes);
         Disk.Current.FlushFolder(FolderOf(path));
     }
 
@@ -116,21 +116,21 @@ public static class AtomicFile
         }
     }
 
-    private static void Replace(string path, ReadOnlySpan<byte> bytes)
+    private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + TemporarySuffix;
         try
         {
-            Disk.Current.Write(temporary, bytes, flush: true);
+            disk.Write(temporary, bytes, flush: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Half a file would take the space that the retry needs.
-            TryDelete(Disk.Current, temporary);
+            TryDelete(disk, temporary);
             throw;
         }
 
-        Disk.Current.Move(temporary, path);
+        disk.Move(temporary, path);
     }
 
     private static void TryDelete(Disk disk, string path)
@@ -207,7 +207,7 @@ public static class AtomicFile
             var disk = Disk.Current;
             if (journal is { } written && Lands)
             {
-                Replace(written.Path, written.Bytes);
+                Replace(disk, written.Path, written.Bytes);
                 disk.FlushFolder(FolderOf(written.Path));
             }
 

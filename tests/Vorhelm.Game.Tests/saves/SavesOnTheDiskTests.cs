@@ -28,6 +28,7 @@ public sealed class SavesOnTheDiskTests : GameTest
     {
         Play("wait 1");
         var coins = Coins;
+        AtomicFile.WaitForLandings();
         var realDisk = Disk.Current;
         var refusing = new RefusingDisk();
         var saved = false;

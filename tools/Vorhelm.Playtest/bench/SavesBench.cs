@@ -29,6 +29,27 @@ internal sealed class SavesBench : IBenchmark
                 .Median
         );
 
+        // The frame hands its slots to the file writer; this is how long they take to be on the disk, flushed.
+        yield return new(
+            "slotOnDiskMs",
+            FrameCost.Of(() => Runtime.Invoke(() => Commit(CurrencyData.Instance.Save))).Median
+        );
+        yield return new(
+            "threeSlotsOnDiskMs",
+            FrameCost
+                .Of(() =>
+                    Runtime.Invoke(() =>
+                        Commit(() =>
+                        {
+                            CurrencyData.Instance.Save();
+                            IAPData.Instance.Save();
+                            GameData.Instance.Save();
+                        })
+                    )
+                )
+                .Median
+        );
+
         // The saved game is written two frames after the call, so all of that is counted together: the sum of its frames.
         var cloudSave = FrameCost.Of(
             () =>
@@ -44,6 +65,12 @@ internal sealed class SavesBench : IBenchmark
         // What a player feels is the longest of those frames, beside the longest of as many frames without a save.
         yield return new("cloudSaveLongestFrameMs", Median(() => LongestFrame(game, withCloudSave: true)), 8);
         yield return new("longestFrameWithoutSaveMs", Median(() => LongestFrame(game, withCloudSave: false)));
+    }
+
+    private static void Commit(Action save)
+    {
+        save();
+        DataManager.Commit();
     }
 
     private static double LongestFrame(Playthrough game, bool withCloudSave)
