@@ -139,6 +139,8 @@ public static partial class DataManager
     /// <summary>Gives the frame's slots to the writer; what waits for them waits for that landing.</summary>
     private static void HandOver()
     {
+        // One landing at a time: the frame before has ended its own, as a frame takes longer than a landing.
+        FinishLandings();
         CommitAsked.Value = false;
         var pending = Pending.Value;
         var after = AfterLanding.Value;
@@ -153,7 +155,7 @@ public static partial class DataManager
             return;
         }
 
-        var slots = new Dictionary<SaveKey, string>(pending);
+        var slots = pending.ToDictionary(slot => slot.Key, slot => new Unlanded(slot.Value, Stored(slot.Value)));
         pending.Clear();
         var landing = LandTogether(slots);
         if (inFlight.Count == 0)
@@ -195,7 +197,9 @@ public static partial class DataManager
 
         var unlanded = handovers[landed.Count..];
         var again = new Dictionary<SaveKey, string>();
-        foreach (var (key, text) in unlanded.SelectMany(handover => handover.Slots).Concat(Pending.Value))
+        foreach (var (key, slot) in unlanded.SelectMany(handover => handover.Slots))
+            again[key] = slot.Text;
+        foreach (var (key, text) in Pending.Value)
             again[key] = text;
         Pending.Value = again;
         AfterLanding.Value = [.. unlanded.SelectMany(handover => handover.After), .. AfterLanding.Value];
@@ -211,25 +215,32 @@ public static partial class DataManager
             action();
     }
 
-    /// <summary>The text of a slot that has been saved and may not be on the disk yet.</summary>
-    private static bool TryGetUnlanded(SaveKey key, out string text)
+    /// <summary>
+    /// A slot that has been saved and may not be on the disk yet: its text, and what its file is to hold once it
+    /// lands (null while it is not yet enciphered).
+    /// </summary>
+    private static bool TryGetUnlanded(SaveKey key, out string text, out string? stored)
     {
+        stored = null;
         if (Pending.Value.TryGetValue(key, out text!))
             return true;
 
         var inFlight = InFlight.Value;
         for (var i = inFlight.Count - 1; i >= 0; i--)
         {
-            if (inFlight[i].Slots.TryGetValue(key, out text!))
+            if (inFlight[i].Slots.TryGetValue(key, out var slot))
+            {
+                (text, stored) = (slot.Text, slot.Stored);
                 return true;
+            }
         }
 
         return false;
     }
 
-    private static AtomicFile.Landing LandTogether(Dictionary<SaveKey, string> slots)
+    private static AtomicFile.Landing LandTogether(Dictionary<SaveKey, Unlanded> slots)
     {
-        var stored = slots.Select(slot => (slot.Key, Text: Stored(slot.Value))).ToList();
+        var stored = slots.Select(slot => (slot.Key, Text: slot.Value.Stored)).ToList();
         var files = stored.Select(slot => (PathOf(slot.Key), Encoding.UTF8.GetBytes(slot.Text))).ToList();
 
         // A slot alone is whole in its own file at every moment, so it needs no journal.
@@ -243,5 +254,8 @@ public static partial class DataManager
     private static string Stored(string text) => GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text;
 
     /// <summary>Slots handed to the writer together, and what waits for them to land.</summary>
-    private sealed record Handover(AtomicFile.Landing Landing, Dictionary<SaveKey, string> Slots, List<Action> After);
+    private sealed record Handover(AtomicFile.Landing Landing, Dictionary<SaveKey, Unlanded> Slots, List<Action> After);
+
+    /// <summary>A slot's text, and what its file holds once it lands.</summary>
+    private sealed record Unlanded(string Text, string Stored);
 }

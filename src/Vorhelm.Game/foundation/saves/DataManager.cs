@@ -70,19 +70,19 @@ public static partial class DataManager
     /// <exception cref="CryptographicException">Asked to decipher a missing, plain or damaged file.</exception>
     public static string GetDataFromLocal(SaveKey key, bool decipher)
     {
-        if (TryGetUnlanded(key, out var pending))
-            return decipher || !GameplayManager.isEncrypt ? pending : StringEncryption.Encrypt(pending);
+        if (TryGetUnlanded(key, out var pending, out var stored))
+            return decipher ? pending : stored ?? Stored(pending);
 
         var path = PathOf(key);
-        var stored = File.Exists(path) ? File.ReadAllText(path) : "";
+        var onDisk = File.Exists(path) ? File.ReadAllText(path) : "";
         if (!decipher)
-            return stored;
+            return onDisk;
 
-        return GameplayManager.isEncrypt ? StringEncryption.Decrypt(stored) : TryDecipher(key) ?? stored;
+        return GameplayManager.isEncrypt ? StringEncryption.Decrypt(onDisk) : TryDecipher(key) ?? onDisk;
     }
 
     public static bool CheckDataLocal(SaveKey key) =>
-        TryGetUnlanded(key, out var pending)
+        TryGetUnlanded(key, out var pending, out _)
             ? GameplayManager.isEncrypt || pending.Length > 0
             : new FileInfo(PathOf(key)) is { Exists: true, Length: > 0 };
 
@@ -111,7 +111,7 @@ public static partial class DataManager
         if (!CheckDataLocal(key))
             return null;
 
-        if (TryGetUnlanded(key, out var pending))
+        if (TryGetUnlanded(key, out var pending, out _))
             return pending;
 
         try
