@@ -104,6 +104,8 @@ public sealed partial class Playthrough : IDisposable
             Runtime.SetFocus(false);
         nextStart = Clock.World.GetUtcNow().UtcDateTime.AddSeconds(1);
         Runtime.Stop();
+        // A killed process's file writer dies with it; this one must not write into the next launch.
+        AtomicFile.WaitForLandings();
         RememberClock();
     }
 
@@ -244,6 +246,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         Runtime.Stop();
+        AtomicFile.WaitForLandings();
         Log.Written -= Record;
         if (Options.DataFolder == null)
             Directory.Delete(DataFolder, recursive: true);

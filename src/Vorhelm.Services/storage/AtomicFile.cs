@@ -1,12 +1,34 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Vorhelm.Services;
 
-/// <summary>Writes a file so that ending the process at any moment leaves its old content or its new.</summary>
+/// <summary>
+/// Writes a file so that ending the process, or losing the power, at any moment leaves its old content or its new: the
+/// new content is written beside the file and flushed, renamed over it, and the rename flushed with its folder.
+/// </summary>
 public static class AtomicFile
 {
+    private const string TemporarySuffix = ".tmp";
+
+    // What the game writes ends in one of these; a launch removes what a write that never finished left of them.
+    private static readonly string[] UnfinishedPatterns =
+    [
+        "*.json" + TemporarySuffix,
+        "*.journal" + TemporarySuffix,
+        "*.txt" + TemporarySuffix,
+    ];
+
+    private static readonly BlockingCollection<Landing> Queue = [];
+    private static readonly Lock Guard = new();
+    private static Landing? lastQueued;
+    private static bool writerStarted;
+    private static Exception? failure;
+    private static long writes;
+
     /// <summary>The writes and removals asked of this process so far, those that the disk took and those it did not.</summary>
-    public static long Writes { get; private set; }
+    public static long Writes => Interlocked.Read(ref writes);
 
     /// <summary>
     /// Once <see cref="Writes"/> reaches this, nothing more reaches the disk, as after the process was killed there:
@@ -14,23 +36,217 @@ public static class AtomicFile
     /// </summary>
     public static long? LastWriteToLand { get; set; }
 
-    private static bool Lands => ++Writes <= (LastWriteToLand ?? long.MaxValue);
+    private static readonly ParallelOptions AtOnce = new() { MaxDegreeOfParallelism = 8 };
+
+    private static bool IsStopped => Writes >= (LastWriteToLand ?? long.MaxValue);
+
+    private static bool Lands => Interlocked.Increment(ref writes) <= (LastWriteToLand ?? long.MaxValue);
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Replaces the file at once, after every landing handed over before; it is on the disk when this returns.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        WaitForLandings();
         if (!Lands)
             return;
 
-        var temporary = path + ".tmp";
-        Disk.Current.Write(temporary, bytes, flush: false);
-        Disk.Current.Move(temporary, path);
+        Replace(Disk.Current, path, bytes);
+        Disk.Current.FlushFolder(FolderOf(path));
     }
 
+    /// <summary>Removes the file at once, after every landing handed over before; its removal is on the disk when this returns.</summary>
     public static void Delete(string path)
     {
-        if (Lands)
-            Disk.Current.Delete(path);
+        WaitForLandings();
+        if (!Lands)
+            return;
+
+        Disk.Current.Delete(path);
+        Disk.Current.FlushFolder(FolderOf(path));
+    }
+
+    /// <summary>
+    /// Hands files to the writer, which replaces them on a thread of its own, in the order handed over, each landing
+    /// after the one before. With a <paramref name="journal"/>, which names them all, it is written and flushed first
+    /// and removed once they are on the disk, so that a launch after any end can finish what was begun.
+    /// </summary>
+    public static Landing Land(IReadOnlyList<(string Path, byte[] Bytes)> files, (string Path, byte[] Bytes)? journal)
+    {
+        var landing = new Landing(files, journal);
+        lock (Guard)
+        {
+            lastQueued = landing;
+            EnsureWriter();
+            Queue.Add(landing);
+        }
+
+        return landing;
+    }
+
+    /// <summary>Waits until every landing handed over so far has ended, landed or failed.</summary>
+    public static void WaitForLandings()
+    {
+        Landing? last;
+        lock (Guard)
+            last = lastQueued;
+        last?.Wait();
+    }
+
+    /// <summary>
+    /// A landing that fails fails every one handed over after it, untried, so that none lands out of order. Once their
+    /// files have been taken back, this lets the writer go on.
+    /// </summary>
+    public static void ForgetFailure()
+    {
+        lock (Guard)
+            failure = null;
+    }
+
+    /// <summary>Removes the temporary files of writes that never finished, in a folder that nothing else writes now.</summary>
+    public static void RemoveUnfinished(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+
+        foreach (var pattern in UnfinishedPatterns)
+        {
+            foreach (var path in Directory.EnumerateFiles(folder, pattern))
+                File.Delete(path);
+        }
+    }
+
+    private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes)
+    {
+        var temporary = path + TemporarySuffix;
+        try
+        {
+            disk.Write(temporary, bytes, flush: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Half a file would take the space that the retry needs.
+            TryDelete(disk, temporary);
+            throw;
+        }
+
+        disk.Move(temporary, path);
+    }
+
+    private static void TryDelete(Disk disk, string path)
+    {
+        try
+        {
+            disk.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next launch sweeps it.
+        }
+    }
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
+    private static void EnsureWriter()
+    {
+        if (writerStarted)
+            return;
+
+        writerStarted = true;
+        new Thread(WriteInOrder) { IsBackground = true, Name = "File writer" }.Start();
+    }
+
+    private static void WriteInOrder()
+    {
+        foreach (var landing in Queue.GetConsumingEnumerable())
+        {
+            Exception? earlier;
+            lock (Guard)
+                earlier = failure;
+            try
+            {
+                if (earlier != null)
+                    ExceptionDispatchInfo.Throw(earlier);
+                landing.Run();
+            }
+            catch (Exception error)
+            {
+                landing.Error = error;
+                lock (Guard)
+                    failure ??= error;
+            }
+            finally
+            {
+                landing.End();
+            }
+        }
+    }
+
+    /// <summary>Files handed to the writer together; it says when they are on the disk, or why they are not.</summary>
+    public sealed class Landing
+    {
+        private readonly ManualResetEventSlim ended = new();
+
+        // The disk of the moment the files were handed over, whichever a test has stood in since.
+        private readonly Disk disk = Disk.Current;
+        private readonly IReadOnlyList<(string Path, byte[] Bytes)> files;
+        private readonly (string Path, byte[] Bytes)? journal;
+
+        internal Landing(IReadOnlyList<(string Path, byte[] Bytes)> files, (string Path, byte[] Bytes)? journal)
+        {
+            this.files = files;
+            this.journal = journal;
+        }
+
+        /// <summary>Why the files did not all land, once it has ended; null when they did.</summary>
+        public Exception? Error { get; internal set; }
+
+        public void Wait() => ended.Wait();
+
+        internal void End() => ended.Set();
+
+        internal void Run()
+        {
+            if (journal is { } written && Lands)
+            {
+                Replace(disk, written.Path, written.Bytes);
+                disk.FlushFolder(FolderOf(written.Path));
+            }
+
+            // Flushed together, the files cost the disk little more than one; each is renamed only once all are whole.
+            if (!IsStopped)
+                WriteBeside(disk);
+            foreach (var (path, _) in files)
+            {
+                if (Lands)
+                    disk.Move(path + TemporarySuffix, path);
+            }
+
+            foreach (var folder in files.Select(file => FolderOf(file.Path)).Distinct())
+                disk.FlushFolder(folder);
+
+            if (journal is { } done && Lands)
+            {
+                disk.Delete(done.Path);
+                disk.FlushFolder(FolderOf(done.Path));
+            }
+        }
+
+        private void WriteBeside(Disk disk)
+        {
+            try
+            {
+                Parallel.ForEach(files, AtOnce, file =>
+                    disk.Write(file.Path + TemporarySuffix, file.Bytes, flush: true)
+                );
+            }
+            catch (AggregateException error)
+            {
+                // What was written whole would take the space that the retry needs.
+                foreach (var (path, _) in files)
+                    TryDelete(disk, path + TemporarySuffix);
+                ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
+            }
+        }
     }
 }

@@ -32,6 +32,7 @@ public class Disk
     public virtual void Delete(string path) => File.Delete(path);
 
     /// <summary>Puts the folder's names (creations, renames, removals) on the disk.</summary>
+    /// <exception cref="IOException">The disk did not take them.</exception>
     public virtual void FlushFolder(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
@@ -39,10 +40,12 @@ public class Disk
 
         var handle = open(folder, OpenReadOnly);
         if (handle < 0)
-            return;
+            throw new IOException($"{folder} could not be opened to flush it: {Marshal.GetLastPInvokeErrorMessage()}");
         try
         {
-            fsync(handle);
+            // Some file systems keep no names apart from the data and say so; that is no failure.
+            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var code && code != NotSupported)
+                throw new IOException($"{folder} could not be flushed: {Marshal.GetPInvokeErrorMessage(code)}");
         }
         finally
         {
@@ -52,6 +55,9 @@ public class Disk
 
     // A folder opens read-only for fsync everywhere; the flag that insists on a folder differs between processors.
     private const int OpenReadOnly = 0;
+
+    // EINVAL, the answer of a file system that cannot flush a folder.
+    private const int NotSupported = 22;
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open(string path, int flags);

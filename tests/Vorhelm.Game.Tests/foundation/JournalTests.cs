@@ -239,6 +239,8 @@ public sealed class JournalTests : GameTest
         try
         {
             action();
+            // What was handed to the file writer lands on the disk of its moment, on the writer's own thread.
+            AtomicFile.WaitForLandings();
         }
         finally
         {

@@ -37,6 +37,8 @@ public sealed class SaveTests : GameTest
             [
                 "set GameData.countingAdsReward 7",
                 "call GameData.Save",
+                // The next frame begins once the save is on the disk.
+                "wait 0.02",
                 "print GameData.countingAdsReward",
                 .. Enumerable.Repeat("call GameData.Save", 500_000),
             ]
@@ -106,6 +108,7 @@ public sealed class SaveTests : GameTest
     {
         Play("set GameData.countingAdsReward 7\ncall GameData.Save\ncall CurrencyManager.AddCurrency Crystal 123");
         var crystals = Balance(CurrencyType.Crystal);
+        AtomicFile.WaitForLandings();
         var slots = new[] { SaveKey.GameData, SaveKey.CurrencyData }.ToDictionary(
             key => key.ToString(),
             key => File.ReadAllText(Slot(key))
@@ -133,6 +136,7 @@ public sealed class SaveTests : GameTest
                 StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.GameData)))
             );
         });
+        AtomicFile.WaitForLandings();
         Assert.Contains("\"countingAdsReward\": 9", StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.GameData))));
     }
 

@@ -29,6 +29,7 @@ public sealed class RecordDomainTests : GameTest
         Game.ForgetLog();
 
         Do(() => Load(key));
+        AtomicFile.WaitForLandings();
 
         Assert.Contains(Game.LogLines, line => line.Contains($"[SaveRecord] {key}: {field} "));
         Assert.Equal(sane, ValueAt(JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(path)))!, field));

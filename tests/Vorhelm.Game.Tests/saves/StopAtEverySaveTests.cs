@@ -341,6 +341,13 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             },
         };
 
+    /// <summary>The writes asked so far, once the file writer has made those that it was handed.</summary>
+    protected static long WritesSoFar()
+    {
+        AtomicFile.WaitForLandings();
+        return AtomicFile.Writes;
+    }
+
     private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";
 
     protected void StopAtEverySave(string name, Deed action)
@@ -364,9 +371,9 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         Game.Launch();
         Play(action.LeadIn);
         var before = Read(action);
-        var firstWrite = AtomicFile.Writes;
+        var firstWrite = WritesSoFar();
         Play(action.Act);
-        var writes = AtomicFile.Writes - firstWrite;
+        var writes = WritesSoFar() - firstWrite;
         var after = Read(action);
         Game.Quit();
         Assert.NotEqual(before, after);
@@ -377,7 +384,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             CopyFolder(arranged, Game.DataFolder);
             Game.Launch();
             Play(action.LeadIn);
-            AtomicFile.LastWriteToLand = AtomicFile.Writes + landed;
+            AtomicFile.LastWriteToLand = WritesSoFar() + landed;
             try
             {
                 Play(action.Act);
@@ -388,22 +395,70 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
                 AtomicFile.LastWriteToLand = null;
             }
 
-            Game.Launch();
-            Play("wait 1\n" + action.LeadIn);
-            var relaunched = Read(action);
-            Assert.True(
-                relaunched == before || relaunched == after,
-                $"{name}, stopped after {landed} of {writes} writes: {relaunched}, not {before} or {after}"
-            );
-
-            if (relaunched == before || !action.Repeats)
-                TryAgain(action, done: relaunched == after);
-            Assert.True(
-                Read(action) == after,
-                $"{name}, stopped after {landed} of {writes} writes and tried again: {Read(action)}, not {after}"
-            );
-            Game.Quit();
+            HoldsOnceRelaunched(action, before, after, $"{name}, stopped after {landed} of {writes} writes");
         }
+    }
+
+    /// <summary>
+    /// Cuts the power at each file operation of the action: the disk keeps only what had been flushed, and the game is
+    /// launched on that. Cuts that leave the same files are launched on once.
+    /// </summary>
+    protected void CutPowerAtEveryStep(string name, Deed action)
+    {
+        Play($"from {action.Stage}\n{action.Arrange}");
+        Game.Quit();
+        var started = Game.DataFolder + "-started";
+        try
+        {
+            var disk = new PowerCutDisk();
+            Game.Launch();
+            Play(action.LeadIn);
+            var before = Read(action);
+            WritesSoFar();
+            CopyFolder(Game.DataFolder, started);
+            var realDisk = Disk.Current;
+            Disk.Current = disk;
+            try
+            {
+                Play(action.Act);
+                WritesSoFar();
+            }
+            finally
+            {
+                Disk.Current = realDisk;
+            }
+
+            var after = Read(action);
+            Game.Quit(orderly: false);
+            Assert.NotEqual(before, after);
+            var cuts = disk.Cuts;
+            output.WriteLine($"{name}: {disk.Steps} steps, {cuts.Count} different cuts");
+            foreach (var (index, cut) in cuts.Index())
+            {
+                CopyFolder(started, Game.DataFolder);
+                PowerCutDisk.Leave(cut);
+                HoldsOnceRelaunched(action, before, after, $"{name}, cut {index + 1} of {cuts.Count}");
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(started))
+                Directory.Delete(started, recursive: true);
+        }
+    }
+
+    /// <summary>Launches on what an end left: the action is whole or undone, and a retry makes each grant once.</summary>
+    private void HoldsOnceRelaunched(Deed action, string before, string after, string ended)
+    {
+        Game.Launch();
+        Play("wait 1\n" + action.LeadIn);
+        var relaunched = Read(action);
+        Assert.True(relaunched == before || relaunched == after, $"{ended}: {relaunched}, not {before} or {after}");
+
+        if (relaunched == before || !action.Repeats)
+            TryAgain(action, done: relaunched == after);
+        Assert.True(Read(action) == after, $"{ended} and tried again: {Read(action)}, not {after}");
+        Game.Quit();
     }
 
     private void TryAgain(Deed action, bool done)

@@ -11,23 +11,19 @@ internal sealed class SavesBench : IBenchmark
     {
         game.StartFrom("late");
         game.Wait(3);
-        // Saved as the game saves, within a frame, which writes the slot as it ends.
-        yield return new("slotMs", FrameCost.Of(() => Runtime.Invoke(() => CurrencyData.Instance.Save())).Median, 1);
+        // Saved as the game saves, within a frame, which hands the slot to the file writer as it ends. A frame takes
+        // longer than a landing, so the frame before has landed by then.
+        yield return new("slotMs", Paced(() => CurrencyData.Instance.Save()), 1);
 
         // An action that saves the wallet, its record and its mark together goes through the journal.
+        yield return new("threeSlotsMs", Paced(SaveThree));
+
+        // The frame hands its slots to the file writer; this is how long they take to be on the disk, flushed.
         yield return new(
-            "threeSlotsMs",
-            FrameCost
-                .Of(() =>
-                    Runtime.Invoke(() =>
-                    {
-                        CurrencyData.Instance.Save();
-                        IAPData.Instance.Save();
-                        GameData.Instance.Save();
-                    })
-                )
-                .Median
+            "slotOnDiskMs",
+            FrameCost.Of(() => Runtime.Invoke(() => Commit(CurrencyData.Instance.Save))).Median
         );
+        yield return new("threeSlotsOnDiskMs", FrameCost.Of(() => Runtime.Invoke(() => Commit(SaveThree))).Median);
 
         // The saved game is written two frames after the call, so all of that is counted together: the sum of its frames.
         var cloudSave = FrameCost.Of(
@@ -44,6 +40,35 @@ internal sealed class SavesBench : IBenchmark
         // What a player feels is the longest of those frames, beside the longest of as many frames without a save.
         yield return new("cloudSaveLongestFrameMs", Median(() => LongestFrame(game, withCloudSave: true)), 8);
         yield return new("longestFrameWithoutSaveMs", Median(() => LongestFrame(game, withCloudSave: false)));
+    }
+
+    private static void SaveThree()
+    {
+        CurrencyData.Instance.Save();
+        IAPData.Instance.Save();
+        GameData.Instance.Save();
+    }
+
+    private static double Paced(Action save, int repeats = 600)
+    {
+        FrameCost.Of(() => Runtime.Invoke(save), repeats: 60);
+        var times = new double[repeats];
+        for (var i = 0; i < repeats; i++)
+        {
+            AtomicFile.WaitForLandings();
+            var began = Stopwatch.GetTimestamp();
+            Runtime.Invoke(save);
+            times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return times[repeats / 2];
+    }
+
+    private static void Commit(Action save)
+    {
+        save();
+        DataManager.Commit();
     }
 
     private static double LongestFrame(Playthrough game, bool withCloudSave)

@@ -1,10 +1,13 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Vorhelm.Game;
 
 // One action often writes several slots in a frame: a grant and the mark that it was granted, a payout and the count
-// that it was paid. They land together, through a journal that is written whole before any slot is replaced, and that
-// the next launch finishes when the process ended in between.
+// that it was paid. They land together, through a journal that is on the disk before any slot is replaced, and that
+// the next launch finishes when the process ended in between. Flushing the disk takes longer than a frame may, so the
+// frame hands its slots to the file writer and goes on; they read from memory until the next frame knows them landed.
 public static partial class DataManager
 {
     private const string JournalFile = "saves.journal";
@@ -12,8 +15,11 @@ public static partial class DataManager
     // How the slots that wait for the disk are known among the other writes that do.
     private const string SlotsWaiting = "save slots";
 
-    /// <summary>The slots written in this frame, as plain text, until they land.</summary>
+    /// <summary>The slots written in this frame, as plain text, until they are handed to the writer.</summary>
     private static readonly PerLaunch<Dictionary<SaveKey, string>> Pending = new(() => []);
+
+    /// <summary>What frames handed to the writer and is not yet known to be on the disk, oldest first.</summary>
+    private static readonly PerLaunch<List<Handover>> InFlight = new(() => []);
 
     /// <summary>What this launch last wrote into each slot, for the digest of what a slot held before a frame.</summary>
     private static readonly PerLaunch<Dictionary<SaveKey, string>> Landed = new(() => []);
@@ -24,13 +30,14 @@ public static partial class DataManager
     public static string JournalPath => Path.Combine(Platform.DataFolder, JournalFile);
 
     /// <summary>
-    /// Runs once what has been saved so far is on the disk: when the frame ends, or at once outside a frame. For what
-    /// must not happen before a save lands, such as telling the store that a purchase was delivered.
+    /// Runs once what has been saved so far is on the disk: early in the next frame, or at once outside a frame. For
+    /// what must not happen before a save lands, such as telling the store that a purchase was delivered.
     /// </summary>
     public static void WhenSaved(Action action)
     {
         if (!Runtime.IsBusy)
         {
+            FinishLandings();
             action();
             return;
         }
@@ -39,23 +46,13 @@ public static partial class DataManager
         AskForCommit();
     }
 
-    /// <summary>Lands the slots written so far. The frame does so as it ends, and so do focus loss and quitting.</summary>
-    /// <exception cref="IOException">A slot could not be written; what is pending stays pending.</exception>
+    /// <summary>Lands the slots written so far and waits until they are on the disk, as the start-up does.</summary>
+    /// <exception cref="IOException">A slot could not be written; what is not on the disk is pending again.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
     public static void Commit()
     {
-        CommitAsked.Value = false;
-        var pending = Pending.Value;
-        LandTogether(pending);
-        pending.Clear();
-        Platform.Services.Unwritten.Landed(SlotsWaiting);
-        if (AfterLanding.Value is not { Count: > 0 } after)
-            return;
-
-        // What these do may save again, and what waits for that waits for the next landing.
-        AfterLanding.Value = [];
-        foreach (var action in after)
-            action();
+        HandOver();
+        FinishLandings();
     }
 
     /// <summary>
@@ -66,6 +63,8 @@ public static partial class DataManager
     /// </summary>
     public static void FinishJournal()
     {
+        AtomicFile.WaitForLandings();
+        RemoveUnfinishedWrites();
         var path = JournalPath;
         var landed = 0;
         List<SaveJournal.Entry>? sound = null;
@@ -185,10 +184,24 @@ public static partial class DataManager
         }
     }
 
+    // What unfinished writes left behind would take the space that the next needs; a folder that refuses keeps them.
+    private static void RemoveUnfinishedWrites()
+    {
+        try
+        {
+            AtomicFile.RemoveUnfinished(Platform.DataFolder);
+            AtomicFile.RemoveUnfinished(Path.Combine(Platform.DataFolder, "stand-ins"));
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            Log.Warning($"[DataManager] Unfinished writes could not be removed: {error.Message}");
+        }
+    }
+
     private static void Stage(SaveKey key, string text)
     {
         // Outside a frame a slot lands alone, unless slots wait for the disk: then it lands with them.
-        if (!Runtime.IsBusy && Pending.Value.Count == 0)
+        if (!Runtime.IsBusy && FinishLandingsOrWait() && Pending.Value.Count == 0)
         {
             WriteStored(key, Stored(text));
             return;
@@ -207,11 +220,24 @@ public static partial class DataManager
         Runtime.WhenSettled(CommitAtFrameEnd);
     }
 
-    private static void CommitAtFrameEnd() => TryCommit();
+    private static void CommitAtFrameEnd()
+    {
+        try
+        {
+            HandOver();
+            // Put away or ending: what the game saved is on the disk before it goes.
+            if (!Runtime.HasFocus)
+                FinishLandings();
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            WaitForTheDisk(error);
+        }
+    }
 
     /// <summary>
-    /// Lands what is pending, or, when the disk refuses, keeps it pending and tried again on a timer with the
-    /// launch's other refused writes (<see cref="UnwrittenFiles"/>): the records in memory still hold everything.
+    /// Lands what is pending and waits for it, or, when the disk refuses, keeps it pending and tried again on a timer
+    /// with the launch's other refused writes (<see cref="UnwrittenFiles"/>): the records in memory still hold everything.
     /// </summary>
     public static bool TryCommit()
     {
@@ -222,35 +248,159 @@ public static partial class DataManager
         }
         catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
         {
-            var unwritten = Platform.Services.Unwritten;
-            if (!unwritten.IsWaitingFor(SlotsWaiting))
-                Log.Warning($"[DataManager] The saves could not be written, and wait for the disk: {error.Message}");
-            unwritten.Refused(SlotsWaiting, Commit, error);
+            WaitForTheDisk(error);
             return false;
         }
     }
 
-    private static void LandTogether(Dictionary<SaveKey, string> pending)
+    private static void WaitForTheDisk(Exception error)
     {
-        // A slot alone is whole in its own file at every moment, so it needs no journal.
-        if (pending.Count == 1)
+        var unwritten = Platform.Services.Unwritten;
+        if (!unwritten.IsWaitingFor(SlotsWaiting))
+            Log.Warning($"[DataManager] The saves could not be written, and wait for the disk: {error.Message}");
+        unwritten.Refused(SlotsWaiting, Commit, error);
+    }
+
+    /// <summary>Gives the frame's slots to the writer; what waits for them waits for that landing.</summary>
+    private static void HandOver()
+    {
+        // One landing at a time: the frame before has ended its own, as a frame takes longer than a landing.
+        FinishLandings();
+        CommitAsked.Value = false;
+        var pending = Pending.Value;
+        var after = AfterLanding.Value;
+        AfterLanding.Value = [];
+        var inFlight = InFlight.Value;
+        if (pending.Count == 0)
         {
-            foreach (var (key, text) in pending)
-                WriteStored(key, Stored(text));
+            if (inFlight.Count > 0)
+                inFlight[^1].After.AddRange(after);
+            else
+                RunAll(after);
             return;
         }
 
-        if (pending.Count == 0)
+        var slots = pending.ToDictionary(slot => slot.Key, slot => new Unlanded(slot.Value, Stored(slot.Value)));
+        pending.Clear();
+        var landing = LandTogether(slots);
+        if (inFlight.Count == 0)
+            SynchronizationContext.Current?.Post(_ => FinishLandingsOfLastFrame(), null);
+        inFlight.Add(new(landing, slots, after));
+    }
+
+    private static void FinishLandingsOfLastFrame()
+    {
+        try
+        {
+            FinishLandings();
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            WaitForTheDisk(error);
+        }
+    }
+
+    /// <summary>Outside a frame: whether what frames handed to the writer has landed, or waits for the disk again.</summary>
+    private static bool FinishLandingsOrWait()
+    {
+        try
+        {
+            FinishLandings();
+            return true;
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            WaitForTheDisk(error);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Waits for every landing handed over, then runs what waited for them. When one failed, what it and those after it
+    /// held is pending again, beneath what this frame has saved since.
+    /// </summary>
+    private static void FinishLandings()
+    {
+        var inFlight = InFlight.Value;
+        if (inFlight.Count == 0)
             return;
 
-        var stored = pending
-            .Select(slot => (slot.Key, Text: Stored(slot.Value), Before: DigestBeforeFrame(slot.Key)))
-            .ToList();
-        AtomicFile.Write(JournalPath, SaveJournal.Write(stored));
-        foreach (var (key, text, _) in stored)
-            WriteStored(key, text);
-        AtomicFile.Delete(JournalPath);
+        AtomicFile.WaitForLandings();
+        var handovers = inFlight.ToList();
+        inFlight.Clear();
+        var landed = handovers.TakeWhile(handover => handover.Landing.Error is null).ToList();
+        foreach (var (key, slot) in landed.SelectMany(handover => handover.Slots))
+            Landed.Value[key] = slot.Stored;
+        if (landed.Count == handovers.Count)
+        {
+            Platform.Services.Unwritten.Landed(SlotsWaiting);
+            RunAll(landed.SelectMany(handover => handover.After).ToList());
+            return;
+        }
+
+        var unlanded = handovers[landed.Count..];
+        var again = new Dictionary<SaveKey, string>();
+        foreach (var (key, slot) in unlanded.SelectMany(handover => handover.Slots))
+            again[key] = slot.Text;
+        foreach (var (key, text) in Pending.Value)
+            again[key] = text;
+        Pending.Value = again;
+        AfterLanding.Value = [.. unlanded.SelectMany(handover => handover.After), .. AfterLanding.Value];
+        AtomicFile.ForgetFailure();
+        RunAll(landed.SelectMany(handover => handover.After).ToList());
+        ExceptionDispatchInfo.Throw(unlanded[0].Landing.Error!);
+    }
+
+    // What these do may save again, and what waits for that waits for the next landing.
+    private static void RunAll(List<Action> actions)
+    {
+        foreach (var action in actions)
+            action();
+    }
+
+    /// <summary>
+    /// A slot that has been saved and may not be on the disk yet: its text, and what its file is to hold once it
+    /// lands (null while it is not yet enciphered).
+    /// </summary>
+    private static bool TryGetUnlanded(SaveKey key, out string text, out string? stored)
+    {
+        stored = null;
+        if (Pending.Value.TryGetValue(key, out text!))
+            return true;
+
+        var inFlight = InFlight.Value;
+        for (var i = inFlight.Count - 1; i >= 0; i--)
+        {
+            if (inFlight[i].Slots.TryGetValue(key, out var slot))
+            {
+                (text, stored) = (slot.Text, slot.Stored);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static AtomicFile.Landing LandTogether(Dictionary<SaveKey, Unlanded> slots)
+    {
+        var files = slots.Select(slot => (PathOf(slot.Key), Encoding.UTF8.GetBytes(slot.Value.Stored))).ToList();
+
+        // A slot alone is whole in its own file at every moment, so it needs no journal.
+        if (slots.Count == 1)
+            return AtomicFile.Land(files, journal: null);
+
+        // Every landing before this one has ended, so what this launch last wrote is what each slot holds now.
+        var journal = SaveJournal.Write(
+            slots.Select(slot => (slot.Key, slot.Value.Stored, DigestBeforeFrame(slot.Key)))
+        );
+        return AtomicFile.Land(files, (JournalPath, Encoding.UTF8.GetBytes(journal)));
     }
 
     private static string Stored(string text) => GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text;
+
+    /// <summary>Slots handed to the writer together, and what waits for them to land.</summary>
+    private sealed record Handover(AtomicFile.Landing Landing, Dictionary<SaveKey, Unlanded> Slots, List<Action> After);
+
+    /// <summary>A slot's text, and what its file holds once it lands.</summary>
+    private sealed record Unlanded(string Text, string Stored);
 }

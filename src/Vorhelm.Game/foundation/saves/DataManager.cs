@@ -70,18 +70,18 @@ public static partial class DataManager
     /// <exception cref="CryptographicException">Asked to decipher a missing, plain or damaged file.</exception>
     public static string GetDataFromLocal(SaveKey key, bool decipher)
     {
-        if (Pending.Value.TryGetValue(key, out var pending))
-            return decipher || !GameplayManager.isEncrypt ? pending : StringEncryption.Encrypt(pending);
+        if (TryGetUnlanded(key, out var pending, out var stored))
+            return decipher ? pending : stored ?? Stored(pending);
 
-        var stored = ReadStored(key);
+        var onDisk = ReadStored(key);
         if (!decipher)
-            return stored;
+            return onDisk;
 
-        return GameplayManager.isEncrypt ? StringEncryption.Decrypt(stored) : TryDecipher(key) ?? stored;
+        return GameplayManager.isEncrypt ? StringEncryption.Decrypt(onDisk) : TryDecipher(key) ?? onDisk;
     }
 
     public static bool CheckDataLocal(SaveKey key) =>
-        Pending.Value.TryGetValue(key, out var pending)
+        TryGetUnlanded(key, out var pending, out _)
             ? GameplayManager.isEncrypt || pending.Length > 0
             : new FileInfo(PathOf(key)) is { Exists: true, Length: > 0 };
 
@@ -110,7 +110,7 @@ public static partial class DataManager
         if (!CheckDataLocal(key))
             return null;
 
-        if (Pending.Value.TryGetValue(key, out var pending))
+        if (TryGetUnlanded(key, out var pending, out _))
             return pending;
 
         try

@@ -1,0 +1,105 @@
+namespace Vorhelm.Game.Tests;
+
+/// <summary>What the file writer leaves on the disk when the disk refuses it, and what a launch clears away.</summary>
+public sealed class SavesOnTheDiskTests : GameTest
+{
+    [Fact]
+    public void A_write_that_the_disk_refuses_leaves_no_temporary_file_behind()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorhelm-full-").FullName;
+        try
+        {
+            // A name that leads to a device which is always full, as the last free space of a disk is.
+            var path = Path.Combine(folder, "CurrencyData.json");
+            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+
+            Assert.ThrowsAny<IOException>(() => AtomicFile.Write(path, new string('x', 64 * 1024)));
+
+            Assert.Empty(Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_frame_whose_slots_the_disk_refuses_keeps_them_until_they_land()
+    {
+        Play("wait 1");
+        var coins = Coins;
+        AtomicFile.WaitForLandings();
+        var realDisk = Disk.Current;
+        var refusing = new RefusingDisk();
+        var saved = false;
+        Disk.Current = refusing;
+        try
+        {
+            Do(() =>
+            {
+                CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, 1234);
+                GameData.Instance.Save();
+                DataManager.WhenSaved(() => saved = true);
+            });
+            Play("wait 0.1");
+
+            Assert.False(saved);
+            Assert.True(refusing.Refused > 0);
+            Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.tmp"));
+            // Read from memory, while the disk still holds the wallet of before.
+            Assert.NotEqual(
+                OnTheDisk(SaveKey.CurrencyData),
+                DataManager.GetDataFromLocal(SaveKey.CurrencyData, decipher: true)
+            );
+        }
+        finally
+        {
+            Disk.Current = realDisk;
+        }
+
+        // The next save takes the refused slots along.
+        Do(() => SettingData.Instance.Save());
+        Play("wait 0.1");
+
+        Assert.True(saved);
+        Game.Quit(orderly: false);
+        Game.Launch();
+        Assert.Equal(coins + 1234, Coins);
+    }
+
+    [Fact]
+    public void A_launch_removes_what_unfinished_writes_left()
+    {
+        Play("wait 1");
+        Game.Quit();
+        var leftOver = new[]
+        {
+            "CurrencyData.json.tmp",
+            "saves.journal.tmp",
+            Path.Combine("stand-ins", "store-ledger.json.tmp"),
+        };
+        foreach (var file in leftOver)
+            File.WriteAllText(Path.Combine(Game.DataFolder, file), "half a wri");
+        File.WriteAllText(Path.Combine(Game.DataFolder, "notes.tmp"), "not ours");
+
+        Game.Launch();
+
+        Assert.All(leftOver, file => Assert.False(File.Exists(Path.Combine(Game.DataFolder, file)), file));
+        Assert.True(File.Exists(Path.Combine(Game.DataFolder, "notes.tmp")));
+    }
+
+    private static string OnTheDisk(SaveKey key) => StringEncryption.Decrypt(File.ReadAllText(DataManager.PathOf(key)));
+
+    /// <summary>A disk with no space left: it begins each file and then fails, as a full one does.</summary>
+    private sealed class RefusingDisk : Disk
+    {
+        public int Refused { get; private set; }
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+        {
+            base.Write(path, bytes[..(bytes.Length / 2)], flush: false);
+            Refused++;
+            throw new IOException("No space left on device");
+        }
+    }
+}
