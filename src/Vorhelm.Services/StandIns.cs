@@ -64,6 +64,18 @@ public sealed class StandIns
 
     public string PathOf(string file) => Path.Combine(folder, file);
 
+    /// <summary>
+    /// Replaces a file of this state: behind the game, on the file writer, when refused writes can wait; else at once,
+    /// throwing what the disk says.
+    /// </summary>
+    public void Store(string path, byte[] bytes)
+    {
+        if (unwritten == null)
+            AtomicFile.Write(path, bytes);
+        else
+            AtomicFile.WriteBehind(path, bytes, unwritten);
+    }
+
     public JsonFile<T> State<T>(string file)
         where T : class, new() => new(PathOf(file), unwritten);
 

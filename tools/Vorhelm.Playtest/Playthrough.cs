@@ -106,6 +106,7 @@ public sealed partial class Playthrough : IDisposable
         Runtime.Stop();
         // A killed process's file writer dies with it; this one must not write into the next launch.
         AtomicFile.WaitForLandings();
+        AtomicFile.ForgetUnlanded();
         RememberClock();
     }
 
@@ -247,6 +248,7 @@ public sealed partial class Playthrough : IDisposable
     {
         Runtime.Stop();
         AtomicFile.WaitForLandings();
+        AtomicFile.ForgetUnlanded();
         Log.Written -= Record;
         if (Options.DataFolder == null)
             Directory.Delete(DataFolder, recursive: true);

@@ -19,10 +19,10 @@ public sealed class LocalSavedGames(StandIns standIns) : ISavedGames
         if (fault == Fault.Rubbish)
             return (SavedGameStatus.Success, Encoding.UTF8.GetBytes(StandIns.RubbishText));
 
-        if (fault != Fault.None || !File.Exists(PathOf(game)))
+        if (fault != Fault.None || !AtomicFile.Exists(PathOf(game)))
             return (StatusOf(fault), []);
 
-        var stored = File.ReadAllBytes(PathOf(game));
+        var stored = AtomicFile.ReadAllBytes(PathOf(game));
         return (SavedGameStatus.Success, stored[(stored.IndexOf(EndOfDescription) + 1)..]);
     }
 
@@ -34,7 +34,7 @@ public sealed class LocalSavedGames(StandIns standIns) : ISavedGames
 
         try
         {
-            AtomicFile.Write(
+            standIns.Store(
                 PathOf(game),
                 [.. Encoding.UTF8.GetBytes(description.ReplaceLineEndings(" ")), EndOfDescription, .. bytes]
             );

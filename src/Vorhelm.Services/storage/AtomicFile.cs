@@ -27,6 +27,10 @@ public static class AtomicFile
     private static Exception? failure;
     private static long writes;
 
+    // The newest bytes handed behind for each file and not yet known to be on the disk, refused ones included: what
+    // reads of the file see meanwhile.
+    private static readonly Dictionary<string, Behind> Unlanded = [];
+
     /// <summary>The writes and removals asked of this process so far, those that the disk took and those it did not.</summary>
     public static long Writes => Interlocked.Read(ref writes);
 
@@ -53,6 +57,77 @@ public static class AtomicFile
 
         Replace(Disk.Current, path, bytes);
         Disk.Current.FlushFolder(FolderOf(path));
+
+        // What was refused behind of this file is replaced by what has now landed.
+        lock (Guard)
+        {
+            if (Unlanded.TryGetValue(Path.GetFullPath(path), out var refused) && refused.Refusal != null)
+                Unlanded.Remove(refused.Path);
+        }
+    }
+
+    /// <summary>
+    /// Hands the file to the writer, behind the landings handed over before, and returns at once; reads through
+    /// <see cref="Exists"/> and <see cref="ReadAllBytes"/> see it from now on. When the disk refuses it, it waits in
+    /// <paramref name="unwritten"/> to be written again, and nothing handed over after it lands before it does.
+    /// </summary>
+    public static void WriteBehind(string path, byte[] bytes, UnwrittenFiles unwritten)
+    {
+        var write = new Behind(Path.GetFullPath(path), bytes, unwritten);
+        lock (Guard)
+        {
+            Unlanded[write.Path] = write;
+            Enqueue(new Landing([(write.Path, bytes)], journal: null) { Behind = write });
+        }
+    }
+
+    /// <summary>Whether the file is there, or has been handed behind and is on its way.</summary>
+    public static bool Exists(string path)
+    {
+        lock (Guard)
+        {
+            if (Unlanded.ContainsKey(Path.GetFullPath(path)))
+                return true;
+        }
+
+        return File.Exists(path);
+    }
+
+    /// <summary>The file's bytes, or those last handed behind for it while they are on their way.</summary>
+    public static byte[] ReadAllBytes(string path)
+    {
+        lock (Guard)
+        {
+            if (Unlanded.TryGetValue(Path.GetFullPath(path), out var write))
+                return [.. write.Bytes];
+        }
+
+        return File.ReadAllBytes(path);
+    }
+
+    public static string ReadAllText(string path)
+    {
+        lock (Guard)
+        {
+            if (Unlanded.TryGetValue(Path.GetFullPath(path), out var write))
+                return Encoding.UTF8.GetString(write.Bytes);
+        }
+
+        return File.ReadAllText(path);
+    }
+
+    // Writes at once what waits of a refused file, if anything does.
+    private static void WriteAgain(string path)
+    {
+        byte[] bytes;
+        lock (Guard)
+        {
+            if (!Unlanded.TryGetValue(path, out var write))
+                return;
+            bytes = write.Bytes;
+        }
+
+        Write(path, bytes);
     }
 
     /// <summary>Removes the file at once, after every landing handed over before; its removal is on the disk when this returns.</summary>
@@ -75,13 +150,15 @@ public static class AtomicFile
     {
         var landing = new Landing(files, journal);
         lock (Guard)
-        {
-            lastQueued = landing;
-            EnsureWriter();
-            Queue.Add(landing);
-        }
-
+            Enqueue(landing);
         return landing;
+    }
+
+    private static void Enqueue(Landing landing)
+    {
+        lastQueued = landing;
+        EnsureWriter();
+        Queue.Add(landing);
     }
 
     /// <summary>Waits until every landing handed over so far has ended, landed or failed.</summary>
@@ -101,6 +178,16 @@ public static class AtomicFile
     {
         lock (Guard)
             failure = null;
+    }
+
+    /// <summary>
+    /// Drops what was handed behind and refused, as the end of the process does: for a launch after another in the
+    /// same process, which must read only what the disk holds.
+    /// </summary>
+    public static void ForgetUnlanded()
+    {
+        lock (Guard)
+            Unlanded.Clear();
     }
 
     /// <summary>Removes the temporary files of writes that never finished, in a folder that nothing else writes now.</summary>
@@ -162,7 +249,7 @@ public static class AtomicFile
         {
             Exception? earlier;
             lock (Guard)
-                earlier = failure;
+                earlier = failure ?? Unlanded.Values.FirstOrDefault(write => write.Refusal != null)?.Refusal;
             try
             {
                 if (earlier != null)
@@ -172,14 +259,50 @@ public static class AtomicFile
             catch (Exception error)
             {
                 landing.Error = error;
-                lock (Guard)
-                    failure ??= error;
+                // A file handed behind holds back what comes after it by waiting itself; slots by this.
+                if (landing.Behind == null)
+                {
+                    lock (Guard)
+                        failure ??= error;
+                }
             }
             finally
             {
+                if (landing.Behind is { } write)
+                    Ended(write, landing.Error);
                 landing.End();
             }
         }
+    }
+
+    // Before the landing says that it has ended, so that whoever waits for it finds a refused file waiting.
+    private static void Ended(Behind write, Exception? error)
+    {
+        lock (Guard)
+        {
+            // A newer write of the same file carries on in its place.
+            if (!Unlanded.TryGetValue(write.Path, out var newest) || newest != write)
+                return;
+
+            if (error == null)
+                Unlanded.Remove(write.Path);
+            else
+                write.Refusal = error;
+        }
+
+        if (error == null)
+            write.Unwritten.Landed(write.Path);
+        else
+            write.Unwritten.Refused(write.Path, () => WriteAgain(write.Path), error);
+    }
+
+    /// <summary>A file handed behind: its bytes, where it waits when refused, and why it was.</summary>
+    internal sealed class Behind(string path, byte[] bytes, UnwrittenFiles unwritten)
+    {
+        public string Path { get; } = path;
+        public byte[] Bytes { get; } = bytes;
+        public UnwrittenFiles Unwritten { get; } = unwritten;
+        public Exception? Refusal { get; set; }
     }
 
     /// <summary>Files handed to the writer together; it says when they are on the disk, or why they are not.</summary>
@@ -197,6 +320,8 @@ public static class AtomicFile
             this.files = files;
             this.journal = journal;
         }
+
+        internal Behind? Behind { get; init; }
 
         /// <summary>Why the files did not all land, once it has ended; null when they did.</summary>
         public Exception? Error { get; internal set; }

@@ -19,22 +19,23 @@ public sealed class JsonFile<T>(string path, UnwrittenFiles? unwritten = null)
 
     public T Value => field ??= Read() ?? new T();
 
+    /// <summary>Hands the value to the file writer and goes on; without <c>unwritten</c>, it is on the disk when this returns.</summary>
     public void Save()
     {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(Value, Format);
         if (unwritten == null)
-            Write();
+            AtomicFile.Write(path, bytes);
         else
-            unwritten.Write(path, Write);
+            AtomicFile.WriteBehind(path, bytes, unwritten);
     }
-
-    // A retry writes what the value holds by then.
-    private void Write() => AtomicFile.Write(path, JsonSerializer.Serialize(Value, Format));
 
     private T? Read()
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Format) : null;
+            return AtomicFile.Exists(path)
+                ? JsonSerializer.Deserialize<T>(AtomicFile.ReadAllBytes(path), Format)
+                : null;
         }
         catch (Exception error) when (error is JsonException || UnwrittenFiles.IsRefusal(error))
         {

@@ -23,12 +23,29 @@ public sealed class UnwrittenFiles
     private static readonly int[] FullCodes = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
     private static readonly int[] ReadOnlyCodes = [30, 13, 1, unchecked((int)0x80070013)];
 
+    // The file writer reports here too, from a thread of its own.
+    private readonly Lock guard = new();
     private readonly List<(string Key, Action Write)> waiting = [];
 
     /// <summary>The error that refused the latest write still waiting; null once everything has landed.</summary>
-    public Exception? Refusal { get; private set; }
+    public Exception? Refusal
+    {
+        get
+        {
+            lock (guard)
+                return field;
+        }
+        private set;
+    }
 
-    public bool IsWaiting => waiting.Count > 0;
+    public bool IsWaiting
+    {
+        get
+        {
+            lock (guard)
+                return waiting.Count > 0;
+        }
+    }
 
     /// <summary>Whether the exception is the disk refusing a write, rather than a fault of the game.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -55,6 +72,12 @@ public sealed class UnwrittenFiles
     /// <summary>Keeps a write that failed, replacing any earlier one of the same key.</summary>
     public void Refused(string key, Action retry, Exception error)
     {
+        lock (guard)
+            Keep(key, retry, error);
+    }
+
+    private void Keep(string key, Action retry, Exception error)
+    {
         var place = waiting.FindIndex(entry => entry.Key == key);
         if (place >= 0)
             waiting[place] = (key, retry);
@@ -63,23 +86,33 @@ public sealed class UnwrittenFiles
         Refusal = error;
     }
 
-    public bool IsWaitingFor(string key) => waiting.Exists(entry => entry.Key == key);
+    public bool IsWaitingFor(string key)
+    {
+        lock (guard)
+            return waiting.Exists(entry => entry.Key == key);
+    }
 
     /// <summary>The write of this key has landed by another way.</summary>
     public void Landed(string key)
     {
-        if (waiting.Count == 0)
-            return;
+        lock (guard)
+        {
+            if (waiting.Count == 0)
+                return;
 
-        waiting.RemoveAll(entry => entry.Key == key);
-        if (waiting.Count == 0)
-            Refusal = null;
+            waiting.RemoveAll(entry => entry.Key == key);
+            if (waiting.Count == 0)
+                Refusal = null;
+        }
     }
 
     /// <summary>Tries every waiting write again, in the order in which they were first refused.</summary>
     public void RetryAll()
     {
-        foreach (var (key, write) in waiting.ToList())
+        List<(string Key, Action Write)> again;
+        lock (guard)
+            again = [.. waiting];
+        foreach (var (key, write) in again)
             Write(key, write);
     }
 }

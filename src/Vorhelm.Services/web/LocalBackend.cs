@@ -1,5 +1,6 @@
 using System.Net;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Vorhelm.Services;
 
@@ -77,14 +78,16 @@ public sealed class LocalBackend
         if (PathOfCopy(account, request.Member<string>("type")) is not { } path)
             return LocalReply.Error(HttpStatusCode.BadRequest);
 
-        AtomicFile.Write(path, request.Member<string>("value"));
+        standIns.Store(path, Encoding.UTF8.GetBytes(request.Member<string>("value")));
         return LocalReply.Data();
     }
 
     private LocalReply FetchCopy(int account, LocalRequest request)
     {
         var path = PathOfCopy(account, request.Query["type"]);
-        return LocalReply.Data(File.Exists(path) ? new[] { new { value = File.ReadAllText(path) } } : []);
+        return LocalReply.Data(
+            path != null && AtomicFile.Exists(path) ? new[] { new { value = AtomicFile.ReadAllText(path) } } : []
+        );
     }
 
     private string? PathOfCopy(int account, string? type) =>

@@ -225,9 +225,12 @@ public static partial class DataManager
         try
         {
             HandOver();
-            // Put away or ending: what the game saved is on the disk before it goes.
+            // Put away or ending: what the game and the stand-ins saved is on the disk before it goes.
             if (!Runtime.HasFocus)
+            {
                 FinishLandings();
+                AtomicFile.WaitForLandings();
+            }
         }
         catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
         {

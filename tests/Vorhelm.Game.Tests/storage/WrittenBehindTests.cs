@@ -1,0 +1,137 @@
+using System.Text;
+
+namespace Vorhelm.Game.Tests;
+
+/// <summary>
+/// The stand-ins' files go to the file writer behind the game: they read back at once, land in the order handed over,
+/// and a refused one waits, read from memory, holding back what came after it, until a retry lands it.
+/// </summary>
+public sealed class WrittenBehindTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vorhelm-behind-").FullName;
+    private readonly HeldDisk disk = new();
+    private readonly UnwrittenFiles unwritten = new();
+    private readonly StandIns standIns;
+
+    public WrittenBehindTests()
+    {
+        AtomicFile.WaitForLandings();
+        Disk.Current = disk;
+        standIns = new StandIns(folder, TimeProvider.System, unwritten);
+    }
+
+    [Fact]
+    public void A_stand_ins_file_handed_behind_reads_back_at_once_and_lands_in_the_order_handed_over()
+    {
+        var ledgerPath = standIns.PathOf("store-ledger.json");
+        var copyPath = standIns.PathOf("copy-100001-AllData.txt");
+        disk.Hold();
+
+        var ledger = standIns.State<Dictionary<string, int>>("store-ledger.json");
+        ledger.Value["order-1"] = 2;
+        ledger.Save();
+        standIns.Store(copyPath, Encoding.UTF8.GetBytes("the backup"));
+
+        // The writer is held, so nothing is on the disk yet; what the stand-ins read is what they were given.
+        Assert.False(File.Exists(ledgerPath));
+        Assert.True(AtomicFile.Exists(copyPath));
+        Assert.Equal(2, standIns.State<Dictionary<string, int>>("store-ledger.json").Value["order-1"]);
+        Assert.Equal("the backup", AtomicFile.ReadAllText(copyPath));
+
+        disk.Release();
+        AtomicFile.WaitForLandings();
+
+        Assert.Equal([ledgerPath + ".tmp", copyPath + ".tmp"], disk.Written);
+        Assert.Contains("order-1", File.ReadAllText(ledgerPath));
+        Assert.Equal("the backup", File.ReadAllText(copyPath));
+        Assert.False(unwritten.IsWaiting);
+    }
+
+    [Fact]
+    public void A_refused_file_handed_behind_waits_in_memory_holds_back_later_landings_and_lands_when_retried()
+    {
+        var mailPath = standIns.PathOf("mailboxes.json");
+        var slotPath = Path.Combine(folder, "CurrencyData.json");
+        disk.RefuseWhere(path => path.StartsWith(mailPath, StringComparison.Ordinal));
+
+        var mailboxes = standIns.State<Dictionary<string, int>>("mailboxes.json");
+        mailboxes.Value["claimed"] = 1;
+        mailboxes.Save();
+        var grant = AtomicFile.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
+        grant.Wait();
+
+        // The claim is kept and read from memory; the grant handed over after it did not land before it.
+        Assert.True(unwritten.IsWaitingFor(mailPath));
+        Assert.IsType<IOException>(unwritten.Refusal);
+        Assert.False(File.Exists(mailPath));
+        Assert.Equal(1, standIns.State<Dictionary<string, int>>("mailboxes.json").Value["claimed"]);
+        Assert.NotNull(grant.Error);
+        Assert.False(File.Exists(slotPath));
+
+        // As the saves do once they have taken their refused slots back.
+        AtomicFile.ForgetFailure();
+        unwritten.RetryAll();
+        Assert.True(unwritten.IsWaitingFor(mailPath));
+        var held = AtomicFile.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
+        held.Wait();
+        Assert.NotNull(held.Error);
+        Assert.False(File.Exists(slotPath));
+        AtomicFile.ForgetFailure();
+
+        disk.RefuseWhere(_ => false);
+        unwritten.RetryAll();
+
+        Assert.False(unwritten.IsWaiting);
+        Assert.Null(unwritten.Refusal);
+        Assert.Contains("claimed", File.ReadAllText(mailPath));
+        var again = AtomicFile.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
+        again.Wait();
+        Assert.Null(again.Error);
+        Assert.Equal("the grant", File.ReadAllText(slotPath));
+    }
+
+    public void Dispose()
+    {
+        disk.Release();
+        AtomicFile.WaitForLandings();
+        AtomicFile.ForgetUnlanded();
+        AtomicFile.ForgetFailure();
+        Disk.Current = null!;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A full disk for the paths that it is told to refuse, that can hold the writer back, and notes what it wrote.</summary>
+    private sealed class HeldDisk : Disk
+    {
+        private readonly ManualResetEventSlim open = new(initialState: true);
+        private readonly Lock guard = new();
+        private readonly List<string> written = [];
+        private Func<string, bool> refuses = _ => false;
+
+        public IReadOnlyList<string> Written
+        {
+            get
+            {
+                lock (guard)
+                    return [.. written];
+            }
+        }
+
+        public void Hold() => open.Reset();
+
+        public void Release() => open.Set();
+
+        public void RefuseWhere(Func<string, bool> paths) => refuses = paths;
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+        {
+            open.Wait();
+            if (refuses(path))
+                throw new IOException("No space left on device", 28);
+
+            lock (guard)
+                written.Add(path);
+            base.Write(path, bytes, flush);
+        }
+    }
+}
