@@ -328,7 +328,9 @@ public static partial class DataManager
         if (inFlight.Count == 0)
             return;
 
-        AtomicFile.WaitForLandings();
+        // The writer keeps the order handed over: once the last of these has ended, so have the others, and what was
+        // handed behind them (the stand-ins' files) need not be waited for.
+        inFlight[^1].Landing.Wait();
         var handovers = inFlight.ToList();
         inFlight.Clear();
         var landed = handovers.TakeWhile(handover => handover.Landing.Error is null).ToList();
