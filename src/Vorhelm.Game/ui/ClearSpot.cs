@@ -2,8 +2,8 @@ namespace Vorhelm.Game;
 
 /// <summary>
 /// Where a toast or banner can stand without covering what is shown under it: the texts, buttons, panels and pictures
-/// of the HUD, or of the popup or page that is open. Only what is drawn before it counts, so that of two notices the one
-/// in front gives way. What lies behind a screen's dim, pictures over the whole window and labels in the world are no
+/// of the HUD, or of the popup or page that is open. What is drawn before it counts, so that of two notices the one in
+/// front gives way, and what its own layer draws after it, since that hides it. What lies behind a screen's dim, pictures over the whole window and labels in the world are no
 /// obstacle. Where no band of the window is free, a list that scrolls makes room at its top or bottom edge, as long as
 /// the notice stands there (<see cref="Spot.Hold"/>): what it hides there is scrolled into view again. Notices that
 /// come while one stands there stand in from it, one beside another, so that each of them has its room.
@@ -110,12 +110,22 @@ public static class ClearSpot
 
         List<Obstacle> obstacles = [];
         List<List> lists = [];
-        for (int i = first; i < visible.Length && !visible[i].Widget.IsWithin(own); i++)
+        var layer = LayerOf(own);
+        var isBehind = true;
+        for (int i = first; i < visible.Length; i++)
         {
             var item = visible[i];
+            isBehind &= !item.Widget.IsWithin(own);
+            // What its own layer draws in front of it, a button of the HUD over a banner of the HUD, hides it.
+            if (!isBehind && (item.Widget.IsWithin(own) || LayerOf(item.Widget) != layer || IsNotice(item.Widget)))
+                continue;
             if (IsInWorld(item.Widget))
                 continue;
-            if (item.Widget.Find<ScrollView>() is { Horizontal: false } && item.Widget.Find<Clip>() is { } clip)
+            if (
+                isBehind
+                && item.Widget.Find<ScrollView>() is { Horizontal: false }
+                && item.Widget.Find<Clip>() is { } clip
+            )
             {
                 var list = new List(clip, item.Widget.ScreenRect.Intersect(item.Clip));
                 // The room that a list makes there for the notices before this one is taken.
@@ -126,7 +136,11 @@ public static class ClearSpot
                     obstacles.Add(new Obstacle(clip.Owner, BottomOf(list.Bounds, below)));
                 lists.Add(list);
             }
-            if (item.Graphic is not { } graphic || item.Alpha * graphic.Alpha <= FaintestShown)
+            // A button keeps the whole of its area to be pressed, also where it shows nothing.
+            var isShown =
+                item.Graphic is { } graphic
+                && (item.Alpha * graphic.Alpha > FaintestShown || item.Widget.Find<Button>() is not null);
+            if (!isShown)
                 continue;
             var bounds = item.Bounds;
             if (!bounds.IsEmpty && !FillsWindow(bounds))
@@ -135,6 +149,18 @@ public static class ClearSpot
 
         return (obstacles, lists);
     }
+
+    /// <summary>The layer that a widget lies in: the child of the topmost widget above it.</summary>
+    private static SceneObject LayerOf(SceneObject widget)
+    {
+        var layer = widget;
+        while (layer.Parent is Widget parent && parent.Parent is Widget)
+            layer = parent;
+        return layer;
+    }
+
+    private static bool IsNotice(SceneObject widget) =>
+        widget.FindInParents<StandClear>() is not null || widget.FindInParents<AnnouncementTag>() is not null;
 
     private static Rect TopOf(Rect list, float room) => Rect.Between(new(list.Min.X, list.Max.Y - room), list.Max);
 
