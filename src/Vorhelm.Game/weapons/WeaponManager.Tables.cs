@@ -75,7 +75,7 @@ public partial class WeaponManager : BaseDataManager<WeaponManager, WeaponManage
 
     protected override bool HasFirstTable(WeaponManagerCsvSet set) => set.csvData != null;
 
-    private static Weapon ReadKind(TableRow row, int idType) =>
+    internal static Weapon ReadKind(TableRow row, int idType) =>
         new()
         {
             idType = idType,

@@ -12,12 +12,29 @@ public sealed class RecordBoundsTests : GameTest
     public static TheoryData<HostileRecordTests.Hostility> Extremes =>
         [HostileRecordTests.Hostility.Huge, HostileRecordTests.Hostility.Negative];
 
+    public static TheoryData<HostileRecordTests.Hostility, bool> ExtremesWithIdsDamagedOrKept =>
+        new()
+        {
+            { HostileRecordTests.Hostility.Huge, false },
+            { HostileRecordTests.Hostility.Negative, false },
+            { HostileRecordTests.Hostility.Huge, true },
+            { HostileRecordTests.Hostility.Negative, true },
+        };
+
+    // With the ids of what an entry is and where it is equipped left sound, the entry is kept where it was, and every
+    // other number of it must be brought in.
+    private static readonly string[] Identities = ["idType", "idRarity", "slotID"];
+
     [Theory]
-    [MemberData(nameof(Extremes))]
-    public void No_number_of_any_record_keeps_an_extreme_once_it_is_read(HostileRecordTests.Hostility extreme)
+    [MemberData(nameof(ExtremesWithIdsDamagedOrKept))]
+    public void No_number_of_any_record_keeps_an_extreme_once_it_is_read(
+        HostileRecordTests.Hostility extreme,
+        bool idsKept
+    )
     {
         Play("from events");
         List<string> kept = [];
+        Do(HoldEveryWeaponNumber);
         Do(() =>
         {
             foreach (var (key, text) in HostileRecordTests.SlotsOf(Game.DataFolder))
@@ -25,6 +42,8 @@ public sealed class RecordBoundsTests : GameTest
                 var damaged = HostileRecordTests.Damage(JsonNode.Parse(text), extreme);
                 if (damaged is null)
                     continue;
+                if (idsKept)
+                    KeepMembers(JsonNode.Parse(text), damaged, Identities);
 
                 var record = Read(key, damaged.ToJsonString());
                 record.GetType().GetMethod(nameof(GameData.Mend))!.Invoke(record, null);
@@ -69,6 +88,61 @@ public sealed class RecordBoundsTests : GameTest
         );
         Assert.InRange(CharacterLevelsData.Instance.level, 0, RecordLimits.Rows(RecordLimits.HeroLevels) - 1);
         Assert.All(Enum.GetValues<CurrencyType>(), currency => Assert.True(Balance(currency) >= 0, $"{currency}"));
+    }
+
+    // Numbers that the save leaves at their defaults: a legendary at its last stage, with a stat and a modifier that
+    // ascending gave it, and a collection reward claimed. Its fractions are damaged to 3e38: a whole 2147483647 in a
+    // single-precision field is written back as 2147483600.
+    private static void HoldEveryWeaponNumber()
+    {
+        var legendary = WeaponData.Instance.weapons.First(weapon =>
+            weapon.idRarity == WeaponAscendData.AscendableRarity
+        );
+        var progress = WeaponAscendData.Instance.GetOrCreateProgress(legendary);
+        (progress.cs, progress.up, progress.s1pb, progress.cpb) = (ContentIds.AscendStageCount, 50.5f, 9000.5f, 0.3f);
+        (progress.tuc, progress.lwc, progress.umi, progress.mrc) = (12, 10, 1, 1);
+        progress.asb.Add(new AscendStatBonus(RandomStatType.Range, 0.2f, 2));
+        legendary.externalPowerAdditive = 12;
+        WeaponAscendData.Instance.Save();
+        WeaponData.Instance.Save();
+        WeaponCollectionData.Instance.rewardWeaponCollections.Add(new RewardWeaponCollection(0, 2));
+        WeaponCollectionData.Instance.Save();
+    }
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void A_late_save_whose_weapons_hold_extremes_relaunches_with_every_weapon_at_a_power_that_play_can_reach(
+        HostileRecordTests.Hostility extreme
+    )
+    {
+        Play("from late");
+        var weapons = WeaponData.Instance.weapons.Count;
+        var equipped = WeaponData.Instance.weapons.Count(weapon => weapon.IsEquipped);
+        var power = CharacterStatsManager.Instance.GetCharacterPower();
+        Assert.True(equipped > 1, "The late save equips a held weapon and supports.");
+        Do(() =>
+        {
+            foreach (var key in (SaveKey[])[SaveKey.WeaponData, SaveKey.WeaponAscendData])
+            {
+                var text = HostileRecordTests.SlotsOf(Game.DataFolder)[key];
+                var damaged = HostileRecordTests.Damage(JsonNode.Parse(text), extreme)!;
+                KeepMembers(JsonNode.Parse(text), damaged, Identities);
+                File.WriteAllText(DataManager.PathOf(key), StringEncryption.Encrypt(damaged.ToJsonString()));
+            }
+        });
+        Game.Quit(orderly: false);
+
+        Play("launch\nwait 2");
+
+        Assert.Equal(weapons, WeaponData.Instance.weapons.Count);
+        Assert.Equal(equipped, WeaponData.Instance.weapons.Count(weapon => weapon.IsEquipped));
+        var tables = WeaponManager.Instance;
+        Assert.All(WeaponData.Instance.weapons, weapon =>
+        {
+            Assert.InRange(weapon.power, 0, tables.baseData_RandomStatRarity.Rows[weapon.idRarity].Int(2));
+            Assert.Equal(tables.baseData[weapon.idType].damage, weapon.damage);
+        });
+        Assert.InRange(CharacterStatsManager.Instance.GetCharacterPower(), 1, power * 10);
     }
 
     private static readonly Dictionary<SaveKey, string[]> Equipping = new()

@@ -21,6 +21,10 @@ public static class RecordLimits
     public const string DailyMissions = "daily_missions";
     public const string AscendModifiers = "ascend_modifiers";
     public const string Exchange = "exchange";
+    public const string WeaponKinds = "weapon_kinds";
+    public const string WeaponRarities = "weapon_rarities";
+    public const string AscendStages = "ascend_stages";
+    public const string AscendUpgrades = "ascend_upgrades";
 
     /// <summary>
     /// The most times that play can do one thing, such as a kill, a pull, a purchase or a step of a mission: one a second
@@ -30,6 +34,20 @@ public static class RecordLimits
 
     /// <summary>The most that a stored health can be: many thousand times what every row of the health table adds.</summary>
     public const float MostHealth = 1e9f;
+
+    /// <summary>
+    /// The most that a weapon's power, with everything that multiplies or adds to it, can be: a thousand times the
+    /// strongest roll there is, an ascended legendary's.
+    /// </summary>
+    public const float MostWeaponPower = 1e7f;
+
+    /// <summary>
+    /// The bounds of one bonus stat of a weapon, as a fraction. The best rolls, the stats that ascending adds and the
+    /// largest modifier come to about 6 (600 %); a modifier takes away at most 1 (100 %).
+    /// </summary>
+    public const float LeastBonusStat = -1;
+
+    public const float MostBonusStat = 10;
 
     /// <summary>The stat upgrade tables, in the order of the upgrade records' fields.</summary>
     public static readonly IReadOnlyList<string> StatTables =
@@ -80,13 +98,60 @@ public static class RecordLimits
     public static int LongestCoreOrb => CoreOrbs.Max(Rows);
 
     /// <summary>The health of the raid boss at its hardest difficulty.</summary>
-    public static float HighestRaidHealth =>
-        TableOf(RaidDifficulties) is { } table
+    public static float HighestRaidHealth => Highest(RaidDifficulties, RaidHealthColumn);
+
+    /// <summary>The values that the weapon table gives a kind; none for a kind that it lacks or with the table missing.</summary>
+    public static Weapon? WeaponKind(int idType) => WeaponKindValues?.ElementAtOrDefault(idType);
+
+    /// <summary>The largest value of each column of the weapon table, over every kind; none with the table missing.</summary>
+    public static Weapon? WeaponKindTops =>
+        WeaponKindValues is { Count: > 0 } kinds
+            ? new Weapon
+            {
+                knockback = kinds.Max(kind => kind.knockback),
+                range = kinds.Max(kind => kind.range),
+                attackspeed = kinds.Max(kind => kind.attackspeed),
+                pellet = kinds.Max(kind => kind.pellet),
+                damage = kinds.Max(kind => kind.damage),
+                crit_chance = kinds.Max(kind => kind.crit_chance),
+                crit_rate = kinds.Max(kind => kind.crit_rate),
+                hitBoxRadius = kinds.Max(kind => kind.hitBoxRadius),
+            }
+            : null;
+
+    /// <summary>What the forge rolls for a weapon of a rarity: its power and each bonus stat; none for a rarity that it lacks.</summary>
+    public static WeaponRoll? WeaponRollOf(int idRarity) =>
+        TableOf(WeaponRarities)?.Rows.ElementAtOrDefault(idRarity) is { } row
+            ? new WeaponRoll(row.Int(1), row.Int(2), row.Float(4), row.Float(5))
+            : null;
+
+    /// <summary>The highest power that the first ascension can roll.</summary>
+    public static float HighestAscendRoll => Highest(AscendStages, AscendRollColumn);
+
+    /// <summary>The most that full bars carry into later stages: every stage's boost.</summary>
+    public static float MostCarriedBoost =>
+        TableOf(AscendUpgrades)?.Rows.Sum(row => row.Float(AscendBoostColumn)) ?? float.MaxValue;
+
+    /// <summary>The power multiplier of a slot at its last level: every level's share added.</summary>
+    public static float HighestSlotMultiplier =>
+        TableOf(SlotUpgrades) is { } table
+            ? 1 + table.Rows.Sum(row => row.Float(SlotPowerColumn)) / 100
+            : float.MaxValue;
+
+    private const int AscendRollColumn = 5;
+    private const int AscendBoostColumn = 1;
+    private const int SlotPowerColumn = 1;
+
+    private static List<Weapon>? weaponKinds;
+
+    private static List<Weapon>? WeaponKindValues =>
+        weaponKinds ??= TableOf(WeaponKinds) is { } table ? [.. table.Rows.Select(WeaponManager.ReadKind)] : null;
+
+    private static float Highest(string name, int column) =>
+        TableOf(name) is { } table
             ? table
                 .Rows.Select(row =>
-                    float.TryParse(row.Text(RaidHealthColumn), CultureInfo.InvariantCulture, out var health)
-                        ? health
-                        : 0
+                    float.TryParse(row.Text(column), CultureInfo.InvariantCulture, out var value) ? value : 0
                 )
                 .DefaultIfEmpty(0)
                 .Max()
@@ -111,3 +176,6 @@ public static class RecordLimits
     private static Table? TableOf(string name) =>
         Tables.GetOrAdd(name, file => AssetFiles.Exists($"tables/{file}.csv") ? Table.Load(file) : null);
 }
+
+/// <summary>The forge's roll for one rarity: power from <c>LowestPower</c> to <c>PowerBound</c>, and each bonus stat between two fractions.</summary>
+public readonly record struct WeaponRoll(int LowestPower, int PowerBound, float LowestBonus, float HighestBonus);

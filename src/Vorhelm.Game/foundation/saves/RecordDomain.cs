@@ -64,6 +64,26 @@ public sealed partial class RecordDomain
             Mend(ref value, highest, field);
     }
 
+    /// <summary>
+    /// A value between two bounds that has a nearest sound value on each side: one below goes back to
+    /// <paramref name="belowTo"/>, one above to <paramref name="aboveTo"/>.
+    /// </summary>
+    public void Between<TNumber>(
+        ref TNumber value,
+        TNumber lowest,
+        TNumber highest,
+        TNumber belowTo,
+        TNumber aboveTo,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+        where TNumber : struct, INumber<TNumber>
+    {
+        if (value < lowest)
+            Mend(ref value, belowTo, field);
+        else if (value > highest)
+            Mend(ref value, aboveTo, field);
+    }
+
     /// <summary>Amounts by key that the game never makes negative: a negative one is dropped.</summary>
     public void NotNegative<TKey>(
         Dictionary<TKey, int> amounts,

@@ -117,11 +117,18 @@ public class WeaponAscendData : SwappableRecord<WeaponAscendData>
         domain.Each(weaponProgresses, progress =>
         {
             domain.Within(ref progress.cs, 0, ContentIds.AscendStageCount);
-            domain.NotNegative(ref progress.up);
+            domain.UpTo(ref progress.up, UpgradeStageConfig.FullBar);
             domain.Count(ref progress.tuc);
             domain.Count(ref progress.lwc);
             domain.Count(ref progress.mrc);
             domain.Within(ref progress.umi, 0, RecordLimits.Rows(RecordLimits.AscendModifiers));
+            domain.UpTo(ref progress.s1pb, RecordLimits.HighestAscendRoll);
+            domain.UpTo(ref progress.cpb, RecordLimits.MostCarriedBoost);
+            domain.Each(progress.asb, bonus =>
+            {
+                domain.UpTo(ref bonus.v, RecordLimits.MostBonusStat);
+                domain.Within(ref bonus.fs, 0, ContentIds.AscendStageCount);
+            });
         });
     }
 }

@@ -10,7 +10,10 @@ public sealed class WeaponCollectionData() : SaveRecord<WeaponCollectionData>(Sa
     {
         domain.Keep(weaponCollections, entry => WeaponData.IsKind(entry.idType) && WeaponData.IsRarity(entry.idRarity));
         domain.Keep(rewardWeaponCollections, entry => WeaponData.IsRarity(entry.idRarity));
-        domain.Each(rewardWeaponCollections, entry => domain.NotNegative(ref entry.value));
+        // A claim whose value names no reward claims nothing.
+        domain.Keep(rewardWeaponCollections, entry =>
+            WeaponCollectionManager.Thresholds.Contains(entry.value) || entry.value == WeaponCollectionManager.FullSet
+        );
     }
 }
 

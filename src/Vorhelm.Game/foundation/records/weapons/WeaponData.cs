@@ -84,26 +84,70 @@ public class WeaponData : SwappableRecord<WeaponData>
         domain.Keep(wpNew, weapon => IsKind(weapon.idType) && IsRarity(weapon.idRarity));
         domain.Each(weapons, weapon => StateWeapon(domain, weapon));
         domain.Each(wpNew, weapon => StateWeapon(domain, weapon));
-        domain.Within(ref currentMaxUnlock, 0, ContentIds.WeaponSlotCount);
+        // Every slot, until the weapons' start-up sets the count from the hero's level: with none, the first look at
+        // the loadout would unequip every weapon.
+        domain.Within(ref currentMaxUnlock, 0, ContentIds.WeaponSlotCount, ContentIds.WeaponSlotCount);
     }
 
     internal static bool IsKind(int kind) => kind is >= 0 and < ContentIds.WeaponKindCount;
 
     internal static bool IsRarity(int rarity) => rarity is >= 0 and < ContentIds.RarityCount;
 
+    // A weapon is what the tables make of its kind and rarity: a kind's value outside every kind's range goes back
+    // to its kind's own, a power or bonus beyond what its rarity rolls to the nearest end of that roll. What follows
+    // from them (the power in a slot and the multipliers that a slot or ascending sets) goes back to the value that
+    // the loadout and the ascension work out again once the weapon is shown.
     private static void StateWeapon(RecordDomain domain, Weapon weapon)
     {
-        domain.NotNegative(ref weapon.rarityPower);
-        domain.NotNegative(ref weapon.range);
-        domain.NotNegative(ref weapon.attackspeed);
-        domain.NotNegative(ref weapon.pellet);
-        domain.NotNegative(ref weapon.power);
-        domain.NotNegative(ref weapon.finalPower);
-        domain.NotNegative(ref weapon.damage);
+        StateKindValues(domain, weapon);
+        domain.Within(ref weapon.rarityPower, 0, HighestRarityPower);
+        if (RecordLimits.WeaponRollOf(weapon.idRarity) is { } roll)
+        {
+            domain.Between(ref weapon.power, 0, roll.PowerBound, roll.LowestPower, roll.PowerBound);
+            domain.Each(weapon.list_weapon_stat_bonus, bonus =>
+                domain.Between(
+                    ref bonus.bonusStat,
+                    RecordLimits.LeastBonusStat,
+                    RecordLimits.MostBonusStat,
+                    roll.LowestBonus,
+                    roll.HighestBonus
+                )
+            );
+        }
+
+        domain.Within(ref weapon.finalPower, 0, RecordLimits.MostWeaponPower, weapon.power);
         domain.Within(ref weapon.slotID, Weapon.NoSlot, ContentIds.WeaponSlotCount - 1, Weapon.NoSlot);
-        domain.NotNegative(ref weapon.level, 1);
-        domain.NotNegative(ref weapon.hitBoxRadius);
-        domain.NotNegative(ref weapon.externalPowerMultiplier, 1);
+
+        // No feature raises a weapon's own level: the level that the loadout shows is its slot's.
+        domain.Within(ref weapon.level, 1, 1, 1);
+
+        // Any hand but the right is the left.
+        domain.Within(ref weapon.handPosition, 0, 1, 1);
+        domain.Within(ref weapon.externalPowerMultiplier, Weapon.LowestPowerMultiplier, MostPowerMultiplier, 1);
+        domain.Within(ref weapon.externalPowerAdditive, 0, RecordLimits.MostWeaponPower);
         domain.Within(ref weapon.eventType, 0, ContentIds.EventEditionCount);
+    }
+
+    // The held weapon's rarity power at the top rarity, raised by the strongest edition.
+    private const float HighestRarityPower = 15 * 1.32f;
+
+    // The higher of a slot's last level and an ascension's last stage with full bars, and room above both.
+    private static float MostPowerMultiplier =>
+        MathF.Max(RecordLimits.HighestSlotMultiplier, 1 + ContentIds.AscendStageCount + RecordLimits.MostCarriedBoost)
+        * 2;
+
+    private static void StateKindValues(RecordDomain domain, Weapon weapon)
+    {
+        if (RecordLimits.WeaponKind(weapon.idType) is not { } kind || RecordLimits.WeaponKindTops is not { } top)
+            return;
+
+        domain.Within(ref weapon.knockback, 0, top.knockback, kind.knockback);
+        domain.Within(ref weapon.range, 0, top.range, kind.range);
+        domain.Within(ref weapon.attackspeed, 0, top.attackspeed, kind.attackspeed);
+        domain.Within(ref weapon.pellet, 0, top.pellet, kind.pellet);
+        domain.Within(ref weapon.damage, 0, top.damage, kind.damage);
+        domain.Within(ref weapon.crit_chance, 0, top.crit_chance, kind.crit_chance);
+        domain.Within(ref weapon.crit_rate, 0, top.crit_rate, kind.crit_rate);
+        domain.Within(ref weapon.hitBoxRadius, 0, top.hitBoxRadius, kind.hitBoxRadius);
     }
 }
