@@ -14,13 +14,19 @@ public class CharacterLevelsData : SwappableRecord<CharacterLevelsData>
 
     protected override void StateDomains(RecordDomain domain)
     {
-        var rows = RecordLimits.Rows(RecordLimits.HeroTable(RecordLimits.HeroLevels, this is LNYCharacterLevelsData));
+        var table = RecordLimits.HeroTable(RecordLimits.HeroLevels, this is LNYCharacterLevelsData);
+        var rows = RecordLimits.Rows(table);
         domain.Within(ref level, 0, rows - 1);
         domain.AtMost(levelCharacters, rows);
         domain.Each(levelCharacters, entry =>
         {
-            domain.NotNegative(ref entry.current);
-            domain.NotNegative(ref entry.max);
+            // The level's goal comes from its table at every launch; experience past it would raise levels unearned.
+            var row = RecordLimits.LevelRow(table, levelCharacters.IndexOf(entry));
+            domain.UpTo(ref entry.max, row?.max ?? float.MaxValue);
+            domain.UpTo(ref entry.current, entry.max);
+            // What a level adds is read from the table: a saved entry holds 0, or at most the table's own value.
+            domain.UpTo(ref entry.bonus_HP, row?.bonus_HP ?? float.MaxValue);
+            domain.UpTo(ref entry.bonus_Atk, row?.bonus_Atk ?? float.MaxValue);
         });
     }
 }

@@ -9,8 +9,9 @@ public sealed class UnlockZoneData() : SaveRecord<UnlockZoneData>(SaveKey.Unlock
     {
         domain.Each(unlockZoneProgresses, spot =>
         {
-            domain.NotNegative(ref spot.currentAmount);
-            domain.NotNegative(ref spot.Progress);
+            // What is still to pay, within the spot's full price; the ring's fill is a fraction.
+            domain.UpTo(ref spot.currentAmount, RecordLimits.PayPrice(unlockZoneProgresses.IndexOf(spot)));
+            domain.UpTo(ref spot.Progress, 1f);
         });
     }
 }
