@@ -22,6 +22,12 @@ public sealed class RecordDomainTests : GameTest
         SaveKey.CharacterLevelsData,
         """{"levelCharacters":[{"current":2147483647,"max":50}]}""",
         "levelCharacters[0].current",
+        0
+    )]
+    [InlineData(
+        SaveKey.CharacterLevelsData,
+        """{"level":1,"levelCharacters":[{"current":2147483647,"max":50},{"current":3,"max":150}]}""",
+        "levelCharacters[0].current",
         50
     )]
     [InlineData(
@@ -32,9 +38,9 @@ public sealed class RecordDomainTests : GameTest
     )]
     [InlineData(
         SaveKey.UnlockzoneData,
-        """{"unlockZoneProgresses":[{"Progress":2147483647}]}""",
+        """{"unlockZoneProgresses":[{"currentAmount":4,"Progress":2147483647}]}""",
         "unlockZoneProgresses[0].Progress",
-        1
+        0.6
     )]
     [InlineData(
         SaveKey.QuestData,
