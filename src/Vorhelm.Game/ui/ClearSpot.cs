@@ -2,10 +2,11 @@ namespace Vorhelm.Game;
 
 /// <summary>
 /// Where a toast or banner can stand without covering what is shown under it: the texts, buttons, panels and pictures
-/// of the HUD, or of the popup or page that is open. Only what is drawn before it counts, so that of two notices the one
-/// in front gives way. What lies behind a screen's dim, pictures over the whole window and labels in the world are no
+/// of the HUD, or of the popup or page that is open. What is drawn before it counts, so that of two notices the one in
+/// front gives way, and what its own layer draws after it, since that hides it. What lies behind a screen's dim, pictures over the whole window and labels in the world are no
 /// obstacle. Where no band of the window is free, a list that scrolls makes room at its top or bottom edge, as long as
-/// the notice stands there (<see cref="Spot.Hold"/>): what it hides there is scrolled into view again.
+/// the notice stands there (<see cref="Spot.Hold"/>): what it hides there is scrolled into view again. Notices that
+/// come while one stands there stand in from it, one beside another, so that each of them has its room.
 /// </summary>
 public static class ClearSpot
 {
@@ -44,7 +45,7 @@ public static class ClearSpot
         }
 
         // A list that already makes room for this notice keeps it, rather than let it go and take it back by turns.
-        var kept = lists.Where(list => list.Clip.Holder == own).ToList();
+        var kept = lists.Where(list => list.Clip.IsHeldBy(own)).ToList();
         if (best is { } free && !kept.Any(list => Band(free.Y).Overlaps(list.Bounds)))
             return best;
 
@@ -52,10 +53,10 @@ public static class ClearSpot
         foreach (var list in kept.Count > 0 ? kept : lists)
         {
             var room = size.Y + Margin;
-            if (room > list.Bounds.Height * LargestYield)
-                continue;
-            foreach (var (y, top, bottom) in Edges(list.Bounds, room))
+            foreach (var (y, top, bottom) in Edges(list, room))
             {
+                if (list.Clip.RoomBefore(own, top > 0) + room > list.Bounds.Height * LargestYield)
+                    continue;
                 var band = Band(y);
                 var isClear =
                     !obstacles.Any(obstacle =>
@@ -69,8 +70,12 @@ public static class ClearSpot
         return best;
 
         IEnumerable<float> Beside(Rect obstacle) => [obstacle.Max.Y + half + Margin, obstacle.Min.Y - half - Margin];
-        IEnumerable<(float Y, float Top, float Bottom)> Edges(Rect list, float room) =>
-            [(list.Max.Y - half, room, 0), (list.Min.Y + half, 0, room)];
+        // In from the edge by the room of the notices that stand there before this one.
+        IEnumerable<(float Y, float Top, float Bottom)> Edges(List list, float room) =>
+            [
+                (list.Bounds.Max.Y - list.Clip.RoomBefore(own, true) - half, room, 0),
+                (list.Bounds.Min.Y + list.Clip.RoomBefore(own, false) + half, 0, room),
+            ];
     }
 
     // What the lesson's hand points at stays pressable: a list keeps it in view, even while the lesson holds it still.
@@ -105,21 +110,37 @@ public static class ClearSpot
 
         List<Obstacle> obstacles = [];
         List<List> lists = [];
-        for (int i = first; i < visible.Length && !visible[i].Widget.IsWithin(own); i++)
+        var layer = LayerOf(own);
+        var isBehind = true;
+        for (int i = first; i < visible.Length; i++)
         {
             var item = visible[i];
+            isBehind &= !item.Widget.IsWithin(own);
+            // What its own layer draws in front of it, a button of the HUD over a banner of the HUD, hides it.
+            if (!isBehind && (item.Widget.IsWithin(own) || LayerOf(item.Widget) != layer || IsNotice(item.Widget)))
+                continue;
             if (IsInWorld(item.Widget))
                 continue;
-            if (item.Widget.Find<ScrollView>() is { Horizontal: false } && item.Widget.Find<Clip>() is { } clip)
+            if (
+                isBehind
+                && item.Widget.Find<ScrollView>() is { Horizontal: false }
+                && item.Widget.Find<Clip>() is { } clip
+            )
             {
                 var list = new List(clip, item.Widget.ScreenRect.Intersect(item.Clip));
-                // The room that a list makes for another notice is taken.
-                if (clip.Holder is { } holder && holder != own)
-                    obstacles.Add(new Obstacle(holder, RoomIn(list)));
-                else
-                    lists.Add(list);
+                // The room that a list makes there for the notices before this one is taken.
+                var (above, below) = (clip.RoomBefore(own, true), clip.RoomBefore(own, false));
+                if (above > 0)
+                    obstacles.Add(new Obstacle(clip.Owner, TopOf(list.Bounds, above)));
+                if (below > 0)
+                    obstacles.Add(new Obstacle(clip.Owner, BottomOf(list.Bounds, below)));
+                lists.Add(list);
             }
-            if (item.Graphic is not { } graphic || item.Alpha * graphic.Alpha <= FaintestShown)
+            // A button keeps the whole of its area to be pressed, also where it shows nothing.
+            var isShown =
+                item.Graphic is { } graphic
+                && (item.Alpha * graphic.Alpha > FaintestShown || item.Widget.Find<Button>() is not null);
+            if (!isShown)
                 continue;
             var bounds = item.Bounds;
             if (!bounds.IsEmpty && !FillsWindow(bounds))
@@ -129,14 +150,21 @@ public static class ClearSpot
         return (obstacles, lists);
     }
 
-    private static Rect RoomIn(List list)
+    /// <summary>The layer that a widget lies in: the child of the topmost widget above it.</summary>
+    private static SceneObject LayerOf(SceneObject widget)
     {
-        var (top, bottom) = list.Clip.Yielded;
-        var room = list.Bounds;
-        return top > 0
-            ? Rect.Between(new(room.Min.X, room.Max.Y - top), room.Max)
-            : Rect.Between(room.Min, new(room.Max.X, room.Min.Y + bottom));
+        var layer = widget;
+        while (layer.Parent is Widget parent && parent.Parent is Widget)
+            layer = parent;
+        return layer;
     }
+
+    private static bool IsNotice(SceneObject widget) =>
+        widget.FindInParents<StandClear>() is not null || widget.FindInParents<AnnouncementTag>() is not null;
+
+    private static Rect TopOf(Rect list, float room) => Rect.Between(new(list.Min.X, list.Max.Y - room), list.Max);
+
+    private static Rect BottomOf(Rect list, float room) => Rect.Between(list.Min, new(list.Max.X, list.Min.Y + room));
 
     private static bool IsInWorld(SceneObject widget)
     {

@@ -199,9 +199,6 @@ public sealed class RecordBoundsTests : GameTest
     // Records that hold numbers whose every value the game reads safely, with the reason.
     private static readonly Dictionary<string, string> NeedNoDomains = new()
     {
-        [nameof(CourierData)] = "only a timer, which counts on past zero and which the shared sweep keeps finite",
-        [nameof(Enragedata)] = "only a timer, which counts on past zero and which the shared sweep keeps finite",
-        [nameof(TempBaseData)] = "only timers, which count on past zero and which the shared sweep keeps finite",
         [nameof(MailData)] =
             "only the backend's mail ids, which the claim looks up in the mailbox that the backend sends",
     };
@@ -244,6 +241,10 @@ public sealed class RecordBoundsTests : GameTest
         }.Select(path =>
             (path, "a moment in Unix time: the extreme is a day of 1970 or 2038, which reads like any other")
         ),
+        ("CurrencyData.Currency[].num", "a balance, which play grows without a cap"),
+        .. new[] { "RaidBossData.totalScore", "RaidBossData.todaytotalScore", "RaidBossData.highestScore" }.Select(
+            path => (path, "a day of three attempts on the hardest raid boss scores up to three times 1e9")
+        ),
     ];
 
     private static bool MayBeExtreme(string path) =>
@@ -259,13 +260,17 @@ public sealed class RecordBoundsTests : GameTest
             : RecordJson.Read(text, type)!;
     }
 
+    // The largest 32-bit magnitude as a single-precision field writes it back: 2147483647 is held as 2^31 and written
+    // as its shortest text, 2147483600. Below it, the nearest single-precision number is written as 2147483500.
+    private const double ExtremeMagnitude = 2.1474836e9;
+
     // The paths of the numbers at or beyond the largest 32-bit magnitude, which play never reaches.
     private static IEnumerable<string> ExtremesIn(JsonNode? node, string path) =>
         node switch
         {
             JsonObject members => members.SelectMany(member => ExtremesIn(member.Value, $"{path}.{member.Key}")),
             JsonArray entries => entries.SelectMany((entry, index) => ExtremesIn(entry, $"{path}[{index}]")),
-            JsonValue value when value.TryGetValue<double>(out var number) && Math.Abs(number) >= int.MaxValue =>
+            JsonValue value when value.TryGetValue<double>(out var number) && Math.Abs(number) >= ExtremeMagnitude =>
             [
                 $"{Unindexed(path)} = {number}",
             ],

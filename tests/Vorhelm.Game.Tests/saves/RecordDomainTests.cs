@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 
 namespace Vorhelm.Game.Tests;
@@ -16,6 +17,70 @@ public sealed class RecordDomainTests : GameTest
     [InlineData(SaveKey.RaidBossData, """{"highestScore":-9}""", "highestScore", 0)]
     [InlineData(SaveKey.LunarLoginEvent, """{"currentDay":2147483647}""", "currentDay", 0)]
     [InlineData(SaveKey.CurrencyData, """{"Currency":[{"num":"NaN","value":-5}]}""", "Currency[0].num", 0)]
+    // Experience past the level's goal would raise the hero through every level at the next launch.
+    [InlineData(
+        SaveKey.CharacterLevelsData,
+        """{"levelCharacters":[{"current":2147483647,"max":50}]}""",
+        "levelCharacters[0].current",
+        0
+    )]
+    [InlineData(
+        SaveKey.CharacterLevelsData,
+        """{"level":1,"levelCharacters":[{"current":2147483647,"max":50},{"current":3,"max":150}]}""",
+        "levelCharacters[0].current",
+        50
+    )]
+    [InlineData(
+        SaveKey.UnlockzoneData,
+        """{"unlockZoneProgresses":[{"currentAmount":2147483647}]}""",
+        "unlockZoneProgresses[0].currentAmount",
+        10
+    )]
+    [InlineData(
+        SaveKey.UnlockzoneData,
+        """{"unlockZoneProgresses":[{"currentAmount":4,"Progress":2147483647}]}""",
+        "unlockZoneProgresses[0].Progress",
+        0.6
+    )]
+    [InlineData(
+        SaveKey.QuestData,
+        """{"NPC_Rescue":[{"NPC_ID":"wanderer","currentAmount":2147483647}]}""",
+        "NPC_Rescue[0].currentAmount",
+        360
+    )]
+    [InlineData(
+        SaveKey.WeeklyMissionData,
+        """{"missionProgresses":[{"id":"wm_fuse_1","progress":2147483647}]}""",
+        "missionProgresses[0].progress",
+        10
+    )]
+    [InlineData(
+        SaveKey.NightFallData,
+        """{"nightFallStageData":[{"bestTime":2147483647}]}""",
+        "nightFallStageData[0].bestTime",
+        300
+    )]
+    [InlineData(
+        SaveKey.RaidBossData,
+        """{"raidbossDifficultyDatas":[{"score":2147483647}]}""",
+        "raidbossDifficultyDatas[0].score",
+        1e9
+    )]
+    // A boss or a chest whose countdown lasts 63 years never comes back.
+    [InlineData(
+        SaveKey.BossesData,
+        """{"bossesInfos":[{"killCount":1,"respawnTime":2147483647}]}""",
+        "bossesInfos[0].respawnTime",
+        420
+    )]
+    [InlineData(
+        SaveKey.MimicData,
+        """{"mimicInfos":[{"mimicName":"chest","timeLeft":2147483647}]}""",
+        "mimicInfos[0].timeLeft",
+        1800
+    )]
+    [InlineData(SaveKey.BaseData, """{"baseInfos":[{"cdTime":-2147483648}]}""", "baseInfos[0].cdTime", 0)]
+    [InlineData(SaveKey.SpawnPosition, """{"spawnPositionID":{"lastHP":2147483647}}""", "spawnPositionID.lastHP", 1e9)]
     public void A_value_outside_its_domain_goes_back_to_its_default_and_the_slot_is_saved_sane(
         SaveKey key,
         string stored,
@@ -69,6 +134,55 @@ public sealed class RecordDomainTests : GameTest
         Assert.Equal(written, File.GetLastWriteTimeUtc(DataManager.PathOf(SaveKey.SlotWeaponData)));
     }
 
+    [Theory]
+    [InlineData(
+        SaveKey.CharacterLevelsData,
+        """{"level":1,"levelCharacters":[{"current":50,"max":50},{"current":80,"max":150}]}"""
+    )]
+    [InlineData(SaveKey.QuestData, """{"NPC_Rescue":[{"NPC_ID":"wanderer","isComplete":true,"currentAmount":360}]}""")]
+    [InlineData(SaveKey.UnlockzoneData, """{"unlockZoneProgresses":[{"currentAmount":4,"Progress":0.6}]}""")]
+    [InlineData(SaveKey.WeeklyMissionData, """{"missionProgresses":[{"id":"wm_fuse_1","progress":10}]}""")]
+    [InlineData(SaveKey.RaidBossData, """{"todaytotalScore":2500000000,"highestScore":2500000000,"totalScore":9e9}""")]
+    [InlineData(SaveKey.NightFallData, """{"nightFallStageData":[{"score":25000,"stars":3,"bestTime":41.5}]}""")]
+    // A countdown runs on past zero by the time the game was away: a day's absence.
+    [InlineData(SaveKey.BossesData, """{"bossesInfos":[{"killCount":3,"respawnTime":-86400}]}""")]
+    [InlineData(SaveKey.SettingData, """{"timeLeft":-86400,"currentdayintenday":1}""")]
+    [InlineData(SaveKey.CurrencyData, """{"Currency":[{"num":2147483647}]}""")]
+    public void A_value_that_play_makes_is_left_alone(SaveKey key, string stored)
+    {
+        Game.Launch();
+        Write(key, stored);
+        Game.ForgetLog();
+
+        Do(() => Load(key));
+
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains("[SaveRecord]"));
+    }
+
+    [Fact]
+    public void A_place_outside_every_world_goes_back_to_the_origin_which_reads_as_no_place_saved()
+    {
+        Game.Launch();
+        Write(
+            SaveKey.BossesGemData,
+            """{"bossesGemInfo":[{"isObtain":true,"lastPosition":{"x":3,"y":-4,"z":-2147483647}}]}"""
+        );
+        Write(SaveKey.SpawnPosition, """{"spawnPositionID":{"lastPosition":{"x":3e38,"y":-4,"z":-108}}}""");
+
+        Do(() =>
+        {
+            new BossesGemData().Load();
+            new SpawnPositionData().Load();
+        });
+
+        Assert.Equal(Vector3.Zero, BossesGemData.Instance.bossesGemInfo[0].lastPosition);
+        Assert.True(BossesGemData.Instance.bossesGemInfo[0].isObtain);
+        Assert.Equal(Vector3.Zero, SpawnPositionData.Instance.spawnPositionID.lastPosition);
+        Assert.Contains(Game.LogLines, line =>
+            line.Contains("[SaveRecord] BossesGemData: bossesGemInfo[0].lastPosition ")
+        );
+    }
+
     [Fact]
     public void Empty_entries_and_names_of_nothing_are_dropped_from_lists_and_dictionaries()
     {
@@ -108,6 +222,17 @@ public sealed class RecordDomainTests : GameTest
         [SaveKey.RaidBossData] = () => new RaidbossData().Load(),
         [SaveKey.LunarLoginEvent] = () => new LunarLoginSaveData().Load(),
         [SaveKey.CurrencyData] = () => new CurrencyData().Load(),
+        [SaveKey.CharacterLevelsData] = () => new CharacterLevelsData().Load(),
+        [SaveKey.UnlockzoneData] = () => new UnlockZoneData().Load(),
+        [SaveKey.QuestData] = () => new QuestData().Load(),
+        [SaveKey.WeeklyMissionData] = () => new WeeklyMissionData().Load(),
+        [SaveKey.NightFallData] = () => new NightFallData().Load(),
+        [SaveKey.BossesData] = () => new BossesData().Load(),
+        [SaveKey.MimicData] = () => new MimicData().Load(),
+        [SaveKey.BaseData] = () => new TempBaseData().Load(),
+        [SaveKey.SpawnPosition] = () => new SpawnPositionData().Load(),
+        [SaveKey.BossesGemData] = () => new BossesGemData().Load(),
+        [SaveKey.SettingData] = () => new SettingData().Load(),
     };
 
     private static void Load(SaveKey key) => Loaders[key]();

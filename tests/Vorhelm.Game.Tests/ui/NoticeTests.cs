@@ -96,16 +96,18 @@ public sealed class NoticeTests : GameTest
     [Theory]
     [InlineData("toast")]
     [InlineData("power")]
-    public void A_notice_over_a_full_page_stands_where_its_list_makes_room(string notice)
+    [InlineData("toast power")]
+    public void A_notice_over_a_full_page_stands_where_its_list_makes_room(string notices)
     {
         Game.StartFrom("early");
         Game.Wait(3);
         Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, 500));
         Do(Ui.OpenCharacterUpgradePanel);
         Game.Wait(1);
-        if (notice == "toast")
+        var shows = notices.Split(' ');
+        if (shows.Contains("toast"))
             Do(() => Ui.announcementPopup.ShowAnswer("The purchase could not be completed.", 3));
-        else
+        if (shows.Contains("power"))
             Play("click StatHP/Buy");
         Game.Wait(0.3f);
 
@@ -113,18 +115,26 @@ public sealed class NoticeTests : GameTest
         var shown = Drawn(widget =>
             widget.IsWithin(page) && (widget.Find<Text>() != null || widget.Find<Button>() != null)
         );
-        var plate = Assert.Single(
-            Drawn(widget =>
-                widget.Find<Image>() != null
-                && widget.Parent is { } holder
-                && (notice == "toast" ? holder.Find<AnnouncementTag>() != null : holder == Ui.PowerChangePopup.Popup)
-            )
-        );
         Assert.NotEmpty(shown);
-        Assert.All(shown, part => Assert.True(plate.Intersect(part).IsEmpty, $"{plate} over {part}"));
+        List<Rect> plates = [];
+        foreach (var notice in shows)
+        {
+            var plate = Assert.Single(
+                Drawn(widget =>
+                    widget.Find<Image>() != null
+                    && widget.Parent is { } holder
+                    && (
+                        notice == "toast" ? holder.Find<AnnouncementTag>() != null : holder == Ui.PowerChangePopup.Popup
+                    )
+                )
+            );
+            Assert.All(shown, part => Assert.True(plate.Intersect(part).IsEmpty, $"{notice} {plate} over {part}"));
+            plates.Add(plate);
+        }
+        Assert.All(Pairs(plates), pair => Assert.True(pair.One.Intersect(pair.Other).IsEmpty, $"{pair}"));
 
         Game.Wait(4);
-        Assert.Null(Ui.CharacterUpgradePanel.scrUpgrade.Owner.Find<Clip>()!.Holder);
+        Assert.False(Ui.CharacterUpgradePanel.scrUpgrade.Owner.Find<Clip>()!.IsYielding);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Vorhelm.Playtest;
 
-/// <summary>What a toast that keeps clear of what is open costs a frame, over full screens and over the fight.</summary>
+/// <summary>
+/// What a toast that keeps clear of what is open costs a frame, over full screens and over the fight, and what a toast
+/// and the power banner cost together over a full page, and the zone banner over the HUD.
+/// </summary>
 internal sealed class NoticesBench : IBenchmark
 {
     private const string Toast = "A new path has opened";
@@ -17,6 +20,10 @@ internal sealed class NoticesBench : IBenchmark
         Runtime.Invoke(() => ui.announcementPopup.ShowAnnouncement(Toast, AnnouncementPopup.UntilDisabled));
         game.Wait(1);
         yield return new("Upgrade Stats with a toast, ms a frame", FrameCost.OfFrames().Median);
+        // The power banner shows for a moment after a level is bought.
+        Runtime.Invoke(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, 500));
+        new Script(game, TextWriter.Null).Play("click StatHP/Buy", "bench");
+        yield return new("Upgrade Stats with a toast and the power banner, ms a frame", FrameCost.OfFrames(60).Median);
         Runtime.Invoke(() =>
         {
             ui.announcementPopup.DisableAllAnnouncements();
@@ -37,6 +44,9 @@ internal sealed class NoticesBench : IBenchmark
             .MinBy(spawner => Vector3.Distance(spawner.Position, game.Hero.Position))!;
         game.Teleport(pack.Position);
         game.Wait(3);
+        Runtime.Invoke(() => UIManager.Instance.popupNewZone.Show(1, Toast));
+        yield return new("the HUD with the zone banner, ms a frame", FrameCost.OfFrames(240).Median);
+        game.Wait(2);
         yield return new("the fight, ms a frame", FrameCost.OfFrames().Median);
         Runtime.Invoke(() =>
             UIManager.Instance.announcementPopup.ShowAnnouncement(Toast, AnnouncementPopup.UntilDisabled)

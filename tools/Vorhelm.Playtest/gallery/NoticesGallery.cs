@@ -13,6 +13,14 @@ internal sealed class NoticesGallery : IGallery
                 "power-on-stats",
                 $"call CurrencyManager.AddCurrency Coin 500\n{OpenStats}\nclick StatHP/Buy\nwait 0.5\nclick StatAtk/Buy"
             ),
+            // The lesson's hand on the back button, as after the first health level of the tutorial.
+            Exhibit.Screen(
+                "toast-and-power-on-stats-lesson",
+                $"call CurrencyManager.AddCurrency Coin 500\n{OpenStats}\n"
+                    + $"call UIManager.announcementPopup.ShowAnnouncement {PathOpened}\nwait 0.5\nclick StatHP/Buy\n"
+                    + "call UIManager.PlaceTutorialHand UIManager.CharacterUpgradePanel.btnClose.Owner 1,1,1 0,0,0 true\nwait 0.5"
+            ),
+            Exhibit.Screen("zone-on-late-launch", "relaunch\nwait 2", "late"),
             Exhibit.Screen(
                 "toast-on-forge-lesson",
                 "call UIManager.OpenGachaPanel\ncall GachaPanel.OpenUpgrade\nwait 1\n"

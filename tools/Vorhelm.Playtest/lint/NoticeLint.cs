@@ -62,15 +62,17 @@ internal static class NoticeLint
                 continue;
             var from = dims.Count > 0 ? dims[^1] + 1 : 0;
 
-            for (int order = from; order < front; order++)
+            // What is drawn before it, and what its own layer draws after it: a banner of the HUD, such as a zone's,
+            // lies under the HUD's later buttons, which hide it as much as it would hide them.
+            var layer = LayerOf(notice);
+            for (int order = from; order < visible.Length; order++)
             {
                 var seen = visible[order];
-                // A banner of the HUD's own layer, such as a zone's, is laid out with the HUD, as the layout lint has it.
                 if (
-                    seen.Widget.IsWithin(notice)
+                    (order >= front && LayerOf(seen.Widget) != layer)
+                    || seen.Widget.IsWithin(notice)
                     || NoticeOf(seen.Widget) is not null
                     || IsInWorld(seen.Widget)
-                    || LayerOf(seen.Widget) == LayerOf(notice)
                 )
                     continue;
                 // A tap anywhere on a dialog is no button that a notice hides.

@@ -3,6 +3,9 @@ namespace Vorhelm.Content;
 /// <summary>The banners of a zone entered and of a zone unlocked, and what they show of each zone.</summary>
 internal static class ZoneBanners
 {
+    // The banner of a zone entered fits between the HUD's columns of buttons.
+    private const float Width = 720;
+
     private static readonly AnimatorController Entrance = new(
         new ClipBuilder("Entrance", 0.6f)
             .Drive("Emblem", SetScale, [(0, 0), (0.7f, 1)], Ease.OutBack)
@@ -15,11 +18,13 @@ internal static class ZoneBanners
         scene.Manager(new ZoneInfoManager { worlds = [.. MapPlan.Worlds.Select(InfoOf)] });
         var entered = Entered(new Kit()).Inactive();
         scene.Ui.popupNewZone = entered;
+        // The place holds the banner from its glow, once risen, to its band at rest, and is no wider than the room between
+        // the HUD's columns.
         scene.Hud(
             new Kit()
                 .Stack(entered.Owner)
-                .Sized(900, 380)
-                .At(Align.Top, 0, -220)
+                .Sized(Width, 520)
+                .At(Align.Top, 0, -240)
                 .Named("NewZoneBanner place")
                 .Add(new StandClear())
         );
@@ -57,13 +62,13 @@ internal static class ZoneBanners
                 kit.Glow(Color.White, 460).At(Align.Center, 0, 70).As(out var glow),
                 kit.Rays(Color.White, 330).At(Align.Center, 0, 80).As(out var star),
                 kit.Icon(default, 200).At(Align.Center, 0, 90).As(out var icon),
-                kit.Image(Skins.Band).Tinted(Theme.Ink).Sized(900, 140).At(Align.Center, 0, -70),
-                kit.Image(Skins.Band).Sized(800, 8).At(Align.Center, 0, -138).As(out var rule),
+                kit.Image(Skins.Band).Tinted(Theme.Ink).Sized(Width, 140).At(Align.Center, 0, -70),
+                kit.Image(Skins.Band).Sized(Width - 80, 8).At(Align.Center, 0, -138).As(out var rule),
                 kit.Label("ZONE 1", 34).Tinted(Theme.Gold).Width(400).At(Align.Center, 0, -28).As(out var number),
-                kit.Label("", 68).Width(760).At(Align.Center, 0, -88).As(out var name)
+                kit.Label("", 68).Width(Width - 80).At(Align.Center, 0, -88).As(out var name)
             )
-            .Sized(900, 380)
-            .At(Align.Center)
+            .Sized(Width, 380)
+            .At(Align.Center, 0, -92)
             .Named("NewZoneBanner")
             .Fading(out var group);
         group.BlocksInput = false;

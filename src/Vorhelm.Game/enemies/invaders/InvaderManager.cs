@@ -14,7 +14,11 @@ public class SpecialEnemyManager : Manager<SpecialEnemyManager>
     public required RewardTiers rewardTiers;
     public required SpecialEnemy specialEnemy;
     public SpecialEnemy? currentSpecialEnemy;
-    public float totalTime = 2700;
+
+    /// <summary>The seconds until a killed invader returns.</summary>
+    public const float ReturnSeconds = 2700;
+
+    public float totalTime = ReturnSeconds;
 
     /// <summary>The seconds of cooldown left, while <see cref="startCooldown"/> is set.</summary>
     public float currentTime;

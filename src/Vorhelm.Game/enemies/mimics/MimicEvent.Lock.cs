@@ -7,7 +7,11 @@ public partial class MimicEvent
 
     public required SceneObject timeHolder;
     public required Text timeTxt;
-    public float totalTime = 1800;
+
+    /// <summary>How long an opened chest stays locked.</summary>
+    public const float LockSeconds = 1800;
+
+    public float totalTime = LockSeconds;
 
     /// <summary>The seconds of lock left, while <see cref="startCooldown"/> is set.</summary>
     public float currentTime;

@@ -25,6 +25,17 @@ public static class RecordLimits
     public const string WeaponRarities = "weapon_rarities";
     public const string AscendStages = "ascend_stages";
     public const string AscendUpgrades = "ascend_upgrades";
+    public const string NightFallStages = "nightfall_stages";
+    public const string WeeklyMissions = "weekly_missions";
+
+    /// <summary>Every world lies well within this distance of the origin, on each axis.</summary>
+    public const float FarthestPlace = 100_000;
+
+    /// <summary>
+    /// The most runs that one week of NightFall can hold: one a second, which no run is short enough to reach. The
+    /// weekly score is the stage's best score times this at most.
+    /// </summary>
+    public const int MostRunsInAWeek = 7 * 24 * 60 * 60;
 
     /// <summary>
     /// The most times that play can do one thing, such as a kill, a pull, a purchase or a step of a mission: one a second
@@ -100,6 +111,44 @@ public static class RecordLimits
     /// <summary>The health of the raid boss at its hardest difficulty.</summary>
     public static float HighestRaidHealth => Highest(RaidDifficulties, RaidHealthColumn);
 
+    /// <summary>The longest that a boss of the world stays away before it returns.</summary>
+    public static float LongestBossRespawn => Highest(Bosses, BossRespawnColumn);
+
+    /// <summary>The largest of each value that the raid's table gives a difficulty: its lotus, first-win Vorhelmium and damage.</summary>
+    public static (float Lotus, float Vorhelmium, float Damage) HighestRaidValues =>
+        (
+            Highest(RaidDifficulties, RaidLotusColumn),
+            Highest(RaidDifficulties, RaidVorhelmiumColumn),
+            Highest(RaidDifficulties, RaidDamageColumn)
+        );
+
+    /// <summary>One row of a hero level table: the experience the level needs and what it adds; none past the table's end.</summary>
+    public static CharacterLevels? LevelRow(string table, int level) =>
+        TableOf(table)?.Rows.ElementAtOrDefault(level) is { } row
+            ? new CharacterLevels
+            {
+                max = row.Float(0),
+                bonus_HP = row.Float(1),
+                bonus_Atk = row.Float(2),
+            }
+            : null;
+
+    /// <summary>The full price of the pay-to-unlock spot with this <c>dataID</c>; with no such spot, no bound.</summary>
+    public static float PayPrice(int dataID) => Prices.Spots.GetValueOrDefault(dataID, float.MaxValue);
+
+    /// <summary>The full price of freeing the character with this id; with no such spot, no bound.</summary>
+    public static float RescuePrice(string npc) => Prices.Rescues.GetValueOrDefault(npc, float.MaxValue);
+
+    /// <summary>The target of a weekly mission by its id; for an id that the table lacks, the largest target there is.</summary>
+    public static float WeeklyTarget(string uid) =>
+        WeeklyTargets is { } targets
+            ? targets.GetValueOrDefault(uid, targets.Values.DefaultIfEmpty(0).Max())
+            : float.MaxValue;
+
+    /// <summary>A NightFall stage's best score for one run and its length in seconds; none for a stage that the table lacks.</summary>
+    public static (float MostScore, float Length)? NightFallStage(int stage) =>
+        TableOf(NightFallStages)?.Rows.ElementAtOrDefault(stage) is { } row ? (row.Float(1), row.Float(2)) : null;
+
     /// <summary>The values that the weapon table gives a kind; none for a kind that it lacks or with the table missing.</summary>
     public static Weapon? WeaponKind(int idType) => WeaponKindValues?.ElementAtOrDefault(idType);
 
@@ -138,6 +187,11 @@ public static class RecordLimits
             ? 1 + table.Rows.Sum(row => row.Float(SlotPowerColumn)) / 100
             : float.MaxValue;
 
+    private const string Bosses = "bosses";
+    private const int BossRespawnColumn = 8;
+    private const int RaidLotusColumn = 1;
+    private const int RaidVorhelmiumColumn = 2;
+    private const int RaidDamageColumn = 4;
     private const int AscendRollColumn = 5;
     private const int AscendBoostColumn = 1;
     private const int SlotPowerColumn = 1;
@@ -158,18 +212,70 @@ public static class RecordLimits
             : float.MaxValue;
 
     private const string MainLine = "missions/main.json";
+    private const string PaySpot = "paySpot";
+    private const string RescueSpot = "rescueSpot";
+
+    private static readonly JsonDocumentOptions WithComments = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    private static (Dictionary<int, float> Spots, Dictionary<string, float> Rescues)? prices;
+
+    private static Dictionary<string, float>? weeklyTargets;
+
+    private static Dictionary<string, float>? WeeklyTargets =>
+        weeklyTargets ??= TableOf(WeeklyMissions) is { } table
+            ? WeeklyMissionManager
+                .ReadMissions(table)
+                .ToDictionary(mission => mission.uid, mission => mission.maxProgress)
+            : null;
+
+    // The prices that the worlds' pay spots and rescue spots ask, by their ids.
+    private static (Dictionary<int, float> Spots, Dictionary<string, float> Rescues) Prices => prices ??= ReadPrices();
+
+    private static (Dictionary<int, float>, Dictionary<string, float>) ReadPrices()
+    {
+        var (spots, rescues) = (new Dictionary<int, float>(), new Dictionary<string, float>());
+        for (var world = 0; world < ContentIds.WorldCount; world++)
+        {
+            var file = $"worlds/world{world}.json";
+            if (!AssetFiles.Exists(file))
+                continue;
+            using var map = JsonDocument.Parse(AssetFiles.ReadText(file), WithComments);
+            foreach (var thing in Things(map.RootElement))
+            {
+                var kind = thing.GetProperty("kind").GetString();
+                if (kind == PaySpot && thing.TryGetProperty("dataID", out var id))
+                    spots[id.GetInt32()] = thing.GetProperty("price").GetSingle();
+                else if (kind == RescueSpot && thing.TryGetProperty("npc", out var npc))
+                    rescues[npc.GetString() ?? ""] = thing.GetProperty("price").GetSingle();
+            }
+        }
+
+        return (spots, rescues);
+    }
+
+    // Every object of a world's map that names its kind and a price, however deep it lies.
+    private static IEnumerable<JsonElement> Things(JsonElement node) =>
+        node.ValueKind switch
+        {
+            JsonValueKind.Object when node.TryGetProperty("kind", out _) && node.TryGetProperty("price", out _) =>
+            [
+                node,
+            ],
+            JsonValueKind.Object => node.EnumerateObject().SelectMany(member => Things(member.Value)),
+            JsonValueKind.Array => node.EnumerateArray().SelectMany(Things),
+            _ => [],
+        };
 
     private static int? mainMissions;
 
     // A list of worlds, each a list of missions.
     private static int CountMainMissions(string text)
     {
-        var options = new JsonDocumentOptions
-        {
-            CommentHandling = JsonCommentHandling.Skip,
-            AllowTrailingCommas = true,
-        };
-        using var line = JsonDocument.Parse(text, options);
+        using var line = JsonDocument.Parse(text, WithComments);
         return line.RootElement.EnumerateArray().Sum(world => world.GetArrayLength());
     }
 

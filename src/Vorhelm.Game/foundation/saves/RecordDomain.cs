@@ -84,6 +84,27 @@ public sealed partial class RecordDomain
             Mend(ref value, aboveTo, field);
     }
 
+    /// <summary>
+    /// A countdown of at most <paramref name="length"/> seconds. One longer than that goes back to its full length. It
+    /// counts on past zero by the time that the game was away, so any value down to <see cref="RecordLimits.MostTimes"/>
+    /// seconds (thirty years) past zero stays; one further past zero reads as run out, 0.
+    /// </summary>
+    public void Countdown(ref float value, float length, [CallerArgumentExpression(nameof(value))] string field = "") =>
+        Between(ref value, -RecordLimits.MostTimes, length, 0, length, field);
+
+    /// <summary>
+    /// A place in a world. One that lies beyond every world's bounds goes back to the origin, which the game reads as
+    /// no place saved.
+    /// </summary>
+    public void Place(ref Vector3 value, [CallerArgumentExpression(nameof(value))] string field = "")
+    {
+        var (farthest, place) = (RecordLimits.FarthestPlace, value);
+        if (!(IsNear(place.X, farthest) && IsNear(place.Y, farthest) && IsNear(place.Z, farthest)))
+            Mend(ref value, Vector3.Zero, field);
+    }
+
+    private static bool IsNear(float axis, float farthest) => axis >= -farthest && axis <= farthest;
+
     /// <summary>Amounts by key that the game never makes negative: a negative one is dropped.</summary>
     public void NotNegative<TKey>(
         Dictionary<TKey, int> amounts,

@@ -28,15 +28,18 @@ public partial class WeeklyMissionManager
         for (var day = 1; day <= MissionDays; day++)
             dailyMissionConfigs[day] = new DayMissionConfig(day, []);
 
-        foreach (var (number, row) in MissionRows(config).Index())
+        foreach (var mission in ReadMissions(config))
         {
-            var mission = MissionOf(row, number);
             dailyMissionConfigs[mission.day].missions.Add(mission);
             missionConfigsByUID[mission.uid] = mission;
             actionToMissionsMap.TryAdd(mission.actionId, []);
             actionToMissionsMap[mission.actionId].Add(mission);
         }
     }
+
+    /// <summary>The missions of the table, in its order.</summary>
+    public static IEnumerable<MissionConfig> ReadMissions(Table table) =>
+        MissionRows(table).Select((row, number) => MissionOf(row, number));
 
     public void ParseRewardCSV()
     {

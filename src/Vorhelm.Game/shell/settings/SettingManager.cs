@@ -5,7 +5,11 @@ public sealed class SettingManager : Manager<SettingManager>
 {
     /// <summary>Seconds left of the unstuck cooldown.</summary>
     public float currentTime;
-    public float totalTime = 1800;
+
+    /// <summary>The wait between two uses of the unstuck button.</summary>
+    public const float UnstuckSeconds = 1800;
+
+    public float totalTime = UnstuckSeconds;
     public bool startCooldown;
     public bool completeCooldown;
 

@@ -14,7 +14,11 @@ public class EnrageManager : Manager<EnrageManager>
     public bool isEnrage;
     public required Text timeLeft;
     public required SceneObject enrageTitle;
-    public float totalTime = 600;
+
+    /// <summary>The longest cooldown between two enrages, without the pass that shortens it.</summary>
+    public const float CooldownSeconds = 600;
+
+    public float totalTime = CooldownSeconds;
 
     /// <summary>The cool-down left; before one, the length that it will have.</summary>
     public float currentTime;

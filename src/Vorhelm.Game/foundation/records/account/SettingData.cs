@@ -47,6 +47,7 @@ public sealed class SettingData() : SaveRecord<SettingData>(SaveKey.SettingData)
     protected override void StateDomains(RecordDomain domain)
     {
         domain.Within(ref lastWorldMap, 0, ContentIds.WorldCount - 1);
+        domain.Countdown(ref timeLeft, SettingManager.UnstuckSeconds);
         domain.Within(ref loginday_ce, 0, Timer.ChristmasLoginDays);
         domain.Ticks(ref currentTicksStr);
         domain.Ticks(ref lastDailyResetTicks);

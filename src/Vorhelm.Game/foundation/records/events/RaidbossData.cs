@@ -57,17 +57,21 @@ public sealed class RaidbossData() : SaveRecord<RaidbossData>(SaveKey.RaidBossDa
     {
         domain.Within(ref dailyAttempt, 0, AttemptsPerDay, AttemptsPerDay);
         domain.NotNegative(ref totalScore);
-        domain.NotNegative(ref todaytotalScore);
-        domain.NotNegative(ref highestScore);
+        // A day's total is at most every attempt of the day, each taking the hardest boss's whole health.
+        var mostInADay = AttemptsPerDay * RecordLimits.HighestRaidHealth;
+        domain.UpTo(ref todaytotalScore, mostInADay);
+        domain.UpTo(ref highestScore, mostInADay);
         domain.AtMost(raidbossDifficultyDatas, RecordLimits.Rows(RecordLimits.RaidDifficulties));
+        var (lotus, vorhelmium, damage) = RecordLimits.HighestRaidValues;
         domain.Each(raidbossDifficultyDatas, difficulty =>
         {
-            domain.NotNegative(ref difficulty.damage);
+            domain.UpTo(ref difficulty.damage, damage);
             domain.Within(ref difficulty.maxHP, 0, RecordLimits.HighestRaidHealth);
             domain.Within(ref difficulty.currentHP, 0, difficulty.maxHP, difficulty.maxHP);
-            domain.NotNegative(ref difficulty.raidCurrency);
-            domain.NotNegative(ref difficulty.vorhelmium);
-            domain.NotNegative(ref difficulty.score);
+            domain.UpTo(ref difficulty.raidCurrency, lotus);
+            domain.UpTo(ref difficulty.vorhelmium, vorhelmium);
+            // An attempt scores the health it took, at most the boss's whole health.
+            domain.UpTo(ref difficulty.score, RecordLimits.HighestRaidHealth);
         });
     }
 }

@@ -30,8 +30,10 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
         domain.AtMost(Currency, kinds);
         domain.Each(Currency, entry =>
         {
+            // A balance has no cap: play can grow it as far as a single-precision number goes, so it keeps what it has.
             domain.NotNegative(ref entry.num);
-            domain.NotNegative(ref entry.value);
+            // A wallet entry holds no value of its own.
+            domain.Within(ref entry.value, 0, 0);
         });
         StateLoad(domain, CargoInfo, kinds);
         StateLoad(domain, courierLoad, kinds);

@@ -26,10 +26,13 @@ public sealed class QuestData() : SaveRecord<QuestData>(SaveKey.QuestData)
         domain.Keep(builtObject, IsObjectId);
         domain.Of(mission, progress =>
         {
-            domain.NotNegative(ref progress.current);
-            domain.NotNegative(ref progress.max);
+            domain.Count(ref progress.max);
+            domain.UpTo(ref progress.current, progress.max);
         });
-        domain.Each(NPC_Rescue, rescue => domain.NotNegative(ref rescue.currentAmount));
+        // What has been paid, within the rescue's price: paid in full, the character is free.
+        domain.Each(NPC_Rescue, rescue =>
+            domain.UpTo(ref rescue.currentAmount, RecordLimits.RescuePrice(rescue.NPC_ID))
+        );
     }
 }
 

@@ -25,7 +25,9 @@ public sealed class WeeklyMissionData() : SaveRecord<WeeklyMissionData>(SaveKey.
     protected override void StateDomains(RecordDomain domain)
     {
         domain.Count(ref totalXP);
-        domain.Each(missionProgresses, mission => domain.NotNegative(ref mission.progress));
+        domain.Each(missionProgresses, mission =>
+            domain.UpTo(ref mission.progress, RecordLimits.WeeklyTarget(mission.id))
+        );
         domain.Keep(claimedMilestones, milestone => milestone >= 0);
     }
 }

@@ -16,9 +16,12 @@ public sealed class NightFallData() : SaveRecord<NightFallData>(SaveKey.NightFal
     {
         domain.Each(nightFallStageData, stage =>
         {
-            domain.NotNegative(ref stage.score);
+            var (mostScore, length) = RecordLimits.NightFallStage(nightFallStageData.IndexOf(stage))
+                ?? (float.MaxValue, float.MaxValue);
+            domain.UpTo(ref stage.score, mostScore * RecordLimits.MostRunsInAWeek);
             domain.Within(ref stage.stars, 0, NightFallStageData.MostStars);
-            domain.NotNegative(ref stage.bestTime);
+            // A win takes at most the stage's length: its best time lies within it.
+            domain.UpTo(ref stage.bestTime, length);
         });
     }
 }

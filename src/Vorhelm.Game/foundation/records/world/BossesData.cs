@@ -14,6 +14,7 @@ public sealed class BossesData() : SaveRecord<BossesData>(SaveKey.BossesData)
         domain.Each(bossesInfos, boss =>
         {
             domain.Count(ref boss.killCount);
+            domain.Countdown(ref boss.respawnTime, RecordLimits.LongestBossRespawn);
         });
     }
 }

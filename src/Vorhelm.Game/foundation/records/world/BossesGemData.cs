@@ -10,6 +10,8 @@ public sealed class BossesGemData() : SaveRecord<BossesGemData>(SaveKey.BossesGe
     protected override void StateDomains(RecordDomain domain)
     {
         domain.AtMost(bossesGemInfo, ContentIds.GemCount);
+        // A gem dropped outside every world goes back to the origin, as an activated gem's position does.
+        domain.Each(bossesGemInfo, gem => domain.Place(ref gem.lastPosition));
     }
 }
 

@@ -4,6 +4,9 @@ namespace Vorhelm.Game;
 public sealed class Enragedata() : SaveRecord<Enragedata>(SaveKey.EnrageData)
 {
     public EnrageInfo enrageInfo = new();
+
+    protected override void StateDomains(RecordDomain domain) =>
+        domain.Countdown(ref enrageInfo.timeLeft, EnrageManager.CooldownSeconds);
 }
 
 /// <summary>The phase that enrage is in and the seconds left of it.</summary>

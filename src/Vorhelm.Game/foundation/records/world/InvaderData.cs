@@ -8,6 +8,7 @@ public sealed class SpecialEnemyData() : SaveRecord<SpecialEnemyData>(SaveKey.Sp
     protected override void StateDomains(RecordDomain domain)
     {
         domain.Count(ref specialEnemyInfo.killTime);
+        domain.Countdown(ref specialEnemyInfo.timeLeft, SpecialEnemyManager.ReturnSeconds);
     }
 }
 

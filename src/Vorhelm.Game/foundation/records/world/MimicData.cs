@@ -10,6 +10,7 @@ public sealed class MimicData() : SaveRecord<MimicData>(SaveKey.MimicData)
         domain.Each(mimicInfos, mimic =>
         {
             domain.Count(ref mimic.openTime);
+            domain.Countdown(ref mimic.timeLeft, MimicEvent.LockSeconds);
         });
     }
 }

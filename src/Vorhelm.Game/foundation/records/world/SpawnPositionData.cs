@@ -3,9 +3,6 @@ namespace Vorhelm.Game;
 /// <summary>Where and with what health the hero reappears.</summary>
 public sealed class SpawnPositionData() : SaveRecord<SpawnPositionData>(SaveKey.SpawnPosition)
 {
-    // Every world lies well within this distance of the origin.
-    private const float FarthestPlace = 100_000;
-
     public SpawnPositionID spawnPositionID = new();
 
     // The lunar challenge's hero must never overwrite the position in the world.
@@ -14,10 +11,8 @@ public sealed class SpawnPositionData() : SaveRecord<SpawnPositionData>(SaveKey.
     protected override void StateDomains(RecordDomain domain)
     {
         domain.Count(ref spawnPositionID.lastBaseID);
-        domain.NotNegative(ref spawnPositionID.lastHP);
-        domain.Within(ref spawnPositionID.lastPosition.X, -FarthestPlace, FarthestPlace);
-        domain.Within(ref spawnPositionID.lastPosition.Y, -FarthestPlace, FarthestPlace);
-        domain.Within(ref spawnPositionID.lastPosition.Z, -FarthestPlace, FarthestPlace);
+        domain.UpTo(ref spawnPositionID.lastHP, RecordLimits.MostHealth);
+        domain.Place(ref spawnPositionID.lastPosition);
     }
 }
 

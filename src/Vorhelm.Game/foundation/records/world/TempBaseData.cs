@@ -5,6 +5,12 @@ public sealed class TempBaseData() : SaveRecord<TempBaseData>(SaveKey.BaseData)
 {
     public List<BaseInfo> baseInfos = [];
     public TempBaseAdsData tempBaseAdsData = new();
+
+    protected override void StateDomains(RecordDomain domain) => domain.Each(baseInfos, camp =>
+        {
+            domain.Countdown(ref camp.timeLeft, BaseManager.CampSeconds);
+            domain.Countdown(ref camp.cdTime, BaseManager.CooldownSeconds);
+        });
 }
 
 /// <summary>One camp: seconds it stays open and seconds of cooldown.</summary>

@@ -9,8 +9,11 @@ public sealed class UnlockZoneData() : SaveRecord<UnlockZoneData>(SaveKey.Unlock
     {
         domain.Each(unlockZoneProgresses, spot =>
         {
-            domain.NotNegative(ref spot.currentAmount);
-            domain.NotNegative(ref spot.Progress);
+            // What is still to pay, within the spot's full price; the ring's fill, a fraction, is what has been paid.
+            var price = RecordLimits.PayPrice(unlockZoneProgresses.IndexOf(spot));
+            domain.UpTo(ref spot.currentAmount, price);
+            var paid = spot.currentAmount > 0 && price < float.MaxValue ? 1 - spot.currentAmount / price : 0;
+            domain.Within(ref spot.Progress, 0, 1, paid);
         });
     }
 }
