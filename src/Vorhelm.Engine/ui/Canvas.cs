@@ -36,6 +36,22 @@ public sealed class Canvas : WidgetComponent
 
     internal bool IsRoot => InWorld || Owner.Parent is not Engine.Widget;
 
+    /// <summary>Whether a widget lies in a canvas that stands in the world, however deep in nested canvases.</summary>
+    public static bool StandsInWorld(SceneObject widget)
+    {
+        for (
+            var canvas = widget.FindInParents<Canvas>();
+            canvas != null;
+            canvas = canvas.Owner.Parent?.FindInParents<Canvas>()
+        )
+        {
+            if (canvas.InWorld)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>A new screen canvas: the portrait column in the middle of the window.</summary>
     public static Widget OnScreen(string name, int order = 0)
     {

@@ -119,7 +119,7 @@ public static class ClearSpot
             // What its own layer draws in front of it, a button of the HUD over a banner of the HUD, hides it.
             if (!isBehind && (item.Widget.IsWithin(own) || LayerOf(item.Widget) != layer || IsNotice(item.Widget)))
                 continue;
-            if (IsInWorld(item.Widget))
+            if (Canvas.StandsInWorld(item.Widget))
                 continue;
             if (
                 isBehind
@@ -165,19 +165,4 @@ public static class ClearSpot
     private static Rect TopOf(Rect list, float room) => Rect.Between(new(list.Min.X, list.Max.Y - room), list.Max);
 
     private static Rect BottomOf(Rect list, float room) => Rect.Between(list.Min, new(list.Max.X, list.Min.Y + room));
-
-    private static bool IsInWorld(SceneObject widget)
-    {
-        for (
-            var canvas = widget.FindInParents<Canvas>();
-            canvas != null;
-            canvas = canvas.Owner.Parent?.FindInParents<Canvas>()
-        )
-        {
-            if (canvas.InWorld)
-                return true;
-        }
-
-        return false;
-    }
 }

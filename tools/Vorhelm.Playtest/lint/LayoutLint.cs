@@ -374,15 +374,15 @@ internal static class LayoutLint
         return shared.Width > Slack && shared.Height > Slack ? shared : null;
     }
 
-    private static bool Contains(Rect outer, Rect inner) =>
+    internal static bool Contains(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X - Slack
         && inner.Min.Y >= outer.Min.Y - Slack
         && inner.Max.X <= outer.Max.X + Slack
         && inner.Max.Y <= outer.Max.Y + Slack;
 
-    private static Rect Union(Rect one, Rect other) =>
+    internal static Rect Union(Rect one, Rect other) =>
         Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
-    private static string Show(Rect rect) =>
+    internal static string Show(Rect rect) =>
         FormattableString.Invariant($"[{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}]");
 }

@@ -48,7 +48,7 @@ internal static class NoticeLint
             var seen = visible[order];
             if (
                 seen is { StopsPointer: true, Graphic: Image }
-                && Contains(seen.Bounds, window.Intersect(seen.Clip))
+                && LayoutLint.Contains(seen.Bounds, window.Intersect(seen.Clip))
                 && seen.Widget.FindInParents<UIPanel>() is not null
             )
                 dims.Add(order);
@@ -72,11 +72,11 @@ internal static class NoticeLint
                     (order >= front && LayerOf(seen.Widget) != layer)
                     || seen.Widget.IsWithin(notice)
                     || NoticeOf(seen.Widget) is not null
-                    || IsInWorld(seen.Widget)
+                    || Canvas.StandsInWorld(seen.Widget)
                 )
                     continue;
                 // A tap anywhere on a dialog is no button that a notice hides.
-                var isButton = buttons.Contains(seen.Widget) && !Contains(BoxOf(seen), window);
+                var isButton = buttons.Contains(seen.Widget) && !LayoutLint.Contains(BoxOf(seen), window);
                 var isText = seen.Graphic is Text text && seen.Alpha * text.Alpha >= HalfShown;
                 // A counter's or a tile's icon; a larger picture is art, over which a notice may stand.
                 var isCounter =
@@ -90,7 +90,7 @@ internal static class NoticeLint
                 var covering = parts.Where(box => under.Intersect(box) is { Width: > Slack, Height: > Slack }).ToList();
                 if (covering.Count == 0)
                     continue;
-                var box = covering.Aggregate(Union);
+                var box = covering.Aggregate(LayoutLint.Union);
                 var what =
                     isText ? $"\"{((Text)seen.Graphic!).PlainText}\" "
                     : isButton ? "the button "
@@ -98,7 +98,7 @@ internal static class NoticeLint
                 findings.Add(
                     new(
                         $"{notice.Path} lies over {seen.Widget.Path}",
-                        $"{NameOf(notice)} {notice.Path} {Show(box)} lies over {what}{seen.Widget.Path} {Show(under)}"
+                        $"{NameOf(notice)} {notice.Path} {LayoutLint.Show(box)} lies over {what}{seen.Widget.Path} {LayoutLint.Show(under)}"
                     )
                 );
             }
@@ -164,31 +164,4 @@ internal static class NoticeLint
 
     private static Rect BoxOf(VisibleWidget seen) =>
         seen.Graphic is Text text ? text.InkRect.Transform(seen.Matrix).Intersect(seen.Clip) : seen.Bounds;
-
-    private static bool IsInWorld(SceneObject widget)
-    {
-        for (
-            var canvas = widget.FindInParents<Canvas>();
-            canvas != null;
-            canvas = canvas.Owner.Parent?.FindInParents<Canvas>()
-        )
-        {
-            if (canvas.InWorld)
-                return true;
-        }
-
-        return false;
-    }
-
-    private static bool Contains(Rect outer, Rect inner) =>
-        inner.Min.X >= outer.Min.X - Slack
-        && inner.Min.Y >= outer.Min.Y - Slack
-        && inner.Max.X <= outer.Max.X + Slack
-        && inner.Max.Y <= outer.Max.Y + Slack;
-
-    private static Rect Union(Rect one, Rect other) =>
-        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
-
-    private static string Show(Rect rect) =>
-        FormattableString.Invariant($"[{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}]");
 }
