@@ -128,6 +128,15 @@ public sealed partial class Playthrough
         Step();
     }
 
+    /// <summary>Puts a hero that cannot fall beside the pack of enemies nearest to it, for a fight that goes on.</summary>
+    public EnemySpawner JoinTheNearestFight()
+    {
+        GameplayManager.Instance.CurrentPlayer.invincible_dev = true;
+        var pack = Scenes.FindAll<EnemySpawner>().MinBy(spawner => Vector3.Distance(spawner.Position, Hero.Position))!;
+        Teleport(pack.Position);
+        return pack;
+    }
+
     private void WalkTo(Func<Vector3> goal, float within, Func<bool> isGone)
     {
         var (began, lastAdvance, lastPlace) = (FramesPlayed, FramesPlayed, Hero.Position);

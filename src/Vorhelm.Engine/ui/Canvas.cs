@@ -36,6 +36,15 @@ public sealed class Canvas : WidgetComponent
 
     internal bool IsRoot => InWorld || Owner.Parent is not Engine.Widget;
 
+    /// <summary>The layer that a widget lies in: the child of the topmost widget above it.</summary>
+    public static SceneObject LayerOf(SceneObject widget)
+    {
+        var layer = widget;
+        while (layer.Parent is Widget parent && parent.Parent is Widget)
+            layer = parent;
+        return layer;
+    }
+
     /// <summary>Whether a widget lies in a canvas that stands in the world, however deep in nested canvases.</summary>
     public static bool StandsInWorld(SceneObject widget)
     {

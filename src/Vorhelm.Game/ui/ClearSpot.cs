@@ -110,14 +110,17 @@ public static class ClearSpot
 
         List<Obstacle> obstacles = [];
         List<List> lists = [];
-        var layer = LayerOf(own);
+        var layer = Canvas.LayerOf(own);
         var isBehind = true;
         for (int i = first; i < visible.Length; i++)
         {
             var item = visible[i];
             isBehind &= !item.Widget.IsWithin(own);
             // What its own layer draws in front of it, a button of the HUD over a banner of the HUD, hides it.
-            if (!isBehind && (item.Widget.IsWithin(own) || LayerOf(item.Widget) != layer || IsNotice(item.Widget)))
+            if (
+                !isBehind
+                && (item.Widget.IsWithin(own) || Canvas.LayerOf(item.Widget) != layer || IsNotice(item.Widget))
+            )
                 continue;
             if (Canvas.StandsInWorld(item.Widget))
                 continue;
@@ -148,15 +151,6 @@ public static class ClearSpot
         }
 
         return (obstacles, lists);
-    }
-
-    /// <summary>The layer that a widget lies in: the child of the topmost widget above it.</summary>
-    private static SceneObject LayerOf(SceneObject widget)
-    {
-        var layer = widget;
-        while (layer.Parent is Widget parent && parent.Parent is Widget)
-            layer = parent;
-        return layer;
     }
 
     private static bool IsNotice(SceneObject widget) =>

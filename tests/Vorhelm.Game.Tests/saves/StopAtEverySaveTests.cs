@@ -1,13 +1,33 @@
+using System.Reflection;
 using Xunit.Abstractions;
+using Xunit.Sdk;
 
 namespace Vorhelm.Game.Tests;
 
 /// <summary>
-/// Ends the game at each file write of an action, leaving on the disk exactly what had landed, as a kill would; then
-/// launches it again on that folder and tries the action once more. Each grant must then have been made exactly once.
+/// Ends the game at each file write of an action, leaving on the disk exactly what had landed, as a kill would, or cuts
+/// the power at each file operation; then launches it again on that folder and tries the action once more. Each grant
+/// must then have been made exactly once. A test class names the half of the actions that it plays, so that each half
+/// runs as a process of its own, and how the game ends (<see cref="ActionsAttribute"/>).
 /// </summary>
 public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 {
+    public enum Ending
+    {
+        Killed,
+        PowerCut,
+    }
+
+    [Theory]
+    [HalfOfTheActions]
+    public void Each_grant_is_made_once_whatever_step_the_game_ends_at(string name, Deed action)
+    {
+        if (GetType().GetCustomAttribute<ActionsAttribute>()!.Ending == Ending.Killed)
+            StopAtEverySave(name, action);
+        else
+            CutPowerAtEveryStep(name, action);
+    }
+
     /// <summary>
     /// An action: the save it starts from, what arranges it, what leads up to it at each launch (whose writes are not
     /// stopped at), what the player does, what shows each of its grants, and whether a second try grants again (a
@@ -487,10 +507,21 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         );
 }
 
-public sealed class StopAtEverySaveTests(ITestOutputHelper output) : StopAtEverySaveTest(output)
+/// <summary>Which half of the actions a test class plays, and how the game ends at each of their steps.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ActionsAttribute(int half, StopAtEverySaveTest.Ending ending) : Attribute
 {
-    [Theory]
-    [MemberData(nameof(Half), 0)]
-    public void Each_grant_is_made_once_whatever_write_the_game_is_stopped_at(string name, Deed action) =>
-        StopAtEverySave(name, action);
+    public int Half => half;
+
+    public StopAtEverySaveTest.Ending Ending => ending;
 }
+
+/// <summary>The rows of the half of the actions that the test's class names.</summary>
+public sealed class HalfOfTheActionsAttribute : DataAttribute
+{
+    public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
+        StopAtEverySaveTest.Half(testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()!.Half);
+}
+
+[Actions(0, StopAtEverySaveTest.Ending.Killed)]
+public sealed class StopAtEverySaveTests(ITestOutputHelper output) : StopAtEverySaveTest(output);

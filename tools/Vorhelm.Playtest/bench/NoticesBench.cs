@@ -38,11 +38,7 @@ internal sealed class NoticesBench : IBenchmark
         yield return new("Upgrade Forge with a toast, ms a frame", FrameCost.OfFrames().Median);
 
         game.Launch();
-        GameplayManager.Instance.CurrentPlayer.invincible_dev = true;
-        var pack = Scenes
-            .FindAll<EnemySpawner>()
-            .MinBy(spawner => Vector3.Distance(spawner.Position, game.Hero.Position))!;
-        game.Teleport(pack.Position);
+        game.JoinTheNearestFight();
         game.Wait(3);
         Runtime.Invoke(() => UIManager.Instance.popupNewZone.Show(1, Toast));
         yield return new("the HUD with the zone banner, ms a frame", FrameCost.OfFrames(240).Median);

@@ -15,11 +15,7 @@ internal sealed class SessionBench : IBenchmark
         yield return new("cold launch to control, s", ColdLaunch(game).TotalSeconds, 3);
 
         game.Launch();
-        GameplayManager.Instance.CurrentPlayer.invincible_dev = true;
-        var pack = Scenes
-            .FindAll<EnemySpawner>()
-            .MinBy(spawner => Vector3.Distance(spawner.Position, game.Hero.Position))!;
-        game.Teleport(pack.Position);
+        var pack = game.JoinTheNearestFight();
         game.Wait(0.5f);
         pack.enhancedEnemies.ForEach(enemy => enemy.CurrentHealth = enemy.MaxHealth = Endless);
         game.Wait(3);

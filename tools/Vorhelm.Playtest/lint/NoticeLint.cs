@@ -64,12 +64,12 @@ internal static class NoticeLint
 
             // What is drawn before it, and what its own layer draws after it: a banner of the HUD, such as a zone's,
             // lies under the HUD's later buttons, which hide it as much as it would hide them.
-            var layer = LayerOf(notice);
+            var layer = Canvas.LayerOf(notice);
             for (int order = from; order < visible.Length; order++)
             {
                 var seen = visible[order];
                 if (
-                    (order >= front && LayerOf(seen.Widget) != layer)
+                    (order >= front && Canvas.LayerOf(seen.Widget) != layer)
                     || seen.Widget.IsWithin(notice)
                     || NoticeOf(seen.Widget) is not null
                     || Canvas.StandsInWorld(seen.Widget)
@@ -119,15 +119,6 @@ internal static class NoticeLint
         }
 
         return null;
-    }
-
-    /// <summary>The layer that it lies in: the child of the topmost widget above it.</summary>
-    private static SceneObject LayerOf(SceneObject widget)
-    {
-        var layer = widget;
-        while (layer.Parent is Widget parent && parent.Parent is Widget)
-            layer = parent;
-        return layer;
     }
 
     private static string NameOf(SceneObject notice) =>

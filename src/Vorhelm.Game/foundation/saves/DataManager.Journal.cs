@@ -201,7 +201,7 @@ public static partial class DataManager
     private static void Stage(SaveKey key, string text)
     {
         // Outside a frame a slot lands alone, unless slots wait for the disk: then it lands with them.
-        if (!Runtime.IsBusy && FinishLandingsOrWait() && Pending.Value.Count == 0)
+        if (!Runtime.IsBusy && OrWaitForTheDisk(FinishLandings) && Pending.Value.Count == 0)
         {
             WriteStored(key, Stored(text));
             return;
@@ -217,24 +217,17 @@ public static partial class DataManager
             return;
 
         CommitAsked.Value = true;
-        Runtime.WhenSettled(CommitAtFrameEnd);
+        Runtime.WhenSettled(() => OrWaitForTheDisk(CommitAtFrameEnd));
     }
 
     private static void CommitAtFrameEnd()
     {
-        try
+        HandOver();
+        // Put away or ending: what the game and the stand-ins saved is on the disk before it goes.
+        if (!Runtime.HasFocus)
         {
-            HandOver();
-            // Put away or ending: what the game and the stand-ins saved is on the disk before it goes.
-            if (!Runtime.HasFocus)
-            {
-                FinishLandings();
-                AtomicFile.WaitForLandings();
-            }
-        }
-        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
-        {
-            WaitForTheDisk(error);
+            FinishLandings();
+            AtomicFile.WaitForLandings();
         }
     }
 
@@ -242,26 +235,27 @@ public static partial class DataManager
     /// Lands what is pending and waits for it, or, when the disk refuses, keeps it pending and tried again on a timer
     /// with the launch's other refused writes (<see cref="UnwrittenFiles"/>): the records in memory still hold everything.
     /// </summary>
-    public static bool TryCommit()
+    public static bool TryCommit() => OrWaitForTheDisk(Commit);
+
+    /// <summary>
+    /// Runs a step of the landing; when the disk refuses it, what it would have landed is pending again and waits with
+    /// the launch's other refused writes, and this says false.
+    /// </summary>
+    private static bool OrWaitForTheDisk(Action step)
     {
         try
         {
-            Commit();
+            step();
             return true;
         }
         catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
         {
-            WaitForTheDisk(error);
+            var unwritten = Platform.Services.Unwritten;
+            if (!unwritten.IsWaitingFor(SlotsWaiting))
+                Log.Warning($"[DataManager] The saves could not be written, and wait for the disk: {error.Message}");
+            unwritten.Refused(SlotsWaiting, Commit, error);
             return false;
         }
-    }
-
-    private static void WaitForTheDisk(Exception error)
-    {
-        var unwritten = Platform.Services.Unwritten;
-        if (!unwritten.IsWaitingFor(SlotsWaiting))
-            Log.Warning($"[DataManager] The saves could not be written, and wait for the disk: {error.Message}");
-        unwritten.Refused(SlotsWaiting, Commit, error);
     }
 
     /// <summary>Gives the frame's slots to the writer; what waits for them waits for that landing.</summary>
@@ -287,35 +281,8 @@ public static partial class DataManager
         pending.Clear();
         var landing = LandTogether(slots);
         if (inFlight.Count == 0)
-            SynchronizationContext.Current?.Post(_ => FinishLandingsOfLastFrame(), null);
+            SynchronizationContext.Current?.Post(_ => OrWaitForTheDisk(FinishLandings), null);
         inFlight.Add(new(landing, slots, after));
-    }
-
-    private static void FinishLandingsOfLastFrame()
-    {
-        try
-        {
-            FinishLandings();
-        }
-        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
-        {
-            WaitForTheDisk(error);
-        }
-    }
-
-    /// <summary>Outside a frame: whether what frames handed to the writer has landed, or waits for the disk again.</summary>
-    private static bool FinishLandingsOrWait()
-    {
-        try
-        {
-            FinishLandings();
-            return true;
-        }
-        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
-        {
-            WaitForTheDisk(error);
-            return false;
-        }
     }
 
     /// <summary>

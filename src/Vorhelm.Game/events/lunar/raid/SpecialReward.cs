@@ -1,9 +1,9 @@
 namespace Vorhelm.Game;
 
-/// <summary>The raid champion's pet horse, a festival pony that eases after the hero's backpack and turns the way it goes.</summary>
+/// <summary>The raid champion's pet horse: a festival pony that trots after the hero and faces where it is heading.</summary>
 public sealed class SpecialReward : Component
 {
-    // A hundredth of a millimetre: once the pony is this close, where it "goes" is only rounding, so it stops turning.
+    // Closer than this to the hero's back, the way to it is rounding noise, and turning to face it would make the pony spin.
     private const float Nearness = 1e-5f;
 
     public SceneObject? followTarget;
@@ -28,6 +28,6 @@ public sealed class SpecialReward : Component
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
 
-    // The share of what is left that it closes this frame, so that it slows as it catches up.
+    // How much of the remaining distance the pony makes up this frame: it slows down as it catches up.
     private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
