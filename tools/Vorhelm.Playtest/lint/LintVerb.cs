@@ -3,7 +3,8 @@ namespace Vorhelm.Playtest;
 /// <summary>
 /// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/> and <see cref="NoticeWatch"/>
 /// four times a second on the way (so that toasts, banners and floating numbers are seen while they show, and when they
-/// outlive their screen), and on the screen it arrives at in the smallest and the largest portrait window.
+/// outlive their screen), and on the screen it arrives at in the smallest and the largest portrait window; and there
+/// once more in a wide window, for the texts at its edge (<see cref="EdgeLint"/>), since the HUD stretches to it.
 /// </summary>
 internal static class LintVerb
 {
@@ -11,6 +12,7 @@ internal static class LintVerb
     private const string English = "en";
     private const string KitSamples = "kit";
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920)];
+    private static readonly (int Width, int Height) Wide = (1600, 900);
 
     public static void Run(string filter, Share share, PlayOptions options, Outcome outcome)
     {
@@ -41,6 +43,7 @@ internal static class LintVerb
                     if (UiSystem.Current.Visible().IsEmpty)
                         return;
                     Report(where, LayoutLint.Findings());
+                    Report(where, EdgeLint.Findings());
                     Report(where, OverflowingTexts.Findings());
                     Report(where, NoticeLint.Findings());
                     // The widget kit's samples are no screen of the game, and say what they show in English.
@@ -72,6 +75,9 @@ internal static class LintVerb
                             Report($"at {width} x {height}", WorldLabelLint.Findings());
                         });
                     }
+
+                    game.Resize(Wide.Width, Wide.Height);
+                    Runtime.Invoke(() => Report($"at {Wide.Width} x {Wide.Height}", EdgeLint.Findings()));
 
                     game.ThrowIfErrorsLogged();
                 });
