@@ -310,8 +310,8 @@ internal static class LayoutLint
         );
     }
 
-    // The renderer paints the outline this much wider than the letters, times the font's size, and once more this much
-    // lower, as a drop shadow.
+    // The renderer paints a text's outline around its letters, `Outline` times the font's size wide, and paints it once
+    // more lower by this share of that width, as a drop shadow.
     private const float ShadowDropPerOutline = 0.75f;
 
     /// <summary>What a text's glyphs paint, in its widget's space: their boxes, the outline around them and its shadow.</summary>
