@@ -37,8 +37,12 @@ public sealed class RecordBoundsTests : GameTest
         Do(HoldEveryWeaponNumber);
         Do(() =>
         {
-            foreach (var (key, text) in HostileRecordTests.SlotsOf(Game.DataFolder))
+            // A record that the save never wrote is damaged as its defaults: every record is read, not only those that
+            // the played features reached.
+            var slots = HostileRecordTests.SlotsOf(Game.DataFolder);
+            foreach (var (key, type) in HostileRecordTests.RecordTypes)
             {
+                var text = slots.GetValueOrDefault(key) ?? Written(Activator.CreateInstance(type)!);
                 var damaged = HostileRecordTests.Damage(JsonNode.Parse(text), extreme);
                 if (damaged is null)
                     continue;
@@ -47,8 +51,9 @@ public sealed class RecordBoundsTests : GameTest
 
                 var record = Read(key, damaged.ToJsonString());
                 record.GetType().GetMethod(nameof(GameData.Mend))!.Invoke(record, null);
-                var written = (string)record.GetType().GetMethod("ToJson", Hidden)!.Invoke(record, null)!;
-                kept.AddRange(ExtremesIn(JsonNode.Parse(written), key.ToString()).Where(path => !MayBeExtreme(path)));
+                kept.AddRange(
+                    ExtremesIn(JsonNode.Parse(Written(record)), key.ToString()).Where(path => !MayBeExtreme(path))
+                );
             }
         });
 
@@ -230,22 +235,17 @@ public sealed class RecordBoundsTests : GameTest
     // Fields whose every value is one that play can make or that the game reads safely, with the reason.
     private static readonly (string Path, string Reason)[] Unbounded =
     [
-        .. new[]
-        {
-            "GachaSkillData.limit_banner_start_unix_ms",
-            "StatBoostData.giftNextSpawnUnixMs",
-            "LunarShopData.eet",
-            "LunarShopData.lct",
-            "LunarShopData.st[].lact",
-            "LunarShopData.st[].lrd",
-        }.Select(path =>
-            (path, "a moment in Unix time: the extreme is a day of 1970 or 2038, which reads like any other")
+        .. new[] { "LunarShopData.eet", "LunarShopData.st[].lact", "LunarShopData.st[].lrd" }.Select(path =>
+            (path, "a moment in Unix seconds: the extreme is 19 January 2038, a day that a clock can show")
         ),
         ("CurrencyData.Currency[].num", "a balance, which play grows without a cap"),
         .. new[] { "RaidBossData.totalScore", "RaidBossData.todaytotalScore", "RaidBossData.highestScore" }.Select(
             path => (path, "a day of three attempts on the hardest raid boss scores up to three times 1e9")
         ),
     ];
+
+    private static string Written(object record) =>
+        (string)record.GetType().GetMethod("ToJson", Hidden)!.Invoke(record, null)!;
 
     private static bool MayBeExtreme(string path) =>
         Array.Exists(Unbounded, field => path.StartsWith(field.Path, StringComparison.Ordinal));

@@ -81,6 +81,22 @@ public sealed class RecordDomainTests : GameTest
     )]
     [InlineData(SaveKey.BaseData, """{"baseInfos":[{"cdTime":-2147483648}]}""", "baseInfos[0].cdTime", 0)]
     [InlineData(SaveKey.SpawnPosition, """{"spawnPositionID":{"lastHP":2147483647}}""", "spawnPositionID.lastHP", 1e9)]
+    // The next finish of a stage would overflow its count.
+    [InlineData(
+        SaveKey.LNYChallengeData,
+        """{"levelCount_FinishStage":{"3":2147483647}}""",
+        "levelCount_FinishStage[3]",
+        1e9
+    )]
+    [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"4":-2}}""", "levelCount_FinishStage[4]", 0)]
+    [InlineData(SaveKey.LunarShopData, """{"lct":2147483647}""", "lct", 0)]
+    // 2147483647 milliseconds is a day of January 1970, which no clock of play shows.
+    [InlineData(
+        SaveKey.GachaSkillData,
+        """{"limit_banner_start_unix_ms":2147483647}""",
+        "limit_banner_start_unix_ms",
+        0
+    )]
     public void A_value_outside_its_domain_goes_back_to_its_default_and_the_slot_is_saved_sane(
         SaveKey key,
         string stored,
@@ -148,6 +164,8 @@ public sealed class RecordDomainTests : GameTest
     [InlineData(SaveKey.BossesData, """{"bossesInfos":[{"killCount":3,"respawnTime":-86400}]}""")]
     [InlineData(SaveKey.SettingData, """{"timeLeft":-86400,"currentdayintenday":1}""")]
     [InlineData(SaveKey.CurrencyData, """{"Currency":[{"num":2147483647}]}""")]
+    [InlineData(SaveKey.GachaSkillData, """{"limit_banner_start_unix_ms":1767052800000}""")]
+    [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"1":3,"2":0}}""")]
     public void A_value_that_play_makes_is_left_alone(SaveKey key, string stored)
     {
         Game.Launch();
@@ -233,19 +251,22 @@ public sealed class RecordDomainTests : GameTest
         [SaveKey.SpawnPosition] = () => new SpawnPositionData().Load(),
         [SaveKey.BossesGemData] = () => new BossesGemData().Load(),
         [SaveKey.SettingData] = () => new SettingData().Load(),
+        [SaveKey.LNYChallengeData] = () => new LNYChallengeData().Load(),
+        [SaveKey.LunarShopData] = () => new LunarShopData().Load(),
+        [SaveKey.GachaSkillData] = () => new GachaSkillData().Load(),
     };
 
     private static void Load(SaveKey key) => Loaders[key]();
 
-    // Follows "name[index].name" through the stored JSON.
+    // Follows "name[index].name" through the stored JSON; the index of a dictionary is its key.
     private static double ValueAt(JsonNode node, string field)
     {
         foreach (var part in field.Split('.'))
         {
             var name = part.Split('[')[0];
             node = node[name]!;
-            if (part.Contains('['))
-                node = node[int.Parse(part.Split('[')[1].TrimEnd(']'))]!;
+            if (part.Split('[') is [_, var index])
+                node = node is JsonObject ? node[index.TrimEnd(']')]! : node[int.Parse(index.TrimEnd(']'))]!;
         }
 
         return node.GetValue<double>();

@@ -170,15 +170,22 @@ public sealed partial class RecordDomain
             Mend(ref value, fallback, field);
     }
 
-    /// <summary>A moment in Unix milliseconds or seconds, 0 for none: within the years that a date can name.</summary>
+    /// <summary>
+    /// A moment in Unix milliseconds or seconds that play read from a clock, 0 for none: from
+    /// <see cref="RecordLimits.EarliestPlay"/> to the last year that a date can name. One before that is no moment of
+    /// play, and reads as none.
+    /// </summary>
     public void UnixTime(
         ref long value,
         bool inMilliseconds,
         [CallerArgumentExpression(nameof(value))] string field = ""
     )
     {
-        var latest = inMilliseconds ? LatestUnixMilliseconds : LatestUnixMilliseconds / 1000;
-        Within(ref value, 0, latest, 0, field);
+        var (earliest, latest) = (EarliestPlayMilliseconds, LatestUnixMilliseconds);
+        if (!inMilliseconds)
+            (earliest, latest) = (earliest / 1000, latest / 1000);
+        if (value != 0 && !(value >= earliest && value <= latest))
+            Mend(ref value, 0, field);
     }
 
     /// <summary>No more than <paramref name="longest"/> entries: those beyond are dropped.</summary>
@@ -247,6 +254,11 @@ public sealed partial class RecordDomain
         if (dropped > 0)
             Note(field, $"{dropped} unsound entries", "dropped");
     }
+
+    private static readonly long EarliestPlayMilliseconds = new DateTimeOffset(
+        RecordLimits.EarliestPlay,
+        TimeSpan.Zero
+    ).ToUnixTimeMilliseconds();
 
     private static readonly long LatestUnixMilliseconds = new DateTimeOffset(
         DateTime.MaxValue,
