@@ -227,6 +227,54 @@ public sealed class RecordDomainTests : GameTest
         Assert.DoesNotContain(LNYChallengeData.Instance.levelCount_FinishStage, entry => entry.Value < 0);
     }
 
+    // The progress of every mission, a JSON text inside the record, damaged in every way that a disk or a hand can.
+    public static TheoryData<string> DamagedMissionLists =>
+        ["not JSON", "a list", "an entry that is no mission", "null", "nested past every depth", "huge", "extremes"];
+
+    [Theory]
+    [MemberData(nameof(DamagedMissionLists))]
+    public void A_damaged_list_of_mission_progress_relaunches_on_the_mission_that_was_played(string damage)
+    {
+        Play("from late");
+        var (mission, id) = (MissionManager.Instance.MissionID, MissionManager.Instance.MissionID_string);
+        Do(() =>
+        {
+            var saved = QuestData.Instance;
+            saved.listMissions = damage switch
+            {
+                "not JSON" => saved.listMissions[..(saved.listMissions.Length / 2)],
+                "a list" => "[1,2,3]",
+                "an entry that is no mission" => $$"""{"{{id}}":5}""",
+                "null" => "null",
+                "nested past every depth" => new string('[', 100_000) + new string(']', 100_000),
+                "huge" => RecordJson.WriteCompact(
+                    Enumerable
+                        .Range(0, 200_000)
+                        .ToDictionary(index => $"m{index}", _ => new Mission { current = 1, max = 1 })
+                ),
+                _ => HostileRecordTests
+                    .Damage(JsonNode.Parse(saved.listMissions), HostileRecordTests.Hostility.Huge)!
+                    .ToJsonString(),
+            };
+            saved.Save();
+        });
+        Game.Quit(orderly: false);
+        Game.ForgetLog();
+
+        Play("launch\nwait 2");
+
+        var missions = MissionManager.Instance;
+        Assert.Equal((mission, id), (missions.MissionID, missions.MissionID_string));
+        Assert.True(Ui.GameplayPanel.missionMain.ActiveInHierarchy, "The mission tracker is hidden.");
+        var progress = missions.currentMissionProgress;
+        Assert.InRange(progress.current, 0, progress.max);
+        Assert.Equal(missions.CurrentMarker!.Max, progress.max);
+        // What the record holds now is a list that a launch reads as it is.
+        Assert.InRange(QuestData.Instance.listMissions.Length, 1, 64_000);
+        Assert.NotEmpty(RecordJson.Read<Dictionary<string, Mission>>(QuestData.Instance.listMissions)!);
+        Assert.Contains(Game.LogLines, line => line.Contains("[SaveRecord] QuestData: listMissions"));
+    }
+
     private static void Write(SaveKey key, string stored) =>
         File.WriteAllText(DataManager.PathOf(key), StringEncryption.Encrypt(stored));
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Vorhelm.Game;
 
@@ -226,6 +227,54 @@ public sealed partial class RecordDomain
         scope = $"{outer}{field}.";
         domains(nested);
         scope = outer;
+    }
+
+    /// <summary>
+    /// A text that holds JSON of its own inside the record, empty for none. One longer than
+    /// <paramref name="longest"/> characters, or one that does not read as <typeparamref name="TStored"/>, goes back to
+    /// empty, which the game reads as nothing saved. What it holds is swept as a record is and brought into its domains,
+    /// and written back in its compact form when anything was brought in.
+    /// </summary>
+    public void Json<TStored>(
+        ref string value,
+        int longest,
+        Action<TStored> domains,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+        where TStored : class
+    {
+        if (value.Length == 0)
+            return;
+
+        var stored = value.Length <= longest ? ReadOrNone<TStored>(value) : null;
+        if (stored is null)
+        {
+            Note(field, value.Length <= longest ? Shown(value) : $"{value.Length} characters", "\"\"");
+            value = "";
+            return;
+        }
+
+        var (before, outer) = (mended.Count, scope);
+        var name = $"{outer}{Bare(field)}";
+        SweepHeld(stored, name, false);
+        scope = $"{name}.";
+        domains(stored);
+        scope = outer;
+        if (mended.Count > before)
+            value = RecordJson.WriteCompact(stored);
+    }
+
+    private static TStored? ReadOrNone<TStored>(string text)
+        where TStored : class
+    {
+        try
+        {
+            return RecordJson.Read<TStored>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Drops the entries of a dictionary whose keys fail a test, such as those that name nothing that exists.</summary>
