@@ -89,6 +89,8 @@ public sealed class RecordDomainTests : GameTest
         1e9
     )]
     [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"4":-2}}""", "levelCount_FinishStage[4]", 0)]
+    // Adding the next reward would overflow what is owed.
+    [InlineData(SaveKey.CurrencyData, """{"owed":{"0":2147483647}}""", "owed[Crystal]", 1e9)]
     [InlineData(SaveKey.LunarShopData, """{"lct":2147483647}""", "lct", 0)]
     // 2147483647 milliseconds is a day of January 1970, which no clock of play shows.
     [InlineData(
@@ -166,6 +168,9 @@ public sealed class RecordDomainTests : GameTest
     [InlineData(SaveKey.CurrencyData, """{"Currency":[{"num":2147483647}]}""")]
     [InlineData(SaveKey.GachaSkillData, """{"limit_banner_start_unix_ms":1767052800000}""")]
     [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"1":3,"2":0}}""")]
+    [InlineData(SaveKey.WeeklyMissionData, """{"totalXP":900,"claimedMilestones":[0,4]}""")]
+    [InlineData(SaveKey.GrowthPathData, """{"claimStates":[{"level":2,"freeClaimed":true},{"level":100}]}""")]
+    [InlineData(SaveKey.CurrencyData, """{"owed":{"0":500,"1":25000000}}""")]
     public void A_value_that_play_makes_is_left_alone(SaveKey key, string stored)
     {
         Game.Launch();
@@ -302,6 +307,7 @@ public sealed class RecordDomainTests : GameTest
         [SaveKey.LNYChallengeData] = () => new LNYChallengeData().Load(),
         [SaveKey.LunarShopData] = () => new LunarShopData().Load(),
         [SaveKey.GachaSkillData] = () => new GachaSkillData().Load(),
+        [SaveKey.GrowthPathData] = () => new GrowthPathSaveData().Load(),
     };
 
     private static void Load(SaveKey key) => Loaders[key]();

@@ -27,6 +27,7 @@ public static class RecordLimits
     public const string AscendUpgrades = "ascend_upgrades";
     public const string NightFallStages = "nightfall_stages";
     public const string WeeklyMissions = "weekly_missions";
+    public const string WeeklyMilestones = "weekly_milestones";
 
     /// <summary>
     /// No clock that the game reads shows a moment before this: a stored moment from earlier is none that play made, such

@@ -120,6 +120,18 @@ public sealed partial class RecordDomain
         }
     }
 
+    /// <summary>Counts by key, each as <see cref="Count{TNumber}"/> brings it in: a negative one to 0, a larger one down.</summary>
+    public void Count<TKey>(Dictionary<TKey, int> counts, [CallerArgumentExpression(nameof(counts))] string field = "")
+        where TKey : notnull
+    {
+        foreach (var key in counts.Keys.ToList())
+        {
+            var count = counts[key];
+            Count(ref count, $"{field}[{key}]");
+            counts[key] = count;
+        }
+    }
+
     /// <summary>An index into a list of <paramref name="count"/> entries, or <paramref name="none"/> for no entry.</summary>
     public void IndexOrNone(
         ref int value,

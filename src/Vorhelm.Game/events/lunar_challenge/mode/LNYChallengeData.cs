@@ -62,12 +62,7 @@ public sealed class LNYChallengeData() : SaveRecord<LNYChallengeData>(SaveKey.LN
         domain.KeepKeys(levelCount_FinishStage, IsStage);
         // Each finish adds one, so a count stays well below where the next one would overflow. A stage keeps its entry:
         // the win screen opens only for a stage that the record names.
-        foreach (var stage in levelCount_FinishStage.Keys.ToList())
-        {
-            var finishes = levelCount_FinishStage[stage];
-            domain.Count(ref finishes, $"levelCount_FinishStage[{stage}]");
-            levelCount_FinishStage[stage] = finishes;
-        }
+        domain.Count(levelCount_FinishStage);
     }
 
     private static bool IsStage(int stage) => stage is >= 1 and <= StageCount;
