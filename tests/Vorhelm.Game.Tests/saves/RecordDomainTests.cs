@@ -6,6 +6,24 @@ namespace Vorhelm.Game.Tests;
 public sealed class RecordDomainTests : GameTest
 {
     [Theory]
+    // The next finish of a stage would overflow its count.
+    [InlineData(
+        SaveKey.LNYChallengeData,
+        """{"levelCount_FinishStage":{"3":2147483647}}""",
+        "levelCount_FinishStage[3]",
+        1e9
+    )]
+    [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"4":-2}}""", "levelCount_FinishStage[4]", 0)]
+    // Adding the next reward would overflow what is owed.
+    [InlineData(SaveKey.CurrencyData, """{"owed":{"0":2147483647}}""", "owed[Crystal]", 1e9)]
+    [InlineData(SaveKey.LunarShopData, """{"lct":2147483647}""", "lct", 0)]
+    // 2147483647 milliseconds is a day of January 1970, which no clock of play shows.
+    [InlineData(
+        SaveKey.GachaSkillData,
+        """{"limit_banner_start_unix_ms":2147483647}""",
+        "limit_banner_start_unix_ms",
+        0
+    )]
     [InlineData(SaveKey.ChallengeShopData, """{"itm":[{"pc":2147483647,"p":50}]}""", "itm[0].pc", 0)]
     [InlineData(SaveKey.ChallengeShopData, """{"itm":[{"pc":-1,"p":50}]}""", "itm[0].pc", 0)]
     [InlineData(SaveKey.ChallengeShopData, """{"itm":[{"p":-50}],"hs":99}""", "itm[0].p", 0)]
@@ -81,24 +99,6 @@ public sealed class RecordDomainTests : GameTest
     )]
     [InlineData(SaveKey.BaseData, """{"baseInfos":[{"cdTime":-2147483648}]}""", "baseInfos[0].cdTime", 0)]
     [InlineData(SaveKey.SpawnPosition, """{"spawnPositionID":{"lastHP":2147483647}}""", "spawnPositionID.lastHP", 1e9)]
-    // The next finish of a stage would overflow its count.
-    [InlineData(
-        SaveKey.LNYChallengeData,
-        """{"levelCount_FinishStage":{"3":2147483647}}""",
-        "levelCount_FinishStage[3]",
-        1e9
-    )]
-    [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"4":-2}}""", "levelCount_FinishStage[4]", 0)]
-    // Adding the next reward would overflow what is owed.
-    [InlineData(SaveKey.CurrencyData, """{"owed":{"0":2147483647}}""", "owed[Crystal]", 1e9)]
-    [InlineData(SaveKey.LunarShopData, """{"lct":2147483647}""", "lct", 0)]
-    // 2147483647 milliseconds is a day of January 1970, which no clock of play shows.
-    [InlineData(
-        SaveKey.GachaSkillData,
-        """{"limit_banner_start_unix_ms":2147483647}""",
-        "limit_banner_start_unix_ms",
-        0
-    )]
     public void A_value_outside_its_domain_goes_back_to_its_default_and_the_slot_is_saved_sane(
         SaveKey key,
         string stored,
@@ -153,6 +153,11 @@ public sealed class RecordDomainTests : GameTest
     }
 
     [Theory]
+    [InlineData(SaveKey.GachaSkillData, """{"limit_banner_start_unix_ms":1767052800000}""")]
+    [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"1":3,"2":0}}""")]
+    [InlineData(SaveKey.WeeklyMissionData, """{"totalXP":900,"claimedMilestones":[0,4]}""")]
+    [InlineData(SaveKey.GrowthPathData, """{"claimStates":[{"level":2,"freeClaimed":true},{"level":100}]}""")]
+    [InlineData(SaveKey.CurrencyData, """{"owed":{"0":500,"1":25000000}}""")]
     [InlineData(
         SaveKey.CharacterLevelsData,
         """{"level":1,"levelCharacters":[{"current":50,"max":50},{"current":80,"max":150}]}"""
@@ -166,11 +171,6 @@ public sealed class RecordDomainTests : GameTest
     [InlineData(SaveKey.BossesData, """{"bossesInfos":[{"killCount":3,"respawnTime":-86400}]}""")]
     [InlineData(SaveKey.SettingData, """{"timeLeft":-86400,"currentdayintenday":1}""")]
     [InlineData(SaveKey.CurrencyData, """{"Currency":[{"num":2147483647}]}""")]
-    [InlineData(SaveKey.GachaSkillData, """{"limit_banner_start_unix_ms":1767052800000}""")]
-    [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"1":3,"2":0}}""")]
-    [InlineData(SaveKey.WeeklyMissionData, """{"totalXP":900,"claimedMilestones":[0,4]}""")]
-    [InlineData(SaveKey.GrowthPathData, """{"claimStates":[{"level":2,"freeClaimed":true},{"level":100}]}""")]
-    [InlineData(SaveKey.CurrencyData, """{"owed":{"0":500,"1":25000000}}""")]
     public void A_value_that_play_makes_is_left_alone(SaveKey key, string stored)
     {
         Game.Launch();
