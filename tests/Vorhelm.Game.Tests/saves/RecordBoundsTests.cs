@@ -37,8 +37,14 @@ public sealed class RecordBoundsTests : GameTest
         Do(HoldEveryWeaponNumber);
         Do(() =>
         {
-            foreach (var (key, text) in HostileRecordTests.SlotsOf(Game.DataFolder))
+            // A record that the save never wrote is damaged as its defaults, and every list or dictionary that it
+            // leaves empty is given an entry: every number of every record is reached, not only those of the features
+            // that the save has been in.
+            var slots = HostileRecordTests.SlotsOf(Game.DataFolder);
+            foreach (var (key, type) in HostileRecordTests.RecordTypes)
             {
+                var stored = slots.TryGetValue(key, out var saved) ? Read(key, saved) : Activator.CreateInstance(type)!;
+                var text = Written(WithEveryEntry(stored));
                 var damaged = HostileRecordTests.Damage(JsonNode.Parse(text), extreme);
                 if (damaged is null)
                     continue;
@@ -47,8 +53,9 @@ public sealed class RecordBoundsTests : GameTest
 
                 var record = Read(key, damaged.ToJsonString());
                 record.GetType().GetMethod(nameof(GameData.Mend))!.Invoke(record, null);
-                var written = (string)record.GetType().GetMethod("ToJson", Hidden)!.Invoke(record, null)!;
-                kept.AddRange(ExtremesIn(JsonNode.Parse(written), key.ToString()).Where(path => !MayBeExtreme(path)));
+                kept.AddRange(
+                    ExtremesIn(JsonNode.Parse(Written(record)), key.ToString()).Where(path => !MayBeExtreme(path))
+                );
             }
         });
 
@@ -230,22 +237,74 @@ public sealed class RecordBoundsTests : GameTest
     // Fields whose every value is one that play can make or that the game reads safely, with the reason.
     private static readonly (string Path, string Reason)[] Unbounded =
     [
-        .. new[]
-        {
-            "GachaSkillData.limit_banner_start_unix_ms",
-            "StatBoostData.giftNextSpawnUnixMs",
-            "LunarShopData.eet",
-            "LunarShopData.lct",
-            "LunarShopData.st[].lact",
-            "LunarShopData.st[].lrd",
-        }.Select(path =>
-            (path, "a moment in Unix time: the extreme is a day of 1970 or 2038, which reads like any other")
+        .. new[] { "LunarShopData.eet", "LunarShopData.st[].lact", "LunarShopData.st[].lrd" }.Select(path =>
+            (path, "a moment in Unix seconds: the extreme is 19 January 2038, a day that a clock can show")
         ),
         ("CurrencyData.Currency[].num", "a balance, which play grows without a cap"),
+        (
+            "MailData.claiming[]",
+            "the backend's mail ids, which the claim looks up in the mailbox that the backend sends"
+        ),
+        (
+            "XmasMapData.tiles[]",
+            "a saved dig stage, which the board judges whole: one whose cell, cover or treasure does not fit is made anew"
+        ),
         .. new[] { "RaidBossData.totalScore", "RaidBossData.todaytotalScore", "RaidBossData.highestScore" }.Select(
             path => (path, "a day of three attempts on the hardest raid boss scores up to three times 1e9")
         ),
     ];
+
+    // Gives each empty list and dictionary that a record holds, however deep, one fresh entry.
+    private static object WithEveryEntry(object record)
+    {
+        Fill(record, 0);
+        return record;
+    }
+
+    private static void Fill(object? owner, int depth)
+    {
+        if (owner is null || depth > 8 || owner is string || owner.GetType().IsPrimitive || owner.GetType().IsEnum)
+            return;
+
+        switch (owner)
+        {
+            case System.Collections.IDictionary entries:
+                var types = entries.GetType().GetGenericArguments();
+                if (entries.Count == 0 && FreshOf(types[0]) is { } key && FreshOf(types[1]) is { } value)
+                    entries[key] = value;
+                foreach (var entry in entries.Values)
+                    Fill(entry, depth + 1);
+                return;
+            case System.Collections.IList list:
+                var item = list.GetType().GetGenericArguments().FirstOrDefault();
+                if (list.Count == 0 && item is not null && FreshOf(item) is { } fresh)
+                    list.Add(fresh);
+                foreach (var entry in list)
+                    Fill(entry, depth + 1);
+                return;
+        }
+
+        if (owner.GetType().Assembly != typeof(RecordDomain).Assembly)
+            return;
+        foreach (var field in owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+        {
+            if (
+                !field.IsInitOnly
+                && field.GetCustomAttribute<System.Text.Json.Serialization.JsonIgnoreAttribute>() is null
+            )
+                Fill(field.GetValue(owner), depth + 1);
+        }
+    }
+
+    // A key or an entry as a fresh one holds it; none for a type that cannot be made without arguments.
+    private static object? FreshOf(Type type) =>
+        type == typeof(string) ? "1"
+        : type.IsValueType ? Activator.CreateInstance(type)
+        : type.GetConstructor(Type.EmptyTypes) is { } make ? make.Invoke(null)
+        : null;
+
+    private static string Written(object record) =>
+        (string)record.GetType().GetMethod("ToJson", Hidden)!.Invoke(record, null)!;
 
     private static bool MayBeExtreme(string path) =>
         Array.Exists(Unbounded, field => path.StartsWith(field.Path, StringComparison.Ordinal));

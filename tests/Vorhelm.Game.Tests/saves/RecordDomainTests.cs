@@ -6,6 +6,24 @@ namespace Vorhelm.Game.Tests;
 public sealed class RecordDomainTests : GameTest
 {
     [Theory]
+    // The next finish of a stage would overflow its count.
+    [InlineData(
+        SaveKey.LNYChallengeData,
+        """{"levelCount_FinishStage":{"3":2147483647}}""",
+        "levelCount_FinishStage[3]",
+        1e9
+    )]
+    [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"4":-2}}""", "levelCount_FinishStage[4]", 0)]
+    // Adding the next reward would overflow what is owed.
+    [InlineData(SaveKey.CurrencyData, """{"owed":{"0":2147483647}}""", "owed[Crystal]", 1e9)]
+    [InlineData(SaveKey.LunarShopData, """{"lct":2147483647}""", "lct", 0)]
+    // 2147483647 milliseconds is a day of January 1970, which no clock of play shows.
+    [InlineData(
+        SaveKey.GachaSkillData,
+        """{"limit_banner_start_unix_ms":2147483647}""",
+        "limit_banner_start_unix_ms",
+        0
+    )]
     [InlineData(SaveKey.ChallengeShopData, """{"itm":[{"pc":2147483647,"p":50}]}""", "itm[0].pc", 0)]
     [InlineData(SaveKey.ChallengeShopData, """{"itm":[{"pc":-1,"p":50}]}""", "itm[0].pc", 0)]
     [InlineData(SaveKey.ChallengeShopData, """{"itm":[{"p":-50}],"hs":99}""", "itm[0].p", 0)]
@@ -135,6 +153,11 @@ public sealed class RecordDomainTests : GameTest
     }
 
     [Theory]
+    [InlineData(SaveKey.GachaSkillData, """{"limit_banner_start_unix_ms":1767052800000}""")]
+    [InlineData(SaveKey.LNYChallengeData, """{"levelCount_FinishStage":{"1":3,"2":0}}""")]
+    [InlineData(SaveKey.WeeklyMissionData, """{"totalXP":900,"claimedMilestones":[0,4]}""")]
+    [InlineData(SaveKey.GrowthPathData, """{"claimStates":[{"level":2,"freeClaimed":true},{"level":100}]}""")]
+    [InlineData(SaveKey.CurrencyData, """{"owed":{"0":500,"1":25000000}}""")]
     [InlineData(
         SaveKey.CharacterLevelsData,
         """{"level":1,"levelCharacters":[{"current":50,"max":50},{"current":80,"max":150}]}"""
@@ -209,6 +232,54 @@ public sealed class RecordDomainTests : GameTest
         Assert.DoesNotContain(LNYChallengeData.Instance.levelCount_FinishStage, entry => entry.Value < 0);
     }
 
+    // The progress of every mission, a JSON text inside the record, damaged in every way that a disk or a hand can.
+    public static TheoryData<string> DamagedMissionLists =>
+        ["not JSON", "a list", "an entry that is no mission", "null", "nested past every depth", "huge", "extremes"];
+
+    [Theory]
+    [MemberData(nameof(DamagedMissionLists))]
+    public void A_damaged_list_of_mission_progress_relaunches_on_the_mission_that_was_played(string damage)
+    {
+        Play("from late");
+        var (mission, id) = (MissionManager.Instance.MissionID, MissionManager.Instance.MissionID_string);
+        Do(() =>
+        {
+            var saved = QuestData.Instance;
+            saved.listMissions = damage switch
+            {
+                "not JSON" => saved.listMissions[..(saved.listMissions.Length / 2)],
+                "a list" => "[1,2,3]",
+                "an entry that is no mission" => $$"""{"{{id}}":5}""",
+                "null" => "null",
+                "nested past every depth" => new string('[', 100_000) + new string(']', 100_000),
+                "huge" => RecordJson.WriteCompact(
+                    Enumerable
+                        .Range(0, 200_000)
+                        .ToDictionary(index => $"m{index}", _ => new Mission { current = 1, max = 1 })
+                ),
+                _ => HostileRecordTests
+                    .Damage(JsonNode.Parse(saved.listMissions), HostileRecordTests.Hostility.Huge)!
+                    .ToJsonString(),
+            };
+            saved.Save();
+        });
+        Game.Quit(orderly: false);
+        Game.ForgetLog();
+
+        Play("launch\nwait 2");
+
+        var missions = MissionManager.Instance;
+        Assert.Equal((mission, id), (missions.MissionID, missions.MissionID_string));
+        Assert.True(Ui.GameplayPanel.missionMain.ActiveInHierarchy, "The mission tracker is hidden.");
+        var progress = missions.currentMissionProgress;
+        Assert.InRange(progress.current, 0, progress.max);
+        Assert.Equal(missions.CurrentMarker!.Max, progress.max);
+        // What the record holds now is a list that a launch reads as it is.
+        Assert.InRange(QuestData.Instance.listMissions.Length, 1, 64_000);
+        Assert.NotEmpty(RecordJson.Read<Dictionary<string, Mission>>(QuestData.Instance.listMissions)!);
+        Assert.Contains(Game.LogLines, line => line.Contains("[SaveRecord] QuestData: listMissions"));
+    }
+
     private static void Write(SaveKey key, string stored) =>
         File.WriteAllText(DataManager.PathOf(key), StringEncryption.Encrypt(stored));
 
@@ -233,19 +304,23 @@ public sealed class RecordDomainTests : GameTest
         [SaveKey.SpawnPosition] = () => new SpawnPositionData().Load(),
         [SaveKey.BossesGemData] = () => new BossesGemData().Load(),
         [SaveKey.SettingData] = () => new SettingData().Load(),
+        [SaveKey.LNYChallengeData] = () => new LNYChallengeData().Load(),
+        [SaveKey.LunarShopData] = () => new LunarShopData().Load(),
+        [SaveKey.GachaSkillData] = () => new GachaSkillData().Load(),
+        [SaveKey.GrowthPathData] = () => new GrowthPathSaveData().Load(),
     };
 
     private static void Load(SaveKey key) => Loaders[key]();
 
-    // Follows "name[index].name" through the stored JSON.
+    // Follows "name[index].name" through the stored JSON; the index of a dictionary is its key.
     private static double ValueAt(JsonNode node, string field)
     {
         foreach (var part in field.Split('.'))
         {
             var name = part.Split('[')[0];
             node = node[name]!;
-            if (part.Contains('['))
-                node = node[int.Parse(part.Split('[')[1].TrimEnd(']'))]!;
+            if (part.Split('[') is [_, var index])
+                node = node is JsonObject ? node[index.TrimEnd(']')]! : node[int.Parse(index.TrimEnd(']'))]!;
         }
 
         return node.GetValue<double>();

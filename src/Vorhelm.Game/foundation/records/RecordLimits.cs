@@ -27,6 +27,13 @@ public static class RecordLimits
     public const string AscendUpgrades = "ascend_upgrades";
     public const string NightFallStages = "nightfall_stages";
     public const string WeeklyMissions = "weekly_missions";
+    public const string WeeklyMilestones = "weekly_milestones";
+
+    /// <summary>
+    /// No clock that the game reads shows a moment before this: a stored moment from earlier is none that play made, such
+    /// as 2147483647 milliseconds, a day of January 1970.
+    /// </summary>
+    public static readonly DateTime EarliestPlay = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>Every world lies well within this distance of the origin, on each axis.</summary>
     public const float FarthestPlace = 100_000;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Vorhelm.Game;
 
@@ -119,6 +120,18 @@ public sealed partial class RecordDomain
         }
     }
 
+    /// <summary>Counts by key, each as <see cref="Count{TNumber}"/> brings it in: a negative one to 0, a larger one down.</summary>
+    public void Count<TKey>(Dictionary<TKey, int> counts, [CallerArgumentExpression(nameof(counts))] string field = "")
+        where TKey : notnull
+    {
+        foreach (var key in counts.Keys.ToList())
+        {
+            var count = counts[key];
+            Count(ref count, $"{field}[{key}]");
+            counts[key] = count;
+        }
+    }
+
     /// <summary>An index into a list of <paramref name="count"/> entries, or <paramref name="none"/> for no entry.</summary>
     public void IndexOrNone(
         ref int value,
@@ -170,15 +183,22 @@ public sealed partial class RecordDomain
             Mend(ref value, fallback, field);
     }
 
-    /// <summary>A moment in Unix milliseconds or seconds, 0 for none: within the years that a date can name.</summary>
+    /// <summary>
+    /// A moment in Unix milliseconds or seconds that play read from a clock, 0 for none: from
+    /// <see cref="RecordLimits.EarliestPlay"/> to the last year that a date can name. One before that is no moment of
+    /// play, and reads as none.
+    /// </summary>
     public void UnixTime(
         ref long value,
         bool inMilliseconds,
         [CallerArgumentExpression(nameof(value))] string field = ""
     )
     {
-        var latest = inMilliseconds ? LatestUnixMilliseconds : LatestUnixMilliseconds / 1000;
-        Within(ref value, 0, latest, 0, field);
+        var (earliest, latest) = (EarliestPlayMilliseconds, LatestUnixMilliseconds);
+        if (!inMilliseconds)
+            (earliest, latest) = (earliest / 1000, latest / 1000);
+        if (value != 0 && !(value >= earliest && value <= latest))
+            Mend(ref value, 0, field);
     }
 
     /// <summary>No more than <paramref name="longest"/> entries: those beyond are dropped.</summary>
@@ -221,6 +241,54 @@ public sealed partial class RecordDomain
         scope = outer;
     }
 
+    /// <summary>
+    /// A text that holds JSON of its own inside the record, empty for none. One longer than
+    /// <paramref name="longest"/> characters, or one that does not read as <typeparamref name="TStored"/>, goes back to
+    /// empty, which the game reads as nothing saved. What it holds is swept as a record is and brought into its domains,
+    /// and written back in its compact form when anything was brought in.
+    /// </summary>
+    public void Json<TStored>(
+        ref string value,
+        int longest,
+        Action<TStored> domains,
+        [CallerArgumentExpression(nameof(value))] string field = ""
+    )
+        where TStored : class
+    {
+        if (value.Length == 0)
+            return;
+
+        var stored = value.Length <= longest ? ReadOrNone<TStored>(value) : null;
+        if (stored is null)
+        {
+            Note(field, value.Length <= longest ? Shown(value) : $"{value.Length} characters", "\"\"");
+            value = "";
+            return;
+        }
+
+        var (before, outer) = (mended.Count, scope);
+        var name = $"{outer}{Bare(field)}";
+        SweepHeld(stored, name, false);
+        scope = $"{name}.";
+        domains(stored);
+        scope = outer;
+        if (mended.Count > before)
+            value = RecordJson.WriteCompact(stored);
+    }
+
+    private static TStored? ReadOrNone<TStored>(string text)
+        where TStored : class
+    {
+        try
+        {
+            return RecordJson.Read<TStored>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Drops the entries of a dictionary whose keys fail a test, such as those that name nothing that exists.</summary>
     public void KeepKeys<TKey, TValue>(
         Dictionary<TKey, TValue> entries,
@@ -247,6 +315,11 @@ public sealed partial class RecordDomain
         if (dropped > 0)
             Note(field, $"{dropped} unsound entries", "dropped");
     }
+
+    private static readonly long EarliestPlayMilliseconds = new DateTimeOffset(
+        RecordLimits.EarliestPlay,
+        TimeSpan.Zero
+    ).ToUnixTimeMilliseconds();
 
     private static readonly long LatestUnixMilliseconds = new DateTimeOffset(
         DateTime.MaxValue,

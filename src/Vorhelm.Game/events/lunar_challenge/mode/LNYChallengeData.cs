@@ -60,7 +60,9 @@ public sealed class LNYChallengeData() : SaveRecord<LNYChallengeData>(SaveKey.LN
     {
         domain.KeepKeys(levelStatus, IsStage);
         domain.KeepKeys(levelCount_FinishStage, IsStage);
-        domain.NotNegative(levelCount_FinishStage);
+        // Each finish adds one, so a count stays well below where the next one would overflow. A stage keeps its entry:
+        // the win screen opens only for a stage that the record names.
+        domain.Count(levelCount_FinishStage);
     }
 
     private static bool IsStage(int stage) => stage is >= 1 and <= StageCount;

@@ -47,7 +47,8 @@ public sealed class LunarShopData() : SaveRecord<LunarShopData>(SaveKey.LunarSho
             domain.UnixTime(ref state.lrd, inMilliseconds: false);
         });
         domain.UnixTime(ref eet, inMilliseconds: false);
-        domain.UnixTime(ref lct, inMilliseconds: false);
+        // Kept for the stored form, never set: it only goes back to 0 with the record.
+        domain.Within(ref lct, 0, 0);
     }
 }
 

@@ -42,7 +42,9 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
         );
         domain.Each(spilled, piece => domain.NotNegative(ref piece.number));
         domain.Within(ref ascendCoreWeeklyCap, 0, AscendCoreWeeklyCap, AscendCoreWeeklyCap);
+        // What a reward screen still owes: one reward each, so far from where adding the next would overflow.
         domain.NotNegative(owed);
+        domain.Count(owed);
     }
 
     private static void StateLoad(RecordDomain domain, List<CargoManager.CargoInfo> load, int kinds)

@@ -15,6 +15,12 @@ public sealed class QuestData() : SaveRecord<QuestData>(SaveKey.QuestData)
     public string listMissions = "";
     public List<RescueProgress> NPC_Rescue = [];
 
+    /// <summary>
+    /// The longest text of every mission's progress that is read: some twenty times what the whole line writes, about
+    /// 60 characters a mission.
+    /// </summary>
+    public const int LongestMissionList = 256 * 1024;
+
     // A marker without an object of its own reports -1, which is noted like any other.
     private static bool IsObjectId(int id) => id is >= -1 and <= RecordLimits.MostTimes;
 
@@ -24,15 +30,26 @@ public sealed class QuestData() : SaveRecord<QuestData>(SaveKey.QuestData)
         domain.Within(ref currentMissionID, 0, RecordLimits.MainMissions);
         domain.Keep(reachedObject, IsObjectId);
         domain.Keep(builtObject, IsObjectId);
-        domain.Of(mission, progress =>
+        domain.Of(mission, StateProgress);
+        // Every mission's progress, in a text of its own: one that does not read goes back to none, as an older save
+        // holds, and the mission id keeps the player's place.
+        domain.Json<Dictionary<string, Mission>>(ref listMissions, LongestMissionList, all =>
         {
-            domain.Count(ref progress.max);
-            domain.UpTo(ref progress.current, progress.max);
+            foreach (var (id, progress) in all)
+                domain.Of(progress, StateProgress, $"[{id}]");
         });
         // What has been paid, within the rescue's price: paid in full, the character is free.
         domain.Each(NPC_Rescue, rescue =>
             domain.UpTo(ref rescue.currentAmount, RecordLimits.RescuePrice(rescue.NPC_ID))
         );
+
+        // Progress stops at the mission's goal, so a count past it is none that play made, and counts as none: brought
+        // down to the goal, it would finish the mission unearned. The goal itself comes from the line at every launch.
+        void StateProgress(Mission progress)
+        {
+            domain.Count(ref progress.max);
+            domain.Between(ref progress.current, 0, progress.max, 0, 0);
+        }
     }
 }
 

@@ -28,7 +28,10 @@ public sealed class WeeklyMissionData() : SaveRecord<WeeklyMissionData>(SaveKey.
         domain.Each(missionProgresses, mission =>
             domain.UpTo(ref mission.progress, RecordLimits.WeeklyTarget(mission.id))
         );
-        domain.Keep(claimedMilestones, milestone => milestone >= 0);
+        // A milestone is claimed by its place in the table, once.
+        var milestones = RecordLimits.Rows(RecordLimits.WeeklyMilestones);
+        domain.Keep(claimedMilestones, milestone => milestone >= 0 && milestone < milestones);
+        domain.AtMost(claimedMilestones, milestones);
     }
 }
 

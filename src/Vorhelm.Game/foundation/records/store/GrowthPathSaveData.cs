@@ -21,7 +21,9 @@ public sealed class GrowthPathSaveData() : SaveRecord<GrowthPathSaveData>(SaveKe
 
     protected override void StateDomains(RecordDomain domain)
     {
-        domain.Each(claimStates, state => domain.NotNegative(ref state.level));
+        // The path's rewards lie at the hero's levels: a claim at a level that the hero never reaches claims nothing.
+        var levels = RecordLimits.Rows(RecordLimits.HeroLevels);
+        domain.Keep(claimStates, state => state.level >= 0 && state.level <= levels);
     }
 }
 
