@@ -1,9 +1,9 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>
-/// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/> and <see cref="NoticeWatch"/>
-/// four times a second on the way (so that toasts, banners and floating numbers are seen while they show, and when they
-/// outlive their screen), and on the screen it arrives at in the smallest and the largest portrait window.
+/// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/>, <see cref="NoticeWatch"/> and
+/// <see cref="CarriedNotices"/> four times a second on the way (so that toasts, banners and floating numbers are seen
+/// while they show, when they outlive their screen and when they are carried onto another), and on the screen it arrives at in the smallest and the largest portrait window.
 /// </summary>
 internal static class LintVerb
 {
@@ -27,6 +27,7 @@ internal static class LintVerb
                 screens++;
                 HashSet<string> reported = [];
                 var notices = new NoticeWatch();
+                var carried = new CarriedNotices();
                 void Report(string where, IEnumerable<LayoutLint.Finding> found)
                 {
                     foreach (var finding in found.Where(finding => reported.Add(finding.Key)))
@@ -43,6 +44,7 @@ internal static class LintVerb
                     Report(where, LayoutLint.Findings());
                     Report(where, OverflowingTexts.Findings());
                     Report(where, NoticeLint.Findings());
+                    Report(where, NoticesApart.Findings());
                     // The widget kit's samples are no screen of the game, and say what they show in English.
                     if (options.Language is { } language && language != English && section != KitSamples)
                         Report(where, UntranslatedTexts.Findings());
@@ -57,6 +59,7 @@ internal static class LintVerb
                         {
                             Look(where);
                             Report(where, notices.Look());
+                            Report(where, carried.Look());
                         });
                 };
                 outcome.Attempt(name, () =>
