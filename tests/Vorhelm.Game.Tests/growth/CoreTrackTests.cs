@@ -30,4 +30,20 @@ public sealed class CoreTrackTests : GrowthTest
         Assert.Equal((8, 7, 0), (Core.GetHpBonus(), Core.GetSkillBonusDmg(), Core.GetWeaponBonusDmg()));
         Assert.False(UIManager.Instance.CharacterUpgradePanel.notiBtnSoul.ActiveSelf);
     }
+
+    [Fact]
+    public void Core_energy_lights_the_upgrade_button_only_once_the_core_is_open()
+    {
+        var notice = UIManager.Instance.GameplayPanel.upgradeBtn.notice!;
+        Assert.False(TutorialData.Instance.isUpgradeCore);
+        Earn(10_000);
+        Assert.False(notice.ActiveSelf, "The core opens with the first dungeon won.");
+
+        Do(() => TutorialData.Instance.isUpgradeCore = true);
+        Earn(1);
+        Assert.True(notice.ActiveSelf);
+    }
+
+    private static void Earn(float energy) =>
+        Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.CoreEnergy, energy));
 }

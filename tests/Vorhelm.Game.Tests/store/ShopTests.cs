@@ -122,6 +122,26 @@ public sealed class ShopTests : GameTest
         Assert.True(dot.ActiveSelf);
     }
 
+    [Fact]
+    public void A_locked_skill_draw_lights_neither_its_tab_nor_the_shop_button()
+    {
+        Play("from early\nwait 1");
+        var ui = UIManager.Instance;
+        Assert.False(GachaSkillManager.Instance.IsUnlockFeature);
+        Assert.True(ShopCurrencyData.Instance.adsGacha > 0, "A free draw waits behind the lock.");
+        Assert.False(ui.shopNotice.Holds(ShopNoticeSource.Gacha));
+
+        // The shop opens on its offers, which leaves the lock of the skills tab out of sight.
+        Play("click Dock/Shop\nwait 0.5");
+        Assert.False(Shop.notiBtnSkillCard.ActiveSelf);
+        Assert.False(ui.shopNotice.Holds(ShopNoticeSource.Gacha));
+
+        Do(() => GachaSkillManager.Instance.IsUnlockFeature = true);
+        Play("click Shop/Header/Close\nwait 0.5\nclick Dock/Shop\nwait 0.5");
+        Assert.True(Shop.notiBtnSkillCard.ActiveSelf);
+        Assert.True(ui.shopNotice.Holds(ShopNoticeSource.Gacha));
+    }
+
     private void OpenDraws(int tickets, int gems) =>
         Play(
             $"""

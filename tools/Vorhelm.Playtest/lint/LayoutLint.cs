@@ -2,17 +2,14 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// What a player would find wrong with the layout on the screen right now: a text over another text or over a button it
-/// does not belong to, a text out of its panel, a text over a ribbon's art or off its face, a text cut by the window's
-/// edge, and a toast or banner over what lies under it. Measures the rectangles as they are laid out and drawn, texts by
-/// the extents of their glyphs.
+/// does not belong to, a text out of its panel, a text over a ribbon's art or off its face, and a toast or banner over
+/// what lies under it (a text at the window's edge is <see cref="EdgeLint"/>'s). Measures the rectangles as they are
+/// laid out and drawn, texts by the extents of their glyphs.
 /// </summary>
 internal static class LayoutLint
 {
     // Less than this across is the soft edge of an outline or a rounded corner, which no player reads as an overlap.
     private const float Slack = 6;
-
-    // Glyphs nearer the window's edge than this touch it, which reads as cut.
-    private const float EdgeRoom = 4;
 
     // A panel at least this opaque hides what is drawn before it.
     private const float Opaque = 0.9f;
@@ -46,6 +43,9 @@ internal static class LayoutLint
         /// <summary>For a text, the glyphs' rectangle before any clipping; for art with a face, where words belong on it.</summary>
         public Rect? Whole { get; init; }
 
+        /// <summary>For a text, what its glyphs paint before any clipping: their boxes with the outline around them.</summary>
+        public Rect? Painted { get; init; }
+
         /// <summary>What the scroll views and masks around it let show.</summary>
         public Rect Clip { get; init; }
 
@@ -56,14 +56,36 @@ internal static class LayoutLint
     /// <summary>One fault: <see cref="Key"/> names it without the rectangles, which move from frame to frame.</summary>
     public sealed record Finding(string Key, string Message);
 
+    /// <summary>A text that a player reads now: what its glyphs paint, outline and all, and what clips it.</summary>
+    public sealed record ReadText(string Path, string Description, Rect Painted, Rect Clip, bool InWorld);
+
+    /// <summary>The texts that the rules hold to the layout: in front of the last popup's dim, at rest and half shown.</summary>
+    public static List<ReadText> Texts() =>
+        Readable(InPlay(Survey()))
+            .Select(text => new ReadText(
+                text.Widget.Path,
+                text.Describe(),
+                text.Painted!.Value,
+                text.Clip,
+                text.InWorld
+            ))
+            .ToList();
+
+    private static List<Item> InPlay(List<Item> all)
+    {
+        var lastBackdrop = all.LastOrDefault(item => item.Kind == Kind.Backdrop)?.Order ?? -1;
+        return all.Where(item => item.Order > lastBackdrop && item.Kind != Kind.Backdrop).ToList();
+    }
+
+    // A text at less than half its strength is on its way in or out, as in a cross-fade between two tabs.
+    private static List<Item> Readable(List<Item> items) =>
+        items.Where(item => item.Kind == Kind.Text && item.Alpha >= HalfShown).ToList();
+
     public static List<Finding> Findings()
     {
-        var all = Survey();
-        var lastBackdrop = all.LastOrDefault(item => item.Kind == Kind.Backdrop)?.Order ?? -1;
-        var items = all.Where(item => item.Order > lastBackdrop && item.Kind != Kind.Backdrop).ToList();
+        var items = InPlay(Survey());
         var buttons = UiProbe.Pressables().Select(pressable => pressable.Widget).ToHashSet();
-        // A text at less than half its strength is on its way in or out, as in a cross-fade between two tabs.
-        var texts = items.Where(item => item.Kind == Kind.Text && item.Alpha >= HalfShown).ToList();
+        var texts = Readable(items);
         var covers = items.Where(item => item.Kind == Kind.Cover).ToList();
         List<Finding> findings = [];
         void Add(Item one, string relation, Item other) =>
@@ -138,14 +160,6 @@ internal static class LayoutLint
             }
         }
 
-        foreach (var text in texts.Where(text => IsCutByWindow(text.Whole!.Value, text.Clip)))
-            findings.Add(
-                new(
-                    $"{text.Widget.Path} is cut by the window",
-                    $"{text.Describe()} is cut by the window's edge, or touches it"
-                )
-            );
-
         foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
         {
             var own = notice.Widget.Parent ?? notice.Widget;
@@ -198,6 +212,7 @@ internal static class LayoutLint
                             Alpha = seen.Alpha * text.Alpha,
                             Anchor = inWorld ? RootCanvasOf(seen.Widget).Owner.Position : null,
                             Whole = text.InkRect.Transform(seen.Matrix),
+                            Painted = PaintedBy(text).Transform(seen.Matrix),
                             Clip = seen.Clip,
                         }
                     );
@@ -295,17 +310,17 @@ internal static class LayoutLint
         );
     }
 
-    /// <summary>
-    /// Whether glyphs reach past an edge of the window, or touch it, where nothing else clips them: a scroll view's edge
-    /// cuts on purpose, the window's never does.
-    /// </summary>
-    private static bool IsCutByWindow(Rect whole, Rect clip)
+    // The renderer paints a text's outline around its letters, `Outline` times the font's size wide, and paints it once
+    // more lower by this share of that width, as a drop shadow.
+    private const float ShadowDropPerOutline = 0.75f;
+
+    /// <summary>What a text's glyphs paint, in its widget's space: their boxes, the outline around them and its shadow.</summary>
+    private static Rect PaintedBy(Text text)
     {
-        var window = Screen.Rect;
-        return whole.Min.X < window.Min.X + EdgeRoom && clip.Min.X <= window.Min.X + Slack
-            || whole.Min.Y < window.Min.Y + EdgeRoom && clip.Min.Y <= window.Min.Y + Slack
-            || whole.Max.X > window.Max.X - EdgeRoom && clip.Max.X >= window.Max.X - Slack
-            || whole.Max.Y > window.Max.Y - EdgeRoom && clip.Max.Y >= window.Max.Y - Slack;
+        var ink = text.InkRect;
+        var outline = text.Outline * text.FittedFontSize;
+        var shadow = outline * ShadowDropPerOutline;
+        return Rect.Between(ink.Min - new Vector2(outline, outline + shadow), ink.Max + new Vector2(outline, outline));
     }
 
     /// <summary>The screen rectangle of the glyphs that show, by the font's own ascent and descent.</summary>

@@ -3,7 +3,9 @@ namespace Vorhelm.Playtest;
 /// <summary>
 /// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/>, <see cref="NoticeWatch"/> and
 /// <see cref="CarriedNotices"/> four times a second on the way (so that toasts, banners and floating numbers are seen
-/// while they show, when they outlive their screen and when they are carried onto another), and on the screen it arrives at in the smallest and the largest portrait window.
+/// while they show, when they outlive their screen and when they are carried onto another), and on the screen it arrives
+/// at in the smallest and the largest portrait window; and there once more in a wide window, for the texts at its edge
+/// (<see cref="EdgeLint"/>), since the HUD stretches to it.
 /// </summary>
 internal static class LintVerb
 {
@@ -11,6 +13,7 @@ internal static class LintVerb
     private const string English = "en";
     private const string KitSamples = "kit";
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920)];
+    private static readonly (int Width, int Height) Wide = (1600, 900);
 
     public static void Run(string filter, Share share, PlayOptions options, Outcome outcome)
     {
@@ -42,6 +45,7 @@ internal static class LintVerb
                     if (UiSystem.Current.Visible().IsEmpty)
                         return;
                     Report(where, LayoutLint.Findings());
+                    Report(where, EdgeLint.Findings());
                     Report(where, OverflowingTexts.Findings());
                     Report(where, NoticeLint.Findings());
                     Report(where, NoticesApart.Findings());
@@ -75,6 +79,9 @@ internal static class LintVerb
                             Report($"at {width} x {height}", WorldLabelLint.Findings());
                         });
                     }
+
+                    game.Resize(Wide.Width, Wide.Height);
+                    Runtime.Invoke(() => Report($"at {Wide.Width} x {Wide.Height}", EdgeLint.Findings()));
 
                     game.ThrowIfErrorsLogged();
                 });

@@ -4,7 +4,7 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// What the game shows in English in every language, as the README lists it: the names of heroes, places, bosses and
-/// enemies, weapons, skills, boosts, weapon ascensions and packs, as the tables, maps and missions give them; the names of other services and
+/// enemies, weapons, skills, boosts, weapon ascensions and packs, as the tables, maps and missions give them; the gems; the names of other services and
 /// common abbreviations; the start-up screen, the tester's panel and the platform's sign-in notice.
 /// </summary>
 internal static partial class StaysEnglish
@@ -25,6 +25,12 @@ internal static partial class StaysEnglish
         "PlayerID",
         "USD",
         "VIP",
+        // The gem currencies keep their names, as Vorhelmium does.
+        "Opal",
+        "Emerald",
+        "Sapphire",
+        "Ruby",
+        "Topaz",
         // Each language is offered under its own name.
         "English",
         // Names that the game's code gives: an offer, a pass, a place, a weapon, an enemy and the dungeons' bosses.

@@ -5,6 +5,10 @@ internal sealed partial class HudLayout
 {
     private const float SideX = 82;
     private const float SideSize = 104;
+
+    // The left columns' labels span the column's width, so the column keeps this far from the window's edge for their
+    // widest, such as a countdown in days, to stand clear of it, outline and all.
+    private const float LeftColumnX = 6;
     private const float DockY = 112;
     private const float DockSize = 156;
     private const float ChallengeDockGap = 100;
@@ -190,7 +194,7 @@ internal sealed partial class HudLayout
                 hud.btnPackIrsa = TimedButton("store/pack", "PackIrsa", out hud.txtPackIrsaTime)
             )
             .Gap(22)
-            .At(Align.TopLeft, 2, -566)
+            .At(Align.TopLeft, LeftColumnX, -566)
             .Named("Events");
     }
 
@@ -201,7 +205,7 @@ internal sealed partial class HudLayout
                 hud.lunarOffer = SideButton(CurrencyType.Lantern, "Lunar Offer", Tone.Red).Named("LunarOffer")
             )
             .Gap(22)
-            .At(Align.TopLeft, 2, -170)
+            .At(Align.TopLeft, LeftColumnX, -170)
             .Named("LunarRealmOffers");
 
     private ButtonPiece AdOffer()

@@ -136,9 +136,13 @@ public class CharacterUpgradePanel : UIPanel
         );
     }
 
+    /// <summary>Whether the core's button leads to it: once its lesson has reached it, after the first dungeon won.</summary>
+    public static bool IsCoreOpen =>
+        TutorialData.Instance.isUpgradeCore || TutorialManager.Instance.stepUpgradeCore == CoreButtonStep;
+
     private void OpenCore()
     {
-        if (TutorialData.Instance.isUpgradeCore || Tutorial.stepUpgradeCore == CoreButtonStep)
+        if (IsCoreOpen)
         {
             Close();
             Ui.uiSoulUpgradePanel.Open();

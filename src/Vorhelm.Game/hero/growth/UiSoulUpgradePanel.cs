@@ -85,7 +85,9 @@ public sealed partial class UiSoulUpgradePanel : UIPanel
         holderValueCore.RebuildLayout();
     }
 
-    public void CheckNoticeSoul() => Ui.GameplayPanel.upgradeBtn.ShowNotice(CanBuyNext);
+    // Core energy bought before the first dungeon is won has nothing to buy yet: the core stays shut until then.
+    public void CheckNoticeSoul() =>
+        Ui.GameplayPanel.upgradeBtn.ShowNotice(CanBuyNext && CharacterUpgradePanel.IsCoreOpen);
 
     public void OnClickUpgrade()
     {

@@ -95,11 +95,15 @@ public class LoginManager : Manager<LoginManager>
     private static void RefreshHud()
     {
         var (hud, wallet, purchases) = (Ui.GameplayPanel, CurrencyManager.Instance, IAPData.Instance);
+        // Free draws and tickets wait only once the draw is open.
         Ui.ShowShopNotice(
             ShopNoticeSource.Gacha,
-            ShopCurrencyData.Instance is { adsGacha: > 0 } or { adsGachaLimit: > 0 }
-                || wallet.Balance(CurrencyType.GachaTicket) >= 1
-                || wallet.Balance(CurrencyType.GachaTicketLimit) >= 1
+            GachaSkillManager.Instance.IsUnlockFeature
+                && (
+                    ShopCurrencyData.Instance is { adsGacha: > 0 } or { adsGachaLimit: > 0 }
+                    || wallet.Balance(CurrencyType.GachaTicket) >= 1
+                    || wallet.Balance(CurrencyType.GachaTicketLimit) >= 1
+                )
         );
         Ui.btnVorhelmPass.SetActive(purchases.isShowMonthSub && Passes.ShouldShowNewMonthlyPassIcon());
         hud.btnFirstPurchase.SetActive(!purchases.isClaimFirstPurchase && Line.MissionID >= Line.level_killSpikes);

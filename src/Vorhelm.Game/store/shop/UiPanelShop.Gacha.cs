@@ -89,7 +89,8 @@ public partial class UiPanelShop
 
     public void UpdateButtonGachaStt()
     {
-        if (btnLockGacha.ActiveInHierarchy)
+        // A locked draw has nothing to offer, also while another tab hides its lock: its dots stay dark.
+        if (btnLockGacha.ActiveInHierarchy || !Gacha.IsUnlockFeature)
             return;
 
         var isLimitActive = Gacha.IsLimitBannerActive();

@@ -152,6 +152,14 @@ internal static class RaidMenuScreens
             );
     }
 
+    // Wide enough for the longer caption at full size, so that both keep one size whether the first win's tick shows.
+    private const float RewardCaptionWidth = 210;
+
+    private static RowLayout RewardLine(Kit kit, string caption, params ReadOnlySpan<EngineObject> value) =>
+        kit.Row(kit.Label(caption).Left().Width(RewardCaptionWidth), kit.Spacer(), kit.Row(value).Gap(6).Hug())
+            .Gap(12)
+            .Width(440);
+
     private static RaidbossStageMain Main(Kit kit, RaidbossNoticePopup notice, RaidbossRewardPopup rewards)
     {
         var groups = new List<Group>();
@@ -168,19 +176,22 @@ internal static class RaidMenuScreens
             .Width(480)
             .Height(300)
             .At(Align.Left);
+        // Each reward reads on one line with what earns it.
         var right = kit.Card(
                 kit.Caption("Rewards"),
-                kit.Row(
-                        kit.Amount(CurrencyType.Crystal, "", Theme.HeadingText).As(out var firstAmount),
-                        kit.Icon("check", 56).Named("FirstClear").Inactive().As(out var firstClear)
-                    )
-                    .Gap(8)
-                    .Hug(),
-                kit.Caption("First win"),
-                kit.Amount(CurrencyType.Lotus, "", Theme.HeadingText).As(out var lotusAmount),
-                kit.Caption("Each fight")
+                RewardLine(
+                    kit,
+                    "First win",
+                    kit.Amount(CurrencyType.Crystal, "", Theme.HeadingText).As(out var firstAmount),
+                    kit.Icon("check", 44).Named("FirstClear").Inactive().As(out var firstClear)
+                ),
+                RewardLine(
+                    kit,
+                    "Each fight",
+                    kit.Amount(CurrencyType.Lotus, "", Theme.HeadingText).As(out var lotusAmount)
+                )
             )
-            .Gap(4)
+            .Gap(18)
             .Width(480)
             .Height(300)
             .At(Align.Right);
