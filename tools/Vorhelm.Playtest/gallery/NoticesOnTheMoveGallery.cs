@@ -44,6 +44,7 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 "sign-in-then-stats",
                 "relaunch\nwait 0.3\ncall UIManager.OpenCharacterUpgradePanel\nwait 0.6"
             ),
+            Exhibit.Screen("sign-in-then-shop", "relaunch\nwait 0.3\ncall UiPanelShop.Open\nwait 0.6"),
             Exhibit.Screen(
                 "sign-in-then-starter-pack",
                 "relaunch\nwait 0.3\ncall UIManager.uiPopupStarterPack.Open\nwait 0.6"
