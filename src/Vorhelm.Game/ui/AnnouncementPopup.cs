@@ -23,8 +23,11 @@ public sealed class AnnouncementPopup : Component
     public float rowHeight;
     public List<SceneObject> activeAnnouncements = [];
 
-    private readonly Queue<(string Text, float Lifetime)> waiting = [];
-    private readonly Dictionary<SceneObject, (string Text, float Lifetime, double ShownAt)> presented = [];
+    private readonly Queue<(string Text, float Lifetime, RaisedOver Over)> waiting = [];
+    private readonly Dictionary<
+        SceneObject,
+        (string Text, float Lifetime, double ShownAt, RaisedOver Over)
+    > presented = [];
     private int nextRow;
     private Vector2? home;
 
@@ -40,7 +43,9 @@ public sealed class AnnouncementPopup : Component
             return;
         }
 
-        waiting.Enqueue((input, lifetime));
+        var over = new RaisedOver();
+        over.Note();
+        waiting.Enqueue((input, lifetime, over));
         ShowWaiting();
     }
 
@@ -50,16 +55,39 @@ public sealed class AnnouncementPopup : Component
     /// </summary>
     public void ShowAnswer(string input, float lifetime) => Present(input, lifetime, answersTap: true);
 
+    /// <summary>Takes a toast away, shown or waiting, once what it tells of is over: a wait that has ended.</summary>
+    public void Withdraw(string input)
+    {
+        var left = waiting.Where(toast => toast.Text != input).ToList();
+        waiting.Clear();
+        foreach (var toast in left)
+            waiting.Enqueue(toast);
+        var going = presented.Where(shown => shown.Value.Text == input).Select(shown => shown.Key).ToList();
+        foreach (var toast in going)
+            GoForGood(toast);
+    }
+
     private void ShowWaiting()
     {
-        while (waiting.Count > 0 && SpotFor(Shown() + 1) != null)
+        while (waiting.Count > 0)
         {
-            var (input, lifetime) = waiting.Dequeue();
-            Present(input, lifetime, answersTap: false);
+            // What the toast said was said on screens that have all closed: it does not follow the player.
+            var next = waiting.Peek();
+            if (next.Over.HasLostItsScreens())
+            {
+                waiting.Dequeue();
+                continue;
+            }
+
+            // Over a screen that came up since, it shows only where it covers nothing.
+            if (SpotFor(Shown() + 1) is not { } spot || (next.Over.IsCarried() && spot.Spot.Making != null))
+                return;
+            waiting.Dequeue();
+            Present(next.Text, next.Lifetime, answersTap: false, next.Over);
         }
     }
 
-    private void Present(string input, float lifetime, bool answersTap)
+    private void Present(string input, float lifetime, bool answersTap, RaisedOver? over = null)
     {
         activeAnnouncements.RemoveAll(shown => shown == null || !shown.ActiveSelf);
         if (activeAnnouncements.Count == 0)
@@ -76,7 +104,13 @@ public sealed class AnnouncementPopup : Component
         toast.Widget.MoveAnchoredTo(Axis.Y, restingY, SlideTime);
         toast.AssignContent(input, lifetime);
         toast.answersTap = answersTap;
-        presented[toast.Owner] = (input, lifetime, Time.Total);
+        if (over == null)
+        {
+            over = new RaisedOver();
+            over.Note();
+        }
+
+        presented[toast.Owner] = (input, lifetime, Time.Total, over);
     }
 
     // Toasts keep clear of what is shown under them, a popup above all: they stand above or below it where there is room.
@@ -86,7 +120,18 @@ public sealed class AnnouncementPopup : Component
         var shown = Shown();
         if (shown == 0)
             return;
-        if (SpotFor(shown) is { } shift)
+        var spot = SpotFor(shown);
+        // A toast carried onto a screen that came up since it was raised, or after its own have closed, stands there
+        // only where it covers nothing: else it goes, for it answered what was done on the screen before.
+        if (spot is not { Spot.Making: null } && GoCarried() > 0)
+        {
+            shown = Shown();
+            if (shown == 0)
+                return;
+            spot = SpotFor(shown);
+        }
+
+        if (spot is { } shift)
         {
             shift.Spot.Hold(Owner);
             ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift.By);
@@ -102,15 +147,37 @@ public sealed class AnnouncementPopup : Component
         {
             toast.Get<AnnouncementTag>().FadeOut();
             if (presented.Remove(toast, out var given) && Remaining(given) is { } left)
-                waiting.Enqueue((given.Text, left));
+                waiting.Enqueue((given.Text, left, given.Over));
         }
 
         activeAnnouncements.RemoveAll(givingWay.Contains);
     }
 
+    private int GoCarried()
+    {
+        var carried = activeAnnouncements
+            .Where(toast =>
+                toast != null
+                && toast.ActiveSelf
+                && presented.TryGetValue(toast, out var shown)
+                && shown.Over.IsCarried()
+            )
+            .ToList();
+        foreach (var toast in carried)
+            GoForGood(toast);
+        return carried.Count;
+    }
+
+    private void GoForGood(SceneObject toast)
+    {
+        toast.Get<AnnouncementTag>().GoAway();
+        presented.Remove(toast);
+        activeAnnouncements.Remove(toast);
+    }
+
     // A toast that comes back shows for what is left of its time: it tells of a moment, and does not follow the player
     // from screen to screen.
-    private static float? Remaining((string Text, float Lifetime, double ShownAt) shown)
+    private static float? Remaining((string Text, float Lifetime, double ShownAt, RaisedOver Over) shown)
     {
         if (shown.Lifetime == UntilDisabled)
             return UntilDisabled;

@@ -26,5 +26,16 @@ public sealed class AnnouncementTag : WidgetComponent
         canvasGroup.FadeTo(0, FadeTime).OnComplete(() => SetActive(false));
     }
 
+    /// <summary>Fades out at once and quickly, as a toast does that has been carried where it no longer belongs.</summary>
+    public void GoAway()
+    {
+        canvasGroup.CancelTweens();
+        canvasGroup.Alpha = Math.Min(canvasGroup.Alpha, GoneAlpha);
+        FadeOut();
+    }
+
+    // Under half its strength a toast reads as on its way out.
+    private const float GoneAlpha = 0.45f;
+
     protected override void OnEnabled() => canvasGroup.FadeIn(FadeTime);
 }

@@ -49,7 +49,10 @@ public static class ClearSpot
         if (best is { } free && !kept.Any(list => Band(free.Y).Overlaps(list.Bounds)))
             return best;
 
+        // Of a list's two edges, the one that hides fewer of the buttons wholly in view: a row that the player sees
+        // whole, and may just have pressed, should not vanish where a row the edge already cuts could give way.
         best = null;
+        var hidesFewest = int.MaxValue;
         foreach (var list in kept.Count > 0 ? kept : lists)
         {
             var room = size.Y + Margin;
@@ -62,8 +65,11 @@ public static class ClearSpot
                     !obstacles.Any(obstacle =>
                         !obstacle.Widget.IsWithin(list.Clip.Owner) && Covers(band, obstacle.Bounds)
                     ) && !HidesLesson(band);
-                if (IsInWindow(band) && IsBetter(y) && isClear)
-                    best = new Spot(y, list.Clip, top, bottom);
+                if (!IsInWindow(band) || !isClear)
+                    continue;
+                var hides = list.WholeButtons.Count(button => Covers(band, button));
+                if (hides < hidesFewest || (hides == hidesFewest && IsBetter(y)))
+                    (best, hidesFewest) = (new Spot(y, list.Clip, top, bottom), hides);
             }
         }
 
@@ -88,7 +94,7 @@ public static class ClearSpot
 
     private readonly record struct Obstacle(SceneObject Widget, Rect Bounds);
 
-    private readonly record struct List(Clip Clip, Rect Bounds);
+    private readonly record struct List(Clip Clip, Rect Bounds, List<Rect> WholeButtons);
 
     private static (List<Obstacle> Obstacles, List<List> Lists) Survey(SceneObject own)
     {
@@ -130,7 +136,7 @@ public static class ClearSpot
                 && item.Widget.Find<Clip>() is { } clip
             )
             {
-                var list = new List(clip, item.Widget.ScreenRect.Intersect(item.Clip));
+                var list = new List(clip, item.Widget.ScreenRect.Intersect(item.Clip), []);
                 // The room that a list makes there for the notices before this one is taken.
                 var (above, below) = (clip.RoomBefore(own, true), clip.RoomBefore(own, false));
                 if (above > 0)
@@ -139,6 +145,8 @@ public static class ClearSpot
                     obstacles.Add(new Obstacle(clip.Owner, BottomOf(list.Bounds, below)));
                 lists.Add(list);
             }
+            if (lists.Count > 0 && item.Widget.Find<Button>() is not null)
+                NoteWholeButton(item, lists);
             // A button keeps the whole of its area to be pressed, also where it shows nothing.
             var isShown =
                 item.Graphic is { } graphic
@@ -151,6 +159,17 @@ public static class ClearSpot
         }
 
         return (obstacles, lists);
+    }
+
+    // A button of a list that shows whole within it, not cut by its edges.
+    private static void NoteWholeButton(VisibleWidget item, List<List> lists)
+    {
+        var whole = item.Widget.ScreenRect;
+        foreach (var list in lists)
+        {
+            if (item.Widget.IsWithin(list.Clip.Owner) && list.Bounds.Intersect(whole) == whole)
+                list.WholeButtons.Add(whole);
+        }
     }
 
     private static bool IsNotice(SceneObject widget) =>

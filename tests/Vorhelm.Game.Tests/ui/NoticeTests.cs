@@ -162,6 +162,129 @@ public sealed class NoticeTests : GameTest
         Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == "A new path has opened"));
     }
 
+    private const string MarketPack =
+        "call UiPanelShop.Open\nclick ShopTabs/Market\nwait 1\nscroll-to vorhelmium_pack_01\n"
+        + "click Grid/vorhelmium_pack_01\nclick StoreSheet/Confirm";
+
+    [Fact]
+    public void A_toast_carried_onto_another_screen_covers_nothing_of_it()
+    {
+        Game.StartFrom("late");
+        Game.Wait(3);
+        Play("call Platform.SetFault Store Refuse\n" + MarketPack + "\nwait 0.6");
+        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == IAPManager.DeclinedText));
+
+        Play("click Header/Close\nclick \"Weapons\"\nwait 0.5");
+        var weapons = Ui.SelectWeaponPanel.Owner;
+        var shown = Drawn(widget =>
+            widget.IsWithin(weapons) && (widget.Find<Text>() != null || widget.Find<Button>() != null)
+        );
+        Assert.NotEmpty(shown);
+        foreach (var toast in Drawn(widget => widget.Find<Text>()?.PlainText == IAPManager.DeclinedText))
+            Assert.All(shown, part => Assert.True(toast.Intersect(part).IsEmpty, $"{toast} over {part}"));
+        Do(() => Assert.DoesNotContain(weapons.FindAll<Clip>(), clip => clip.IsYielding));
+    }
+
+    [Fact]
+    public void A_toast_of_the_device_carried_onto_a_page_takes_no_room_from_its_list()
+    {
+        Game.StartFrom("early");
+        Game.Wait(3);
+        Do(() => NativeToast.Short("Signed in as Player"));
+        Game.Wait(0.5f);
+        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == "Signed in as Player"));
+
+        Do(Ui.OpenCharacterUpgradePanel);
+        Game.Wait(0.5f);
+        Assert.False(Ui.CharacterUpgradePanel.scrUpgrade.Owner.Find<Clip>()!.IsYielding);
+        Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == "Signed in as Player"));
+    }
+
+    [Fact]
+    public void The_notice_that_a_purchase_still_waits_goes_when_the_store_answers()
+    {
+        Game.StartFrom("late");
+        Game.Wait(3);
+        Play("call Platform.SetFault Store Hang\n" + MarketPack + "\nwait 5.6");
+        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == IAPManager.StillWaitingText));
+
+        Do(() => Platform.SetFault(Service.Store, Fault.None));
+        Game.Wait(0.6f);
+        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == "Collect"));
+        Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == IAPManager.StillWaitingText));
+    }
+
+    [Fact]
+    public void A_toast_over_a_list_gives_way_where_the_edge_cuts_a_row_rather_than_hide_a_whole_one()
+    {
+        Game.StartFrom("late");
+        Game.Wait(3);
+        Play("call UiPanelShop.Open\nclick ShopTabs/Market\nwait 1\nscroll-to Grid/Offer6\nwait 0.5");
+        List<Rect> whole = [];
+        Do(() =>
+        {
+            var list = Ui
+                .uiPanelShop.Owner.FindAll<Button>()
+                .Single(button => button.Owner.Name == "Offer6")
+                .Owner.FindInParents<ScrollView>()!
+                .Widget;
+            var view = list.ScreenRect;
+            whole.AddRange(
+                list.FindAll<Button>()
+                    .Where(button => button.Owner.ActiveInHierarchy)
+                    .Select(button => button.Widget.ScreenRect)
+                    .Where(rect => view.Intersect(rect) == rect)
+            );
+        });
+        Assert.NotEmpty(whole);
+
+        Do(() => Ui.announcementPopup.ShowAnswer(IAPManager.DeclinedText, 3));
+        Game.Wait(0.6f);
+        var toast = Assert.Single(
+            Drawn(widget => widget.Find<Image>() != null && widget.Parent?.Find<AnnouncementTag>() != null)
+        );
+        Assert.All(whole, button => Assert.True(toast.Intersect(button).IsEmpty, $"{toast} over {button}"));
+    }
+
+    [Fact]
+    public void Banners_and_toasts_that_come_at_once_are_never_drawn_over_one_another()
+    {
+        // The launch's zone banner still shows, and the level-up, the power banner and two toasts come together.
+        Game.StartFrom("early");
+        Game.Wait(3);
+        Play(
+            """
+            set PowerChangePopup.currentPower 10
+            call LevelupPopup.LevelUp
+            call PowerChangePopup.PowerChange
+            call AnnouncementPopup.ShowAnnouncement "Teleportation is disabled" 3
+            call AnnouncementPopup.ShowAnnouncement "Not enough resources to upgrade the slot" 3
+            """
+        );
+        var seen = 0;
+        for (var look = 0; look < 16; look++)
+        {
+            Game.Wait(0.25f);
+            List<(SceneObject Notice, Rect Words)> words = [];
+            Do(() =>
+            {
+                foreach (var item in UiSystem.Current.Visible())
+                {
+                    var notice = item.Widget.FindInParents<AnnouncementTag>()?.Owner
+                        ?? item.Widget.FindInParents<StandClear>()?.Owner;
+                    if (notice != null && item.Graphic is Text text && item.Alpha * text.Alpha >= 0.5f)
+                        words.Add((notice, text.InkRect.Transform(item.Matrix).Intersect(item.Clip)));
+                }
+            });
+            seen = Math.Max(seen, words.Select(word => word.Notice).Distinct().Count());
+            foreach (var one in words)
+            foreach (var other in words.Where(other => other.Notice != one.Notice))
+                Assert.True(one.Words.Intersect(other.Words).IsEmpty, $"{one} over {other}, {look} looks in");
+        }
+
+        Assert.True(seen >= 3, $"{seen} notices at once");
+    }
+
     private static List<Rect> Drawn(Func<Widget, bool> which)
     {
         List<Rect> drawn = [];

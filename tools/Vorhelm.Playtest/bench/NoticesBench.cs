@@ -2,7 +2,7 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// What a toast that keeps clear of what is open costs a frame, over full screens and over the fight, and what a toast
-/// and the power banner cost together over a full page, and the zone banner over the HUD.
+/// and the power banner cost together over a full page, a device toast over a full page, and the zone banner over the HUD.
 /// </summary>
 internal sealed class NoticesBench : IBenchmark
 {
@@ -24,6 +24,14 @@ internal sealed class NoticesBench : IBenchmark
         Runtime.Invoke(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, 500));
         new Script(game, TextWriter.Null).Play("click StatHP/Buy", "bench");
         yield return new("Upgrade Stats with a toast and the power banner, ms a frame", FrameCost.OfFrames(60).Median);
+        // A device toast over the page stands where its list makes room, and asks every frame what screens it is over.
+        Runtime.Invoke(() =>
+        {
+            ui.announcementPopup.DisableAllAnnouncements();
+            Platform.Toasts.Show(Toast, longDuration: true);
+        });
+        game.Wait(0.5f);
+        yield return new("Upgrade Stats with a device toast, ms a frame", FrameCost.OfFrames(60).Median);
         Runtime.Invoke(() =>
         {
             ui.announcementPopup.DisableAllAnnouncements();

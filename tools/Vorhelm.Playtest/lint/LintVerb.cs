@@ -1,10 +1,11 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>
-/// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/> and <see cref="NoticeWatch"/>
-/// four times a second on the way (so that toasts, banners and floating numbers are seen while they show, and when they
-/// outlive their screen), and on the screen it arrives at in the smallest and the largest portrait window; and there
-/// once more in a wide window, for the texts at its edge (<see cref="EdgeLint"/>), since the HUD stretches to it.
+/// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/>, <see cref="NoticeWatch"/> and
+/// <see cref="CarriedNotices"/> four times a second on the way (so that toasts, banners and floating numbers are seen
+/// while they show, when they outlive their screen and when they are carried onto another), and on the screen it arrives
+/// at in the smallest and the largest portrait window; and there once more in a wide window, for the texts at its edge
+/// (<see cref="EdgeLint"/>), since the HUD stretches to it.
 /// </summary>
 internal static class LintVerb
 {
@@ -29,6 +30,7 @@ internal static class LintVerb
                 screens++;
                 HashSet<string> reported = [];
                 var notices = new NoticeWatch();
+                var carried = new CarriedNotices();
                 void Report(string where, IEnumerable<LayoutLint.Finding> found)
                 {
                     foreach (var finding in found.Where(finding => reported.Add(finding.Key)))
@@ -46,6 +48,7 @@ internal static class LintVerb
                     Report(where, EdgeLint.Findings());
                     Report(where, OverflowingTexts.Findings());
                     Report(where, NoticeLint.Findings());
+                    Report(where, NoticesApart.Findings());
                     // The widget kit's samples are no screen of the game, and say what they show in English.
                     if (options.Language is { } language && language != English && section != KitSamples)
                         Report(where, UntranslatedTexts.Findings());
@@ -60,6 +63,7 @@ internal static class LintVerb
                         {
                             Look(where);
                             Report(where, notices.Look());
+                            Report(where, carried.Look());
                         });
                 };
                 outcome.Attempt(name, () =>

@@ -14,33 +14,18 @@ internal static class NoticeLint
     private const float LargestIcon = 200;
 
     // Less than this across is the soft edge of an outline or a rounded corner.
-    private const float Slack = 6;
+    internal const float Slack = 6;
 
-    public static List<LayoutLint.Finding> Findings()
+    public static List<LayoutLint.Finding> Findings() => [.. Covering().Select(covering => covering.Finding)];
+
+    /// <summary>What each notice lies over, with the notice.</summary>
+    public static List<(SceneObject Notice, LayoutLint.Finding Finding)> Covering()
     {
         var visible = UiSystem.Current.Visible();
         var window = Screen.Rect;
         var buttons = UiProbe.Pressables().Select(pressable => pressable.Widget).ToHashSet();
-        List<LayoutLint.Finding> findings = [];
-        // Each part of a notice on its own: a banner's emblem stands over its band, not over the corners beside it.
-        Dictionary<SceneObject, List<Rect>> notices = [];
-        Dictionary<SceneObject, int> firstOrder = [];
-        for (int order = 0; order < visible.Length; order++)
-        {
-            var seen = visible[order];
-            if (NoticeOf(seen.Widget) is not { } notice || !IsShown(seen) || !IsGrown(seen.Widget, notice))
-                continue;
-            // A banner's rays are light around it; its plate, ribbon, stars and words are what cover.
-            if (seen.Graphic is Image image && seen.Alpha * image.Alpha < Opaque)
-                continue;
-            var box = BoxOf(seen);
-            if (box.IsEmpty)
-                continue;
-            if (!notices.TryGetValue(notice, out var parts))
-                notices[notice] = parts = [];
-            parts.Add(box);
-            firstOrder.TryAdd(notice, order);
-        }
+        List<(SceneObject, LayoutLint.Finding)> findings = [];
+        var notices = Parts(visible, out var firstOrder);
 
         List<int> dims = [];
         for (int order = 0; order < visible.Length; order++)
@@ -96,9 +81,12 @@ internal static class NoticeLint
                     : isButton ? "the button "
                     : "";
                 findings.Add(
-                    new(
-                        $"{notice.Path} lies over {seen.Widget.Path}",
-                        $"{NameOf(notice)} {notice.Path} {LayoutLint.Show(box)} lies over {what}{seen.Widget.Path} {LayoutLint.Show(under)}"
+                    (
+                        notice,
+                        new(
+                            $"{notice.Path} lies over {seen.Widget.Path}",
+                            $"{NameOf(notice)} {notice.Path} {LayoutLint.Show(box)} lies over {what}{seen.Widget.Path} {LayoutLint.Show(under)}"
+                        )
                     )
                 );
             }
@@ -107,8 +95,39 @@ internal static class NoticeLint
         return findings;
     }
 
+    /// <summary>
+    /// Each part of each notice that shows, grown nearly to its size: a banner's emblem stands over its band, not over
+    /// the corners beside it. A banner's rays are light around it; its plate, ribbon, stars and words are what cover.
+    /// </summary>
+    public static Dictionary<SceneObject, List<Rect>> Parts(
+        ReadOnlySpan<VisibleWidget> visible,
+        out Dictionary<SceneObject, int> firstOrder
+    )
+    {
+        Dictionary<SceneObject, List<Rect>> notices = [];
+        firstOrder = [];
+        for (int order = 0; order < visible.Length; order++)
+        {
+            var seen = visible[order];
+            if (NoticeOf(seen.Widget) is not { } notice || !IsShown(seen) || !IsGrown(seen.Widget, notice))
+                continue;
+            // A banner's rays are light around it; its plate, ribbon, stars and words are what cover.
+            if (seen.Graphic is Image image && seen.Alpha * image.Alpha < Opaque)
+                continue;
+            var box = BoxOf(seen);
+            if (box.IsEmpty)
+                continue;
+            if (!notices.TryGetValue(notice, out var parts))
+                notices[notice] = parts = [];
+            parts.Add(box);
+            firstOrder.TryAdd(notice, order);
+        }
+
+        return notices;
+    }
+
     /// <summary>The toast, device toast or banner that a widget is part of.</summary>
-    private static SceneObject? NoticeOf(SceneObject widget)
+    public static SceneObject? NoticeOf(SceneObject widget)
     {
         for (var at = widget; at != null; at = at.Parent)
         {
@@ -121,7 +140,7 @@ internal static class NoticeLint
         return null;
     }
 
-    private static string NameOf(SceneObject notice) =>
+    public static string NameOf(SceneObject notice) =>
         string.Join(
             " ",
             notice

@@ -51,11 +51,13 @@ public static class ChallengeModeFeature
             .Sized(780, 330)
             .On(Align.Center, 0, 420)
             .Fading(out var fade);
-        banner.Add(new StandClear());
+        var clear = banner.Add(new StandClear());
         fade.Alpha = 0;
         fade.BlocksInput = false;
         fade.Interactable = false;
-        scene.OverlayLayer.With(kit.Layer(name, banner));
+        var layer = kit.Layer(name, banner);
+        clear.waitsIn = layer.Add(new Group { BlocksInput = false, Interactable = false });
+        scene.OverlayLayer.With(layer);
         return fade;
     }
 

@@ -42,7 +42,10 @@ public static class LastingShell
     }
 
     // Over the HUD and the screens but under the notices of a start-up that cannot go on, and standing clear of both;
-    // low, where it hides neither the hero nor the counters.
+    // low, where it hides neither the hero nor the counters, and no wider than the room between the HUD's columns, so
+    // that it keeps clear of their buttons on either side.
+    private const float UnsavedWidth = 600;
+
     private static Widget UnsavedProgress(Kit kit)
     {
         var detail = kit.Caption().Lines(2).As(out var folder);
@@ -55,7 +58,7 @@ public static class LastingShell
                 kit.Paragraph("", Theme.SmallText).As(out var reason),
                 detail
             )
-            .Width(900)
+            .Width(UnsavedWidth)
             .At(Align.Bottom, 0, 420)
             .Named("Unsaved progress")
             .Inactive();

@@ -14,9 +14,11 @@ internal static class Banners
             )
             .On(Align.Center, 0, 270)
             .Inactive();
-        banner.Add(new StandClear());
+        var clear = banner.Add(new StandClear());
         banner.Add(new GoesWithItsScreen());
-        return kit.Layer("Level-up banner", banner).Add(new LevelupPopup { levelupPrefab = banner.Owner });
+        var layer = kit.Layer("Level-up banner", banner);
+        clear.waitsIn = layer.Add(new Group());
+        return layer.Add(new LevelupPopup { levelupPrefab = banner.Owner });
     }
 
     public static PowerChangePopup PowerChange(Kit kit)
@@ -31,19 +33,20 @@ internal static class Banners
             .Sized(820, 100)
             .On(Align.Center, 0, 510)
             .Inactive();
-        banner.Add(new StandClear());
+        var clear = banner.Add(new StandClear());
         banner.Add(new GoesWithItsScreen());
-        return kit.Layer("Power banner", banner)
-            .Add(
-                new PowerChangePopup
-                {
-                    Popup = banner.Owner,
-                    IncreaseBox = gain.Owner,
-                    IncreasePowerTxt = gain.Label.Tinted(Theme.Green),
-                    DecreaseBox = loss.Owner,
-                    DecreasePowerTxt = loss.Label.Tinted(Theme.Red),
-                    CurrentPowerTxt = power,
-                }
-            );
+        var layer = kit.Layer("Power banner", banner);
+        clear.waitsIn = layer.Add(new Group());
+        return layer.Add(
+            new PowerChangePopup
+            {
+                Popup = banner.Owner,
+                IncreaseBox = gain.Owner,
+                IncreasePowerTxt = gain.Label.Tinted(Theme.Green),
+                DecreaseBox = loss.Owner,
+                DecreasePowerTxt = loss.Label.Tinted(Theme.Red),
+                CurrentPowerTxt = power,
+            }
+        );
     }
 }

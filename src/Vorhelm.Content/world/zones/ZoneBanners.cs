@@ -20,14 +20,13 @@ internal static class ZoneBanners
         scene.Ui.popupNewZone = entered;
         // The place holds the banner from its glow, once risen, to its band at rest, and is no wider than the room between
         // the HUD's columns.
-        scene.Hud(
-            new Kit()
-                .Stack(entered.Owner)
-                .Sized(Width, 520)
-                .At(Align.Top, 0, -240)
-                .Named("NewZoneBanner place")
-                .Add(new StandClear())
-        );
+        var place = new Kit()
+            .Stack(entered.Owner)
+            .Sized(Width, 520)
+            .At(Align.Top, 0, -240)
+            .Named("NewZoneBanner place");
+        place.Add(new StandClear()).waitsIn = place.Add(new Group());
+        scene.Hud(place);
         scene.Ui.panelUnlockZone = scene.Hud(Unlocked(new Kit()).Inactive());
     }
 

@@ -11,6 +11,7 @@ public sealed class ToastView : Component
     private float shownFor;
     private float length;
     private Vector2? home;
+    private readonly RaisedOver over = new();
 
     // A toast waits until there is a place where it covers nothing, and stands there while what is under it changes.
     protected override void Tick()
@@ -20,9 +21,13 @@ public sealed class ToastView : Component
         {
             message.Value = toast.Message;
             (shownFor, length) = (0, toast.Seconds);
+            over.Note();
         }
-        else if (isShowing)
-            MoveClear();
+        else if (isShowing && !MoveClear() && over.IsCarried())
+        {
+            // Carried onto a screen that came up since, where it has no room: it told of the moment before, and goes.
+            shownFor = Math.Max(shownFor, length - FadeSeconds / 2);
+        }
 
         shownFor += Time.RealDelta;
         bubble.SetActive(shownFor < length);
@@ -35,7 +40,11 @@ public sealed class ToastView : Component
         var plate = (Widget)bubble.Owner;
         home ??= plate.AnchoredPosition;
         var shift = plate.ScreenRect.Center.Y - plate.AnchoredPosition.Y + home.Value.Y;
-        if (ClearSpot.Near(shift, plate.Size, Owner) is not { } spot)
+        // Over a screen that came up since it showed, it stands only where it covers nothing of it.
+        if (
+            ClearSpot.Near(shift, plate.Size, Owner) is not { } spot
+            || (spot.Making != null && shownFor < length && over.IsCarried())
+        )
             return false;
         spot.Hold(Owner);
         plate.AnchoredPosition = home.Value + new Vector2(0, spot.Y - shift);

@@ -86,7 +86,7 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     public void ProcessPurchase(Purchase purchase)
     {
-        waiting.Remove(GetBaseProductIdForReward(purchase.ProductId));
+        EndWait(purchase.ProductId);
         if (isRestorePurchase)
             Log.Info("MarloGameStudioPurchase Restore Purchase Complete - Product: " + purchase.ProductId);
         else
@@ -101,7 +101,7 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
-        waiting.Remove(GetBaseProductIdForReward(productId));
+        EndWait(productId);
         TellPlayer(
             reason switch
             {
@@ -117,7 +117,7 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     public void OnPurchaseFailed(string productId, PurchaseFailureDescription description)
     {
-        waiting.Remove(GetBaseProductIdForReward(productId));
+        EndWait(productId);
         TellPlayer(FailedText);
         Log.Info(
             $"Purchase failed - Product: '{productId}', Purchase failure reason: {description.Reason},"
@@ -173,6 +173,16 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
     }
 
     private const float NoticeSeconds = 3;
+
+    // The notice that a purchase still waits goes once no purchase that it told of waits any more.
+    private void EndWait(string productId)
+    {
+        if (waiting.Remove(GetBaseProductIdForReward(productId), out var since) && double.IsNaN(since))
+        {
+            if (!waiting.Values.Any(double.IsNaN))
+                UIManager.Present?.announcementPopup.Withdraw(StillWaitingText);
+        }
+    }
 
     // Once for each purchase: it stays waiting, and arrives when the store answers, or at the next launch.
     private void TellOfLongWaits()

@@ -1,0 +1,87 @@
+namespace Vorhelm.Playtest;
+
+/// <summary>
+/// Notices as the player goes on to another screen: the answer of a purchase after its screen has closed, the launch's
+/// sign-in toast under a screen opened at once, a notice about a wait that has ended, two banners at once, and the
+/// notice that progress is not being saved over the HUD.
+/// </summary>
+internal sealed class NoticesOnTheMoveGallery : IGallery
+{
+    private const string Declined = "call Platform.SetFault Store Refuse\n";
+    private const string MarketPack =
+        "call UiPanelShop.Open\nclick ShopTabs/Market\nwait 1\nscroll-to vorhelmium_pack_01\n"
+        + "click Grid/vorhelmium_pack_01\nclick StoreSheet/Confirm\n";
+    private const string IntoChallenge = "call LunarEnergyManager.Instance.GoToChallengeMode\nwait 8\n";
+
+    public IEnumerable<Exhibit> Exhibits =>
+        [
+            Exhibit.Screen(
+                "declined-then-weapons",
+                Declined + MarketPack + "wait 0.6\nclick Header/Close\nclick \"Weapons\"\nwait 0.5",
+                "late"
+            ),
+            Exhibit.Screen(
+                "declined-then-realm",
+                "click Frame/Close\ncall UiPanelPackLunar.Open\nwait 1.5\n"
+                    + Declined
+                    + "click lunar_pack_4/Buy\nclick StoreSheet/Confirm\nwait 0.5\ncall UiPanelPackLunar.Close\nwait 0.5",
+                "events"
+            ),
+            Exhibit.Screen("declined-on-market", Declined + MarketPack + "wait 0.6", "late"),
+            Exhibit.Screen(
+                "waited-then-rewards",
+                "call Platform.SetFault Store Hang\n"
+                    + MarketPack
+                    + "wait 5.6\ncall Platform.SetFault Store None\nwait 1",
+                "late"
+            ),
+            Exhibit.Screen(
+                "declined-on-zone-banner",
+                "relaunch\n" + Declined + "call IAPManager.Buy \"zoduve_deal_1\"\nclick StoreSheet/Confirm\nwait 1",
+                "late"
+            ),
+            Exhibit.Screen(
+                "sign-in-then-stats",
+                "relaunch\nwait 0.3\ncall UIManager.OpenCharacterUpgradePanel\nwait 0.6"
+            ),
+            Exhibit.Screen("sign-in-then-shop", "relaunch\nwait 0.3\ncall UiPanelShop.Open\nwait 0.6"),
+            Exhibit.Screen(
+                "sign-in-then-starter-pack",
+                "relaunch\nwait 0.3\ncall UIManager.uiPopupStarterPack.Open\nwait 0.6"
+            ),
+            Exhibit.Screen(
+                "gate-and-level-up",
+                IntoChallenge
+                    + "call LNYBanner.Flash LNYChallengeManager.gate\ncall UIManager.LevelupPopup.LevelUp\nwait 0.5",
+                "late"
+            ),
+            Exhibit.Screen(
+                "level-up-and-gate",
+                IntoChallenge
+                    + "call UIManager.LevelupPopup.LevelUp\nwait 0.3\ncall LNYBanner.Flash LNYChallengeManager.gate",
+                "late"
+            ),
+            UnsavedOverTheHud("unsaved-on-hud"),
+        ];
+
+    // The disk refuses every save while the HUD shows, as a full disk does.
+    private static Exhibit UnsavedOverTheHud(string name) => new(name, game =>
+        {
+            game.StartFrom("late");
+            try
+            {
+                Disk.Current = new FullDisk();
+                new Script(game, Console.Out).Play("wait 3\ncall CurrencyManager.AddCurrency Coin 5\nwait 2", name);
+            }
+            finally
+            {
+                Disk.Current = null!;
+            }
+        }) { ShowsScreens = true };
+
+    private sealed class FullDisk : Disk
+    {
+        public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush) =>
+            throw new IOException("No space left on device", 28);
+    }
+}
