@@ -67,6 +67,12 @@ public sealed partial class Playthrough
         if (shortOfIt)
             return;
 
+        // What the circle opened goes by the name on its signs.
+        if (!CanReachStick && !ScreenTexts().Exists(text => Names(text, place)))
+            throw new PlaytestException(
+                $"The circle of {place} opened a screen that does not say \"{place}\".{DescribeScreen()}"
+            );
+
         // The hero stands where it stopped on the circle while its screen is open, and after.
         CloseWhatOpened(place);
         UiSystem.Current.Visible();
@@ -78,6 +84,25 @@ public sealed partial class Playthrough
                 $"Where the hero stops on the circle of {place}, the sign \"{SignText(faint)}\" {LayoutLint.Show(given.Box)} lies "
                     + $"faint over it {LayoutLint.Show(given.Hero)}, at {ValuePath.Format(Hero.Position)}."
             );
+    }
+
+    private static bool Names(string text, string place) =>
+        text.Contains(place, StringComparison.OrdinalIgnoreCase)
+        || text.Contains(Text.Translate(place), StringComparison.CurrentCultureIgnoreCase);
+
+    /// <summary>The texts shown on the screen, leaving out the labels that stand in the world.</summary>
+    private static List<string> ScreenTexts() =>
+        [.. UiProbe.Texts().Where(text => !StandsInWorld(text.Text.Owner)).Select(text => text.Shown)];
+
+    private static bool StandsInWorld(SceneObject? part)
+    {
+        for (; part != null; part = part.Parent)
+        {
+            if (part.Find<Canvas>() is { InWorld: true })
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsSign(SceneObject part) => part.Find<WayMark>() != null;
