@@ -22,6 +22,7 @@ public sealed partial class Playthrough
         HashSet<(string From, string To)> walked = [];
         List<string> ways = [];
         LearnPlaces(places);
+        ExpectNoSignOverHero("where the hero arrives");
         if (places.Count == 0)
             throw new PlaytestException(
                 $"No sign is in view from {ValuePath.Format(Hero.Position)}.{DescribeScreen()}"
@@ -75,14 +76,19 @@ public sealed partial class Playthrough
 
         // The hero stands where it stopped on the circle while its screen is open, and after.
         CloseWhatOpened(place);
+        ExpectNoSignOverHero($"where the hero stops on the circle of {place}");
+    }
+
+    private void ExpectNoSignOverHero(string where)
+    {
         UiSystem.Current.Visible();
         if (
             UiSystem.Current.LabelsGivenWay.FirstOrDefault(label => label.Label.Owner.Subtree().Any(IsSign)) is
             { Label: { } faint } given
         )
             throw new PlaytestException(
-                $"Where the hero stops on the circle of {place}, the sign \"{SignText(faint)}\" {LayoutLint.Show(given.Box)} lies "
-                    + $"faint over it {LayoutLint.Show(given.Hero)}, at {ValuePath.Format(Hero.Position)}."
+                $"At {ValuePath.Format(Hero.Position)}, {where}, the sign \"{SignText(faint)}\" {LayoutLint.Show(given.Box)} lies "
+                    + $"faint over it {LayoutLint.Show(given.Hero)}."
             );
     }
 

@@ -155,7 +155,7 @@ public static class LunarRealmMap
     private static string LeaveBy(DataNode button) =>
         button.Text switch
         {
-            "Exit" => "Leave by the Exit button",
+            "Exit" => "Leave: Exit button",
             _ => throw button.Error($"no sign tells of leaving by the button \"{button.Text}\""),
         };
 
