@@ -7,21 +7,26 @@ public sealed partial class Playthrough
     private const float Stride = 4;
     private const float ReadingDistance = 2.5f;
     private const float FaintestSign = 0.05f;
+    private const float ShortOfACircle = 1;
+    private const float ReadingRange = 7;
+    private const float DownTheWay = 0.75f;
 
     /// <summary>
     /// Walks to the circle of a place by its signs alone: to the sign over the place once one is in view, else into a
     /// door whose sign names it, else along the arrow of a signpost that names it, a stride at a time, until a sign
-    /// further on comes into view. A sign that the
-    /// window cuts, that is hidden under the HUD or that lies outside the view is not read.
+    /// further on comes into view: ahead, down the way, and not one passed or one of another way. A sign that the
+    /// window cuts, that is hidden under the HUD or that lies outside the view is not read. With
+    /// <paramref name="shortOfIt"/> the hero stops a step short of the place's circle once the sign over it is in view,
+    /// for a circle that takes the hero elsewhere.
     /// </summary>
-    public void FollowSigns(string place)
+    public void FollowSigns(string place, bool shortOfIt = false)
     {
         HashSet<WayMark> followed = [];
         (Vector3 From, Vector3 Toward, float Along)? way = null;
         for (var leg = 0; leg < MostLegs; leg++)
         {
             // A zone that opens its screen at a touch may have been walked into on the way.
-            if (IsInCircleOf(place))
+            if (!shortOfIt && IsInCircleOf(place))
             {
                 Wait(1);
                 return;
@@ -29,12 +34,21 @@ public sealed partial class Playthrough
 
             var seen = SignsInView()
                 .Where(mark => mark.place.Contains(place, StringComparison.Ordinal) && !followed.Contains(mark))
+                .Where(mark => mark.IsHere || way is not { } on || IsFurtherOn(mark, on.From, on.Toward))
                 .OrderBy(mark => (mark.Owner.Position - Hero.Position).Flat.Length())
                 .ToList();
             if (seen.Find(mark => mark.IsHere) is { } sign)
             {
                 var circle = sign.Owner.FindInParents<SphereCollider>()
                     ?? throw new PlaytestException($"The sign \"{sign.place}\" stands over no circle.");
+                if (shortOfIt)
+                {
+                    WalkOn(circle.Owner.Position, circle.Radius + HeroBody + ShortOfACircle);
+                    ReleaseStick();
+                    Wait(0.5f);
+                    return;
+                }
+
                 // A player stops once well on the circle, as its screen may open before the middle.
                 WalkOn(circle.Owner.Position, MathF.Max(ArrivalDistance, circle.Radius - 0.5f));
                 Wait(1);
@@ -52,8 +66,9 @@ public sealed partial class Playthrough
             if (seen.FirstOrDefault() is { } post)
             {
                 followed.Add(post);
-                var foot = post.Owner.FindInParents<Canvas>()?.Owner.Parent ?? post.Owner;
-                WalkOn(foot.Position, ReadingDistance);
+                var foot = Foot(post);
+                // A sign in view is read from where the hero stands, unless it is far off.
+                WalkOn(foot.Position, ReadingRange);
                 way = (foot.Position, post.toward, 0);
                 continue;
             }
@@ -79,6 +94,21 @@ public sealed partial class Playthrough
             $"The signs of {place} have led the hero round to {ValuePath.Format(Hero.Position)}."
         );
     }
+
+    // Ahead of the hero and down the way, within a few tens of degrees of its arrow: a sign off to one side stands on
+    // another way, or beside the sign being followed.
+    private bool IsFurtherOn(WayMark mark, Vector3 from, Vector3 toward)
+    {
+        var foot = Foot(mark).Position;
+        var down = (foot - from).Flat;
+        return Vector3.Dot((foot - Hero.Position).Flat, toward) > -ReadingDistance
+            && Vector3.Dot(down, toward) >= DownTheWay * down.Length();
+    }
+
+    private static SceneObject Foot(WayMark mark) =>
+        mark.isDoor
+            ? mark.Owner.FindInParents<SphereCollider>()?.Owner ?? mark.Owner
+            : mark.Owner.FindInParents<Canvas>()?.Owner.Parent ?? mark.Owner;
 
     /// <summary>Walks into a door until it has taken the hero somewhere else.</summary>
     private void StepThrough(WayMark door)

@@ -24,6 +24,9 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
     /// </summary>
     public IReadOnlyList<LabelLeftOut> LabelsLeftOut => walk.LeftOut;
 
+    /// <summary>The labels placed in the world that the last <see cref="Visible"/> drew faint over the hero.</summary>
+    public IReadOnlyList<LabelGivenWay> LabelsGivenWay => walk.Faded;
+
     /// <summary>The frontmost widget that stops the pointer at a screen point.</summary>
     public Widget? WidgetAt(Vector2 point) => WidgetAt(Visible(), point);
 

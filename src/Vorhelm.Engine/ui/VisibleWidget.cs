@@ -29,3 +29,6 @@ public readonly record struct VisibleWidget(
 
 /// <summary>A label placed in the world that was not drawn, for it would have covered, or lain under, one nearer.</summary>
 public readonly record struct LabelLeftOut(Canvas Label, Rect Box, Canvas Over, Rect OverBox);
+
+/// <summary>A label placed in the world that was drawn faint, for it lay over the hero's body on the screen.</summary>
+public readonly record struct LabelGivenWay(Canvas Label, Rect Box, Rect Hero);

@@ -28,6 +28,11 @@ internal sealed class WidgetWalk
 
     /// <summary>The labels placed in the world that the last walk left out, though they stood wholly in the window.</summary>
     public IReadOnlyList<LabelLeftOut> LeftOut => leftOut;
+
+    /// <summary>The labels placed in the world that the last walk drew faint, for they lay over the hero.</summary>
+    public IReadOnlyList<LabelGivenWay> Faded => givenWay;
+
+    private readonly List<LabelGivenWay> givenWay = [];
     private Rect window;
     private Rect? seenThrough;
 
@@ -57,6 +62,7 @@ internal sealed class WidgetWalk
 
         KeepLabelsApart();
         ordered.Clear();
+        givenWay.Clear();
         for (int i = 0; i < sheets.Count; i++)
         {
             if (drawn[i])
@@ -97,6 +103,7 @@ internal sealed class WidgetWalk
     {
         if (sheet.GivesWay && seenThrough is { } body && Extent(sheet) is { } extent && extent.Overlaps(body))
         {
+            givenWay.Add(new(sheet.Canvas, extent, body));
             foreach (var item in sheet.Widgets)
                 ordered.Add(item with { Alpha = item.Alpha * GivenWay });
         }
@@ -254,7 +261,7 @@ internal sealed class WidgetWalk
     private Sheet OpenSheet(Canvas canvas, bool onScreen, float nearness, bool givesWay = false, Canvas? apart = null)
     {
         var key = (onScreen, (int)canvas.SortingLayer, canvas.SortingOrder, nearness, sheets.Count);
-        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : [], givesWay, apart));
+        sheets.Add(new Sheet(key, spareLists.TryPop(out var list) ? list : [], givesWay, apart, canvas));
         return sheets[^1];
     }
 
@@ -330,7 +337,8 @@ internal sealed class WidgetWalk
         (bool OnScreen, int Layer, int Order, float Nearness, int Sequence) Key,
         List<VisibleWidget> Widgets,
         bool GivesWay,
-        Canvas? Apart
+        Canvas? Apart,
+        Canvas Canvas
     );
 
     private record struct Inherited(

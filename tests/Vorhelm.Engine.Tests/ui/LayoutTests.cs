@@ -172,7 +172,7 @@ public class LayoutTests : UiTest
     [InlineData(0, true, 0.3f)]
     [InlineData(0, false, 1)]
     [InlineData(6, true, 1)]
-    public void A_sign_that_gives_way_is_faint_where_it_lies_over_the_body_seen_through_others(
+    public void A_sign_that_gives_way_is_faint_where_it_lies_over_the_body_seen_through_others_and_is_told_of(
         float bodyX,
         bool givesWay,
         float alpha
@@ -186,6 +186,7 @@ public class LayoutTests : UiTest
 
         var drawn = UiSystem.Current.Visible().ToArray().Single(item => item.Widget == sign);
         Assert.Equal(alpha, drawn.Alpha, 0.01f);
+        Assert.Equal(alpha < 1, UiSystem.Current.LabelsGivenWay.Any(label => label.Label == sign.Get<Canvas>()));
     }
 
     [Fact]

@@ -37,6 +37,11 @@ internal sealed class ChallengeBench : IBenchmark
             yield break;
 
         Switch(game, LunarEnergyManager.Instance.GoToChallengeMode, InHub);
+        // The hub's market with its signposts, as the hero comes up to the shop's circle.
+        game.Teleport("-574,2402");
+        game.Wait(1);
+        foreach (var figure in EventsBench.OnScreen(game, window, "hubMarket"))
+            yield return figure;
         var (stage, crowd) = BusiestStage(LNYChallengeManager.Present!);
         Console.WriteLine($"stage {stage} is the busiest, with {crowd} enemies at its boss");
         Runtime.Invoke(() => StartStage(LNYChallengeManager.Present!, stage));

@@ -63,6 +63,11 @@ internal sealed class EventsBench : IBenchmark
             foreach (var figure in OnScreen(game, window, "realm"))
                 yield return figure;
 
+            // A court with its signposts, as the hero comes up to its circle.
+            Play(game, "teleport -915,-879\nwait 1", "realmCourt");
+            foreach (var figure in OnScreen(game, window, "realmCourt"))
+                yield return figure;
+
             var boss = RaidBossGallery.FightUntil<IrsaBoss_FinalWind>(game, RaidBossGallery.LastDifficulty);
             game.WaitUntil(() => boss.clones.All(clone => clone is { ActiveSelf: true }), 20);
             // The long wait for her last skill would otherwise run the clock out while the frames are measured.

@@ -135,6 +135,10 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("follow-signs", [var place]):
                 game.FollowSigns(place.Text);
                 break;
+            case ("walk-signed-ways", var last):
+                foreach (var way in game.WalkSignedWays([.. last.Select(place => place.Text)]))
+                    output.WriteLine($"by the signs: {way}");
+                break;
             case ("click", [var target]):
                 game.Click(target);
                 break;

@@ -36,7 +36,7 @@ internal static class ChallengeStageScreens
             out var closers
         );
         var page = kit.Page(
-            "Lunar Challenge",
+            "Stage Select",
             kit.CardRow(energy, kit.Spacer(), countdown),
             status,
             kit.Scroll(rows).Tall().As(out var scroll),

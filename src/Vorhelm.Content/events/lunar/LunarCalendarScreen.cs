@@ -20,7 +20,7 @@ internal static class LunarCalendarScreen
         List<UiItemLunarLogin> cells = [.. Enumerable.Range(1, Days).Select(day => Cell(kit, day))];
         var pages = cells.Chunk(DaysPerPage).Select((week, index) => Page(kit, week, index));
         var popup = kit.Popup(
-            "Lunar Calendar",
+            "Login Calendar",
             kit.Countdown(width: 320).As(out var countdown),
             kit.Label("Log in each day of the festival for a gift!").Tinted(Theme.Muted),
             kit.Pager(pages, PageHeight).As(out var pager),

@@ -121,10 +121,17 @@ public static class LunarRealmMap
 
     /// <summary>
     /// A signpost: one line for each of its "ways", a place's name with an arrow that points to the thing or the area
-    /// that the way goes on to, as the camera shows the ground.
+    /// that the way goes on to, as the camera shows the ground. Where the way out is a button, "leaveBy" names the
+    /// button, and a last line without an arrow says so.
     /// </summary>
     public static SceneObject WaySign(Kit kit, Placement thing)
     {
+        var leave = thing.Find("leaveBy") is { } button
+            ? kit.Row(kit.Icon("exit", ArrowSize), kit.Label(LeaveBy(button), Theme.ButtonText).Hug())
+                .Gap(8)
+                .Hug()
+                .Named("LeaveBy")
+            : null;
         var lines = thing["ways"]
             .Items.Select(way =>
             {
@@ -136,12 +143,21 @@ public static class LunarRealmMap
                 line.Owner.Add(new WayMark { place = place, toward = new Vector3(toward.X, 0, toward.Y) });
                 return (EngineObject)line.Owner;
             })
+            .Concat(leave is null ? [] : [leave.Owner])
             .ToArray();
         var plate = kit.Plate(lines).Gap(2).Hug();
         var board = Fixtures.Sign("Sign", WaySignHeight, plate.Scaled(WaySignScale).Owner);
         board.Get<Canvas>().GivesWayToSeenThrough = true;
         return LunarRealmProps.WayPost().With(board);
     }
+
+    // The buttons that a sign may send the hero to for the way out.
+    private static string LeaveBy(DataNode button) =>
+        button.Text switch
+        {
+            "Exit" => "Leave: Exit button",
+            _ => throw button.Error($"no sign tells of leaving by the button \"{button.Text}\""),
+        };
 
     private static Vector2 NextSpot(Placement thing, string next) =>
         thing.Map.Things.Find(other => other.Name == next)?.Spot
@@ -158,7 +174,7 @@ public static class LunarRealmMap
         new()
         {
             [TriggerOpenEventUI.EventType.raidboss] = ("Raid Boss", "swords", "key"),
-            [TriggerOpenEventUI.EventType.shop] = ("Lunar Shop", CurrencyType.Lantern, null),
+            [TriggerOpenEventUI.EventType.shop] = ("Lunar Event Shop", CurrencyType.Lantern, null),
             [TriggerOpenEventUI.EventType.login] = ("Login Calendar", "calendar", null),
             [TriggerOpenEventUI.EventType.LNY] = ("Lunar Challenge", "moon", CurrencyType.Energy),
         };
