@@ -74,6 +74,35 @@ public sealed partial class Playthrough : IDisposable
             WakeUp();
     }
 
+    /// <summary>
+    /// Quits in order and launches again, and fails when the launch changed a value that the records would save: a
+    /// launch reads what play made and must give it back as it was. A day that turns in between brings its own changes,
+    /// and is let be.
+    /// </summary>
+    public void RelaunchKeepingSaves()
+    {
+        if (!IsLaunched)
+        {
+            Launch();
+            return;
+        }
+
+        Runtime.SetFocus(false);
+        var (before, day) = (SavedValues.InRecords(), ServerDay);
+        Launch();
+        if (ServerDay != day)
+            return;
+
+        var changes = before.ChangesIn(SavedValues.InRecords());
+        if (changes.Count > 0)
+            throw new PlaytestException(
+                $"The launch changed {changes.Count} saved values:\n  {string.Join("\n  ", changes.Take(20))}"
+            );
+    }
+
+    // The game counts its days by the servers' clock, which a device's setting cannot move.
+    private static DateTime ServerDay => Clock.World.GetUtcNow().UtcDateTime.Date;
+
     /// <summary>Writes a prepared save and starts the game on it.</summary>
     public void StartFrom(string stage)
     {
