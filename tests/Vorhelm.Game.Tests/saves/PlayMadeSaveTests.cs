@@ -1,0 +1,64 @@
+namespace Vorhelm.Game.Tests;
+
+/// <summary>A launch reads what play made and gives it back as it was.</summary>
+public sealed class PlayMadeSaveTests : GameTest
+{
+    [Theory]
+    [InlineData("late")]
+    [InlineData("events")]
+    public void A_prepared_save_relaunches_with_every_saved_value_as_it_stood(string stage)
+    {
+        Play($"from {stage}\nwait 1");
+
+        Game.RelaunchKeepingSaves();
+        Game.Wait(1);
+        Game.RelaunchKeepingSaves();
+    }
+
+    [Fact]
+    public void A_launch_that_changes_a_saved_value_is_told_with_the_value()
+    {
+        Play("from late\nwait 1");
+        // Beyond every roll: the launch brings it back into its rarity's.
+        Do(() =>
+        {
+            WeaponData.Instance.weapons[0].power = 5000;
+            WeaponData.Instance.Save();
+        });
+
+        var told = Assert.Throws<PlaytestException>(Game.RelaunchKeepingSaves);
+
+        Assert.Contains("WeaponData.weapons[0].power 5000 -> ", told.Message);
+    }
+
+    // The loadout gives a weapon its slot's multiplier as it starts; the ascension's start-up, which runs later, must
+    // leave it, or the strongest power and a save during the launch count the weapon without its slot.
+    [Fact]
+    public void Weapons_in_slots_keep_their_slots_multiplier_through_a_launch()
+    {
+        Play("from late\nwait 1");
+        Assert.Contains(Equipped(), weapon => WeaponAscendData.Instance.HasProgress(weapon.uniqueId));
+        Assert.Contains(Equipped(), weapon => SlotMultiplier(weapon) > 1.5f);
+
+        foreach (var launch in new[] { "first", "second" })
+        {
+            Assert.All(Equipped(), weapon =>
+                Assert.Equal(SlotMultiplier(weapon), weapon.externalPowerMultiplier, 1e-3f)
+            );
+            var strongest = WeaponManager.Instance.GetStrongestPower();
+            Do(() => WeaponManager.Instance.UpdateUI());
+            Assert.True(
+                strongest == WeaponManager.Instance.GetStrongestPower(),
+                $"The {launch} launch's strongest power"
+            );
+
+            Do(() => WeaponData.Instance.Save());
+            Play("relaunch\nwait 1");
+        }
+    }
+
+    private static List<Weapon> Equipped() => WeaponData.Instance.weapons.FindAll(weapon => weapon.IsEquipped);
+
+    private static float SlotMultiplier(Weapon weapon) =>
+        SlotUpgradeManager.Instance.GetPowerMultiplier(SlotWeaponData.Instance.slotsWeapon[weapon.slotID].level);
+}
