@@ -88,9 +88,9 @@ public sealed partial class Playthrough : IDisposable
         }
 
         Runtime.SetFocus(false);
-        var (before, day) = (SavedValues.InRecords(), ServerDay);
+        var (before, day, placesGem) = (SavedValues.InRecords(), ServerDay, PlacesGem());
         Launch();
-        if (ServerDay != day)
+        if (ServerDay != day || placesGem)
             return;
 
         var changes = before.ChangesIn(SavedValues.InRecords());
@@ -99,6 +99,13 @@ public sealed partial class Playthrough : IDisposable
                 $"The launch changed {changes.Count} saved values:\n  {string.Join("\n  ", changes.Take(20))}"
             );
     }
+
+    // The start-up places the gem of every beaten boss on its altar, with what placing it opens, so that no gem is lost
+    // between two launches: a launch after a boss's fall and before its gem reaches the altar changes that by design.
+    private static bool PlacesGem() =>
+        ContentIds
+            .Gems.Index()
+            .Any(gem => BossesData.Instance.WasKilled(gem.Item.Boss) && !BossesGemData.Instance.IsPlaced(gem.Index));
 
     // The game counts its days by the servers' clock, which a device's setting cannot move.
     private static DateTime ServerDay => Clock.World.GetUtcNow().UtcDateTime.Date;

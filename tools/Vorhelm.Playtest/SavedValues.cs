@@ -19,7 +19,23 @@ internal sealed class SavedValues
         (SaveKey.GameData, "lastin_time", Leeway.Any, "the moment of this launch"),
         (SaveKey.GameData, "lastout_time", Leeway.Any, "the moment that the game last lost focus"),
         (SaveKey.CharacterStatData, "hp", Leeway.Any, "every launch sets the hero at full health"),
-        (SaveKey.BossesData, "respawnTime", Leeway.RunsDown, "a fallen boss's wait counts the time away"),
+        // The forge rolls bonus stats to three decimals and the weapon record keeps two: the power in a slot, worked out
+        // again from them at the launch, can come out one apart.
+        (
+            SaveKey.WeaponData,
+            "finalPower",
+            Leeway.One,
+            "a slot's power worked out from bonuses kept with two decimals"
+        ),
+        // The countdowns of the world, which count the time that the game was away as well.
+        (SaveKey.BossesData, "respawnTime", Leeway.RunsDown, "a fallen boss's wait for its return"),
+        (SaveKey.EnrageData, "timeLeft", Leeway.RunsDown, "the wait for the next enrage"),
+        (SaveKey.SpecialEnemyData, "timeLeft", Leeway.RunsDown, "the wait for the next special enemy"),
+        (SaveKey.CourierData, "timeLeft", Leeway.RunsDown, "the hired courier's time"),
+        (SaveKey.BaseData, "timeLeft", Leeway.RunsDown, "a camp's time"),
+        (SaveKey.BaseData, "cdTime", Leeway.RunsDown, "a camp's wait before it can be set again"),
+        (SaveKey.MimicData, "timeLeft", Leeway.RunsDown, "a mimic chest's lock"),
+        (SaveKey.SettingData, "timeLeft", Leeway.RunsDown, "the wait before the unstuck button works again"),
     ];
 
     /// <summary>How far a value may move over a launch.</summary>
@@ -30,6 +46,9 @@ internal sealed class SavedValues
 
         /// <summary>A countdown, which runs down by the seconds that passed and never up.</summary>
         RunsDown,
+
+        /// <summary>A whole number worked out again, which may come out one apart.</summary>
+        One,
     }
 
     private readonly Dictionary<string, string> values = [];
@@ -92,8 +111,9 @@ internal sealed class SavedValues
                 continue;
             if (leeway == Leeway.Any)
                 return true;
-            if (Number(before) is { } was && Number(after) is { } now)
-                return now <= was && was - now <= seconds + 1;
+            if (Number(before) is not { } was || Number(after) is not { } now)
+                return false;
+            return leeway == Leeway.One ? Math.Abs(now - was) <= 1 : now <= was && was - now <= seconds + 1;
         }
         return false;
     }
