@@ -19,14 +19,6 @@ internal sealed class SavedValues
         (SaveKey.GameData, "lastin_time", Leeway.Any, "the moment of this launch"),
         (SaveKey.GameData, "lastout_time", Leeway.Any, "the moment that the game last lost focus"),
         (SaveKey.CharacterStatData, "hp", Leeway.Any, "every launch sets the hero at full health"),
-        // The forge rolls bonus stats to three decimals and the weapon record keeps two: the power in a slot, worked out
-        // again from them at the launch, can come out one apart.
-        (
-            SaveKey.WeaponData,
-            "finalPower",
-            Leeway.One,
-            "a slot's power worked out from bonuses kept with two decimals"
-        ),
         // The countdowns of the world, which count the time that the game was away as well.
         (SaveKey.BossesData, "respawnTime", Leeway.RunsDown, "a fallen boss's wait for its return"),
         (SaveKey.EnrageData, "timeLeft", Leeway.RunsDown, "the wait for the next enrage"),
@@ -46,9 +38,6 @@ internal sealed class SavedValues
 
         /// <summary>A countdown, which runs down by the seconds that passed and never up.</summary>
         RunsDown,
-
-        /// <summary>A whole number worked out again, which may come out one apart.</summary>
-        One,
     }
 
     private readonly Dictionary<string, string> values = [];
@@ -113,10 +102,13 @@ internal sealed class SavedValues
                 return true;
             if (Number(before) is not { } was || Number(after) is not { } now)
                 return false;
-            return leeway == Leeway.One ? Math.Abs(now - was) <= 1 : now <= was && was - now <= seconds + 1;
+            return now <= was && was - now <= seconds + CountdownSlack;
         }
         return false;
     }
+
+    // The time away is counted from moments that the records keep to the second, and over the launch's own frames.
+    private const double CountdownSlack = 5;
 
     private static double? Number(string text) =>
         double.TryParse(

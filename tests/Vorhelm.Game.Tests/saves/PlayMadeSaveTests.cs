@@ -57,6 +57,30 @@ public sealed class PlayMadeSaveTests : GameTest
         }
     }
 
+    // The forge rolls a bonus stat to three decimals; the weapon record keeps its other fractions to two.
+    [Fact]
+    public void A_weapons_bonus_stats_keep_the_forges_three_decimals_through_a_launch()
+    {
+        Play("from late\nwait 1");
+        var (weapon, rolled) = (WeaponData.Instance.weapons.FindIndex(weapon => weapon.IsEquipped), new List<float>());
+        Do(() =>
+        {
+            var bonuses = WeaponData.Instance.weapons[weapon].list_weapon_stat_bonus;
+            bonuses.Add(new StatType { type = RandomStatType.Range, bonusStat = 0.034f });
+            bonuses.Add(new StatType { type = RandomStatType.HP, bonusStat = 0.125f });
+            rolled.AddRange(bonuses.Select(bonus => bonus.bonusStat));
+            WeaponData.Instance.weapons[weapon].range = 2.3456f;
+            WeaponManager.Instance.UpdateUI();
+            WeaponData.Instance.Save();
+        });
+
+        Game.RelaunchKeepingSaves();
+
+        var relaunched = WeaponData.Instance.weapons[weapon];
+        Assert.Equal(rolled, relaunched.list_weapon_stat_bonus.Select(bonus => bonus.bonusStat));
+        Assert.Equal(2.35f, relaunched.range);
+    }
+
     private static List<Weapon> Equipped() => WeaponData.Instance.weapons.FindAll(weapon => weapon.IsEquipped);
 
     private static float SlotMultiplier(Weapon weapon) =>
