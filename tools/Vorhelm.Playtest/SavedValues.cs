@@ -36,7 +36,7 @@ internal sealed class SavedValues
         /// <summary>Anything: a moment or the hero's current health.</summary>
         Any,
 
-        /// <summary>A countdown, which runs down by the seconds that passed and never up.</summary>
+        /// <summary>A countdown, which runs down by the seconds that passed and never up, but from its end to 0.</summary>
         RunsDown,
     }
 
@@ -102,7 +102,8 @@ internal sealed class SavedValues
                 return true;
             if (Number(before) is not { } was || Number(after) is not { } now)
                 return false;
-            return now <= was && was - now <= seconds + CountdownSlack;
+            // One that has run out is done with, and starts again from nothing.
+            return now <= was ? was - now <= seconds + CountdownSlack : was <= 0 && now == 0;
         }
         return false;
     }

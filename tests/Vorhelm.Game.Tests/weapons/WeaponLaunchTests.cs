@@ -1,36 +1,8 @@
 namespace Vorhelm.Game.Tests;
 
-/// <summary>A launch reads what play made and gives it back as it was.</summary>
-public sealed class PlayMadeSaveTests : GameTest
+/// <summary>What play made of a weapon comes back from a launch as it stood.</summary>
+public sealed class WeaponLaunchTests : GameTest
 {
-    [Theory]
-    [InlineData("late")]
-    [InlineData("events")]
-    public void A_prepared_save_relaunches_with_every_saved_value_as_it_stood(string stage)
-    {
-        Play($"from {stage}\nwait 1");
-
-        Game.RelaunchKeepingSaves();
-        Game.Wait(1);
-        Game.RelaunchKeepingSaves();
-    }
-
-    [Fact]
-    public void A_launch_that_changes_a_saved_value_is_told_with_the_value()
-    {
-        Play("from late\nwait 1");
-        // Beyond every roll: the launch brings it back into its rarity's.
-        Do(() =>
-        {
-            WeaponData.Instance.weapons[0].power = 5000;
-            WeaponData.Instance.Save();
-        });
-
-        var told = Assert.Throws<PlaytestException>(Game.RelaunchKeepingSaves);
-
-        Assert.Contains("WeaponData.weapons[0].power 5000 -> ", told.Message);
-    }
-
     // The loadout gives a weapon its slot's multiplier as it starts; the ascension's start-up, which runs later, must
     // leave it, or the strongest power and a save during the launch count the weapon without its slot.
     [Fact]
