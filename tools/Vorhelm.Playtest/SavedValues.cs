@@ -19,6 +19,15 @@ internal sealed class SavedValues
         (SaveKey.GameData, "lastin_time", Leeway.Any, "the moment of this launch"),
         (SaveKey.GameData, "lastout_time", Leeway.Any, "the moment that the game last lost focus"),
         (SaveKey.CharacterStatData, "hp", Leeway.Any, "every launch sets the hero at full health"),
+        (SaveKey.SettingData, "currentdayintenday", Leeway.Any, "the day of the ten-day cycle, read off the clock"),
+        // The lunar energy comes back one at a time, every so many minutes, also while the game is away.
+        (SaveKey.LunarEnergyData, "lastRecoveryTime", Leeway.Any, "the moment that energy last came back"),
+        (
+            SaveKey.CurrencyData,
+            $"Currency[{(int)CurrencyType.Energy}].num",
+            Leeway.Recovers,
+            "the energy that came back"
+        ),
         // The countdowns of the world, which count the time that the game was away as well.
         (SaveKey.BossesData, "respawnTime", Leeway.RunsDown, "a fallen boss's wait for its return"),
         (SaveKey.EnrageData, "timeLeft", Leeway.RunsDown, "the wait for the next enrage"),
@@ -38,6 +47,9 @@ internal sealed class SavedValues
 
         /// <summary>A countdown, which runs down by the seconds that passed and never up, but from its end to 0.</summary>
         RunsDown,
+
+        /// <summary>The lunar energy, which grows when its recovery moment has moved on.</summary>
+        Recovers,
     }
 
     private readonly Dictionary<string, string> values = [];
@@ -80,7 +92,7 @@ internal sealed class SavedValues
         foreach (var path in values.Keys.Union(later.values.Keys).Where(path => slots.Contains(SlotOf(path))))
         {
             var (before, after) = (values.GetValueOrDefault(path, Gone), later.values.GetValueOrDefault(path, Gone));
-            if (before != after && !IsFree(path, before, after, seconds))
+            if (before != after && !IsFree(path, before, after, seconds, later))
                 changes.Add($"{path} {before} -> {after}");
         }
         return changes;
@@ -92,7 +104,7 @@ internal sealed class SavedValues
 
     private static string SlotOf(string path) => path.IndexOfAny(['.', '[']) is >= 0 and var end ? path[..end] : path;
 
-    private static bool IsFree(string path, string before, string after, double seconds)
+    private bool IsFree(string path, string before, string after, double seconds, SavedValues later)
     {
         foreach (var (slot, member, leeway, _) in MayChange)
         {
@@ -102,11 +114,19 @@ internal sealed class SavedValues
                 return true;
             if (Number(before) is not { } was || Number(after) is not { } now)
                 return false;
+            if (leeway == Leeway.Recovers)
+                return now > was && HasMoved(later, EnergyRecovered);
+
             // One that has run out is done with, and starts again from nothing.
             return now <= was ? was - now <= seconds + CountdownSlack : was <= 0 && now == 0;
         }
         return false;
     }
+
+    private static readonly string EnergyRecovered = $"{SaveKey.LunarEnergyData}.lastRecoveryTime";
+
+    private bool HasMoved(SavedValues later, string path) =>
+        values.GetValueOrDefault(path, Gone) != later.values.GetValueOrDefault(path, Gone);
 
     // The time away is counted from moments that the records keep to the second, and over the launch's own frames.
     private const double CountdownSlack = 5;
