@@ -27,6 +27,7 @@ public sealed partial class Playthrough : IDisposable
     private DateTime clockWritten;
     private TimeSpan deviceClockOffset;
     private int launches;
+    private DateTime launchedOn;
     private bool isSkippingPrologue;
 
     public Playthrough(PlayOptions options)
@@ -76,8 +77,8 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>
     /// Quits in order and launches again, and fails when the launch changed a value that the records would save: a
-    /// launch reads what play made and must give it back as it was. A day that turns in between brings its own changes,
-    /// and is let be.
+    /// launch reads what play made and must give it back as it was. A day that has turned since the game last launched
+    /// brings its own changes, and is let be.
     /// </summary>
     public void RelaunchKeepingSaves()
     {
@@ -88,7 +89,7 @@ public sealed partial class Playthrough : IDisposable
         }
 
         Runtime.SetFocus(false);
-        var (before, day, placesGem) = (SavedValues.InRecords(), ServerDay, PlacesGem());
+        var (before, day, placesGem) = (SavedValues.InRecords(), launchedOn, PlacesGem());
         Launch();
         if (ServerDay != day || placesGem)
             return;
@@ -295,6 +296,7 @@ public sealed partial class Playthrough : IDisposable
         Quit();
         isSkippingPrologue = skipPrologue || SkipsPrologue;
         GameLauncher.Launch(NextLaunch());
+        launchedOn = ServerDay;
         FitScreenToWindow();
         if (waitForStartUp)
             WaitUntil(() => GameplayManager.Present is { isInit: true }, LongestStartUp, DescribeScreen);

@@ -57,20 +57,6 @@ internal sealed class SavedValues
 
     private SavedValues() { }
 
-    public int Count => values.Count;
-
-    /// <summary>What the running game's slots hold now, landed or on their way to the disk.</summary>
-    public static SavedValues InSlots()
-    {
-        var saved = new SavedValues();
-        foreach (var key in Enum.GetValues<SaveKey>())
-        {
-            if (key != SaveKey.AllData && DataManager.TryDecipher(key) is { Length: > 0 } text)
-                saved.Read(key, text);
-        }
-        return saved;
-    }
-
     /// <summary>What every loaded record of the running game would write into its slot now.</summary>
     public static SavedValues InRecords()
     {
