@@ -27,6 +27,7 @@ public sealed partial class Playthrough : IDisposable
     private DateTime clockWritten;
     private TimeSpan deviceClockOffset;
     private int launches;
+    private DateTime launchedOn;
     private bool isSkippingPrologue;
 
     public Playthrough(PlayOptions options)
@@ -73,6 +74,42 @@ public sealed partial class Playthrough : IDisposable
         if (waitForStartUp)
             WakeUp();
     }
+
+    /// <summary>
+    /// Quits in order and launches again, and fails when the launch changed a value that the records would save: a
+    /// launch reads what play made and must give it back as it was. A day that has turned since the game last launched
+    /// brings its own changes, and is let be.
+    /// </summary>
+    public void RelaunchKeepingSaves()
+    {
+        if (!IsLaunched)
+        {
+            Launch();
+            return;
+        }
+
+        Runtime.SetFocus(false);
+        var (before, day, placesGem) = (SavedValues.InRecords(), launchedOn, PlacesGem());
+        Launch();
+        if (ServerDay != day || placesGem)
+            return;
+
+        var changes = before.ChangesIn(SavedValues.InRecords());
+        if (changes.Count > 0)
+            throw new PlaytestException(
+                $"The launch changed {changes.Count} saved values:\n  {string.Join("\n  ", changes.Take(20))}"
+            );
+    }
+
+    // The start-up places the gem of every beaten boss on its altar, with what placing it opens, so that no gem is lost
+    // between two launches: a launch after a boss's fall and before its gem reaches the altar changes that by design.
+    private static bool PlacesGem() =>
+        ContentIds
+            .Gems.Index()
+            .Any(gem => BossesData.Instance.WasKilled(gem.Item.Boss) && !BossesGemData.Instance.IsPlaced(gem.Index));
+
+    // The game counts its days by the servers' clock, which a device's setting cannot move.
+    private static DateTime ServerDay => Clock.World.GetUtcNow().UtcDateTime.Date;
 
     /// <summary>Writes a prepared save and starts the game on it.</summary>
     public void StartFrom(string stage)
@@ -259,6 +296,7 @@ public sealed partial class Playthrough : IDisposable
         Quit();
         isSkippingPrologue = skipPrologue || SkipsPrologue;
         GameLauncher.Launch(NextLaunch());
+        launchedOn = ServerDay;
         FitScreenToWindow();
         if (waitForStartUp)
             WaitUntil(() => GameplayManager.Present is { isInit: true }, LongestStartUp, DescribeScreen);

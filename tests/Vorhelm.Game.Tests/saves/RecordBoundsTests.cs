@@ -146,7 +146,8 @@ public sealed class RecordBoundsTests : GameTest
         var tables = WeaponManager.Instance;
         Assert.All(WeaponData.Instance.weapons, weapon =>
         {
-            Assert.InRange(weapon.power, 0, tables.baseData_RandomStatRarity.Rows[weapon.idRarity].Int(2));
+            var bound = tables.baseData_RandomStatRarity.Rows[weapon.idRarity].Int(2);
+            Assert.InRange(weapon.power, 0, Math.Max(bound, GachaManager.HighestLessonPower));
             Assert.Equal(tables.baseData[weapon.idType].damage, weapon.damage);
         });
         Assert.InRange(CharacterStatsManager.Instance.GetCharacterPower(), 1, power * 10);

@@ -99,6 +99,9 @@ public sealed class RecordDomainTests : GameTest
     )]
     [InlineData(SaveKey.BaseData, """{"baseInfos":[{"cdTime":-2147483648}]}""", "baseInfos[0].cdTime", 0)]
     [InlineData(SaveKey.SpawnPosition, """{"spawnPositionID":{"lastHP":2147483647}}""", "spawnPositionID.lastHP", 1e9)]
+    [InlineData(SaveKey.WeaponData, """{"weapons":[{"idType":3,"idRarity":0,"power":24}]}""", "weapons[0].power", 10)]
+    [InlineData(SaveKey.WeaponData, """{"weapons":[{"idType":3,"idRarity":0,"level":-1}]}""", "weapons[0].level", 1)]
+    [InlineData(SaveKey.WeaponData, """{"weapons":[{"level":2147483647}]}""", "weapons[0].level", 1)]
     public void A_value_outside_its_domain_goes_back_to_its_default_and_the_slot_is_saved_sane(
         SaveKey key,
         string stored,
@@ -171,6 +174,11 @@ public sealed class RecordDomainTests : GameTest
     [InlineData(SaveKey.BossesData, """{"bossesInfos":[{"killCount":3,"respawnTime":-86400}]}""")]
     [InlineData(SaveKey.SettingData, """{"timeLeft":-86400,"currentdayintenday":1}""")]
     [InlineData(SaveKey.CurrencyData, """{"Currency":[{"num":2147483647}]}""")]
+    // The forge's lessons give a pull the power 6 or 23 whatever rarity it rolled; a stored weapon level stays.
+    [InlineData(SaveKey.WeaponData, """{"weapons":[{"idType":3,"idRarity":0,"power":23,"finalPower":23}]}""")]
+    [InlineData(SaveKey.WeaponData, """{"weapons":[{"idType":3,"idRarity":1,"power":23,"finalPower":23}]}""")]
+    [InlineData(SaveKey.WeaponData, """{"weapons":[{"idType":5,"idRarity":2,"power":6,"finalPower":6}]}""")]
+    [InlineData(SaveKey.WeaponData, """{"weapons":[{"idType":5,"idRarity":2,"power":25,"level":5}]}""")]
     public void A_value_that_play_makes_is_left_alone(SaveKey key, string stored)
     {
         Game.Launch();
@@ -293,6 +301,7 @@ public sealed class RecordDomainTests : GameTest
         [SaveKey.RaidBossData] = () => new RaidbossData().Load(),
         [SaveKey.LunarLoginEvent] = () => new LunarLoginSaveData().Load(),
         [SaveKey.CurrencyData] = () => new CurrencyData().Load(),
+        [SaveKey.WeaponData] = () => new WeaponData().Load(),
         [SaveKey.CharacterLevelsData] = () => new CharacterLevelsData().Load(),
         [SaveKey.UnlockzoneData] = () => new UnlockZoneData().Load(),
         [SaveKey.QuestData] = () => new QuestData().Load(),

@@ -56,7 +56,7 @@ internal static class AutoplayVerb
                 if (logbook.Current.World != done.World)
                     KeepSave(game, $"world{logbook.Current.World + 1}");
                 if (relaunches)
-                    game.Launch();
+                    game.RelaunchKeepingSaves();
             }
 
             if (until == "end")

@@ -171,13 +171,14 @@ internal sealed partial class Bot
     {
         var screen = Ui.uiPanelLixi;
         game.Wait(1);
-        foreach (var day in LunarLixiManager.Instance.GetClaimableFreeRewardDays())
+        // A claimable envelope opens every free one that is claimable, so one press takes them all.
+        if (LunarLixiManager.Instance.GetClaimableFreeRewardDays() is [var day, ..])
         {
             Note($"open the free red envelope of day {day}");
             if (Click($"FreeEnvelope{day}"))
                 Claimed(
-                    Collect() && !LunarLixiManager.Instance.CanClaimFreeReward3Day(day),
-                    $"Free red envelope {day}"
+                    Collect() && LunarLixiManager.Instance.GetClaimableFreeRewardDays().Count == 0,
+                    $"The free red envelopes from day {day}"
                 );
         }
 

@@ -69,6 +69,7 @@ internal sealed partial class Monkey
     /// <summary>
     /// Two relaunches, since the first may deliver what the store or a new day still owed. The second owes nothing
     /// more only on the day of the first: a day that turns in between, even during the wait, is paid at the second.
+    /// Nor may the second change any other value that the records would save.
     /// </summary>
     internal void Relaunch()
     {
@@ -82,7 +83,7 @@ internal sealed partial class Monkey
         game.Wait(3);
         Runtime.SetFocus(false);
         var settled = Held();
-        game.Launch();
+        game.RelaunchKeepingSaves();
         if (day == ServerDay)
             CompareWallet(settled, "changed", (before, after) => after != before);
     }

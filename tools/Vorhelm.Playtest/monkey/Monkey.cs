@@ -35,6 +35,9 @@ internal sealed partial class Monkey(Playthrough game)
             game.Launch();
             while (step < steps)
                 monkey.Step(++step);
+            // What the monkey's play made must come back from a launch, however seldom it relaunched on the way.
+            game.WaitUntil(() => IsInWorld, describe: game.DescribeScreen);
+            monkey.Relaunch();
         });
         if (!passed)
         {

@@ -166,6 +166,9 @@ public sealed class Script(Playthrough game, TextWriter output)
             case ("minimise", [var seconds]):
                 game.Minimise(TimeSpan.FromSeconds(seconds.Number));
                 break;
+            case ("relaunch", [{ Text: "unchanged" }]):
+                game.RelaunchKeepingSaves();
+                break;
             case ("launch" or "relaunch", [] or [{ Text: "boot" }]):
                 game.Launch(waitForStartUp: arguments is []);
                 break;

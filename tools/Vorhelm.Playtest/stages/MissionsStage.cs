@@ -8,15 +8,30 @@ internal sealed class MissionsStage : StagePart
 
     private static TutorialData Lessons => TutorialData.Instance;
 
-    /// <summary>Makes the marker with this id the current mission of the next launch.</summary>
+    /// <summary>
+    /// Makes the marker with this id the current mission of the next launch, with every mission before it done as play
+    /// leaves one: its goal reached and its reward claimed. The launch gives the others their entries.
+    /// </summary>
     public static void MoveTo(string id)
     {
         var saved = QuestData.Instance;
-        saved.currentMissionID = MissionManager.Instance.missionsBaseData.FindIndex(marker => marker.missionID == id);
+        var line = MissionManager.Instance.missionsBaseData;
+        saved.currentMissionID = line.FindIndex(marker => marker.missionID == id);
         if (saved.currentMissionID < 0)
             throw new PlaytestException($"The main line has no mission \"{id}\".");
 
-        (saved.currentMissionID_String, saved.listMissions, saved.mission) = (id, "", new Mission());
+        var done = line.Take(saved.currentMissionID)
+            .ToDictionary(
+                marker => marker.missionID,
+                marker => new Mission
+                {
+                    current = marker.Max,
+                    max = marker.Max,
+                    status = MissionStatus.Rewarded,
+                }
+            );
+        (saved.currentMissionID_String, saved.mission) = (id, new Mission());
+        saved.listMissions = done.Count > 0 ? RecordJson.WriteCompact(done) : "";
         saved.Save();
     }
 

@@ -21,7 +21,11 @@ public static class RecordJson
     };
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
-    private static readonly JsonSerializerOptions Rounded = new(Compact) { Converters = { new HundredthsConverter() } };
+    private static readonly JsonSerializerOptions Rounded = new(Compact)
+    {
+        Converters = { new FixedDecimalsConverter("F2") },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields, KeepBonusThousandths } },
+    };
 
     private static int isPrepared;
 
@@ -67,7 +71,10 @@ public static class RecordJson
 
     public static string WriteCompact(object value) => JsonSerializer.Serialize(value, value.GetType(), Compact);
 
-    /// <summary>Compact, with every fractional number rounded to two decimals.</summary>
+    /// <summary>
+    /// Compact, with every fractional number rounded to two decimals, but a weapon's bonus stats: the forge rolls them
+    /// to three, and with two each launch would move them by up to half a percent.
+    /// </summary>
     public static string WriteRounded(object value) => JsonSerializer.Serialize(value, value.GetType(), Rounded);
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
@@ -145,7 +152,16 @@ public static class RecordJson
         }
     }
 
-    private sealed class HundredthsConverter : JsonConverter<float>
+    private static void KeepBonusThousandths(JsonTypeInfo type)
+    {
+        if (type.Type != typeof(StatType))
+            return;
+
+        foreach (var member in type.Properties.Where(member => member.Name == nameof(StatType.bonusStat)))
+            member.CustomConverter = new FixedDecimalsConverter("F3");
+    }
+
+    private sealed class FixedDecimalsConverter(string format) : JsonConverter<float>
     {
         private const int LongestFloat = 48;
 
@@ -165,7 +181,7 @@ public static class RecordJson
             else
             {
                 Span<byte> digits = stackalloc byte[LongestFloat];
-                value.TryFormat(digits, out var length, "F2", CultureInfo.InvariantCulture);
+                value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
                 writer.WriteRawValue(digits[..length], skipInputValidation: true);
             }
         }

@@ -118,12 +118,18 @@ public partial class WeaponAscendManager : Manager<WeaponAscendManager>
         Log.Info($"{Prefix} Migrated uniqueId for legacy weapons - data saved.");
     }
 
-    // Stat bonuses and modifiers need no loading: they are saved in the weapon's own list.
+    // Stat bonuses and modifiers need no loading: they are saved in the weapon's own list. Of the power multiplier, only
+    // what ascending gave is worked out again. A weapon at stage 0 has none, and one in a slot has just been given its
+    // slot's by the loadout's start-up, which runs first: in play, too, the loadout shows a weapon again after each
+    // ascension and step, so the slot's multiplier is what it fights and is saved with.
     private void LoadAllWeaponAscendEffects()
     {
         foreach (var weapon in Inventory)
         {
-            if (WeaponAscendData.Instance.GetProgress(weapon.uniqueId) is { } progress)
+            if (
+                !weapon.IsEquipped
+                && WeaponAscendData.Instance.GetProgress(weapon.uniqueId) is { currentStage: > 0 } progress
+            )
                 UpdateWeaponPowerMultiplier(weapon, progress);
         }
     }

@@ -13,6 +13,9 @@ public sealed partial class GachaManager
     private const int SecondLessonPulls = 2;
     private const int SecondLessonPower = 23;
 
+    /// <summary>The highest power that a lesson of the forge gives a pull, whatever rarity it rolled.</summary>
+    public const int HighestLessonPower = FirstLessonPower > SecondLessonPower ? FirstLessonPower : SecondLessonPower;
+
     private static readonly (int Kind, WeaponRarity Rarity)[] FirstPulls =
     [
         (Kinds.Spear, WeaponRarity.Uncommon),

@@ -94,16 +94,17 @@ public class WeaponData : SwappableRecord<WeaponData>
     internal static bool IsRarity(int rarity) => rarity is >= 0 and < ContentIds.RarityCount;
 
     // A weapon is what the tables make of its kind and rarity: a kind's value outside every kind's range goes back
-    // to its kind's own, a power or bonus beyond what its rarity rolls to the nearest end of that roll. What follows
-    // from them (the power in a slot and the multipliers that a slot or ascending sets) goes back to the value that
-    // the loadout and the ascension work out again once the weapon is shown.
+    // to its kind's own, a power or bonus beyond what play can give its rarity to the nearest end of its roll. The
+    // forge rolls a power within its rarity's roll, and its lessons set a pull's power whatever the rarity: a power up
+    // to the higher of the two stays. What follows from them (the power in a slot and the multipliers that a slot or
+    // ascending sets) goes back to the value that the loadout and the ascension work out again once the weapon is shown.
     private static void StateWeapon(RecordDomain domain, Weapon weapon)
     {
         StateKindValues(domain, weapon);
         domain.Within(ref weapon.rarityPower, 0, HighestRarityPower);
         if (RecordLimits.WeaponRollOf(weapon.idRarity) is { } roll)
         {
-            domain.Between(ref weapon.power, 0, roll.PowerBound, roll.LowestPower, roll.PowerBound);
+            domain.Between(ref weapon.power, 0, HighestPower(roll), roll.LowestPower, roll.PowerBound);
             domain.Each(weapon.list_weapon_stat_bonus, bonus =>
                 domain.Between(
                     ref bonus.bonusStat,
@@ -118,8 +119,9 @@ public class WeaponData : SwappableRecord<WeaponData>
         domain.Within(ref weapon.finalPower, 0, RecordLimits.MostWeaponPower, weapon.power);
         domain.Within(ref weapon.slotID, Weapon.NoSlot, ContentIds.WeaponSlotCount - 1, Weapon.NoSlot);
 
-        // No feature raises a weapon's own level: the level that the loadout shows is its slot's.
-        domain.Within(ref weapon.level, 1, 1, 1);
+        // No feature raises a weapon's own level, but a level that a save holds is shown and sorted by as it stands:
+        // one within the levels that a slot can have stays.
+        domain.Within(ref weapon.level, 0, RecordLimits.HighestSlotLevel, 1);
 
         // Any hand but the right is the left.
         domain.Within(ref weapon.handPosition, 0, 1, 1);
@@ -127,6 +129,9 @@ public class WeaponData : SwappableRecord<WeaponData>
         domain.Within(ref weapon.externalPowerAdditive, 0, RecordLimits.MostWeaponPower);
         domain.Within(ref weapon.eventType, 0, ContentIds.EventEditionCount);
     }
+
+    /// <summary>The highest power that play gives a weapon of this roll's rarity: its roll's bound, or a lesson's.</summary>
+    internal static float HighestPower(WeaponRoll roll) => Math.Max(roll.PowerBound, GachaManager.HighestLessonPower);
 
     // The held weapon's rarity power at the top rarity, raised by the strongest edition.
     private const float HighestRarityPower = 15 * 1.32f;
