@@ -25,6 +25,11 @@ internal sealed class NoticesBench : IBenchmark
         // The power banner shows for a moment after a level is bought.
         Runtime.Invoke(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, 500));
         new Script(game, TextWriter.Null).Play("click StatHP/Buy", "bench");
+        // Its first second, as it comes: a warm-up would outlast the banner, and so does the figure after this one.
+        var banner = FrameCost.Of(() => Runtime.Step(), repeats: 60, warmUp: false);
+        yield return new("Upgrade Stats while the power banner shows, ms a frame", banner.Median);
+        yield return new("Upgrade Stats while the power banner shows, bytes a frame", banner.Bytes);
+        yield return new("the power banner still shows, 1 or 0", ui.PowerChangePopup.Popup.ActiveInHierarchy ? 1 : 0);
         foreach (var figure in Frames("Upgrade Stats with a toast and the power banner", 60))
             yield return figure;
         // A device toast over the page stands where its list makes room, and asks every frame what screens it is over.
