@@ -125,9 +125,9 @@ public static class ClearSpot
         return false;
     }
 
-    // The heights that the obstacles across a band's width take, joined where they meet and in order from the foot of the
-    // window up, so that each height is tried against them in a few steps rather than against every obstacle. A band
-    // covers an obstacle exactly where both reach across one another's edges, which is what this tells, height by height.
+    // The heights taken by the obstacles that reach into a band's width, joined where they overlap or touch, from the foot
+    // of the window up: a band covers one of those obstacles exactly where their heights overlap, more than touch, and so
+    // each height is tried in a few steps rather than against every obstacle.
     private static void NoteTaken(Rect across)
     {
         taken.Clear();
