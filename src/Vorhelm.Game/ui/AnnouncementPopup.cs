@@ -31,6 +31,11 @@ public sealed class AnnouncementPopup : Component
     private int nextRow;
     private Vector2? home;
 
+    // The screens open as the last look for a place found them, and the toasts carried away from theirs: kept from frame
+    // to frame, since the stack asks every frame.
+    private readonly HashSet<SceneObject> open = [];
+    private readonly List<SceneObject> carried = [];
+
     /// <summary>
     /// Shows a toast now, or, where it would cover what is shown under it, as soon as there is room. A toast that answers
     /// a tap shows at once, over what leaves it no room, since the player waits for it.
@@ -80,7 +85,7 @@ public sealed class AnnouncementPopup : Component
             }
 
             // Over a screen that came up since, it shows only where it covers nothing.
-            if (SpotFor(Shown() + 1) is not { } spot || (next.Over.IsCarried() && spot.Spot.Making != null))
+            if (SpotFor(Shown() + 1) is not { } spot || (next.Over.IsCarried(open) && spot.Spot.Making != null))
                 return;
             waiting.Dequeue();
             Present(next.Text, next.Lifetime, answersTap: false, next.Over);
@@ -153,16 +158,21 @@ public sealed class AnnouncementPopup : Component
         activeAnnouncements.RemoveAll(givingWay.Contains);
     }
 
+    // Asked right after the look for a place, whose screens it goes by.
     private int GoCarried()
     {
-        var carried = activeAnnouncements
-            .Where(toast =>
+        carried.Clear();
+        foreach (var toast in activeAnnouncements)
+        {
+            if (
                 toast != null
                 && toast.ActiveSelf
                 && presented.TryGetValue(toast, out var shown)
-                && shown.Over.IsCarried()
+                && shown.Over.IsCarried(open)
             )
-            .ToList();
+                carried.Add(toast);
+        }
+
         foreach (var toast in carried)
             GoForGood(toast);
         return carried.Count;
@@ -185,7 +195,13 @@ public sealed class AnnouncementPopup : Component
         return left >= ShortestReturn ? left : null;
     }
 
-    private int Shown() => activeAnnouncements.Count(toast => toast != null && toast.ActiveSelf);
+    private int Shown()
+    {
+        var shown = 0;
+        foreach (var toast in activeAnnouncements)
+            shown += toast != null && toast.ActiveSelf ? 1 : 0;
+        return shown;
+    }
 
     /// <summary>How far from its place the stack must move so that this many rows of toasts cover nothing; null when they cannot.</summary>
     private (float By, ClearSpot.Spot Spot)? SpotFor(int shown)
@@ -196,7 +212,7 @@ public sealed class AnnouncementPopup : Component
         var rows = rowHeight * Math.Min(Rows, shown);
         var width = announcementTagPrefab.Widget.Size.X;
         // The rows hang down from the first toast, which stands at the stack's centre.
-        var spot = ClearSpot.Near(homeY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner);
+        var spot = ClearSpot.Near(homeY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner, open);
         return spot is { } clear ? (clear.Y + rows / 2 - rowHeight / 2 - homeY, clear) : null;
     }
 

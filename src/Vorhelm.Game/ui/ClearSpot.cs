@@ -27,62 +27,151 @@ public static class ClearSpot
     /// The height of a screen point nearest to <paramref name="preferredY"/> at which a band of the given size, centred
     /// across the column, covers nothing, or at which a list makes room for it; null when there is none.
     /// </summary>
-    public static Spot? Near(float preferredY, Vector2 size, SceneObject own)
+    /// <param name="open">
+    /// Filled, when given, with the screens and popups in view as <see cref="RaisedOver"/> counts them, from the same
+    /// look at the screen: a notice that asks every frame where it stands and whether it has been carried looks once.
+    /// </param>
+    public static Spot? Near(float preferredY, Vector2 size, SceneObject own, HashSet<SceneObject>? open = null)
     {
-        var (obstacles, lists) = Survey(own);
+        open?.Clear();
+        Survey(own, open);
         var window = Screen.Rect;
         var half = size.Y / 2;
         Spot? best = null;
         bool IsBetter(float y) => best is not { } sofar || Math.Abs(y - preferredY) < Math.Abs(sofar.Y - preferredY);
         Rect Band(float y) => new(-size.X / 2, y - half, size.X, size.Y);
         bool IsInWindow(Rect band) => band.Min.Y >= window.Min.Y && band.Max.Y <= window.Max.Y;
-
-        foreach (var y in obstacles.Select(obstacle => obstacle.Bounds).SelectMany(Beside).Prepend(preferredY))
+        void Consider(float y)
         {
             var band = Band(y);
-            if (IsInWindow(band) && IsBetter(y) && !obstacles.Any(obstacle => Covers(band, obstacle.Bounds)))
+            if (IsInWindow(band) && IsBetter(y) && !IsTaken(band))
                 best = new Spot(y);
         }
 
+        // The heights beside each obstacle, nearest wins; of two as near, the one asked first.
+        NoteTaken(Band(0));
+        Consider(preferredY);
+        foreach (var obstacle in obstacles)
+        {
+            Consider(obstacle.Bounds.Max.Y + half + Margin);
+            Consider(obstacle.Bounds.Min.Y - half - Margin);
+        }
+
         // A list that already makes room for this notice keeps it, rather than let it go and take it back by turns.
-        var kept = lists.Where(list => list.Clip.IsHeldBy(own)).ToList();
-        if (best is { } free && !kept.Any(list => Band(free.Y).Overlaps(list.Bounds)))
+        kept.Clear();
+        foreach (var list in lists)
+        {
+            if (list.Clip.IsHeldBy(own))
+                kept.Add(list);
+        }
+
+        if (best is { } free && !OverlapsAny(Band(free.Y), kept))
             return best;
 
         // Of a list's two edges, the one that hides fewer of the buttons wholly in view: a row that the player sees
         // whole, and may just have pressed, should not vanish where a row the edge already cuts could give way.
         best = null;
         var hidesFewest = int.MaxValue;
+        var room = size.Y + Margin;
         foreach (var list in kept.Count > 0 ? kept : lists)
         {
-            var room = size.Y + Margin;
-            foreach (var (y, top, bottom) in Edges(list, room))
+            var isCounted = false;
+            for (var edge = 0; edge < 2; edge++)
             {
+                // In from the edge by the room of the notices that stand there before this one.
+                var (y, top, bottom) =
+                    edge == 0
+                        ? (list.Bounds.Max.Y - list.Clip.RoomBefore(own, true) - half, room, 0f)
+                        : (list.Bounds.Min.Y + list.Clip.RoomBefore(own, false) + half, 0f, room);
                 if (list.Clip.RoomBefore(own, top > 0) + room > list.Bounds.Height * LargestYield)
                     continue;
                 var band = Band(y);
-                var isClear =
-                    !obstacles.Any(obstacle =>
-                        !obstacle.Widget.IsWithin(list.Clip.Owner) && Covers(band, obstacle.Bounds)
-                    ) && !HidesLesson(band);
-                if (!IsInWindow(band) || !isClear)
+                if (!IsInWindow(band) || CoversBeyond(band, list.Clip.Owner) || HidesLesson(band))
                     continue;
-                var hides = list.WholeButtons.Count(button => Covers(band, button));
+                if (!isCounted)
+                    NoteWholeButtons(list);
+                isCounted = true;
+                var hides = 0;
+                foreach (var button in wholeButtons)
+                    hides += Covers(band, button) ? 1 : 0;
                 if (hides < hidesFewest || (hides == hidesFewest && IsBetter(y)))
                     (best, hidesFewest) = (new Spot(y, list.Clip, top, bottom), hides);
             }
         }
 
         return best;
-
-        IEnumerable<float> Beside(Rect obstacle) => [obstacle.Max.Y + half + Margin, obstacle.Min.Y - half - Margin];
-        // In from the edge by the room of the notices that stand there before this one.
-        IEnumerable<(float Y, float Top, float Bottom)> Edges(List list, float room) =>
-            [
-                (list.Bounds.Max.Y - list.Clip.RoomBefore(own, true) - half, room, 0),
-                (list.Bounds.Min.Y + list.Clip.RoomBefore(own, false) + half, 0, room),
-            ];
     }
+
+    private static bool OverlapsAny(Rect band, List<List> lists)
+    {
+        foreach (var list in lists)
+        {
+            if (band.Overlaps(list.Bounds))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Whether the band covers an obstacle that is not part of the list making room for it.
+    private static bool CoversBeyond(Rect band, SceneObject list)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (Covers(band, obstacle.Bounds) && !obstacle.Widget.IsWithin(list))
+                return true;
+        }
+
+        return false;
+    }
+
+    // The heights taken by the obstacles that reach into a band's width, joined where they overlap or touch, from the foot
+    // of the window up: a band covers one of those obstacles exactly where their heights overlap, more than touch, and so
+    // each height is tried in a few steps rather than against every obstacle.
+    private static void NoteTaken(Rect across)
+    {
+        taken.Clear();
+        foreach (var obstacle in obstacles)
+        {
+            var (low, high) = (obstacle.Bounds.Min.Y, obstacle.Bounds.Max.Y);
+            if (!(obstacle.Bounds.Intersect(across).Width <= 0) && high > low)
+                taken.Add((low, high));
+        }
+
+        taken.Sort(ByFoot);
+        var joined = 0;
+        for (var at = 1; at < taken.Count; at++)
+        {
+            if (taken[at].Low <= taken[joined].High)
+                taken[joined] = (taken[joined].Low, Math.Max(taken[joined].High, taken[at].High));
+            else
+                taken[++joined] = taken[at];
+        }
+
+        if (taken.Count > 0)
+            taken.RemoveRange(joined + 1, taken.Count - joined - 1);
+    }
+
+    private static bool IsTaken(Rect band)
+    {
+        var (low, high) = (band.Min.Y, band.Max.Y);
+        if (!(high > low))
+            return false;
+        // The last height taken that begins below the band's top, the one that reaches highest of those that do.
+        var (first, last) = (0, taken.Count - 1);
+        while (first <= last)
+        {
+            var middle = (first + last) / 2;
+            if (taken[middle].Low < high)
+                first = middle + 1;
+            else
+                last = middle - 1;
+        }
+
+        return last >= 0 && taken[last].High > low;
+    }
+
+    private static readonly Comparison<(float Low, float High)> ByFoot = (one, other) => one.Low.CompareTo(other.Low);
 
     // What the lesson's hand points at stays pressable: a list keeps it in view, even while the lesson holds it still.
     private static bool HidesLesson(Rect band) =>
@@ -94,11 +183,27 @@ public static class ClearSpot
 
     private readonly record struct Obstacle(SceneObject Widget, Rect Bounds);
 
-    private readonly record struct List(Clip Clip, Rect Bounds, List<Rect> WholeButtons);
+    private readonly record struct List(Clip Clip, Rect Bounds, int Index);
 
-    private static (List<Obstacle> Obstacles, List<List> Lists) Survey(SceneObject own)
+    // What a survey finds, kept from one to the next, so that the notices that ask every frame allocate nothing. They
+    // ask on the game's thread, one after another.
+    private static readonly List<Obstacle> obstacles = [];
+    private static readonly List<List> lists = [];
+    private static readonly List<List> kept = [];
+    private static readonly List<(float Low, float High)> taken = [];
+
+    // The buttons met in the lists, each with how many lists had been met by then, and the whole ones of one list.
+    private static readonly List<(Widget Widget, int Lists)> buttons = [];
+    private static readonly List<Rect> wholeButtons = [];
+
+    private static void Survey(SceneObject own, HashSet<SceneObject>? open)
     {
+        obstacles.Clear();
+        lists.Clear();
+        buttons.Clear();
         var visible = UiSystem.Current.Visible();
+        if (open != null)
+            RaisedOver.AddOpen(visible, open);
         var window = Screen.Rect;
         bool FillsWindow(Rect bounds) => bounds.Width >= window.Width && bounds.Height >= window.Height;
 
@@ -114,19 +219,15 @@ public static class ClearSpot
                 first = i + 1;
         }
 
-        List<Obstacle> obstacles = [];
-        List<List> lists = [];
         var layer = Canvas.LayerOf(own);
         var isBehind = true;
         for (int i = first; i < visible.Length; i++)
         {
             var item = visible[i];
-            isBehind &= !item.Widget.IsWithin(own);
+            var isOwn = item.Widget.IsWithin(own);
+            isBehind &= !isOwn;
             // What its own layer draws in front of it, a button of the HUD over a banner of the HUD, hides it.
-            if (
-                !isBehind
-                && (item.Widget.IsWithin(own) || Canvas.LayerOf(item.Widget) != layer || IsNotice(item.Widget))
-            )
+            if (!isBehind && (isOwn || Canvas.LayerOf(item.Widget) != layer || IsNotice(item.Widget)))
                 continue;
             if (Canvas.StandsInWorld(item.Widget))
                 continue;
@@ -136,7 +237,7 @@ public static class ClearSpot
                 && item.Widget.Find<Clip>() is { } clip
             )
             {
-                var list = new List(clip, item.Widget.ScreenRect.Intersect(item.Clip), []);
+                var list = new List(clip, item.Widget.ScreenRect.Intersect(item.Clip), lists.Count);
                 // The room that a list makes there for the notices before this one is taken.
                 var (above, below) = (clip.RoomBefore(own, true), clip.RoomBefore(own, false));
                 if (above > 0)
@@ -145,30 +246,33 @@ public static class ClearSpot
                     obstacles.Add(new Obstacle(clip.Owner, BottomOf(list.Bounds, below)));
                 lists.Add(list);
             }
-            if (lists.Count > 0 && item.Widget.Find<Button>() is not null)
-                NoteWholeButton(item, lists);
+
             // A button keeps the whole of its area to be pressed, also where it shows nothing.
-            var isShown =
-                item.Graphic is { } graphic
-                && (item.Alpha * graphic.Alpha > FaintestShown || item.Widget.Find<Button>() is not null);
-            if (!isShown)
+            var isSeen = item.Graphic is { } graphic && item.Alpha * graphic.Alpha > FaintestShown;
+            var isButton =
+                (lists.Count > 0 || (item.Graphic != null && !isSeen)) && item.Widget.Find<Button>() is not null;
+            if (isButton && lists.Count > 0)
+                buttons.Add((item.Widget, lists.Count));
+            if (!isSeen && !(item.Graphic != null && isButton))
                 continue;
             var bounds = item.Bounds;
             if (!bounds.IsEmpty && !FillsWindow(bounds))
                 obstacles.Add(new Obstacle(item.Widget, bounds));
         }
-
-        return (obstacles, lists);
     }
 
-    // A button of a list that shows whole within it, not cut by its edges.
-    private static void NoteWholeButton(VisibleWidget item, List<List> lists)
+    // The buttons of a list that show whole within it, not cut by its edges: counted only for a list whose edge a notice
+    // may take, as it is chosen.
+    private static void NoteWholeButtons(List list)
     {
-        var whole = item.Widget.ScreenRect;
-        foreach (var list in lists)
+        wholeButtons.Clear();
+        foreach (var (widget, listsBefore) in buttons)
         {
-            if (item.Widget.IsWithin(list.Clip.Owner) && list.Bounds.Intersect(whole) == whole)
-                list.WholeButtons.Add(whole);
+            if (listsBefore <= list.Index || !widget.IsWithin(list.Clip.Owner))
+                continue;
+            var whole = widget.ScreenRect;
+            if (list.Bounds.Intersect(whole) == whole)
+                wholeButtons.Add(whole);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class RaisedOver
     public void Note()
     {
         screens.Clear();
-        AddOpen(screens);
+        AddOpen(UiSystem.Current.Visible(), screens);
         notedAt = Time.Frame;
     }
 
@@ -30,26 +30,45 @@ public sealed class RaisedOver
     public bool IsCarried()
     {
         now.Clear();
-        AddOpen(now);
+        AddOpen(UiSystem.Current.Visible(), now);
+        return IsCarried(now);
+    }
+
+    /// <summary>
+    /// The same, against the screens open now as a look at the screen this moment found them (see
+    /// <see cref="ClearSpot.Near"/>), so that a toast that asks every frame does not look twice.
+    /// </summary>
+    public bool IsCarried(HashSet<SceneObject> open)
+    {
         // A screen that the same tap opened, in the frame the toast came up, is its own.
         if (notedAt == Time.Frame)
-            screens.UnionWith(now);
-        return !now.IsSubsetOf(screens) || (screens.Count > 0 && !now.Overlaps(screens));
+            screens.UnionWith(open);
+        return !open.IsSubsetOf(screens) || (screens.Count > 0 && !IsAnyOpen(open));
     }
 
     /// <summary>Whether none of the toast's own screens is open any more: what it said was said there.</summary>
     public bool HasLostItsScreens()
     {
         now.Clear();
-        AddOpen(now);
-        return screens.Count > 0 && !now.Overlaps(screens);
+        AddOpen(UiSystem.Current.Visible(), now);
+        return screens.Count > 0 && !IsAnyOpen(now);
+    }
+
+    private bool IsAnyOpen(HashSet<SceneObject> open)
+    {
+        foreach (var screen in screens)
+        {
+            if (open.Contains(screen))
+                return true;
+        }
+
+        return false;
     }
 
     // The screens and popups in view: the pieces of the canvases' layers that carry a panel and take taps, from the
     // last that covers the whole window on; what lies behind a page's wallpaper or a popup's dim is out of play.
-    private static void AddOpen(HashSet<SceneObject> into)
+    internal static void AddOpen(ReadOnlySpan<VisibleWidget> visible, HashSet<SceneObject> into)
     {
-        var visible = UiSystem.Current.Visible();
         var window = Screen.Rect;
         var first = 0;
         for (int at = 0; at < visible.Length; at++)

@@ -16,14 +16,22 @@ internal sealed class NoticesBench : IBenchmark
 
         Runtime.Invoke(ui.OpenCharacterUpgradePanel);
         game.Wait(1);
-        yield return new("Upgrade Stats, ms a frame", FrameCost.OfFrames().Median);
+        foreach (var figure in Frames("Upgrade Stats", 600))
+            yield return figure;
         Runtime.Invoke(() => ui.announcementPopup.ShowAnnouncement(Toast, AnnouncementPopup.UntilDisabled));
         game.Wait(1);
-        yield return new("Upgrade Stats with a toast, ms a frame", FrameCost.OfFrames().Median);
+        foreach (var figure in Frames("Upgrade Stats with a toast", 600))
+            yield return figure;
         // The power banner shows for a moment after a level is bought.
         Runtime.Invoke(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, 500));
         new Script(game, TextWriter.Null).Play("click StatHP/Buy", "bench");
-        yield return new("Upgrade Stats with a toast and the power banner, ms a frame", FrameCost.OfFrames(60).Median);
+        // Its first second, as it comes: a warm-up would outlast the banner, and so does the figure after this one.
+        var banner = FrameCost.Of(() => Runtime.Step(), repeats: 60, warmUp: false);
+        yield return new("Upgrade Stats while the power banner shows, ms a frame", banner.Median);
+        yield return new("Upgrade Stats while the power banner shows, bytes a frame", banner.Bytes);
+        yield return new("the power banner still shows, 1 or 0", ui.PowerChangePopup.Popup.ActiveInHierarchy ? 1 : 0);
+        foreach (var figure in Frames("Upgrade Stats with a toast and the power banner", 60))
+            yield return figure;
         // A device toast over the page stands where its list makes room, and asks every frame what screens it is over.
         Runtime.Invoke(() =>
         {
@@ -31,7 +39,8 @@ internal sealed class NoticesBench : IBenchmark
             Platform.Toasts.Show(Toast, longDuration: true);
         });
         game.Wait(0.5f);
-        yield return new("Upgrade Stats with a device toast, ms a frame", FrameCost.OfFrames(60).Median);
+        foreach (var figure in Frames("Upgrade Stats with a device toast", 60))
+            yield return figure;
         Runtime.Invoke(() =>
         {
             ui.announcementPopup.DisableAllAnnouncements();
@@ -40,22 +49,34 @@ internal sealed class NoticesBench : IBenchmark
             ui.GachaPanel.OpenUpgrade();
         });
         game.Wait(1);
-        yield return new("Upgrade Forge, ms a frame", FrameCost.OfFrames().Median);
+        foreach (var figure in Frames("Upgrade Forge", 600))
+            yield return figure;
         Runtime.Invoke(() => ui.announcementPopup.ShowAnnouncement(Toast, AnnouncementPopup.UntilDisabled));
         game.Wait(1);
-        yield return new("Upgrade Forge with a toast, ms a frame", FrameCost.OfFrames().Median);
+        foreach (var figure in Frames("Upgrade Forge with a toast", 600))
+            yield return figure;
 
         game.Launch();
         game.JoinTheNearestFight();
         game.Wait(3);
         Runtime.Invoke(() => UIManager.Instance.popupNewZone.Show(1, Toast));
-        yield return new("the HUD with the zone banner, ms a frame", FrameCost.OfFrames(240).Median);
+        foreach (var figure in Frames("the HUD with the zone banner", 240))
+            yield return figure;
         game.Wait(2);
-        yield return new("the fight, ms a frame", FrameCost.OfFrames().Median);
+        foreach (var figure in Frames("the fight", 600))
+            yield return figure;
         Runtime.Invoke(() =>
             UIManager.Instance.announcementPopup.ShowAnnouncement(Toast, AnnouncementPopup.UntilDisabled)
         );
         game.Wait(1);
-        yield return new("the fight with a toast, ms a frame", FrameCost.OfFrames().Median);
+        foreach (var figure in Frames("the fight with a toast", 600))
+            yield return figure;
+    }
+
+    // The middle frame's cost, and what a frame allocates.
+    private static IEnumerable<Figure> Frames(string name, int frames)
+    {
+        var cost = FrameCost.OfFrames(frames);
+        return [new($"{name}, ms a frame", cost.Median), new($"{name}, bytes a frame", cost.Bytes)];
     }
 }

@@ -13,6 +13,9 @@ public sealed class ToastView : Component
     private Vector2? home;
     private readonly RaisedOver over = new();
 
+    // The screens open as the last look for a place found them.
+    private readonly HashSet<SceneObject> open = [];
+
     // A toast waits until there is a place where it covers nothing, and stands there while what is under it changes.
     protected override void Tick()
     {
@@ -23,7 +26,7 @@ public sealed class ToastView : Component
             (shownFor, length) = (0, toast.Seconds);
             over.Note();
         }
-        else if (isShowing && !MoveClear() && over.IsCarried())
+        else if (isShowing && !MoveClear() && over.IsCarried(open))
         {
             // Carried onto a screen that came up since, where it has no room: it told of the moment before, and goes.
             shownFor = Math.Max(shownFor, length - FadeSeconds / 2);
@@ -42,8 +45,8 @@ public sealed class ToastView : Component
         var shift = plate.ScreenRect.Center.Y - plate.AnchoredPosition.Y + home.Value.Y;
         // Over a screen that came up since it showed, it stands only where it covers nothing of it.
         if (
-            ClearSpot.Near(shift, plate.Size, Owner) is not { } spot
-            || (spot.Making != null && shownFor < length && over.IsCarried())
+            ClearSpot.Near(shift, plate.Size, Owner, open) is not { } spot
+            || (spot.Making != null && shownFor < length && over.IsCarried(open))
         )
             return false;
         spot.Hold(Owner);
