@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vorhelm.Desktop;
 
 namespace Vorhelm.Playtest;
@@ -18,6 +19,9 @@ public sealed partial class Playthrough : IDisposable
     /// nothing at its end, and the next run on the folder must not start before the saves it left.
     /// </summary>
     private static readonly TimeSpan ClockKeptWithin = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long a frame lasts in the window.</summary>
+    private static readonly TimeSpan RealFrame = TimeSpan.FromSeconds(Runtime.FrameTime);
 
     private readonly List<string> logLines = [];
     private readonly List<string> errors = [];
@@ -56,6 +60,9 @@ public sealed partial class Playthrough : IDisposable
     public IReadOnlyList<string> LogLines => logLines;
 
     public long FramesPlayed { get; private set; }
+
+    /// <summary>How many times the game has been started on this folder by this playthrough.</summary>
+    public int Launches => launches;
 
     /// <summary>The window, when the options ask for one. It is opened once for the whole process.</summary>
     public GameWindow? Window => Options.Window ? SharedWindow.Open() : null;
@@ -140,7 +147,10 @@ public sealed partial class Playthrough : IDisposable
 
     public void Step()
     {
+        var began = Stopwatch.GetTimestamp();
         Runtime.Step();
+        if (Options.KeepsDiskPace)
+            AtomicFile.LetLand(RealFrame - Stopwatch.GetElapsedTime(began));
         FramesPlayed++;
         KeepClockWritten();
         AfterFrame?.Invoke();
