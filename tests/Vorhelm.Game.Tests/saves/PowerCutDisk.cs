@@ -16,6 +16,9 @@ public sealed class PowerCutDisk : Disk
     private readonly Dictionary<string, Contents?> namesOnDisk = [];
     private readonly Dictionary<string, IReadOnlyDictionary<string, byte[]?>> cuts = [];
 
+    /// <summary>How long each flush of a file or a folder takes, as on a slower disk: long enough, frames save while a landing is on its way.</summary>
+    public TimeSpan FlushTime { get; init; }
+
     /// <summary>Every operation taken so far.</summary>
     public int Steps { get; private set; }
 
@@ -42,6 +45,9 @@ public sealed class PowerCutDisk : Disk
             names[path] = file;
             Noted();
         }
+
+        if (flush && FlushTime > TimeSpan.Zero)
+            Thread.Sleep(FlushTime);
     }
 
     public override void Move(string from, string to)
@@ -78,6 +84,9 @@ public sealed class PowerCutDisk : Disk
                 namesOnDisk[path] = names[path];
             Noted();
         }
+
+        if (FlushTime > TimeSpan.Zero)
+            Thread.Sleep(FlushTime);
     }
 
     /// <summary>Leaves in the folder what the cut left of the files that this disk touched there.</summary>

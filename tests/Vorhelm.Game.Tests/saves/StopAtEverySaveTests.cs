@@ -8,7 +8,9 @@ namespace Vorhelm.Game.Tests;
 /// Ends the game at each file write of an action, leaving on the disk exactly what had landed, as a kill would, or cuts
 /// the power at each file operation; then launches it again on that folder and tries the action once more. Each grant
 /// must then have been made exactly once. A test class names the half of the actions that it plays, so that each half
-/// runs as a process of its own, and how the game ends (<see cref="ActionsAttribute"/>).
+/// runs as a process of its own, and how the game ends (<see cref="ActionsAttribute"/>); or that it plays the actions
+/// that save over several frames on a disk whose flushes are slow, so that frames save while a landing is on its way
+/// and their slots join the next landing.
 /// </summary>
 public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 {
@@ -18,11 +20,27 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         PowerCut,
     }
 
+    /// <summary>How long a flush takes on the slow disk: a landing then lasts several frames, which join the next.</summary>
+    private static readonly TimeSpan SlowFlush = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>The actions whose saves go on over several frames, played on the slow disk.</summary>
+    private static readonly string[] Coalescing =
+    [
+        "a store pack",
+        "a pass",
+        "mail",
+        "a gift code",
+        "the challenge shop",
+        "a weekly missions' milestone",
+    ];
+
+    private ActionsAttribute Chosen => GetType().GetCustomAttribute<ActionsAttribute>()!;
+
     [Theory]
     [HalfOfTheActions]
     public void Each_grant_is_made_once_whatever_step_the_game_ends_at(string name, Deed action)
     {
-        if (GetType().GetCustomAttribute<ActionsAttribute>()!.Ending == Ending.Killed)
+        if (Chosen.Ending == Ending.Killed)
             StopAtEverySave(name, action);
         else
             CutPowerAtEveryStep(name, action);
@@ -64,6 +82,19 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         foreach (var (index, row) in Actions.Index())
         {
             if (index % 2 == half)
+                rows.Add((string)row[0], (Deed)row[1]);
+        }
+
+        return rows;
+    }
+
+    /// <summary>The actions played on the slow disk.</summary>
+    public static TheoryData<string, Deed> Coalesced()
+    {
+        var rows = new TheoryData<string, Deed>();
+        foreach (var row in Actions)
+        {
+            if (Coalescing.Contains((string)row[0]))
                 rows.Add((string)row[0], (Deed)row[1]);
         }
 
@@ -392,8 +423,10 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         Play(action.LeadIn);
         var before = Read(action);
         var firstWrite = WritesSoFar();
-        Play(action.Act);
+        var joins = AtomicFile.Joins;
+        OnTheChosenDisk(() => Play(action.Act));
         var writes = WritesSoFar() - firstWrite;
+        JoinedIfSlow(name, AtomicFile.Joins - joins);
         var after = Read(action);
         Game.Quit();
         Assert.NotEqual(before, after);
@@ -407,7 +440,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             AtomicFile.LastWriteToLand = WritesSoFar() + landed;
             try
             {
-                Play(action.Act);
+                OnTheChosenDisk(() => Play(action.Act));
             }
             finally
             {
@@ -417,6 +450,36 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 
             HoldsOnceRelaunched(action, before, after, $"{name}, stopped after {landed} of {writes} writes");
         }
+    }
+
+    /// <summary>Plays on the slow disk when the class asks for it; what was handed over lands on it.</summary>
+    private void OnTheChosenDisk(Action play)
+    {
+        if (!Chosen.OnASlowDisk)
+        {
+            play();
+            return;
+        }
+
+        var realDisk = Disk.Current;
+        Disk.Current = new SlowDisk(SlowFlush);
+        try
+        {
+            play();
+            WritesSoFar();
+        }
+        finally
+        {
+            Disk.Current = realDisk;
+        }
+    }
+
+    /// <summary>On the slow disk, a row that no frame's saves joined a landing of would test nothing new.</summary>
+    private void JoinedIfSlow(string name, long joins)
+    {
+        output.WriteLine($"{name}: {joins} joined");
+        if (Chosen.OnASlowDisk)
+            Assert.True(joins > 0, $"{name}: no frame saved while a landing was on its way");
     }
 
     /// <summary>
@@ -430,13 +493,14 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         var started = Game.DataFolder + "-started";
         try
         {
-            var disk = new PowerCutDisk();
+            var disk = new PowerCutDisk { FlushTime = Chosen.OnASlowDisk ? SlowFlush : TimeSpan.Zero };
             Game.Launch();
             Play(action.LeadIn);
             var before = Read(action);
             WritesSoFar();
             CopyFolder(Game.DataFolder, started);
             var realDisk = Disk.Current;
+            var joins = AtomicFile.Joins;
             Disk.Current = disk;
             try
             {
@@ -447,6 +511,8 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             {
                 Disk.Current = realDisk;
             }
+
+            JoinedIfSlow(name, AtomicFile.Joins - joins);
 
             var after = Read(action);
             Game.Quit(orderly: false);
@@ -507,20 +573,27 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         );
 }
 
-/// <summary>Which half of the actions a test class plays, and how the game ends at each of their steps.</summary>
+/// <summary>
+/// Which half of the actions a test class plays, and how the game ends at each of their steps; or, on a slow disk,
+/// the actions that save over several frames.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class ActionsAttribute(int half, StopAtEverySaveTest.Ending ending) : Attribute
+public sealed class ActionsAttribute(int half, StopAtEverySaveTest.Ending ending, bool onASlowDisk = false) : Attribute
 {
     public int Half => half;
 
     public StopAtEverySaveTest.Ending Ending => ending;
+
+    public bool OnASlowDisk => onASlowDisk;
 }
 
 /// <summary>The rows of the half of the actions that the test's class names.</summary>
 public sealed class HalfOfTheActionsAttribute : DataAttribute
 {
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
-        StopAtEverySaveTest.Half(testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()!.Half);
+        testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()! is { OnASlowDisk: true }
+            ? StopAtEverySaveTest.Coalesced()
+            : StopAtEverySaveTest.Half(testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()!.Half);
 }
 
 [Actions(0, StopAtEverySaveTest.Ending.Killed)]
