@@ -16,8 +16,13 @@ public sealed class PowerCutDisk : Disk
     private readonly Dictionary<string, Contents?> namesOnDisk = [];
     private readonly Dictionary<string, IReadOnlyDictionary<string, byte[]?>> cuts = [];
 
-    /// <summary>How long each flush of a file or a folder takes, as on a slower disk: long enough, frames save while a landing is on its way.</summary>
-    public TimeSpan FlushTime { get; init; }
+    /// <summary>
+    /// When set, the first flush waits until this says that the disk may go on, as a slow disk keeps a landing on its
+    /// way while frames save (<see cref="HeldDisk"/>).
+    /// </summary>
+    public Func<bool>? GoesOn { get; init; }
+
+    private bool held;
 
     /// <summary>Every operation taken so far.</summary>
     public int Steps { get; private set; }
@@ -46,8 +51,8 @@ public sealed class PowerCutDisk : Disk
             Noted();
         }
 
-        if (flush && FlushTime > TimeSpan.Zero)
-            Thread.Sleep(FlushTime);
+        if (flush)
+            HoldFirstFlush();
     }
 
     public override void Move(string from, string to)
@@ -85,8 +90,14 @@ public sealed class PowerCutDisk : Disk
             Noted();
         }
 
-        if (FlushTime > TimeSpan.Zero)
-            Thread.Sleep(FlushTime);
+        HoldFirstFlush();
+    }
+
+    private void HoldFirstFlush()
+    {
+        if (GoesOn is { } goesOn && !held)
+            HeldDisk.Hold(goesOn);
+        held = true;
     }
 
     /// <summary>Leaves in the folder what the cut left of the files that this disk touched there.</summary>

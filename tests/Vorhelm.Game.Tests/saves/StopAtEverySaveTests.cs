@@ -9,8 +9,8 @@ namespace Vorhelm.Game.Tests;
 /// the power at each file operation; then launches it again on that folder and tries the action once more. Each grant
 /// must then have been made exactly once. A test class names the half of the actions that it plays, so that each half
 /// runs as a process of its own, and how the game ends (<see cref="ActionsAttribute"/>); or that it plays the actions
-/// that save over several frames on a disk whose flushes are slow, so that frames save while a landing is on its way
-/// and their slots join the next landing.
+/// on a disk that holds the first landing of the action until it has been played (<see cref="SlowLanding"/>), so that
+/// every frame saves while a landing is on its way and what they save joins the next landing.
 /// </summary>
 public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 {
@@ -20,16 +20,16 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         PowerCut,
     }
 
-    /// <summary>How long a flush takes on the slow disk: a landing then lasts several frames, which join the next.</summary>
-    private static readonly TimeSpan SlowFlush = TimeSpan.FromMilliseconds(10);
-
-    /// <summary>The actions whose saves go on over several frames, played on the slow disk.</summary>
+    /// <summary>
+    /// The actions played on the slow disk: those whose grants do not wait for their own saves to land, as a mail claim
+    /// waits before the backend hears of it.
+    /// </summary>
     private static readonly string[] Coalescing =
     [
         "a store pack",
         "a pass",
-        "mail",
-        "a gift code",
+        "a daily missions' chest",
+        "the christmas pass",
         "the challenge shop",
         "a weekly missions' milestone",
     ];
@@ -88,7 +88,10 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         return rows;
     }
 
-    /// <summary>The actions played on the slow disk.</summary>
+    /// <summary>
+    /// The actions played on the slow disk: those whose grants do not wait for their own saves to land, as a mail claim
+    /// waits before the backend hears of it.
+    /// </summary>
     public static TheoryData<string, Deed> Coalesced()
     {
         var rows = new TheoryData<string, Deed>();
@@ -462,14 +465,17 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         }
 
         var realDisk = Disk.Current;
-        Disk.Current = new SlowDisk(SlowFlush);
+        var slow = new SlowLanding(Game);
+        Disk.Current = new HeldDisk(slow.GoesOn);
         try
         {
+            slow.Begin();
             play();
-            WritesSoFar();
         }
         finally
         {
+            slow.Dispose();
+            WritesSoFar();
             Disk.Current = realDisk;
         }
     }
@@ -493,7 +499,8 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         var started = Game.DataFolder + "-started";
         try
         {
-            var disk = new PowerCutDisk { FlushTime = Chosen.OnASlowDisk ? SlowFlush : TimeSpan.Zero };
+            using var slow = Chosen.OnASlowDisk ? new SlowLanding(Game) : null;
+            var disk = new PowerCutDisk { GoesOn = slow is null ? null : slow.GoesOn };
             Game.Launch();
             Play(action.LeadIn);
             var before = Read(action);
@@ -504,11 +511,14 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             Disk.Current = disk;
             try
             {
+                slow?.Begin();
                 Play(action.Act);
+                slow?.Dispose();
                 WritesSoFar();
             }
             finally
             {
+                slow?.Dispose();
                 Disk.Current = realDisk;
             }
 
@@ -571,6 +581,47 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
                 .. action.Ledger is { } ledger ? [ledger()] : Array.Empty<string>(),
             ]
         );
+}
+
+/// <summary>
+/// While an action is played on the slow disk, its first landing is held, and every frame saves a record that no
+/// action reads (<c>GameData.isRateUs</c>): what the action saves joins a landing with the frames' saves around it.
+/// Disposed once the action has been played, it lets the disk go on.
+/// </summary>
+public sealed class SlowLanding : IDisposable
+{
+    private readonly Playthrough game;
+    private volatile bool played;
+
+    public SlowLanding(Playthrough game) => this.game = game;
+
+    /// <summary>
+    /// Saves the record at once, on the disk of the action, so that the landing held is one of the slots that the
+    /// frames save again: each later landing's journal must then tell what that slot holds once the one before lands.
+    /// </summary>
+    public void Begin()
+    {
+        game.AfterFrame = () =>
+        {
+            if (!played)
+                Runtime.Invoke(SaveAgain);
+        };
+        Runtime.Invoke(SaveAgain);
+    }
+
+    public bool GoesOn() => played;
+
+    private static void SaveAgain()
+    {
+        GameData.Instance.isRateUs = !GameData.Instance.isRateUs;
+        GameData.Instance.Save();
+    }
+
+    public void Dispose()
+    {
+        played = true;
+        game.AfterFrame = null;
+    }
 }
 
 /// <summary>
