@@ -459,15 +459,20 @@ public static class AtomicFile
 
         internal void Run()
         {
-            if (journal is { } written && Lands)
+            // The journal and the files are written beside and flushed together, which costs the disk little more than
+            // one file; the journal's name is on the disk before any file is renamed, and each file is renamed only once
+            // all are whole.
+            var written = journal is { } named && Lands ? (named.Path, Bytes: named.Bytes()) : default;
+            var beside = IsStopped ? [] : files.ToList();
+            if (written.Path != null)
+                beside.Add(written);
+            WriteBeside(disk, beside);
+            if (written.Path != null)
             {
-                Replace(disk, written.Path, written.Bytes());
+                disk.Move(written.Path + TemporarySuffix, written.Path);
                 disk.FlushFolder(FolderOf(written.Path));
             }
 
-            // Flushed together, the files cost the disk little more than one; each is renamed only once all are whole.
-            if (!IsStopped)
-                WriteBeside(disk);
             foreach (var (path, _) in files)
             {
                 if (Lands)
@@ -477,25 +482,24 @@ public static class AtomicFile
             foreach (var folder in files.Select(file => FolderOf(file.Path)).Distinct())
                 disk.FlushFolder(folder);
 
+            // Its removal reaches the disk with the next flush of the folder; a launch that finds it before then finds
+            // every file holding its text already, and lands nothing.
             if (journal is { } done && Lands)
-            {
                 disk.Delete(done.Path);
-                disk.FlushFolder(FolderOf(done.Path));
-            }
         }
 
-        private void WriteBeside(Disk disk)
+        private static void WriteBeside(Disk disk, List<(string Path, byte[] Bytes)> beside)
         {
             try
             {
-                Parallel.ForEach(files, AtOnce, file =>
+                Parallel.ForEach(beside, AtOnce, file =>
                     disk.Write(file.Path + TemporarySuffix, file.Bytes, flush: true)
                 );
             }
             catch (AggregateException error)
             {
                 // What was written whole would take the space that the retry needs.
-                foreach (var (path, _) in files)
+                foreach (var (path, _) in beside)
                     TryDelete(disk, path + TemporarySuffix);
                 ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
             }
