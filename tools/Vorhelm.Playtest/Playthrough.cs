@@ -36,6 +36,7 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(PlayOptions options)
     {
         Options = options;
+        KeepsDiskPace = options.KeepsDiskPace;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-").FullName;
         Directory.CreateDirectory(DataFolder);
 
@@ -60,6 +61,9 @@ public sealed partial class Playthrough : IDisposable
     public IReadOnlyList<string> LogLines => logLines;
 
     public long FramesPlayed { get; private set; }
+
+    /// <summary>Whether the file writer has the rest of a frame's real time after each frame (<see cref="PlayOptions.KeepsDiskPace"/>).</summary>
+    public bool KeepsDiskPace { get; set; }
 
     /// <summary>How many times the game has been started on this folder by this playthrough.</summary>
     public int Launches => launches;
@@ -149,7 +153,7 @@ public sealed partial class Playthrough : IDisposable
     {
         var began = Stopwatch.GetTimestamp();
         Runtime.Step();
-        if (Options.KeepsDiskPace)
+        if (KeepsDiskPace)
             AtomicFile.LetLand(RealFrame - Stopwatch.GetElapsedTime(began));
         FramesPlayed++;
         KeepClockWritten();

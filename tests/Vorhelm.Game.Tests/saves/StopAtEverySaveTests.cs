@@ -88,16 +88,13 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         return rows;
     }
 
-    /// <summary>
-    /// The actions played on the slow disk: those whose grants do not wait for their own saves to land, as a mail claim
-    /// waits before the backend hears of it.
-    /// </summary>
-    public static TheoryData<string, Deed> Coalesced()
+    /// <summary>The first half of the actions played on the slow disk, and the rest.</summary>
+    public static TheoryData<string, Deed> Coalesced(int half)
     {
         var rows = new TheoryData<string, Deed>();
         foreach (var row in Actions)
         {
-            if (Coalescing.Contains((string)row[0]))
+            if (Array.IndexOf(Coalescing, (string)row[0]) is var place && place >= 0 && place % 2 == half)
                 rows.Add((string)row[0], (Deed)row[1]);
         }
 
@@ -601,6 +598,8 @@ public sealed class SlowLanding : IDisposable
     /// </summary>
     public void Begin()
     {
+        // Nothing lands meanwhile: the frames need not leave the writer time.
+        game.KeepsDiskPace = false;
         game.AfterFrame = () =>
         {
             if (!played)
@@ -621,6 +620,7 @@ public sealed class SlowLanding : IDisposable
     {
         played = true;
         game.AfterFrame = null;
+        game.KeepsDiskPace = game.Options.KeepsDiskPace;
     }
 }
 
@@ -642,9 +642,9 @@ public sealed class ActionsAttribute(int half, StopAtEverySaveTest.Ending ending
 public sealed class HalfOfTheActionsAttribute : DataAttribute
 {
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
-        testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()! is { OnASlowDisk: true }
-            ? StopAtEverySaveTest.Coalesced()
-            : StopAtEverySaveTest.Half(testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()!.Half);
+        testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()! is var chosen && chosen.OnASlowDisk
+            ? StopAtEverySaveTest.Coalesced(chosen.Half)
+            : StopAtEverySaveTest.Half(chosen.Half);
 }
 
 [Actions(0, StopAtEverySaveTest.Ending.Killed)]
