@@ -23,6 +23,19 @@ public sealed record PlayOptions
 
     public bool EchoLog { get; init; }
 
+    /// <summary>
+    /// How long each flush of the saves' files and folders takes at the least, as on a slower disk; null leaves the
+    /// disk as it is.
+    /// </summary>
+    public double? FlushMs { get; init; }
+
+    /// <summary>
+    /// After each frame the file writer has the rest of a frame's real time to land what the game handed it, as in the
+    /// window, where a frame lasts a sixtieth of a second: a script's waits then mean what they mean to a player.
+    /// Off, the frames follow one another as fast as they can, to measure what the game itself waits for the disk.
+    /// </summary>
+    public bool KeepsDiskPace { get; init; } = true;
+
     /// <summary>The language that every launch plays in, as a player who chose it in the settings; null keeps the save's.</summary>
     public string? Language { get; init; }
 }

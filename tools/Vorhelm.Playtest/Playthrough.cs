@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vorhelm.Desktop;
 
 namespace Vorhelm.Playtest;
@@ -19,6 +20,9 @@ public sealed partial class Playthrough : IDisposable
     /// </summary>
     private static readonly TimeSpan ClockKeptWithin = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long a frame lasts in the window.</summary>
+    private static readonly TimeSpan RealFrame = TimeSpan.FromSeconds(Runtime.FrameTime);
+
     private readonly List<string> logLines = [];
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
@@ -33,6 +37,7 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(PlayOptions options)
     {
         Options = options;
+        KeepsDiskPace = options.KeepsDiskPace;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-").FullName;
         Directory.CreateDirectory(DataFolder);
 
@@ -57,6 +62,12 @@ public sealed partial class Playthrough : IDisposable
     public IReadOnlyList<string> LogLines => logLines;
 
     public long FramesPlayed { get; private set; }
+
+    /// <summary>Whether the file writer has the rest of a frame's real time after each frame (<see cref="PlayOptions.KeepsDiskPace"/>).</summary>
+    public bool KeepsDiskPace { get; set; }
+
+    /// <summary>How many times the game has been started on this folder by this playthrough.</summary>
+    public int Launches => launches;
 
     /// <summary>The window, when the options ask for one. It is opened once for the whole process.</summary>
     public GameWindow? Window => Options.Window ? SharedWindow.Open() : null;
@@ -177,7 +188,10 @@ public sealed partial class Playthrough : IDisposable
 
     public void Step()
     {
+        var began = Stopwatch.GetTimestamp();
         Runtime.Step();
+        if (KeepsDiskPace)
+            AtomicFile.LetLand(RealFrame - Stopwatch.GetElapsedTime(began));
         FramesPlayed++;
         KeepClockWritten();
         AfterFrame?.Invoke();

@@ -28,6 +28,11 @@ internal static class Program
         "Play in this language from the first launch on: en or vi (default: the save's)"
     );
 
+    private static readonly Option<double?> flushMs = Shared<double?>(
+        "--flush-ms",
+        "Make every flush of the saves take at least this many milliseconds, as a slower disk does, and play frames as fast as they go"
+    );
+
     private static int Main(string[] arguments)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -45,6 +50,7 @@ internal static class Program
             from,
             log,
             language,
+            flushMs,
             prepare,
             Verb("run", "Play a script (- reads standard input)", new Argument<string>("file"), ScriptVerbs.Run),
             Verb("tour", "Play a tour", new Argument<string>("name"), ScriptVerbs.Tour),
@@ -174,9 +180,24 @@ internal static class Program
             Stage = parsed.GetValue(from),
             EchoLog = parsed.GetValue(log),
             Language = parsed.GetValue(language),
+            FlushMs = parsed.GetValue(flushMs),
+            // A disk made slow is for measuring: the frames then go as fast as they can.
+            KeepsDiskPace = parsed.GetValue(flushMs) == null,
         };
         var outcome = new Outcome();
+        var slow = options.FlushMs is { } ms ? new SlowDisk(TimeSpan.FromMilliseconds(ms)) : null;
+        if (slow != null)
+            Disk.Current = slow;
+        var began = AtomicFile.Waited;
         outcome.Attempt("FAILED", () => run(options, outcome));
+        if (slow != null)
+        {
+            AtomicFile.WaitForLandings();
+            outcome.Figures["disk.flushes"] = slow.Flushes;
+            outcome.Figures["disk.renames"] = slow.Renames;
+            outcome.Figures["disk.waitedMs"] = Math.Round((AtomicFile.Waited - began).TotalMilliseconds, 1);
+            outcome.Figures["disk.joins"] = AtomicFile.Joins;
+        }
         Console.WriteLine(outcome);
         return outcome.Ok ? 0 : 1;
     }

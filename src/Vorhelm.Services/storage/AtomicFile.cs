@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Text;
 
@@ -26,6 +27,8 @@ public static class AtomicFile
     private static bool writerStarted;
     private static Exception? failure;
     private static long writes;
+    private static long joins;
+    private static long waitedTicks;
 
     // The newest bytes handed behind for each file and not yet known to be on the disk, refused ones included: what
     // reads of the file see meanwhile.
@@ -33,6 +36,14 @@ public static class AtomicFile
 
     /// <summary>The writes and removals asked of this process so far, those that the disk took and those it did not.</summary>
     public static long Writes => Interlocked.Read(ref writes);
+
+    /// <summary>How often slots were added to a landing that was still waiting for the one before it.</summary>
+    public static long Joins => Interlocked.Read(ref joins);
+
+    /// <summary>
+    /// How long callers have waited for the disk so far: for landings to end, and for what is written at once.
+    /// </summary>
+    public static TimeSpan Waited => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref waitedTicks));
 
     /// <summary>
     /// Once <see cref="Writes"/> reaches this, nothing more reaches the disk, as after the process was killed there:
@@ -55,8 +66,16 @@ public static class AtomicFile
         if (!Lands)
             return;
 
-        Replace(Disk.Current, path, bytes);
-        Disk.Current.FlushFolder(FolderOf(path));
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            Replace(Disk.Current, path, bytes);
+            Disk.Current.FlushFolder(FolderOf(path));
+        }
+        finally
+        {
+            CountWait(began);
+        }
 
         // What was refused behind of this file is replaced by what has now landed.
         lock (Guard)
@@ -69,7 +88,9 @@ public static class AtomicFile
     /// <summary>
     /// Hands the file to the writer, behind the landings handed over before, and returns at once; reads through
     /// <see cref="Exists"/> and <see cref="ReadAllBytes"/> see it from now on. When the disk refuses it, it waits in
-    /// <paramref name="unwritten"/> to be written again, and nothing handed over after it lands before it does.
+    /// <paramref name="unwritten"/> to be written again, and nothing handed over after it lands before it does. Files
+    /// handed behind one after another while the writer is busy land together, each with its newest bytes, in the
+    /// order in which they were first handed over.
     /// </summary>
     public static void WriteBehind(string path, byte[] bytes, UnwrittenFiles unwritten)
     {
@@ -77,7 +98,9 @@ public static class AtomicFile
         lock (Guard)
         {
             Unlanded[write.Path] = write;
-            Enqueue(new Landing([(write.Path, bytes)], journal: null) { Behind = write });
+            // Files handed behind while others wait for the writer land with them, each with its newest bytes.
+            if (lastQueued?.TryTakeBehind(write) != true)
+                Enqueue(new Landing([(write.Path, bytes)], journal: null) { Behind = [write] });
         }
     }
 
@@ -137,8 +160,16 @@ public static class AtomicFile
         if (!Lands)
             return;
 
-        Disk.Current.Delete(path);
-        Disk.Current.FlushFolder(FolderOf(path));
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            Disk.Current.Delete(path);
+            Disk.Current.FlushFolder(FolderOf(path));
+        }
+        finally
+        {
+            CountWait(began);
+        }
     }
 
     /// <summary>
@@ -148,11 +179,26 @@ public static class AtomicFile
     /// </summary>
     public static Landing Land(IReadOnlyList<(string Path, byte[] Bytes)> files, (string Path, byte[] Bytes)? journal)
     {
+        var bytes = journal?.Bytes;
+        return Gather(files, journal is { } named ? (named.Path, () => bytes!) : null);
+    }
+
+    /// <summary>
+    /// Hands files to the writer as <see cref="Land"/> does, with a journal that is made on the writer's thread as the
+    /// landing begins: until then, later files can join it (<see cref="Landing.TryJoin"/>).
+    /// </summary>
+    public static Landing Gather(
+        IReadOnlyList<(string Path, byte[] Bytes)> files,
+        (string Path, Func<byte[]> Bytes)? journal
+    )
+    {
         var landing = new Landing(files, journal);
         lock (Guard)
             Enqueue(landing);
         return landing;
     }
+
+    private static void CountWait(long began) => Interlocked.Add(ref waitedTicks, Stopwatch.GetTimestamp() - began);
 
     private static void Enqueue(Landing landing)
     {
@@ -168,6 +214,18 @@ public static class AtomicFile
         lock (Guard)
             last = lastQueued;
         last?.Wait();
+    }
+
+    /// <summary>
+    /// Gives the writer at most this long to end every landing handed over so far, as the rest of a frame gives it in
+    /// the window, and says whether they all ended. Not counted in <see cref="Waited"/>: the game did not ask for it.
+    /// </summary>
+    public static bool LetLand(TimeSpan most)
+    {
+        Landing? last;
+        lock (Guard)
+            last = lastQueued;
+        return last == null || last.HasEnded || (most > TimeSpan.Zero && last.WaitUpTo(most));
     }
 
     /// <summary>
@@ -249,7 +307,11 @@ public static class AtomicFile
         {
             Exception? earlier;
             lock (Guard)
+            {
+                // From here on nothing joins it: what it lands is fixed.
+                landing.Begin();
                 earlier = failure ?? Unlanded.Values.FirstOrDefault(write => write.Refusal != null)?.Refusal;
+            }
             try
             {
                 if (earlier != null)
@@ -260,7 +322,7 @@ public static class AtomicFile
             {
                 landing.Error = error;
                 // A file handed behind holds back what comes after it by waiting itself; slots by this.
-                if (landing.Behind == null)
+                if (landing.Behind.Count == 0)
                 {
                     lock (Guard)
                         failure ??= error;
@@ -268,7 +330,7 @@ public static class AtomicFile
             }
             finally
             {
-                if (landing.Behind is { } write)
+                foreach (var write in landing.Behind)
                     Ended(write, landing.Error);
                 landing.End();
             }
@@ -312,35 +374,105 @@ public static class AtomicFile
 
         // The disk of the moment the files were handed over, whichever a test has stood in since.
         private readonly Disk disk = Disk.Current;
-        private readonly IReadOnlyList<(string Path, byte[] Bytes)> files;
-        private readonly (string Path, byte[] Bytes)? journal;
+        private IReadOnlyList<(string Path, byte[] Bytes)> files;
+        private (string Path, Func<byte[]> Bytes)? journal;
+        private bool begun;
 
-        internal Landing(IReadOnlyList<(string Path, byte[] Bytes)> files, (string Path, byte[] Bytes)? journal)
+        internal Landing(IReadOnlyList<(string Path, byte[] Bytes)> files, (string Path, Func<byte[]> Bytes)? journal)
         {
             this.files = files;
             this.journal = journal;
         }
 
-        internal Behind? Behind { get; init; }
+        /// <summary>The files handed behind that it lands, if it is no landing of slots.</summary>
+        internal List<Behind> Behind { get; init; } = [];
 
         /// <summary>Why the files did not all land, once it has ended; null when they did.</summary>
         public Exception? Error { get; internal set; }
 
-        public void Wait() => ended.Wait();
+        /// <summary>Whether it has ended, landed or failed; <see cref="Wait"/> returns at once then.</summary>
+        public bool HasEnded => ended.IsSet;
+
+        /// <summary>Waits until it has ended, landed or failed.</summary>
+        public void Wait()
+        {
+            if (ended.IsSet)
+                return;
+
+            var began = Stopwatch.GetTimestamp();
+            ended.Wait();
+            CountWait(began);
+        }
+
+        /// <summary>
+        /// Puts these files and this journal in place of the landing's own, while it still waits for the writer and
+        /// nothing has been handed over after it, so that it lands them instead, whole and in the same place in the
+        /// order. What it held before must be among them. False when it is too late, and nothing changed.
+        /// </summary>
+        public bool TryJoin(
+            IReadOnlyList<(string Path, byte[] Bytes)> with,
+            (string Path, Func<byte[]> Bytes)? journalWith
+        )
+        {
+            lock (Guard)
+            {
+                // A test that stands in another disk meanwhile expects what is handed over from then on to go there.
+                if (begun || lastQueued != this || disk != Disk.Current)
+                    return false;
+
+                (files, journal) = (with, journalWith);
+            }
+
+            Interlocked.Increment(ref joins);
+            return true;
+        }
+
+        internal bool WaitUpTo(TimeSpan most) => ended.Wait(most);
+
+        // Under the guard, as the writer takes it.
+        internal void Begin() => begun = true;
+
+        // Under the guard: a file handed behind joins this landing of files handed behind, while it waits for the writer.
+        internal bool TryTakeBehind(Behind write)
+        {
+            if (begun || Behind.Count == 0 || disk != Disk.Current)
+                return false;
+
+            var place = Behind.FindIndex(taken => taken.Path == write.Path);
+            var joined = files.ToList();
+            if (place >= 0)
+            {
+                Behind[place] = write;
+                joined[place] = (write.Path, write.Bytes);
+            }
+            else
+            {
+                Behind.Add(write);
+                joined.Add((write.Path, write.Bytes));
+            }
+
+            files = joined;
+            return true;
+        }
 
         internal void End() => ended.Set();
 
         internal void Run()
         {
-            if (journal is { } written && Lands)
+            // The journal and the files are written beside and flushed together, which costs the disk little more than
+            // one file; the journal's name is on the disk before any file is renamed, and each file is renamed only once
+            // all are whole.
+            var written = journal is { } named && Lands ? (named.Path, Bytes: named.Bytes()) : default;
+            var beside = IsStopped ? [] : files.ToList();
+            if (written.Path != null)
+                beside.Add(written);
+            WriteBeside(disk, beside);
+            if (written.Path != null)
             {
-                Replace(disk, written.Path, written.Bytes);
+                disk.Move(written.Path + TemporarySuffix, written.Path);
                 disk.FlushFolder(FolderOf(written.Path));
             }
 
-            // Flushed together, the files cost the disk little more than one; each is renamed only once all are whole.
-            if (!IsStopped)
-                WriteBeside(disk);
             foreach (var (path, _) in files)
             {
                 if (Lands)
@@ -350,25 +482,24 @@ public static class AtomicFile
             foreach (var folder in files.Select(file => FolderOf(file.Path)).Distinct())
                 disk.FlushFolder(folder);
 
+            // Its removal reaches the disk with the next flush of the folder; a launch that finds it before then finds
+            // every file holding its text already, and lands nothing.
             if (journal is { } done && Lands)
-            {
                 disk.Delete(done.Path);
-                disk.FlushFolder(FolderOf(done.Path));
-            }
         }
 
-        private void WriteBeside(Disk disk)
+        private static void WriteBeside(Disk disk, List<(string Path, byte[] Bytes)> beside)
         {
             try
             {
-                Parallel.ForEach(files, AtOnce, file =>
+                Parallel.ForEach(beside, AtOnce, file =>
                     disk.Write(file.Path + TemporarySuffix, file.Bytes, flush: true)
                 );
             }
             catch (AggregateException error)
             {
                 // What was written whole would take the space that the retry needs.
-                foreach (var (path, _) in files)
+                foreach (var (path, _) in beside)
                     TryDelete(disk, path + TemporarySuffix);
                 ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
             }

@@ -140,6 +140,10 @@ public sealed class JournalTests : GameTest
         Play("set GameData.countingAdsReward 7\ncall GameData.Save\ncall DataManager.SaveAllDataToCloud\nwait 1");
         var bundle = DataManager.AllData;
         Play("set GameData.countingAdsReward 9\ncall GameData.Save");
+        // A restore writes only the slots whose text it changes.
+        var slots = restore
+            ? CloudBundle.Unpack(bundle).Count(slot => slot.Text != DataManager.LoadData(slot.Key, decipher: true))
+            : DataManager.keyList.Count;
         var copy = FolderAtJournal(SaveKey.GameData, () => Do(() =>
             {
                 if (restore)
@@ -153,7 +157,6 @@ public sealed class JournalTests : GameTest
 
         Assert.Equal(countingAdsReward, GameData.Instance.countingAdsReward);
         Assert.False(File.Exists(JournalPath + ".bad"));
-        var slots = restore ? CloudBundle.Unpack(bundle).Count : DataManager.keyList.Count;
         Assert.Contains($"[DataManager] Finished the saves of an interrupted frame: {slots} slots", Game.LogLines);
     }
 

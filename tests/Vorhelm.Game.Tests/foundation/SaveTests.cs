@@ -37,10 +37,22 @@ public sealed class SaveTests : GameTest
             [
                 "set GameData.countingAdsReward 7",
                 "call GameData.Save",
-                // The next frame begins once the save is on the disk.
-                "wait 0.02",
+                // The save is on the disk once this returns.
+                "call DataManager.Commit",
                 "print GameData.countingAdsReward",
-                .. Enumerable.Repeat("call GameData.Save", 500_000),
+                // A save of what the slot already holds writes nothing, so each save changes another field.
+                .. Enumerable
+                    .Repeat(
+                        new[]
+                        {
+                            "set GameData.isRateUs true",
+                            "call GameData.Save",
+                            "set GameData.isRateUs false",
+                            "call GameData.Save",
+                        },
+                        125_000
+                    )
+                    .SelectMany(lines => lines),
             ]
         );
         var start = new ProcessStartInfo(

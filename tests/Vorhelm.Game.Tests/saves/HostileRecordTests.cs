@@ -192,11 +192,15 @@ public sealed class HostileRecordTests : GameTest, IClassFixture<HostileRecordTe
         || WorldTimeAPI.ParseDateTimeTT(text) != DateTime.MinValue
         || (text.Length > 15 && long.TryParse(text, out _));
 
-    internal static Dictionary<SaveKey, string> SlotsOf(string folder) =>
-        RecordTypes
+    /// <summary>The slots on the disk, once what the game has handed to the file writer is there.</summary>
+    internal static Dictionary<SaveKey, string> SlotsOf(string folder)
+    {
+        AtomicFile.WaitForLandings();
+        return RecordTypes
             .Keys.Select(key => (Key: key, File: Path.Combine(folder, $"{key}.json")))
             .Where(slot => File.Exists(slot.File) && new FileInfo(slot.File).Length > 0)
             .ToDictionary(slot => slot.Key, slot => Decipher(File.ReadAllText(slot.File)));
+    }
 
     private static string Decipher(string stored)
     {

@@ -16,6 +16,14 @@ public sealed class PowerCutDisk : Disk
     private readonly Dictionary<string, Contents?> namesOnDisk = [];
     private readonly Dictionary<string, IReadOnlyDictionary<string, byte[]?>> cuts = [];
 
+    /// <summary>
+    /// When set, the first flush waits until this says that the disk may go on, as a slow disk keeps a landing on its
+    /// way while frames save (<see cref="HeldDisk"/>).
+    /// </summary>
+    public Func<bool>? GoesOn { get; init; }
+
+    private bool held;
+
     /// <summary>Every operation taken so far.</summary>
     public int Steps { get; private set; }
 
@@ -42,6 +50,9 @@ public sealed class PowerCutDisk : Disk
             names[path] = file;
             Noted();
         }
+
+        if (flush)
+            HoldFirstFlush();
     }
 
     public override void Move(string from, string to)
@@ -78,6 +89,15 @@ public sealed class PowerCutDisk : Disk
                 namesOnDisk[path] = names[path];
             Noted();
         }
+
+        HoldFirstFlush();
+    }
+
+    private void HoldFirstFlush()
+    {
+        if (GoesOn is { } goesOn && !held)
+            HeldDisk.Hold(goesOn);
+        held = true;
     }
 
     /// <summary>Leaves in the folder what the cut left of the files that this disk touched there.</summary>

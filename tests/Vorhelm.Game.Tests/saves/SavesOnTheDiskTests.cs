@@ -41,6 +41,8 @@ public sealed class SavesOnTheDiskTests : GameTest
                 GameData.Instance.Save();
                 DataManager.WhenSaved(() => saved = true);
             });
+            // Frames do not wait for the disk: the next frame after the refusal takes note of it.
+            AtomicFile.WaitForLandings();
             Play("wait 0.1");
 
             Assert.False(saved);
@@ -57,8 +59,9 @@ public sealed class SavesOnTheDiskTests : GameTest
             Disk.Current = realDisk;
         }
 
-        // The next save takes the refused slots along.
+        // The next save takes the refused slots along; a frame after they have landed runs what waited for them.
         Do(() => SettingData.Instance.Save());
+        AtomicFile.WaitForLandings();
         Play("wait 0.1");
 
         Assert.True(saved);

@@ -8,7 +8,9 @@ namespace Vorhelm.Game.Tests;
 /// Ends the game at each file write of an action, leaving on the disk exactly what had landed, as a kill would, or cuts
 /// the power at each file operation; then launches it again on that folder and tries the action once more. Each grant
 /// must then have been made exactly once. A test class names the half of the actions that it plays, so that each half
-/// runs as a process of its own, and how the game ends (<see cref="ActionsAttribute"/>).
+/// runs as a process of its own, and how the game ends (<see cref="ActionsAttribute"/>); or that it plays the actions
+/// on a disk that holds the first landing of the action until it has been played (<see cref="SlowLanding"/>), so that
+/// every frame saves while a landing is on its way and what they save joins the next landing.
 /// </summary>
 public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 {
@@ -18,11 +20,27 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         PowerCut,
     }
 
+    /// <summary>
+    /// The actions played on the slow disk: those whose grants do not wait for their own saves to land, as a mail claim
+    /// waits before the backend hears of it.
+    /// </summary>
+    private static readonly string[] Coalescing =
+    [
+        "a store pack",
+        "a pass",
+        "a daily missions' chest",
+        "the christmas pass",
+        "the challenge shop",
+        "a weekly missions' milestone",
+    ];
+
+    private ActionsAttribute Chosen => GetType().GetCustomAttribute<ActionsAttribute>()!;
+
     [Theory]
     [HalfOfTheActions]
     public void Each_grant_is_made_once_whatever_step_the_game_ends_at(string name, Deed action)
     {
-        if (GetType().GetCustomAttribute<ActionsAttribute>()!.Ending == Ending.Killed)
+        if (Chosen.Ending == Ending.Killed)
             StopAtEverySave(name, action);
         else
             CutPowerAtEveryStep(name, action);
@@ -64,6 +82,19 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         foreach (var (index, row) in Actions.Index())
         {
             if (index % 2 == half)
+                rows.Add((string)row[0], (Deed)row[1]);
+        }
+
+        return rows;
+    }
+
+    /// <summary>The first half of the actions played on the slow disk, and the rest.</summary>
+    public static TheoryData<string, Deed> Coalesced(int half)
+    {
+        var rows = new TheoryData<string, Deed>();
+        foreach (var row in Actions)
+        {
+            if (Array.IndexOf(Coalescing, (string)row[0]) is var place && place >= 0 && place % 2 == half)
                 rows.Add((string)row[0], (Deed)row[1]);
         }
 
@@ -392,8 +423,10 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         Play(action.LeadIn);
         var before = Read(action);
         var firstWrite = WritesSoFar();
-        Play(action.Act);
+        var joins = AtomicFile.Joins;
+        OnTheChosenDisk(() => Play(action.Act));
         var writes = WritesSoFar() - firstWrite;
+        JoinedIfSlow(name, AtomicFile.Joins - joins);
         var after = Read(action);
         Game.Quit();
         Assert.NotEqual(before, after);
@@ -407,7 +440,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             AtomicFile.LastWriteToLand = WritesSoFar() + landed;
             try
             {
-                Play(action.Act);
+                OnTheChosenDisk(() => Play(action.Act));
             }
             finally
             {
@@ -417,6 +450,39 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 
             HoldsOnceRelaunched(action, before, after, $"{name}, stopped after {landed} of {writes} writes");
         }
+    }
+
+    /// <summary>Plays on the slow disk when the class asks for it; what was handed over lands on it.</summary>
+    private void OnTheChosenDisk(Action play)
+    {
+        if (!Chosen.OnASlowDisk)
+        {
+            play();
+            return;
+        }
+
+        var realDisk = Disk.Current;
+        var slow = new SlowLanding(Game);
+        Disk.Current = new HeldDisk(slow.GoesOn);
+        try
+        {
+            slow.Begin();
+            play();
+        }
+        finally
+        {
+            slow.Dispose();
+            WritesSoFar();
+            Disk.Current = realDisk;
+        }
+    }
+
+    /// <summary>On the slow disk, a row that no frame's saves joined a landing of would test nothing new.</summary>
+    private void JoinedIfSlow(string name, long joins)
+    {
+        output.WriteLine($"{name}: {joins} joined");
+        if (Chosen.OnASlowDisk)
+            Assert.True(joins > 0, $"{name}: no frame saved while a landing was on its way");
     }
 
     /// <summary>
@@ -430,23 +496,30 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         var started = Game.DataFolder + "-started";
         try
         {
-            var disk = new PowerCutDisk();
+            using var slow = Chosen.OnASlowDisk ? new SlowLanding(Game) : null;
+            var disk = new PowerCutDisk { GoesOn = slow is null ? null : slow.GoesOn };
             Game.Launch();
             Play(action.LeadIn);
             var before = Read(action);
             WritesSoFar();
             CopyFolder(Game.DataFolder, started);
             var realDisk = Disk.Current;
+            var joins = AtomicFile.Joins;
             Disk.Current = disk;
             try
             {
+                slow?.Begin();
                 Play(action.Act);
+                slow?.Dispose();
                 WritesSoFar();
             }
             finally
             {
+                slow?.Dispose();
                 Disk.Current = realDisk;
             }
+
+            JoinedIfSlow(name, AtomicFile.Joins - joins);
 
             var after = Read(action);
             Game.Quit(orderly: false);
@@ -507,20 +580,71 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         );
 }
 
-/// <summary>Which half of the actions a test class plays, and how the game ends at each of their steps.</summary>
+/// <summary>
+/// While an action is played on the slow disk, its first landing is held, and every frame saves a record that no
+/// action reads (<c>GameData.isRateUs</c>): what the action saves joins a landing with the frames' saves around it.
+/// Disposed once the action has been played, it lets the disk go on.
+/// </summary>
+public sealed class SlowLanding : IDisposable
+{
+    private readonly Playthrough game;
+    private volatile bool played;
+
+    public SlowLanding(Playthrough game) => this.game = game;
+
+    /// <summary>
+    /// Saves the record at once, on the disk of the action, so that the landing held is one of the slots that the
+    /// frames save again: each later landing's journal must then tell what that slot holds once the one before lands.
+    /// </summary>
+    public void Begin()
+    {
+        // Nothing lands meanwhile: the frames need not leave the writer time.
+        game.KeepsDiskPace = false;
+        game.AfterFrame = () =>
+        {
+            if (!played)
+                Runtime.Invoke(SaveAgain);
+        };
+        Runtime.Invoke(SaveAgain);
+    }
+
+    public bool GoesOn() => played;
+
+    private static void SaveAgain()
+    {
+        GameData.Instance.isRateUs = !GameData.Instance.isRateUs;
+        GameData.Instance.Save();
+    }
+
+    public void Dispose()
+    {
+        played = true;
+        game.AfterFrame = null;
+        game.KeepsDiskPace = game.Options.KeepsDiskPace;
+    }
+}
+
+/// <summary>
+/// Which half of the actions a test class plays, and how the game ends at each of their steps; or, on a slow disk,
+/// the actions that save over several frames.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class ActionsAttribute(int half, StopAtEverySaveTest.Ending ending) : Attribute
+public sealed class ActionsAttribute(int half, StopAtEverySaveTest.Ending ending, bool onASlowDisk = false) : Attribute
 {
     public int Half => half;
 
     public StopAtEverySaveTest.Ending Ending => ending;
+
+    public bool OnASlowDisk => onASlowDisk;
 }
 
 /// <summary>The rows of the half of the actions that the test's class names.</summary>
 public sealed class HalfOfTheActionsAttribute : DataAttribute
 {
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
-        StopAtEverySaveTest.Half(testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()!.Half);
+        testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()! is var chosen && chosen.OnASlowDisk
+            ? StopAtEverySaveTest.Coalesced(chosen.Half)
+            : StopAtEverySaveTest.Half(chosen.Half);
 }
 
 [Actions(0, StopAtEverySaveTest.Ending.Killed)]

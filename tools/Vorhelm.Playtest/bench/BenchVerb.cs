@@ -36,7 +36,8 @@ internal static class BenchVerb
     {
         SharedWindow.Antialias = false;
         var overBudget = 0;
-        using var game = new Playthrough(options);
+        // What a benchmark times is the game's own: the tool does not wait for the disk between frames.
+        using var game = new Playthrough(options with { KeepsDiskPace = false });
         outcome.Attempt(name, () =>
         {
             foreach (var figure in benchmark.Measure(game))
@@ -69,6 +70,11 @@ internal static class BenchVerb
         start.ArgumentList.Add(options.OutFolder);
         if (options.Window)
             start.ArgumentList.Add("--window");
+        if (options.FlushMs is { } flushMs)
+        {
+            start.ArgumentList.Add("--flush-ms");
+            start.ArgumentList.Add(flushMs.ToString(CultureInfo.InvariantCulture));
+        }
 
         using var child = Process.Start(start)!;
         string? last = null;

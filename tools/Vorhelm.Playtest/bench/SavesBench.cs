@@ -13,23 +13,20 @@ internal sealed class SavesBench : IBenchmark
         game.Wait(3);
         // Saved as the game saves, within a frame, which hands the slot to the file writer as it ends. A frame takes
         // longer than a landing, so the frame before has landed by then.
-        yield return new("slotMs", Paced(() => CurrencyData.Instance.Save()), 1);
+        yield return new("slotMs", Paced(SaveWallet), 1);
 
         // An action that saves the wallet, its record and its mark together goes through the journal.
         yield return new("threeSlotsMs", Paced(SaveThree));
 
         // The frame hands its slots to the file writer; this is how long they take to be on the disk, flushed.
-        yield return new(
-            "slotOnDiskMs",
-            FrameCost.Of(() => Runtime.Invoke(() => Commit(CurrencyData.Instance.Save))).Median
-        );
+        yield return new("slotOnDiskMs", FrameCost.Of(() => Runtime.Invoke(() => Commit(SaveWallet))).Median);
         yield return new("threeSlotsOnDiskMs", FrameCost.Of(() => Runtime.Invoke(() => Commit(SaveThree))).Median);
 
         // The saved game is written two frames after the call, so all of that is counted together: the sum of its frames.
         var cloudSave = FrameCost.Of(
             () =>
             {
-                CurrencyData.Instance.Save();
+                SaveWallet();
                 Runtime.Invoke(() => DataManager.SaveAllDataToCloud(true).Forget());
                 game.Wait(FramesOfACloudSave * Runtime.FrameTime);
             },
@@ -40,12 +37,82 @@ internal sealed class SavesBench : IBenchmark
         // What a player feels is the longest of those frames, beside the longest of as many frames without a save.
         yield return new("cloudSaveLongestFrameMs", Median(() => LongestFrame(game, withCloudSave: true)), 8);
         yield return new("longestFrameWithoutSaveMs", Median(() => LongestFrame(game, withCloudSave: false)));
+
+        // On a disk whose flushes take longer, frame after frame saves while a landing is on its way.
+        foreach (var flush in game.Options.FlushMs is { } given ? [given] : HaulBench.FlushTimes)
+        {
+            foreach (var figure in OnASlowDisk(game, flush))
+                yield return figure with
+                {
+                    Name = $"flush{flush}ms.{figure.Name}",
+                };
+        }
+    }
+
+    private static List<Figure> OnASlowDisk(Playthrough game, double flushMs)
+    {
+        var realDisk = Disk.Current;
+        var disk = new SlowDisk(TimeSpan.FromMilliseconds(flushMs));
+        Disk.Current = disk;
+        try
+        {
+            // Frames as hauling plays them: the wallet saved in each, and three slots together in every fifth.
+            AtomicFile.WaitForLandings();
+            var (waited, frame) = (AtomicFile.Waited, 0);
+            var frames = FrameCost.Of(
+                () =>
+                {
+                    Runtime.Invoke(frame++ % 5 == 0 ? SaveThree : SaveWallet);
+                    game.Step();
+                },
+                repeats: 300,
+                warmUp: false
+            );
+            var waitedMs = (AtomicFile.Waited - waited).TotalMilliseconds;
+            AtomicFile.WaitForLandings();
+
+            // A late save launched and quit, as a player does: the launch's saves, and the focus loss that waits for them.
+            var (launches, quits, flushes) = (new List<double>(), new List<double>(), disk.Flushes);
+            for (var round = 0; round < 3; round++)
+            {
+                var began = Stopwatch.GetTimestamp();
+                game.Launch();
+                launches.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+                began = Stopwatch.GetTimestamp();
+                game.Quit();
+                quits.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            }
+
+            game.Launch();
+            return
+            [
+                new("savingFrameMeanMs", frames.Mean),
+                new("savingFrame99thMs", frames.Percentile99),
+                new("waitedMsAFrame", waitedMs / 300),
+                new("lateLaunchMs", launches.Order().ElementAt(1)),
+                new("lateQuitMs", quits.Order().ElementAt(1)),
+                new("flushesALaunchAndQuit", (disk.Flushes - flushes) / 3.0),
+            ];
+        }
+        finally
+        {
+            Disk.Current = realDisk;
+        }
+    }
+
+    // A save of what a slot already holds writes nothing, so each save changes a flag that nothing reads here.
+    private static void SaveWallet()
+    {
+        CurrencyData.Instance.firstTimeOpal = !CurrencyData.Instance.firstTimeOpal;
+        CurrencyData.Instance.Save();
     }
 
     private static void SaveThree()
     {
-        CurrencyData.Instance.Save();
+        SaveWallet();
+        IAPData.Instance.isShowMonthSub = !IAPData.Instance.isShowMonthSub;
         IAPData.Instance.Save();
+        GameData.Instance.isRateUs = !GameData.Instance.isRateUs;
         GameData.Instance.Save();
     }
 
@@ -79,7 +146,7 @@ internal sealed class SavesBench : IBenchmark
             var began = Stopwatch.GetTimestamp();
             if (frame == 0 && withCloudSave)
             {
-                CurrencyData.Instance.Save();
+                SaveWallet();
                 Runtime.Invoke(() => DataManager.SaveAllDataToCloud(true).Forget());
             }
 

@@ -75,9 +75,11 @@ public static partial class DataManager
 
         var onDisk = ReadStored(key);
         if (!decipher)
-            return onDisk;
+            return GameplayManager.isEncrypt ? onDisk : Hold(key, onDisk);
 
-        return GameplayManager.isEncrypt ? StringEncryption.Decrypt(onDisk) : TryDecipher(key) ?? onDisk;
+        return GameplayManager.isEncrypt
+            ? Hold(key, StringEncryption.Decrypt(onDisk))
+            : TryDecipher(key) ?? Hold(key, onDisk);
     }
 
     public static bool CheckDataLocal(SaveKey key) =>
@@ -115,12 +117,21 @@ public static partial class DataManager
 
         try
         {
-            return StringEncryption.Decrypt(ReadStored(key));
+            return Hold(key, StringEncryption.Decrypt(ReadStored(key)));
         }
         catch (CryptographicException)
         {
             return null;
         }
+    }
+
+    /// <summary>Notes the plain text that a slot's file was read to hold, so that saving it again writes nothing.</summary>
+    private static string Hold(SaveKey key, string text)
+    {
+        // An empty file holds nothing to keep: its record saves defaults over it.
+        if (text.Length > 0)
+            Held.Value[key] = text;
+        return text;
     }
 
     /// <summary>Copies an unreadable slot aside before defaults are saved over it.</summary>

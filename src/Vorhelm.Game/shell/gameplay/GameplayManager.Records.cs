@@ -46,9 +46,9 @@ public partial class GameplayManager
         Reload<WeeklyMissionData>();
         Reload<StatBoostData>();
 
-        // The records land here when the disk takes them; a disk that refuses them is no fault of the start-up, and
-        // the player is told that progress waits for it.
-        DataManager.TryCommit();
+        // What changed of the records lands with the start-up's other saves as its frame ends, in one landing, and
+        // nothing waits for it; a disk that refuses them is no fault of the start-up, and the player is told that
+        // progress waits for it.
     }
 
     private static void Reload<T>()
