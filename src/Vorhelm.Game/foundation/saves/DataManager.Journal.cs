@@ -58,8 +58,11 @@ public static partial class DataManager
     /// <summary>
     /// Finishes the journal of a launch that ended before its frame's slots were all replaced. A journal lands only
     /// whole: every slot's text must read as its record and every slot must still hold what it held when the journal
-    /// was written, or that text already; otherwise nothing lands and the journal is kept aside. Whatever the journal
-    /// or the disk does, the launch goes on.
+    /// was written, or that text already, or nothing (it was removed or set aside since). A journal whose slots have
+    /// moved on is stale and lands nothing. One that cannot land for its own texts goes back instead: every slot that
+    /// already holds its text, or lost what it held, gets back what it held before the frame, which the journal keeps,
+    /// so that no half of the frame survives. Either way the journal is then kept aside. Whatever the journal or the
+    /// disk does, the launch goes on.
     /// </summary>
     public static void FinishJournal()
     {
@@ -67,39 +70,60 @@ public static partial class DataManager
         RemoveUnfinishedWrites();
         var path = JournalPath;
         var landed = 0;
-        List<SaveJournal.Entry>? sound = null;
+        List<(SaveKey Key, string Stored)>? writes = null;
+        string? goingBack = null;
         try
         {
-            if (Directory.Exists(path))
+            string journal;
+            try
             {
-                SetJournalAside(path, "it is a folder");
+                journal = Encoding.UTF8.GetString(StoredFile.ReadAllBytes(path));
+            }
+            catch (FileNotFoundException)
+            {
+                return;
+            }
+            catch (UnreadableFileException error)
+            {
+                SetJournalAside(path, error.Reason);
                 return;
             }
 
-            if (!File.Exists(path))
+            var entries = SaveJournal.Read(journal);
+            var held = entries.ToDictionary(entry => entry.Key, Holding);
+            if (entries.FirstOrDefault(entry => held[entry.Key] == Held.Other) is { } movedOn)
+            {
+                SetJournalAside(path, $"the slot {movedOn.Key} has changed since the journal was written");
                 return;
+            }
 
-            var entries = SaveJournal.Read(File.ReadAllText(path));
             if (entries.Select(Fault).FirstOrDefault(fault => fault is not null) is { } fault)
             {
-                SetJournalAside(path, fault);
+                goingBack = fault;
+                writes = WaysBack(entries, held, out var stuck);
+                foreach (var (key, stored) in writes)
+                {
+                    WriteStored(key, stored);
+                    landed++;
+                }
+
+                SetJournalAside(path, GoneBack(fault, writes.Count, stuck));
                 return;
             }
 
-            sound = entries;
-            foreach (var entry in entries)
+            writes = [.. entries.Where(entry => held[entry.Key] != Held.Text).Select(entry => (entry.Key, entry.Text))];
+            foreach (var (key, stored) in writes)
             {
-                if (DigestOnDisk(entry.Key) != SaveJournal.Digest(entry.Text))
-                    WriteStored(entry.Key, entry.Text);
+                WriteStored(key, stored);
                 landed++;
             }
 
             AtomicFile.Delete(path);
             Log.Info($"[DataManager] Finished the saves of an interrupted frame: {entries.Count} slots");
         }
-        catch (Exception error) when (sound is not null && UnwrittenFiles.IsRefusal(error))
+        catch (Exception error) when (writes is not null && UnwrittenFiles.IsRefusal(error))
         {
-            HoldJournal(sound, error, landed);
+            HoldJournal(writes, error, landed, goingBack);
         }
         catch (Exception error)
         {
@@ -109,21 +133,87 @@ public static partial class DataManager
     }
 
     /// <summary>
-    /// The disk refused a sound journal part of the way: this launch reads the journal's slots as the frame left them,
-    /// and they land together with the launch's refused writes once the disk takes them. The journal stays where it
-    /// is, so that a launch that ends before then finishes it again.
+    /// The disk refused a sound journal, or its way back, part of the way: this launch reads the slots as they are to
+    /// be, and they land together with the launch's refused writes once the disk takes them. The journal stays where
+    /// it is, so that a launch that ends before then finishes it again.
     /// </summary>
-    private static void HoldJournal(List<SaveJournal.Entry> entries, Exception error, int landed)
+    private static void HoldJournal(
+        List<(SaveKey Key, string Stored)> writes,
+        Exception error,
+        int landed,
+        string? fault
+    )
     {
-        foreach (var entry in entries)
-            Pending.Value[entry.Key] = GameplayManager.isEncrypt ? StringEncryption.Decrypt(entry.Text) : entry.Text;
+        foreach (var (key, stored) in writes)
+            Pending.Value[key] = Plain(stored);
+        var what = fault is null ? "finished" : $"taken back ({fault})";
         Log.Warning(
-            $"[DataManager] The journal could not be finished yet ({error.Message}, after {landed} of its slots); its saves wait for the disk"
+            $"[DataManager] The journal could not be {what} yet ({error.Message}, after {landed} of its slots); its saves wait for the disk"
         );
         Platform.Services.Unwritten.Refused(SlotsWaiting, Commit, error);
     }
 
-    /// <summary>Why a slot of a journal must not land, or null when it may.</summary>
+    /// <summary>What a slot of a journal holds on the disk, against what the journal says of it.</summary>
+    private enum Held
+    {
+        /// <summary>The journal's text: the frame reached it.</summary>
+        Text,
+
+        /// <summary>What it held before the frame; a journal of the earlier form, which has no digests, says this of every slot.</summary>
+        Before,
+
+        /// <summary>Nothing: the slot was removed, or set aside as unreadable, since.</summary>
+        Nothing,
+
+        /// <summary>Something else: it has moved on since the journal was written.</summary>
+        Other,
+    }
+
+    private static Held Holding(SaveJournal.Entry entry)
+    {
+        if (entry.Before is not { } before)
+            return Held.Before;
+
+        var onDisk = DigestOnDisk(entry.Key);
+        return onDisk == SaveJournal.Digest(entry.Text) ? Held.Text
+            : onDisk == before ? Held.Before
+            : onDisk == SaveJournal.Digest([]) ? Held.Nothing
+            : Held.Other;
+    }
+
+    /// <summary>
+    /// What puts the frame's slots back as they were: what each slot that the frame reached, or that has lost what it
+    /// held, held before, as the journal kept it. A slot whose earlier text the journal does not hold (one of the
+    /// earlier form) is stuck where it is.
+    /// </summary>
+    private static List<(SaveKey Key, string Stored)> WaysBack(
+        List<SaveJournal.Entry> entries,
+        Dictionary<SaveKey, Held> held,
+        out List<SaveKey> stuck
+    )
+    {
+        var back = new List<(SaveKey, string)>();
+        stuck = [];
+        foreach (var entry in entries.Where(entry => held[entry.Key] is Held.Text or Held.Nothing))
+        {
+            if (entry.Was is { } was && SaveJournal.Digest(was) == entry.Before)
+                back.Add((entry.Key, was));
+            else
+                stuck.Add(entry.Key);
+        }
+
+        return back;
+    }
+
+    private static string GoneBack(string fault, int slots, List<SaveKey> stuck) =>
+        (slots, stuck) switch
+        {
+            (0, []) => fault,
+            (_, []) => $"{fault}; {slots} of its slots that had landed went back to what they held before",
+            _ => $"{fault}; {slots} of its slots went back, and {string.Join(", ", stuck)} could not",
+        };
+
+    /// <summary>Why a slot's text in a journal must not land, or null when it may.</summary>
     private static string? Fault(SaveJournal.Entry entry)
     {
         if (SlotRecords.Of(entry.Key) is not { } record)
@@ -139,25 +229,40 @@ public static partial class DataManager
             return $"the slot {entry.Key} does not decipher";
         }
 
-        if (!record.CanRead(text))
-            return $"the slot {entry.Key} does not read as its record";
+        return record.CanRead(text) ? null : $"the slot {entry.Key} does not read as its record";
+    }
 
-        // A journal of the earlier form has no digests; it is trusted as before.
-        if (entry.Before is not { } before)
-            return null;
+    // A stored text as the records read it; an earlier build's plain text, or a blank one, stands as it is.
+    private static string Plain(string stored)
+    {
+        if (!GameplayManager.isEncrypt || stored.Length == 0)
+            return stored;
 
-        var held = DigestOnDisk(entry.Key);
-        return held == before || held == SaveJournal.Digest(entry.Text)
-            ? null
-            : $"the slot {entry.Key} has changed since the journal was written";
+        try
+        {
+            return StringEncryption.Decrypt(stored);
+        }
+        catch (CryptographicException)
+        {
+            return stored;
+        }
     }
 
     /// <summary>The digest of what a slot holds on the disk: of no bytes when it is missing, or set aside as unreadable.</summary>
     private static string DigestOnDisk(SaveKey key) => SaveJournal.Digest(ReadSlotFile(key));
 
-    /// <summary>The digest of what a slot holds as a frame begins to land: what this launch last wrote there, if anything.</summary>
-    private static string DigestBeforeFrame(SaveKey key) =>
-        Landed.Value.TryGetValue(key, out var held) ? SaveJournal.Digest(held) : DigestOnDisk(key);
+    /// <summary>
+    /// What a slot holds as a frame begins to land, with its digest: what this launch last wrote there, if anything,
+    /// else what the disk holds.
+    /// </summary>
+    private static (string Digest, string Stored) HeldBeforeFrame(SaveKey key)
+    {
+        if (Landed.Value.TryGetValue(key, out var held))
+            return (SaveJournal.Digest(held), held);
+
+        var onDisk = ReadSlotFile(key);
+        return (SaveJournal.Digest(onDisk), Encoding.UTF8.GetString(onDisk));
+    }
 
     /// <summary>Replaces a slot's file by a stored text.</summary>
     private static void WriteStored(SaveKey key, string stored)
@@ -171,7 +276,7 @@ public static partial class DataManager
         var aside = path + DamagedSuffix;
         try
         {
-            MoveAside(path, aside);
+            StoredFile.SetAside(path);
             Log.Warning(
                 $"[DataManager] The journal was not finished and was kept as {JournalFile}{DamagedSuffix}: {reason}"
             );
@@ -254,7 +359,7 @@ public static partial class DataManager
             if (!unwritten.IsWaitingFor(SlotsWaiting))
                 Log.Warning($"[DataManager] The saves could not be written, and wait for the disk: {error.Message}");
             unwritten.Refused(SlotsWaiting, Commit, error);
-            return false;
+            return MakeLostFolderAgain() && !unwritten.IsWaitingFor(SlotsWaiting);
         }
     }
 
@@ -362,9 +467,7 @@ public static partial class DataManager
             return AtomicFile.Land(files, journal: null);
 
         // Every landing before this one has ended, so what this launch last wrote is what each slot holds now.
-        var journal = SaveJournal.Write(
-            slots.Select(slot => (slot.Key, slot.Value.Stored, DigestBeforeFrame(slot.Key)))
-        );
+        var journal = SaveJournal.Write(slots.Select(slot => (slot.Key, slot.Value.Stored, HeldBeforeFrame(slot.Key))));
         return AtomicFile.Land(files, (JournalPath, Encoding.UTF8.GetBytes(journal)));
     }
 
