@@ -206,11 +206,25 @@ public static class AtomicFile
         if (!Directory.Exists(folder))
             return;
 
+        // One that the disk refuses to remove keeps none of the others.
+        Exception? refusal = null;
         foreach (var pattern in UnfinishedPatterns)
         {
             foreach (var path in Directory.EnumerateFileSystemEntries(folder, pattern))
-                StoredFile.ClearPlace(path);
+            {
+                try
+                {
+                    StoredFile.ClearPlace(path);
+                }
+                catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+                {
+                    refusal ??= error;
+                }
+            }
         }
+
+        if (refusal != null)
+            ExceptionDispatchInfo.Throw(refusal);
     }
 
     private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes)

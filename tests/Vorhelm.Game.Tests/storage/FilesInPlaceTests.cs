@@ -11,6 +11,7 @@ public sealed class FilesInPlaceTests : GameTest
     private const string Pipe = "a named pipe";
     private const string Zeros = "a link to /dev/zero";
     private const string Full = "a link to /dev/full";
+    private const string Huge = "a file larger than any record";
 
     public static TheoryData<string, string> Places
     {
@@ -36,6 +37,7 @@ public sealed class FilesInPlaceTests : GameTest
             }
             places.Add(Full, "CurrencyData.json");
             places.Add(Full, "stand-ins/saved-game-AllData.txt");
+            places.Add(Huge, "CurrencyData.json");
             return places;
         }
     }
@@ -49,11 +51,12 @@ public sealed class FilesInPlaceTests : GameTest
         Game.Quit();
         var path = Path.Combine(Game.DataFolder, place);
         File.Delete(path);
-        using var reader = Put(kind, path);
+        using var otherEnd = Put(kind, path);
 
         Game.Launch();
         Play("wait 2");
 
+        Assert.Equal(0, otherEnd?.Opened ?? 0);
         Assert.True(GameplayManager.Instance.isInit);
         Assert.DoesNotContain(Game.LogLines, line => line.Contains("Init failed"));
         Assert.True(
@@ -72,7 +75,8 @@ public sealed class FilesInPlaceTests : GameTest
 
     // A link shows its target; a named pipe has none, and shows as a file of no length that is not regular.
     private static bool IsStrange(FileInfo file) =>
-        file.LinkTarget is "/dev/zero" or "/dev/full" || (file.LinkTarget is null && IsPipe(file.FullName));
+        file.LinkTarget is "/dev/zero" or "/dev/full"
+        || (file.LinkTarget is null && (IsPipe(file.FullName) || file.Length > StoredFile.LargestBytes));
 
     private static bool IsPipe(string path) => RunTest(path);
 
@@ -87,8 +91,15 @@ public sealed class FilesInPlaceTests : GameTest
     /// Makes the strange thing at the path. For a pipe, the other end stands by and lets a game that opens it go at
     /// once, with nothing read or written, so that a game that opens it is seen to, rather than waiting for ever.
     /// </summary>
-    private static IDisposable? Put(string kind, string path)
+    private static OtherEnd? Put(string kind, string path)
     {
+        if (kind == Huge)
+        {
+            using var file = File.Create(path);
+            file.SetLength(StoredFile.LargestBytes + 1);
+            return null;
+        }
+
         if (kind != Pipe)
         {
             File.CreateSymbolicLink(path, kind == Zeros ? "/dev/zero" : "/dev/full");
@@ -100,24 +111,39 @@ public sealed class FilesInPlaceTests : GameTest
         return new OtherEnd(path, gameWrites: path.EndsWith(".log", StringComparison.Ordinal));
     }
 
-    /// <summary>Opens the pipe's other end, and closes it as soon as the game has opened its own; ends what still waits.</summary>
+    /// <summary>
+    /// Opens the pipe's other end, and closes it as soon as the game has opened its own, as often as the game opens it;
+    /// ends what still waits.
+    /// </summary>
     private sealed class OtherEnd : IDisposable
     {
         private readonly string path;
         private readonly bool gameWrites;
         private readonly Thread end;
+        private volatile bool isOver;
+
+        /// <summary>How often the game opened its end, and would have waited there but for this one.</summary>
+        public int Opened { get; private set; }
 
         public OtherEnd(string path, bool gameWrites)
         {
             this.path = path;
             this.gameWrites = gameWrites;
-            end = new Thread(() => Open(path, gameWrites ? FileAccess.Read : FileAccess.Write)) { IsBackground = true };
+            end = new Thread(() =>
+            {
+                while (!isOver && Open(path, gameWrites ? FileAccess.Read : FileAccess.Write) && !isOver)
+                    Opened++;
+            })
+            {
+                IsBackground = true,
+            };
             end.Start();
         }
 
         public void Dispose()
         {
-            // The game never opened it: open the game's end here, wherever it was set aside, so that the other ends.
+            // Open the game's end here, wherever the pipe was set aside, so that the other end stops waiting.
+            isOver = true;
             foreach (var place in new[] { path, path + ".bad" })
             {
                 if (end.IsAlive && new FileInfo(place).Exists && IsPipe(place))
@@ -125,13 +151,17 @@ public sealed class FilesInPlaceTests : GameTest
             }
         }
 
-        private static void Open(string path, FileAccess access)
+        private static bool Open(string path, FileAccess access)
         {
             try
             {
                 using var _ = new FileStream(path, FileMode.Open, access);
+                return true;
             }
-            catch (IOException) { }
+            catch (IOException)
+            {
+                return false;
+            }
         }
     }
 }

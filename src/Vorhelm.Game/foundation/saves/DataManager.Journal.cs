@@ -292,14 +292,16 @@ public static partial class DataManager
     // What unfinished writes left behind would take the space that the next needs; a folder that refuses keeps them.
     private static void RemoveUnfinishedWrites()
     {
-        try
+        foreach (var folder in new[] { Platform.DataFolder, Path.Combine(Platform.DataFolder, "stand-ins") })
         {
-            AtomicFile.RemoveUnfinished(Platform.DataFolder);
-            AtomicFile.RemoveUnfinished(Path.Combine(Platform.DataFolder, "stand-ins"));
-        }
-        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
-        {
-            Log.Warning($"[DataManager] Unfinished writes could not be removed: {error.Message}");
+            try
+            {
+                AtomicFile.RemoveUnfinished(folder);
+            }
+            catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+            {
+                Log.Warning($"[DataManager] Unfinished writes could not be removed: {error.Message}");
+            }
         }
     }
 
