@@ -91,7 +91,7 @@ public static partial class DataManager
 
             var entries = SaveJournal.Read(journal);
             var held = entries.ToDictionary(entry => entry.Key, Holding);
-            if (entries.FirstOrDefault(entry => held[entry.Key] == Held.Other) is { } movedOn)
+            if (entries.FirstOrDefault(entry => held[entry.Key] == SlotHolds.Other) is { } movedOn)
             {
                 SetJournalAside(path, $"the slot {movedOn.Key} has changed since the journal was written");
                 return;
@@ -111,7 +111,7 @@ public static partial class DataManager
                 return;
             }
 
-            writes = [.. entries.Where(entry => held[entry.Key] != Held.Text).Select(entry => (entry.Key, entry.Text))];
+            writes = [.. entries.Where(entry => held[entry.Key] != SlotHolds.Text).Select(entry => (entry.Key, entry.Text))];
             foreach (var (key, stored) in writes)
             {
                 WriteStored(key, stored);
@@ -154,7 +154,7 @@ public static partial class DataManager
     }
 
     /// <summary>What a slot of a journal holds on the disk, against what the journal says of it.</summary>
-    private enum Held
+    private enum SlotHolds
     {
         /// <summary>The journal's text: the frame reached it.</summary>
         Text,
@@ -169,16 +169,16 @@ public static partial class DataManager
         Other,
     }
 
-    private static Held Holding(SaveJournal.Entry entry)
+    private static SlotHolds Holding(SaveJournal.Entry entry)
     {
         if (entry.Before is not { } before)
-            return Held.Before;
+            return SlotHolds.Before;
 
         var onDisk = DigestOnDisk(entry.Key);
-        return onDisk == SaveJournal.Digest(entry.Text) ? Held.Text
-            : onDisk == before ? Held.Before
-            : onDisk == SaveJournal.Digest([]) ? Held.Nothing
-            : Held.Other;
+        return onDisk == SaveJournal.Digest(entry.Text) ? SlotHolds.Text
+            : onDisk == before ? SlotHolds.Before
+            : onDisk == SaveJournal.Digest([]) ? SlotHolds.Nothing
+            : SlotHolds.Other;
     }
 
     /// <summary>
@@ -188,13 +188,13 @@ public static partial class DataManager
     /// </summary>
     private static List<(SaveKey Key, string Stored)> WaysBack(
         List<SaveJournal.Entry> entries,
-        Dictionary<SaveKey, Held> held,
+        Dictionary<SaveKey, SlotHolds> held,
         out List<SaveKey> stuck
     )
     {
         var back = new List<(SaveKey, string)>();
         stuck = [];
-        foreach (var entry in entries.Where(entry => held[entry.Key] is Held.Text or Held.Nothing))
+        foreach (var entry in entries.Where(entry => held[entry.Key] is SlotHolds.Text or SlotHolds.Nothing))
         {
             if (entry.Was is { } was && SaveJournal.Digest(was) == entry.Before)
                 back.Add((entry.Key, was));
