@@ -111,10 +111,12 @@ public static partial class DataManager
                 return;
             }
 
-            writes = [.. entries.Where(entry => held[entry.Key] != SlotHolds.Text).Select(entry => (entry.Key, entry.Text))];
+            // Held on the disk's refusal, the whole frame lands again together.
+            writes = [.. entries.Select(entry => (entry.Key, entry.Text))];
             foreach (var (key, stored) in writes)
             {
-                WriteStored(key, stored);
+                if (held[key] != SlotHolds.Text)
+                    WriteStored(key, stored);
                 landed++;
             }
 

@@ -270,7 +270,9 @@ public static partial class DataManager
         var services = Platform.Services;
         services.StandIns.MakeAgain();
         services.Preferences.Save();
-        // The stand-ins' refused files first, as a refused file holds back the landings handed over after it.
+        // The stand-ins' refused files first, as a refused file holds back the landings handed over after it; once the
+        // writer has ended what it was handed, every file that it found refused waits to be tried again.
+        AtomicFile.WaitForLandings();
         services.Unwritten.RetryAll();
         services.Unwritten.Write(SlotsWaiting, Commit);
         return true;
