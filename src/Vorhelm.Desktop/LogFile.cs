@@ -1,3 +1,5 @@
+using Vorhelm.Services;
+
 namespace Vorhelm.Desktop;
 
 /// <summary>
@@ -17,7 +19,11 @@ internal sealed class LogFile : IDisposable
     {
         try
         {
-            file = new StreamWriter(Path.Combine(folder, "game.log")) { AutoFlush = true };
+            // A named pipe in the log's place would hold the window back until something read it.
+            var path = Path.Combine(folder, "game.log");
+            if (!StoredFile.IsFileOrMissing(path))
+                StoredFile.SetAside(path);
+            file = new StreamWriter(path) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -46,6 +46,7 @@ public sealed class StandIns
     private readonly string folder;
     private readonly UnwrittenFiles? unwritten;
     private readonly JsonFile<Dictionary<Service, Fault>> faults;
+    private readonly List<Action> states = [];
 
     /// <param name="unwritten">Where the state that the disk refuses waits; without it a refused write throws.</param>
     public StandIns(string folder, TimeProvider time, UnwrittenFiles? unwritten = null)
@@ -77,7 +78,31 @@ public sealed class StandIns
     }
 
     public JsonFile<T> State<T>(string file)
-        where T : class, new() => new(PathOf(file), unwritten);
+        where T : class, new()
+    {
+        var state = new JsonFile<T>(PathOf(file), unwritten);
+        lock (states)
+            states.Add(state.SaveAgain);
+        return state;
+    }
+
+    /// <summary>
+    /// Makes the folder again and writes into it every state that has been read: after the folder went away in play,
+    /// what the services hold lands again.
+    /// </summary>
+    public void MakeAgain()
+    {
+        if (unwritten == null)
+            Directory.CreateDirectory(folder);
+        else
+            unwritten.Write(folder, () => Directory.CreateDirectory(folder));
+
+        List<Action> again;
+        lock (states)
+            again = [.. states];
+        foreach (var save in again)
+            save();
+    }
 
     public Fault FaultOf(Service service) =>
         faults.Value.GetValueOrDefault(Service.Network) is not Fault.None and var everywhere

@@ -1,3 +1,5 @@
+using Vorhelm.Services;
+
 namespace Vorhelm.Desktop;
 
 /// <summary>
@@ -53,6 +55,9 @@ public sealed class DataFolder : IDisposable
         var path = Path.Combine(folder, LockName);
         try
         {
+            // A named pipe in the lock's place would hold the launch until something wrote to it.
+            if (!StoredFile.IsFileOrMissing(path))
+                StoredFile.SetAside(path);
             return Lock(path, FileMode.OpenOrCreate, FileAccess.Write);
         }
         catch (Exception error) when (IsRefusal(error) && !IsHeld(error))

@@ -19,10 +19,23 @@ public sealed class LocalSavedGames(StandIns standIns) : ISavedGames
         if (fault == Fault.Rubbish)
             return (SavedGameStatus.Success, Encoding.UTF8.GetBytes(StandIns.RubbishText));
 
-        if (fault != Fault.None || !AtomicFile.Exists(PathOf(game)))
+        if (fault != Fault.None)
             return (StatusOf(fault), []);
 
-        var stored = AtomicFile.ReadAllBytes(PathOf(game));
+        byte[]? stored;
+        try
+        {
+            stored = AtomicFile.TryReadAllBytes(PathOf(game));
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            // The service's own storage failed: the game hears what a real one would say.
+            return (SavedGameStatus.InternalError, []);
+        }
+
+        if (stored is null)
+            return (SavedGameStatus.Success, []);
+
         return (SavedGameStatus.Success, stored[(stored.IndexOf(EndOfDescription) + 1)..]);
     }
 

@@ -117,6 +117,7 @@ public static class AtomicFile
     }
 
     /// <summary>The file's bytes, or those last handed behind for it while they are on their way.</summary>
+    /// <exception cref="UnreadableFileException">What is there is no file that the game reads (<see cref="StoredFile"/>).</exception>
     public static byte[] ReadAllBytes(string path)
     {
         lock (Guard)
@@ -125,18 +126,24 @@ public static class AtomicFile
                 return [.. write.Bytes];
         }
 
-        return File.ReadAllBytes(path);
+        return StoredFile.ReadAllBytes(path);
     }
 
-    public static string ReadAllText(string path)
+    public static string ReadAllText(string path) => Encoding.UTF8.GetString(ReadAllBytes(path)).TrimStart('\uFEFF');
+
+    /// <summary>
+    /// As <see cref="ReadAllBytes"/>, or null when there is no file; what stands there and cannot be read as one is
+    /// set aside, so that the file can be written again.
+    /// </summary>
+    public static byte[]? TryReadAllBytes(string path)
     {
         lock (Guard)
         {
             if (Unlanded.TryGetValue(Path.GetFullPath(path), out var write))
-                return Encoding.UTF8.GetString(write.Bytes);
+                return [.. write.Bytes];
         }
 
-        return File.ReadAllText(path);
+        return StoredFile.ReadOrSetAside(path);
     }
 
     // Writes at once what waits of a refused file, if anything does.
@@ -248,17 +255,34 @@ public static class AtomicFile
             Unlanded.Clear();
     }
 
-    /// <summary>Removes the temporary files of writes that never finished, in a folder that nothing else writes now.</summary>
+    /// <summary>
+    /// Removes the temporary files of writes that never finished, in a folder that nothing else writes now, and
+    /// anything else that holds their names (a folder, a link), which would refuse every later write of the file.
+    /// </summary>
     public static void RemoveUnfinished(string folder)
     {
         if (!Directory.Exists(folder))
             return;
 
+        // One that the disk refuses to remove keeps none of the others.
+        Exception? refusal = null;
         foreach (var pattern in UnfinishedPatterns)
         {
-            foreach (var path in Directory.EnumerateFiles(folder, pattern))
-                File.Delete(path);
+            foreach (var path in Directory.EnumerateFileSystemEntries(folder, pattern))
+            {
+                try
+                {
+                    StoredFile.ClearPlace(path);
+                }
+                catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+                {
+                    refusal ??= error;
+                }
+            }
         }
+
+        if (refusal != null)
+            ExceptionDispatchInfo.Throw(refusal);
     }
 
     private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes)

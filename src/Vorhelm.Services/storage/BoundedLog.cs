@@ -5,8 +5,16 @@ public sealed class BoundedLog(string path)
 {
     private const long LargestBytes = 256 * 1024;
 
+    private bool? isFile;
+
+    /// <exception cref="IOException">The disk refused the line, or something that is no file stands in the log's place.</exception>
     public void Append(string line)
     {
+        // A named pipe in the log's place would hold the game until something read it.
+        isFile ??= StoredFile.IsFileOrMissing(path) || SetAside();
+        if (isFile == false)
+            throw new IOException($"'{path}' is not a regular file.");
+
         if (new FileInfo(path) is { Exists: true, Length: > LargestBytes })
             File.Move(path, path + ".old", overwrite: true);
 
@@ -21,5 +29,11 @@ public sealed class BoundedLog(string path)
             Append(line);
         }
         catch (Exception error) when (UnwrittenFiles.IsRefusal(error)) { }
+    }
+
+    private bool SetAside()
+    {
+        StoredFile.TrySetAside(path, "it is not a regular file");
+        return StoredFile.IsFileOrMissing(path);
     }
 }

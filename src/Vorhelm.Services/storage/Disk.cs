@@ -20,16 +20,45 @@ public class Disk
     /// <summary>Creates or truncates the file and writes the bytes; with <paramref name="flush"/> they are on the disk before it returns.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var file = Create(path);
         file.Write(bytes);
         if (flush)
             file.Flush(flushToDisk: true);
     }
 
+    /// <summary>The error of a file's place that a folder takes, which the system words as a refused access.</summary>
+    public static IOException FolderInPlace(string path) =>
+        new($"'{path}' is a folder, where the game keeps a file.", IsAFolder);
+
+    private static FileStream Create(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path))
+        {
+            throw FolderInPlace(path);
+        }
+    }
+
+    // EISDIR.
+    private const int IsAFolder = 21;
+
     /// <summary>Renames a file over another; the new name is on the disk only once its folder is flushed.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
-    public virtual void Delete(string path) => File.Delete(path);
+    public virtual void Delete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path))
+        {
+            throw FolderInPlace(path);
+        }
+    }
 
     /// <summary>Puts the folder's names (creations, renames, removals) on the disk.</summary>
     /// <exception cref="IOException">The disk did not take them.</exception>

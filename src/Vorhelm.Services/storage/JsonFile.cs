@@ -17,7 +17,16 @@ public sealed class JsonFile<T>(string path, UnwrittenFiles? unwritten = null)
         Converters = { new JsonStringEnumConverter() },
     };
 
-    public T Value => field ??= Read() ?? new T();
+    private T? value;
+
+    public T Value => value ??= Read() ?? new T();
+
+    /// <summary>Writes the value again if it has been read, as when its file went away with its folder.</summary>
+    public void SaveAgain()
+    {
+        if (value != null)
+            Save();
+    }
 
     /// <summary>Hands the value to the file writer and goes on; without <c>unwritten</c>, it is on the disk when this returns.</summary>
     public void Save()
@@ -33,9 +42,7 @@ public sealed class JsonFile<T>(string path, UnwrittenFiles? unwritten = null)
     {
         try
         {
-            return AtomicFile.Exists(path)
-                ? JsonSerializer.Deserialize<T>(AtomicFile.ReadAllBytes(path), Format)
-                : null;
+            return AtomicFile.TryReadAllBytes(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes, Format) : null;
         }
         catch (Exception error) when (error is JsonException || UnwrittenFiles.IsRefusal(error))
         {

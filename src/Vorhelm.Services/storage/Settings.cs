@@ -18,5 +18,7 @@ public sealed class Settings(string defaultsPath, string overridesPath)
     }
 
     private static int LineOf(string name, string path) =>
-        File.Exists(path) ? Array.FindIndex(File.ReadAllLines(path), line => line.Contains($"\"{name}\"")) + 1 : 0;
+        StoredFile.KindOf(path) == StoredKind.File
+            ? Array.FindIndex(File.ReadAllLines(path), line => line.Contains($"\"{name}\"")) + 1
+            : 0;
 }

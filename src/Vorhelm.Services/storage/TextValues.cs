@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Vorhelm.Services;
@@ -10,18 +11,20 @@ internal static class TextValues
     public static Dictionary<string, string> Read(string defaultsPath, string overridesPath)
     {
         Dictionary<string, string> values = [];
-        ReadInto(values, defaultsPath);
-        if (File.Exists(overridesPath))
-            ReadInto(values, overridesPath);
+        ReadInto(values, defaultsPath, File.ReadAllText(defaultsPath));
+
+        // The player's file is read only when it is a file: anything else in its place is set aside.
+        if (StoredFile.ReadOrSetAside(overridesPath) is { } overrides)
+            ReadInto(values, overridesPath, Encoding.UTF8.GetString(overrides).TrimStart('\uFEFF'));
 
         return values;
     }
 
-    private static void ReadInto(Dictionary<string, string> values, string path)
+    private static void ReadInto(Dictionary<string, string> values, string path, string text)
     {
         try
         {
-            using var file = JsonDocument.Parse(File.ReadAllText(path));
+            using var file = JsonDocument.Parse(text);
             if (file.RootElement.ValueKind != JsonValueKind.Object)
                 throw BrokenFile.At(path, 1, "the file is not a JSON object");
             foreach (var member in file.RootElement.EnumerateObject())

@@ -86,7 +86,9 @@ public sealed class LocalBackend
     {
         var path = PathOfCopy(account, request.Query["type"]);
         return LocalReply.Data(
-            path != null && AtomicFile.Exists(path) ? new[] { new { value = AtomicFile.ReadAllText(path) } } : []
+            path != null && AtomicFile.TryReadAllBytes(path) is { } copy
+                ? new[] { new { value = Encoding.UTF8.GetString(copy) } }
+                : []
         );
     }
 

@@ -76,6 +76,50 @@ public sealed class JournalTests : GameTest
         Assert.True(File.Exists(JournalPath + ".bad"));
     }
 
+    // A kill between the slots of a pack's landing, the wallet replaced and the store record not yet, and then.
+    [Theory]
+    [InlineData("the journal's store record damaged")]
+    [InlineData("the store record a folder")]
+    [InlineData("the store record gone")]
+    public void A_pack_cut_short_between_its_slots_is_granted_once_whatever_became_of_a_slot_that_it_had_not_reached(
+        string became
+    )
+    {
+        Play("from early");
+        var copy = Game.DataFolder + "-between-the-slots";
+        var wallet = Path.Combine(Game.DataFolder, "CurrencyData.json");
+        var store = Path.Combine(Game.DataFolder, "IAPData.json");
+        var catcher = new BetweenSlots(JournalPath, wallet, store, Game.DataFolder, copy);
+        On(catcher, () => Play(BuyThePack));
+        Assert.True(catcher.Caught);
+        var after = Purchases();
+        var junk = Enciphered("{ \"purchases\": ");
+        QuitInto(copy);
+
+        if (became.Contains("damaged"))
+        {
+            var journal = JsonDocument.Parse(File.ReadAllText(JournalPath)).RootElement;
+            var changed = journal.EnumerateObject().ToDictionary(slot => slot.Name, slot => (object)slot.Value.Clone());
+            changed["IAPData"] = Entry(journal.GetProperty("IAPData"), junk);
+            File.WriteAllText(JournalPath, JsonSerializer.Serialize(changed));
+        }
+        else
+        {
+            File.Delete(store);
+            if (became.Contains("folder"))
+                Directory.CreateDirectory(Path.Combine(store, "inside"));
+        }
+
+        // The store delivers again what the game never told it had landed.
+        Play("launch\nwait 2");
+
+        Assert.Equal(after, Purchases());
+        Assert.True(File.Exists(JournalPath + ".bad") || !File.Exists(JournalPath));
+        Game.Quit();
+        Play("launch\nwait 2");
+        Assert.Equal(after, Purchases());
+    }
+
     [Fact]
     public void A_journal_copied_in_from_an_older_folder_does_not_take_back_a_claimed_day()
     {
@@ -260,11 +304,12 @@ public sealed class JournalTests : GameTest
     private static object Entry(JsonElement stored, string text) =>
         stored.ValueKind == JsonValueKind.String
             ? text
-            : new Dictionary<string, string>
-            {
-                ["text"] = text,
-                ["before"] = stored.GetProperty("before").GetString()!,
-            };
+            : stored
+                .EnumerateObject()
+                .ToDictionary(
+                    member => member.Name,
+                    member => member.Name == "text" ? text : member.Value.GetString()!
+                );
 
     private static string Enciphered(string text) => StringEncryption.Encrypt(text);
 
@@ -282,6 +327,22 @@ public sealed class JournalTests : GameTest
             }
 
             base.Write(path, bytes, flush);
+        }
+    }
+
+    /// <summary>Copies the whole folder once a landing with a journal has replaced one slot and not yet another.</summary>
+    private sealed class BetweenSlots(string journal, string replaced, string notYet, string folder, string copy) : Disk
+    {
+        public bool Caught { get; private set; }
+
+        public override void Move(string from, string to)
+        {
+            base.Move(from, to);
+            if (Caught || to != replaced || !File.Exists(journal) || !File.Exists(notYet + ".tmp"))
+                return;
+
+            Caught = true;
+            CopyFolder(folder, copy);
         }
     }
 

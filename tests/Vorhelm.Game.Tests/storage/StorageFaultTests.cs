@@ -126,6 +126,105 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         Runtime.SetFocus(true);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_data_folder_deleted_in_play_is_made_again_and_every_record_lands_in_it(bool waitsBeforeQuitting)
+    {
+        Play("from early\nwait 1");
+        var slots = SlotFiles();
+        var weapons = Armoury.allWeapons.Count;
+        Do(() =>
+        {
+            AtomicFile.WaitForLandings();
+            Directory.Delete(Game.DataFolder, recursive: true);
+            CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123);
+        });
+        var crystals = Balance(CurrencyType.Crystal);
+        if (waitsBeforeQuitting)
+        {
+            Game.Wait(4);
+            Assert.True(Directory.Exists(Path.Combine(Game.DataFolder, "stand-ins")));
+            Assert.False(Notice.IsShowing);
+        }
+
+        Game.Quit();
+        Assert.Empty(slots.Except(SlotFiles()));
+        Game.Launch();
+        Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+        Assert.Equal(weapons, Armoury.allWeapons.Count);
+    }
+
+    [Fact]
+    public void A_folder_in_a_slots_temporary_place_is_told_as_such_and_saving_goes_on_once_it_is_gone()
+    {
+        Play("from early\nwait 1");
+        var temporary = Path.Combine(Game.DataFolder, "CurrencyData.json.tmp");
+        Directory.CreateDirectory(Path.Combine(temporary, "inside"));
+        Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123));
+        var crystals = Balance(CurrencyType.Crystal);
+        Game.Wait(1);
+
+        Assert.True(Notice.IsShowing);
+        Assert.Equal(UnsavedProgressNotice.CannotWrite, Notice.reason.Value);
+        Assert.Contains("CurrencyData.json.tmp' is a folder", Notice.detail.Value);
+
+        Directory.Delete(temporary, recursive: true);
+        Game.Wait(4);
+        Assert.False(Notice.IsShowing);
+        Game.Quit(orderly: false);
+        Game.Launch();
+        Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+    }
+
+    private const string TemporaryFolders = "folders at the temporary names";
+    private const string DamagedCopyFolder = "a folder at a damaged slot's copy";
+
+    public static TheoryData<string> LeftBesideSlots => [TemporaryFolders, DamagedCopyFolder];
+
+    [Theory]
+    [MemberData(nameof(LeftBesideSlots))]
+    public void Nothing_left_beside_a_slot_at_launch_keeps_the_game_from_saving(string left)
+    {
+        Play("from early\nwait 1");
+        Game.Quit();
+        var wallet = Path.Combine(Game.DataFolder, "CurrencyData.json");
+        string[] temporaries = ["CurrencyData.json.tmp", "saves.journal.tmp", "stand-ins/store-ledger.json.tmp"];
+        if (left == TemporaryFolders)
+        {
+            foreach (var temporary in temporaries)
+                Directory.CreateDirectory(Path.Combine(Game.DataFolder, temporary, "inside"));
+        }
+        else
+        {
+            File.WriteAllText(wallet, "not a wallet");
+            Directory.CreateDirectory(Path.Combine(wallet + ".bad", "inside"));
+        }
+
+        Game.Launch();
+        Play(
+            "call CurrencyManager.AddCurrency Crystal 123\ncall IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 4"
+        );
+        var crystals = Balance(CurrencyType.Crystal);
+
+        Assert.False(Notice.IsShowing);
+        Assert.True(
+            Platform.Services.LocalStore.Orders.Single(order => order.ProductId == "vorhelmium_pack_2").IsFinished
+        );
+        if (left == TemporaryFolders)
+            Assert.All(temporaries, temporary =>
+                Assert.False(Directory.Exists(Path.Combine(Game.DataFolder, temporary)))
+            );
+        else
+            Assert.Equal("not a wallet", File.ReadAllText(wallet + ".bad"));
+        Game.Quit(orderly: false);
+        Game.Launch();
+        Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+    }
+
+    private string[] SlotFiles() =>
+        [.. Directory.GetFiles(Game.DataFolder, "*.json").Select(Path.GetFileName).OfType<string>()];
+
     void IDisposable.Dispose()
     {
         Disk.Current = null!;

@@ -6,8 +6,10 @@ public static class Platform
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private static readonly PerLaunch<PlatformServices> Current = new(() =>
-        new PlatformServices(AssetFiles.Folder, DataFolder, Clock.World)
-    );
+    {
+        StoredFile.Warn = message => Log.Warning($"[Storage] {message}");
+        return new PlatformServices(AssetFiles.Folder, DataFolder, Clock.World);
+    });
 
     /// <summary>The local stand-ins, unless the launcher has set others.</summary>
     public static PlatformServices Services

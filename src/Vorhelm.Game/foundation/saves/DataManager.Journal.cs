@@ -68,8 +68,11 @@ public static partial class DataManager
     /// <summary>
     /// Finishes the journal of a launch that ended before its frame's slots were all replaced. A journal lands only
     /// whole: every slot's text must read as its record and every slot must still hold what it held when the journal
-    /// was written, or that text already; otherwise nothing lands and the journal is kept aside. Whatever the journal
-    /// or the disk does, the launch goes on.
+    /// was written, or that text already, or nothing (it was removed or set aside since). A journal whose slots have
+    /// moved on is stale and lands nothing. One that cannot land for its own texts goes back instead: every slot that
+    /// already holds its text, or lost what it held, gets back what it held before the frame, which the journal keeps,
+    /// so that no half of the frame survives. Either way the journal is then kept aside. Whatever the journal or the
+    /// disk does, the launch goes on.
     /// </summary>
     public static void FinishJournal()
     {
@@ -77,39 +80,62 @@ public static partial class DataManager
         RemoveUnfinishedWrites();
         var path = JournalPath;
         var landed = 0;
-        List<SaveJournal.Entry>? sound = null;
+        List<(SaveKey Key, string Stored)>? writes = null;
+        string? goingBack = null;
         try
         {
-            if (Directory.Exists(path))
+            string journal;
+            try
             {
-                SetJournalAside(path, "it is a folder");
+                journal = Encoding.UTF8.GetString(StoredFile.ReadAllBytes(path));
+            }
+            catch (FileNotFoundException)
+            {
+                return;
+            }
+            catch (UnreadableFileException error)
+            {
+                SetJournalAside(path, error.Reason);
                 return;
             }
 
-            if (!File.Exists(path))
+            var entries = SaveJournal.Read(journal);
+            var held = entries.ToDictionary(entry => entry.Key, Holding);
+            if (entries.FirstOrDefault(entry => held[entry.Key] == SlotHolds.Other) is { } movedOn)
+            {
+                SetJournalAside(path, $"the slot {movedOn.Key} has changed since the journal was written");
                 return;
+            }
 
-            var entries = SaveJournal.Read(File.ReadAllText(path));
             if (entries.Select(Fault).FirstOrDefault(fault => fault is not null) is { } fault)
             {
-                SetJournalAside(path, fault);
+                goingBack = fault;
+                writes = WaysBack(entries, held, out var stuck);
+                foreach (var (key, stored) in writes)
+                {
+                    WriteStored(key, stored);
+                    landed++;
+                }
+
+                SetJournalAside(path, GoneBack(fault, writes.Count, stuck));
                 return;
             }
 
-            sound = entries;
-            foreach (var entry in entries)
+            // Held on the disk's refusal, the whole frame lands again together.
+            writes = [.. entries.Select(entry => (entry.Key, entry.Text))];
+            foreach (var (key, stored) in writes)
             {
-                if (DigestOnDisk(entry.Key) != SaveJournal.Digest(entry.Text))
-                    WriteStored(entry.Key, entry.Text);
+                if (held[key] != SlotHolds.Text)
+                    WriteStored(key, stored);
                 landed++;
             }
 
             AtomicFile.Delete(path);
             Log.Info($"[DataManager] Finished the saves of an interrupted frame: {entries.Count} slots");
         }
-        catch (Exception error) when (sound is not null && UnwrittenFiles.IsRefusal(error))
+        catch (Exception error) when (writes is not null && UnwrittenFiles.IsRefusal(error))
         {
-            HoldJournal(sound, error, landed);
+            HoldJournal(writes, error, landed, goingBack);
         }
         catch (Exception error)
         {
@@ -119,21 +145,87 @@ public static partial class DataManager
     }
 
     /// <summary>
-    /// The disk refused a sound journal part of the way: this launch reads the journal's slots as the frame left them,
-    /// and they land together with the launch's refused writes once the disk takes them. The journal stays where it
-    /// is, so that a launch that ends before then finishes it again.
+    /// The disk refused a sound journal, or its way back, part of the way: this launch reads the slots as they are to
+    /// be, and they land together with the launch's refused writes once the disk takes them. The journal stays where
+    /// it is, so that a launch that ends before then finishes it again.
     /// </summary>
-    private static void HoldJournal(List<SaveJournal.Entry> entries, Exception error, int landed)
+    private static void HoldJournal(
+        List<(SaveKey Key, string Stored)> writes,
+        Exception error,
+        int landed,
+        string? fault
+    )
     {
-        foreach (var entry in entries)
-            Pending.Value[entry.Key] = GameplayManager.isEncrypt ? StringEncryption.Decrypt(entry.Text) : entry.Text;
+        foreach (var (key, stored) in writes)
+            Pending.Value[key] = Plain(stored);
+        var what = fault is null ? "finished" : $"taken back ({fault})";
         Log.Warning(
-            $"[DataManager] The journal could not be finished yet ({error.Message}, after {landed} of its slots); its saves wait for the disk"
+            $"[DataManager] The journal could not be {what} yet ({error.Message}, after {landed} of its slots); its saves wait for the disk"
         );
         Platform.Services.Unwritten.Refused(SlotsWaiting, Commit, error);
     }
 
-    /// <summary>Why a slot of a journal must not land, or null when it may.</summary>
+    /// <summary>What a slot of a journal holds on the disk, against what the journal says of it.</summary>
+    private enum SlotHolds
+    {
+        /// <summary>The journal's text: the frame reached it.</summary>
+        Text,
+
+        /// <summary>What it held before the frame; a journal of the earlier form, which has no digests, says this of every slot.</summary>
+        Before,
+
+        /// <summary>Nothing: the slot was removed, or set aside as unreadable, since.</summary>
+        Nothing,
+
+        /// <summary>Something else: it has moved on since the journal was written.</summary>
+        Other,
+    }
+
+    private static SlotHolds Holding(SaveJournal.Entry entry)
+    {
+        if (entry.Before is not { } before)
+            return SlotHolds.Before;
+
+        var onDisk = DigestOnDisk(entry.Key);
+        return onDisk == SaveJournal.Digest(entry.Text) ? SlotHolds.Text
+            : onDisk == before ? SlotHolds.Before
+            : onDisk == SaveJournal.Digest([]) ? SlotHolds.Nothing
+            : SlotHolds.Other;
+    }
+
+    /// <summary>
+    /// What puts the frame's slots back as they were: what each slot that the frame reached, or that has lost what it
+    /// held, held before, as the journal kept it. A slot whose earlier text the journal does not hold (one of the
+    /// earlier form) is stuck where it is.
+    /// </summary>
+    private static List<(SaveKey Key, string Stored)> WaysBack(
+        List<SaveJournal.Entry> entries,
+        Dictionary<SaveKey, SlotHolds> held,
+        out List<SaveKey> stuck
+    )
+    {
+        var back = new List<(SaveKey, string)>();
+        stuck = [];
+        foreach (var entry in entries.Where(entry => held[entry.Key] is SlotHolds.Text or SlotHolds.Nothing))
+        {
+            if (entry.Was is { } was && SaveJournal.Digest(was) == entry.Before)
+                back.Add((entry.Key, was));
+            else
+                stuck.Add(entry.Key);
+        }
+
+        return back;
+    }
+
+    private static string GoneBack(string fault, int slots, List<SaveKey> stuck) =>
+        (slots, stuck) switch
+        {
+            (0, []) => fault,
+            (_, []) => $"{fault}; {slots} of its slots that had landed went back to what they held before",
+            _ => $"{fault}; {slots} of its slots went back, and {string.Join(", ", stuck)} could not",
+        };
+
+    /// <summary>Why a slot's text in a journal must not land, or null when it may.</summary>
     private static string? Fault(SaveJournal.Entry entry)
     {
         if (SlotRecords.Of(entry.Key) is not { } record)
@@ -149,25 +241,40 @@ public static partial class DataManager
             return $"the slot {entry.Key} does not decipher";
         }
 
-        if (!record.CanRead(text))
-            return $"the slot {entry.Key} does not read as its record";
+        return record.CanRead(text) ? null : $"the slot {entry.Key} does not read as its record";
+    }
 
-        // A journal of the earlier form has no digests; it is trusted as before.
-        if (entry.Before is not { } before)
-            return null;
+    // A stored text as the records read it; an earlier build's plain text, or a blank one, stands as it is.
+    private static string Plain(string stored)
+    {
+        if (!GameplayManager.isEncrypt || stored.Length == 0)
+            return stored;
 
-        var held = DigestOnDisk(entry.Key);
-        return held == before || held == SaveJournal.Digest(entry.Text)
-            ? null
-            : $"the slot {entry.Key} has changed since the journal was written";
+        try
+        {
+            return StringEncryption.Decrypt(stored);
+        }
+        catch (CryptographicException)
+        {
+            return stored;
+        }
     }
 
     /// <summary>The digest of what a slot holds on the disk: of no bytes when it is missing, or set aside as unreadable.</summary>
     private static string DigestOnDisk(SaveKey key) => SaveJournal.Digest(ReadSlotFile(key));
 
-    /// <summary>The digest of what a slot holds as a frame begins to land: what this launch last wrote there, if anything.</summary>
-    private static string DigestBeforeFrame(SaveKey key) =>
-        Landed.Value.TryGetValue(key, out var held) ? SaveJournal.Digest(held) : DigestOnDisk(key);
+    /// <summary>
+    /// What a slot holds as a frame begins to land, with its digest: what this launch last wrote there, if anything,
+    /// else what the disk holds.
+    /// </summary>
+    private static (string Digest, string Stored) HeldBeforeFrame(SaveKey key)
+    {
+        if (Landed.Value.TryGetValue(key, out var held))
+            return (SaveJournal.Digest(held), held);
+
+        var onDisk = ReadSlotFile(key);
+        return (SaveJournal.Digest(onDisk), Encoding.UTF8.GetString(onDisk));
+    }
 
     /// <summary>Replaces a slot's file by a stored text.</summary>
     private static void WriteStored(SaveKey key, string stored)
@@ -182,7 +289,7 @@ public static partial class DataManager
         var aside = path + DamagedSuffix;
         try
         {
-            MoveAside(path, aside);
+            StoredFile.SetAside(path);
             Log.Warning(
                 $"[DataManager] The journal was not finished and was kept as {JournalFile}{DamagedSuffix}: {reason}"
             );
@@ -198,14 +305,16 @@ public static partial class DataManager
     // What unfinished writes left behind would take the space that the next needs; a folder that refuses keeps them.
     private static void RemoveUnfinishedWrites()
     {
-        try
+        foreach (var folder in new[] { Platform.DataFolder, Path.Combine(Platform.DataFolder, "stand-ins") })
         {
-            AtomicFile.RemoveUnfinished(Platform.DataFolder);
-            AtomicFile.RemoveUnfinished(Path.Combine(Platform.DataFolder, "stand-ins"));
-        }
-        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
-        {
-            Log.Warning($"[DataManager] Unfinished writes could not be removed: {error.Message}");
+            try
+            {
+                AtomicFile.RemoveUnfinished(folder);
+            }
+            catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+            {
+                Log.Warning($"[DataManager] Unfinished writes could not be removed: {error.Message}");
+            }
         }
     }
 
@@ -281,7 +390,7 @@ public static partial class DataManager
             if (!unwritten.IsWaitingFor(SlotsWaiting))
                 Log.Warning($"[DataManager] The saves could not be written, and wait for the disk: {error.Message}");
             unwritten.Refused(SlotsWaiting, Commit, error);
-            return false;
+            return MakeLostFolderAgain() && !unwritten.IsWaitingFor(SlotsWaiting);
         }
     }
 
@@ -330,7 +439,7 @@ public static partial class DataManager
         var joined = new Dictionary<SaveKey, Unlanded>(newest.Slots);
         foreach (var (key, slot) in slots)
             joined[key] = slot;
-        var before = new Dictionary<SaveKey, string>(newest.Before);
+        var before = new Dictionary<SaveKey, (string Digest, string Stored)>(newest.Before);
 
         var place = InFlight.Value.Count - 1;
         if (!newest.Landing.TryJoin(FilesOf(joined), JournalOf(joined, before, place)))
@@ -471,7 +580,7 @@ public static partial class DataManager
     /// </summary>
     private static (string Path, Func<byte[]> Bytes)? JournalOf(
         Dictionary<SaveKey, Unlanded> slots,
-        Dictionary<SaveKey, string> before,
+        Dictionary<SaveKey, (string Digest, string Stored)> before,
         int place
     )
     {
@@ -481,24 +590,27 @@ public static partial class DataManager
         foreach (var key in slots.Keys)
         {
             if (!before.ContainsKey(key))
-                before[key] = DigestBefore(key, place);
+                before[key] = HeldBefore(key, place);
         }
 
         var entries = slots.Select(slot => (slot.Key, slot.Value.Stored, before[slot.Key])).ToArray();
         return (JournalPath, () => Encoding.UTF8.GetBytes(SaveJournal.Write(entries)));
     }
 
-    /// <summary>The digest of what a slot holds once the landings in flight before <paramref name="place"/> have landed.</summary>
-    private static string DigestBefore(SaveKey key, int place)
+    /// <summary>
+    /// What a slot holds once the landings in flight before <paramref name="place"/> have landed, with its digest: the
+    /// journal's way back.
+    /// </summary>
+    private static (string Digest, string Stored) HeldBefore(SaveKey key, int place)
     {
         var inFlight = InFlight.Value;
         for (var i = place - 1; i >= 0; i--)
         {
             if (inFlight[i].Slots.TryGetValue(key, out var slot))
-                return SaveJournal.Digest(slot.Bytes);
+                return (SaveJournal.Digest(slot.Bytes), slot.Stored);
         }
 
-        return DigestBeforeFrame(key);
+        return HeldBeforeFrame(key);
     }
 
     private static string Stored(string text) => GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text;
@@ -511,7 +623,7 @@ public static partial class DataManager
     {
         public AtomicFile.Landing Landing { get; set; } = null!;
         public Dictionary<SaveKey, Unlanded> Slots { get; set; } = slots;
-        public Dictionary<SaveKey, string> Before { get; set; } = [];
+        public Dictionary<SaveKey, (string Digest, string Stored)> Before { get; set; } = [];
         public List<Action> After { get; } = after;
     }
 

@@ -1,13 +1,17 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Vorhelm.Game;
 
 /// <summary>The only way to the save slots: one file for each <see cref="SaveKey"/> in the data folder.</summary>
 public static partial class DataManager
 {
-    private const string DamagedSuffix = ".bad";
+    private const string DamagedSuffix = StoredFile.DamagedSuffix;
 
     private static readonly PerLaunch<Dictionary<SaveKey, DateTime>> WrittenAt = new(() => []);
+
+    /// <summary>What this launch read of each slot's file, as it was on the disk.</summary>
+    private static readonly PerLaunch<Dictionary<SaveKey, byte[]>> ReadFromDisk = new(() => []);
 
     private static readonly PerLaunch<bool> Stale = new(() => false);
     private static readonly PerLaunch<int> Boots = new(() => 0);
@@ -134,20 +138,48 @@ public static partial class DataManager
         return text;
     }
 
-    /// <summary>Copies an unreadable slot aside before defaults are saved over it.</summary>
+    /// <summary>
+    /// Keeps an unreadable slot aside before defaults are saved over it: renamed, which keeps every byte and needs no
+    /// room, and on the disk before this returns, so that the defaults never land while the copy does not.
+    /// </summary>
     internal static void KeepDamagedSlot(SaveKey key, string reason)
     {
         var path = PathOf(key);
-        if (File.Exists(path))
+        var aside = path + DamagedSuffix;
+        if (!TryGetUnlanded(key, out _, out _) && StoredFile.KindOf(path) == StoredKind.File)
         {
-            // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may
-            // land over the slot first.
-            var damaged = File.ReadAllBytes(path);
-            Platform.Services.Unwritten.Write(path + DamagedSuffix, () =>
-                Disk.Current.Write(path + DamagedSuffix, damaged, flush: false)
-            );
+            try
+            {
+                StoredFile.SetAside(path);
+                Landed.Value[key] = "";
+            }
+            catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+            {
+                KeepDamagedCopy(path, aside);
+            }
         }
         Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+    }
+
+    // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may land
+    // over the slot first.
+    private static void KeepDamagedCopy(string path, string aside)
+    {
+        byte[] damaged;
+        try
+        {
+            damaged = StoredFile.ReadAllBytes(path);
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            return;
+        }
+
+        Platform.Services.Unwritten.Write(aside, () =>
+        {
+            StoredFile.ClearPlace(aside);
+            AtomicFile.Write(aside, damaged);
+        });
     }
 
     /// <summary>The slot's stored text, as <see cref="ReadSlotFile"/> finds it.</summary>
@@ -161,26 +193,32 @@ public static partial class DataManager
     }
 
     /// <summary>
-    /// The bytes of a slot's file: none for a missing slot, and none for one that cannot be read as a file (a folder in
-    /// its place, a file that refuses reading), which is set aside first so that its record can be saved again.
+    /// The bytes of a slot's file: none for a missing slot, and none for one that cannot be read as a file (a folder,
+    /// a named pipe or a device in its place, a file larger than any record, a file that refuses reading), which is
+    /// set aside first so that its record can be saved again.
     /// </summary>
     private static byte[] ReadSlotFile(SaveKey key)
     {
-        var path = PathOf(key);
         try
         {
-            if (File.Exists(path))
-                return File.ReadAllBytes(path);
+            var bytes = StoredFile.ReadAllBytes(PathOf(key));
+            ReadFromDisk.Value[key] = bytes;
+            return bytes;
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
+        }
+        catch (UnreadableFileException error)
+        {
+            SetUnreadableSlotAside(key, error.Reason);
+            return [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             SetUnreadableSlotAside(key, error.Message);
             return [];
         }
-
-        if (Directory.Exists(path))
-            SetUnreadableSlotAside(key, "it is a folder");
-        return [];
     }
 
     private static void SetUnreadableSlotAside(SaveKey key, string reason)
@@ -188,7 +226,7 @@ public static partial class DataManager
         var path = PathOf(key);
         try
         {
-            MoveAside(path, path + DamagedSuffix);
+            StoredFile.SetAside(path);
             Landed.Value[key] = "";
             Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
         }
@@ -200,18 +238,55 @@ public static partial class DataManager
         }
     }
 
-    /// <summary>Moves a file or a folder to a name of its own, in place of whatever held that name before.</summary>
-    private static void MoveAside(string path, string aside)
+    /// <summary>
+    /// When the data folder has gone away in play (deleted, or its disk taken away), makes it again with the
+    /// stand-ins' folder, and writes into it every slot that this launch has read or saved, together, with the
+    /// preferences and the stand-ins' state, as all of them went with it; then tries every refused write again.
+    /// </summary>
+    /// <returns>Whether the folder was gone and has been made again.</returns>
+    public static bool MakeLostFolderAgain()
     {
-        if (Directory.Exists(aside))
-            Directory.Delete(aside, recursive: true);
-        else
-            File.Delete(aside);
+        var folder = Platform.DataFolder;
+        if (Directory.Exists(folder) || RecordsAreStale)
+            return false;
 
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            return false;
+        }
+
+        var known = ReadFromDisk.Value.ToDictionary(slot => slot.Key, slot => Encoding.UTF8.GetString(slot.Value));
+        foreach (var (key, stored) in Landed.Value)
+            known[key] = stored;
+        ReadFromDisk.Value.Clear();
+        var again = 0;
+        foreach (var (key, stored) in known)
+        {
+            // The folder holds nothing now, which is what the journal's digests must say of it.
+            Landed.Value[key] = "";
+            if (stored.Length > 0 && !TryGetUnlanded(key, out _, out _))
+            {
+                Pending.Value[key] = Plain(stored);
+                again++;
+            }
+        }
+
+        Log.Warning(
+            $"[DataManager] The data folder {folder} was gone: it was made again, and {again} slots land in it anew"
+        );
+        var services = Platform.Services;
+        services.StandIns.MakeAgain();
+        services.Preferences.Save();
+        // The stand-ins' refused files first, as a refused file holds back the landings handed over after it; once the
+        // writer has ended what it was handed, every file that it found refused waits to be tried again.
+        AtomicFile.WaitForLandings();
+        services.Unwritten.RetryAll();
+        services.Unwritten.Write(SlotsWaiting, Commit);
+        return true;
     }
 
     private static void WriteSlot(SaveKey key, string text)

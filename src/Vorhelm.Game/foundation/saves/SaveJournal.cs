@@ -7,21 +7,26 @@ namespace Vorhelm.Game;
 
 /// <summary>
 /// The file through which the slots of one frame land together. For each slot it holds the stored text that the frame
-/// writes and a digest of what the slot held before, so that a launch can tell a journal that its slots have moved on
-/// from (one whose removal never reached the disk, or one copied in with an older folder) from one cut short. A digest
-/// holds whatever the clock or a copy does to the files' times.
+/// writes, what the slot held before and its digest, so that a launch can tell a journal that its slots have moved on
+/// from (one whose removal never reached the disk, or one copied in with an older folder) from one cut short, and can
+/// put back what a frame cut short had replaced when the journal cannot be finished. A digest holds whatever the clock
+/// or a copy does to the files' times.
 /// </summary>
 internal static class SaveJournal
 {
     private const string TextMember = "text";
     private const string BeforeMember = "before";
+    private const string WasMember = "was";
 
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>A slot of a journal. <see cref="Before"/> is null in a journal of the earlier form, which has none.</summary>
-    public sealed record Entry(SaveKey Key, string Text, string? Before);
+    /// <summary>
+    /// A slot of a journal: the text that the frame writes, the digest of what the slot held before and that stored text
+    /// (<see cref="Was"/>). Journals of the earlier forms have no digest, or no earlier text.
+    /// </summary>
+    public sealed record Entry(SaveKey Key, string Text, string? Before, string? Was = null);
 
-    public static string Write(IEnumerable<(SaveKey Key, string Text, string Before)> slots)
+    public static string Write(IEnumerable<(SaveKey Key, string Text, (string Digest, string Stored) Before)> slots)
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, Compact))
@@ -31,7 +36,8 @@ internal static class SaveJournal
             {
                 writer.WriteStartObject(key.ToString());
                 writer.WriteString(TextMember, text);
-                writer.WriteString(BeforeMember, before);
+                writer.WriteString(BeforeMember, before.Digest);
+                writer.WriteString(WasMember, before.Stored);
                 writer.WriteEndObject();
             }
             writer.WriteEndObject();
@@ -40,7 +46,7 @@ internal static class SaveJournal
         return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
-    /// <summary>The slots of a journal, in either form: slot name to stored text, or to the text and the digest.</summary>
+    /// <summary>The slots of a journal, in any form: slot name to stored text, or to the text, the digest and what it held.</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
     /// <exception cref="InvalidDataException">It is not a journal that the game writes; the message says why.</exception>
     public static List<Entry> Read(string journal)
@@ -63,7 +69,7 @@ internal static class SaveJournal
                     { ValueKind: JsonValueKind.String } text => new Entry(key, text.GetString()!, null),
                     { ValueKind: JsonValueKind.Object } entry
                         when Member(entry, TextMember) is { } text && Member(entry, BeforeMember) is { } before =>
-                        new Entry(key, text, before),
+                        new Entry(key, text, before, Member(entry, WasMember)),
                     _ => throw new InvalidDataException($"the slot {key} has no text"),
                 }
             );

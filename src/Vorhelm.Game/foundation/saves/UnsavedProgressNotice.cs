@@ -35,8 +35,13 @@ public sealed class UnsavedProgressNotice : Component
         if (unwritten.IsWaiting && (sinceRetry += Time.RealDelta) >= RetrySeconds)
         {
             sinceRetry = 0;
-            // After the frame's own work, so that no action is landed halfway.
-            Runtime.WhenSettled(unwritten.RetryAll);
+            // After the frame's own work, so that no action is landed halfway. A data folder that went away is made
+            // again, and everything lands in it.
+            Runtime.WhenSettled(() =>
+            {
+                if (!DataManager.MakeLostFolderAgain())
+                    unwritten.RetryAll();
+            });
         }
 
         if (unwritten.Refusal is { } refusal)
