@@ -183,10 +183,12 @@ public static partial class DataManager
 
     private static SlotHolds Holding(SaveJournal.Entry entry)
     {
+        // Read first, whatever the journal's form: what is no file in the slot's place is set aside here, so that the
+        // journal's text can land there.
+        var onDisk = DigestOnDisk(entry.Key);
         if (entry.Before is not { } before)
             return SlotHolds.Before;
 
-        var onDisk = DigestOnDisk(entry.Key);
         return onDisk == SaveJournal.Digest(entry.Text) ? SlotHolds.Text
             : onDisk == before ? SlotHolds.Before
             : onDisk == SaveJournal.Digest([]) ? SlotHolds.Nothing
