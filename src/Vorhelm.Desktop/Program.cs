@@ -34,6 +34,8 @@ internal static class Program
 
     private static int Play(string dataPath)
     {
+        // Heard from the start: the window takes a while to open and the game to launch, on a busy machine seconds.
+        using var signals = GameLoop.EndOnSignals();
         try
         {
             using var folder = new DataFolder(dataPath);

@@ -217,6 +217,25 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
+    /// <summary>
+    /// Plays until something outside the game has happened, such as a real server's answer. That comes in the world's
+    /// time however fast a headless run plays, so the frames keep to the world's pace, and the wait fails only after
+    /// <paramref name="seconds"/> of the world's time: a loaded machine answers late, not never.
+    /// </summary>
+    public void WaitUntilInWorldTime(Func<bool> condition, double seconds = 120, Func<string>? describe = null)
+    {
+        var began = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            if (Stopwatch.GetElapsedTime(began).TotalSeconds > seconds)
+                throw new PlaytestException(
+                    $"It did not happen within {seconds} s of the world's time. {describe?.Invoke()}"
+                );
+            Step();
+            Thread.Sleep(TimeSpan.FromSeconds(Runtime.FrameTime));
+        }
+    }
+
     public void Minimise(TimeSpan span)
     {
         Runtime.SetFocus(false);

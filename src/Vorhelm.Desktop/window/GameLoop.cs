@@ -10,14 +10,20 @@ public sealed class GameLoop(GameWindow window)
 {
     private static readonly TimeSpan minimisedPause = TimeSpan.FromMilliseconds(50);
 
+    private static volatile bool isEnding;
+
     private readonly FramePacer pacer = new();
-    private volatile bool isEnding;
+
+    /// <summary>
+    /// Until the result is disposed, an interrupt, terminate or hang-up ends the game in order, even one that comes
+    /// before the loop runs: while the window opens or the game launches, it ends at the first frame.
+    /// </summary>
+    public static IDisposable EndOnSignals() =>
+        new Registrations([EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)]);
 
     public void Run()
     {
-        using var interrupt = EndOn(PosixSignal.SIGINT);
-        using var terminate = EndOn(PosixSignal.SIGTERM);
-        using var hangUp = EndOn(PosixSignal.SIGHUP);
+        using var signals = EndOnSignals();
         using var sound = SoundOutput.TryOpen();
         try
         {
@@ -36,7 +42,7 @@ public sealed class GameLoop(GameWindow window)
 
     private static int StepsPerFrame => Math.Clamp(60 / Math.Max(Runtime.TargetFrameRate, 1), 1, FramePacer.MostSteps);
 
-    private PosixSignalRegistration EndOn(PosixSignal signal) =>
+    private static PosixSignalRegistration EndOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => isEnding = context.Cancel = true);
 
     private void RunFrame(Stopwatch clock)
@@ -84,5 +90,14 @@ public sealed class GameLoop(GameWindow window)
         var remaining = seconds - clock.Elapsed.TotalSeconds;
         if (remaining > LeftToTheMonitor)
             Raylib_cs.Raylib.WaitTime(remaining);
+    }
+
+    private sealed class Registrations(PosixSignalRegistration[] signals) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var signal in signals)
+                signal.Dispose();
+        }
     }
 }

@@ -40,6 +40,8 @@ public sealed class BackupTests : GameTest
     public void A_failed_restore_says_so_and_leaves_the_save_alone()
     {
         Game.ExpectError("ackup");
+        // The copy is written behind the game; the troubles below spoil it on the disk, so it must have landed there.
+        AtomicFile.WaitForLandings();
         var sound = File.ReadAllText(BackupFile);
         Action[] troubles =
         [

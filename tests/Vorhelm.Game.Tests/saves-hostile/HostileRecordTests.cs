@@ -11,7 +11,8 @@ namespace Vorhelm.Game.Tests;
 /// </summary>
 public sealed class HostileRecordTests : GameTest, IClassFixture<HostileRecordTests.PlayedSave>
 {
-    private const int SecondsAllowed = 240;
+    // Only against a hang: the run takes a quarter of a minute, several times that on a busy machine.
+    private const int SecondsAllowed = 600;
 
     // Far above the 200 MB that the run takes, far below what an unbounded list reaches.
     private const string HeapLimit = "0x40000000";
