@@ -161,7 +161,7 @@ public static partial class DataManager
         /// <summary>The journal's text: the frame reached it.</summary>
         Text,
 
-        /// <summary>What it held before the frame; a journal of the earlier form, which has no digests, says this of every slot.</summary>
+        /// <summary>What it held before the frame, or, in a journal of the earlier form, which has no digests, anything but its text.</summary>
         Before,
 
         /// <summary>Nothing: the slot was removed, or set aside as unreadable, since.</summary>
@@ -173,10 +173,11 @@ public static partial class DataManager
 
     private static SlotHolds Holding(SaveJournal.Entry entry)
     {
-        if (entry.Before is not { } before)
-            return SlotHolds.Before;
-
+        // Reading it sets aside what stands in its place and cannot be read as a file, so that it can be written.
         var onDisk = DigestOnDisk(entry.Key);
+        if (entry.Before is not { } before)
+            return onDisk == SaveJournal.Digest(entry.Text) ? SlotHolds.Text : SlotHolds.Before;
+
         return onDisk == SaveJournal.Digest(entry.Text) ? SlotHolds.Text
             : onDisk == before ? SlotHolds.Before
             : onDisk == SaveJournal.Digest([]) ? SlotHolds.Nothing
