@@ -7,7 +7,9 @@ namespace Vorhelm.Game;
 // One action often writes several slots in a frame: a grant and the mark that it was granted, a payout and the count
 // that it was paid. They land together, through a journal that is on the disk before any slot is replaced, and that
 // the next launch finishes when the process ended in between. Flushing the disk takes longer than a frame may, so the
-// frame hands its slots to the file writer and goes on; they read from memory until the next frame knows them landed.
+// frame hands its slots to the file writer and goes on; they read from memory until a later frame knows them landed.
+// A frame never waits for the disk: what frames save while a landing is on its way joins the next landing, which holds
+// the newest text of each slot under one journal, so that a slow disk lands less often instead of holding play back.
 public static partial class DataManager
 {
     private const string JournalFile = "saves.journal";
@@ -23,6 +25,14 @@ public static partial class DataManager
 
     /// <summary>What this launch last wrote into each slot, for the digest of what a slot held before a frame.</summary>
     private static readonly PerLaunch<Dictionary<SaveKey, string>> Landed = new(() => []);
+
+    /// <summary>
+    /// The plain text that each slot's file holds, as far as this launch read or landed it: a save of the same text
+    /// writes nothing.
+    /// </summary>
+    private static readonly PerLaunch<Dictionary<SaveKey, string>> Held = new(() => []);
+
+    private static readonly PerLaunch<bool> Polling = new(() => false);
 
     private static readonly PerLaunch<List<Action>> AfterLanding = new(() => []);
     private static readonly PerLaunch<bool> CommitAsked = new(() => false);
@@ -161,7 +171,7 @@ public static partial class DataManager
         /// <summary>The journal's text: the frame reached it.</summary>
         Text,
 
-        /// <summary>What it held before the frame, or, in a journal of the earlier form, which has no digests, anything but its text.</summary>
+        /// <summary>What it held before the frame; a journal of the earlier form, which has no digests, says this of every slot.</summary>
         Before,
 
         /// <summary>Nothing: the slot was removed, or set aside as unreadable, since.</summary>
@@ -270,6 +280,7 @@ public static partial class DataManager
     /// <summary>Replaces a slot's file by a stored text.</summary>
     private static void WriteStored(SaveKey key, string stored)
     {
+        Held.Value.Remove(key);
         AtomicFile.Write(PathOf(key), stored);
         Landed.Value[key] = stored;
     }
@@ -310,16 +321,32 @@ public static partial class DataManager
 
     private static void Stage(SaveKey key, string text)
     {
+        // What the slot holds, or is on its way to hold, needs no write; what waits from a refused landing goes with
+        // the frame's other saves all the same.
+        if (NewestText(key) == text)
+        {
+            if (Pending.Value.Count > 0)
+                AskForCommit();
+            return;
+        }
+
         // Outside a frame a slot lands alone, unless slots wait for the disk: then it lands with them.
         if (!Runtime.IsBusy && OrWaitForTheDisk(FinishLandings) && Pending.Value.Count == 0)
         {
             WriteStored(key, Stored(text));
+            Held.Value[key] = text;
             return;
         }
 
         Pending.Value[key] = text;
         AskForCommit();
     }
+
+    /// <summary>The newest text of a slot that this launch knows: saved and not yet landed, or held by its file.</summary>
+    private static string? NewestText(SaveKey key) =>
+        TryGetUnlanded(key, out var text, out _) ? text
+        : Held.Value.TryGetValue(key, out var held) ? held
+        : null;
 
     private static void AskForCommit()
     {
@@ -368,12 +395,15 @@ public static partial class DataManager
         }
     }
 
-    /// <summary>Gives the frame's slots to the writer; what waits for them waits for that landing.</summary>
+    /// <summary>
+    /// Gives the frame's slots to the writer, without waiting for the disk: when the landing before has not begun, they
+    /// join it; otherwise they begin the next, which the slots of the frames after join until the writer takes it.
+    /// What waits for them waits for the landing that they joined.
+    /// </summary>
     private static void HandOver()
     {
-        // One landing at a time: the frame before has ended its own, as a frame takes longer than a landing.
-        FinishLandings();
         CommitAsked.Value = false;
+        CollectLandings();
         var pending = Pending.Value;
         var after = AfterLanding.Value;
         AfterLanding.Value = [];
@@ -387,40 +417,114 @@ public static partial class DataManager
             return;
         }
 
-        var slots = pending.ToDictionary(slot => slot.Key, slot => new Unlanded(slot.Value, Stored(slot.Value)));
+        var slots = new Dictionary<SaveKey, Unlanded>(pending.Count);
+        foreach (var (key, text) in pending)
+        {
+            var stored = Stored(text);
+            slots[key] = new Unlanded(text, stored, Encoding.UTF8.GetBytes(stored));
+        }
         pending.Clear();
-        var landing = LandTogether(slots);
-        if (inFlight.Count == 0)
-            SynchronizationContext.Current?.Post(_ => OrWaitForTheDisk(FinishLandings), null);
-        inFlight.Add(new(landing, slots, after));
+
+        if (inFlight.Count == 0 || !Join(inFlight[^1], slots, after))
+        {
+            var handover = new Handover(slots, after);
+            handover.Landing = LandTogether(handover, inFlight.Count);
+            inFlight.Add(handover);
+        }
+        KeepCollecting();
+    }
+
+    /// <summary>Adds a frame's slots to the newest landing, if the writer has not begun it yet.</summary>
+    private static bool Join(Handover newest, Dictionary<SaveKey, Unlanded> slots, List<Action> after)
+    {
+        var joined = new Dictionary<SaveKey, Unlanded>(newest.Slots);
+        foreach (var (key, slot) in slots)
+            joined[key] = slot;
+        var before = new Dictionary<SaveKey, (string Digest, string Stored)>(newest.Before);
+
+        var place = InFlight.Value.Count - 1;
+        if (!newest.Landing.TryJoin(FilesOf(joined), JournalOf(joined, before, place)))
+            return false;
+
+        (newest.Slots, newest.Before) = (joined, before);
+        newest.After.AddRange(after);
+        return true;
     }
 
     /// <summary>
-    /// Waits for every landing handed over, then runs what waited for them. When one failed, what it and those after it
-    /// held is pending again, beneath what this frame has saved since.
+    /// Early in each frame while slots are on their way: takes note of the landings that have ended and runs what
+    /// waited for them, without waiting for the others.
     /// </summary>
+    private static void KeepCollecting()
+    {
+        if (Polling.Value || InFlight.Value.Count == 0 || SynchronizationContext.Current is not { } frames)
+            return;
+
+        Polling.Value = true;
+        frames.Post(
+            _ =>
+            {
+                Polling.Value = false;
+                OrWaitForTheDisk(CollectLandings);
+                KeepCollecting();
+            },
+            null
+        );
+    }
+
+    /// <summary>Waits for every landing handed over, then takes note of them as <see cref="CollectLandings"/> does.</summary>
     private static void FinishLandings()
     {
         var inFlight = InFlight.Value;
         if (inFlight.Count == 0)
             return;
 
-        // The writer keeps the order handed over: once the last of these has ended, so have the others, and what was
-        // handed behind them (the stand-ins' files) need not be waited for.
         inFlight[^1].Landing.Wait();
-        var handovers = inFlight.ToList();
-        inFlight.Clear();
-        var landed = handovers.TakeWhile(handover => handover.Landing.Error is null).ToList();
-        foreach (var (key, slot) in landed.SelectMany(handover => handover.Slots))
-            Landed.Value[key] = slot.Stored;
-        if (landed.Count == handovers.Count)
+        CollectLandings();
+    }
+
+    /// <summary>
+    /// Takes note of the landings that have ended, oldest first, and runs what waited for them. When one failed, what
+    /// it and those after it held is pending again, beneath what has been saved since.
+    /// </summary>
+    private static void CollectLandings()
+    {
+        var inFlight = InFlight.Value;
+        var ended = 0;
+        while (ended < inFlight.Count && inFlight[ended].Landing.HasEnded)
+            ended++;
+        if (ended == 0)
+            return;
+
+        var landed = 0;
+        while (landed < ended && inFlight[landed].Landing.Error is null)
+            landed++;
+
+        // Those after a failed landing fail untried; the writer keeps the order handed over, so that once the last of
+        // them has ended, so have the others, and what was handed behind them (the stand-ins' files) need not be
+        // waited for.
+        if (landed < ended)
+            inFlight[^1].Landing.Wait();
+
+        var handovers = inFlight[..(landed < ended ? inFlight.Count : ended)];
+        inFlight.RemoveRange(0, handovers.Count);
+        foreach (var handover in handovers[..landed])
+        {
+            foreach (var (key, slot) in handover.Slots)
+            {
+                Landed.Value[key] = slot.Stored;
+                Held.Value[key] = slot.Text;
+            }
+        }
+
+        if (landed == handovers.Count)
         {
             Platform.Services.Unwritten.Landed(SlotsWaiting);
-            RunAll(landed.SelectMany(handover => handover.After).ToList());
+            RunAll(handovers.SelectMany(handover => handover.After).ToList());
             return;
         }
 
-        var unlanded = handovers[landed.Count..];
+        var unlanded = handovers[landed..];
         var again = new Dictionary<SaveKey, string>();
         foreach (var (key, slot) in unlanded.SelectMany(handover => handover.Slots))
             again[key] = slot.Text;
@@ -429,7 +533,7 @@ public static partial class DataManager
         Pending.Value = again;
         AfterLanding.Value = [.. unlanded.SelectMany(handover => handover.After), .. AfterLanding.Value];
         AtomicFile.ForgetFailure();
-        RunAll(landed.SelectMany(handover => handover.After).ToList());
+        RunAll(handovers[..landed].SelectMany(handover => handover.After).ToList());
         ExceptionDispatchInfo.Throw(unlanded[0].Landing.Error!);
     }
 
@@ -463,24 +567,67 @@ public static partial class DataManager
         return false;
     }
 
-    private static AtomicFile.Landing LandTogether(Dictionary<SaveKey, Unlanded> slots)
+    /// <param name="place">Where the handover stands among those in flight: what lands before it is what its slots hold before.</param>
+    private static AtomicFile.Landing LandTogether(Handover handover, int place) =>
+        AtomicFile.Gather(FilesOf(handover.Slots), JournalOf(handover.Slots, handover.Before, place));
+
+    private static List<(string Path, byte[] Bytes)> FilesOf(Dictionary<SaveKey, Unlanded> slots) =>
+        [.. slots.Select(slot => (PathOf(slot.Key), slot.Value.Bytes))];
+
+    /// <summary>
+    /// The journal of a landing of several slots, written on the writer's thread as it begins; a slot alone is whole
+    /// in its own file at every moment, so it needs none. Each slot's digest is of what it holds once the landings
+    /// before this one have landed.
+    /// </summary>
+    private static (string Path, Func<byte[]> Bytes)? JournalOf(
+        Dictionary<SaveKey, Unlanded> slots,
+        Dictionary<SaveKey, (string Digest, string Stored)> before,
+        int place
+    )
     {
-        var files = slots.Select(slot => (PathOf(slot.Key), Encoding.UTF8.GetBytes(slot.Value.Stored))).ToList();
-
-        // A slot alone is whole in its own file at every moment, so it needs no journal.
         if (slots.Count == 1)
-            return AtomicFile.Land(files, journal: null);
+            return null;
 
-        // Every landing before this one has ended, so what this launch last wrote is what each slot holds now.
-        var journal = SaveJournal.Write(slots.Select(slot => (slot.Key, slot.Value.Stored, HeldBeforeFrame(slot.Key))));
-        return AtomicFile.Land(files, (JournalPath, Encoding.UTF8.GetBytes(journal)));
+        foreach (var key in slots.Keys)
+        {
+            if (!before.ContainsKey(key))
+                before[key] = HeldBefore(key, place);
+        }
+
+        var entries = slots.Select(slot => (slot.Key, slot.Value.Stored, before[slot.Key])).ToArray();
+        return (JournalPath, () => Encoding.UTF8.GetBytes(SaveJournal.Write(entries)));
+    }
+
+    /// <summary>
+    /// What a slot holds once the landings in flight before <paramref name="place"/> have landed, with its digest: the
+    /// journal's way back.
+    /// </summary>
+    private static (string Digest, string Stored) HeldBefore(SaveKey key, int place)
+    {
+        var inFlight = InFlight.Value;
+        for (var i = place - 1; i >= 0; i--)
+        {
+            if (inFlight[i].Slots.TryGetValue(key, out var slot))
+                return (SaveJournal.Digest(slot.Bytes), slot.Stored);
+        }
+
+        return HeldBeforeFrame(key);
     }
 
     private static string Stored(string text) => GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text;
 
-    /// <summary>Slots handed to the writer together, and what waits for them to land.</summary>
-    private sealed record Handover(AtomicFile.Landing Landing, Dictionary<SaveKey, Unlanded> Slots, List<Action> After);
+    /// <summary>
+    /// Slots handed to the writer together, the digests of what they held before (for the journal), and what waits
+    /// for them to land.
+    /// </summary>
+    private sealed class Handover(Dictionary<SaveKey, Unlanded> slots, List<Action> after)
+    {
+        public AtomicFile.Landing Landing { get; set; } = null!;
+        public Dictionary<SaveKey, Unlanded> Slots { get; set; } = slots;
+        public Dictionary<SaveKey, (string Digest, string Stored)> Before { get; set; } = [];
+        public List<Action> After { get; } = after;
+    }
 
     /// <summary>A slot's text, and what its file holds once it lands.</summary>
-    private sealed record Unlanded(string Text, string Stored);
+    private sealed record Unlanded(string Text, string Stored, byte[] Bytes);
 }
