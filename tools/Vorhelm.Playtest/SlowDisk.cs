@@ -11,7 +11,39 @@ public sealed class SlowDisk(TimeSpan flush) : Disk
     private long flushes;
     private long renames;
 
+    /// <summary>The flush times that the benchmarks measure at, unless <c>--flush-ms</c> gives one.</summary>
+    public static readonly double[] FlushTimes = [0, 15, 50];
+
     public TimeSpan Flush => flush;
+
+    /// <summary>
+    /// Measures on a disk of each flush time in turn, the real disk put back after each, and names every figure after
+    /// its flush time.
+    /// </summary>
+    public static IEnumerable<Figure> AtEachFlushTime(PlayOptions options, Func<SlowDisk, List<Figure>> measure)
+    {
+        foreach (var flushMs in options.FlushMs is { } given ? [given] : FlushTimes)
+        {
+            var realDisk = Current;
+            var disk = new SlowDisk(TimeSpan.FromMilliseconds(flushMs));
+            Current = disk;
+            List<Figure> figures;
+            try
+            {
+                figures = measure(disk);
+            }
+            finally
+            {
+                Current = realDisk;
+            }
+
+            foreach (var figure in figures)
+                yield return figure with
+                {
+                    Name = $"flush{flushMs}ms.{figure.Name}",
+                };
+        }
+    }
 
     public long Flushes => Interlocked.Read(ref flushes);
 

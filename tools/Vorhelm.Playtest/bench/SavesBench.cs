@@ -39,65 +39,49 @@ internal sealed class SavesBench : IBenchmark
         yield return new("longestFrameWithoutSaveMs", Median(() => LongestFrame(game, withCloudSave: false)));
 
         // On a disk whose flushes take longer, frame after frame saves while a landing is on its way.
-        foreach (var flush in game.Options.FlushMs is { } given ? [given] : HaulBench.FlushTimes)
-        {
-            foreach (var figure in OnASlowDisk(game, flush))
-                yield return figure with
-                {
-                    Name = $"flush{flush}ms.{figure.Name}",
-                };
-        }
+        foreach (var figure in SlowDisk.AtEachFlushTime(game.Options, disk => OnASlowDisk(game, disk)))
+            yield return figure;
     }
 
-    private static List<Figure> OnASlowDisk(Playthrough game, double flushMs)
+    private static List<Figure> OnASlowDisk(Playthrough game, SlowDisk disk)
     {
-        var realDisk = Disk.Current;
-        var disk = new SlowDisk(TimeSpan.FromMilliseconds(flushMs));
-        Disk.Current = disk;
-        try
-        {
-            // Frames as hauling plays them: the wallet saved in each, and three slots together in every fifth.
-            AtomicFile.WaitForLandings();
-            var (waited, frame) = (AtomicFile.Waited, 0);
-            var frames = FrameCost.Of(
-                () =>
-                {
-                    Runtime.Invoke(frame++ % 5 == 0 ? SaveThree : SaveWallet);
-                    game.Step();
-                },
-                repeats: 300,
-                warmUp: false
-            );
-            var waitedMs = (AtomicFile.Waited - waited).TotalMilliseconds;
-            AtomicFile.WaitForLandings();
-
-            // A late save launched and quit, as a player does: the launch's saves, and the focus loss that waits for them.
-            var (launches, quits, flushes) = (new List<double>(), new List<double>(), disk.Flushes);
-            for (var round = 0; round < 3; round++)
+        // Frames as hauling plays them: the wallet saved in each, and three slots together in every fifth.
+        AtomicFile.WaitForLandings();
+        var (waited, frame) = (AtomicFile.Waited, 0);
+        var frames = FrameCost.Of(
+            () =>
             {
-                var began = Stopwatch.GetTimestamp();
-                game.Launch();
-                launches.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-                began = Stopwatch.GetTimestamp();
-                game.Quit();
-                quits.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-            }
+                Runtime.Invoke(frame++ % 5 == 0 ? SaveThree : SaveWallet);
+                game.Step();
+            },
+            repeats: 300,
+            warmUp: false
+        );
+        var waitedMs = (AtomicFile.Waited - waited).TotalMilliseconds;
+        AtomicFile.WaitForLandings();
 
-            game.Launch();
-            return
-            [
-                new("savingFrameMeanMs", frames.Mean),
-                new("savingFrame99thMs", frames.Percentile99),
-                new("waitedMsAFrame", waitedMs / 300),
-                new("lateLaunchMs", launches.Order().ElementAt(1)),
-                new("lateQuitMs", quits.Order().ElementAt(1)),
-                new("flushesALaunchAndQuit", (disk.Flushes - flushes) / 3.0),
-            ];
-        }
-        finally
+        // A late save launched and quit, as a player does: the launch's saves, and the focus loss that waits for them.
+        var (launches, quits, flushes) = (new List<double>(), new List<double>(), disk.Flushes);
+        for (var round = 0; round < 3; round++)
         {
-            Disk.Current = realDisk;
+            var began = Stopwatch.GetTimestamp();
+            game.Launch();
+            launches.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            began = Stopwatch.GetTimestamp();
+            game.Quit();
+            quits.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
+
+        game.Launch();
+        return
+        [
+            new("savingFrameMeanMs", frames.Mean),
+            new("savingFrame99thMs", frames.Percentile99),
+            new("waitedMsAFrame", waitedMs / 300),
+            new("lateLaunchMs", launches.Order().ElementAt(1)),
+            new("lateQuitMs", quits.Order().ElementAt(1)),
+            new("flushesALaunchAndQuit", (disk.Flushes - flushes) / 3.0),
+        ];
     }
 
     // A save of what a slot already holds writes nothing, so each save changes a flag that nothing reads here.
