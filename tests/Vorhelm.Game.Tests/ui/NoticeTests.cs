@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorhelm.Game.Tests;
 
 public sealed class NoticeTests : GameTest
@@ -71,9 +73,7 @@ public sealed class NoticeTests : GameTest
         var popup = Drawn(widget => widget.IsWithin(Ui.defeatPanel.Owner))
             .Where(part => part.Width < Screen.Rect.Width)
             .ToList();
-        var toast = Assert.Single(
-            Drawn(widget => widget.Find<Text>()?.PlainText == "Not enough resources to upgrade the slot")
-        );
+        var toast = Assert.Single(DrawnText("Not enough resources to upgrade the slot"));
         Assert.NotEmpty(popup);
         Assert.All(popup, part => Assert.True(toast.Intersect(part).IsEmpty, $"{toast} over {part}"));
         Assert.True(Screen.Rect.Contains(toast.Center));
@@ -87,7 +87,7 @@ public sealed class NoticeTests : GameTest
         Do(() => NativeToast.Short("Signed in as Player"));
         Game.Wait(0.5f);
 
-        var toast = Drawn(widget => widget.Find<Text>()?.PlainText == "Signed in as Player");
+        var toast = DrawnText("Signed in as Player");
         var dock = Drawn(widget => widget.Path.Contains("/Dock/") && widget.Find<Text>() != null);
         Assert.NotEmpty(dock);
         Assert.All(dock, label => Assert.True(label.Intersect(Assert.Single(toast)).IsEmpty, $"{label}"));
@@ -152,27 +152,33 @@ public sealed class NoticeTests : GameTest
             Scenes.Add(Canvas.OnScreen("Full screen").With(wall)).SetActive(true);
         });
         Game.Wait(1);
-        Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == "A new path has opened"));
+        Assert.Empty(DrawnText("A new path has opened"));
 
         Do(() => wall.SetActive(false));
         Game.Wait(0.5f);
-        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == "A new path has opened"));
+        Assert.NotEmpty(DrawnText("A new path has opened"));
         // Two of its three seconds were left: a whole new three would keep it until after this.
         Game.Wait(2);
-        Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == "A new path has opened"));
+        Assert.Empty(DrawnText("A new path has opened"));
     }
 
-    private const string MarketPack =
-        "call UiPanelShop.Open\nclick ShopTabs/Market\nwait 1\nscroll-to vorhelmium_pack_01\n"
-        + "click Grid/vorhelmium_pack_01\nclick StoreSheet/Confirm";
+    // From a late save, a pack of the Market bought while the store answers with the given fault.
+    private void BuyAMarketPackWhileTheStore(string fault, float then)
+    {
+        Game.StartFrom("late");
+        Game.Wait(3);
+        Play(
+            $"call Platform.SetFault Store {fault}\ncall UiPanelShop.Open\nclick ShopTabs/Market\nwait 1\n"
+                + "scroll-to vorhelmium_pack_01\nclick Grid/vorhelmium_pack_01\nclick StoreSheet/Confirm\n"
+                + $"wait {then.ToString(CultureInfo.InvariantCulture)}"
+        );
+    }
 
     [Fact]
     public void A_toast_carried_onto_another_screen_covers_nothing_of_it()
     {
-        Game.StartFrom("late");
-        Game.Wait(3);
-        Play("call Platform.SetFault Store Refuse\n" + MarketPack + "\nwait 0.6");
-        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == IAPManager.DeclinedText));
+        BuyAMarketPackWhileTheStore("Refuse", 0.6f);
+        Assert.NotEmpty(DrawnText(IAPManager.DeclinedText));
 
         Play("click Header/Close\nclick \"Weapons\"\nwait 0.5");
         var weapons = Ui.SelectWeaponPanel.Owner;
@@ -180,7 +186,7 @@ public sealed class NoticeTests : GameTest
             widget.IsWithin(weapons) && (widget.Find<Text>() != null || widget.Find<Button>() != null)
         );
         Assert.NotEmpty(shown);
-        foreach (var toast in Drawn(widget => widget.Find<Text>()?.PlainText == IAPManager.DeclinedText))
+        foreach (var toast in DrawnText(IAPManager.DeclinedText))
             Assert.All(shown, part => Assert.True(toast.Intersect(part).IsEmpty, $"{toast} over {part}"));
         Do(() => Assert.DoesNotContain(weapons.FindAll<Clip>(), clip => clip.IsYielding));
     }
@@ -192,26 +198,24 @@ public sealed class NoticeTests : GameTest
         Game.Wait(3);
         Do(() => NativeToast.Short("Signed in as Player"));
         Game.Wait(0.5f);
-        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == "Signed in as Player"));
+        Assert.NotEmpty(DrawnText("Signed in as Player"));
 
         Do(Ui.OpenCharacterUpgradePanel);
         Game.Wait(0.5f);
         Assert.False(Ui.CharacterUpgradePanel.scrUpgrade.Owner.Find<Clip>()!.IsYielding);
-        Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == "Signed in as Player"));
+        Assert.Empty(DrawnText("Signed in as Player"));
     }
 
     [Fact]
     public void The_notice_that_a_purchase_still_waits_goes_when_the_store_answers()
     {
-        Game.StartFrom("late");
-        Game.Wait(3);
-        Play("call Platform.SetFault Store Hang\n" + MarketPack + "\nwait 5.6");
-        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == IAPManager.StillWaitingText));
+        BuyAMarketPackWhileTheStore("Hang", 5.6f);
+        Assert.NotEmpty(DrawnText(IAPManager.StillWaitingText));
 
         Do(() => Platform.SetFault(Service.Store, Fault.None));
         Game.Wait(0.6f);
-        Assert.NotEmpty(Drawn(widget => widget.Find<Text>()?.PlainText == "Collect"));
-        Assert.Empty(Drawn(widget => widget.Find<Text>()?.PlainText == IAPManager.StillWaitingText));
+        Assert.NotEmpty(DrawnText("Collect"));
+        Assert.Empty(DrawnText(IAPManager.StillWaitingText));
     }
 
     [Fact]
@@ -284,6 +288,8 @@ public sealed class NoticeTests : GameTest
 
         Assert.True(seen >= 3, $"{seen} notices at once");
     }
+
+    private static List<Rect> DrawnText(string text) => Drawn(widget => widget.Find<Text>()?.PlainText == text);
 
     private static List<Rect> Drawn(Func<Widget, bool> which)
     {
