@@ -117,9 +117,10 @@ public static class StoredFile
     /// Moves a file, a folder or anything else to <c>NAME.bad</c>, in place of whatever held that name, and puts the new
     /// names on the disk. A link moves as a link: what it names stays where it is.
     /// </summary>
+    /// <returns>The path that it now has.</returns>
     /// <exception cref="IOException">The disk refused.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
-    public static void SetAside(string path)
+    public static string SetAside(string path)
     {
         var aside = path + DamagedSuffix;
         ClearPlace(aside);
@@ -128,6 +129,7 @@ public static class StoredFile
         else
             Disk.Current.Move(path, aside);
         Disk.Current.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return aside;
     }
 
     /// <summary>Removes whatever holds a name that only the game writes (a file, a link, a folder and what it holds).</summary>
