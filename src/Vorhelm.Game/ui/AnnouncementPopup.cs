@@ -169,16 +169,21 @@ public sealed class AnnouncementPopup : Component
     }
 
     // Both asked right after the look for a place, whose screens they go by.
-    private int GoLost() => GoWhere(over => over.HasLostItsPlace(open));
+    private int GoLost() => GoWhere(isLost: true);
 
-    private int GoCarried() => GoWhere(over => over.IsCarried(open));
+    private int GoCarried() => GoWhere(isLost: false);
 
-    private int GoWhere(Func<RaisedOver, bool> mustGo)
+    private int GoWhere(bool isLost)
     {
         carried.Clear();
         foreach (var toast in activeAnnouncements)
         {
-            if (toast != null && toast.ActiveSelf && presented.TryGetValue(toast, out var shown) && mustGo(shown.Over))
+            if (
+                toast != null
+                && toast.ActiveSelf
+                && presented.TryGetValue(toast, out var shown)
+                && (isLost ? shown.Over.HasLostItsPlace(open) : shown.Over.IsCarried(open))
+            )
                 carried.Add(toast);
         }
 
