@@ -128,6 +128,17 @@ public sealed class RaisedOver
         return false;
     }
 
+    private static bool IsInPage(SceneObject list, SceneObject piece, HashSet<SceneObject> open)
+    {
+        for (var at = list.Parent; at != null && at != piece; at = at.Parent)
+        {
+            if (open.Contains(at))
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool IsPage(SceneObject shown) => shown.Find<ScrollView>() != null;
 
     private static SceneObject? PieceOf(SceneObject widget)
@@ -167,19 +178,14 @@ public sealed class RaisedOver
                 continue;
             var layer = Canvas.LayerOf(visible[at].Widget);
             SceneObject piece = visible[at].Widget;
-            SceneObject? page = null;
             while (piece.Parent is { } parent && parent != layer)
-            {
-                if (piece.Find<ScrollView>() != null)
-                    page = piece;
                 piece = parent;
-            }
-
             if (piece.Find<UIPanel>() == null)
                 continue;
             into.Add(piece);
-            if (page != null)
-                into.Add(page);
+            // A list is drawn before what it holds, so the outermost of a screen comes first.
+            if (visible[at].Widget.Find<ScrollView>() != null && !IsInPage(visible[at].Widget, piece, into))
+                into.Add(visible[at].Widget);
         }
     }
 }
