@@ -90,7 +90,7 @@ public static class AtomicFile
     /// <see cref="Exists"/> and <see cref="ReadAllBytes"/> see it from now on. When the disk refuses it, it waits in
     /// <paramref name="unwritten"/> to be written again, and nothing handed over after it lands before it does. Files
     /// handed behind one after another while the writer is busy land together, each with its newest bytes, in the
-    /// order in which they were first handed over.
+    /// order in which they were first handed over; a file handed again once others have followed it lands after them.
     /// </summary>
     public static void WriteBehind(string path, byte[] bytes, UnwrittenFiles unwritten)
     {
@@ -338,27 +338,48 @@ public static class AtomicFile
             }
             try
             {
+                // Each landing held back is told the refusal afresh: thrown again, the one kept would carry the trace
+                // of every throw, growing with each landing for as long as the disk refuses.
                 if (earlier != null)
-                    ExceptionDispatchInfo.Throw(earlier);
-                landing.Run();
+                    landing.Error = HeldBackBy(earlier);
+                else
+                    landing.Run();
             }
             catch (Exception error)
             {
                 landing.Error = error;
-                // A file handed behind holds back what comes after it by waiting itself; slots by this.
-                if (landing.Behind.Count == 0)
-                {
-                    lock (Guard)
-                        failure ??= error;
-                }
             }
             finally
             {
+                // A file handed behind holds back what comes after it by waiting itself; slots by this.
+                if (landing.Error != null && landing.Behind.Count == 0)
+                {
+                    lock (Guard)
+                        failure ??= landing.Error;
+                }
+
                 foreach (var write in landing.Behind)
                     Ended(write, landing.Error);
                 landing.End();
             }
         }
+    }
+
+    /// <summary>
+    /// The refusal that holds a landing back, as one of its own: of the same kind, words and code, so that the player
+    /// is told the same, and without the trace of where the first was thrown.
+    /// </summary>
+    private static Exception HeldBackBy(Exception refusal)
+    {
+        Exception again = refusal switch
+        {
+            UnauthorizedAccessException => new UnauthorizedAccessException(refusal.Message),
+            DirectoryNotFoundException => new DirectoryNotFoundException(refusal.Message),
+            FileNotFoundException => new FileNotFoundException(refusal.Message),
+            _ => new IOException(refusal.Message),
+        };
+        again.HResult = refusal.HResult;
+        return again;
     }
 
     // Before the landing says that it has ended, so that whoever waits for it finds a refused file waiting.
@@ -462,7 +483,12 @@ public static class AtomicFile
             if (begun || Behind.Count == 0 || disk != Disk.Current)
                 return false;
 
+            // With no journal, an end between its renames leaves those before in place: newer bytes of a file that is
+            // followed by others would land ahead of files handed over before them, so they begin a landing of their own.
             var place = Behind.FindIndex(taken => taken.Path == write.Path);
+            if (place >= 0 && place < Behind.Count - 1)
+                return false;
+
             var joined = files.ToList();
             if (place >= 0)
             {
