@@ -143,7 +143,13 @@ public sealed class WrittenBehindTests : IDisposable
 
         string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
         string?[] landed = [Read(x), Read(y)];
-        string?[][] handedOver = [[null, null], ["x1", null], ["x1", "y1"], ["x2", "y1"]];
+        string?[][] handedOver =
+        [
+            [null, null],
+            ["x1", null],
+            ["x1", "y1"],
+            ["x2", "y1"],
+        ];
         Assert.Contains(handedOver, state => state.SequenceEqual(landed));
     }
 
