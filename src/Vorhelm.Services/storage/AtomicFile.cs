@@ -435,6 +435,12 @@ public static class AtomicFile
         /// <summary>Why the files did not all land, once it has ended; null when they did.</summary>
         public Exception? Error { get; internal set; }
 
+        /// <summary>
+        /// Whether it had begun to rename its files into place: only then can one that failed have replaced some of
+        /// them and not the others.
+        /// </summary>
+        public bool BeganRenaming { get; private set; }
+
         /// <summary>Whether it has ended, landed or failed; <see cref="Wait"/> returns at once then.</summary>
         public bool HasEnded => ended.IsSet;
 
@@ -523,6 +529,7 @@ public static class AtomicFile
                 disk.FlushFolder(FolderOf(written.Path));
             }
 
+            BeganRenaming = true;
             foreach (var (path, _) in files)
             {
                 if (Lands)

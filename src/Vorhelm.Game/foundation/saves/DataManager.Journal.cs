@@ -528,15 +528,21 @@ public static partial class DataManager
             return;
         }
 
-        // A landing refused part of the way may have renamed some of its slots: what each of them holds is known
-        // again only from the disk, when the next landing's journal is made.
+        // A landing refused part of the way may have renamed some of its slots and not the others: what each of them
+        // holds is known again only from the disk, when the next landing's journal is made.
         var unlanded = handovers[landed..];
         var again = new Dictionary<SaveKey, string>();
-        foreach (var (key, slot) in unlanded.SelectMany(handover => handover.Slots))
+        foreach (var handover in unlanded)
         {
-            again[key] = slot.Text;
-            Landed.Value.Remove(key);
-            Held.Value.Remove(key);
+            foreach (var (key, slot) in handover.Slots)
+            {
+                again[key] = slot.Text;
+                if (handover.Landing.BeganRenaming)
+                {
+                    Landed.Value.Remove(key);
+                    Held.Value.Remove(key);
+                }
+            }
         }
         foreach (var (key, text) in Pending.Value)
             again[key] = text;
