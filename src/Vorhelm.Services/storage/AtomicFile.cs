@@ -90,7 +90,7 @@ public static class AtomicFile
     /// <see cref="Exists"/> and <see cref="ReadAllBytes"/> see it from now on. When the disk refuses it, it waits in
     /// <paramref name="unwritten"/> to be written again, and nothing handed over after it lands before it does. Files
     /// handed behind one after another while the writer is busy land together, each with its newest bytes, in the
-    /// order in which they were first handed over; a file handed again once others have followed it lands after them.
+    /// order in which they were handed over: a file handed again once others have followed it lands again after them.
     /// </summary>
     public static void WriteBehind(string path, byte[] bytes, UnwrittenFiles unwritten)
     {
@@ -489,17 +489,13 @@ public static class AtomicFile
             if (begun || Behind.Count == 0 || disk != Disk.Current)
                 return false;
 
-            // With no journal, an end between its renames leaves those before in place: newer bytes of a file that is
-            // followed by others would land ahead of files handed over before them, so they begin a landing of their own.
-            var place = Behind.FindIndex(taken => taken.Path == write.Path);
-            if (place >= 0 && place < Behind.Count - 1)
-                return false;
-
+            // With no journal, an end between its renames leaves those before in place: newer bytes of a file that
+            // others have followed since land after them, and its earlier bytes still land before them.
             var joined = files.ToList();
-            if (place >= 0)
+            if (Behind[^1].Path == write.Path)
             {
-                Behind[place] = write;
-                joined[place] = (write.Path, write.Bytes);
+                Behind[^1] = write;
+                joined[^1] = (write.Path, write.Bytes);
             }
             else
             {
@@ -519,9 +515,10 @@ public static class AtomicFile
             // one file; the journal's name is on the disk before any file is renamed, and each file is renamed only once
             // all are whole.
             var written = journal is { } named && Lands ? (named.Path, Bytes: named.Bytes()) : default;
-            var beside = IsStopped ? [] : files.ToList();
+            var temporaries = TemporariesOf(files);
+            var beside = IsStopped ? [] : files.Select((file, index) => (temporaries[index], file.Bytes)).ToList();
             if (written.Path != null)
-                beside.Add(written);
+                beside.Add((written.Path + TemporarySuffix, written.Bytes));
             WriteBeside(disk, beside);
             if (written.Path != null)
             {
@@ -530,10 +527,10 @@ public static class AtomicFile
             }
 
             BeganRenaming = true;
-            foreach (var (path, _) in files)
+            foreach (var (index, (path, _)) in files.Index())
             {
                 if (Lands)
-                    disk.Move(path + TemporarySuffix, path);
+                    disk.Move(temporaries[index], path);
             }
 
             foreach (var folder in files.Select(file => FolderOf(file.Path)).Distinct())
@@ -545,19 +542,43 @@ public static class AtomicFile
                 disk.Delete(done.Path);
         }
 
-        private static void WriteBeside(Disk disk, List<(string Path, byte[] Bytes)> beside)
+        /// <summary>
+        /// Where each file is written beside its place. A file handed behind again once others followed it lands more
+        /// than once; its earlier bytes are written beside under names of their own (<c>NAME.1.json.tmp</c>), which
+        /// the launch sweeps as it does the others.
+        /// </summary>
+        private static string[] TemporariesOf(IReadOnlyList<(string Path, byte[] Bytes)> files)
+        {
+            var temporaries = new string[files.Count];
+            var later = new Dictionary<string, int>();
+            for (var index = files.Count - 1; index >= 0; index--)
+            {
+                var path = files[index].Path;
+                var after = later.GetValueOrDefault(path);
+                later[path] = after + 1;
+                temporaries[index] =
+                    after == 0
+                        ? path + TemporarySuffix
+                        : Path.Combine(
+                            Path.GetDirectoryName(path)!,
+                            $"{Path.GetFileNameWithoutExtension(path)}.{after}{Path.GetExtension(path)}{TemporarySuffix}"
+                        );
+            }
+
+            return temporaries;
+        }
+
+        private static void WriteBeside(Disk disk, List<(string Temporary, byte[] Bytes)> beside)
         {
             try
             {
-                Parallel.ForEach(beside, AtOnce, file =>
-                    disk.Write(file.Path + TemporarySuffix, file.Bytes, flush: true)
-                );
+                Parallel.ForEach(beside, AtOnce, file => disk.Write(file.Temporary, file.Bytes, flush: true));
             }
             catch (AggregateException error)
             {
                 // What was written whole would take the space that the retry needs.
-                foreach (var (path, _) in beside)
-                    TryDelete(disk, path + TemporarySuffix);
+                foreach (var (temporary, _) in beside)
+                    TryDelete(disk, temporary);
                 ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
             }
         }

@@ -126,6 +126,7 @@ public sealed class WrittenBehindTests : IDisposable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void Files_handed_behind_again_land_only_after_those_handed_before_them(int writesLanded)
     {
         var x = Path.Combine(folder, "x.json");
@@ -151,6 +152,10 @@ public sealed class WrittenBehindTests : IDisposable
             ["x2", "y1"],
         ];
         Assert.Contains(handedOver, state => state.SequenceEqual(landed));
+
+        // What an end left written beside is swept at the next launch, earlier bytes of a file among it.
+        AtomicFile.RemoveUnfinished(folder);
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
     }
 
     public void Dispose()
