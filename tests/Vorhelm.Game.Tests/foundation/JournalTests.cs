@@ -115,6 +115,30 @@ public sealed class JournalTests : GameTest
     }
 
     [Fact]
+    public void A_sound_line_that_names_no_slot_is_left_out_and_the_frame_lands_from_the_others()
+    {
+        Play("from early");
+        var copy = Game.DataFolder + "-between-the-slots";
+        var wallet = Path.Combine(Game.DataFolder, "CurrencyData.json");
+        var store = Path.Combine(Game.DataFolder, "IAPData.json");
+        var catcher = new BetweenSlots(JournalPath, wallet, store, Game.DataFolder, copy);
+        On(catcher, () => Play(BuyThePack));
+        Assert.True(catcher.Caught);
+        var after = Purchases();
+        QuitInto(copy);
+        var lines = File.ReadAllText(JournalPath).Split('\n').ToList();
+        var stranger = """{"slot":"Vault","text":"","before":"","was":""}""";
+        lines.Insert(1, $"{SaveJournal.Digest(stranger)} {stranger}");
+        File.WriteAllText(JournalPath, string.Join('\n', lines));
+
+        Play("launch\nwait 2");
+
+        Assert.Equal(after, Purchases());
+        Assert.True(File.Exists(JournalPath + ".bad"));
+        Assert.Contains(Game.LogLines, line => line.Contains("Vault") && line.Contains("which is no slot"));
+    }
+
+    [Fact]
     public void A_journal_copied_in_from_an_older_folder_does_not_take_back_a_claimed_day()
     {
         Play("from early");
