@@ -325,7 +325,7 @@ public sealed class JournalTests : GameTest
         var journal = SaveJournal.Read(File.ReadAllText(JournalPath));
         Assert.Null(journal.Damage);
         var entries = journal.Slots!.Select(named => journal.Entries[named.Key]);
-        File.WriteAllText(
+        File.WriteAllBytes(
             JournalPath,
             SaveJournal.Write(
                 entries.Select(entry => (entry.Key, entry.Key == slot ? text : entry.Text, (entry.Before!, entry.Was!)))

@@ -674,7 +674,7 @@ public static partial class DataManager
         }
 
         var entries = slots.Select(slot => (slot.Key, slot.Value.Stored, before[slot.Key])).ToArray();
-        return (JournalPath, () => Encoding.UTF8.GetBytes(SaveJournal.Write(entries)));
+        return (JournalPath, () => SaveJournal.Write(entries));
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -47,10 +48,12 @@ internal static class SaveJournal
     /// </summary>
     public sealed record Contents(List<Slot>? Slots, Dictionary<SaveKey, Entry> Entries, string? Damage);
 
-    public static string Write(IEnumerable<(SaveKey Key, string Text, (string Digest, string Stored) Before)> slots)
+    public static byte[] Write(IEnumerable<(SaveKey Key, string Text, (string Digest, string Stored) Before)> slots)
     {
         var all = slots.ToList();
-        var frame = Line(writer =>
+        using var journal = new MemoryStream();
+        var line = new ArrayBufferWriter<byte>();
+        WriteLine(journal, line, writer =>
         {
             writer.WriteStartArray(FrameMember);
             foreach (var (key, text, before) in all)
@@ -63,22 +66,21 @@ internal static class SaveJournal
             }
             writer.WriteEndArray();
         });
+        var frame = journal.ToArray();
 
-        var journal = new StringBuilder(frame);
         foreach (var (key, text, before) in all)
         {
-            journal.Append(
-                Line(writer =>
-                {
-                    writer.WriteString(SlotMember, key.ToString());
-                    writer.WriteString(TextMember, text);
-                    writer.WriteString(BeforeMember, before.Digest);
-                    writer.WriteString(WasMember, before.Stored);
-                })
-            );
+            WriteLine(journal, line, writer =>
+            {
+                writer.WriteString(SlotMember, key.ToString());
+                writer.WriteString(TextMember, text);
+                writer.WriteString(BeforeMember, before.Digest);
+                writer.WriteString(WasMember, before.Stored);
+            });
         }
 
-        return journal.Append(frame).ToString();
+        journal.Write(frame);
+        return journal.ToArray();
     }
 
     /// <summary>
@@ -148,18 +150,21 @@ internal static class SaveJournal
 
     public static string Digest(string stored) => Digest(Encoding.UTF8.GetBytes(stored));
 
-    private static string Line(Action<Utf8JsonWriter> members)
+    /// <summary>Writes a line: the digest of its JSON object, a space, the object and the line's end.</summary>
+    private static void WriteLine(Stream journal, ArrayBufferWriter<byte> line, Action<Utf8JsonWriter> members)
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, Compact))
+        line.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(line, Compact))
         {
             writer.WriteStartObject();
             members(writer);
             writer.WriteEndObject();
         }
 
-        var json = buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
-        return $"{Digest(json)} {Encoding.UTF8.GetString(json)}\n";
+        journal.Write(Encoding.ASCII.GetBytes(Digest(line.WrittenSpan)));
+        journal.WriteByte((byte)' ');
+        journal.Write(line.WrittenSpan);
+        journal.WriteByte((byte)'\n');
     }
 
     /// <summary>A line's JSON, once its digest says that it is as written.</summary>
