@@ -100,15 +100,15 @@ public sealed partial class Playthrough : IDisposable
         }
 
         Runtime.SetFocus(false);
-        var (before, day, placesGem) = (SavedValues.InRecords(), launchedOn, PlacesGem());
+        var (before, day, placesGem) = (SavedValues.Kept(), launchedOn, PlacesGem());
         Launch();
-        if (ServerDay != day || placesGem)
+        if (placesGem)
             return;
 
-        var changes = before.ChangesIn(SavedValues.InRecords());
+        var changes = before.ChangesIn(SavedValues.Kept(), newDay: ServerDay != day);
         if (changes.Count > 0)
             throw new PlaytestException(
-                $"The launch changed {changes.Count} saved values:\n  {string.Join("\n  ", changes.Take(20))}"
+                $"The launch changed {changes.Count} saved values:\n  {string.Join("\n  ", changes.Take(400))}"
             );
     }
 
