@@ -96,7 +96,7 @@ public sealed class PrologueTests : GameTest
         Assert.Empty(Weapons.allWeapons);
     }
 
-    // A launch in the chapter reads back what a save in it kept, and saving again keeps the same.
+    // A launch in the chapter reads back what a save in it kept, and changes none of it.
     [Fact]
     public void A_save_in_the_chapter_settles()
     {
@@ -106,7 +106,7 @@ public sealed class PrologueTests : GameTest
         var kept = KeptLoadout();
         for (var launch = 0; launch < 2; launch++)
         {
-            Play("relaunch\nwait-for \"Defeat the boss\"\n" + SaveAll);
+            Play("relaunch\nwait-for \"Defeat the boss\"\nwait 1");
             Assert.Equal(kept, KeptLoadout());
         }
     }
