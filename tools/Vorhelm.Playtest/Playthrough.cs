@@ -108,7 +108,7 @@ public sealed partial class Playthrough : IDisposable
         var changes = before.ChangesIn(SavedValues.Kept(), newDay: ServerDay != day);
         if (changes.Count > 0)
             throw new PlaytestException(
-                $"The launch changed {changes.Count} saved values:\n  {string.Join("\n  ", changes.Take(400))}"
+                $"The launch changed {changes.Count} saved values:\n  {string.Join("\n  ", changes.Take(20))}"
             );
     }
 
