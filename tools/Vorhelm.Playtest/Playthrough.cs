@@ -87,9 +87,9 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>
-    /// Quits in order and launches again, and fails when the launch changed a value that the records would save: a
-    /// launch reads what play made and must give it back as it was. A day that has turned since the game last launched
-    /// brings its own changes, and is let be.
+    /// Quits in order and launches again, and fails when the launch changed a value that the game keeps: a launch reads
+    /// what play made and must give it back as it was. A day that has turned since the game last launched brings the
+    /// changes of its resets, and only those are let be.
     /// </summary>
     public void RelaunchKeepingSaves()
     {

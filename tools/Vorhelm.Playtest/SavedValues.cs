@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -120,15 +119,6 @@ internal sealed class SavedValues
 
     private SavedValues() { }
 
-    /// <summary>What every loaded record of the running game would write into its slot now.</summary>
-    public static SavedValues InRecords()
-    {
-        var saved = new SavedValues();
-        foreach (var (key, text) in RecordTexts())
-            saved.Read(key, text);
-        return saved;
-    }
-
     /// <summary>
     /// What the game keeps: each record's slot as the next launch would read it, from the disk or from what waits to
     /// land there. What a record holds only in memory is not kept, as what the opening chapter lends is not.
@@ -145,8 +135,8 @@ internal sealed class SavedValues
     }
 
     /// <summary>
-    /// The values that differ in <paramref name="later"/>, but those that a launch may change. A slot that only one of
-    /// them holds is left out: a record that is read later in the launch, or one that play had not yet written.
+    /// The values that differ in <paramref name="later"/>, but those that a launch may change, and on a new day those
+    /// that the day's resets own. A slot that only one of them holds is left out: one that play had not yet written.
     /// </summary>
     public List<string> ChangesIn(SavedValues later, bool newDay = false)
     {
@@ -284,38 +274,6 @@ internal sealed class SavedValues
         }
     }
 
-    private static IEnumerable<(SaveKey Key, string Text)> RecordTexts()
-    {
-        var written = new HashSet<SaveKey>();
-        foreach (var type in RecordTypes.Value)
-        {
-            var instance = SharedOf(type);
-            if (instance is not IStoredRecord record || !written.Add(record.Slot) || !IsLoaded(instance))
-                continue;
-
-            var toJson = instance.GetType().GetMethod("ToJson", BindingFlags.Instance | BindingFlags.NonPublic)!;
-            yield return (record.Slot, (string)toJson.Invoke(instance, null)!);
-        }
-    }
-
-    // The nearest "Instance" up the record's classes: a swappable record declares its own over the shared one.
-    private static object? SharedOf(Type type)
-    {
-        for (var level = type; level != null; level = level.BaseType)
-        {
-            var shared = level.GetProperty(
-                "Instance",
-                BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly
-            );
-            if (shared != null)
-                return shared.GetValue(null);
-        }
-        return null;
-    }
-
-    private static bool IsLoaded(object record) =>
-        record.GetType().GetField("isLoaded", BindingFlags.Public | BindingFlags.Instance)?.GetValue(record) is true;
-
     private static readonly Lazy<List<Type>> RecordTypes = new(() =>
         [
             .. typeof(IStoredRecord)
@@ -329,8 +287,6 @@ internal sealed class SavedValues
     );
 
     private static readonly Lazy<List<SaveKey>> RecordSlots = new(() =>
-        [
-            .. RecordTypes.Value.Select(type => ((IStoredRecord)Activator.CreateInstance(type)!).Slot).Distinct(),
-        ]
+        [.. RecordTypes.Value.Select(type => ((IStoredRecord)Activator.CreateInstance(type)!).Slot).Distinct()]
     );
 }

@@ -82,7 +82,10 @@ public sealed class PrologueTests : GameTest
         Play("walk-to Raiders\n" + saves + "\ncrash\nlaunch\nwait-for \"Defeat the boss\"");
         Assert.Equal(5, Weapons.currentWeaponUsingInGame.Count(weapon => weapon is { idRarity: Legendary }));
 
-        var (weapons, ascents) = (Kept<WeaponData>(SaveKey.WeaponData), Kept<WeaponAscendData>(SaveKey.WeaponAscendData));
+        var (weapons, ascents) = (
+            Kept<WeaponData>(SaveKey.WeaponData),
+            Kept<WeaponAscendData>(SaveKey.WeaponAscendData)
+        );
         Assert.DoesNotContain(weapons?.weapons ?? [], weapon => weapon.idRarity == Legendary);
         Assert.Empty(ascents?.weaponProgresses ?? []);
         var skills = Kept<SkillData>(SaveKey.SkillData);
@@ -101,7 +104,8 @@ public sealed class PrologueTests : GameTest
     public void A_save_in_the_chapter_settles()
     {
         Begin();
-        const string SaveAll = "call WeaponData.Save\ncall WeaponAscendData.Save\ncall SkillData.Save\ncall SkinData.Save";
+        const string SaveAll =
+            "call WeaponData.Save\ncall WeaponAscendData.Save\ncall SkillData.Save\ncall SkinData.Save";
         Play(SaveAll);
         var kept = KeptLoadout();
         for (var launch = 0; launch < 2; launch++)
@@ -169,7 +173,9 @@ public sealed class PrologueTests : GameTest
         string.Join(
             "\n",
             new[] { SaveKey.WeaponData, SaveKey.WeaponAscendData, SaveKey.SkillData, SaveKey.SkinData }.Select(slot =>
-                DataManager.CheckDataLocal(slot) ? DataManager.TryDecipher(slot) ?? DataManager.LoadData(slot, false) : ""
+                DataManager.CheckDataLocal(slot)
+                    ? DataManager.TryDecipher(slot) ?? DataManager.LoadData(slot, false)
+                    : ""
             )
         );
 
