@@ -99,6 +99,25 @@ public sealed class PrologueTests : GameTest
         Assert.Empty(Weapons.allWeapons);
     }
 
+    // An older build saved the lent weapons as owned; the backup still names them.
+    [Fact]
+    public void Lent_weapons_that_a_save_kept_as_owned_are_no_find()
+    {
+        Begin();
+        Do(() =>
+        {
+            WeaponData.Instance.Lend(null);
+            WeaponData.Instance.Save();
+        });
+        Play("crash\nlaunch\nwait-for \"Defeat the boss\"");
+        Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
+
+        Complete();
+        Game.Launch();
+        Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
+        Assert.Empty(Weapons.allWeapons);
+    }
+
     // A launch in the chapter reads back what a save in it kept, and changes none of it.
     [Fact]
     public void A_save_in_the_chapter_settles()
