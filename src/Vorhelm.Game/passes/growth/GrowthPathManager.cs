@@ -63,15 +63,7 @@ public class GrowthPathManager : Manager<GrowthPathManager>
             _ => HasElitePass,
         };
 
-    // A look makes no entry: one is made, and saved, by a claim.
-    public bool IsClaimed(GrowthTrack track, int level) =>
-        Saved.claimStates.Find(state => state.level == level) is { } state
-        && track switch
-        {
-            GrowthTrack.Free => state.freeClaimed,
-            GrowthTrack.Pro => state.proClaimed,
-            _ => state.eliteClaimed,
-        };
+    public bool IsClaimed(GrowthTrack track, int level) => ClaimFlag(track, level);
 
     public bool CanClaim(GrowthTrack track, int level) =>
         Owns(track) && PlayerDisplayLevel >= level && !IsClaimed(track, level);
