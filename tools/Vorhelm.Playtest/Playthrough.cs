@@ -89,18 +89,24 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>
     /// Quits in order and launches again, and fails when the launch changed a value that the game keeps: a launch reads
     /// what play made and must give it back as it was. A day that has turned since the game last launched brings the
-    /// changes of its resets, and only those are let be.
+    /// changes of its resets, and only those are let be. <paramref name="away"/> passes between the quit and the launch.
     /// </summary>
-    public void RelaunchKeepingSaves()
+    public void RelaunchKeepingSaves(TimeSpan away = default)
     {
         if (!IsLaunched)
         {
+            SkipTime(away);
             Launch();
             return;
         }
 
         Runtime.SetFocus(false);
         var (before, day, placesGem) = (SavedValues.Kept(), launchedOn, PlacesGem());
+        if (away > TimeSpan.Zero)
+        {
+            Quit();
+            SkipTime(away);
+        }
         Launch();
         if (placesGem)
             return;
