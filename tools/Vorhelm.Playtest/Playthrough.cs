@@ -89,9 +89,12 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>
     /// Quits in order and launches again, and fails when the launch changed a value that the game keeps: a launch reads
     /// what play made and must give it back as it was. A day that has turned since the game last launched brings the
-    /// changes of its resets, and only those are let be. <paramref name="away"/> passes between the quit and the launch.
+    /// changes of its resets, and only those are let be.
     /// </summary>
-    public void RelaunchKeepingSaves(TimeSpan away = default)
+    public void RelaunchKeepingSaves() => RelaunchKeepingSaves(TimeSpan.Zero);
+
+    /// <summary>The same, with <paramref name="away"/> passing between the quit and the launch.</summary>
+    public void RelaunchKeepingSaves(TimeSpan away)
     {
         if (!IsLaunched)
         {
