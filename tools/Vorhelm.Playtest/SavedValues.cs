@@ -36,6 +36,11 @@ internal sealed class SavedValues
         (SaveKey.BaseData, "cdTime", Leeway.RunsDown, "a camp's wait before it can be set again"),
         (SaveKey.MimicData, "timeLeft", Leeway.RunsDown, "a mimic chest's lock"),
         (SaveKey.SettingData, "timeLeft", Leeway.RunsDown, "the wait before the unstuck button works again"),
+        (SaveKey.EnrageData, "isCoolDown", Leeway.Ends, "the wait for the next enrage ran out"),
+        (SaveKey.SpecialEnemyData, "isCoolDown", Leeway.Ends, "the wait for the next special enemy ran out"),
+        (SaveKey.MimicData, "isCoolDown", Leeway.Ends, "a mimic chest's lock ran out"),
+        (SaveKey.CourierData, "haveActiveCourier", Leeway.Ends, "the hired courier's time ran out"),
+        (SaveKey.BaseData, "isActive", Leeway.Ends, "a camp's time ran out"),
     ];
 
     /// <summary>
@@ -93,6 +98,7 @@ internal sealed class SavedValues
         (SaveKey.LunarShopData, "huf", Leeway.Any, "the lunar shop's free claim of the day"),
         (SaveKey.LunarShopData, "hua", Leeway.Any, "the lunar shop's ad claim of the day"),
         (SaveKey.ShopDailyData, "itm", Leeway.Any, "the daily market's offers of the day"),
+        (SaveKey.ShopDailyData, "slv", Leeway.Any, "the hero's level that the day's offers are laid out for"),
         (SaveKey.ShopDailyData, "rc", Leeway.Any, "the daily market's refreshes of the day"),
         (SaveKey.ShopDailyData, "nrt", Leeway.Any, "the daily market's next refresh"),
         (SaveKey.ShopDailyData, "lgt", Leeway.Any, "the moment that the daily market was laid out"),
@@ -109,6 +115,9 @@ internal sealed class SavedValues
 
         /// <summary>The lunar energy, which grows when its recovery moment has moved on.</summary>
         Recovers,
+
+        /// <summary>A countdown's mark that it runs, which its end clears, also while the game is away.</summary>
+        Ends,
 
         /// <summary>The premium currency on a new day, which grows when a monthly pass has paid for the day.</summary>
         PassesPay,
@@ -183,6 +192,8 @@ internal sealed class SavedValues
                 continue;
             if (leeway == Leeway.Any)
                 return true;
+            if (leeway == Leeway.Ends)
+                return (before, after) == ("true", "false");
             if (Number(before) is not { } was || Number(after) is not { } now)
                 return false;
             if (leeway == Leeway.Recovers)
