@@ -239,13 +239,39 @@ internal sealed class SavedValues
     {
         try
         {
-            Flatten(key.ToString(), JsonNode.Parse(text));
+            var node = JsonNode.Parse(text);
+            if (key is SaveKey.WeaponAscendData or SaveKey.LNYWeaponAscendData)
+                DropBlankProgress(node);
+            Flatten(key.ToString(), node);
         }
         catch (JsonException)
         {
             values[key.ToString()] = text;
         }
     }
+
+    // A legendary weapon's ascension is made, blank, and saved when the weapon is first shown: blank is as none.
+    private static void DropBlankProgress(JsonNode? record)
+    {
+        if (record?["weaponProgresses"] is not JsonArray entries)
+            return;
+
+        foreach (var entry in entries.OfType<JsonObject>().Where(IsBlank).ToList())
+            entries.Remove(entry);
+    }
+
+    private static bool IsBlank(JsonObject entry) =>
+        entry
+            .Where(member => member.Key != "wid")
+            .All(member =>
+                member.Value switch
+                {
+                    null => true,
+                    JsonArray list => list.Count == 0,
+                    JsonValue value => value.ToJsonString() is "0" or "\"\"" or "false" or "null",
+                    _ => false,
+                }
+            );
 
     private void Flatten(string path, JsonNode? node)
     {
