@@ -22,6 +22,7 @@ public static class LastingShell
         Scenes.Add(StorePopups.PaymentSheet(kit));
         Scenes.Add(BootNotices.LoadingError(kit));
         Scenes.Add(UnsavedProgress(kit));
+        Scenes.Add(StartedAfresh(kit));
         Scenes.Add(Toasts(kit));
         Templates.Register(LoadingScene.TemplatePath, () => LoadingOverlay(kit));
     }
@@ -73,6 +74,31 @@ public static class LastingShell
                     notice = plate.Owner,
                     reason = reason,
                     detail = folder,
+                }
+            );
+    }
+
+    private static Widget StartedAfresh(Kit kit)
+    {
+        var copies = kit.Caption().Lines(4).As(out var paths);
+        paths.RichText = false;
+        var popup = kit.Popup(
+            "Progress started afresh",
+            kit.Icon("warning", 110),
+            kit.Paragraph(StartedAfreshNotice.Told, Theme.SmallText),
+            copies,
+            kit.Button("OK").As(out var ok)
+        );
+        return Canvas
+            .OnScreen("StartedAfresh", NoticeOrder - 2)
+            .With(
+                popup,
+                new StartedAfreshNotice
+                {
+                    notice = popup.Owner,
+                    copies = paths,
+                    ok = ok,
+                    close = popup.Close,
                 }
             );
     }

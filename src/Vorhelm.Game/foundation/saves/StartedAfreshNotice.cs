@@ -1,0 +1,61 @@
+namespace Vorhelm.Game;
+
+/// <summary>
+/// Tells the player, once, which save files were damaged and started afresh, and where the copy of each is kept: the
+/// log alone reaches nobody who plays.
+/// </summary>
+public sealed class StartedAfreshNotice : Component
+{
+    public const string Told =
+        "Some of your saved progress could not be read, so it started afresh. What it held is kept, untouched, in:";
+
+    // Past this many, the copies are named by their folder.
+    private const int PathsListed = 3;
+
+    public required SceneObject notice;
+
+    /// <summary>Where the copies are kept; outside text, shown as it is.</summary>
+    public required Text copies;
+
+    public required Button ok;
+    public required Button close;
+
+    private IReadOnlyList<(SaveKey Key, string Copy)>? seen;
+    private int told;
+    private readonly List<string> listed = [];
+
+    public bool IsShowing => notice.ActiveSelf;
+
+    protected override void OnStarted()
+    {
+        ok.OnClick.Add(Hide);
+        close.OnClick.Add(Hide);
+    }
+
+    protected override void Tick()
+    {
+        var afresh = DataManager.StartedAfresh;
+        if (!ReferenceEquals(afresh, seen))
+            (seen, told) = (afresh, 0);
+        if (afresh.Count <= told)
+            return;
+
+        if (!IsShowing)
+            listed.Clear();
+        listed.AddRange(afresh.Skip(told).Select(slot => slot.Copy));
+        told = afresh.Count;
+        copies.Value = Listed(listed);
+        notice.SetActive(true);
+    }
+
+    private static string Listed(IReadOnlyList<string> paths)
+    {
+        if (paths.Count <= PathsListed)
+            return string.Join("\n", paths);
+
+        var folder = Path.GetDirectoryName(paths[0]) ?? "";
+        return $"{folder}:\n{string.Join(", ", paths.Select(Path.GetFileName))}";
+    }
+
+    private void Hide() => notice.SetActive(false);
+}

@@ -1,0 +1,221 @@
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+
+namespace Vorhelm.Game.Tests;
+
+/// <summary>
+/// Only a slot that reads and is not its record is damage. One that the system will not let the game read is left as
+/// it is and named on screen; one that holds another record's text is set aside like any damage; one member of the
+/// wrong type goes back to its default alone; and whatever is set aside is told to the player once, with where it is.
+/// </summary>
+public sealed class SlotReadErrorTests : GameTest
+{
+    private static string Slot(SaveKey key) => DataManager.PathOf(key);
+
+    private static UnsavedProgressNotice Unsaved => Scenes.FindAll<UnsavedProgressNotice>().Single();
+    private static StartedAfreshNotice Afresh => Scenes.FindAll<StartedAfreshNotice>().Single();
+
+    [Theory]
+    [InlineData("mode 000")]
+    [InlineData("another owner's, mode 600")]
+    public void A_slot_that_may_not_be_read_is_left_as_it_is_named_on_screen_and_back_once_mended(string permission)
+    {
+        Play("from early\ncall DataManager.Commit");
+        var crystals = Balance(CurrencyType.Crystal);
+        Assert.True(crystals > 0);
+        var wallet = Slot(SaveKey.CurrencyData);
+        Game.Quit();
+        var held = File.ReadAllBytes(wallet);
+        if (permission.StartsWith("another", StringComparison.Ordinal))
+        {
+            File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Chown(wallet, Nobody);
+        }
+        else
+        {
+            File.SetUnixFileMode(wallet, UnixFileMode.None);
+        }
+
+        NotAllowedToOverride(() =>
+        {
+            Game.Launch();
+            Play("wait 1");
+            Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 500));
+            Play("wait 4\ncall DataManager.Commit");
+
+            Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.bad"));
+            Assert.True(Unsaved.IsShowing);
+            Assert.Equal(UnsavedProgressNotice.NotAllowedToRead, Unsaved.reason.Value);
+            Assert.Contains(wallet, Unsaved.detail.Value);
+            Assert.False(Afresh.IsShowing);
+            Game.Quit();
+        });
+
+        File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(held, File.ReadAllBytes(wallet));
+        Game.Launch();
+        Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+        Assert.False(Unsaved.IsShowing);
+    }
+
+    public static TheoryData<string, Func<string, string>> Damage =>
+        new()
+        {
+            { "bytes that are no text", _ => "\u0001\u00ff{" },
+            { "a JSON array", _ => "[1, 2]" },
+            { "the store's record", _ => StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.IAPData))) },
+            {
+                "another record's object that shares no member",
+                _ => """{ "countingAdsReward": 7, "isRateUs": true }"""
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void What_is_not_its_record_is_set_aside_and_the_player_told_once_where_it_is_kept(
+        string damage,
+        Func<string, string> text
+    )
+    {
+        Play("from early\ncall DataManager.Commit");
+        var wallet = Slot(SaveKey.CurrencyData);
+        var stored = text(wallet);
+        Game.Quit();
+        File.WriteAllText(wallet, stored);
+
+        Game.Launch();
+        Play("wait 1");
+
+        Assert.True(File.Exists(wallet + ".bad"), $"{damage} was not set aside");
+        Assert.Equal(stored, File.ReadAllText(wallet + ".bad"));
+        Assert.Equal(0, Balance(CurrencyType.Crystal));
+        Assert.True(Afresh.IsShowing);
+        Assert.Equal(wallet + ".bad", Afresh.copies.Value);
+        Game.Click(Afresh.ok);
+        Play("wait 1");
+        Assert.False(Afresh.IsShowing);
+
+        Game.Quit();
+        Game.Launch();
+        Play("wait 1");
+        Assert.False(Afresh.IsShowing);
+    }
+
+    public static TheoryData<string, string, JsonNode> WrongMembers =>
+        new()
+        {
+            { "listMissions", "listMissions", 7 },
+            { "a text as a number", "currentMissionID_String", 12 },
+            { "an entry of a list", "reachedObject", new JsonArray(3, "not a marker", 5) },
+            {
+                "a nested record's member",
+                "mission",
+                new JsonObject { ["current"] = "half", ["max"] = 4 }
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(WrongMembers))]
+    public void A_member_of_the_wrong_type_goes_back_to_its_default_and_the_rest_of_the_record_reads(
+        string what,
+        string member,
+        JsonNode value
+    )
+    {
+        Play("from late\ncall DataManager.Commit");
+        var mission = QuestData.Instance.currentMissionID;
+        var quests = Slot(SaveKey.QuestData);
+        var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
+        json[member] = value;
+        Game.Quit();
+        File.WriteAllText(quests, json.ToJsonString());
+
+        Game.Launch();
+        Play("wait 1");
+
+        Assert.True(mission > 0);
+        Assert.Equal(mission, QuestData.Instance.currentMissionID);
+        Assert.False(File.Exists(quests + ".bad"), $"{what}: the whole record was set aside");
+        Assert.Contains(Game.LogLines, line => line.Contains($"[SaveRecord] QuestData: {member}"));
+        Assert.False(Afresh.IsShowing);
+        // What was mended is saved at once, and reads as the record.
+        Play("call DataManager.Commit");
+        var saved = StringEncryption.Decrypt(File.ReadAllText(quests));
+        Assert.Equal(mission, RecordJson.Read<QuestData>(saved)!.currentMissionID);
+    }
+
+    [Fact]
+    public void A_list_entry_of_the_wrong_type_leaves_the_list_and_the_others_stay()
+    {
+        var mended = new List<string>();
+        var record = (QuestData)
+            RecordJson.ReadMending(
+                """{ "currentMissionID": 9, "reachedObject": [3, "no", 5], "mission": { "current": "half", "max": 4 } }""",
+                typeof(QuestData),
+                mended
+            )!;
+
+        Assert.Equal([3, 5], record.reachedObject);
+        Assert.Equal(4, record.mission.max);
+        Assert.Equal(["reachedObject[1] \"no\" -> left out", "mission.current \"half\" -> default"], mended);
+    }
+
+    private const int Nobody = 65534;
+
+    // A test may run as root, whom no permission stops: the calling thread then gives up that power while it runs.
+    private static void NotAllowedToOverride(Action action)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+        {
+            action();
+            return;
+        }
+
+        var header = new CapabilityHeader { version = CapabilitiesV3 };
+        var held = new CapabilityData[2];
+        Assert.Equal(0, capget(ref header, held));
+        var without = (CapabilityData[])held.Clone();
+        without[0].effective &= ~(OverrideReading | OverrideSearching);
+        Assert.Equal(0, capset(ref header, without));
+        try
+        {
+            action();
+        }
+        finally
+        {
+            capset(ref header, held);
+        }
+    }
+
+    private static void Chown(string path, int owner) => Assert.Equal(0, chown(path, owner, owner));
+
+    private const uint CapabilitiesV3 = 0x20080522;
+
+    // CAP_DAC_OVERRIDE and CAP_DAC_READ_SEARCH.
+    private const uint OverrideReading = 1 << 1;
+    private const uint OverrideSearching = 1 << 2;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct CapabilityHeader
+    {
+        public uint version;
+        public int pid;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct CapabilityData
+    {
+        public uint effective;
+        public uint permitted;
+        public uint inheritable;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int capget(ref CapabilityHeader header, [In, Out] CapabilityData[] data);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int capset(ref CapabilityHeader header, CapabilityData[] data);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int chown(string path, int owner, int group);
+}
