@@ -91,8 +91,7 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(0, Balance(CurrencyType.Crystal));
         Assert.True(Afresh.IsShowing);
         Assert.Equal(wallet + ".bad", Afresh.copies.Value);
-        Game.Click(Afresh.ok);
-        Play("wait 1");
+        Play($"wait {StartedAfreshNotice.ShownSeconds + 1}");
         Assert.False(Afresh.IsShowing);
 
         Game.Quit();

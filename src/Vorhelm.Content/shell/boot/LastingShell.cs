@@ -78,29 +78,28 @@ public static class LastingShell
             );
     }
 
+    // Where the unsaved progress stands, and beside it when both show.
     private static Widget StartedAfresh(Kit kit)
     {
         var copies = kit.Caption().Lines(4).As(out var paths);
         paths.RichText = false;
-        var popup = kit.Popup(
-            "Progress started afresh",
-            kit.Icon("warning", 110),
-            kit.Paragraph(StartedAfreshNotice.Told, Theme.SmallText),
-            copies,
-            kit.Button("OK").As(out var ok)
-        );
+        var plate = kit.Plate(
+                kit.Row(
+                    kit.Icon("warning", 64),
+                    kit.Label("Progress started afresh", Theme.BodyText).Tinted(Theme.Gold).Named("Title")
+                ),
+                kit.Paragraph(StartedAfreshNotice.Told, Theme.SmallText),
+                copies
+            )
+            .Width(UnsavedWidth)
+            .At(Align.Bottom, 0, 420)
+            .Named("Started afresh")
+            .Inactive();
+        plate.Get<Image>().BlocksInput = false;
+        plate.Add(new StandClear());
         return Canvas
             .OnScreen("StartedAfresh", NoticeOrder - 2)
-            .With(
-                popup,
-                new StartedAfreshNotice
-                {
-                    notice = popup.Owner,
-                    copies = paths,
-                    ok = ok,
-                    close = popup.Close,
-                }
-            );
+            .With(plate, new StartedAfreshNotice { notice = plate.Owner, copies = paths });
     }
 
     private static Widget LoadingOverlay(Kit kit)

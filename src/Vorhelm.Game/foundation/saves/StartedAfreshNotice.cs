@@ -2,12 +2,16 @@ namespace Vorhelm.Game;
 
 /// <summary>
 /// Tells the player, once, which save files were damaged and started afresh, and where the copy of each is kept: the
-/// log alone reaches nobody who plays.
+/// log alone reaches nobody who plays. It stands over the game for a while without stopping it, as a slot may be read
+/// in the middle of play (the realm's records when the realm opens).
 /// </summary>
 public sealed class StartedAfreshNotice : Component
 {
     public const string Told =
         "Some of your saved progress could not be read, so it started afresh. What it held is kept, untouched, in:";
+
+    /// <summary>Long enough to read the paths, counted from the last file told.</summary>
+    public const float ShownSeconds = 20;
 
     // Past this many, the copies are named by their folder.
     private const int PathsListed = 3;
@@ -17,35 +21,33 @@ public sealed class StartedAfreshNotice : Component
     /// <summary>Where the copies are kept; outside text, shown as it is.</summary>
     public required Text copies;
 
-    public required Button ok;
-    public required Button close;
-
     private IReadOnlyList<(SaveKey Key, string Copy)>? seen;
     private int told;
+    private float shownFor;
     private readonly List<string> listed = [];
 
     public bool IsShowing => notice.ActiveSelf;
-
-    protected override void OnStarted()
-    {
-        ok.OnClick.Add(Hide);
-        close.OnClick.Add(Hide);
-    }
 
     protected override void Tick()
     {
         var afresh = DataManager.StartedAfresh;
         if (!ReferenceEquals(afresh, seen))
             (seen, told) = (afresh, 0);
-        if (afresh.Count <= told)
-            return;
 
-        if (!IsShowing)
-            listed.Clear();
-        listed.AddRange(afresh.Skip(told).Select(slot => slot.Copy));
-        told = afresh.Count;
-        copies.Value = Listed(listed);
-        notice.SetActive(true);
+        if (afresh.Count > told)
+        {
+            if (!IsShowing)
+                listed.Clear();
+            listed.AddRange(afresh.Skip(told).Select(slot => slot.Copy));
+            told = afresh.Count;
+            copies.Value = Listed(listed);
+            shownFor = 0;
+            notice.SetActive(true);
+        }
+        else if (IsShowing && (shownFor += Time.RealDelta) >= ShownSeconds)
+        {
+            notice.SetActive(false);
+        }
     }
 
     private static string Listed(IReadOnlyList<string> paths)
@@ -56,6 +58,4 @@ public sealed class StartedAfreshNotice : Component
         var folder = Path.GetDirectoryName(paths[0]) ?? "";
         return $"{folder}:\n{string.Join(", ", paths.Select(Path.GetFileName))}";
     }
-
-    private void Hide() => notice.SetActive(false);
 }
