@@ -18,14 +18,16 @@ public sealed class SlotReadErrorTests : GameTest
     [Theory]
     [InlineData("mode 000")]
     [InlineData("another owner's, mode 600")]
-    public void A_slot_that_may_not_be_read_is_left_as_it_is_named_on_screen_and_back_once_mended(string permission)
+    public void A_slot_that_may_not_be_read_is_named_on_screen_nothing_lands_over_it_and_mended_it_is_back(
+        string permission
+    )
     {
         Play("from early\ncall DataManager.Commit");
         var crystals = Balance(CurrencyType.Crystal);
         Assert.True(crystals > 0);
         var wallet = Slot(SaveKey.CurrencyData);
         Game.Quit();
-        var held = File.ReadAllBytes(wallet);
+        var before = SlotFiles();
         if (permission.StartsWith("another", StringComparison.Ordinal))
         {
             File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
@@ -36,13 +38,23 @@ public sealed class SlotReadErrorTests : GameTest
             File.SetUnixFileMode(wallet, UnixFileMode.None);
         }
 
+        var saved = false;
         NotAllowedToOverride(() =>
         {
             Game.Launch();
             Play("wait 1");
-            Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 500));
-            Play("wait 4\ncall DataManager.Commit");
+            // What play saves beside the wallet (a pack's order beside its grant) would split the action: nothing lands,
+            // and what waits for a landing, as the store's delivery does, waits for the next launch.
+            Do(() =>
+            {
+                CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 500);
+                GameData.Instance.countingAdsReward += 3;
+                GameData.Instance.Save();
+                DataManager.WhenSaved(() => saved = true);
+            });
+            Play("wait 4");
 
+            Assert.False(saved);
             Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.bad"));
             Assert.True(Unsaved.IsShowing);
             Assert.Equal(UnsavedProgressNotice.NotAllowedToRead, Unsaved.reason.Value);
@@ -52,11 +64,19 @@ public sealed class SlotReadErrorTests : GameTest
         });
 
         File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        Assert.Equal(held, File.ReadAllBytes(wallet));
+        Assert.Equal(before, SlotFiles());
         Game.Launch();
         Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+        Play("wait 1");
         Assert.False(Unsaved.IsShowing);
     }
+
+    // Every slot's file, by name, as it is on the disk.
+    private Dictionary<string, string> SlotFiles() =>
+        Directory
+            .GetFiles(Game.DataFolder, "*.json")
+            .Where(path => Enum.TryParse<SaveKey>(Path.GetFileNameWithoutExtension(path), out _))
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
 
     public static TheoryData<string, Func<string, string>> Damage =>
         new()

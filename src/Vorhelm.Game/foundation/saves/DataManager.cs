@@ -41,10 +41,20 @@ public static partial class DataManager
     /// <summary>
     /// The slots whose files are there but could not be read, with the system's refusal: forbidden by their permissions
     /// or another owner, or refused by the disk. That is no damage, so nothing replaces them in this launch: their
-    /// records play from defaults, and what changes in them is not saved, until the player lets the game read them and
-    /// starts it again.
+    /// records play from defaults, and nothing at all lands until the player lets the game read them and starts it
+    /// again, since what this launch saves beside them (a purchase's order without its grant in the wallet) would split
+    /// what play made. What waits for a save (the store's delivery) waits, and comes again at that launch.
     /// </summary>
     public static IReadOnlyDictionary<SaveKey, Exception> UnreadSlots => Unread.Value;
+
+    // Made anew each time, so that nothing that a refusal keeps grows with the retries.
+    private static void RefuseWhileUnread()
+    {
+        if (Unread.Value.Count > 0)
+            throw new IOException(
+                $"{string.Join(", ", Unread.Value.Keys.Select(key => $"{key}.json"))} cannot be read, so nothing is saved in this launch"
+            );
+    }
 
     /// <summary>The damaged slots that this launch set aside and started afresh, each with where its copy is kept.</summary>
     public static IReadOnlyList<(SaveKey Key, string Copy)> StartedAfresh => SetAsideSlots.Value;
@@ -237,7 +247,7 @@ public static partial class DataManager
             // A file that the system will not let the game read is no damage: mended, its permissions bring it back.
             Unread.Value[key] = error;
             Log.Warning(
-                $"[DataManager] Slot {key} cannot be read, and nothing replaces it in this launch: {error.Message}"
+                $"[DataManager] Slot {key} cannot be read: nothing replaces it, and nothing is saved in this launch: {error.Message}"
             );
             return [];
         }

@@ -15,9 +15,9 @@ public sealed class UnsavedProgressNotice : Component
         "The game cannot write to its data folder. What was saved before is safe: it keeps trying, and saves again by itself.";
     public const string SavingAgain = "Saving works again: your progress is safe.";
     public const string NotAllowedToRead =
-        "The game may not read a save file, so it left the file as it is. Let the game read it, then start the game again: until then, what changes in it is not saved.";
+        "The game may not read a save file, so it left your saves as they are and keeps nothing of this game. Let it read the file, then start the game again.";
     public const string CannotRead =
-        "A save file cannot be read, so the game left it as it is. Mend it, then start the game again: until then, what changes in it is not saved.";
+        "A save file cannot be read, so the game left your saves as they are and keeps nothing of this game. Mend the file, then start the game again.";
 
     // Often enough that a player who frees space sees it taken up at once, seldom enough to cost nothing.
     private const float RetrySeconds = 3;
@@ -48,10 +48,11 @@ public sealed class UnsavedProgressNotice : Component
             });
         }
 
-        if (unwritten.Refusal is { } refusal)
-            Show(refusal);
-        else if (DataManager.UnreadSlots.Count > 0)
+        // A slot that cannot be read refuses every landing, and says more of what to do than the refusal would.
+        if (DataManager.UnreadSlots.Count > 0)
             ShowUnread(DataManager.UnreadSlots);
+        else if (unwritten.Refusal is { } refusal)
+            Show(refusal);
         else if (IsShowing)
             Hide();
     }
