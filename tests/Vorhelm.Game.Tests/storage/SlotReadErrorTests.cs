@@ -39,7 +39,7 @@ public sealed class SlotReadErrorTests : GameTest
         }
 
         var saved = false;
-        NotAllowedToOverride(() =>
+        ReadPermissions.AsAnyPlayer(() =>
         {
             Game.Launch();
             Play("wait 1");
@@ -181,59 +181,7 @@ public sealed class SlotReadErrorTests : GameTest
 
     private const int Nobody = 65534;
 
-    // A test may run as root, whom no permission stops: the calling thread then gives up that power while it runs.
-    private static void NotAllowedToOverride(Action action)
-    {
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
-        {
-            action();
-            return;
-        }
-
-        var header = new CapabilityHeader { version = CapabilitiesV3 };
-        var held = new CapabilityData[2];
-        Assert.Equal(0, capget(ref header, held));
-        var without = (CapabilityData[])held.Clone();
-        without[0].effective &= ~(OverrideReading | OverrideSearching);
-        Assert.Equal(0, capset(ref header, without));
-        try
-        {
-            action();
-        }
-        finally
-        {
-            capset(ref header, held);
-        }
-    }
-
     private static void Chown(string path, int owner) => Assert.Equal(0, chown(path, owner, owner));
-
-    private const uint CapabilitiesV3 = 0x20080522;
-
-    // CAP_DAC_OVERRIDE and CAP_DAC_READ_SEARCH.
-    private const uint OverrideReading = 1 << 1;
-    private const uint OverrideSearching = 1 << 2;
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct CapabilityHeader
-    {
-        public uint version;
-        public int pid;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct CapabilityData
-    {
-        public uint effective;
-        public uint permitted;
-        public uint inheritable;
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int capget(ref CapabilityHeader header, [In, Out] CapabilityData[] data);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int capset(ref CapabilityHeader header, CapabilityData[] data);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int chown(string path, int owner, int group);

@@ -7,8 +7,7 @@ namespace Vorhelm.Game;
 /// </summary>
 public sealed class StartedAfreshNotice : Component
 {
-    public const string Told =
-        "Some of your saved progress could not be read, so it started afresh. What it held is kept, untouched, in:";
+    public const string Told = "Damaged saves started afresh. What they held is kept in:";
 
     /// <summary>Long enough to read the paths, counted from the last file told.</summary>
     public const float ShownSeconds = 20;

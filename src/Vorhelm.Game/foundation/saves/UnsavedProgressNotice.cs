@@ -15,9 +15,9 @@ public sealed class UnsavedProgressNotice : Component
         "The game cannot write to its data folder. What was saved before is safe: it keeps trying, and saves again by itself.";
     public const string SavingAgain = "Saving works again: your progress is safe.";
     public const string NotAllowedToRead =
-        "The game may not read a save file, so it left your saves as they are and keeps nothing of this game. Let it read the file, then start the game again.";
+        "The game may not read a save file, so it changes no save and keeps nothing of this game. Let it read the file, then start again.";
     public const string CannotRead =
-        "A save file cannot be read, so the game left your saves as they are and keeps nothing of this game. Mend the file, then start the game again.";
+        "A save file cannot be read, so the game changes no save and keeps nothing of this game. Mend the file, then start again.";
 
     // Often enough that a player who frees space sees it taken up at once, seldom enough to cost nothing.
     private const float RetrySeconds = 3;
