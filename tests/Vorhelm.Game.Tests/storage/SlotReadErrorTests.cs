@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vorhelm.Game.Tests;
@@ -69,6 +70,28 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(crystals, Balance(CurrencyType.Crystal));
         Play("wait 1");
         Assert.False(Unsaved.IsShowing);
+    }
+
+    [Fact]
+    public void A_restore_over_a_slot_that_may_not_be_read_keeps_it_aside_and_lands()
+    {
+        Play("from early\ncall DataManager.Commit");
+        var wallet = Slot(SaveKey.CurrencyData);
+        Game.Quit();
+        var held = File.ReadAllBytes(wallet);
+        File.SetUnixFileMode(wallet, UnixFileMode.None);
+
+        ReadPermissions.AsAnyPlayer(() =>
+        {
+            Game.Launch();
+            Do(() => DataManager.SaveDataToLocalAsync(SaveKey.CurrencyData, "").Wait());
+            Play("wait 1\ncall DataManager.Commit");
+            Assert.Empty(DataManager.UnreadSlots);
+            Game.Quit();
+        });
+
+        Assert.Equal(held, File.ReadAllBytes(wallet + ".bad"));
+        Assert.True(new FileInfo(wallet) is { Exists: true, Length: > 0 });
     }
 
     // Every slot's file, by name, as it is on the disk.
@@ -177,6 +200,26 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal([3, 5], record.reachedObject);
         Assert.Equal(4, record.mission.max);
         Assert.Equal(["reachedObject[1] \"no\" -> left out", "mission.current \"half\" -> default"], mended);
+    }
+
+    public static TheoryData<string, Type> NothingOfTheRecord =>
+        new()
+        {
+            // Every member of the wrong type: taken out, nothing would be left.
+            { """{ "currentMissionID": "nine", "reachedObject": 3 }""", typeof(QuestData) },
+            // A payload of entries, every one of which is the wrong shape, as the wallet's text in the side missions' slot.
+            { """{ "wallet": [1, 2], "cargo": 5 }""", typeof(Dictionary<string, SubMissionProgress>) },
+            // Only a member that the record writes for others and never reads.
+            { """{ "key": 20 }""", typeof(SkillData) },
+        };
+
+    [Theory]
+    [MemberData(nameof(NothingOfTheRecord))]
+    public void A_text_that_leaves_nothing_of_the_record_is_damage_however_it_parses(string text, Type type)
+    {
+        var mended = new List<string>();
+        Assert.ThrowsAny<JsonException>(() => RecordJson.ReadMending(text, type, mended));
+        Assert.Empty(mended);
     }
 
     private const int Nobody = 65534;
