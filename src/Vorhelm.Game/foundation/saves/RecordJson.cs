@@ -129,7 +129,7 @@ public static class RecordJson
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
-            // A member named twice, which a node cannot hold.
+            // No JSON, or a member named twice, which a node cannot hold.
             return null;
         }
     }
