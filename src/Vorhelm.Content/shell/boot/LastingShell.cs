@@ -22,7 +22,6 @@ public static class LastingShell
         Scenes.Add(StorePopups.PaymentSheet(kit));
         Scenes.Add(BootNotices.LoadingError(kit));
         Scenes.Add(UnsavedProgress(kit));
-        Scenes.Add(StartedAfresh(kit));
         Scenes.Add(Toasts(kit));
         Templates.Register(LoadingScene.TemplatePath, () => LoadingOverlay(kit));
     }
@@ -74,12 +73,14 @@ public static class LastingShell
                     notice = plate.Owner,
                     reason = reason,
                     detail = folder,
-                }
+                },
+                StartedAfresh(kit, out var afresh),
+                afresh
             );
     }
 
     // Where the unsaved progress stands, and beside it when both show.
-    private static Widget StartedAfresh(Kit kit)
+    private static ColumnLayout StartedAfresh(Kit kit, out StartedAfreshNotice notice)
     {
         var copies = kit.Caption().Lines(4).As(out var paths);
         paths.RichText = false;
@@ -97,9 +98,8 @@ public static class LastingShell
             .Inactive();
         plate.Get<Image>().BlocksInput = false;
         plate.Add(new StandClear());
-        return Canvas
-            .OnScreen("StartedAfresh", NoticeOrder - 2)
-            .With(plate, new StartedAfreshNotice { notice = plate.Owner, copies = paths });
+        notice = new StartedAfreshNotice { notice = plate.Owner, copies = paths };
+        return plate;
     }
 
     private static Widget LoadingOverlay(Kit kit)
