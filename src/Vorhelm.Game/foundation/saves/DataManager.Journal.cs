@@ -414,7 +414,7 @@ public static partial class DataManager
         }
 
         // Outside a frame a slot lands alone, unless slots wait for the disk: then it lands with them.
-        if (!Runtime.IsBusy && OrWaitForTheDisk(FinishLandings) && Pending.Value.Count == 0)
+        if (!Runtime.IsBusy && OrWaitForTheDisk(FinishLandings) && Pending.Value.Count == 0 && Unread.Value.Count == 0)
         {
             WriteStored(key, Stored(text));
             Held.Value[key] = text;
@@ -487,6 +487,7 @@ public static partial class DataManager
     {
         CommitAsked.Value = false;
         CollectLandings();
+        RefuseWhileUnread();
         var pending = Pending.Value;
         var after = AfterLanding.Value;
         AfterLanding.Value = [];
