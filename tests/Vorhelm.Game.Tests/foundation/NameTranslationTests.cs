@@ -13,8 +13,10 @@ public sealed class NameTranslationTests : GameTest
         ("bosses", "name"),
         ("boost_offers", "name"),
         ("ascend_stages", "StageName"),
+        ("ascend_modifiers", "SkillName"),
     ];
 
+    // The gems, the currency and the offer, and the enemies and places that the code names.
     private static readonly string[] Fixed =
     [
         "Opal",
@@ -24,6 +26,12 @@ public sealed class NameTranslationTests : GameTest
         "Topaz",
         "Vorhelmium",
         "Halloween",
+        "Wandering Assassin",
+        "Killer Bee",
+        "Mole King",
+        "Eyeball Creep",
+        "Soul Mage",
+        NightFallModePopup.FirstWorldName,
     ];
 
     [Fact]
@@ -98,16 +106,7 @@ public sealed class NameTranslationTests : GameTest
     private static IEnumerable<string> Enemies() =>
         Column("monsters", "name")
             .Where(id => !id.StartsWith('#'))
-            .Select(id =>
-                string.Concat(
-                    id.Select(
-                        (letter, at) =>
-                            at == 0 ? char.ToUpperInvariant(letter).ToString()
-                            : char.IsUpper(letter) ? $" {letter}"
-                            : $"{letter}"
-                    )
-                )
-            )
+            .Select(id => char.ToUpperInvariant(id[0]) + Regex.Replace(id[1..], @"(?=\p{Lu})", " "))
             .Concat(
                 AssetFiles
                     .List("missions")
