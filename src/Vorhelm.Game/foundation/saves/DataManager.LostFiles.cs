@@ -1,0 +1,220 @@
+using System.Text;
+
+namespace Vorhelm.Game;
+
+// The data folder is the player's: it can be deleted or emptied while the game plays, a sub-folder or the slots removed
+// by hand. What the game holds of it is in memory all the same (every slot read or saved, the stand-ins' state, the
+// preferences), so once its files are found gone they are written again, whole, and a next launch finds the player's
+// progress. The folder is looked at after a refused write, every few seconds on a pool thread, and when the game loses
+// focus; no frame waits for the disk to be looked at, nor for what lands again.
+public static partial class DataManager
+{
+    private static readonly PerLaunch<bool> Looking = new(() => false);
+
+    /// <summary>
+    /// After a refused write: when the data folder or the stand-ins' folder has gone away in play (deleted, or its disk
+    /// taken away), or the disk says that a file or folder being written has, makes again what is missing and writes
+    /// into it what its files held, as <see cref="LandAgain"/> does.
+    /// </summary>
+    /// <returns>Whether something was gone and has been written again.</returns>
+    public static bool MakeLostFolderAgain()
+    {
+        if (RecordsAreStale)
+            return false;
+
+        var lost = WhatShouldBeThere();
+        if (
+            !lost.LookAtFolders()
+            && Platform.Services.Unwritten.Refusal is not (DirectoryNotFoundException or FileNotFoundException)
+        )
+            return false;
+
+        lost.Look();
+        return LandAgain(lost);
+    }
+
+    /// <summary>
+    /// Looks on a pool thread for the files that should be in the data folder and are not, and early in a later frame
+    /// lands again what they held. Does nothing while the last look has not come back.
+    /// </summary>
+    public static void LookForLostFiles()
+    {
+        if (Looking.Value || RecordsAreStale || SynchronizationContext.Current is not { } frames)
+            return;
+
+        Looking.Value = true;
+        var lost = WhatShouldBeThere();
+        Task.Run(lost.Look)
+            .ContinueWith(
+                looked =>
+                    frames.Post(
+                        _ =>
+                        {
+                            Looking.Value = false;
+                            if (looked.IsCompletedSuccessfully)
+                                LandAgain(lost);
+                        },
+                        null
+                    ),
+                TaskScheduler.Default
+            );
+    }
+
+    /// <summary>
+    /// As the game loses focus, which waits for the disk: looks for lost files at once and lands again what they held,
+    /// and tries every refused write once more, so that nothing that the disk would take now is left behind.
+    /// </summary>
+    public static void LandLostFilesAgain()
+    {
+        if (RecordsAreStale)
+            return;
+
+        var lost = WhatShouldBeThere();
+        lost.Look();
+        if (!LandAgain(lost) && Platform.Services.Unwritten.IsWaiting)
+        {
+            AtomicFile.WaitForLandings();
+            Platform.Services.Unwritten.RetryAll();
+        }
+    }
+
+    /// <summary>
+    /// What this launch knows to be on the disk: each slot that it read or landed with something in it, and is not on
+    /// its way again; the stand-ins' state and the preferences that have been read or saved.
+    /// </summary>
+    private static LostFiles WhatShouldBeThere()
+    {
+        var slots = new Dictionary<SaveKey, string>();
+        foreach (var (key, stored) in KnownSlots())
+        {
+            if (stored.Length > 0 && !TryGetUnlanded(key, out _, out _))
+                slots[key] = PathOf(key);
+        }
+
+        var services = Platform.Services;
+        return new LostFiles(
+            Platform.DataFolder,
+            services.StandIns.Folder,
+            slots,
+            services.StandIns.KeptFiles(),
+            services.Preferences.KeptFile
+        );
+    }
+
+    /// <summary>What each slot's file holds as far as this launch knows: what it last landed there, else what it read.</summary>
+    private static Dictionary<SaveKey, string> KnownSlots()
+    {
+        var known = ReadFromDisk.Value.ToDictionary(slot => slot.Key, slot => Encoding.UTF8.GetString(slot.Value));
+        foreach (var (key, stored) in Landed.Value)
+            known[key] = stored;
+        return known;
+    }
+
+    /// <summary>
+    /// Makes the folders that have gone again and writes into them what the game holds of every file found gone: each
+    /// slot in one landing, beside what the frame saves, the stand-ins' state and the preferences behind the game, and
+    /// every file that the disk refused meanwhile. In a frame this hands them to the writer and goes on; outside one,
+    /// or as the game loses focus, it waits until they have landed, or been refused again.
+    /// </summary>
+    /// <returns>Whether something was gone and has been written again.</returns>
+    private static bool LandAgain(LostFiles lost)
+    {
+        if (!lost.FoundAny || RecordsAreStale)
+            return false;
+
+        var folder = Platform.DataFolder;
+        var services = Platform.Services;
+        try
+        {
+            // Before anything is written again into them.
+            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(services.StandIns.Folder);
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            return false;
+        }
+
+        var gone = lost.FolderGone ? [.. KnownSlots().Keys] : lost.SlotsGone;
+        var known = KnownSlots();
+        var again = 0;
+        foreach (var key in gone)
+        {
+            // The slot holds nothing now, which is what the journal's digests must say of it.
+            ReadFromDisk.Value.Remove(key);
+            Landed.Value[key] = "";
+            if (known.GetValueOrDefault(key, "") is { Length: > 0 } stored && !TryGetUnlanded(key, out _, out _))
+            {
+                Pending.Value[key] = Plain(stored);
+                again++;
+            }
+        }
+
+        Log.Warning(
+            lost.FolderGone
+                ? $"[DataManager] The data folder {folder} was gone: it was made again, and {again} slots land in it anew"
+                : $"[DataManager] Files of the data folder {folder} were gone{(lost.StandInsGone ? ", with stand-ins/" : "")}: {again} slots land anew"
+        );
+        // The refused files first, and all at once, as a refused file holds back whatever is handed over after it.
+        AtomicFile.HandRefusedBehindAgain();
+        if (lost.FolderGone || lost.StatesGone)
+            services.StandIns.MakeAgain();
+        if (lost.FolderGone || lost.PreferencesGone)
+            services.Preferences.Save();
+
+        if (Runtime.IsBusy && Runtime.HasFocus)
+        {
+            if (Pending.Value.Count > 0)
+                AskForCommit();
+            return true;
+        }
+
+        // Once the writer has ended what it was handed, every file that it found refused waits to be tried again.
+        AtomicFile.WaitForLandings();
+        services.Unwritten.RetryAll();
+        services.Unwritten.Write(SlotsWaiting, Commit);
+        return true;
+    }
+
+    /// <summary>The files and folders that should be in the data folder, and what of them a look found gone.</summary>
+    private sealed class LostFiles(
+        string folder,
+        string standIns,
+        Dictionary<SaveKey, string> slots,
+        List<string> states,
+        string? preferences
+    )
+    {
+        public bool FolderGone { get; private set; }
+        public bool StandInsGone { get; private set; }
+        public List<SaveKey> SlotsGone { get; } = [];
+        public bool StatesGone { get; private set; }
+        public bool PreferencesGone { get; private set; }
+
+        public bool FoundAny => FolderGone || StandInsGone || SlotsGone.Count > 0 || StatesGone || PreferencesGone;
+
+        /// <summary>Looks only whether the two folders are there, which costs little, and says whether one is not.</summary>
+        public bool LookAtFolders()
+        {
+            FolderGone = !Directory.Exists(folder);
+            StandInsGone = !Directory.Exists(standIns);
+            return FolderGone || StandInsGone;
+        }
+
+        /// <summary>Looks at every file; touches nothing of the game, so that it can run on any thread.</summary>
+        public void Look()
+        {
+            LookAtFolders();
+            SlotsGone.Clear();
+            foreach (var (key, path) in slots)
+            {
+                if (!File.Exists(path))
+                    SlotsGone.Add(key);
+            }
+
+            // A file on its way to the disk is not gone; one refused waits to be written again.
+            StatesGone = StandInsGone || states.Exists(path => !AtomicFile.Exists(path));
+            PreferencesGone = preferences != null && !AtomicFile.Exists(preferences);
+        }
+    }
+}
