@@ -84,11 +84,17 @@ public static partial class DataManager
     /// </summary>
     private static LostFiles WhatShouldBeThere()
     {
-        var slots = new Dictionary<SaveKey, string>();
-        foreach (var (key, stored) in KnownSlots())
+        // Only the keys: their paths are made where the look runs, off the game's thread.
+        var slots = new List<SaveKey>(ReadFromDisk.Value.Count + Landed.Value.Count);
+        foreach (var (key, bytes) in ReadFromDisk.Value)
+        {
+            if (bytes.Length > 0 && !Landed.Value.ContainsKey(key) && !TryGetUnlanded(key, out _, out _))
+                slots.Add(key);
+        }
+        foreach (var (key, stored) in Landed.Value)
         {
             if (stored.Length > 0 && !TryGetUnlanded(key, out _, out _))
-                slots[key] = PathOf(key);
+                slots.Add(key);
         }
 
         var services = Platform.Services;
@@ -180,7 +186,7 @@ public static partial class DataManager
     private sealed class LostFiles(
         string folder,
         string standIns,
-        Dictionary<SaveKey, string> slots,
+        List<SaveKey> slots,
         List<string> states,
         string? preferences
     )
@@ -206,9 +212,9 @@ public static partial class DataManager
         {
             LookAtFolders();
             SlotsGone.Clear();
-            foreach (var (key, path) in slots)
+            foreach (var key in slots)
             {
-                if (!File.Exists(path))
+                if (!File.Exists(SlotPath(folder, key)))
                     SlotsGone.Add(key);
             }
 

@@ -32,7 +32,9 @@ public static partial class DataManager
         RecordsAreStale = false;
     }
 
-    public static string PathOf(SaveKey key) => Path.Combine(Platform.DataFolder, $"{key}.json");
+    public static string PathOf(SaveKey key) => SlotPath(Platform.DataFolder, key);
+
+    private static string SlotPath(string folder, SaveKey key) => Path.Combine(folder, $"{key}.json");
 
     /// <summary>
     /// Replaces the slot together with every other slot written in the same frame: whenever the process ends, the
