@@ -143,7 +143,11 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         var crystals = Balance(CurrencyType.Crystal);
         if (waitsBeforeQuitting)
         {
-            Game.Wait(4);
+            // Everything lands again behind the game: no frame waits for the disk.
+            var waited = AtomicFile.Waited;
+            Game.Wait(1);
+            Assert.Equal(waited, AtomicFile.Waited);
+            Game.Wait(3);
             Assert.True(Directory.Exists(Path.Combine(Game.DataFolder, "stand-ins")));
             Assert.False(Notice.IsShowing);
         }
@@ -194,8 +198,10 @@ public sealed class StorageFaultTests : GameTest, IDisposable
             }
             CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123);
         });
-        // The store's ledger is a stand-in's file.
+        // The store's ledger is a stand-in's file. What lands again goes behind the game: no frame waits for the disk.
+        var waited = AtomicFile.Waited;
         Play("call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 1");
+        Assert.Equal(waited, AtomicFile.Waited);
         var crystals = Balance(CurrencyType.Crystal);
         if (waitsBeforeKilled)
         {

@@ -141,8 +141,8 @@ public static partial class DataManager
             return false;
         }
 
-        var gone = lost.FolderGone ? [.. KnownSlots().Keys] : lost.SlotsGone;
         var known = KnownSlots();
+        var gone = lost.FolderGone ? [.. known.Keys] : lost.SlotsGone;
         var again = 0;
         foreach (var key in gone)
         {
