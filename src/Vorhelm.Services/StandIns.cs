@@ -88,11 +88,17 @@ public sealed class StandIns
         return state;
     }
 
-    /// <summary>The files of the state that have been read from the folder or saved into it, which it should hold.</summary>
-    public List<string> KeptFiles()
+    /// <summary>Adds the files of the state that have been read from the folder or saved into it, which it should hold.</summary>
+    public void AddKeptFiles(List<string> files)
     {
         lock (states)
-            return [.. states.Select(state => state.KeptFile()).OfType<string>()];
+        {
+            foreach (var (keptFile, _) in states)
+            {
+                if (keptFile() is { } file)
+                    files.Add(file);
+            }
+        }
     }
 
     /// <summary>

@@ -9,7 +9,8 @@ namespace Vorhelm.Game;
 // focus; no frame waits for the disk to be looked at, nor for what lands again.
 public static partial class DataManager
 {
-    private static readonly PerLaunch<bool> Looking = new(() => false);
+    /// <summary>The look that runs on a pool thread every few seconds, made once a launch and used again.</summary>
+    private static readonly PerLaunch<LostFiles?> Lookout = new(() => null);
 
     /// <summary>
     /// After a refused write: when the data folder or the stand-ins' folder has gone away in play (deleted, or its disk
@@ -19,16 +20,17 @@ public static partial class DataManager
     /// <returns>Whether something was gone and has been written again.</returns>
     public static bool MakeLostFolderAgain()
     {
-        if (RecordsAreStale)
-            return false;
-
-        var lost = WhatShouldBeThere();
+        // A full disk refuses every frame's landing: the two folders are all that it looks at then.
         if (
-            !lost.LookAtFolders()
-            && Platform.Services.Unwritten.Refusal is not (DirectoryNotFoundException or FileNotFoundException)
+            RecordsAreStale
+            || Directory.Exists(Platform.DataFolder)
+                && Directory.Exists(Platform.Services.StandIns.Folder)
+                && Platform.Services.Unwritten.Refusal is not (DirectoryNotFoundException or FileNotFoundException)
         )
             return false;
 
+        var lost = new LostFiles();
+        WhatShouldBeThere(lost);
         lost.Look();
         return LandAgain(lost);
     }
@@ -39,25 +41,15 @@ public static partial class DataManager
     /// </summary>
     public static void LookForLostFiles()
     {
-        if (Looking.Value || RecordsAreStale || SynchronizationContext.Current is not { } frames)
+        if (RecordsAreStale || SynchronizationContext.Current is not { } frames)
             return;
 
-        Looking.Value = true;
-        var lost = WhatShouldBeThere();
-        Task.Run(lost.Look)
-            .ContinueWith(
-                looked =>
-                    frames.Post(
-                        _ =>
-                        {
-                            Looking.Value = false;
-                            if (looked.IsCompletedSuccessfully)
-                                LandAgain(lost);
-                        },
-                        null
-                    ),
-                TaskScheduler.Default
-            );
+        var lost = Lookout.Value ??= new LostFiles(frames);
+        if (lost.IsLooking)
+            return;
+
+        WhatShouldBeThere(lost);
+        lost.LookAway();
     }
 
     /// <summary>
@@ -69,7 +61,8 @@ public static partial class DataManager
         if (RecordsAreStale)
             return;
 
-        var lost = WhatShouldBeThere();
+        var lost = new LostFiles();
+        WhatShouldBeThere(lost);
         lost.Look();
         if (!LandAgain(lost) && Platform.Services.Unwritten.IsWaiting)
         {
@@ -82,29 +75,22 @@ public static partial class DataManager
     /// What this launch knows to be on the disk: each slot that it read or landed with something in it, and is not on
     /// its way again; the stand-ins' state and the preferences that have been read or saved.
     /// </summary>
-    private static LostFiles WhatShouldBeThere()
+    private static void WhatShouldBeThere(LostFiles lost)
     {
+        var services = Platform.Services;
+        lost.Begin(Platform.DataFolder, services.StandIns.Folder, services.Preferences.KeptFile);
         // Only the keys: their paths are made where the look runs, off the game's thread.
-        var slots = new List<SaveKey>(ReadFromDisk.Value.Count + Landed.Value.Count);
         foreach (var (key, bytes) in ReadFromDisk.Value)
         {
             if (bytes.Length > 0 && !Landed.Value.ContainsKey(key) && !TryGetUnlanded(key, out _, out _))
-                slots.Add(key);
+                lost.Slots.Add(key);
         }
         foreach (var (key, stored) in Landed.Value)
         {
             if (stored.Length > 0 && !TryGetUnlanded(key, out _, out _))
-                slots.Add(key);
+                lost.Slots.Add(key);
         }
-
-        var services = Platform.Services;
-        return new LostFiles(
-            Platform.DataFolder,
-            services.StandIns.Folder,
-            slots,
-            services.StandIns.KeptFiles(),
-            services.Preferences.KeptFile
-        );
+        services.StandIns.AddKeptFiles(lost.States);
     }
 
     /// <summary>What each slot's file holds as far as this launch knows: what it last landed there, else what it read.</summary>
@@ -183,14 +169,31 @@ public static partial class DataManager
     }
 
     /// <summary>The files and folders that should be in the data folder, and what of them a look found gone.</summary>
-    private sealed class LostFiles(
-        string folder,
-        string standIns,
-        List<SaveKey> slots,
-        List<string> states,
-        string? preferences
-    )
+    private sealed class LostFiles
     {
+        private readonly SynchronizationContext? frames;
+        private readonly Action lookAndTell;
+        private readonly SendOrPostCallback told;
+        private string folder = "";
+        private string standIns = "";
+        private string? preferences;
+
+        /// <param name="frames">Where a look made on a pool thread tells what it found, for the game to land it again.</param>
+        public LostFiles(SynchronizationContext? frames = null)
+        {
+            this.frames = frames;
+            lookAndTell = LookAndTell;
+            told = _ =>
+            {
+                IsLooking = false;
+                LandAgain(this);
+            };
+        }
+
+        public List<SaveKey> Slots { get; } = [];
+        public List<string> States { get; } = [];
+
+        public bool IsLooking { get; private set; }
         public bool FolderGone { get; private set; }
         public bool StandInsGone { get; private set; }
         public List<SaveKey> SlotsGone { get; } = [];
@@ -199,27 +202,48 @@ public static partial class DataManager
 
         public bool FoundAny => FolderGone || StandInsGone || SlotsGone.Count > 0 || StatesGone || PreferencesGone;
 
-        /// <summary>Looks only whether the two folders are there, which costs little, and says whether one is not.</summary>
-        public bool LookAtFolders()
+        /// <summary>Forgets the last look, to be told again what should be there.</summary>
+        public void Begin(string dataFolder, string standInsFolder, string? preferencesFile)
         {
-            FolderGone = !Directory.Exists(folder);
-            StandInsGone = !Directory.Exists(standIns);
-            return FolderGone || StandInsGone;
+            (folder, standIns, preferences) = (dataFolder, standInsFolder, preferencesFile);
+            Slots.Clear();
+            States.Clear();
+            SlotsGone.Clear();
+            FolderGone = StandInsGone = StatesGone = PreferencesGone = false;
+        }
+
+        /// <summary>Looks on a pool thread, and tells the game early in a later frame.</summary>
+        public void LookAway()
+        {
+            IsLooking = true;
+            Task.Run(lookAndTell);
+        }
+
+        private void LookAndTell()
+        {
+            try
+            {
+                Look();
+            }
+            finally
+            {
+                frames!.Post(told, null);
+            }
         }
 
         /// <summary>Looks at every file; touches nothing of the game, so that it can run on any thread.</summary>
         public void Look()
         {
-            LookAtFolders();
-            SlotsGone.Clear();
-            foreach (var key in slots)
+            FolderGone = !Directory.Exists(folder);
+            StandInsGone = !Directory.Exists(standIns);
+            foreach (var key in Slots)
             {
                 if (!File.Exists(SlotPath(folder, key)))
                     SlotsGone.Add(key);
             }
 
             // A file on its way to the disk is not gone; one refused waits to be written again.
-            StatesGone = StandInsGone || states.Exists(path => !AtomicFile.Exists(path));
+            StatesGone = StandInsGone || States.Exists(path => !AtomicFile.Exists(path));
             PreferencesGone = preferences != null && !AtomicFile.Exists(preferences);
         }
     }
