@@ -153,8 +153,10 @@ public static partial class DataManager
                 return;
             }
 
+            // The journal of the last landing stays after it, so that most launches find one whose slots all landed.
             AtomicFile.Delete(path);
-            Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots.Count} slots");
+            if (held.Values.Any(holds => holds != SlotHolds.Text))
+                Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots.Count} slots");
         }
         catch (Exception error) when (writes is not null && UnwrittenFiles.IsRefusal(error))
         {
