@@ -150,7 +150,7 @@ public static partial class DataManager
         {
             try
             {
-                StoredFile.SetAside(path);
+                aside = StoredFile.SetAside(path);
                 Landed.Value[key] = "";
             }
             catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
@@ -158,7 +158,7 @@ public static partial class DataManager
                 KeepDamagedCopy(path, aside);
             }
         }
-        Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+        Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
     }
 
     // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may land
@@ -175,11 +175,7 @@ public static partial class DataManager
             return;
         }
 
-        Platform.Services.Unwritten.Write(aside, () =>
-        {
-            StoredFile.ClearPlace(aside);
-            AtomicFile.Write(aside, damaged);
-        });
+        Platform.Services.Unwritten.Write(aside, () => StoredFile.KeepCopy(path, damaged));
     }
 
     /// <summary>The slot's stored text, as <see cref="ReadSlotFile"/> finds it.</summary>
@@ -226,9 +222,9 @@ public static partial class DataManager
         var path = PathOf(key);
         try
         {
-            StoredFile.SetAside(path);
+            var aside = StoredFile.SetAside(path);
             Landed.Value[key] = "";
-            Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+            Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

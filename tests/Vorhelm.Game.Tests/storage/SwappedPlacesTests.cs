@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Vorhelm.Game.Tests;
+
+/// <summary>
+/// What another program puts at a file's place while the game plays, between two of its steps, neither holds a read
+/// nor leads a write out of the data folder.
+/// </summary>
+public sealed class SwappedPlacesTests : GameTest
+{
+    private const int Reads = 3000;
+
+    [Fact]
+    public void A_pipe_swapped_in_for_a_file_while_it_is_read_never_holds_the_read()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorhelm-swapped-").FullName;
+        var path = Path.Combine(folder, "CurrencyData.json");
+        var pipe = Path.Combine(folder, "pipe");
+        Assert.Equal(0, mkfifo(pipe, 0x180));
+        var over = false;
+
+        // Puts the file and the pipe at the path in turn, each by a rename, which no read sees half done.
+        var swapper = new Thread(() =>
+        {
+            while (!Volatile.Read(ref over))
+            {
+                File.WriteAllText(path + ".file", "the wallet");
+                File.Move(path + ".file", path, overwrite: true);
+                if (link(pipe, path + ".pipe") == 0)
+                    File.Move(path + ".pipe", path, overwrite: true);
+            }
+        });
+
+        // Lets go at once a read that opened the pipe to wait for a writer, so that it is seen rather than held.
+        var releaser = new Thread(() =>
+        {
+            while (!Volatile.Read(ref over))
+            {
+                var end = open(pipe, WriteOnly | NonBlocking);
+                if (end >= 0)
+                    close(end);
+            }
+        });
+        swapper.Start();
+        releaser.Start();
+        try
+        {
+            var (files, others) = (0, 0);
+            for (var read = 0; read < Reads; read++)
+            {
+                try
+                {
+                    Assert.Equal("the wallet", System.Text.Encoding.UTF8.GetString(StoredFile.ReadAllBytes(path)));
+                    files++;
+                }
+                catch (UnreadableFileException)
+                {
+                    others++;
+                }
+                catch (FileNotFoundException)
+                {
+                    // Between a rename and the next.
+                }
+            }
+
+            Assert.True(files > 0 && others > 0, $"{files} files and {others} pipes read");
+        }
+        finally
+        {
+            Volatile.Write(ref over, true);
+            swapper.Join();
+            releaser.Join();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private const string Outside = "a file outside the data folder";
+    private const string Nowhere = "/dev/null";
+
+    [Theory]
+    [InlineData(Outside)]
+    [InlineData(Nowhere)]
+    public void A_link_at_a_slots_temporary_place_is_replaced_and_never_written_through(string target)
+    {
+        Play("from early\nwait 1");
+        var wallet = DataManager.PathOf(SaveKey.CurrencyData);
+        var outside = Game.DataFolder + "-outside.txt";
+        File.WriteAllText(outside, "not the game's");
+        try
+        {
+            File.CreateSymbolicLink(wallet + ".tmp", target == Outside ? outside : Nowhere);
+
+            Play("call CurrencyManager.AddCurrency Crystal 123\nwait 2");
+            var crystals = Balance(CurrencyType.Crystal);
+            AtomicFile.WaitForLandings();
+
+            Assert.Equal("not the game's", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(wallet).LinkTarget);
+            Game.Quit();
+            Game.Launch();
+            Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+            Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.bad"));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    private const int WriteOnly = 1;
+    private const int NonBlocking = 0x800;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string from, string to);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open(string path, int flags);
+
+    [DllImport("libc")]
+    private static extern int close(int handle);
+}
