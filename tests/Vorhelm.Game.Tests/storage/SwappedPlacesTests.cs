@@ -74,6 +74,64 @@ public sealed class SwappedPlacesTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_pipe_with_nothing_at_its_other_end_is_told_without_waiting_for_one()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorhelm-swapped-").FullName;
+        var pipe = Path.Combine(folder, "CurrencyData.json");
+        Assert.Equal(0, mkfifo(pipe, 0x180));
+        var thread = 0;
+        Exception? told = null;
+        var reader = new Thread(() =>
+        {
+            Volatile.Write(ref thread, gettid());
+            try
+            {
+                StoredFile.ReadAllBytes(pipe);
+            }
+            catch (Exception error)
+            {
+                told = error;
+            }
+        });
+        reader.Start();
+        try
+        {
+            // Until the read ends, or is seen to wait for a writer, which is then given to it.
+            var waited = false;
+            while (!reader.Join(1))
+            {
+                if (Volatile.Read(ref thread) is var id and not 0 && WaitsForAWriter(id))
+                {
+                    waited = true;
+                    var end = open(pipe, WriteOnly | NonBlocking);
+                    if (end >= 0)
+                        close(end);
+                }
+            }
+
+            Assert.False(waited, "the read waited for a writer");
+            Assert.IsType<UnreadableFileException>(told);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // What the system says the thread waits on.
+    private static bool WaitsForAWriter(int thread)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/self/task/{thread}/wchan") == "wait_for_partner";
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     private const string Outside = "a file outside the data folder";
     private const string Nowhere = "/dev/null";
 
@@ -121,4 +179,7 @@ public sealed class SwappedPlacesTests : GameTest
 
     [DllImport("libc")]
     private static extern int close(int handle);
+
+    [DllImport("libc")]
+    private static extern int gettid();
 }
