@@ -43,7 +43,7 @@ public static class StoredFile
         return
         [
             .. Directory
-                .EnumerateFileSystemEntries(folder, name + "*" + DamagedSuffix)
+                .EnumerateFileSystemEntries(folder, name + "*" + DamagedSuffix, ExactNames)
                 .Select(copy => (Path: copy, Number: CopyNumber(name, Path.GetFileName(copy))))
                 .Where(copy => copy.Number > 0)
                 .OrderBy(copy => copy.Number)
@@ -51,11 +51,24 @@ public static class StoredFile
         ];
     }
 
+    private static readonly EnumerationOptions ExactNames = new()
+    {
+        MatchType = MatchType.Simple,
+        MatchCasing = MatchCasing.CaseSensitive,
+        AttributesToSkip = 0,
+    };
+
     // 1 for NAME.bad, N for NAME.N.bad, 0 for any other name.
     private static long CopyNumber(string name, string copy)
     {
         if (copy == name + DamagedSuffix)
             return 1;
+        if (
+            !copy.StartsWith(name, StringComparison.Ordinal)
+            || !copy.EndsWith(DamagedSuffix, StringComparison.Ordinal)
+            || copy.Length < name.Length + DamagedSuffix.Length
+        )
+            return 0;
         var middle = copy[name.Length..^DamagedSuffix.Length];
         return
             middle.Length > 1
