@@ -244,7 +244,7 @@ public static class StoredFile
             return kept;
         }
 
-        var aside = MakeRoom(path, copies);
+        var aside = NextCopy(path, copies);
         if (Directory.Exists(path) && !IsLink(path))
             Directory.Move(path, aside);
         else if (IsLink(path) && Directory.Exists(path))
@@ -252,6 +252,7 @@ public static class StoredFile
         else
             Disk.Current.Move(path, aside);
         Disk.Current.FlushFolder(folder);
+        DropPastBound(copies);
         return aside;
     }
 
@@ -268,21 +269,30 @@ public static class StoredFile
         if (CopyHolding(copies, bytes) is { } kept)
             return kept;
 
-        var aside = MakeRoom(path, copies);
+        var aside = NextCopy(path, copies);
         AtomicFile.Write(aside, bytes);
+        DropPastBound(copies);
         return aside;
     }
 
-    // The name of the next copy, once the oldest after the first has gone when the copies are at their bound.
-    private static string MakeRoom(string path, IReadOnlyList<string> copies)
-    {
-        if (copies.Count == 0)
-            return path + DamagedSuffix;
+    // The name of the copy after the newest.
+    private static string NextCopy(string path, IReadOnlyList<string> copies) =>
+        copies.Count == 0
+            ? path + DamagedSuffix
+            : $"{path}.{CopyNumber(Path.GetFileName(path), Path.GetFileName(copies[^1])) + 1}{DamagedSuffix}";
 
-        if (copies.Count >= MostCopies)
+    // Once a new copy is kept beside these, the oldest after the first goes when they are more than the bound; one that
+    // the disk refuses to remove stays, and the copy just kept is kept all the same.
+    private static void DropPastBound(IReadOnlyList<string> copies)
+    {
+        if (copies.Count < MostCopies)
+            return;
+
+        try
+        {
             ClearPlace(copies[1]);
-        var name = Path.GetFileName(path);
-        return $"{path}.{CopyNumber(name, Path.GetFileName(copies[^1])) + 1}{DamagedSuffix}";
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error)) { }
     }
 
     // The copy, a regular file, that holds these very bytes.
