@@ -76,9 +76,10 @@ public sealed class AnnouncementPopup : Component
     {
         while (waiting.Count > 0)
         {
-            // What the toast said was said on screens that have all closed: it does not follow the player.
+            // What the toast said was said on screens that have all closed, or on a page that no longer shows: it
+            // does not follow the player.
             var next = waiting.Peek();
-            if (next.Over.HasLostItsScreens())
+            if (next.Over.HasLostItsPlace())
             {
                 waiting.Dequeue();
                 continue;
@@ -126,6 +127,15 @@ public sealed class AnnouncementPopup : Component
         if (shown == 0)
             return;
         var spot = SpotFor(shown);
+        // A toast goes with the screens it came up over, at once: when they close, or show another page.
+        if (GoLost() > 0)
+        {
+            shown = Shown();
+            if (shown == 0)
+                return;
+            spot = SpotFor(shown);
+        }
+
         // A toast carried onto a screen that came up since it was raised, or after its own have closed, stands there
         // only where it covers nothing: else it goes, for it answered what was done on the screen before.
         if (spot is not { Spot.Making: null } && GoCarried() > 0)
@@ -158,8 +168,12 @@ public sealed class AnnouncementPopup : Component
         activeAnnouncements.RemoveAll(givingWay.Contains);
     }
 
-    // Asked right after the look for a place, whose screens it goes by.
-    private int GoCarried()
+    // Both asked right after the look for a place, whose screens they go by.
+    private int GoLost() => GoWhere(isLost: true);
+
+    private int GoCarried() => GoWhere(isLost: false);
+
+    private int GoWhere(bool isLost)
     {
         carried.Clear();
         foreach (var toast in activeAnnouncements)
@@ -168,7 +182,7 @@ public sealed class AnnouncementPopup : Component
                 toast != null
                 && toast.ActiveSelf
                 && presented.TryGetValue(toast, out var shown)
-                && shown.Over.IsCarried(open)
+                && (isLost ? shown.Over.HasLostItsPlace(open) : shown.Over.IsCarried(open))
             )
                 carried.Add(toast);
         }

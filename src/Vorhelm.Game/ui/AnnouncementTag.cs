@@ -26,16 +26,14 @@ public sealed class AnnouncementTag : WidgetComponent
         canvasGroup.FadeTo(0, FadeTime).OnComplete(() => SetActive(false));
     }
 
-    /// <summary>Fades out at once and quickly, as a toast does that has been carried where it no longer belongs.</summary>
+    /// <summary>Goes at once, without a fade, as a toast does whose screen has gone or that has been carried where it no longer belongs.</summary>
     public void GoAway()
     {
+        CancelCalls();
         canvasGroup.CancelTweens();
-        canvasGroup.Alpha = Math.Min(canvasGroup.Alpha, GoneAlpha);
-        FadeOut();
+        canvasGroup.Alpha = 0;
+        SetActive(false);
     }
-
-    // Under half its strength a toast reads as on its way out.
-    private const float GoneAlpha = 0.45f;
 
     protected override void OnEnabled() => canvasGroup.FadeIn(FadeTime);
 }

@@ -1,20 +1,25 @@
 namespace Vorhelm.Game;
 
 /// <summary>
-/// The screens and popups that a toast came up over. It answers what was done there: once they have all closed, or
-/// another screen has come up over them, it has been carried onto a screen that it does not belong to.
+/// The screens and popups that a toast came up over, and the pages of them that showed. It answers what was done there:
+/// once they have all closed, or another page of them shows, it has lost its place; once another screen has come up
+/// over them, it has been carried onto a screen that it does not belong to.
 /// </summary>
 public sealed class RaisedOver
 {
     private readonly HashSet<SceneObject> screens = [];
+    private readonly HashSet<SceneObject> pages = [];
     private readonly HashSet<SceneObject> now = [];
     private long notedAt = -1;
 
-    /// <summary>Notes the screens open now as the toast's own.</summary>
+    /// <summary>Notes the screens open now, and their pages, as the toast's own.</summary>
     public void Note()
     {
+        now.Clear();
+        AddOpen(UiSystem.Current.Visible(), now);
         screens.Clear();
-        AddOpen(UiSystem.Current.Visible(), screens);
+        pages.Clear();
+        Own(now);
         notedAt = Time.Frame;
     }
 
@@ -23,6 +28,8 @@ public sealed class RaisedOver
     {
         screens.Clear();
         screens.UnionWith(other.screens);
+        pages.Clear();
+        pages.UnionWith(other.pages);
         notedAt = other.notedAt;
     }
 
@@ -40,18 +47,63 @@ public sealed class RaisedOver
     /// </summary>
     public bool IsCarried(HashSet<SceneObject> open)
     {
-        // A screen that the same tap opened, in the frame the toast came up, is its own.
-        if (notedAt == Time.Frame)
-            screens.UnionWith(open);
-        return !open.IsSubsetOf(screens) || (screens.Count > 0 && !IsAnyOpen(open));
+        OwnWhatTheSameTapOpened(open);
+        foreach (var shown in open)
+        {
+            if (!IsPage(shown) && !screens.Contains(shown))
+                return true;
+        }
+
+        return screens.Count > 0 && !IsAnyOpen(open);
     }
 
-    /// <summary>Whether none of the toast's own screens is open any more: what it said was said there.</summary>
-    public bool HasLostItsScreens()
+    /// <summary>
+    /// Whether the toast's own screens have all closed, or one of them shows another page. A screen hidden under another
+    /// that covers the window has not closed: the toast is carried onto that one (<see cref="IsCarried()"/>).
+    /// </summary>
+    public bool HasLostItsPlace()
     {
         now.Clear();
         AddOpen(UiSystem.Current.Visible(), now);
-        return screens.Count > 0 && !IsAnyOpen(now);
+        return HasLostItsPlace(now);
+    }
+
+    /// <summary>The same, against the screens open now as a look at the screen this moment found them.</summary>
+    public bool HasLostItsPlace(HashSet<SceneObject> open)
+    {
+        OwnWhatTheSameTapOpened(open);
+        return (screens.Count > 0 && !IsAnyOpen(open) && !IsAnyActive()) || HasTurnedPage(open);
+    }
+
+    // A screen or page that the same tap opened, in the frame the toast came up, is its own.
+    private void OwnWhatTheSameTapOpened(HashSet<SceneObject> open)
+    {
+        if (notedAt == Time.Frame)
+            Own(open);
+    }
+
+    private void Own(HashSet<SceneObject> open)
+    {
+        foreach (var shown in open)
+            (IsPage(shown) ? pages : screens).Add(shown);
+    }
+
+    // A page of its own that no longer shows, while its screen does and shows another.
+    private bool HasTurnedPage(HashSet<SceneObject> open)
+    {
+        foreach (var page in pages)
+        {
+            var screen = PieceOf(page);
+            if (open.Contains(page) || screen == null || !open.Contains(screen))
+                continue;
+            foreach (var shown in open)
+            {
+                if (IsPage(shown) && PieceOf(shown) == screen)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsAnyOpen(HashSet<SceneObject> open)
@@ -65,8 +117,45 @@ public sealed class RaisedOver
         return false;
     }
 
+    private bool IsAnyActive()
+    {
+        foreach (var screen in screens)
+        {
+            if (screen.ActiveInHierarchy)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsInPage(SceneObject list, SceneObject piece, HashSet<SceneObject> open)
+    {
+        for (var at = list.Parent; at != null && at != piece; at = at.Parent)
+        {
+            if (open.Contains(at))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsPage(SceneObject shown) => shown.Find<ScrollView>() != null;
+
+    private static SceneObject? PieceOf(SceneObject widget)
+    {
+        var layer = Canvas.LayerOf(widget);
+        for (var at = widget; at.Parent is { } parent; at = parent)
+        {
+            if (parent == layer)
+                return at;
+        }
+
+        return null;
+    }
+
     // The screens and popups in view: the pieces of the canvases' layers that carry a panel and take taps, from the
-    // last that covers the whole window on; what lies behind a page's wallpaper or a popup's dim is out of play.
+    // last that covers the whole window on; what lies behind a page's wallpaper or a popup's dim is out of play. With
+    // each, the outermost list in it that takes taps: the page of it that shows.
     internal static void AddOpen(ReadOnlySpan<VisibleWidget> visible, HashSet<SceneObject> into)
     {
         var window = Screen.Rect;
@@ -91,8 +180,12 @@ public sealed class RaisedOver
             SceneObject piece = visible[at].Widget;
             while (piece.Parent is { } parent && parent != layer)
                 piece = parent;
-            if (piece.Find<UIPanel>() != null)
-                into.Add(piece);
+            if (piece.Find<UIPanel>() == null)
+                continue;
+            into.Add(piece);
+            // A list is drawn before what it holds, so the outermost of a screen comes first.
+            if (visible[at].Widget.Find<ScrollView>() != null && !IsInPage(visible[at].Widget, piece, into))
+                into.Add(visible[at].Widget);
         }
     }
 }

@@ -90,7 +90,7 @@ public static class AtomicFile
     /// <see cref="Exists"/> and <see cref="ReadAllBytes"/> see it from now on. When the disk refuses it, it waits in
     /// <paramref name="unwritten"/> to be written again, and nothing handed over after it lands before it does. Files
     /// handed behind one after another while the writer is busy land together, each with its newest bytes, in the
-    /// order in which they were first handed over.
+    /// order in which they were handed over: a file handed again once others have followed it lands again after them.
     /// </summary>
     public static void WriteBehind(string path, byte[] bytes, UnwrittenFiles unwritten)
     {
@@ -338,27 +338,48 @@ public static class AtomicFile
             }
             try
             {
+                // Each landing held back is told the refusal afresh: thrown again, the one kept would carry the trace
+                // of every throw, growing with each landing for as long as the disk refuses.
                 if (earlier != null)
-                    ExceptionDispatchInfo.Throw(earlier);
-                landing.Run();
+                    landing.Error = HeldBackBy(earlier);
+                else
+                    landing.Run();
             }
             catch (Exception error)
             {
                 landing.Error = error;
-                // A file handed behind holds back what comes after it by waiting itself; slots by this.
-                if (landing.Behind.Count == 0)
-                {
-                    lock (Guard)
-                        failure ??= error;
-                }
             }
             finally
             {
+                // A file handed behind holds back what comes after it by waiting itself; slots by this.
+                if (landing.Error != null && landing.Behind.Count == 0)
+                {
+                    lock (Guard)
+                        failure ??= landing.Error;
+                }
+
                 foreach (var write in landing.Behind)
                     Ended(write, landing.Error);
                 landing.End();
             }
         }
+    }
+
+    /// <summary>
+    /// The refusal that holds a landing back, as one of its own: of the same kind, words and code, so that the player
+    /// is told the same, and without the trace of where the first was thrown.
+    /// </summary>
+    private static Exception HeldBackBy(Exception refusal)
+    {
+        Exception again = refusal switch
+        {
+            UnauthorizedAccessException => new UnauthorizedAccessException(refusal.Message),
+            DirectoryNotFoundException => new DirectoryNotFoundException(refusal.Message),
+            FileNotFoundException => new FileNotFoundException(refusal.Message),
+            _ => new IOException(refusal.Message),
+        };
+        again.HResult = refusal.HResult;
+        return again;
     }
 
     // Before the landing says that it has ended, so that whoever waits for it finds a refused file waiting.
@@ -414,6 +435,12 @@ public static class AtomicFile
         /// <summary>Why the files did not all land, once it has ended; null when they did.</summary>
         public Exception? Error { get; internal set; }
 
+        /// <summary>
+        /// Whether it had begun to rename its files into place: only then can one that failed have replaced some of
+        /// them and not the others.
+        /// </summary>
+        public bool BeganRenaming { get; private set; }
+
         /// <summary>Whether it has ended, landed or failed; <see cref="Wait"/> returns at once then.</summary>
         public bool HasEnded => ended.IsSet;
 
@@ -462,12 +489,13 @@ public static class AtomicFile
             if (begun || Behind.Count == 0 || disk != Disk.Current)
                 return false;
 
-            var place = Behind.FindIndex(taken => taken.Path == write.Path);
+            // With no journal, an end between its renames leaves those before in place: newer bytes of a file that
+            // others have followed since land after them, and its earlier bytes still land before them.
             var joined = files.ToList();
-            if (place >= 0)
+            if (Behind[^1].Path == write.Path)
             {
-                Behind[place] = write;
-                joined[place] = (write.Path, write.Bytes);
+                Behind[^1] = write;
+                joined[^1] = (write.Path, write.Bytes);
             }
             else
             {
@@ -487,9 +515,10 @@ public static class AtomicFile
             // one file; the journal's name is on the disk before any file is renamed, and each file is renamed only once
             // all are whole.
             var written = journal is { } named && Lands ? (named.Path, Bytes: named.Bytes()) : default;
-            var beside = IsStopped ? [] : files.ToList();
+            var temporaries = TemporariesOf(files);
+            var beside = IsStopped ? [] : files.Select((file, index) => (temporaries[index], file.Bytes)).ToList();
             if (written.Path != null)
-                beside.Add(written);
+                beside.Add((written.Path + TemporarySuffix, written.Bytes));
             WriteBeside(disk, beside);
             if (written.Path != null)
             {
@@ -497,10 +526,11 @@ public static class AtomicFile
                 disk.FlushFolder(FolderOf(written.Path));
             }
 
-            foreach (var (path, _) in files)
+            BeganRenaming = true;
+            foreach (var (index, (path, _)) in files.Index())
             {
                 if (Lands)
-                    disk.Move(path + TemporarySuffix, path);
+                    disk.Move(temporaries[index], path);
             }
 
             foreach (var folder in files.Select(file => FolderOf(file.Path)).Distinct())
@@ -512,19 +542,43 @@ public static class AtomicFile
                 disk.Delete(done.Path);
         }
 
-        private static void WriteBeside(Disk disk, List<(string Path, byte[] Bytes)> beside)
+        /// <summary>
+        /// Where each file is written beside its place. A file handed behind again once others followed it lands more
+        /// than once; its earlier bytes are written beside under names of their own (<c>NAME.1.json.tmp</c>), which
+        /// the launch sweeps as it does the others.
+        /// </summary>
+        private static string[] TemporariesOf(IReadOnlyList<(string Path, byte[] Bytes)> files)
+        {
+            var temporaries = new string[files.Count];
+            var later = new Dictionary<string, int>();
+            for (var index = files.Count - 1; index >= 0; index--)
+            {
+                var path = files[index].Path;
+                var after = later.GetValueOrDefault(path);
+                later[path] = after + 1;
+                temporaries[index] =
+                    after == 0
+                        ? path + TemporarySuffix
+                        : Path.Combine(
+                            Path.GetDirectoryName(path)!,
+                            $"{Path.GetFileNameWithoutExtension(path)}.{after}{Path.GetExtension(path)}{TemporarySuffix}"
+                        );
+            }
+
+            return temporaries;
+        }
+
+        private static void WriteBeside(Disk disk, List<(string Temporary, byte[] Bytes)> beside)
         {
             try
             {
-                Parallel.ForEach(beside, AtOnce, file =>
-                    disk.Write(file.Path + TemporarySuffix, file.Bytes, flush: true)
-                );
+                Parallel.ForEach(beside, AtOnce, file => disk.Write(file.Temporary, file.Bytes, flush: true));
             }
             catch (AggregateException error)
             {
                 // What was written whole would take the space that the retry needs.
-                foreach (var (path, _) in beside)
-                    TryDelete(disk, path + TemporarySuffix);
+                foreach (var (temporary, _) in beside)
+                    TryDelete(disk, temporary);
                 ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
             }
         }

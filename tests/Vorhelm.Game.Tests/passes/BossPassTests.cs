@@ -46,4 +46,18 @@ public sealed class BossPassTests : GameTest
             Assert.Equal(gain, skills.Sum(skill => skill.level - level));
         }
     }
+
+    [Fact]
+    public void The_full_length_view_counts_the_rows_of_the_pages_before_each_page()
+    {
+        Play("from early\ncall UiPanelBossPass.OpenFromInventory\nwait 0.5");
+        var pages = UIManager.Instance.uiPanelBossPass.pages;
+        Assert.Equal([0.925f, 1, 1], pages.Select(page => MathF.Round(page.progressBar.FillAmount, 3)));
+        foreach (var page in pages)
+        {
+            var view = page.scrollView;
+            Assert.Equal(Math.Max(view.Content.Height - view.Viewport.Height, 0), view.Offset.Y, 1);
+        }
+        Assert.False(GameplayManager.Instance.isPause);
+    }
 }

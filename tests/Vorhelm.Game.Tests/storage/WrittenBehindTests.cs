@@ -41,7 +41,8 @@ public sealed class WrittenBehindTests : IDisposable
         disk.Release();
         AtomicFile.WaitForLandings();
 
-        Assert.Equal([ledgerPath + ".tmp", copyPath + ".tmp"], disk.Written);
+        // Files that land together are written beside at once; only their renames keep the order.
+        Assert.Equal([ledgerPath, copyPath], disk.Moved);
         Assert.Contains("order-1", File.ReadAllText(ledgerPath));
         Assert.Equal("the backup", File.ReadAllText(copyPath));
         Assert.False(unwritten.IsWaiting);
@@ -90,8 +91,76 @@ public sealed class WrittenBehindTests : IDisposable
         Assert.Equal("the grant", File.ReadAllText(slotPath));
     }
 
+    [Fact]
+    public void A_refused_file_holding_back_landing_after_landing_keeps_a_refusal_that_does_not_grow()
+    {
+        var slotPath = Path.Combine(folder, "CurrencyData.json");
+        disk.RefuseWhere(_ => true);
+        var mailboxes = standIns.State<Dictionary<string, int>>("mailboxes.json");
+        mailboxes.Value["claimed"] = 1;
+        mailboxes.Save();
+
+        var told = new List<int>();
+        for (var landing = 0; landing < 200; landing++)
+        {
+            var grant = AtomicFile.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
+            grant.Wait();
+            Assert.Equal(WriteRefusal.DiskFull, UnwrittenFiles.KindOf(grant.Error!));
+            Assert.Equal("No space left on device", grant.Error!.Message);
+            told.Add(grant.Error.ToString().Length);
+            // As the saves do once they have taken their refused slots back, frame after frame.
+            AtomicFile.ForgetFailure();
+            unwritten.RetryAll();
+        }
+
+        Assert.Equal(told[1], told[^1]);
+        Assert.True(unwritten.IsWaitingFor(standIns.PathOf("mailboxes.json")));
+    }
+
+    /// <summary>
+    /// Files handed behind as x1, y1, then x2 while the writer is busy, ended after each write: whatever has landed is
+    /// what the files were once all handed over up to some point, never x2 without the y1 handed before it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Files_handed_behind_again_land_only_after_those_handed_before_them(int writesLanded)
+    {
+        var x = Path.Combine(folder, "x.json");
+        var y = Path.Combine(folder, "y.json");
+        disk.Hold();
+        var busy = AtomicFile.Land([(Path.Combine(folder, "busy.json"), [1])], journal: null);
+        AtomicFile.WriteBehind(x, Encoding.UTF8.GetBytes("x1"), unwritten);
+        AtomicFile.WriteBehind(y, Encoding.UTF8.GetBytes("y1"), unwritten);
+        AtomicFile.WriteBehind(x, Encoding.UTF8.GetBytes("x2"), unwritten);
+
+        AtomicFile.LastWriteToLand = AtomicFile.Writes + writesLanded;
+        disk.Release();
+        AtomicFile.WaitForLandings();
+        Assert.Null(busy.Error);
+
+        string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+        string?[] landed = [Read(x), Read(y)];
+        string?[][] handedOver =
+        [
+            [null, null],
+            ["x1", null],
+            ["x1", "y1"],
+            ["x2", "y1"],
+        ];
+        Assert.Contains(handedOver, state => state.SequenceEqual(landed));
+
+        // What an end left written beside is swept at the next launch, earlier bytes of a file among it.
+        AtomicFile.RemoveUnfinished(folder);
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+    }
+
     public void Dispose()
     {
+        AtomicFile.LastWriteToLand = null;
         disk.Release();
         AtomicFile.WaitForLandings();
         AtomicFile.ForgetUnlanded();
@@ -100,20 +169,21 @@ public sealed class WrittenBehindTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    /// <summary>A full disk for the paths that it is told to refuse, that can hold the writer back, and notes what it wrote.</summary>
+    /// <summary>A full disk for the paths that it is told to refuse, that can hold the writer back, and notes what it renamed.</summary>
     private sealed class HeldDisk : Disk
     {
         private readonly ManualResetEventSlim open = new(initialState: true);
         private readonly Lock guard = new();
-        private readonly List<string> written = [];
+        private readonly List<string> moved = [];
         private Func<string, bool> refuses = _ => false;
 
-        public IReadOnlyList<string> Written
+        /// <summary>The files renamed into place, in order.</summary>
+        public IReadOnlyList<string> Moved
         {
             get
             {
                 lock (guard)
-                    return [.. written];
+                    return [.. moved];
             }
         }
 
@@ -129,9 +199,14 @@ public sealed class WrittenBehindTests : IDisposable
             if (refuses(path))
                 throw new IOException("No space left on device", 28);
 
-            lock (guard)
-                written.Add(path);
             base.Write(path, bytes, flush);
+        }
+
+        public override void Move(string from, string to)
+        {
+            base.Move(from, to);
+            lock (guard)
+                moved.Add(to);
         }
     }
 }

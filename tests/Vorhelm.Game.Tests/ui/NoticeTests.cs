@@ -174,6 +174,61 @@ public sealed class NoticeTests : GameTest
         );
     }
 
+    // Each raises a toast over a screen or a page of one, then leaves it: the toast is gone in the frame that it goes.
+    [Theory]
+    [InlineData("declined, then the shop closes")]
+    [InlineData("short of currency, then the shop shows another page")]
+    [InlineData("signed in, then a screen hides the HUD")]
+    public void A_toast_goes_with_its_screen_in_the_same_frame(string moment)
+    {
+        var (text, leave, hasLeft) = moment switch
+        {
+            "declined, then the shop closes" => Declined(),
+            "short of currency, then the shop shows another page" => ShortOfCurrency(),
+            _ => SignedIn(),
+        };
+        Assert.NotEmpty(DrawnText(text));
+        leave();
+        Game.WaitUntil(hasLeft, 3);
+        Assert.Empty(DrawnText(text));
+    }
+
+    private (string, Action, Func<bool>) Declined()
+    {
+        BuyAMarketPackWhileTheStore("Refuse", 0.6f);
+        return (IAPManager.DeclinedText, () => Play("click Header/Close"), () => !Ui.uiPanelShop.ActiveSelf);
+    }
+
+    private (string, Action, Func<bool>) ShortOfCurrency()
+    {
+        Game.StartFrom("late");
+        Game.Wait(3);
+        Play(
+            "call CurrencyManager.SetNumberCurrency 6 14\ncall UiPanelShop.Open\nclick ShopTabs/Market\nwait 1\n"
+                + "click Pages/Exchange\nwait 0.8\nclick Silver0\nwait 0.4"
+        );
+        return (
+            "Not enough currency",
+            () => Play("click Pages/Vorhelmium"),
+            () => Ui.uiPanelShop.vorhelmiumTab.ActiveSelf
+        );
+    }
+
+    private (string, Action, Func<bool>) SignedIn()
+    {
+        Game.StartFrom("early");
+        Game.Wait(3);
+        Do(() => NativeToast.Short("Signed in as Player"));
+        Game.Wait(0.5f);
+        void Open()
+        {
+            Do(Ui.OpenCharacterUpgradePanel);
+            Game.Step();
+        }
+
+        return ("Signed in as Player", Open, () => Ui.CharacterUpgradePanel.ActiveSelf);
+    }
+
     [Fact]
     public void A_toast_carried_onto_another_screen_covers_nothing_of_it()
     {

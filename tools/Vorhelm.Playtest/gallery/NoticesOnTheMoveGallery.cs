@@ -1,7 +1,8 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>
-/// Notices as the player goes on to another screen: the answer of a purchase after its screen has closed, the launch's
+/// Notices as the player goes on to another screen or page: the answer of a purchase after its screen has closed, the
+/// shop's own toast after another of its pages shows, the launch's
 /// sign-in toast under a screen opened at once, a notice about a wait that has ended, two banners at once, and the
 /// notice that progress is not being saved over the HUD.
 /// </summary>
@@ -28,6 +29,12 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 "events"
             ),
             Exhibit.Screen("declined-on-market", Declined + MarketPack + "wait 0.6", "late"),
+            Exhibit.Screen(
+                "short-then-packs",
+                "call CurrencyManager.SetNumberCurrency 6 14\ncall UiPanelShop.Open\nclick ShopTabs/Market\nwait 1\n"
+                    + "click Pages/Exchange\nwait 0.8\nclick Silver0\nwait 0.5\nclick Pages/Vorhelmium\nwait 0.5",
+                "late"
+            ),
             Exhibit.Screen(
                 "waited-then-rewards",
                 "call Platform.SetFault Store Hang\n"

@@ -1,39 +1,91 @@
 namespace Vorhelm.Playtest;
 
 /// <summary>
-/// Follows the toasts from look to look: a toast answers what was done on the screens it came up over. Once they have
-/// all closed, or another screen has come up over them, it may stay only where it covers nothing of what is shown now,
-/// and takes no room from a list there.
+/// Follows the toasts from frame to frame: a toast answers what was done on the screens it came up over, and goes with
+/// them. Once they have all closed, or one of them shows another page, it may not show at all, not even as it fades;
+/// once another screen has come up over them, or hides them, it may stay only where it covers nothing of what is shown
+/// now, and takes no room from a list there.
 /// </summary>
 internal sealed class CarriedNotices
 {
-    private readonly Dictionary<SceneObject, (string Text, HashSet<SceneObject> Screens, string Names)> raisedOver = [];
-    private HashSet<SceneObject> before = [];
+    private const float FaintestSeen = 0.05f;
 
-    public List<LayoutLint.Finding> Look()
+    private readonly Dictionary<
+        SceneObject,
+        (string Text, HashSet<SceneObject> Screens, Dictionary<SceneObject, SceneObject> Pages, string Names)
+    > raisedOver = [];
+    private HashSet<SceneObject> before = [];
+    private List<AnnouncementPopup> stacks = [];
+    private List<ToastView> bubbles = [];
+    private List<ScreenToast> ownToasts = [];
+
+    /// <summary>
+    /// Looks when <paramref name="isLook"/>, and at every other frame while a toast shows, so that one that outlives its
+    /// screen by a frame is seen.
+    /// </summary>
+    public List<LayoutLint.Finding> Look(bool isLook = true)
     {
+        if (isLook)
+            (stacks, bubbles, ownToasts) = (
+                Scenes.FindAll<AnnouncementPopup>(true),
+                Scenes.FindAll<ToastView>(true),
+                Scenes.FindAll<ScreenToast>(true)
+            );
+        else if (!IsAnyToastUp())
+            return [];
         var visible = UiSystem.Current.Visible();
-        var screens = Screens(visible);
+        var (screens, pages) = Screens(visible);
         var names = NamesOf(screens);
-        var toasts = NoticeLint.Parts(visible, out _).Keys.Where(IsToast).ToList();
+        var toasts = NoticeLint.Parts(visible, out _, atAnyStrength: true).Keys.Where(IsToast).ToList();
+        var screensOwn = OwnToastsIn(visible);
+        toasts.AddRange(screensOwn);
         var lists = Lists(visible);
         // It looks at the screen again, after which the span of what is visible is spent.
-        var covering = new Lazy<List<(SceneObject Notice, LayoutLint.Finding Finding)>>(NoticeLint.Covering);
+        var covering = new Lazy<List<(SceneObject Notice, LayoutLint.Finding Finding)>>(() =>
+            NoticeLint.Covering(atAnyStrength: true)
+        );
         List<LayoutLint.Finding> findings = [];
         foreach (var toast in toasts)
         {
             var text = NoticeLint.NameOf(toast);
             if (!raisedOver.TryGetValue(toast, out var raised) || raised.Text != text)
             {
-                // Seen for the first time: it came up over what was shown now or at the look before.
+                // Seen for the first time: it came up over what was shown now or at the look before, on the pages
+                // shown now.
                 HashSet<SceneObject> over = [.. before, .. screens];
-                raisedOver[toast] = (text, over, NamesOf(over));
+                raisedOver[toast] = (text, over, new(pages), NamesOf(over));
                 continue;
             }
 
-            var isCarried =
-                !screens.IsSubsetOf(raised.Screens) || (raised.Screens.Count > 0 && !screens.Overlaps(raised.Screens));
-            if (!isCarried)
+            // A screen hidden under another that covers the window has not closed: the toast is carried onto that one.
+            if (
+                raised.Screens.Count > 0
+                && !screens.Overlaps(raised.Screens)
+                && !raised.Screens.Any(screen => screen.ActiveInHierarchy)
+            )
+            {
+                findings.Add(
+                    new(
+                        $"{toast.Path} outlives its screens",
+                        $"{text} {toast.Path}, raised over {raised.Names}, still shows on {names} after they have closed"
+                    )
+                );
+                continue;
+            }
+
+            if (TurnedPage(raised.Pages, pages, screens) is { } turned)
+            {
+                findings.Add(
+                    new(
+                        $"{toast.Path} outlives its page",
+                        $"{text} {toast.Path}, raised over the page {turned.Page.Path}, still shows after {turned.Screen.Name} has turned to another"
+                    )
+                );
+                continue;
+            }
+
+            // A screen's own toast stands where its screen puts it.
+            if (screens.IsSubsetOf(raised.Screens) || screensOwn.Contains(toast))
                 continue;
             var carried = $"{text} {toast.Path}, raised over {raised.Names}, is carried onto {names}";
             foreach (var (notice, finding) in covering.Value.Where(found => found.Notice == toast))
@@ -54,6 +106,44 @@ internal sealed class CarriedNotices
         return findings;
     }
 
+    private bool IsAnyToastUp() =>
+        stacks.Any(stack => stack.Owner.ActiveInHierarchy && stack.Owner.Children.Any(toast => toast.ActiveSelf))
+        || bubbles.Any(bubble => bubble.bubble.Owner.ActiveInHierarchy)
+        || ownToasts.Any(own => own.Owner.ActiveInHierarchy && own.toast.Alpha > FaintestSeen);
+
+    // A screen's own toast, such as the shop's, that is drawn and can be made out.
+    private static List<SceneObject> OwnToastsIn(ReadOnlySpan<VisibleWidget> visible)
+    {
+        List<SceneObject> seen = [];
+        foreach (var widget in visible)
+        {
+            if (
+                widget.Widget.FindInParents<ScreenToast>() is { } own
+                && own.toast.Alpha > FaintestSeen
+                && !seen.Contains(own.Owner)
+            )
+                seen.Add(own.Owner);
+        }
+
+        return seen;
+    }
+
+    // A page that the toast came up over and no longer shows, while its screen shows another.
+    private static (SceneObject Page, SceneObject Screen)? TurnedPage(
+        Dictionary<SceneObject, SceneObject> raised,
+        Dictionary<SceneObject, SceneObject> pages,
+        HashSet<SceneObject> screens
+    )
+    {
+        foreach (var (page, screen) in raised)
+        {
+            if (!pages.ContainsKey(page) && screens.Contains(screen) && pages.ContainsValue(screen))
+                return (page, screen);
+        }
+
+        return null;
+    }
+
     private static bool IsToast(SceneObject notice) =>
         notice.Find<AnnouncementTag>() != null || notice.FindInParents<ToastView>() != null;
 
@@ -63,9 +153,11 @@ internal sealed class CarriedNotices
 
     /// <summary>
     /// The screens and popups in view: the pieces of the layers that carry a panel and take taps, from the last that
-    /// covers the whole window on.
+    /// covers the whole window on; and the page that each shows, the outermost list in it that takes taps, with its screen.
     /// </summary>
-    private static HashSet<SceneObject> Screens(ReadOnlySpan<VisibleWidget> visible)
+    private static (HashSet<SceneObject> Screens, Dictionary<SceneObject, SceneObject> Pages) Screens(
+        ReadOnlySpan<VisibleWidget> visible
+    )
     {
         var window = Screen.Rect;
         var first = 0;
@@ -80,15 +172,26 @@ internal sealed class CarriedNotices
         }
 
         HashSet<SceneObject> screens = [];
+        Dictionary<SceneObject, SceneObject> pages = [];
         for (int order = first; order < visible.Length; order++)
         {
             if (!visible[order].StopsPointer || visible[order].Widget.FindInParents<UIPanel>() is null)
                 continue;
-            if (PieceOf(visible[order].Widget) is { } piece && piece.Find<UIPanel>() != null)
-                screens.Add(piece);
+            if (PieceOf(visible[order].Widget) is not { } piece || piece.Find<UIPanel>() == null)
+                continue;
+            screens.Add(piece);
+            SceneObject? page = null;
+            for (SceneObject at = visible[order].Widget; at != piece; at = at.Parent!)
+            {
+                if (at.Find<ScrollView>() != null)
+                    page = at;
+            }
+
+            if (page != null)
+                pages[page] = piece;
         }
 
-        return screens;
+        return (screens, pages);
     }
 
     private static List<(Clip Clip, SceneObject Screen)> Lists(ReadOnlySpan<VisibleWidget> visible)

@@ -3,7 +3,8 @@ namespace Vorhelm.Playtest;
 /// <summary>
 /// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/>, <see cref="NoticeWatch"/> and
 /// <see cref="CarriedNotices"/> four times a second on the way (so that toasts, banners and floating numbers are seen
-/// while they show, when they outlive their screen and when they are carried onto another), and on the screen it arrives
+/// while they show, when they outlive their screen and when they are carried onto another), the last also at every
+/// frame while a toast shows (so that one outliving its screen by a frame is seen), and on the screen it arrives
 /// at in the smallest and the largest portrait window; and there once more in a wide window, for the texts at its edge
 /// (<see cref="EdgeLint"/>), since the HUD stretches to it.
 /// </summary>
@@ -65,6 +66,8 @@ internal static class LintVerb
                             Report(where, notices.Look());
                             Report(where, carried.Look());
                         });
+                    else
+                        Runtime.Invoke(() => Report(where, carried.Look(isLook: false)));
                 };
                 outcome.Attempt(name, () =>
                 {

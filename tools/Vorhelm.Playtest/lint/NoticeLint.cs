@@ -18,14 +18,17 @@ internal static class NoticeLint
 
     public static List<LayoutLint.Finding> Findings() => [.. Covering().Select(covering => covering.Finding)];
 
-    /// <summary>What each notice lies over, with the notice.</summary>
-    public static List<(SceneObject Notice, LayoutLint.Finding Finding)> Covering()
+    /// <summary>
+    /// What each notice lies over, with the notice; with <paramref name="atAnyStrength"/>, also while it fades in or out,
+    /// as a notice is held that should not be there at all.
+    /// </summary>
+    public static List<(SceneObject Notice, LayoutLint.Finding Finding)> Covering(bool atAnyStrength = false)
     {
         var visible = UiSystem.Current.Visible();
         var window = Screen.Rect;
         var buttons = UiProbe.Pressables().Select(pressable => pressable.Widget).ToHashSet();
         List<(SceneObject, LayoutLint.Finding)> findings = [];
-        var notices = Parts(visible, out var firstOrder);
+        var notices = Parts(visible, out var firstOrder, atAnyStrength);
 
         List<int> dims = [];
         for (int order = 0; order < visible.Length; order++)
@@ -101,7 +104,8 @@ internal static class NoticeLint
     /// </summary>
     public static Dictionary<SceneObject, List<Rect>> Parts(
         ReadOnlySpan<VisibleWidget> visible,
-        out Dictionary<SceneObject, int> firstOrder
+        out Dictionary<SceneObject, int> firstOrder,
+        bool atAnyStrength = false
     )
     {
         Dictionary<SceneObject, List<Rect>> notices = [];
@@ -109,10 +113,14 @@ internal static class NoticeLint
         for (int order = 0; order < visible.Length; order++)
         {
             var seen = visible[order];
-            if (NoticeOf(seen.Widget) is not { } notice || !IsShown(seen) || !IsGrown(seen.Widget, notice))
+            if (
+                NoticeOf(seen.Widget) is not { } notice
+                || !(atAnyStrength ? IsSeen(seen) : IsShown(seen))
+                || !IsGrown(seen.Widget, notice)
+            )
                 continue;
             // A banner's rays are light around it; its plate, ribbon, stars and words are what cover.
-            if (seen.Graphic is Image image && seen.Alpha * image.Alpha < Opaque)
+            if (seen.Graphic is Image image && seen.Alpha * image.Alpha < (atAnyStrength ? FaintestReadable : Opaque))
                 continue;
             var box = BoxOf(seen);
             if (box.IsEmpty)
@@ -148,6 +156,15 @@ internal static class NoticeLint
                 .Where(text => text.Owner.ActiveInHierarchy && text.PlainText.Length > 0)
                 .Select(text => $"\"{text.PlainText}\"")
         );
+
+    // Anything of it that the eye can make out, on its way in or out as well.
+    private static bool IsSeen(VisibleWidget seen) =>
+        seen.Graphic switch
+        {
+            Text text => seen.Alpha * text.Alpha > FaintestReadable && !text.InkRect.IsEmpty,
+            Image image => seen.Alpha * image.Alpha > FaintestReadable,
+            _ => false,
+        };
 
     private static bool IsShown(VisibleWidget seen) =>
         seen.Graphic switch

@@ -33,11 +33,12 @@ internal static class ChallengeHub
     }
 
     // A jade arch with a violet moon in it; walking into it steps out at the other one at once. Its sign names the place
-    // that it leads to.
+    // that it leads to, or the places that the way from where it leads goes on to.
     private static SceneObject Portal(Kit kit, Placement thing, SceneObject landing)
     {
         var fx = Effect.OnCue("Step", Fx.Flash(Hue.Arcane, 2.5f), Fx.Burst(Hue.Arcane, 1.6f, 12));
-        var portal = Zone(kit, thing, thing["title"].Text, "portal", isThePlace: false);
+        var titles = thing["title"].Items.Select(title => title.Text).ToList();
+        var (portal, _, _) = LunarRealmMap.SignedZone(kit, thing, titles, "portal", isThePlace: false);
         portal.With(
             Fixtures.Model("Arch", PortalArch).Owner,
             Effect.Playing("Swirl", Fx.Motes(Hue.Arcane, 1.1f, ParticleShape.Star, 8).Raised(1.2f)).Owner,

@@ -85,10 +85,39 @@ public static class LunarRealmMap
         Art icon,
         Art? counted = null,
         bool isThePlace = true
+    ) => SignedZone(kit, thing, [title], icon, counted, isThePlace);
+
+    /// <summary>
+    /// The same, for a portal that leads to several places: its sign names each of them, one a line.
+    /// </summary>
+    public static (SceneObject Trigger, SceneObject Notice, Text? Counter) SignedZone(
+        Kit kit,
+        Placement thing,
+        IReadOnlyList<string> titles,
+        Art icon,
+        Art? counted = null,
+        bool isThePlace = true
     )
     {
-        var name = kit.Row(kit.Icon(icon, IconSize), kit.Label(title, Theme.HeadingText).Hug()).Gap(8).Hug();
-        name.Owner.Add(new WayMark { place = title, isDoor = !isThePlace });
+        RowLayout name;
+        if (titles.Count == 1)
+        {
+            name = kit.Row(kit.Icon(icon, IconSize), kit.Label(titles[0], Theme.HeadingText).Hug()).Gap(8).Hug();
+            name.Owner.Add(new WayMark { place = titles[0], isDoor = !isThePlace });
+        }
+        else
+        {
+            var lines = titles
+                .Select(title =>
+                {
+                    var line = kit.Label(title, Theme.HeadingText).Hug();
+                    line.Owner.Add(new WayMark { place = title, isDoor = !isThePlace });
+                    return (EngineObject)line.Owner;
+                })
+                .ToArray();
+            name = kit.Row(kit.Icon(icon, IconSize), kit.Column(lines).Gap(2).Hug()).Gap(8).Hug();
+        }
+
         var sign = kit.Plate(name).Gap(4).Hug().With(kit.Dot().As(out var dot));
         Text? counter = null;
         if (counted is { } art)

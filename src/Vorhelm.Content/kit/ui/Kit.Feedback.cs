@@ -12,11 +12,12 @@ public sealed partial record Kit
         return burst.Add(new SparkleBurst { radius = radius });
     }
 
-    /// <summary>A message for <see cref="ShortfallToast"/>.</summary>
+    /// <summary>A message for <see cref="ShortfallToast"/>, which goes when its screen shows another page.</summary>
     public Group Toast()
     {
         Panel(Paragraph(size: 42)).Padded(48, 44).Width(860).At(Align.Center).Named("Toast").Fading(out var toast);
         (toast.Alpha, toast.BlocksInput) = (0, false);
+        toast.Owner.Add(new ScreenToast { toast = toast });
         return toast;
     }
 }

@@ -26,10 +26,13 @@ public sealed class ToastView : Component
             (shownFor, length) = (0, toast.Seconds);
             over.Note();
         }
-        else if (isShowing && !MoveClear() && over.IsCarried(open))
+        else if (isShowing)
         {
-            // Carried onto a screen that came up since, where it has no room: it told of the moment before, and goes.
-            shownFor = Math.Max(shownFor, length - FadeSeconds / 2);
+            // Its screens have closed or show another page, or it is carried onto a screen that came up since, where
+            // it has no room: it told of the moment before, and goes at once.
+            var hasRoom = MoveClear();
+            if (over.HasLostItsPlace(open) || (!hasRoom && over.IsCarried(open)))
+                shownFor = length;
         }
 
         shownFor += Time.RealDelta;

@@ -23,7 +23,10 @@ public static partial class DataManager
     /// <summary>What frames handed to the writer and is not yet known to be on the disk, oldest first.</summary>
     private static readonly PerLaunch<List<Handover>> InFlight = new(() => []);
 
-    /// <summary>What this launch last wrote into each slot, for the digest of what a slot held before a frame.</summary>
+    /// <summary>
+    /// What this launch last wrote into each slot, for the digest of what a slot held before a frame; a slot whose
+    /// write failed has none, and is read from the disk.
+    /// </summary>
     private static readonly PerLaunch<Dictionary<SaveKey, string>> Landed = new(() => []);
 
     /// <summary>
@@ -277,10 +280,11 @@ public static partial class DataManager
         return (SaveJournal.Digest(onDisk), Encoding.UTF8.GetString(onDisk));
     }
 
-    /// <summary>Replaces a slot's file by a stored text.</summary>
+    /// <summary>Replaces a slot's file by a stored text; refused, what the slot holds is known only from the disk.</summary>
     private static void WriteStored(SaveKey key, string stored)
     {
         Held.Value.Remove(key);
+        Landed.Value.Remove(key);
         AtomicFile.Write(PathOf(key), stored);
         Landed.Value[key] = stored;
     }
@@ -523,10 +527,22 @@ public static partial class DataManager
             return;
         }
 
+        // A landing refused part of the way may have renamed some of its slots and not the others: what each of them
+        // holds is known again only from the disk, when the next landing's journal is made.
         var unlanded = handovers[landed..];
         var again = new Dictionary<SaveKey, string>();
-        foreach (var (key, slot) in unlanded.SelectMany(handover => handover.Slots))
-            again[key] = slot.Text;
+        foreach (var handover in unlanded)
+        {
+            foreach (var (key, slot) in handover.Slots)
+            {
+                again[key] = slot.Text;
+                if (handover.Landing.BeganRenaming)
+                {
+                    Landed.Value.Remove(key);
+                    Held.Value.Remove(key);
+                }
+            }
+        }
         foreach (var (key, text) in Pending.Value)
             again[key] = text;
         Pending.Value = again;

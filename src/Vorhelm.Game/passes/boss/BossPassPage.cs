@@ -42,11 +42,14 @@ public sealed class BossPassPage : Component
 
     public int GetCurrentHuntIndex() => Math.Max(rows.FindIndex(row => row.isCurrentHunt), 0);
 
-    /// <summary>Shows the last row, as if it had been reached.</summary>
-    public void ShowEnd()
+    /// <summary>
+    /// Shows the page to its end, as if <paramref name="rowsBefore"/> rows had been reached: the full-length view counts
+    /// the rows of the pages before this one too, so that a later page's bar shows full and its view stops at its end.
+    /// </summary>
+    public void ShowEnd(int rowsBefore)
     {
-        ScrollTo(rows.Count - 1);
-        progressBar.FillAmount = Maths.Clamp01((rows.Count - 1) * BarPerRow + PreviewBarLead);
+        ScrollTo(rowsBefore);
+        progressBar.FillAmount = Maths.Clamp01(rowsBefore * BarPerRow + PreviewBarLead);
     }
 
     public void ShowOffer()

@@ -29,7 +29,12 @@ public class UiPanelBossPass : UIPanel
     {
         Show();
         tapPager.SnapTo(0);
-        pages.ForEach(page => page.ShowEnd());
+        var rowsBefore = 0;
+        foreach (var page in pages)
+        {
+            rowsBefore += page.rows.Count - 1;
+            page.ShowEnd(rowsBefore);
+        }
     }
 
     public override void Close()

@@ -29,15 +29,25 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
 
     private static INotifications Scheduler => Platform.Services.Notifications;
 
+    /// <summary>
+    /// Plans the reminders of the days ahead, and saves what they are known by once, after them all: saved after
+    /// each, the reminders and the preferences would reach the disk in turn, once for every reminder.
+    /// </summary>
     public void ScheduleDefaults()
     {
+        var scheduled = false;
         for (var day = 1; day <= Days; day++)
         {
             foreach (var (name, hour) in TimesOfDay)
-                ScheduleNotification(
+            {
+                scheduled |= Schedule(
                     new($"day{day}_{name}", "Vorhelm Zoduve", MessageOf(day), SetTimeDelay(day, hour, 0))
                 );
+            }
         }
+
+        if (scheduled)
+            SaveIds();
     }
 
     public void TestNoti() =>
@@ -45,11 +55,18 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
 
     public void ScheduleNotification(LocalNotificationData reminder)
     {
+        if (Schedule(reminder))
+            SaveIds();
+    }
+
+    /// <summary>Plans the reminder, unless its time is skipped; what it is known by is saved by the caller.</summary>
+    private bool Schedule(LocalNotificationData reminder)
+    {
         var fireTime = Now.AddSeconds(Math.Max(ShortestDelay, reminder.delaySeconds));
         if (ReasonToSkip(fireTime) is { } reason)
         {
             Log.Warning($"[Notification] Skipped ({reason}): {reminder.id}");
-            return;
+            return false;
         }
 
         lastScheduledTime = fireTime;
@@ -66,8 +83,8 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
         else
             notificationIdAndroid[reminder.id] = Scheduler.Send(notification, ANDROID_CHANNEL_ID);
 
-        SaveIds();
         Log.Info($"[Notification] Scheduled: {reminder.id} at {fireTime}");
+        return true;
     }
 
     /// <summary>Seconds until a time of day some days ahead, or a day later when that has passed.</summary>
@@ -91,8 +108,14 @@ public sealed class PushNotificationManager : Manager<PushNotificationManager>
 
     public void CancelAllNotifications()
     {
-        foreach (var id in notificationIdAndroid.Keys.ToList())
-            CancelNotification(id);
+        if (notificationIdAndroid.Count > 0)
+        {
+            foreach (var number in notificationIdAndroid.Values)
+                Scheduler.Cancel(number);
+            notificationIdAndroid.Clear();
+            SaveIds();
+        }
+
         lastScheduledTime = default;
     }
 

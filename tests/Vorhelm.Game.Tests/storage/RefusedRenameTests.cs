@@ -1,0 +1,81 @@
+namespace Vorhelm.Game.Tests;
+
+/// <summary>
+/// A landing whose renames the disk refuses part of the way leaves some slots holding the frame's text and others
+/// not: the landing that takes the frame up again must know each slot by what its file holds, so that the game ended
+/// on the way finishes it whole at the next launch.
+/// </summary>
+public sealed class RefusedRenameTests : GameTest, IDisposable
+{
+    private readonly SplittingDisk disk = new();
+
+    [Fact]
+    public void A_store_pack_whose_landing_was_refused_after_the_wallet_and_ended_on_its_retry_is_granted_once()
+    {
+        // The wallet has landed in this launch before the purchase.
+        Play("from early\ncall CurrencyManager.AddCurrency Coin 1\nwait 1");
+        var gems = Balance(CurrencyType.Crystal);
+        var coins = Coins;
+        Disk.Current = disk;
+
+        // The wallet is renamed into place, the next slot of the purchase refused; the wallet then changes again
+        // before the retry, whose journal reaches the disk before the game is ended.
+        Play("call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 1");
+        Assert.Equal(SplittingDisk.Step.Refused, disk.Reached);
+        Play("call CurrencyManager.AddCurrency Coin 1\nwait 6");
+        Assert.Equal(SplittingDisk.Step.Ended, disk.Reached);
+        Game.Quit(orderly: false);
+        AtomicFile.LastWriteToLand = null;
+        Disk.Current = null!;
+
+        Game.Launch();
+        Game.Wait(2);
+        Assert.Equal(gems + 660, Balance(CurrencyType.Crystal));
+        Assert.Equal(coins + 1, Coins);
+        Assert.Equal(1, IAPManager.Instance.GetPurchaseCount("vorhelmium_pack_2"));
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains("journal was not finished"));
+    }
+
+    void IDisposable.Dispose()
+    {
+        AtomicFile.LastWriteToLand = null;
+        Disk.Current = null!;
+        Dispose();
+    }
+
+    /// <summary>
+    /// Refuses the rename of the slot that follows the wallet in a landing with a journal; once the journal of a later
+    /// landing is in place, lets nothing more reach the disk, as when the game is ended there.
+    /// </summary>
+    private sealed class SplittingDisk : Disk
+    {
+        public enum Step
+        {
+            Waiting,
+            WalletRenamed,
+            Refused,
+            Ended,
+        }
+
+        public volatile Step Reached;
+
+        public override void Move(string from, string to)
+        {
+            var name = Path.GetFileName(to);
+            if (Reached == Step.WalletRenamed && name.EndsWith(".json", StringComparison.Ordinal))
+            {
+                Reached = Step.Refused;
+                throw new IOException("No space left on device", 28);
+            }
+
+            base.Move(from, to);
+            if (Reached == Step.Waiting && name == "CurrencyData.json" && File.Exists(DataManager.JournalPath))
+                Reached = Step.WalletRenamed;
+            else if (Reached == Step.Refused && name == "saves.journal")
+            {
+                AtomicFile.LastWriteToLand = AtomicFile.Writes;
+                Reached = Step.Ended;
+            }
+        }
+    }
+}
