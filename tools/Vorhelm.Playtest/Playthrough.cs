@@ -87,25 +87,34 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>
-    /// Quits in order and launches again, and fails when the launch changed a value that the records would save: a
-    /// launch reads what play made and must give it back as it was. A day that has turned since the game last launched
-    /// brings its own changes, and is let be.
+    /// Quits in order and launches again, and fails when the launch changed a value that the game keeps: a launch reads
+    /// what play made and must give it back as it was. A day that has turned since the game last launched brings the
+    /// changes of its resets, and only those are let be.
     /// </summary>
-    public void RelaunchKeepingSaves()
+    public void RelaunchKeepingSaves() => RelaunchKeepingSaves(TimeSpan.Zero);
+
+    /// <summary>The same, with <paramref name="away"/> passing between the quit and the launch.</summary>
+    public void RelaunchKeepingSaves(TimeSpan away)
     {
         if (!IsLaunched)
         {
+            SkipTime(away);
             Launch();
             return;
         }
 
         Runtime.SetFocus(false);
-        var (before, day, placesGem) = (SavedValues.InRecords(), launchedOn, PlacesGem());
+        var (before, day, placesGem) = (SavedValues.Kept(), launchedOn, PlacesGem());
+        if (away > TimeSpan.Zero)
+        {
+            Quit();
+            SkipTime(away);
+        }
         Launch();
-        if (ServerDay != day || placesGem)
+        if (placesGem)
             return;
 
-        var changes = before.ChangesIn(SavedValues.InRecords());
+        var changes = before.ChangesIn(SavedValues.Kept(), newDay: ServerDay != day);
         if (changes.Count > 0)
             throw new PlaytestException(
                 $"The launch changed {changes.Count} saved values:\n  {string.Join("\n  ", changes.Take(20))}"

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -37,6 +36,72 @@ internal sealed class SavedValues
         (SaveKey.BaseData, "cdTime", Leeway.RunsDown, "a camp's wait before it can be set again"),
         (SaveKey.MimicData, "timeLeft", Leeway.RunsDown, "a mimic chest's lock"),
         (SaveKey.SettingData, "timeLeft", Leeway.RunsDown, "the wait before the unstuck button works again"),
+        (SaveKey.EnrageData, "isCoolDown", Leeway.Ends, "the wait for the next enrage ran out"),
+        (SaveKey.SpecialEnemyData, "isCoolDown", Leeway.Ends, "the wait for the next special enemy ran out"),
+        (SaveKey.MimicData, "isCoolDown", Leeway.Ends, "a mimic chest's lock ran out"),
+        (SaveKey.CourierData, "haveActiveCourier", Leeway.Ends, "the hired courier's time ran out"),
+        (SaveKey.BaseData, "isActive", Leeway.Ends, "a camp's time ran out"),
+    ];
+
+    /// <summary>
+    /// What the resets of a new day own (and of a new week or ten-day cycle, which begin on a new day), which the first
+    /// launch on a later day may change, each with why. Named as in <see cref="MayChange"/>; a list or an object is
+    /// named whole. Everything else is compared on a later day as on the same one.
+    /// </summary>
+    private static readonly (SaveKey Slot, string Member, Leeway Leeway, string Why)[] DayOwns =
+    [
+        (SaveKey.LoginData, "lastTimeLogin", Leeway.Any, "the day that was counted last"),
+        (SaveKey.LoginData, "countReviveAds", Leeway.Any, "the day's revives for an ad"),
+        (SaveKey.LoginData, "loginRewardData", Leeway.Any, "the day of the seven-day calendar"),
+        (SaveKey.LoginData, "isRewardLogin7", Leeway.Any, "the calendar's new round"),
+        (SaveKey.ShopCurrencyData, "adsGacha", Leeway.Any, "the day's free draw for an ad"),
+        (SaveKey.ShopCurrencyData, "adsGachaLimit", Leeway.Any, "the day's free limited draw for an ad"),
+        (SaveKey.MissionDailyData, "dailyMissions", Leeway.Any, "the day's missions, and the login that they count"),
+        (SaveKey.MissionDailyData, "chests", Leeway.Any, "the day's mission chests"),
+        (SaveKey.DungeonData, "dailyAttempt", Leeway.Any, "the dungeons' attempts of the day"),
+        (SaveKey.RaidBossData, "dailyAttempt", Leeway.Any, "the raid's attempts of the day"),
+        (SaveKey.RaidBossData, "todaytotalScore", Leeway.Any, "the raid's score of the day"),
+        (SaveKey.IAPData, "lastRewardDate", Leeway.Any, "the day that a monthly pass last paid"),
+        (SaveKey.IAPData, "isSubscriptionPayOwed", Leeway.Any, "whether the store could tell the day's pay"),
+        (SaveKey.IAPData, "lastMonthlyPassVisitRewardDate", Leeway.Any, "the day of the last visit bonus"),
+        (
+            SaveKey.CurrencyData,
+            $"Currency[{(int)CurrencyType.Crystal}].num",
+            Leeway.PassesPay,
+            "the monthly passes' pay of the day"
+        ),
+        (SaveKey.SettingData, "lastDailyResetTicks", Leeway.Any, "the moment of the next daily reset"),
+        (SaveKey.SettingData, "lastWeeklyResetTicks", Leeway.Any, "the moment of the next weekly reset"),
+        (SaveKey.SettingData, "lastTenDayResetTicks", Leeway.Any, "the end of the ten-day cycle"),
+        (SaveKey.SettingData, "isclaimToday", Leeway.Any, "the day's Christmas gift"),
+        (SaveKey.SettingData, "loginday_ce", Leeway.Any, "the Christmas calendar's new round"),
+        (SaveKey.SkinData, "hasUsedToday", Leeway.Any, "the heroes' daily use"),
+        (SaveKey.SkillData, "hasUsedToday", Leeway.Any, "the skills' daily use"),
+        (SaveKey.WeaponData, "hasUsedToday", Leeway.Any, "the weapons' daily use"),
+        (SaveKey.LNYSkillData, "hasUsedToday", Leeway.Any, "the challenge's skills' daily use"),
+        (SaveKey.LNYWeaponData, "hasUsedToday", Leeway.Any, "the challenge's weapons' daily use"),
+        (SaveKey.NightFallData, "nightFallWeeklyRewardDatas", Leeway.Any, "the week's NightFall rewards"),
+        (SaveKey.NightFallData, "score", Leeway.Any, "the week's NightFall scores"),
+        (SaveKey.WeeklyMissionData, "totalXP", Leeway.Any, "the ten-day cycle's points"),
+        (SaveKey.WeeklyMissionData, "claimedMilestones", Leeway.Any, "the ten-day cycle's milestones"),
+        (SaveKey.WeeklyMissionData, "missionProgresses", Leeway.Any, "the cycle's missions, and the login they count"),
+        (SaveKey.AgePlayTimeData, "PlayDateKey", Leeway.Any, "the day whose play time is counted"),
+        (SaveKey.AgePlayTimeData, "PlayedSecondsToday", Leeway.Any, "the play time of the day"),
+        (SaveKey.LunarEnergyData, "lastAdsResetDate", Leeway.Any, "the day of the energy's ads"),
+        (SaveKey.LunarEnergyData, "adsWatchedToday", Leeway.Any, "the energy's ads of the day"),
+        (SaveKey.LunarEnergyData, "adsReveiveCountToday", Leeway.Any, "the challenge's revives of the day"),
+        (SaveKey.LunarLixiEvent, "currentDay", Leeway.Any, "the day of the lucky-money calendar"),
+        (SaveKey.LunarLixiEvent, "lastLoginDate", Leeway.Any, "the day that the lucky-money calendar counted last"),
+        (SaveKey.LunarLoginEvent, "currentDay", Leeway.Any, "the day of the lunar login calendar"),
+        (SaveKey.LunarLoginEvent, "lastLoginDate", Leeway.Any, "the day that the lunar calendar counted last"),
+        (SaveKey.LunarShopData, "lrd", Leeway.Any, "the lunar shop's daily reset"),
+        (SaveKey.LunarShopData, "huf", Leeway.Any, "the lunar shop's free claim of the day"),
+        (SaveKey.LunarShopData, "hua", Leeway.Any, "the lunar shop's ad claim of the day"),
+        (SaveKey.ShopDailyData, "itm", Leeway.Any, "the daily market's offers of the day"),
+        (SaveKey.ShopDailyData, "slv", Leeway.Any, "the hero's level that the day's offers are laid out for"),
+        (SaveKey.ShopDailyData, "rc", Leeway.Any, "the daily market's refreshes of the day"),
+        (SaveKey.ShopDailyData, "nrt", Leeway.Any, "the daily market's next refresh"),
+        (SaveKey.ShopDailyData, "lgt", Leeway.Any, "the moment that the daily market was laid out"),
     ];
 
     /// <summary>How far a value may move over a launch.</summary>
@@ -50,6 +115,12 @@ internal sealed class SavedValues
 
         /// <summary>The lunar energy, which grows when its recovery moment has moved on.</summary>
         Recovers,
+
+        /// <summary>A countdown's mark that it runs, which its end clears, also while the game is away.</summary>
+        Ends,
+
+        /// <summary>The premium currency on a new day, which grows when a monthly pass has paid for the day.</summary>
+        PassesPay,
     }
 
     private readonly Dictionary<string, string> values = [];
@@ -57,20 +128,26 @@ internal sealed class SavedValues
 
     private SavedValues() { }
 
-    /// <summary>What every loaded record of the running game would write into its slot now.</summary>
-    public static SavedValues InRecords()
+    /// <summary>
+    /// What the game keeps: each record's slot as the next launch would read it, from the disk or from what waits to
+    /// land there. What a record holds only in memory is not kept, as what the opening chapter lends is not.
+    /// </summary>
+    public static SavedValues Kept()
     {
         var saved = new SavedValues();
-        foreach (var (key, text) in RecordTexts())
-            saved.Read(key, text);
+        foreach (var key in RecordSlots.Value.Where(DataManager.CheckDataLocal))
+        {
+            if ((DataManager.TryDecipher(key) ?? DataManager.LoadData(key, false)) is { Length: > 0 } text)
+                saved.Read(key, text);
+        }
         return saved;
     }
 
     /// <summary>
-    /// The values that differ in <paramref name="later"/>, but those that a launch may change. A slot that only one of
-    /// them holds is left out: a record that is read later in the launch, or one that play had not yet written.
+    /// The values that differ in <paramref name="later"/>, but those that a launch may change, and on a new day those
+    /// that the day's resets own. A slot that only one of them holds is left out: one that play had not yet written.
     /// </summary>
-    public List<string> ChangesIn(SavedValues later)
+    public List<string> ChangesIn(SavedValues later, bool newDay = false)
     {
         var slots = Slots.Intersect(later.Slots).ToHashSet();
         var seconds = (later.taken - taken).TotalSeconds;
@@ -78,7 +155,11 @@ internal sealed class SavedValues
         foreach (var path in values.Keys.Union(later.values.Keys).Where(path => slots.Contains(SlotOf(path))))
         {
             var (before, after) = (values.GetValueOrDefault(path, Gone), later.values.GetValueOrDefault(path, Gone));
-            if (before != after && !IsFree(path, before, after, seconds, later))
+            if (
+                before != after
+                && !IsFree(MayChange, path, before, after, seconds, later)
+                && !(newDay && IsFree(DayOwns, path, before, after, seconds, later))
+            )
                 changes.Add($"{path} {before} -> {after}");
         }
         return changes;
@@ -86,22 +167,39 @@ internal sealed class SavedValues
 
     private const string Gone = "(none)";
 
+    // The member's own name, or the whole of a list or object: "itm" names "itm.Count" and every entry's values.
+    private static bool Names(string path, string member) =>
+        path.EndsWith("." + member, Ordinal)
+        || path.Contains("." + member + "[", Ordinal)
+        || path.Contains("." + member + ".", Ordinal);
+
     private IEnumerable<string> Slots => values.Keys.Select(SlotOf).Distinct();
 
     private static string SlotOf(string path) => path.IndexOfAny(['.', '[']) is >= 0 and var end ? path[..end] : path;
 
-    private bool IsFree(string path, string before, string after, double seconds, SavedValues later)
+    private bool IsFree(
+        (SaveKey Slot, string Member, Leeway Leeway, string Why)[] free,
+        string path,
+        string before,
+        string after,
+        double seconds,
+        SavedValues later
+    )
     {
-        foreach (var (slot, member, leeway, _) in MayChange)
+        foreach (var (slot, member, leeway, _) in free)
         {
-            if (!path.StartsWith(slot + ".", Ordinal) || !path.EndsWith("." + member, Ordinal))
+            if (!path.StartsWith(slot + ".", Ordinal) || !Names(path, member))
                 continue;
             if (leeway == Leeway.Any)
                 return true;
+            if (leeway == Leeway.Ends)
+                return (before, after) == ("true", "false");
             if (Number(before) is not { } was || Number(after) is not { } now)
                 return false;
             if (leeway == Leeway.Recovers)
                 return now > was && HasMoved(later, EnergyRecovered);
+            if (leeway == Leeway.PassesPay)
+                return now > was && PassesPaid(later);
 
             // One that has run out is done with, and starts again from nothing.
             return now <= was ? was - now <= seconds + CountdownSlack : was <= 0 && now == 0;
@@ -110,6 +208,14 @@ internal sealed class SavedValues
     }
 
     private static readonly string EnergyRecovered = $"{SaveKey.LunarEnergyData}.lastRecoveryTime";
+
+    // A monthly pass is held, which pays at the first launch of each day.
+    private static bool PassesPaid(SavedValues later) =>
+        later.values.Any(value =>
+            value.Key.StartsWith($"{SaveKey.IAPData}.monthlyPasses[", Ordinal)
+            && value.Key.EndsWith(".isBuy", Ordinal)
+            && value.Value == "true"
+        );
 
     private bool HasMoved(SavedValues later, string path) =>
         values.GetValueOrDefault(path, Gone) != later.values.GetValueOrDefault(path, Gone);
@@ -133,13 +239,39 @@ internal sealed class SavedValues
     {
         try
         {
-            Flatten(key.ToString(), JsonNode.Parse(text));
+            var node = JsonNode.Parse(text);
+            if (key is SaveKey.WeaponAscendData or SaveKey.LNYWeaponAscendData)
+                DropBlankProgress(node);
+            Flatten(key.ToString(), node);
         }
         catch (JsonException)
         {
             values[key.ToString()] = text;
         }
     }
+
+    // A legendary weapon's ascension is made, blank, and saved when the weapon is first shown: blank is as none.
+    private static void DropBlankProgress(JsonNode? record)
+    {
+        if (record?["weaponProgresses"] is not JsonArray entries)
+            return;
+
+        foreach (var entry in entries.OfType<JsonObject>().Where(IsBlank).ToList())
+            entries.Remove(entry);
+    }
+
+    private static bool IsBlank(JsonObject entry) =>
+        entry
+            .Where(member => member.Key != "wid")
+            .All(member =>
+                member.Value switch
+                {
+                    null => true,
+                    JsonArray list => list.Count == 0,
+                    JsonValue value => value.ToJsonString() is "0" or "\"\"" or "false" or "null",
+                    _ => false,
+                }
+            );
 
     private void Flatten(string path, JsonNode? node)
     {
@@ -179,38 +311,6 @@ internal sealed class SavedValues
         }
     }
 
-    private static IEnumerable<(SaveKey Key, string Text)> RecordTexts()
-    {
-        var written = new HashSet<SaveKey>();
-        foreach (var type in RecordTypes.Value)
-        {
-            var instance = SharedOf(type);
-            if (instance is not IStoredRecord record || !written.Add(record.Slot) || !IsLoaded(instance))
-                continue;
-
-            var toJson = instance.GetType().GetMethod("ToJson", BindingFlags.Instance | BindingFlags.NonPublic)!;
-            yield return (record.Slot, (string)toJson.Invoke(instance, null)!);
-        }
-    }
-
-    // The nearest "Instance" up the record's classes: a swappable record declares its own over the shared one.
-    private static object? SharedOf(Type type)
-    {
-        for (var level = type; level != null; level = level.BaseType)
-        {
-            var shared = level.GetProperty(
-                "Instance",
-                BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly
-            );
-            if (shared != null)
-                return shared.GetValue(null);
-        }
-        return null;
-    }
-
-    private static bool IsLoaded(object record) =>
-        record.GetType().GetField("isLoaded", BindingFlags.Public | BindingFlags.Instance)?.GetValue(record) is true;
-
     private static readonly Lazy<List<Type>> RecordTypes = new(() =>
         [
             .. typeof(IStoredRecord)
@@ -221,5 +321,9 @@ internal sealed class SavedValues
                     && type.GetConstructor(Type.EmptyTypes) is not null
                 ),
         ]
+    );
+
+    private static readonly Lazy<List<SaveKey>> RecordSlots = new(() =>
+        [.. RecordTypes.Value.Select(type => ((IStoredRecord)Activator.CreateInstance(type)!).Slot).Distinct()]
     );
 }

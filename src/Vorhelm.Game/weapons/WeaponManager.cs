@@ -41,8 +41,8 @@ public partial class WeaponManager
         if (autoUpdate)
             UpdateUI();
 
-        // What the prologue only lends is no find.
-        if (QuickChapWorldIntroManager.Present is not { IsRunning: true })
+        // What the opening chapter only lends is no find.
+        if (!WeaponData.Instance.IsLent(weapon))
             WeaponCollectionManager.Instance.UnlockWeapon(weapon.idType, weapon.idRarity);
     }
 

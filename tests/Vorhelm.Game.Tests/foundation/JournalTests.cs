@@ -64,10 +64,7 @@ public sealed class JournalTests : GameTest
 
         // The game was killed just after the journal landed, and its store record then turned to junk.
         QuitInto(copy);
-        var journal = JsonDocument.Parse(File.ReadAllText(JournalPath)).RootElement;
-        var changed = journal.EnumerateObject().ToDictionary(slot => slot.Name, slot => (object)slot.Value.Clone());
-        changed["IAPData"] = Entry(journal.GetProperty("IAPData"), stored);
-        File.WriteAllText(JournalPath, JsonSerializer.Serialize(changed));
+        WriteJournalWith(SaveKey.IAPData, stored);
 
         // The store delivers again what the game never told it had landed.
         Play("launch\nwait 2");
@@ -98,10 +95,7 @@ public sealed class JournalTests : GameTest
 
         if (became.Contains("damaged"))
         {
-            var journal = JsonDocument.Parse(File.ReadAllText(JournalPath)).RootElement;
-            var changed = journal.EnumerateObject().ToDictionary(slot => slot.Name, slot => (object)slot.Value.Clone());
-            changed["IAPData"] = Entry(journal.GetProperty("IAPData"), junk);
-            File.WriteAllText(JournalPath, JsonSerializer.Serialize(changed));
+            WriteJournalWith(SaveKey.IAPData, junk);
         }
         else
         {
@@ -118,6 +112,30 @@ public sealed class JournalTests : GameTest
         Game.Quit();
         Play("launch\nwait 2");
         Assert.Equal(after, Purchases());
+    }
+
+    [Fact]
+    public void A_sound_line_that_names_no_slot_is_left_out_and_the_frame_lands_from_the_others()
+    {
+        Play("from early");
+        var copy = Game.DataFolder + "-between-the-slots";
+        var wallet = Path.Combine(Game.DataFolder, "CurrencyData.json");
+        var store = Path.Combine(Game.DataFolder, "IAPData.json");
+        var catcher = new BetweenSlots(JournalPath, wallet, store, Game.DataFolder, copy);
+        On(catcher, () => Play(BuyThePack));
+        Assert.True(catcher.Caught);
+        var after = Purchases();
+        QuitInto(copy);
+        var lines = File.ReadAllText(JournalPath).Split('\n').ToList();
+        var stranger = """{"slot":"Vault","text":"","before":"","was":""}""";
+        lines.Insert(1, $"{SaveJournal.Digest(stranger)} {stranger}");
+        File.WriteAllText(JournalPath, string.Join('\n', lines));
+
+        Play("launch\nwait 2");
+
+        Assert.Equal(after, Purchases());
+        Assert.True(File.Exists(JournalPath + ".bad"));
+        Assert.Contains(Game.LogLines, line => line.Contains("Vault") && line.Contains("which is no slot"));
     }
 
     [Fact]
@@ -301,15 +319,19 @@ public sealed class JournalTests : GameTest
     private static (string Day, float Crystals) Calendar() =>
         ($"{LunarLoginSaveData.Instance.claimedDay}", Balance(CurrencyType.Crystal));
 
-    private static object Entry(JsonElement stored, string text) =>
-        stored.ValueKind == JsonValueKind.String
-            ? text
-            : stored
-                .EnumerateObject()
-                .ToDictionary(
-                    member => member.Name,
-                    member => member.Name == "text" ? text : member.Value.GetString()!
-                );
+    /// <summary>Writes the journal in the folder again as the game would have with another text for one slot.</summary>
+    private void WriteJournalWith(SaveKey slot, string text)
+    {
+        var journal = SaveJournal.Read(File.ReadAllText(JournalPath));
+        Assert.Null(journal.Damage);
+        var entries = journal.Slots!.Select(named => journal.Entries[named.Key]);
+        File.WriteAllBytes(
+            JournalPath,
+            SaveJournal.Write(
+                entries.Select(entry => (entry.Key, entry.Key == slot ? text : entry.Text, (entry.Before!, entry.Was!)))
+            )
+        );
+    }
 
     private static string Enciphered(string text) => StringEncryption.Encrypt(text);
 

@@ -1,24 +1,43 @@
 using System.Text.RegularExpressions;
+using Vorhelm.Content;
 
 namespace Vorhelm.Game.Tests;
 
 public sealed class NameTranslationTests : GameTest
 {
     // The names that keep their English in every language, as the README promises.
-    private static readonly (string Table, string Column)[] Named = [("skills", "name"), ("bosses", "name")];
+    private static readonly (string Table, string Column)[] Named =
+    [
+        ("heroes", "name"),
+        ("skills", "name"),
+        ("bosses", "name"),
+        ("boost_offers", "name"),
+        ("ascend_stages", "StageName"),
+        ("ascend_modifiers", "SkillName"),
+    ];
+
+    // The gems, the currency and the offer, and the enemies and places that the code names.
+    private static readonly string[] Fixed =
+    [
+        "Opal",
+        "Emerald",
+        "Sapphire",
+        "Ruby",
+        "Topaz",
+        "Vorhelmium",
+        "Halloween",
+        "Wandering Assassin",
+        "Killer Bee",
+        "Mole King",
+        "Eyeball Creep",
+        "Soul Mage",
+        NightFallModePopup.FirstWorldName,
+    ];
 
     [Fact]
-    public void Every_translation_keeps_the_weapon_skill_and_boss_names_of_its_english()
+    public void Every_translation_keeps_the_names_of_its_english()
     {
-        // A weapon's kind and its name at each rarity.
-        var names = Table
-            .FromFile("tables/weapon_names.csv")
-            .Rows.SelectMany(row => Enumerable.Range(0, row.Count).Select(row.Text))
-            .Concat(Named.SelectMany(named => Column(named.Table, named.Column)))
-            .Append(RaidbossStageMain.BossName)
-            .Where(name => name.Length > 1)
-            .Distinct()
-            .ToList();
+        var names = Names().Where(name => name.Length > 1).Distinct().ToList();
 
         List<string> translated = [];
         foreach (var file in AssetFiles.List("texts", "*.csv").Concat(AssetFiles.List("phrases", "*.csv")))
@@ -32,8 +51,73 @@ public sealed class NameTranslationTests : GameTest
             }
         }
 
-        Assert.Empty(translated);
+        Assert.True(translated.Count == 0, string.Join("\n", translated));
     }
+
+    [Fact]
+    public void The_names_come_from_every_kind_the_readme_lists()
+    {
+        var names = Names().ToHashSet();
+
+        Assert.All(
+            [
+                "Aria",
+                "Greenfield",
+                "Hermit King",
+                "Magma Slime",
+                "Magma Slimes",
+                "Fury",
+                "Ascended Form",
+                "Irsa Pack",
+                "Opal",
+            ],
+            name => Assert.Contains(name, names)
+        );
+    }
+
+    private static IEnumerable<string> Names() =>
+        // A weapon's kind and its name at each rarity.
+        Table
+            .FromFile("tables/weapon_names.csv")
+            .Rows.SelectMany(row => Enumerable.Range(0, row.Count).Select(row.Text))
+            .Concat(Named.SelectMany(named => Column(named.Table, named.Column)))
+            .Append(RaidbossStageMain.BossName)
+            .Concat(Fixed)
+            .Concat(Packs())
+            .Concat(Places())
+            .Concat(Enemies());
+
+    // What the store sells, but its passes, which are named for what they are ("Monthly Pass").
+    private static IEnumerable<string> Packs()
+    {
+        var products = Table.FromFile("tables/store_products.csv");
+        var (id, title) = (Index(products, "id"), Index(products, "title"));
+        return products.Rows.Where(row => !row.Text(id).Contains("_pass")).Select(row => row.Text(title));
+    }
+
+    // The banners of every zone of every map.
+    private static IEnumerable<string> Places() =>
+        AssetFiles
+            .List("worlds", "*.json")
+            .SelectMany(file => MapPlan.Load(Path.GetFileNameWithoutExtension(file)).Zones)
+            .Select(zone => zone.Name);
+
+    // An enemy by its kind ("magmaSlime" is a Magma Slime) and in the plural that its hunts use.
+    private static IEnumerable<string> Enemies() =>
+        Column("monsters", "name")
+            .Where(id => !id.StartsWith('#'))
+            .Select(id => char.ToUpperInvariant(id[0]) + Regex.Replace(id[1..], @"(?=\p{Lu})", " "))
+            .Concat(
+                AssetFiles
+                    .List("missions")
+                    .SelectMany(file => Hunt.Matches(AssetFiles.ReadText(file)))
+                    .Select(match => match.Groups[1].Value)
+            );
+
+    private static readonly Regex Hunt = new(
+        @"Defeat \d+ (\p{Lu}\p{L}*(?: \p{Lu}\p{L}*)*)",
+        RegexOptions.CultureInvariant
+    );
 
     private static bool Holds(string text, string name) =>
         Regex.IsMatch(text, $@"(?<!\w){Regex.Escape(name)}(?!\w)", RegexOptions.CultureInvariant);

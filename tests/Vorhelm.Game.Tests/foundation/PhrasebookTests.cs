@@ -6,7 +6,7 @@ public class PhrasebookTests
 
     [Theory]
     [InlineData("Weapons", "Vũ khí")]
-    [InlineData("Defeat 12 Magma Slimes", "Hạ 12 Slime dung nham")]
+    [InlineData("Defeat 12 Magma Slimes", "Hạ 12 Magma Slimes")]
     [InlineData("Upgrade Attack to Lv.2", "Nâng Tấn công lên Lv.2")]
     [InlineData("Defeat the Goblin King", "Hạ Goblin King")]
     [InlineData("Heroic Battle Axe", "Battle Axe Anh hùng")]

@@ -15,6 +15,40 @@ public sealed class PlayMadeSaveTests : GameTest
         Game.RelaunchKeepingSaves();
     }
 
+    // The opening chapter lends weapons, skills and a hero that no save keeps, on the day of the game or a later one.
+    [Theory]
+    [InlineData("")]
+    [InlineData("clock +1d")]
+    public void A_new_game_relaunches_in_the_opening_chapter_with_every_saved_value_as_it_stood(string meanwhile)
+    {
+        Game.SkipsPrologue = false;
+        Play("launch\nwait-for \"Defeat the boss\"\ncall WeaponData.Save\ncall SkillData.Save\n" + meanwhile);
+
+        Game.RelaunchKeepingSaves();
+        Game.Wait(1);
+        Game.RelaunchKeepingSaves();
+    }
+
+    // What the chapter lends, saved as owned, is found by the next launch: on a later day as well, whose resets own
+    // only their own values.
+    [Theory]
+    [InlineData("")]
+    [InlineData("clock +1d")]
+    public void A_lent_weapon_kept_as_owned_is_told(string meanwhile)
+    {
+        Game.SkipsPrologue = false;
+        Play("launch\nwait-for \"Defeat the boss\"\n" + meanwhile);
+        Do(() =>
+        {
+            WeaponData.Instance.Lend(null);
+            WeaponData.Instance.Save();
+        });
+
+        var told = Assert.Throws<PlaytestException>(Game.RelaunchKeepingSaves);
+
+        Assert.Contains("WeaponData.", told.Message);
+    }
+
     [Fact]
     public void A_launch_that_changes_a_saved_value_is_told_with_the_value()
     {

@@ -69,6 +69,71 @@ public sealed class PrologueTests : GameTest
         Assert.Equal(before, Possessions());
     }
 
+    // Whatever saves while the chapter runs (the day's turn, a lost focus, any record) keeps what the player owns, so
+    // that a crash brings back no lent thing as owned and the collection finds none.
+    [Theory]
+    [InlineData("clock +1d")]
+    [InlineData("minimise 5")]
+    [InlineData("call WeaponData.Save\ncall WeaponAscendData.Save\ncall SkillData.Save\ncall SkinData.Save")]
+    public void Nothing_that_the_chapter_lends_is_kept_or_found(string saves)
+    {
+        Begin();
+        var skin = SkinData.Instance.CharacterSkinID;
+        Play("walk-to Raiders\n" + saves + "\ncrash\nlaunch\nwait-for \"Defeat the boss\"");
+        Assert.Equal(5, Weapons.currentWeaponUsingInGame.Count(weapon => weapon is { idRarity: Legendary }));
+
+        var (weapons, ascents) = (
+            Kept<WeaponData>(SaveKey.WeaponData),
+            Kept<WeaponAscendData>(SaveKey.WeaponAscendData)
+        );
+        Assert.DoesNotContain(weapons?.weapons ?? [], weapon => weapon.idRarity == Legendary);
+        Assert.Empty(ascents?.weaponProgresses ?? []);
+        var skills = Kept<SkillData>(SaveKey.SkillData);
+        Assert.DoesNotContain(skills?.skill_super ?? [], skill => skill.status != SkillLockStatus.Locked);
+        Assert.DoesNotContain(skills?.currentSkill ?? [], slot => slot is { type: SkillRarityType.Supper });
+        Assert.NotEqual(Chapter.enkaSkinIndex, Kept<SkinData>(SaveKey.SkinData)?.CharacterSkinID ?? skin);
+
+        Complete();
+        Game.Launch();
+        Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
+        Assert.Empty(Weapons.allWeapons);
+    }
+
+    // An older build saved the lent weapons as owned; the backup still names them.
+    [Fact]
+    public void Lent_weapons_that_a_save_kept_as_owned_are_no_find()
+    {
+        Begin();
+        Do(() =>
+        {
+            WeaponData.Instance.Lend(null);
+            WeaponData.Instance.Save();
+        });
+        Play("crash\nlaunch\nwait-for \"Defeat the boss\"");
+        Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
+
+        Complete();
+        Game.Launch();
+        Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
+        Assert.Empty(Weapons.allWeapons);
+    }
+
+    // A launch in the chapter reads back what a save in it kept, and changes none of it.
+    [Fact]
+    public void A_save_in_the_chapter_settles()
+    {
+        Begin();
+        const string SaveAll =
+            "call WeaponData.Save\ncall WeaponAscendData.Save\ncall SkillData.Save\ncall SkinData.Save";
+        Play(SaveAll);
+        var kept = KeptLoadout();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Play("relaunch\nwait-for \"Defeat the boss\"\nwait 1");
+            Assert.Equal(kept, KeptLoadout());
+        }
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("{\"slotHasWeapon\":[true]}")]
@@ -115,6 +180,23 @@ public sealed class PrologueTests : GameTest
         Game.WaitUntil(() => !Chapter.IsRunning, 6);
         Assert.All(BossesData.Instance.bossesInfos, boss => Assert.Equal((0, 0), (boss.killCount, boss.respawnTime)));
     }
+
+    private static T? Kept<T>(SaveKey slot)
+        where T : class =>
+        DataManager.CheckDataLocal(slot)
+        && (DataManager.TryDecipher(slot) ?? DataManager.LoadData(slot, false)) is { Length: > 0 } text
+            ? RecordJson.Read<T>(text)
+            : null;
+
+    private static string KeptLoadout() =>
+        string.Join(
+            "\n",
+            new[] { SaveKey.WeaponData, SaveKey.WeaponAscendData, SaveKey.SkillData, SaveKey.SkinData }.Select(slot =>
+                DataManager.CheckDataLocal(slot)
+                    ? DataManager.TryDecipher(slot) ?? DataManager.LoadData(slot, false)
+                    : ""
+            )
+        );
 
     private static string Possessions() =>
         RecordJson.WriteCompact(SkillData.Instance)

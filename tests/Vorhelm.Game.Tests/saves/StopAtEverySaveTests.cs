@@ -393,7 +393,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         };
 
     /// <summary>The writes asked so far, once the file writer has made those that it was handed.</summary>
-    protected static long WritesSoFar()
+    internal static long WritesSoFar()
     {
         AtomicFile.WaitForLandings();
         return AtomicFile.Writes;
@@ -570,7 +570,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         }
     }
 
-    private static string Read(Deed action) =>
+    internal static string Read(Deed action) =>
         string.Join(
             ", ",
             [

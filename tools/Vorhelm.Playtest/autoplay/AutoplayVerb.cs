@@ -17,6 +17,7 @@ internal static class AutoplayVerb
         {
             PlaysChallenge = until is "challenge" or "end",
             PlaysChallengeDaily = until == "end",
+            ChecksRelaunches = relaunches,
         };
         if (!outcome.Attempt("FAILED", Play))
         {

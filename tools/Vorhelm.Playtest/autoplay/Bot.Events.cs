@@ -76,13 +76,26 @@ internal sealed partial class Bot
         game.ReleaseStick();
     }
 
-    /// <summary>Puts the game away until the next morning, and starts it again.</summary>
+    /// <summary>Whether the launch of each new morning must give back what the game kept (<c>--relaunch</c>).</summary>
+    public bool ChecksRelaunches { get; init; }
+
+    /// <summary>
+    /// Puts the game away until the next morning, and starts it again: with <see cref="ChecksRelaunches"/>, holding the
+    /// new day's launch to what the game kept.
+    /// </summary>
     public void SleepTillMorning()
     {
         var untilMorning = Clock.UtcNow.Date.AddDays(1).AddHours(9) - Clock.UtcNow;
-        game.Quit();
-        game.SkipTime(untilMorning);
-        game.Launch();
+        if (ChecksRelaunches)
+        {
+            game.RelaunchKeepingSaves(untilMorning);
+        }
+        else
+        {
+            game.Quit();
+            game.SkipTime(untilMorning);
+            game.Launch();
+        }
         Day++;
         dayBegan = game.FramesPlayed;
     }

@@ -4,7 +4,7 @@ namespace Vorhelm.Playtest;
 /// Notices as the player goes on to another screen or page: the answer of a purchase after its screen has closed, the
 /// shop's own toast after another of its pages shows, the launch's
 /// sign-in toast under a screen opened at once, a notice about a wait that has ended, two banners at once, and the
-/// notice that progress is not being saved over the HUD.
+/// notice that progress is not being saved over the HUD, and beside it the notice of a damaged slot started afresh.
 /// </summary>
 internal sealed class NoticesOnTheMoveGallery : IGallery
 {
@@ -69,7 +69,27 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 "late"
             ),
             UnsavedOverTheHud("unsaved-on-hud"),
+            UnreadAndAfreshOverTheHud("unread-and-afresh-on-hud"),
         ];
+
+    // One slot that the game may not read, and one that holds another record's text.
+    private static Exhibit UnreadAndAfreshOverTheHud(string name) => new(name, game =>
+        {
+            game.StartFrom("late");
+            game.Quit();
+            var unread = Path.Combine(game.DataFolder, "SkinData.json");
+            File.WriteAllText(Path.Combine(game.DataFolder, "GachaData.json"), """{ "countingAdsReward": 7 }""");
+            File.SetUnixFileMode(unread, UnixFileMode.None);
+            try
+            {
+                ReadPermissions.AsAnyPlayer(() => game.Launch());
+            }
+            finally
+            {
+                File.SetUnixFileMode(unread, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+            new Script(game, Console.Out).Play("wait 5", name);
+        }) { ShowsScreens = true };
 
     // The disk refuses every save while the HUD shows, as a full disk does.
     private static Exhibit UnsavedOverTheHud(string name) => new(name, game =>

@@ -73,8 +73,33 @@ public static class LastingShell
                     notice = plate.Owner,
                     reason = reason,
                     detail = folder,
-                }
+                },
+                StartedAfresh(kit, out var afresh),
+                afresh
             );
+    }
+
+    // Where the unsaved progress stands, and beside it when both show.
+    private static ColumnLayout StartedAfresh(Kit kit, out StartedAfreshNotice notice)
+    {
+        var copies = kit.Caption().Lines(4).As(out var paths);
+        paths.RichText = false;
+        var plate = kit.Plate(
+                kit.Row(
+                    kit.Icon("warning", 64),
+                    kit.Label("Progress started afresh", Theme.BodyText).Tinted(Theme.Gold).Named("Title")
+                ),
+                kit.Paragraph(StartedAfreshNotice.Told, Theme.SmallText),
+                copies
+            )
+            .Width(UnsavedWidth)
+            .At(Align.Bottom, 0, 420)
+            .Named("Started afresh")
+            .Inactive();
+        plate.Get<Image>().BlocksInput = false;
+        plate.Add(new StandClear());
+        notice = new StartedAfreshNotice { notice = plate.Owner, copies = paths };
+        return plate;
     }
 
     private static Widget LoadingOverlay(Kit kit)

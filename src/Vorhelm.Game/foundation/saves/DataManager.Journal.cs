@@ -71,11 +71,12 @@ public static partial class DataManager
     /// <summary>
     /// Finishes the journal of a launch that ended before its frame's slots were all replaced. A journal lands only
     /// whole: every slot's text must read as its record and every slot must still hold what it held when the journal
-    /// was written, or that text already, or nothing (it was removed or set aside since). A journal whose slots have
-    /// moved on is stale and lands nothing. One that cannot land for its own texts goes back instead: every slot that
-    /// already holds its text, or lost what it held, gets back what it held before the frame, which the journal keeps,
-    /// so that no half of the frame survives. Either way the journal is then kept aside. Whatever the journal or the
-    /// disk does, the launch goes on.
+    /// was written, or that text already, or nothing (it was removed or set aside since, or holds what does not read
+    /// as its record, which is set aside now). A journal whose slots have moved on is stale and lands nothing. One that
+    /// cannot land for its own texts, or whose line for a slot that it has yet to write is damaged, goes back instead:
+    /// every slot that already holds its text, or lost what it held, gets back what it held before the frame, which the
+    /// journal keeps, so that no half of the frame survives. Either way the journal is then kept aside, as is one found
+    /// damaged. Whatever the journal or the disk does, the launch goes on.
     /// </summary>
     public static void FinishJournal()
     {
@@ -87,10 +88,10 @@ public static partial class DataManager
         string? goingBack = null;
         try
         {
-            string journal;
+            string text;
             try
             {
-                journal = Encoding.UTF8.GetString(StoredFile.ReadAllBytes(path));
+                text = Encoding.UTF8.GetString(StoredFile.ReadAllBytes(path));
             }
             catch (FileNotFoundException)
             {
@@ -102,30 +103,43 @@ public static partial class DataManager
                 return;
             }
 
-            var entries = SaveJournal.Read(journal);
-            var held = entries.ToDictionary(entry => entry.Key, Holding);
-            if (entries.FirstOrDefault(entry => held[entry.Key] == SlotHolds.Other) is { } movedOn)
+            var journal = SaveJournal.Read(text);
+            if (journal.Slots is not { } slots)
+            {
+                SetJournalAside(path, journal.Damage!);
+                return;
+            }
+
+            var held = slots.ToDictionary(slot => slot.Key, Holding);
+            if (slots.FirstOrDefault(slot => held[slot.Key] == SlotHolds.Other) is { } movedOn)
             {
                 SetJournalAside(path, $"the slot {movedOn.Key} has changed since the journal was written");
                 return;
             }
 
-            if (entries.Select(Fault).FirstOrDefault(fault => fault is not null) is { } fault)
+            var entries = journal.Entries;
+            if (Faults(slots, held, entries).FirstOrDefault() is { } fault)
             {
-                goingBack = fault;
-                writes = WaysBack(entries, held, out var stuck);
+                goingBack = journal.Damage is { } damage ? $"{damage}; {fault}" : fault;
+                writes = WaysBack(slots, held, entries, out var stuck);
                 foreach (var (key, stored) in writes)
                 {
                     WriteStored(key, stored);
                     landed++;
                 }
 
-                SetJournalAside(path, GoneBack(fault, writes.Count, stuck));
+                SetJournalAside(path, GoneBack(goingBack, writes.Count, stuck));
                 return;
             }
 
-            // Held on the disk's refusal, the whole frame lands again together.
-            writes = [.. entries.Select(entry => (entry.Key, entry.Text))];
+            // Held on the disk's refusal, the whole frame lands again together. Every slot that it has yet to write has
+            // a sound line; one that holds its text already may not.
+            writes =
+            [
+                .. slots
+                    .Where(slot => entries.ContainsKey(slot.Key))
+                    .Select(slot => (slot.Key, entries[slot.Key].Text)),
+            ];
             foreach (var (key, stored) in writes)
             {
                 if (held[key] != SlotHolds.Text)
@@ -133,8 +147,14 @@ public static partial class DataManager
                 landed++;
             }
 
+            if (journal.Damage is { } spoiled)
+            {
+                SetJournalAside(path, $"{spoiled}; its sound lines finished its {slots.Count} slots");
+                return;
+            }
+
             AtomicFile.Delete(path);
-            Log.Info($"[DataManager] Finished the saves of an interrupted frame: {entries.Count} slots");
+            Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots.Count} slots");
         }
         catch (Exception error) when (writes is not null && UnwrittenFiles.IsRefusal(error))
         {
@@ -144,6 +164,30 @@ public static partial class DataManager
         {
             // A journal that cannot be finished must not keep the game from starting; its slots load as they are.
             SetJournalAside(path, landed == 0 ? error.Message : $"{error.Message} (after {landed} of its slots)");
+        }
+    }
+
+    /// <summary>
+    /// Why the frame cannot land: a slot's text that does not read as its record, and a slot yet to be written whose
+    /// line is damaged. A slot that already holds its text needs no line.
+    /// </summary>
+    private static IEnumerable<string> Faults(
+        List<SaveJournal.Slot> slots,
+        Dictionary<SaveKey, SlotHolds> held,
+        Dictionary<SaveKey, SaveJournal.Entry> entries
+    )
+    {
+        foreach (var slot in slots)
+        {
+            if (entries.TryGetValue(slot.Key, out var entry))
+            {
+                if (Fault(entry) is { } fault)
+                    yield return fault;
+            }
+            else if (held[slot.Key] != SlotHolds.Text)
+            {
+                yield return $"its line for the slot {slot.Key}, which it has yet to write, is damaged";
+            }
         }
     }
 
@@ -184,38 +228,76 @@ public static partial class DataManager
         Other,
     }
 
-    private static SlotHolds Holding(SaveJournal.Entry entry)
+    private static SlotHolds Holding(SaveJournal.Slot slot)
     {
         // Reading it sets aside what stands in its place and cannot be read as a file, so that it can be written.
-        var onDisk = DigestOnDisk(entry.Key);
-        if (entry.Before is not { } before)
-            return onDisk == SaveJournal.Digest(entry.Text) ? SlotHolds.Text : SlotHolds.Before;
+        var onDisk = ReadSlotFile(slot.Key);
+        var digest = SaveJournal.Digest(onDisk);
+        if (digest == slot.Text)
+            return SlotHolds.Text;
+        if (digest == slot.Before)
+            return SlotHolds.Before;
+        if (onDisk.Length == 0)
+            return slot.Before is null ? SlotHolds.Before : SlotHolds.Nothing;
 
-        return onDisk == SaveJournal.Digest(entry.Text) ? SlotHolds.Text
-            : onDisk == before ? SlotHolds.Before
-            : onDisk == SaveJournal.Digest([]) ? SlotHolds.Nothing
-            : SlotHolds.Other;
+        // What does not read as its record holds nothing that the journal could have moved on from; it is kept aside,
+        // and the journal writes the slot.
+        if (!ReadsAsItsRecord(slot.Key, onDisk))
+        {
+            KeepDamagedSlot(slot.Key, "it does not read as its record, and the journal writes it again");
+            return SlotHolds.Nothing;
+        }
+
+        return slot.Before is null ? SlotHolds.Before : SlotHolds.Other;
+    }
+
+    /// <summary>Whether a slot's bytes read as its record: enciphered, or as the plain text of an earlier build.</summary>
+    private static bool ReadsAsItsRecord(SaveKey key, byte[] onDisk)
+    {
+        if (SlotRecords.Of(key) is not { } record)
+            return true;
+
+        using var reader = new StreamReader(new MemoryStream(onDisk), detectEncodingFromByteOrderMarks: true);
+        var stored = reader.ReadToEnd();
+        if (GameplayManager.isEncrypt)
+        {
+            try
+            {
+                return record.CanRead(StringEncryption.Decrypt(stored));
+            }
+            catch (CryptographicException)
+            {
+                // An earlier build's plain text.
+            }
+        }
+
+        return record.CanRead(stored);
     }
 
     /// <summary>
     /// What puts the frame's slots back as they were: what each slot that the frame reached, or that has lost what it
     /// held, held before, as the journal kept it. A slot whose earlier text the journal does not hold (one of the
-    /// earlier form) is stuck where it is.
+    /// earlier form, or one whose line is damaged) is stuck where it is.
     /// </summary>
     private static List<(SaveKey Key, string Stored)> WaysBack(
-        List<SaveJournal.Entry> entries,
+        List<SaveJournal.Slot> slots,
         Dictionary<SaveKey, SlotHolds> held,
+        Dictionary<SaveKey, SaveJournal.Entry> entries,
         out List<SaveKey> stuck
     )
     {
         var back = new List<(SaveKey, string)>();
         stuck = [];
-        foreach (var entry in entries.Where(entry => held[entry.Key] is SlotHolds.Text or SlotHolds.Nothing))
+        foreach (var slot in slots.Where(slot => held[slot.Key] is SlotHolds.Text or SlotHolds.Nothing))
         {
-            if (entry.Was is { } was && SaveJournal.Digest(was) == entry.Before)
-                back.Add((entry.Key, was));
+            if (
+                entries.TryGetValue(slot.Key, out var entry)
+                && entry.Was is { } was
+                && SaveJournal.Digest(was) == entry.Before
+            )
+                back.Add((slot.Key, was));
             else
-                stuck.Add(entry.Key);
+                stuck.Add(slot.Key);
         }
 
         return back;
@@ -263,9 +345,6 @@ public static partial class DataManager
             return stored;
         }
     }
-
-    /// <summary>The digest of what a slot holds on the disk: of no bytes when it is missing, or set aside as unreadable.</summary>
-    private static string DigestOnDisk(SaveKey key) => SaveJournal.Digest(ReadSlotFile(key));
 
     /// <summary>
     /// What a slot holds as a frame begins to land, with its digest: what this launch last wrote there, if anything,
@@ -334,7 +413,7 @@ public static partial class DataManager
         }
 
         // Outside a frame a slot lands alone, unless slots wait for the disk: then it lands with them.
-        if (!Runtime.IsBusy && OrWaitForTheDisk(FinishLandings) && Pending.Value.Count == 0)
+        if (!Runtime.IsBusy && OrWaitForTheDisk(FinishLandings) && Pending.Value.Count == 0 && Unread.Value.Count == 0)
         {
             WriteStored(key, Stored(text));
             Held.Value[key] = text;
@@ -407,6 +486,7 @@ public static partial class DataManager
     {
         CommitAsked.Value = false;
         CollectLandings();
+        RefuseWhileUnread();
         var pending = Pending.Value;
         var after = AfterLanding.Value;
         AfterLanding.Value = [];
@@ -610,7 +690,7 @@ public static partial class DataManager
         }
 
         var entries = slots.Select(slot => (slot.Key, slot.Value.Stored, before[slot.Key])).ToArray();
-        return (JournalPath, () => Encoding.UTF8.GetBytes(SaveJournal.Write(entries)));
+        return (JournalPath, () => SaveJournal.Write(entries));
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ public static partial class DataManager
     /// <summary>What this launch read of each slot's file, as it was on the disk.</summary>
     private static readonly PerLaunch<Dictionary<SaveKey, byte[]>> ReadFromDisk = new(() => []);
 
+    private static readonly PerLaunch<Dictionary<SaveKey, Exception>> Unread = new(() => []);
+    private static readonly PerLaunch<List<(SaveKey Key, string Copy)>> SetAsideSlots = new(() => []);
+
     private static readonly PerLaunch<bool> Stale = new(() => false);
     private static readonly PerLaunch<int> Boots = new(() => 0);
 
@@ -34,6 +37,27 @@ public static partial class DataManager
     }
 
     public static string PathOf(SaveKey key) => Path.Combine(Platform.DataFolder, $"{key}.json");
+
+    /// <summary>
+    /// The slots whose files are there but could not be read, with the system's refusal: forbidden by their permissions
+    /// or another owner, or refused by the disk. That is no damage, so nothing replaces them in this launch: their
+    /// records play from defaults, and nothing at all lands until the player lets the game read them and starts it
+    /// again, since what this launch saves beside them (a purchase's order without its grant in the wallet) would split
+    /// what play made. What waits for a save (the store's delivery) waits, and comes again at that launch.
+    /// </summary>
+    public static IReadOnlyDictionary<SaveKey, Exception> UnreadSlots => Unread.Value;
+
+    // Made anew each time, so that nothing that a refusal keeps grows with the retries.
+    private static void RefuseWhileUnread()
+    {
+        if (Unread.Value.Count > 0)
+            throw new IOException(
+                $"{string.Join(", ", Unread.Value.Keys.Select(key => $"{key}.json"))} cannot be read, so nothing is saved in this launch"
+            );
+    }
+
+    /// <summary>The damaged slots that this launch set aside and started afresh, each with where its copy is kept.</summary>
+    public static IReadOnlyList<(SaveKey Key, string Copy)> StartedAfresh => SetAsideSlots.Value;
 
     /// <summary>
     /// Replaces the slot together with every other slot written in the same frame: whenever the process ends, the
@@ -157,6 +181,7 @@ public static partial class DataManager
             {
                 KeepDamagedCopy(path, aside);
             }
+            SetAsideSlots.Value.Add((key, aside));
         }
         Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
     }
@@ -195,13 +220,16 @@ public static partial class DataManager
     /// </summary>
     private static byte[] ReadSlotFile(SaveKey key)
     {
+        if (Unread.Value.ContainsKey(key))
+            return [];
+
         try
         {
             var bytes = StoredFile.ReadAllBytes(PathOf(key));
             ReadFromDisk.Value[key] = bytes;
             return bytes;
         }
-        catch (FileNotFoundException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return [];
         }
@@ -212,7 +240,11 @@ public static partial class DataManager
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            SetUnreadableSlotAside(key, error.Message);
+            // A file that the system will not let the game read is no damage: mended, its permissions bring it back.
+            Unread.Value[key] = error;
+            Log.Warning(
+                $"[DataManager] Slot {key} cannot be read: nothing replaces it, and nothing is saved in this launch: {error.Message}"
+            );
             return [];
         }
     }
@@ -223,6 +255,7 @@ public static partial class DataManager
         try
         {
             var aside = StoredFile.SetAside(path);
+            SetAsideSlots.Value.Add((key, aside));
             Landed.Value[key] = "";
             Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
         }
@@ -287,6 +320,9 @@ public static partial class DataManager
 
     private static void WriteSlot(SaveKey key, string text)
     {
+        if (Unread.Value.ContainsKey(key))
+            return;
+
         Stage(key, text);
         WrittenAt.Value[key] = Clock.UtcNow;
         Bundle.Value.SlotWritten(key, text);
@@ -294,6 +330,10 @@ public static partial class DataManager
 
     private static void ReplaceSlot(SaveKey key, string text)
     {
+        // The player replaces the slot on purpose; what it held, unread, is kept beside it.
+        if (Unread.Value.Remove(key, out var refusal))
+            KeepUnreadSlot(key, refusal);
+
         WriteSlot(key, text);
 
         // These two load only once, and would otherwise save their old content over the new slot.
@@ -301,5 +341,21 @@ public static partial class DataManager
             ShopDailyData.Instance.isLoaded = false;
         else if (key == SaveKey.ChallengeShopData)
             ChallengeShopData.Instance.isLoaded = false;
+    }
+
+    private static void KeepUnreadSlot(SaveKey key, Exception refusal)
+    {
+        try
+        {
+            var aside = StoredFile.SetAside(PathOf(key));
+            Landed.Value[key] = "";
+            Log.Warning($"[DataManager] Slot {key}, which could not be read, is replaced and was kept as {aside}");
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            // Still nothing replaces it.
+            Unread.Value[key] = refusal;
+            Log.Warning($"[DataManager] Slot {key} cannot be read, nor set aside to replace it: {error.Message}");
+        }
     }
 }

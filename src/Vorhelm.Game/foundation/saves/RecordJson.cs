@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -82,6 +84,157 @@ public static class RecordJson
 
     /// <inheritdoc cref="Read(string, Type)"/>
     public static T? Read<T>(string text) => (T?)Read(text, typeof(T));
+
+    /// <summary>
+    /// Reads a slot's text as <see cref="Read(string, Type)"/> does, but one member of the wrong type (a number where a
+    /// text belongs, an entry of a list that is not one) goes back to its default, or leaves its list, instead of
+    /// failing the whole record; <paramref name="mended"/> names each such member, with what it held.
+    /// </summary>
+    /// <exception cref="JsonException">
+    /// The text is not JSON, is not an object of that shape, or holds nothing of it: an object none of whose members
+    /// is one of the type's, as another record's text is.
+    /// </exception>
+    public static object? ReadMending(string text, Type type, List<string> mended)
+    {
+        object? record;
+        try
+        {
+            record = Read(text, type);
+        }
+        catch (JsonException error)
+        {
+            record = ReadTakingOut(text, type, mended) ?? throw error;
+        }
+
+        if (!HoldsItsMembers(text, type))
+            throw new JsonException($"It holds none of the members of {type.Name}.");
+        return record;
+    }
+
+    // Null when what does not read cannot be taken out, or when nothing of the record would be left.
+    private static object? ReadTakingOut(string text, Type type, List<string> mended)
+    {
+        try
+        {
+            var root = JsonNode.Parse(text);
+            var found = new List<string>();
+            if (root is not (JsonObject or JsonArray) || !KeepReadable(root, type, "", found))
+                return null;
+            if (root is JsonObject left && StoredCount(left, type) == 0)
+                return null;
+
+            var record = root.Deserialize(type, Indented);
+            mended.AddRange(found);
+            return record;
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            // No JSON, or a member named twice, which a node cannot hold.
+            return null;
+        }
+    }
+
+    // Whether an object's text names at least one of the type's members, or none at all ("{}"); another record's text
+    // names only its own. Most texts answer with their first member.
+    private static bool HoldsItsMembers(string text, Type type)
+    {
+        if (Indented.GetTypeInfo(type) is not { Kind: JsonTypeInfoKind.Object } info)
+            return true;
+
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            return true;
+
+        var named = false;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            if (StoredMember(info, reader.GetString()!) is not null)
+                return true;
+            named = true;
+            reader.Read();
+            reader.Skip();
+        }
+        return !named;
+    }
+
+    // How many of the object's members a read of the type takes: those of its fields, or every entry of a dictionary.
+    private static int StoredCount(JsonObject members, Type type) =>
+        Indented.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object } info
+            ? members.Count(member => StoredMember(info, member.Key) is not null)
+            : members.Count;
+
+    // The stored member of that name that a read sets; one that is only written (a key written for other readers) is
+    // not the record's.
+    private static JsonPropertyInfo? StoredMember(JsonTypeInfo info, string name) =>
+        info.Properties.FirstOrDefault(member => member.Name == name && member.Set is not null);
+
+    /// <summary>
+    /// Takes out of the node what does not read as its member or entry, until it reads as the type; false when it
+    /// cannot be made to (a number where an object belongs). Each member taken out is named in <paramref name="mended"/>.
+    /// </summary>
+    private static bool KeepReadable(JsonNode? node, Type type, string path, List<string> mended)
+    {
+        if (Reads(node, type))
+            return true;
+
+        var info = Indented.GetTypeInfo(type);
+        switch (node)
+        {
+            case JsonObject members when info.Kind == JsonTypeInfoKind.Object:
+                foreach (var (name, value) in members.ToList())
+                {
+                    var field = path.Length == 0 ? name : $"{path}.{name}";
+                    if (
+                        StoredMember(info, name) is { } member
+                        && !KeepReadable(value, member.PropertyType, field, mended)
+                    )
+                        TakeOut(members, name, field, mended);
+                }
+                break;
+            case JsonObject entries when info.Kind == JsonTypeInfoKind.Dictionary:
+                foreach (var (name, value) in entries.ToList())
+                {
+                    if (!KeepReadable(value, info.ElementType!, $"{path}[{name}]", mended))
+                        TakeOut(entries, name, $"{path}[{name}]", mended);
+                }
+                break;
+            case JsonArray entries when info.Kind == JsonTypeInfoKind.Enumerable:
+                for (var i = entries.Count - 1; i >= 0; i--)
+                {
+                    if (!KeepReadable(entries[i], info.ElementType!, $"{path}[{i}]", mended))
+                    {
+                        mended.Add($"{path}[{i}] {Shown(entries[i])} -> left out");
+                        entries.RemoveAt(i);
+                    }
+                }
+                break;
+            default:
+                return false;
+        }
+
+        return Reads(node, type);
+    }
+
+    private static void TakeOut(JsonObject owner, string name, string field, List<string> mended)
+    {
+        mended.Add($"{field} {Shown(owner[name])} -> default");
+        owner.Remove(name);
+    }
+
+    private static string Shown(JsonNode? value) => Log.Abridged(value?.ToJsonString() ?? "null", 40);
+
+    private static bool Reads(JsonNode? node, Type type)
+    {
+        try
+        {
+            node.Deserialize(type, Indented);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or NotSupportedException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>For texts from outside: null when the text is not JSON of that shape.</summary>
     public static T? TryRead<T>(string text)

@@ -12,6 +12,9 @@ public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
 {
     private static readonly PerLaunch<(T Record, int Generation)> Shared = new(() => (new T(), DataManager.Generation));
 
+    // What the last read of this class's slot took out as the wrong type, until the record installed names it.
+    private static readonly PerLaunch<List<string>> TakenOut = new(() => []);
+
     // Past this many, the warnings of one record only count the rest.
     private const int MendsNamed = 20;
 
@@ -78,7 +81,9 @@ public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
     /// <summary>Brings what was read into the record's domains, names each field that was outside them, and saves.</summary>
     protected void KeepInDomains()
     {
-        var mended = Mend();
+        // The members that the last read took out for their type come first.
+        var mended = TakenOut.Value.Concat(Mend()).ToList();
+        TakenOut.Value.Clear();
         if (mended.Count == 0)
             return;
 
@@ -102,7 +107,7 @@ public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
 
         try
         {
-            RecordJson.Read(text, StoredType);
+            RecordJson.ReadMending(text, StoredType, []);
             return true;
         }
         catch (JsonException)
@@ -114,16 +119,20 @@ public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
     /// <summary>The slot's text. A file that does not decipher may be plain JSON from a build without the cipher.</summary>
     protected string ReadSlot() => DataManager.TryDecipher(key) ?? DataManager.LoadData(key, false);
 
-    /// <summary>Null for a blank slot, and for a damaged one, whose file is first set aside.</summary>
+    /// <summary>
+    /// Null for a blank slot, and for a damaged one, whose file is first set aside. A member of the wrong type goes back
+    /// to its default alone, and is named with the other mends once the record is installed.
+    /// </summary>
     protected TStored? Parse<TStored>(string text, Type? exactType = null)
         where TStored : class
     {
+        TakenOut.Value.Clear();
         if (string.IsNullOrWhiteSpace(text))
             return null;
 
         try
         {
-            return (TStored?)RecordJson.Read(text, exactType ?? typeof(TStored));
+            return (TStored?)RecordJson.ReadMending(text, exactType ?? typeof(TStored), TakenOut.Value);
         }
         catch (JsonException error)
         {

@@ -14,6 +14,10 @@ public sealed class UnsavedProgressNotice : Component
     public const string CannotWrite =
         "The game cannot write to its data folder. What was saved before is safe: it keeps trying, and saves again by itself.";
     public const string SavingAgain = "Saving works again: your progress is safe.";
+    public const string NotAllowedToRead =
+        "The game may not read a save file, so it changes no save and keeps nothing of this game. Let it read the file, then start again.";
+    public const string CannotRead =
+        "A save file cannot be read, so the game changes no save and keeps nothing of this game. Mend the file, then start again.";
 
     // Often enough that a player who frees space sees it taken up at once, seldom enough to cost nothing.
     private const float RetrySeconds = 3;
@@ -24,7 +28,7 @@ public sealed class UnsavedProgressNotice : Component
     /// <summary>The folder, or for an unexpected error what the system said of it; outside text, shown as it is.</summary>
     public required Text detail;
 
-    private Exception? shown;
+    private object? shown;
     private float sinceRetry;
 
     public bool IsShowing => notice.ActiveSelf;
@@ -44,7 +48,10 @@ public sealed class UnsavedProgressNotice : Component
             });
         }
 
-        if (unwritten.Refusal is { } refusal)
+        // A slot that cannot be read refuses every landing, and says more of what to do than the refusal would.
+        if (DataManager.UnreadSlots.Count > 0)
+            ShowUnread(DataManager.UnreadSlots);
+        else if (unwritten.Refusal is { } refusal)
             Show(refusal);
         else if (IsShowing)
             Hide();
@@ -56,7 +63,7 @@ public sealed class UnsavedProgressNotice : Component
             return;
 
         var kind = UnwrittenFiles.KindOf(refusal);
-        if (shown == null || kind != UnwrittenFiles.KindOf(shown))
+        if (shown is not Exception before || kind != UnwrittenFiles.KindOf(before))
             Log.Warning($"[Saving] Progress is not being saved ({kind}) in {Platform.DataFolder}: {refusal.Message}");
         shown = refusal;
         reason.Value = kind switch
@@ -69,11 +76,40 @@ public sealed class UnsavedProgressNotice : Component
         notice.SetActive(true);
     }
 
+    /// <summary>Names the slots that could not be read, which nothing replaces, and what keeps the game from them.</summary>
+    private void ShowUnread(IReadOnlyDictionary<SaveKey, Exception> unread)
+    {
+        // Shown again only when another slot joins them.
+        if (shown is int count && count == unread.Count)
+            return;
+
+        shown = unread.Count;
+        reason.Value = unread.Values.Any(error => error is UnauthorizedAccessException) ? NotAllowedToRead : CannotRead;
+        detail.Value =
+            unread.Count == 1
+                ? Described(unread.Keys.Single(), unread.Values.Single())
+                : $"{Platform.DataFolder}: {string.Join(", ", unread.Keys.Select(key => Path.GetFileName(DataManager.PathOf(key))))}";
+        notice.SetActive(true);
+    }
+
+    // The system's words name the file as a rule; where they do not, the path comes first.
+    private static string Described(SaveKey key, Exception refusal)
+    {
+        var path = DataManager.PathOf(key);
+        return refusal.Message.Contains(path, StringComparison.Ordinal)
+            ? refusal.Message
+            : $"{path}: {refusal.Message}";
+    }
+
     private void Hide()
     {
+        var wasRefused = shown is Exception;
         shown = null;
         sinceRetry = 0;
         notice.SetActive(false);
+        if (!wasRefused)
+            return;
+
         Log.Info("[Saving] The disk takes the game's writes again.");
         Platform.Toasts.Show(SavingAgain, longDuration: true);
     }

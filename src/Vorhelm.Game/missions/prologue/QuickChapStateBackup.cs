@@ -54,16 +54,38 @@ public sealed class QuickChapStateBackup
         return backup is not null && backup.IsWhole() ? backup : throw new FormatException("The backup is incomplete.");
     }
 
-    /// <summary>For each slot, the first of the player's own weapons that is like the one it held.</summary>
+    /// <summary>
+    /// For each slot, the player's own weapon that it held: the one that is still saved in it, else the first of the
+    /// player's own weapons that is like it.
+    /// </summary>
     public List<Weapon?> FindWeapons(List<Weapon> inventory)
     {
         List<Weapon?> found = [];
         for (var slot = 0; slot < Slots; slot++)
-            found.Add(inventory.Find(weapon => Fits(weapon, slot) && !WasCreated(weapon) && !found.Contains(weapon)));
+        {
+            bool IsOwnFit(Weapon weapon) => Fits(weapon, slot) && !WasCreated(weapon) && !found.Contains(weapon);
+            found.Add(inventory.Find(weapon => weapon.slotID == slot && IsOwnFit(weapon)) ?? inventory.Find(IsOwnFit));
+        }
         return found;
     }
 
-    public bool WasCreated(Weapon weapon) => createdWeaponIds.Contains(weapon.uniqueId);
+    public bool WasCreated(Weapon weapon) => WasCreated(weapon.uniqueId);
+
+    public bool WasCreated(string uniqueId) => createdWeaponIds.Contains(uniqueId);
+
+    /// <summary>Forgets the weapons of an earlier run that the inventory no longer holds.</summary>
+    public int ForgetCreatedBeyond(List<Weapon> inventory) =>
+        createdWeaponIds.RemoveAll(id => !inventory.Exists(weapon => weapon.uniqueId == id));
+
+    /// <summary>The state that each super skill goes back to: unlocked when it was, else locked.</summary>
+    public List<SkillLockStatus> SuperSkillStatuses(int count) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(id =>
+                    superSkillWasUnlocked.ElementAtOrDefault(id) ? SkillLockStatus.Unlocked : SkillLockStatus.Locked
+                ),
+        ];
 
     public List<SkillSaveID?> Skills() =>
         [

@@ -63,8 +63,56 @@ public partial class QuickChapWorldIntroManager
         var loaded = TryLoadStateBackup();
         backup = loaded ?? QuickChapStateBackup.Capture();
         _cachedEquippedWeaponsBySlot = loaded?.FindWeapons(Weapons.allWeapons) ?? Weapons.currentWeaponUsingInGame;
-        if (loaded is null)
+        if (loaded is null || loaded.ForgetCreatedBeyond(Weapons.allWeapons) > 0)
             SaveStateBackup();
+        LendRecords();
+    }
+
+    /// <summary>
+    /// From here to the restore, whatever saves (a new day, a lost focus, a crash after it) saves the player's own
+    /// state in place of what the chapter lends: the hero, the weapons and their slots, the skills.
+    /// </summary>
+    private void LendRecords()
+    {
+        SkinData.Instance.Lend(backup.skinIndex);
+        WeaponData.Instance.Lend(
+            new WeaponLoan(backup.WasCreated, _cachedEquippedWeaponsBySlot, backup.maxWeaponUnlock)
+        );
+        WeaponAscendData.Instance.Lend(backup.WasCreated);
+        var skills = SkillData.Instance;
+        skills.Lend(new SkillLoan(backup.Skills(), backup.SuperSkillStatuses(skills.skill_super.Count)));
+    }
+
+    private static void EndLoans()
+    {
+        SkinData.Instance.Lend(null);
+        WeaponData.Instance.Lend(null);
+        WeaponAscendData.Instance.Lend(null);
+        SkillData.Instance.Lend(null);
+    }
+
+    /// <summary>
+    /// Whether a weapon is one that the chapter lends: in this run, or, before the chapter comes back to a launch, in
+    /// a run that was left unfinished. A lent weapon is no find of the player's.
+    /// </summary>
+    public static Func<Weapon, bool> LentWeapons()
+    {
+        if (!IsPendingForSession || WeaponData.Instance.weapons.Count == 0)
+            return WeaponData.Instance.IsLent;
+
+        QuickChapStateBackup? stored = null;
+        if (Platform.Preferences.GetString(STATE_BACKUP_PREF_KEY) is { Length: > 0 } json)
+        {
+            try
+            {
+                stored = QuickChapStateBackup.Parse(json);
+            }
+            catch (Exception error) when (error is JsonException or FormatException)
+            {
+                // The chapter's own start reads it again, and says so.
+            }
+        }
+        return weapon => WeaponData.Instance.IsLent(weapon) || stored?.WasCreated(weapon) == true;
     }
 
     private void SaveStateBackup()
@@ -82,6 +130,7 @@ public partial class QuickChapWorldIntroManager
 
     private void RestorePlayerState()
     {
+        EndLoans();
         ClearAllSupportWeaponVisuals();
         RestoreWeapons();
         RestoreSkills();
@@ -111,11 +160,8 @@ public partial class QuickChapWorldIntroManager
     private void RestoreSkills()
     {
         var record = SkillData.Instance;
-        foreach (var (id, skill) in record.skill_super.Index())
-        {
-            var wasUnlocked = backup.superSkillWasUnlocked.ElementAtOrDefault(id);
-            skill.status = wasUnlocked ? SkillLockStatus.Unlocked : SkillLockStatus.Locked;
-        }
+        foreach (var (skill, status) in record.skill_super.Zip(backup.SuperSkillStatuses(record.skill_super.Count)))
+            skill.status = status;
         record.currentSkill = backup.Skills();
         record.Save();
     }

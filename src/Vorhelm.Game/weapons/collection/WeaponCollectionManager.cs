@@ -36,7 +36,8 @@ public class WeaponCollectionManager : Manager<WeaponCollectionManager>
             Record.rewardWeaponCollections = [];
         }
 
-        foreach (var weapon in WeaponData.Instance.weapons)
+        var isLent = QuickChapWorldIntroManager.LentWeapons();
+        foreach (var weapon in WeaponData.Instance.weapons.Where(weapon => !isLent(weapon)))
             Discover(weapon.idType, weapon.idRarity);
         SaveAndNotify();
     }

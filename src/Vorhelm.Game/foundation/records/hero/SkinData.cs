@@ -6,6 +6,28 @@ public sealed class SkinData() : SaveRecord<SkinData>(SaveKey.SkinData)
     public List<SkinCharacter> skinID = [];
     public int CharacterSkinID;
 
+    private int? ownHero;
+
+    /// <summary>While the opening chapter lends its hero, names the player's own, which is saved in its place; null ends that.</summary>
+    public void Lend(int? ownSkin) => ownHero = ownSkin;
+
+    protected override string ToJson()
+    {
+        if (ownHero is not { } own)
+            return base.ToJson();
+
+        var playing = CharacterSkinID;
+        CharacterSkinID = own;
+        try
+        {
+            return base.ToJson();
+        }
+        finally
+        {
+            CharacterSkinID = playing;
+        }
+    }
+
     public void ResetSkinUse()
     {
         foreach (var skin in skinID)

@@ -12,6 +12,7 @@ public class SkillData : SwappableRecord<SkillData>
     public List<SkillSaveID?> currentSkill = [];
 
     private List<SkillSaveID?>? parked;
+    private SkillLoan? loan;
 
     public SkillData()
         : this(SaveKey.SkillData) { }
@@ -60,13 +61,40 @@ public class SkillData : SwappableRecord<SkillData>
     /// <summary>Names the slots that are saved in place of a dungeon's borrowed ones; null ends that.</summary>
     public void Park(List<SkillSaveID?>? ownSlots) => parked = ownSlots;
 
+    /// <summary>
+    /// While the opening chapter lends super skills, names the player's own slots and super skills, which are saved in
+    /// their place whatever saves meanwhile; null ends that.
+    /// </summary>
+    public void Lend(SkillLoan? lent) => loan = lent;
+
     protected override string ToJson()
     {
+        if (loan is { } lent)
+            return Owned(lent);
+
         var inUse = currentSkill;
         currentSkill = parked ?? inUse;
         var json = base.ToJson();
         currentSkill = inUse;
         return json;
+    }
+
+    private string Owned(SkillLoan lent)
+    {
+        var (inUse, statuses) = (currentSkill, skill_super.ConvertAll(skill => skill.status));
+        currentSkill = lent.OwnSlots;
+        foreach (var (index, skill) in skill_super.Index())
+            skill.status = lent.OwnSuperStatuses.ElementAtOrDefault(index);
+        try
+        {
+            return base.ToJson();
+        }
+        finally
+        {
+            currentSkill = inUse;
+            foreach (var (skill, status) in skill_super.Zip(statuses))
+                skill.status = status;
+        }
     }
 
     protected override void StateDomains(RecordDomain domain)
@@ -118,6 +146,9 @@ public class SkillData : SwappableRecord<SkillData>
             _ => nameof(skill_boss),
         };
 }
+
+/// <summary>What the opening chapter lends of the skills: the slots and the super skills' states that are the player's.</summary>
+public sealed record SkillLoan(List<SkillSaveID?> OwnSlots, IReadOnlyList<SkillLockStatus> OwnSuperStatuses);
 
 /// <summary>One skill.</summary>
 public sealed class SkillStatus

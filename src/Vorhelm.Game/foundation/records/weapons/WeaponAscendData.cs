@@ -82,7 +82,27 @@ public class WeaponAscendData : SwappableRecord<WeaponAscendData>
         }
     }
 
-    protected override string ToJson() => RecordJson.WriteCompact(this);
+    private Func<string, bool>? lent;
+
+    /// <summary>While the opening chapter lends weapons, keeps their progress out of what is saved; null ends that.</summary>
+    public void Lend(Func<string, bool>? isLent) => lent = isLent;
+
+    protected override string ToJson()
+    {
+        if (lent is not { } isLent)
+            return RecordJson.WriteCompact(this);
+
+        var held = weaponProgresses;
+        weaponProgresses = held.FindAll(entry => !isLent(entry.wid));
+        try
+        {
+            return RecordJson.WriteCompact(this);
+        }
+        finally
+        {
+            weaponProgresses = held;
+        }
+    }
 
     private static bool HasId(WeaponAscendProgress? entry) => !string.IsNullOrEmpty(entry?.wid);
 

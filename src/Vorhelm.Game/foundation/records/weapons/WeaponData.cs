@@ -2,6 +2,12 @@ using System.Text.Json.Serialization;
 
 namespace Vorhelm.Game;
 
+/// <summary>
+/// What the opening chapter lends of the weapons: which weapons are only lent, the loadout that the player's own
+/// weapons had by slot, and the number of slots that the player had open.
+/// </summary>
+public sealed record WeaponLoan(Func<Weapon, bool> IsLent, IReadOnlyList<Weapon?> OwnLoadout, int OwnSlotCount);
+
 /// <summary>Every weapon that the player owns.</summary>
 public class WeaponData : SwappableRecord<WeaponData>
 {
@@ -13,6 +19,7 @@ public class WeaponData : SwappableRecord<WeaponData>
 
     private IReadOnlyList<Weapon?> parked = [];
     private IReadOnlyList<Weapon?>? raidLoadout;
+    private WeaponLoan? loan;
 
     public WeaponData()
         : this(SaveKey.WeaponData) { }
@@ -32,6 +39,15 @@ public class WeaponData : SwappableRecord<WeaponData>
     /// </summary>
     public void ParkForRaid(IReadOnlyList<Weapon?>? loadout) => raidLoadout = loadout;
 
+    /// <summary>
+    /// While the opening chapter lends weapons and slots, names what is saved in their place: the player's own weapons in
+    /// their own slots, whatever saves meanwhile, so that no save keeps a lent weapon as owned; null ends that.
+    /// </summary>
+    public void Lend(WeaponLoan? lent) => loan = lent;
+
+    /// <summary>Whether the weapon is only lent, and is no find of the player's.</summary>
+    public bool IsLent(Weapon weapon) => loan?.IsLent(weapon) == true;
+
     /// <summary>The parked weapons that are out of their slots, where no other weapon has moved in.</summary>
     public List<(Weapon Weapon, int Slot)> ParkedWeapons()
     {
@@ -46,6 +62,8 @@ public class WeaponData : SwappableRecord<WeaponData>
 
     protected override string ToJson()
     {
+        if (loan is { } lent)
+            return Owned(lent);
         if (raidLoadout is { } loadout)
             return WithSlots(weapon => IndexOf(loadout, weapon));
 
@@ -56,6 +74,22 @@ public class WeaponData : SwappableRecord<WeaponData>
         var json = RecordJson.WriteRounded(this);
         away.ForEach(entry => entry.Weapon.slotID = -1);
         return json;
+    }
+
+    private string Owned(WeaponLoan lent)
+    {
+        var (held, heldNew, slotCount) = (weapons, wpNew, currentMaxUnlock);
+        weapons = held.FindAll(weapon => !lent.IsLent(weapon));
+        wpNew = heldNew.FindAll(weapon => !lent.IsLent(weapon));
+        currentMaxUnlock = lent.OwnSlotCount;
+        try
+        {
+            return WithSlots(weapon => IndexOf(lent.OwnLoadout, weapon));
+        }
+        finally
+        {
+            (weapons, wpNew, currentMaxUnlock) = (held, heldNew, slotCount);
+        }
     }
 
     private static int IndexOf(IReadOnlyList<Weapon?> loadout, Weapon weapon)

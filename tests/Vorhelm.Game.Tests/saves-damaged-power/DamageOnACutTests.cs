@@ -1,0 +1,195 @@
+using System.Text;
+using Xunit.Abstractions;
+
+namespace Vorhelm.Game.Tests;
+
+/// <summary>
+/// A power cut that left the journal of a store pack's landing on the disk with some of its slots, and then damage to
+/// the journal or to one of those slots: the next launch must grant the pack once, never twice and never paid for and
+/// missing, and must not start the wallet afresh while the journal holds a sound copy of it.
+/// </summary>
+public sealed class DamageOnACutTests(ITestOutputHelper output) : GameTest
+{
+    private static readonly (string Name, Func<byte[], byte[]> Damage)[] Damages =
+    [
+        ("truncated", Truncated),
+        ("zeroed", Zeroed),
+        ("garbage", Garbage),
+    ];
+
+    [Fact]
+    public void A_cut_left_with_its_journal_grants_the_pack_once_whatever_damage_follows()
+    {
+        var action = StopAtEverySaveTest.Actions.Select(row => (StopAtEverySaveTest.Deed)row[1]).First();
+        Play($"from {action.Stage}\n{action.Arrange}");
+        Game.Quit();
+        var started = Game.DataFolder + "-started";
+        try
+        {
+            var disk = new PowerCutDisk();
+            Game.Launch();
+            Play(action.LeadIn);
+            var before = StopAtEverySaveTest.Read(action);
+            StopAtEverySaveTest.WritesSoFar();
+            CopyFolder(Game.DataFolder, started);
+            var realDisk = Disk.Current;
+            Disk.Current = disk;
+            try
+            {
+                Play(action.Act);
+                StopAtEverySaveTest.WritesSoFar();
+            }
+            finally
+            {
+                Disk.Current = realDisk;
+            }
+
+            var after = StopAtEverySaveTest.Read(action);
+            var journal = DataManager.JournalPath;
+            Game.Quit(orderly: false);
+
+            var states = new List<State>();
+            foreach (var (index, cut) in disk.Cuts.Index())
+            {
+                if (cut.GetValueOrDefault(journal) is not { Length: > 0 } written)
+                    continue;
+
+                var slots = JournalSlots(written);
+                var landed = slots.Where(path =>
+                    cut.TryGetValue(path, out var bytes)
+                    && bytes is not null
+                    && !bytes.SequenceEqual(Held(started, path))
+                );
+                if (!landed.Any())
+                    continue;
+
+                foreach (var (damage, how) in Damages)
+                    states.Add(new($"cut {index + 1}, the journal {damage}", cut, journal, how));
+                states.Add(
+                    new($"cut {index + 1}, the journal with an entry naming no slot", cut, journal, NamingNoSlot)
+                );
+                foreach (var slot in slots)
+                {
+                    foreach (var (damage, how) in Damages)
+                        states.Add(new($"cut {index + 1}, {Path.GetFileName(slot)} {damage}", cut, slot, how));
+                }
+            }
+
+            var wrong = new List<string>();
+            foreach (var state in states)
+            {
+                CopyFolder(started, Game.DataFolder);
+                PowerCutDisk.Leave(state.Cut);
+                var damaged = state.Damage(File.ReadAllBytes(state.Path));
+                File.WriteAllBytes(state.Path, damaged);
+                if (WrongOnceRelaunched(action, before, after) is { } fault)
+                    wrong.Add($"{state.Name}: {fault}");
+                else if (!KeptSomewhere(state.Path, damaged))
+                    wrong.Add($"{state.Name}: the damaged file is kept nowhere");
+            }
+
+            output.WriteLine($"{states.Count} damaged states, {wrong.Count} wrong");
+            Assert.True(wrong.Count == 0, $"{wrong.Count} of {states.Count} states:\n{string.Join("\n", wrong)}");
+        }
+        finally
+        {
+            if (Directory.Exists(started))
+                Directory.Delete(started, recursive: true);
+        }
+    }
+
+    private sealed record State(
+        string Name,
+        IReadOnlyDictionary<string, byte[]?> Cut,
+        string Path,
+        Func<byte[], byte[]> Damage
+    );
+
+    /// <summary>What a file held in a copy of the data folder, or no bytes.</summary>
+    private byte[] Held(string copy, string path)
+    {
+        var there = Path.Combine(copy, Path.GetRelativePath(Game.DataFolder, path));
+        return File.Exists(there) ? File.ReadAllBytes(there) : [];
+    }
+
+    // Nothing that the game cannot read is destroyed: the file itself or a copy set aside beside it holds it still.
+    private static bool KeptSomewhere(string path, byte[] damaged) =>
+        Directory
+            .GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*")
+            .Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
+
+    /// <summary>What went wrong at a launch on the folder as it is and a second try of the action, or null.</summary>
+    private string? WrongOnceRelaunched(StopAtEverySaveTest.Deed action, string before, string after)
+    {
+        try
+        {
+            Game.Launch();
+            Play("wait 1\n" + action.LeadIn);
+            var relaunched = StopAtEverySaveTest.Read(action);
+            if (relaunched != before && relaunched != after)
+            {
+                var told = Game.LogLines.Where(line => line.Contains("[DataManager]", StringComparison.Ordinal));
+                return $"relaunched with {relaunched} ({string.Join(" / ", told)})";
+            }
+            if (relaunched == before)
+                Play(action.Act);
+            var retried = StopAtEverySaveTest.Read(action);
+            return retried == after ? null : $"tried again: {retried}";
+        }
+        finally
+        {
+            Game.Quit();
+        }
+    }
+
+    /// <summary>The slots that a journal names, whatever its form: each slot's file name as it stands in it.</summary>
+    private List<string> JournalSlots(byte[] journal)
+    {
+        var text = Encoding.UTF8.GetString(journal);
+        return
+        [
+            .. Enum.GetValues<SaveKey>()
+                .Where(key => text.Contains($"\"{key}\"", StringComparison.Ordinal))
+                .Select(key => Path.Combine(Game.DataFolder, $"{key}.json")),
+        ];
+    }
+
+    // The end of the file lost, as when its last blocks never reached the disk.
+    private static byte[] Truncated(byte[] bytes) => bytes[..(bytes.Length * 3 / 4)];
+
+    // A block in its middle reads as zeros.
+    private static byte[] Zeroed(byte[] bytes)
+    {
+        var zeroed = bytes.ToArray();
+        Array.Clear(zeroed, zeroed.Length / 3, Math.Min(512, zeroed.Length / 3));
+        return zeroed;
+    }
+
+    // A block in its middle holds what another file held.
+    private static byte[] Garbage(byte[] bytes)
+    {
+        var spoiled = bytes.ToArray();
+        var random = new Random(45);
+        var span = spoiled.AsSpan(spoiled.Length / 2, Math.Min(64, spoiled.Length / 2));
+        random.NextBytes(span);
+        return spoiled;
+    }
+
+    // The wallet's name changed to one that names no slot where its entry stands: of the places that name it, the
+    // middle one, as a journal may name its slots in a list at each end.
+    private static byte[] NamingNoSlot(byte[] bytes)
+    {
+        var text = Encoding.UTF8.GetString(bytes);
+        var named = $"\"{SaveKey.CurrencyData}\"";
+        var places = new List<int>();
+        for (
+            var at = text.IndexOf(named, StringComparison.Ordinal);
+            at >= 0;
+            at = text.IndexOf(named, at + 1, StringComparison.Ordinal)
+        )
+            places.Add(at);
+        Assert.NotEmpty(places);
+        var middle = places[places.Count / 2];
+        return Encoding.UTF8.GetBytes(text[..middle] + "\"CurrencyDatum\"" + text[(middle + named.Length)..]);
+    }
+}

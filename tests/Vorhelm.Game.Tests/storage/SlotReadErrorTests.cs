@@ -1,0 +1,231 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vorhelm.Game.Tests;
+
+/// <summary>
+/// Only a slot that reads and is not its record is damage. One that the system will not let the game read is left as
+/// it is and named on screen; one that holds another record's text is set aside like any damage; one member of the
+/// wrong type goes back to its default alone; and whatever is set aside is told to the player once, with where it is.
+/// </summary>
+public sealed class SlotReadErrorTests : GameTest
+{
+    private static string Slot(SaveKey key) => DataManager.PathOf(key);
+
+    private static UnsavedProgressNotice Unsaved => Scenes.FindAll<UnsavedProgressNotice>().Single();
+    private static StartedAfreshNotice Afresh => Scenes.FindAll<StartedAfreshNotice>().Single();
+
+    [Theory]
+    [InlineData("mode 000")]
+    [InlineData("another owner's, mode 600")]
+    public void A_slot_that_may_not_be_read_is_named_on_screen_nothing_lands_over_it_and_mended_it_is_back(
+        string permission
+    )
+    {
+        Play("from early\ncall DataManager.Commit");
+        var crystals = Balance(CurrencyType.Crystal);
+        Assert.True(crystals > 0);
+        var wallet = Slot(SaveKey.CurrencyData);
+        Game.Quit();
+        var before = SlotFiles();
+        if (permission.StartsWith("another", StringComparison.Ordinal))
+        {
+            File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Chown(wallet, Nobody);
+        }
+        else
+        {
+            File.SetUnixFileMode(wallet, UnixFileMode.None);
+        }
+
+        var saved = false;
+        ReadPermissions.AsAnyPlayer(() =>
+        {
+            Game.Launch();
+            Play("wait 1");
+            // What play saves beside the wallet (a pack's order beside its grant) would split the action: nothing lands,
+            // and what waits for a landing, as the store's delivery does, waits for the next launch.
+            Do(() =>
+            {
+                CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 500);
+                GameData.Instance.countingAdsReward += 3;
+                GameData.Instance.Save();
+                DataManager.WhenSaved(() => saved = true);
+            });
+            Play("wait 4");
+
+            Assert.False(saved);
+            Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.bad"));
+            Assert.True(Unsaved.IsShowing);
+            Assert.Equal(UnsavedProgressNotice.NotAllowedToRead, Unsaved.reason.Value);
+            Assert.Contains(wallet, Unsaved.detail.Value);
+            Assert.False(Afresh.IsShowing);
+            Game.Quit();
+        });
+
+        File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(before, SlotFiles());
+        Game.Launch();
+        Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+        Play("wait 1");
+        Assert.False(Unsaved.IsShowing);
+    }
+
+    [Fact]
+    public void A_restore_over_a_slot_that_may_not_be_read_keeps_it_aside_and_lands()
+    {
+        Play("from early\ncall DataManager.Commit");
+        var wallet = Slot(SaveKey.CurrencyData);
+        Game.Quit();
+        var held = File.ReadAllBytes(wallet);
+        File.SetUnixFileMode(wallet, UnixFileMode.None);
+
+        ReadPermissions.AsAnyPlayer(() =>
+        {
+            Game.Launch();
+            Do(() => DataManager.SaveDataToLocalAsync(SaveKey.CurrencyData, "").Wait());
+            Play("wait 1\ncall DataManager.Commit");
+            Assert.Empty(DataManager.UnreadSlots);
+            Game.Quit();
+        });
+
+        Assert.Equal(held, File.ReadAllBytes(wallet + ".bad"));
+        Assert.True(new FileInfo(wallet) is { Exists: true, Length: > 0 });
+    }
+
+    // Every slot's file, by name, as it is on the disk.
+    private Dictionary<string, string> SlotFiles() =>
+        Directory
+            .GetFiles(Game.DataFolder, "*.json")
+            .Where(path => Enum.TryParse<SaveKey>(Path.GetFileNameWithoutExtension(path), out _))
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
+
+    public static TheoryData<string, Func<string, string>> Damage =>
+        new()
+        {
+            { "bytes that are no text", _ => "\u0001\u00ff{" },
+            { "a JSON array", _ => "[1, 2]" },
+            { "the store's record", _ => StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.IAPData))) },
+            {
+                "another record's object that shares no member",
+                _ => """{ "countingAdsReward": 7, "isRateUs": true }"""
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void What_is_not_its_record_is_set_aside_and_the_player_told_once_where_it_is_kept(
+        string damage,
+        Func<string, string> text
+    )
+    {
+        Play("from early\ncall DataManager.Commit");
+        var wallet = Slot(SaveKey.CurrencyData);
+        var stored = text(wallet);
+        Game.Quit();
+        File.WriteAllText(wallet, stored);
+
+        Game.Launch();
+        Play("wait 1");
+
+        Assert.True(File.Exists(wallet + ".bad"), $"{damage} was not set aside");
+        Assert.Equal(stored, File.ReadAllText(wallet + ".bad"));
+        Assert.Equal(0, Balance(CurrencyType.Crystal));
+        Assert.True(Afresh.IsShowing);
+        Assert.Equal(wallet + ".bad", Afresh.copies.Value);
+        Play($"wait {StartedAfreshNotice.ShownSeconds + 1}");
+        Assert.False(Afresh.IsShowing);
+
+        Game.Quit();
+        Game.Launch();
+        Play("wait 1");
+        Assert.False(Afresh.IsShowing);
+    }
+
+    public static TheoryData<string, string, JsonNode> WrongMembers =>
+        new()
+        {
+            { "listMissions", "listMissions", 7 },
+            { "a text as a number", "currentMissionID_String", 12 },
+            { "an entry of a list", "reachedObject", new JsonArray(3, "not a marker", 5) },
+            {
+                "a nested record's member",
+                "mission",
+                new JsonObject { ["current"] = "half", ["max"] = 4 }
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(WrongMembers))]
+    public void A_member_of_the_wrong_type_goes_back_to_its_default_and_the_rest_of_the_record_reads(
+        string what,
+        string member,
+        JsonNode value
+    )
+    {
+        Play("from late\ncall DataManager.Commit");
+        var mission = QuestData.Instance.currentMissionID;
+        var quests = Slot(SaveKey.QuestData);
+        var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
+        json[member] = value;
+        Game.Quit();
+        File.WriteAllText(quests, json.ToJsonString());
+
+        Game.Launch();
+        Play("wait 1");
+
+        Assert.True(mission > 0);
+        Assert.Equal(mission, QuestData.Instance.currentMissionID);
+        Assert.False(File.Exists(quests + ".bad"), $"{what}: the whole record was set aside");
+        Assert.Contains(Game.LogLines, line => line.Contains($"[SaveRecord] QuestData: {member}"));
+        Assert.False(Afresh.IsShowing);
+        // What was mended is saved at once, and reads as the record.
+        Play("call DataManager.Commit");
+        var saved = StringEncryption.Decrypt(File.ReadAllText(quests));
+        Assert.Equal(mission, RecordJson.Read<QuestData>(saved)!.currentMissionID);
+    }
+
+    [Fact]
+    public void A_list_entry_of_the_wrong_type_leaves_the_list_and_the_others_stay()
+    {
+        var mended = new List<string>();
+        var record = (QuestData)
+            RecordJson.ReadMending(
+                """{ "currentMissionID": 9, "reachedObject": [3, "no", 5], "mission": { "current": "half", "max": 4 } }""",
+                typeof(QuestData),
+                mended
+            )!;
+
+        Assert.Equal([3, 5], record.reachedObject);
+        Assert.Equal(4, record.mission.max);
+        Assert.Equal(["reachedObject[1] \"no\" -> left out", "mission.current \"half\" -> default"], mended);
+    }
+
+    public static TheoryData<string, Type> NothingOfTheRecord =>
+        new()
+        {
+            // Every member of the wrong type: taken out, nothing would be left.
+            { """{ "currentMissionID": "nine", "reachedObject": 3 }""", typeof(QuestData) },
+            // A payload of entries, every one of which is the wrong shape, as the wallet's text in the side missions' slot.
+            { """{ "wallet": [1, 2], "cargo": 5 }""", typeof(Dictionary<string, SubMissionProgress>) },
+            // Only a member that the record writes for others and never reads.
+            { """{ "key": 20 }""", typeof(SkillData) },
+        };
+
+    [Theory]
+    [MemberData(nameof(NothingOfTheRecord))]
+    public void A_text_that_leaves_nothing_of_the_record_is_damage_however_it_parses(string text, Type type)
+    {
+        var mended = new List<string>();
+        Assert.ThrowsAny<JsonException>(() => RecordJson.ReadMending(text, type, mended));
+        Assert.Empty(mended);
+    }
+
+    private const int Nobody = 65534;
+
+    private static void Chown(string path, int owner) => Assert.Equal(0, chown(path, owner, owner));
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int chown(string path, int owner, int group);
+}
