@@ -94,13 +94,30 @@ public static class AtomicFile
     /// </summary>
     public static void WriteBehind(string path, byte[] bytes, UnwrittenFiles unwritten)
     {
-        var write = new Behind(Path.GetFullPath(path), bytes, unwritten);
+        lock (Guard)
+            HandBehind(new Behind(Path.GetFullPath(path), bytes, unwritten));
+    }
+
+    // Under the guard.
+    private static void HandBehind(Behind write)
+    {
+        Unlanded[write.Path] = write;
+        // Files handed behind while others wait for the writer land with them, each with its newest bytes.
+        if (lastQueued?.TryTakeBehind(write) != true)
+            Enqueue(new Landing([(write.Path, write.Bytes)], journal: null) { Behind = [write] });
+    }
+
+    /// <summary>
+    /// Hands every file that the disk refused behind once more, with the bytes that wait for it, for when what refused
+    /// it has been put right (a folder made again): each lands in its turn instead of holding back what comes after it,
+    /// and no caller waits for the disk.
+    /// </summary>
+    public static void HandRefusedBehindAgain()
+    {
         lock (Guard)
         {
-            Unlanded[write.Path] = write;
-            // Files handed behind while others wait for the writer land with them, each with its newest bytes.
-            if (lastQueued?.TryTakeBehind(write) != true)
-                Enqueue(new Landing([(write.Path, bytes)], journal: null) { Behind = [write] });
+            foreach (var refused in Unlanded.Values.Where(write => write.Refusal != null).ToList())
+                HandBehind(new Behind(refused.Path, refused.Bytes, refused.Unwritten));
         }
     }
 
