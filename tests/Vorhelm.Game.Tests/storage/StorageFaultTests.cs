@@ -283,7 +283,11 @@ public sealed class StorageFaultTests : GameTest, IDisposable
                 Assert.False(Directory.Exists(Path.Combine(Game.DataFolder, temporary)))
             );
         else
-            Assert.Equal("not a wallet", File.ReadAllText(wallet + ".bad"));
+        {
+            // The folder may be what was set aside before: it is kept, and the damaged wallet beside it.
+            Assert.True(Directory.Exists(Path.Combine(wallet + ".bad", "inside")));
+            Assert.Equal("not a wallet", File.ReadAllText(wallet + ".2.bad"));
+        }
         Game.Quit(orderly: false);
         Game.Launch();
         Assert.Equal(crystals, Balance(CurrencyType.Crystal));

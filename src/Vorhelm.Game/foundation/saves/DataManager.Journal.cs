@@ -372,12 +372,11 @@ public static partial class DataManager
 
     private static void SetJournalAside(string path, string reason)
     {
-        var aside = path + DamagedSuffix;
         try
         {
-            StoredFile.SetAside(path);
+            var aside = StoredFile.SetAside(path);
             Log.Warning(
-                $"[DataManager] The journal was not finished and was kept as {JournalFile}{DamagedSuffix}: {reason}"
+                $"[DataManager] The journal was not finished and was kept as {Path.GetFileName(aside)}: {reason}"
             );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

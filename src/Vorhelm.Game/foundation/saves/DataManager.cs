@@ -184,7 +184,7 @@ public static partial class DataManager
             }
             SetAsideSlots.Value.Add((key, aside));
         }
-        Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+        Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
     }
 
     // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may land
@@ -201,11 +201,7 @@ public static partial class DataManager
             return;
         }
 
-        Platform.Services.Unwritten.Write(aside, () =>
-        {
-            StoredFile.ClearPlace(aside);
-            AtomicFile.Write(aside, damaged);
-        });
+        Platform.Services.Unwritten.Write(aside, () => StoredFile.KeepCopy(path, damaged));
     }
 
     /// <summary>The slot's stored text, as <see cref="ReadSlotFile"/> finds it.</summary>
@@ -259,9 +255,10 @@ public static partial class DataManager
         var path = PathOf(key);
         try
         {
-            SetAsideSlots.Value.Add((key, StoredFile.SetAside(path)));
+            var aside = StoredFile.SetAside(path);
+            SetAsideSlots.Value.Add((key, aside));
             Landed.Value[key] = "";
-            Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+            Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
