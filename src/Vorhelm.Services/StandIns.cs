@@ -46,7 +46,7 @@ public sealed class StandIns
     private readonly string folder;
     private readonly UnwrittenFiles? unwritten;
     private readonly JsonFile<Dictionary<Service, Fault>> faults;
-    private readonly List<Action> states = [];
+    private readonly List<(Func<string?> KeptFile, Action SaveAgain)> states = [];
 
     /// <param name="unwritten">Where the state that the disk refuses waits; without it a refused write throws.</param>
     public StandIns(string folder, TimeProvider time, UnwrittenFiles? unwritten = null)
@@ -62,6 +62,8 @@ public sealed class StandIns
     }
 
     public TimeProvider Time { get; }
+
+    public string Folder => folder;
 
     public string PathOf(string file) => Path.Combine(folder, file);
 
@@ -82,8 +84,21 @@ public sealed class StandIns
     {
         var state = new JsonFile<T>(PathOf(file), unwritten);
         lock (states)
-            states.Add(state.SaveAgain);
+            states.Add((() => state.IsKept ? state.Path : null, state.SaveAgain));
         return state;
+    }
+
+    /// <summary>Adds the files of the state that have been read from the folder or saved into it, which it should hold.</summary>
+    public void AddKeptFiles(List<string> files)
+    {
+        lock (states)
+        {
+            foreach (var (keptFile, _) in states)
+            {
+                if (keptFile() is { } file)
+                    files.Add(file);
+            }
+        }
     }
 
     /// <summary>
@@ -99,7 +114,7 @@ public sealed class StandIns
 
         List<Action> again;
         lock (states)
-            again = [.. states];
+            again = [.. states.Select(state => state.SaveAgain)];
         foreach (var save in again)
             save();
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Vorhelm.Desktop;
 
 namespace Vorhelm.Playtest;
@@ -26,7 +27,11 @@ public sealed partial class Playthrough : IDisposable
     private readonly List<string> logLines = [];
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
+    private static readonly JsonSerializerOptions ClockFormat = new() { WriteIndented = true };
+
     private readonly JsonFile<Stopped> stoppedClock;
+    private readonly Lock clockGuard = new();
+    private Task clockWrite = Task.CompletedTask;
     private DateTime nextStart;
     private DateTime clockWritten;
     private TimeSpan deviceClockOffset;
@@ -161,19 +166,49 @@ public sealed partial class Playthrough : IDisposable
             Runtime.SetFocus(false);
         nextStart = Clock.World.GetUtcNow().UtcDateTime.AddSeconds(1);
         Runtime.Stop();
-        // A killed process's file writer dies with it; this one must not write into the next launch.
-        AtomicFile.WaitForLandings();
+        // A killed process's file writer dies with it; this one must not write into the next launch. An orderly end
+        // puts away the journal of its last landing, as the desktop's does.
+        if (orderly)
+            AtomicFile.PutAwayJournal();
+        else
+            AtomicFile.WaitForLandings();
         AtomicFile.ForgetUnlanded();
         RememberClock();
+        WaitForClock();
     }
 
-    /// <summary>Writes where the clock stands into the data folder, for the next run on it.</summary>
+    /// <summary>
+    /// Writes where the clock stands into the data folder, for the next run on it, behind the game: on a thread of its
+    /// own, each after the one before, and without a flush, since only a killed process must find it and the system
+    /// keeps what such a process wrote. It is not one of the game's files, and neither waits for the other.
+    /// </summary>
     public void RememberClock()
     {
         stoppedClock.Value.At = clockWritten = IsLaunched ? Clock.World.GetUtcNow().UtcDateTime : nextStart;
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(stoppedClock.Value, ClockFormat);
+        var path = Path.Combine(DataFolder, ClockFile);
+        lock (clockGuard)
+            clockWrite = clockWrite.ContinueWith(_ => WriteClock(path, bytes), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until the clock last remembered is in its file.</summary>
+    public void WaitForClock()
+    {
+        Task last;
+        lock (clockGuard)
+            last = clockWrite;
+        last.Wait();
+    }
+
+    // Whole or not at all: a process killed in the middle leaves the file before. The name beside it is none that a
+    // launch sweeps, as the game's own unfinished writes are, while this may be on its way.
+    private static void WriteClock(string path, byte[] bytes)
+    {
+        var beside = path + ".next";
         try
         {
-            stoppedClock.Save();
+            File.WriteAllBytes(beside, bytes);
+            File.Move(beside, path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -328,6 +363,7 @@ public sealed partial class Playthrough : IDisposable
         Runtime.Stop();
         AtomicFile.WaitForLandings();
         AtomicFile.ForgetUnlanded();
+        WaitForClock();
         Log.Written -= Record;
         if (Options.DataFolder == null)
             Directory.Delete(DataFolder, recursive: true);

@@ -181,8 +181,6 @@ internal static class Program
             EchoLog = parsed.GetValue(log),
             Language = parsed.GetValue(language),
             FlushMs = parsed.GetValue(flushMs),
-            // A disk made slow is for measuring: the frames then go as fast as they can.
-            KeepsDiskPace = parsed.GetValue(flushMs) == null,
         };
         var outcome = new Outcome();
         var slow = options.FlushMs is { } ms ? new SlowDisk(TimeSpan.FromMilliseconds(ms)) : null;

@@ -36,7 +36,7 @@ public sealed class GameLoop(GameWindow window)
             // The game saves when it loses focus, and counts on that coming before every end.
             Runtime.SetFocus(false);
             // The files written behind the game while it was away, too.
-            AtomicFile.WaitForLandings();
+            AtomicFile.PutAwayJournal();
         }
     }
 

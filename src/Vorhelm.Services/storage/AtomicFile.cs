@@ -24,6 +24,10 @@ public static class AtomicFile
     private static readonly BlockingCollection<Landing> Queue = [];
     private static readonly Lock Guard = new();
     private static Landing? lastQueued;
+
+    // The journal of the last landing of several files, left in place after their renames: until the next flush of its
+    // folder, which each later write there makes, it is what makes them whole after a power cut.
+    private static string? keptJournal;
     private static bool writerStarted;
     private static Exception? failure;
     private static long writes;
@@ -69,7 +73,7 @@ public static class AtomicFile
         var began = Stopwatch.GetTimestamp();
         try
         {
-            Replace(Disk.Current, path, bytes);
+            Replace(Disk.Current, path, bytes, TakeKeptJournal([FolderOf(path)]));
             Disk.Current.FlushFolder(FolderOf(path));
         }
         finally
@@ -94,13 +98,30 @@ public static class AtomicFile
     /// </summary>
     public static void WriteBehind(string path, byte[] bytes, UnwrittenFiles unwritten)
     {
-        var write = new Behind(Path.GetFullPath(path), bytes, unwritten);
+        lock (Guard)
+            HandBehind(new Behind(Path.GetFullPath(path), bytes, unwritten));
+    }
+
+    // Under the guard.
+    private static void HandBehind(Behind write)
+    {
+        Unlanded[write.Path] = write;
+        // Files handed behind while others wait for the writer land with them, each with its newest bytes.
+        if (lastQueued?.TryTakeBehind(write) != true)
+            Enqueue(new Landing([(write.Path, write.Bytes)], journal: null) { Behind = [write] });
+    }
+
+    /// <summary>
+    /// Hands every file that the disk refused behind once more, with the bytes that wait for it, for when what refused
+    /// it has been put right (a folder made again): each lands in its turn instead of holding back what comes after it,
+    /// and no caller waits for the disk.
+    /// </summary>
+    public static void HandRefusedBehindAgain()
+    {
         lock (Guard)
         {
-            Unlanded[write.Path] = write;
-            // Files handed behind while others wait for the writer land with them, each with its newest bytes.
-            if (lastQueued?.TryTakeBehind(write) != true)
-                Enqueue(new Landing([(write.Path, bytes)], journal: null) { Behind = [write] });
+            foreach (var refused in Unlanded.Values.Where(write => write.Refusal != null).ToList())
+                HandBehind(new Behind(refused.Path, refused.Bytes, refused.Unwritten));
         }
     }
 
@@ -170,6 +191,8 @@ public static class AtomicFile
         var began = Stopwatch.GetTimestamp();
         try
         {
+            if (TakeKeptJournal([FolderOf(path)]) is { } kept && kept != Path.GetFullPath(path))
+                RemoveKeptJournal(Disk.Current, kept);
             Disk.Current.Delete(path);
             Disk.Current.FlushFolder(FolderOf(path));
         }
@@ -224,6 +247,37 @@ public static class AtomicFile
     }
 
     /// <summary>
+    /// Waits until every landing handed over so far has ended, then removes the journal kept after the last of them,
+    /// its removal and their renames flushed together: for the end of the process, so that what changes the folder
+    /// before the next launch (a copy, a restore by hand) finds no journal of the game's to judge against it.
+    /// </summary>
+    public static void PutAwayJournal()
+    {
+        WaitForLandings();
+        string? kept;
+        lock (Guard)
+            kept = keptJournal;
+        if (kept == null || !Lands)
+            return;
+
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            TakeKeptJournal([FolderOf(kept)]);
+            RemoveKeptJournal(Disk.Current, kept);
+            Disk.Current.FlushFolder(FolderOf(kept));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Its slots are on the disk or in it, and the next launch finishes it.
+        }
+        finally
+        {
+            CountWait(began);
+        }
+    }
+
+    /// <summary>
     /// Gives the writer at most this long to end every landing handed over so far, as the rest of a frame gives it in
     /// the window, and says whether they all ended. Not counted in <see cref="Waited"/>: the game did not ask for it.
     /// </summary>
@@ -261,6 +315,8 @@ public static class AtomicFile
     /// </summary>
     public static void RemoveUnfinished(string folder)
     {
+        // A journal that this process left there is the launch's to find now, as any other would be.
+        TakeKeptJournal([Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))]);
         if (!Directory.Exists(folder))
             return;
 
@@ -285,7 +341,9 @@ public static class AtomicFile
             ExceptionDispatchInfo.Throw(refusal);
     }
 
-    private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes)
+    // The journal kept in place, if any, is removed once the new file is whole and before its rename, so that the
+    // flush of the folder that follows takes both: it holds what the file held before, and would seem stale to a launch.
+    private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes, string? keptJournal)
     {
         var temporary = path + TemporarySuffix;
         try
@@ -296,10 +354,52 @@ public static class AtomicFile
         {
             // Half a file would take the space that the retry needs.
             TryDelete(disk, temporary);
+            KeepJournal(keptJournal);
             throw;
         }
 
+        RemoveKeptJournal(disk, keptJournal);
         disk.Move(temporary, path);
+    }
+
+    // One that the disk refuses to remove is still kept, for the next write there.
+    private static void RemoveKeptJournal(Disk disk, string? kept)
+    {
+        if (kept == null)
+            return;
+
+        try
+        {
+            disk.Delete(kept);
+        }
+        catch
+        {
+            KeepJournal(kept);
+            throw;
+        }
+    }
+
+    /// <summary>The journal kept in one of these folders, which the caller is to remove; null when there is none.</summary>
+    private static string? TakeKeptJournal(IEnumerable<string> folders)
+    {
+        lock (Guard)
+        {
+            if (keptJournal == null || !folders.Contains(FolderOf(keptJournal)))
+                return null;
+
+            var kept = keptJournal;
+            keptJournal = null;
+            return kept;
+        }
+    }
+
+    private static void KeepJournal(string? path)
+    {
+        if (path == null)
+            return;
+
+        lock (Guard)
+            keptJournal = Path.GetFullPath(path);
     }
 
     private static void TryDelete(Disk disk, string path)
@@ -520,10 +620,20 @@ public static class AtomicFile
             if (written.Path != null)
                 beside.Add((written.Path + TemporarySuffix, written.Bytes));
             WriteBeside(disk, beside);
+            var folders = files.Select(file => FolderOf(file.Path)).Distinct().ToList();
             if (written.Path != null)
             {
+                // Over the journal kept before, whose files this flush puts on the disk with it.
                 disk.Move(written.Path + TemporarySuffix, written.Path);
+                KeepJournal(written.Path);
                 disk.FlushFolder(FolderOf(written.Path));
+                folders.Remove(FolderOf(written.Path));
+            }
+            else if (TakeKeptJournal(folders) is { } kept && Lands)
+            {
+                // Its files are on the disk with the flush below; until then it finishes them, and once it has gone
+                // none of its files can seem to have moved on since it.
+                RemoveKeptJournal(disk, kept);
             }
 
             BeganRenaming = true;
@@ -533,13 +643,10 @@ public static class AtomicFile
                     disk.Move(temporaries[index], path);
             }
 
-            foreach (var folder in files.Select(file => FolderOf(file.Path)).Distinct())
+            // The journal stays in place: whatever of the renames a power cut loses, a launch finishes from it, and it
+            // goes with the next write into its folder, whose flush puts them on the disk.
+            foreach (var folder in folders)
                 disk.FlushFolder(folder);
-
-            // Its removal reaches the disk with the next flush of the folder; a launch that finds it before then finds
-            // every file holding its text already, and lands nothing.
-            if (journal is { } done && Lands)
-                disk.Delete(done.Path);
         }
 
         /// <summary>

@@ -17,7 +17,10 @@ public class Disk
         set => current = value ?? new Disk();
     }
 
-    /// <summary>Creates or truncates the file and writes the bytes; with <paramref name="flush"/> they are on the disk before it returns.</summary>
+    /// <summary>
+    /// Makes the file new and writes the bytes; with <paramref name="flush"/> they are on the disk before it returns.
+    /// A file or a link that held the name is removed first, never written through: a link there could lead anywhere.
+    /// </summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
     {
         using var file = Create(path);
@@ -34,9 +37,24 @@ public class Disk
     {
         try
         {
-            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+            return CreateNew(path);
         }
-        catch (UnauthorizedAccessException) when (Directory.Exists(path))
+        catch (IOException) when (new FileInfo(path) is { LinkTarget: not null } or { Exists: true })
+        {
+            // What a write that never finished left, or a link: removing the name leaves what a link names alone.
+            File.Delete(path);
+            return CreateNew(path);
+        }
+    }
+
+    // Creating refuses a name that anything holds, a link that leads nowhere included.
+    private static FileStream CreateNew(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
         {
             throw FolderInPlace(path);
         }

@@ -21,6 +21,11 @@ public sealed class JsonFile<T>(string path, UnwrittenFiles? unwritten = null)
 
     public T Value => value ??= Read() ?? new T();
 
+    public string Path => path;
+
+    /// <summary>Whether the file is to hold the value, as far as this launch knows: it was read from it, or saved.</summary>
+    public bool IsKept { get; private set; }
+
     /// <summary>Writes the value again if it has been read, as when its file went away with its folder.</summary>
     public void SaveAgain()
     {
@@ -32,6 +37,7 @@ public sealed class JsonFile<T>(string path, UnwrittenFiles? unwritten = null)
     public void Save()
     {
         var bytes = JsonSerializer.SerializeToUtf8Bytes(Value, Format);
+        IsKept = true;
         if (unwritten == null)
             AtomicFile.Write(path, bytes);
         else
@@ -42,7 +48,11 @@ public sealed class JsonFile<T>(string path, UnwrittenFiles? unwritten = null)
     {
         try
         {
-            return AtomicFile.TryReadAllBytes(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes, Format) : null;
+            if (AtomicFile.TryReadAllBytes(path) is not { } bytes)
+                return null;
+
+            IsKept = true;
+            return JsonSerializer.Deserialize<T>(bytes, Format);
         }
         catch (Exception error) when (error is JsonException || UnwrittenFiles.IsRefusal(error))
         {

@@ -26,4 +26,7 @@ public sealed class PreferenceStore(string path, UnwrittenFiles? unwritten = nul
     public void DeleteKey(string key) => file.Value.Remove(key);
 
     public void Save() => file.Save();
+
+    /// <summary>The file that holds them, once they have been read from it or saved.</summary>
+    public string? KeptFile => file.IsKept ? file.Path : null;
 }

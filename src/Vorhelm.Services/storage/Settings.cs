@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vorhelm.Services;
 
 /// <summary>Keys and addresses: defaults from the assets, overridden by a file of the same name in the data folder.</summary>
@@ -17,8 +19,19 @@ public sealed class Settings(string defaultsPath, string overridesPath)
         return BrokenFile.At(path, LineOf(name, path), $"\"{name}\" {problem}");
     }
 
-    private static int LineOf(string name, string path) =>
-        StoredFile.KindOf(path) == StoredKind.File
-            ? Array.FindIndex(File.ReadAllLines(path), line => line.Contains($"\"{name}\"")) + 1
-            : 0;
+    // 0 when the value is on no line of the file, or the file cannot be read.
+    private static int LineOf(string name, string path)
+    {
+        string text;
+        try
+        {
+            text = Encoding.UTF8.GetString(StoredFile.ReadAllBytes(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+
+        return Array.FindIndex(text.Split('\n'), line => line.Contains($"\"{name}\"")) + 1;
+    }
 }

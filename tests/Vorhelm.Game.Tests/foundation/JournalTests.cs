@@ -242,11 +242,12 @@ public sealed class JournalTests : GameTest
 
         // Once the disk takes writes again, the frame lands whole without another launch.
         Play("wait 5\nexpect-not \"Your progress is not being saved\"");
-        Assert.False(File.Exists(JournalPath));
         Game.Quit(orderly: false);
         Play("launch\nwait 1");
         Assert.Equal(claimed, Calendar());
         Assert.False(File.Exists(JournalPath + ".bad"));
+        // The journal that a killed process leaves after its last landing finds its slots landed already.
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains("an interrupted frame"));
     }
 
     [Theory]

@@ -6,14 +6,18 @@ namespace Vorhelm.Game.Tests;
 /// <summary>
 /// The real disk, which also keeps what a power cut would leave of every file that it touched: file data only as last
 /// flushed, and a creation, rename or removal only once its folder was flushed. After each of its operations it notes
-/// what a cut there would leave, twice: with the folders as last flushed, and with every name written back, as an
-/// operating system may have done on its own while the data still waited.
+/// what a cut there would leave: with the folders as last flushed, and with the names made since written back in the
+/// order they were made, up to each of them in turn, as a system that journals its names may have done on its own
+/// while the data still waited.
 /// </summary>
 public sealed class PowerCutDisk : Disk
 {
     private readonly Lock guard = new();
     private readonly Dictionary<string, Contents?> names = [];
     private readonly Dictionary<string, Contents?> namesOnDisk = [];
+
+    // The changes of names since their folders were last flushed, in the order made; a rename changes two at once.
+    private readonly List<(string Path, Contents? File)[]> unflushed = [];
     private readonly Dictionary<string, IReadOnlyDictionary<string, byte[]?>> cuts = [];
 
     /// <summary>
@@ -47,6 +51,8 @@ public sealed class PowerCutDisk : Disk
             // A file written over in place keeps its name, and loses its old bytes as well as the new.
             var file = names[path] ?? new Contents();
             file.OnDisk = flush ? written : [];
+            if (names[path] == null)
+                unflushed.Add([(path, file)]);
             names[path] = file;
             Noted();
         }
@@ -64,6 +70,7 @@ public sealed class PowerCutDisk : Disk
             base.Move(from, to);
             names[to] = names[from];
             names[from] = null;
+            unflushed.Add([(to, names[to]), (from, null)]);
             Noted();
         }
     }
@@ -75,6 +82,7 @@ public sealed class PowerCutDisk : Disk
             Touch(path);
             base.Delete(path);
             names[path] = null;
+            unflushed.Add([(path, null)]);
             Noted();
         }
     }
@@ -85,8 +93,15 @@ public sealed class PowerCutDisk : Disk
         {
             base.FlushFolder(folder);
             var flushed = Path.GetFullPath(folder);
-            foreach (var path in names.Keys.Where(path => Path.GetDirectoryName(Path.GetFullPath(path)) == flushed))
+            bool InFolder(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) == flushed;
+            foreach (var path in names.Keys.Where(InFolder))
                 namesOnDisk[path] = names[path];
+            for (var i = unflushed.Count - 1; i >= 0; i--)
+            {
+                unflushed[i] = [.. unflushed[i].Where(change => !InFolder(change.Path))];
+                if (unflushed[i].Length == 0)
+                    unflushed.RemoveAt(i);
+            }
             Noted();
         }
 
@@ -125,8 +140,14 @@ public sealed class PowerCutDisk : Disk
     private void Noted()
     {
         Steps++;
-        NoteCut(namesOnDisk);
-        NoteCut(names);
+        var written = new Dictionary<string, Contents?>(namesOnDisk);
+        NoteCut(written);
+        foreach (var changes in unflushed)
+        {
+            foreach (var (path, file) in changes)
+                written[path] = file;
+            NoteCut(written);
+        }
     }
 
     // What a launch sweeps away tells no cut from another.

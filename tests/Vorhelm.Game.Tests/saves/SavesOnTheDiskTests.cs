@@ -9,9 +9,9 @@ public sealed class SavesOnTheDiskTests : GameTest
         var folder = Directory.CreateTempSubdirectory("vorhelm-full-").FullName;
         try
         {
-            // A name that leads to a device which is always full, as the last free space of a disk is.
+            // A disk whose last free space the file's first half takes.
             var path = Path.Combine(folder, "CurrencyData.json");
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+            Disk.Current = new RefusingDisk();
 
             Assert.ThrowsAny<IOException>(() => AtomicFile.Write(path, new string('x', 64 * 1024)));
 
@@ -19,6 +19,7 @@ public sealed class SavesOnTheDiskTests : GameTest
         }
         finally
         {
+            Disk.Current = null!;
             Directory.Delete(folder, recursive: true);
         }
     }

@@ -56,7 +56,9 @@ public sealed class FilesInPlaceTests : GameTest
         Game.Launch();
         Play("wait 2");
 
-        Assert.Equal(0, otherEnd?.Opened ?? 0);
+        // A read opens a pipe without waiting for its other end, to see what it is; an append never opens one.
+        if (otherEnd is { GameWrites: true })
+            Assert.Equal(0, otherEnd.Opened);
         Assert.True(GameplayManager.Instance.isInit);
         Assert.DoesNotContain(Game.LogLines, line => line.Contains("Init failed"));
         Assert.True(
@@ -124,6 +126,9 @@ public sealed class FilesInPlaceTests : GameTest
 
         /// <summary>How often the game opened its end, and would have waited there but for this one.</summary>
         public int Opened { get; private set; }
+
+        /// <summary>Whether the game writes to the pipe, and this end reads.</summary>
+        public bool GameWrites => gameWrites;
 
         public OtherEnd(string path, bool gameWrites)
         {

@@ -143,7 +143,11 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         var crystals = Balance(CurrencyType.Crystal);
         if (waitsBeforeQuitting)
         {
-            Game.Wait(4);
+            // Everything lands again behind the game: no frame waits for the disk.
+            var waited = AtomicFile.Waited;
+            Game.Wait(1);
+            Assert.Equal(waited, AtomicFile.Waited);
+            Game.Wait(3);
             Assert.True(Directory.Exists(Path.Combine(Game.DataFolder, "stand-ins")));
             Assert.False(Notice.IsShowing);
         }
@@ -153,6 +157,69 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         Game.Launch();
         Assert.Equal(crystals, Balance(CurrencyType.Crystal));
         Assert.Equal(weapons, Armoury.allWeapons.Count);
+    }
+
+    private const string EverythingInside = "everything in the folder";
+    private const string StandInsFolder = "the stand-ins' folder";
+    private const string SlotFilesAlone = "the slot files";
+
+    public static TheoryData<string, bool> DeletedInPlay =>
+        new()
+        {
+            { EverythingInside, true },
+            { EverythingInside, false },
+            { StandInsFolder, true },
+            { StandInsFolder, false },
+            { SlotFilesAlone, true },
+            { SlotFilesAlone, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(DeletedInPlay))]
+    public void Files_deleted_in_play_with_the_folder_kept_land_again_whole(string deleted, bool waitsBeforeKilled)
+    {
+        Play("from early\nwait 1");
+        Do(AtomicFile.WaitForLandings);
+        var slots = SlotFiles();
+        var states = StandInsFiles();
+        var weapons = Armoury.allWeapons.Count;
+        var mission = QuestData.Instance.currentMissionID;
+        Do(() =>
+        {
+            AtomicFile.WaitForLandings();
+            var folder = Game.DataFolder;
+            var standIns = Path.Combine(folder, "stand-ins");
+            if (deleted != SlotFilesAlone)
+                Directory.Delete(standIns, recursive: true);
+            if (deleted != StandInsFolder)
+            {
+                foreach (var file in Directory.GetFiles(folder, deleted == SlotFilesAlone ? "*.json" : "*"))
+                    File.Delete(file);
+            }
+            CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123);
+        });
+        // The store's ledger is a stand-in's file. What lands again goes behind the game: no frame waits for the disk.
+        var waited = AtomicFile.Waited;
+        Play("call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 1");
+        Assert.Equal(waited, AtomicFile.Waited);
+        var crystals = Balance(CurrencyType.Crystal);
+        if (waitsBeforeKilled)
+        {
+            Game.Wait(4);
+            Assert.False(Notice.IsShowing);
+        }
+
+        Game.Quit(orderly: !waitsBeforeKilled);
+        Assert.Empty(slots.Except(SlotFiles()));
+        Assert.Empty(states.Except(StandInsFiles()));
+        Game.Launch();
+        Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+        Assert.Equal(weapons, Armoury.allWeapons.Count);
+        Assert.Equal(mission, QuestData.Instance.currentMissionID);
+        Assert.Equal(1, IAPManager.Instance.GetPurchaseCount("vorhelmium_pack_2"));
+        Assert.True(
+            Platform.Services.LocalStore.Orders.Single(order => order.ProductId == "vorhelmium_pack_2").IsFinished
+        );
     }
 
     [Fact]
@@ -216,7 +283,11 @@ public sealed class StorageFaultTests : GameTest, IDisposable
                 Assert.False(Directory.Exists(Path.Combine(Game.DataFolder, temporary)))
             );
         else
-            Assert.Equal("not a wallet", File.ReadAllText(wallet + ".bad"));
+        {
+            // The folder may be what was set aside before: it is kept, and the damaged wallet beside it.
+            Assert.True(Directory.Exists(Path.Combine(wallet + ".bad", "inside")));
+            Assert.Equal("not a wallet", File.ReadAllText(wallet + ".2.bad"));
+        }
         Game.Quit(orderly: false);
         Game.Launch();
         Assert.Equal(crystals, Balance(CurrencyType.Crystal));
@@ -224,6 +295,15 @@ public sealed class StorageFaultTests : GameTest, IDisposable
 
     private string[] SlotFiles() =>
         [.. Directory.GetFiles(Game.DataFolder, "*.json").Select(Path.GetFileName).OfType<string>()];
+
+    // The services' state, which they hold in memory; their logs and the copies kept for the game are not held.
+    private string[] StandInsFiles() =>
+        [
+            .. Directory
+                .GetFiles(Path.Combine(Game.DataFolder, "stand-ins"), "*.json")
+                .Select(Path.GetFileName)
+                .OfType<string>(),
+        ];
 
     void IDisposable.Dispose()
     {

@@ -73,6 +73,7 @@ internal static class AutoplayVerb
 
         game.Minimise(TimeSpan.Zero);
         game.RememberClock();
+        game.WaitForClock();
         var target = $"{Path.TrimEndingDirectorySeparator(source)}-{name}";
         foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
         {

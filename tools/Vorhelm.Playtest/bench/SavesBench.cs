@@ -26,8 +26,7 @@ internal sealed class SavesBench : IBenchmark
         var cloudSave = FrameCost.Of(
             () =>
             {
-                SaveWallet();
-                Runtime.Invoke(() => DataManager.SaveAllDataToCloud(true).Forget());
+                Runtime.Invoke(SaveWithCloud);
                 game.Wait(FramesOfACloudSave * Runtime.FrameTime);
             },
             repeats: 100
@@ -91,6 +90,14 @@ internal sealed class SavesBench : IBenchmark
         CurrencyData.Instance.Save();
     }
 
+    // A delivery saves a slot and the saved game within the game's work, as a handler does: a save outside it would be
+    // written at once, which no frame of the game does.
+    private static void SaveWithCloud()
+    {
+        SaveWallet();
+        DataManager.SaveAllDataToCloud(true).Forget();
+    }
+
     private static void SaveThree()
     {
         SaveWallet();
@@ -129,10 +136,7 @@ internal sealed class SavesBench : IBenchmark
         {
             var began = Stopwatch.GetTimestamp();
             if (frame == 0 && withCloudSave)
-            {
-                SaveWallet();
-                Runtime.Invoke(() => DataManager.SaveAllDataToCloud(true).Forget());
-            }
+                Runtime.Invoke(SaveWithCloud);
 
             game.Step();
             longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);

@@ -17,7 +17,7 @@ internal static class KilledMonkey
     /// <summary>The longest that the store's deliveries may take after start-up: it answers on a later frame.</summary>
     private const float SettleSeconds = 5;
 
-    private const int RememberedLines = 40;
+    private const int RememberedLines = 200;
 
     /// <summary>In the data folder: what the player held as the monkey began its latest action.</summary>
     public const string WitnessFile = "playtest-monkey-held.json";

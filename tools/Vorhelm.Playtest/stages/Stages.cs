@@ -27,7 +27,9 @@ internal static class Stages
                 parts.ForEach(step);
         });
 
-        // An orderly end would save the running hero over what was just written.
+        // An orderly end would save the running hero over what was just written; the journal of the last landing goes
+        // as at an orderly end, so that the save is one that a player's quit leaves.
         game.Quit(orderly: false);
+        AtomicFile.PutAwayJournal();
     }
 }

@@ -153,8 +153,10 @@ public static partial class DataManager
                 return;
             }
 
+            // The journal of the last landing stays after it, so that most launches find one whose slots all landed.
             AtomicFile.Delete(path);
-            Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots.Count} slots");
+            if (held.Values.Any(holds => holds != SlotHolds.Text))
+                Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots.Count} slots");
         }
         catch (Exception error) when (writes is not null && UnwrittenFiles.IsRefusal(error))
         {
@@ -370,12 +372,11 @@ public static partial class DataManager
 
     private static void SetJournalAside(string path, string reason)
     {
-        var aside = path + DamagedSuffix;
         try
         {
-            StoredFile.SetAside(path);
+            var aside = StoredFile.SetAside(path);
             Log.Warning(
-                $"[DataManager] The journal was not finished and was kept as {JournalFile}{DamagedSuffix}: {reason}"
+                $"[DataManager] The journal was not finished and was kept as {Path.GetFileName(aside)}: {reason}"
             );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

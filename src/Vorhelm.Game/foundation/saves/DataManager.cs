@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Vorhelm.Game;
 
@@ -36,7 +35,9 @@ public static partial class DataManager
         RecordsAreStale = false;
     }
 
-    public static string PathOf(SaveKey key) => Path.Combine(Platform.DataFolder, $"{key}.json");
+    public static string PathOf(SaveKey key) => SlotPath(Platform.DataFolder, key);
+
+    private static string SlotPath(string folder, SaveKey key) => Path.Combine(folder, $"{key}.json");
 
     /// <summary>
     /// The slots whose files are there but could not be read, with the system's refusal: forbidden by their permissions
@@ -183,7 +184,7 @@ public static partial class DataManager
             }
             SetAsideSlots.Value.Add((key, aside));
         }
-        Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+        Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
     }
 
     // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may land
@@ -200,11 +201,7 @@ public static partial class DataManager
             return;
         }
 
-        Platform.Services.Unwritten.Write(aside, () =>
-        {
-            StoredFile.ClearPlace(aside);
-            AtomicFile.Write(aside, damaged);
-        });
+        Platform.Services.Unwritten.Write(aside, () => StoredFile.KeepCopy(path, damaged));
     }
 
     /// <summary>The slot's stored text, as <see cref="ReadSlotFile"/> finds it.</summary>
@@ -258,9 +255,10 @@ public static partial class DataManager
         var path = PathOf(key);
         try
         {
-            SetAsideSlots.Value.Add((key, StoredFile.SetAside(path)));
+            var aside = StoredFile.SetAside(path);
+            SetAsideSlots.Value.Add((key, aside));
             Landed.Value[key] = "";
-            Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {key}.json{DamagedSuffix}: {reason}");
+            Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -268,57 +266,6 @@ public static partial class DataManager
                 $"[DataManager] Slot {key} is unreadable and could not be set aside ({error.Message}): {reason}"
             );
         }
-    }
-
-    /// <summary>
-    /// When the data folder has gone away in play (deleted, or its disk taken away), makes it again with the
-    /// stand-ins' folder, and writes into it every slot that this launch has read or saved, together, with the
-    /// preferences and the stand-ins' state, as all of them went with it; then tries every refused write again.
-    /// </summary>
-    /// <returns>Whether the folder was gone and has been made again.</returns>
-    public static bool MakeLostFolderAgain()
-    {
-        var folder = Platform.DataFolder;
-        if (Directory.Exists(folder) || RecordsAreStale)
-            return false;
-
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
-        {
-            return false;
-        }
-
-        var known = ReadFromDisk.Value.ToDictionary(slot => slot.Key, slot => Encoding.UTF8.GetString(slot.Value));
-        foreach (var (key, stored) in Landed.Value)
-            known[key] = stored;
-        ReadFromDisk.Value.Clear();
-        var again = 0;
-        foreach (var (key, stored) in known)
-        {
-            // The folder holds nothing now, which is what the journal's digests must say of it.
-            Landed.Value[key] = "";
-            if (stored.Length > 0 && !TryGetUnlanded(key, out _, out _))
-            {
-                Pending.Value[key] = Plain(stored);
-                again++;
-            }
-        }
-
-        Log.Warning(
-            $"[DataManager] The data folder {folder} was gone: it was made again, and {again} slots land in it anew"
-        );
-        var services = Platform.Services;
-        services.StandIns.MakeAgain();
-        services.Preferences.Save();
-        // The stand-ins' refused files first, as a refused file holds back the landings handed over after it; once the
-        // writer has ended what it was handed, every file that it found refused waits to be tried again.
-        AtomicFile.WaitForLandings();
-        services.Unwritten.RetryAll();
-        services.Unwritten.Write(SlotsWaiting, Commit);
-        return true;
     }
 
     private static void WriteSlot(SaveKey key, string text)

@@ -3,7 +3,8 @@ namespace Vorhelm.Game;
 /// <summary>
 /// While the disk refuses the game's writes, says so in a notice that stays, and tries the writes again every few
 /// seconds, so that what waits for a save (a delivered purchase) goes on once the disk takes them, even when nothing
-/// else saves. Once everything has landed the notice goes, and a toast says that saving works again.
+/// else saves. Once everything has landed the notice goes, and a toast says that saving works again. As often, and as
+/// the game loses focus, it has the data folder looked at for files deleted in play, which then land again.
 /// </summary>
 public sealed class UnsavedProgressNotice : Component
 {
@@ -30,11 +31,19 @@ public sealed class UnsavedProgressNotice : Component
 
     private object? shown;
     private float sinceRetry;
+    private float sinceLook;
 
     public bool IsShowing => notice.ActiveSelf;
 
     protected override void Tick()
     {
+        // Whatever else deletes of the data folder in play lands again, without a frame waiting for the look.
+        if ((sinceLook += Time.RealDelta) >= RetrySeconds)
+        {
+            sinceLook = 0;
+            DataManager.LookForLostFiles();
+        }
+
         var unwritten = Platform.Services.Unwritten;
         if (unwritten.IsWaiting && (sinceRetry += Time.RealDelta) >= RetrySeconds)
         {
@@ -55,6 +64,13 @@ public sealed class UnsavedProgressNotice : Component
             Show(refusal);
         else if (IsShowing)
             Hide();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        // Put away or ending: what the game holds is on the disk before it goes, also where its files were deleted.
+        if (!focused)
+            Runtime.WhenSettled(DataManager.LandLostFilesAgain);
     }
 
     private void Show(Exception refusal)

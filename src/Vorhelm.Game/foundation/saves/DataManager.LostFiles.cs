@@ -1,0 +1,250 @@
+using System.Text;
+
+namespace Vorhelm.Game;
+
+// The data folder is the player's: it can be deleted or emptied while the game plays, a sub-folder or the slots removed
+// by hand. What the game holds of it is in memory all the same (every slot read or saved, the stand-ins' state, the
+// preferences), so once its files are found gone they are written again, whole, and a next launch finds the player's
+// progress. The folder is looked at after a refused write, every few seconds on a pool thread, and when the game loses
+// focus; no frame waits for the disk to be looked at, nor for what lands again.
+public static partial class DataManager
+{
+    /// <summary>The look that runs on a pool thread every few seconds, made once a launch and used again.</summary>
+    private static readonly PerLaunch<LostFiles?> Lookout = new(() => null);
+
+    /// <summary>
+    /// After a refused write: when the data folder or the stand-ins' folder has gone away in play (deleted, or its disk
+    /// taken away), or the disk says that a file or folder being written has, makes again what is missing and writes
+    /// into it what its files held, as <see cref="LandAgain"/> does.
+    /// </summary>
+    /// <returns>Whether something was gone and has been written again.</returns>
+    public static bool MakeLostFolderAgain()
+    {
+        // A full disk refuses every frame's landing: the two folders are all that it looks at then.
+        if (
+            RecordsAreStale
+            || Directory.Exists(Platform.DataFolder)
+                && Directory.Exists(Platform.Services.StandIns.Folder)
+                && Platform.Services.Unwritten.Refusal is not (DirectoryNotFoundException or FileNotFoundException)
+        )
+            return false;
+
+        var lost = new LostFiles();
+        WhatShouldBeThere(lost);
+        lost.Look();
+        return LandAgain(lost);
+    }
+
+    /// <summary>
+    /// Looks on a pool thread for the files that should be in the data folder and are not, and early in a later frame
+    /// lands again what they held. Does nothing while the last look has not come back.
+    /// </summary>
+    public static void LookForLostFiles()
+    {
+        if (RecordsAreStale || SynchronizationContext.Current is not { } frames)
+            return;
+
+        var lost = Lookout.Value ??= new LostFiles(frames);
+        if (lost.IsLooking)
+            return;
+
+        WhatShouldBeThere(lost);
+        lost.LookAway();
+    }
+
+    /// <summary>
+    /// As the game loses focus, which waits for the disk: looks for lost files at once and lands again what they held,
+    /// and tries every refused write once more, so that nothing that the disk would take now is left behind.
+    /// </summary>
+    public static void LandLostFilesAgain()
+    {
+        if (RecordsAreStale)
+            return;
+
+        var lost = new LostFiles();
+        WhatShouldBeThere(lost);
+        lost.Look();
+        if (!LandAgain(lost) && Platform.Services.Unwritten.IsWaiting)
+        {
+            AtomicFile.WaitForLandings();
+            Platform.Services.Unwritten.RetryAll();
+        }
+    }
+
+    /// <summary>
+    /// What this launch knows to be on the disk: each slot that it read or landed with something in it, and is not on
+    /// its way again; the stand-ins' state and the preferences that have been read or saved.
+    /// </summary>
+    private static void WhatShouldBeThere(LostFiles lost)
+    {
+        var services = Platform.Services;
+        lost.Begin(Platform.DataFolder, services.StandIns.Folder, services.Preferences.KeptFile);
+        // Only the keys: their paths are made where the look runs, off the game's thread.
+        foreach (var (key, bytes) in ReadFromDisk.Value)
+        {
+            if (bytes.Length > 0 && !Landed.Value.ContainsKey(key) && !TryGetUnlanded(key, out _, out _))
+                lost.Slots.Add(key);
+        }
+        foreach (var (key, stored) in Landed.Value)
+        {
+            if (stored.Length > 0 && !TryGetUnlanded(key, out _, out _))
+                lost.Slots.Add(key);
+        }
+        services.StandIns.AddKeptFiles(lost.States);
+    }
+
+    /// <summary>What each slot's file holds as far as this launch knows: what it last landed there, else what it read.</summary>
+    private static Dictionary<SaveKey, string> KnownSlots()
+    {
+        var known = ReadFromDisk.Value.ToDictionary(slot => slot.Key, slot => Encoding.UTF8.GetString(slot.Value));
+        foreach (var (key, stored) in Landed.Value)
+            known[key] = stored;
+        return known;
+    }
+
+    /// <summary>
+    /// Makes the folders that have gone again and writes into them what the game holds of every file found gone: each
+    /// slot in one landing, beside what the frame saves, the stand-ins' state and the preferences behind the game, and
+    /// every file that the disk refused meanwhile. In a frame this hands them to the writer and goes on; outside one,
+    /// or as the game loses focus, it waits until they have landed, or been refused again.
+    /// </summary>
+    /// <returns>Whether something was gone and has been written again.</returns>
+    private static bool LandAgain(LostFiles lost)
+    {
+        if (!lost.FoundAny || RecordsAreStale)
+            return false;
+
+        var folder = Platform.DataFolder;
+        var services = Platform.Services;
+        try
+        {
+            // Before anything is written again into them.
+            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(services.StandIns.Folder);
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            return false;
+        }
+
+        var known = KnownSlots();
+        var gone = lost.FolderGone ? [.. known.Keys] : lost.SlotsGone;
+        var again = 0;
+        foreach (var key in gone)
+        {
+            // The slot holds nothing now, which is what the journal's digests must say of it.
+            ReadFromDisk.Value.Remove(key);
+            Landed.Value[key] = "";
+            if (known.GetValueOrDefault(key, "") is { Length: > 0 } stored && !TryGetUnlanded(key, out _, out _))
+            {
+                Pending.Value[key] = Plain(stored);
+                again++;
+            }
+        }
+
+        Log.Warning(
+            lost.FolderGone
+                ? $"[DataManager] The data folder {folder} was gone: it was made again, and {again} slots land in it anew"
+                : $"[DataManager] Files of the data folder {folder} were gone{(lost.StandInsGone ? ", with stand-ins/" : "")}: {again} slots land anew"
+        );
+        // The refused files first, and all at once, as a refused file holds back whatever is handed over after it.
+        AtomicFile.HandRefusedBehindAgain();
+        if (lost.FolderGone || lost.StatesGone)
+            services.StandIns.MakeAgain();
+        if (lost.FolderGone || lost.PreferencesGone)
+            services.Preferences.Save();
+
+        if (Runtime.IsBusy && Runtime.HasFocus)
+        {
+            if (Pending.Value.Count > 0)
+                AskForCommit();
+            return true;
+        }
+
+        // Once the writer has ended what it was handed, every file that it found refused waits to be tried again.
+        AtomicFile.WaitForLandings();
+        services.Unwritten.RetryAll();
+        services.Unwritten.Write(SlotsWaiting, Commit);
+        return true;
+    }
+
+    /// <summary>The files and folders that should be in the data folder, and what of them a look found gone.</summary>
+    private sealed class LostFiles
+    {
+        private readonly SynchronizationContext? frames;
+        private readonly Action lookAndTell;
+        private readonly SendOrPostCallback told;
+        private string folder = "";
+        private string standIns = "";
+        private string? preferences;
+
+        /// <param name="frames">Where a look made on a pool thread tells what it found, for the game to land it again.</param>
+        public LostFiles(SynchronizationContext? frames = null)
+        {
+            this.frames = frames;
+            lookAndTell = LookAndTell;
+            told = _ =>
+            {
+                IsLooking = false;
+                LandAgain(this);
+            };
+        }
+
+        public List<SaveKey> Slots { get; } = [];
+        public List<string> States { get; } = [];
+
+        public bool IsLooking { get; private set; }
+        public bool FolderGone { get; private set; }
+        public bool StandInsGone { get; private set; }
+        public List<SaveKey> SlotsGone { get; } = [];
+        public bool StatesGone { get; private set; }
+        public bool PreferencesGone { get; private set; }
+
+        public bool FoundAny => FolderGone || StandInsGone || SlotsGone.Count > 0 || StatesGone || PreferencesGone;
+
+        /// <summary>Forgets the last look, to be told again what should be there.</summary>
+        public void Begin(string dataFolder, string standInsFolder, string? preferencesFile)
+        {
+            (folder, standIns, preferences) = (dataFolder, standInsFolder, preferencesFile);
+            Slots.Clear();
+            States.Clear();
+            SlotsGone.Clear();
+            FolderGone = StandInsGone = StatesGone = PreferencesGone = false;
+        }
+
+        /// <summary>Looks on a pool thread, and tells the game early in a later frame.</summary>
+        public void LookAway()
+        {
+            IsLooking = true;
+            Task.Run(lookAndTell);
+        }
+
+        private void LookAndTell()
+        {
+            try
+            {
+                Look();
+            }
+            finally
+            {
+                frames!.Post(told, null);
+            }
+        }
+
+        /// <summary>Looks at every file; touches nothing of the game, so that it can run on any thread.</summary>
+        public void Look()
+        {
+            FolderGone = !Directory.Exists(folder);
+            StandInsGone = !Directory.Exists(standIns);
+            foreach (var key in Slots)
+            {
+                if (!File.Exists(SlotPath(folder, key)))
+                    SlotsGone.Add(key);
+            }
+
+            // A file on its way to the disk is not gone; one refused waits to be written again.
+            StatesGone = StandInsGone || States.Exists(path => !AtomicFile.Exists(path));
+            PreferencesGone = preferences != null && !AtomicFile.Exists(preferences);
+        }
+    }
+}
