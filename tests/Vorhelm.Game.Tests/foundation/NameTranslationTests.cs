@@ -54,6 +54,22 @@ public sealed class NameTranslationTests : GameTest
         Assert.True(translated.Count == 0, string.Join("\n", translated));
     }
 
+    // A name shown on its own, or in the gap of a phrase, is looked up whole: no phrase may take it apart.
+    [Fact]
+    public void A_name_on_its_own_stays_english()
+    {
+        var vietnamese = Phrasebook.Load(StringTable.Shipped, 1);
+
+        var changed = Names()
+            .Where(name => name.Length > 1)
+            .Distinct()
+            .Where(name => !Holds(vietnamese.Translate(name), name))
+            .Select(name => $"{name} reads \"{vietnamese.Translate(name)}\"")
+            .ToList();
+
+        Assert.True(changed.Count == 0, string.Join("\n", changed));
+    }
+
     [Fact]
     public void The_names_come_from_every_kind_the_readme_lists()
     {

@@ -1,6 +1,9 @@
 namespace Vorhelm.Playtest;
 
-/// <summary>Keys that start-up asked for in vain, texts without a translation, and keys that two files define differently.</summary>
+/// <summary>
+/// Keys that start-up asked for in vain, texts without a translation, keys that two files define differently, and
+/// phrases that two rows translate differently (the first row read is the one shown, so the other is never seen).
+/// </summary>
 internal sealed class TextKeyCheck : IContentCheck
 {
     public IEnumerable<string> Problems(ContentSurvey content)
@@ -16,6 +19,15 @@ internal sealed class TextKeyCheck : IContentCheck
                 yield return row.Error($"\"{key}\" lacks a translation").Message;
             if (!english.TryAdd(key, row.Text(1)) && english[key] != row.Text(1))
                 yield return row.Error($"\"{key}\" already has another text").Message;
+        }
+
+        Dictionary<string, string> translated = [];
+        foreach (var row in AssetFiles.List("phrases", "*.csv").SelectMany(file => Table.FromFile(file).Rows))
+        {
+            if (!translated.TryAdd(row.Text(0), row.Text(1)) && translated[row.Text(0)] != row.Text(1))
+                yield return row.Error(
+                    $"\"{row.Text(0)}\" is already translated as \"{translated[row.Text(0)]}\""
+                ).Message;
         }
     }
 }

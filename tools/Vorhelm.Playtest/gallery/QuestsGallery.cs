@@ -39,6 +39,15 @@ internal sealed class QuestsGallery : IGallery
                 """
             ),
             Exhibit.Screen("grand-prize", $"{OpenWeekly}\nclick \"Grand Prize\""),
+            // The last day of the week, so that every day's missions can be shown in turn.
+            Exhibit.Screen(
+                "weekly-days",
+                $"set SettingData.currentdayintenday 7\n{OpenWeekly}\n"
+                    + string.Join(
+                        "\n",
+                        Enumerable.Range(1, 7).Select(day => $"click Day{day}\nwait 0.5\nscroll-to Mission5\nwait 0.5")
+                    )
+            ),
         ];
 
     private static string Calendar(bool isLaterWeek) =>

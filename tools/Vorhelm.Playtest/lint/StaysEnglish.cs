@@ -4,8 +4,9 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// What the game shows in English in every language, as the README lists it: the names of heroes, places, bosses and
-/// enemies, weapons, skills, boosts, weapon ascensions and packs, as the tables, maps and missions give them; the gems; the names of other services and
-/// common abbreviations; the start-up screen, the tester's panel and the platform's sign-in notice.
+/// enemies, weapons, skills, boosts, the forms and modifiers of an ascended weapon, and packs, as the tables, maps and
+/// missions give them; the gems; the names of other services and common abbreviations; the start-up screen, the
+/// tester's panel and the platform's sign-in notice.
 /// </summary>
 internal static partial class StaysEnglish
 {
