@@ -45,8 +45,15 @@ public sealed class SwappedPlacesTests : GameTest
         releaser.Start();
         try
         {
+            // At least so many reads, and on until both have been seen: on a loaded machine the swapper may sleep
+            // through a run of them. A minute without both gives up.
             var (files, others) = (0, 0);
-            for (var read = 0; read < Reads; read++)
+            var reading = System.Diagnostics.Stopwatch.StartNew();
+            for (
+                var read = 0;
+                (read < Reads || files == 0 || others == 0) && reading.Elapsed < TimeSpan.FromMinutes(1);
+                read++
+            )
             {
                 try
                 {
