@@ -14,7 +14,10 @@ public sealed class LandingOrderTests : IDisposable
 
     public LandingOrderTests()
     {
+        // A refusal that a test before left kept would hold back every landing here.
         AtomicFile.WaitForLandings();
+        AtomicFile.ForgetUnlanded();
+        AtomicFile.ForgetFailure();
         Disk.Current = disk;
     }
 
