@@ -38,7 +38,7 @@ public sealed partial class Playthrough
         for (var taps = 0; DialogManager.Instance.isInDialog; taps++)
         {
             if (taps == MostTapsPerDialog)
-                throw new PlaytestException("The dialog does not end.");
+                throw new PlaytestException($"The dialog does not end. The screen shows: {DescribeScreen()}");
             PressAt(Vector2.Zero);
             Wait(ReadingPause);
         }
