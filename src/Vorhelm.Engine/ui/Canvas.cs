@@ -45,6 +45,19 @@ public sealed class Canvas : WidgetComponent
         return layer;
     }
 
+    /// <summary>The child of its layer that a widget is part of (a screen, a popup, a notice); null for the layer itself.</summary>
+    public static SceneObject? PieceOf(SceneObject widget)
+    {
+        var layer = LayerOf(widget);
+        for (var at = widget; at.Parent is { } parent; at = parent)
+        {
+            if (parent == layer)
+                return at;
+        }
+
+        return null;
+    }
+
     /// <summary>Whether a widget lies in a canvas that stands in the world, however deep in nested canvases.</summary>
     public static bool StandsInWorld(SceneObject widget)
     {

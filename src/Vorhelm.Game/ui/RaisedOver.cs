@@ -93,12 +93,12 @@ public sealed class RaisedOver
     {
         foreach (var page in pages)
         {
-            var screen = PieceOf(page);
+            var screen = Canvas.PieceOf(page);
             if (open.Contains(page) || screen == null || !open.Contains(screen))
                 continue;
             foreach (var shown in open)
             {
-                if (IsPage(shown) && PieceOf(shown) == screen)
+                if (IsPage(shown) && Canvas.PieceOf(shown) == screen)
                     return true;
             }
         }
@@ -140,18 +140,6 @@ public sealed class RaisedOver
     }
 
     private static bool IsPage(SceneObject shown) => shown.Find<ScrollView>() != null;
-
-    private static SceneObject? PieceOf(SceneObject widget)
-    {
-        var layer = Canvas.LayerOf(widget);
-        for (var at = widget; at.Parent is { } parent; at = parent)
-        {
-            if (parent == layer)
-                return at;
-        }
-
-        return null;
-    }
 
     // The screens and popups in view: the pieces of the canvases' layers that carry a panel and take taps, from the
     // last that covers the whole window on; what lies behind a page's wallpaper or a popup's dim is out of play. With

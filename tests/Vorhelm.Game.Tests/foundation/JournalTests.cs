@@ -82,14 +82,8 @@ public sealed class JournalTests : GameTest
         string became
     )
     {
-        Play("from early");
-        var copy = Game.DataFolder + "-between-the-slots";
-        var wallet = Path.Combine(Game.DataFolder, "CurrencyData.json");
+        var (after, copy) = PackCutShortBetweenItsSlots();
         var store = Path.Combine(Game.DataFolder, "IAPData.json");
-        var catcher = new BetweenSlots(JournalPath, wallet, store, Game.DataFolder, copy);
-        On(catcher, () => Play(BuyThePack));
-        Assert.True(catcher.Caught);
-        var after = Purchases();
         var junk = Enciphered("{ \"purchases\": ");
         QuitInto(copy);
 
@@ -117,14 +111,7 @@ public sealed class JournalTests : GameTest
     [Fact]
     public void A_sound_line_that_names_no_slot_is_left_out_and_the_frame_lands_from_the_others()
     {
-        Play("from early");
-        var copy = Game.DataFolder + "-between-the-slots";
-        var wallet = Path.Combine(Game.DataFolder, "CurrencyData.json");
-        var store = Path.Combine(Game.DataFolder, "IAPData.json");
-        var catcher = new BetweenSlots(JournalPath, wallet, store, Game.DataFolder, copy);
-        On(catcher, () => Play(BuyThePack));
-        Assert.True(catcher.Caught);
-        var after = Purchases();
+        var (after, copy) = PackCutShortBetweenItsSlots();
         QuitInto(copy);
         var lines = File.ReadAllText(JournalPath).Split('\n').ToList();
         var stranger = """{"slot":"Vault","text":"","before":"","was":""}""";
@@ -136,6 +123,21 @@ public sealed class JournalTests : GameTest
         Assert.Equal(after, Purchases());
         Assert.True(File.Exists(JournalPath + ".bad"));
         Assert.Contains(Game.LogLines, line => line.Contains("Vault") && line.Contains("which is no slot"));
+    }
+
+    // Buys a pack from an early save and catches the folder as a kill between the pack's slots would leave it: the
+    // wallet replaced and the store record not yet. Returns the purchases once it had landed, and where the folder is.
+    private (string After, string Copy) PackCutShortBetweenItsSlots()
+    {
+        Play("from early");
+        var copy = Game.DataFolder + "-between-the-slots";
+        var wallet = Path.Combine(Game.DataFolder, "CurrencyData.json");
+        var store = Path.Combine(Game.DataFolder, "IAPData.json");
+        var catcher = new BetweenSlots(JournalPath, wallet, store, Game.DataFolder, copy);
+        On(catcher, () => Play(BuyThePack));
+        Assert.True(catcher.Caught);
+        var after = Purchases();
+        return (after, copy);
     }
 
     [Fact]

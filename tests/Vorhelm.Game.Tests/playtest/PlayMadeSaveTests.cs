@@ -10,9 +10,7 @@ public sealed class PlayMadeSaveTests : GameTest
     {
         Play($"from {stage}\nwait 1");
 
-        Game.RelaunchKeepingSaves();
-        Game.Wait(1);
-        Game.RelaunchKeepingSaves();
+        RelaunchTwiceKeepingSaves();
     }
 
     // The opening chapter lends weapons, skills and a hero that no save keeps, on the day of the game or a later one.
@@ -24,9 +22,7 @@ public sealed class PlayMadeSaveTests : GameTest
         Game.SkipsPrologue = false;
         Play("launch\nwait-for \"Defeat the boss\"\ncall WeaponData.Save\ncall SkillData.Save\n" + meanwhile);
 
-        Game.RelaunchKeepingSaves();
-        Game.Wait(1);
-        Game.RelaunchKeepingSaves();
+        RelaunchTwiceKeepingSaves();
     }
 
     // What the chapter lends, saved as owned, is found by the next launch: on a later day as well, whose resets own
@@ -63,5 +59,13 @@ public sealed class PlayMadeSaveTests : GameTest
         var told = Assert.Throws<PlaytestException>(Game.RelaunchKeepingSaves);
 
         Assert.Contains("WeaponData.weapons[0].power 5000 -> ", told.Message);
+    }
+
+    // A second launch after the first must change nothing either: what the first wrote reads back as it was written.
+    private void RelaunchTwiceKeepingSaves()
+    {
+        Game.RelaunchKeepingSaves();
+        Game.Wait(1);
+        Game.RelaunchKeepingSaves();
     }
 }

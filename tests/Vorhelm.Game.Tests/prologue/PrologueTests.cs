@@ -93,10 +93,7 @@ public sealed class PrologueTests : GameTest
         Assert.DoesNotContain(skills?.currentSkill ?? [], slot => slot is { type: SkillRarityType.Supper });
         Assert.NotEqual(Chapter.enkaSkinIndex, Kept<SkinData>(SaveKey.SkinData)?.CharacterSkinID ?? skin);
 
-        Complete();
-        Game.Launch();
-        Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
-        Assert.Empty(Weapons.allWeapons);
+        FinishAndRelaunchOwningNothingLent();
     }
 
     // An older build saved the lent weapons as owned; the backup still names them.
@@ -112,10 +109,7 @@ public sealed class PrologueTests : GameTest
         Play("crash\nlaunch\nwait-for \"Defeat the boss\"");
         Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
 
-        Complete();
-        Game.Launch();
-        Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
-        Assert.Empty(Weapons.allWeapons);
+        FinishAndRelaunchOwningNothingLent();
     }
 
     // A launch in the chapter reads back what a save in it kept, and changes none of it.
@@ -219,5 +213,14 @@ public sealed class PrologueTests : GameTest
     {
         Do(Chapter.CompleteQuickChap);
         Game.WaitUntil(() => !Chapter.IsRunning, 3);
+    }
+
+    // Once the chapter gives back what it lent, the next launch finds none of it owned or found.
+    private void FinishAndRelaunchOwningNothingLent()
+    {
+        Complete();
+        Game.Launch();
+        Assert.Equal(0, WeaponCollectionManager.Instance.GetNumberOfWeaponUnlocked(Legendary));
+        Assert.Empty(Weapons.allWeapons);
     }
 }

@@ -177,7 +177,7 @@ internal sealed class CarriedNotices
         {
             if (!visible[order].StopsPointer || visible[order].Widget.FindInParents<UIPanel>() is null)
                 continue;
-            if (PieceOf(visible[order].Widget) is not { } piece || piece.Find<UIPanel>() == null)
+            if (Canvas.PieceOf(visible[order].Widget) is not { } piece || piece.Find<UIPanel>() == null)
                 continue;
             screens.Add(piece);
             SceneObject? page = null;
@@ -199,24 +199,11 @@ internal sealed class CarriedNotices
         List<(Clip Clip, SceneObject Screen)> lists = [];
         foreach (var seen in visible)
         {
-            if (seen.Widget.Find<Clip>() is { IsYielding: true } clip && PieceOf(seen.Widget) is { } piece)
+            if (seen.Widget.Find<Clip>() is { IsYielding: true } clip && Canvas.PieceOf(seen.Widget) is { } piece)
                 lists.Add((clip, piece));
         }
 
         return lists;
-    }
-
-    /// <summary>The child of its layer that a widget is part of.</summary>
-    private static SceneObject? PieceOf(SceneObject widget)
-    {
-        var layer = Canvas.LayerOf(widget);
-        for (var at = widget; at.Parent is { } parent; at = parent)
-        {
-            if (parent == layer)
-                return at;
-        }
-
-        return null;
     }
 
     private static string NamesOf(HashSet<SceneObject> screens) =>

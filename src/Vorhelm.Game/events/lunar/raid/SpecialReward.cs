@@ -1,9 +1,11 @@
 namespace Vorhelm.Game;
 
-/// <summary>The raid champion's pet horse: a festival pony that trots after the hero and faces where it is heading.</summary>
+/// <summary>
+/// The pony that the raid's best player wins: it keeps at the hero's back wherever they go, turned the way it walks.
+/// </summary>
 public sealed class SpecialReward : Component
 {
-    // Closer than this to the hero's back, the way to it is rounding noise, and turning to face it would make the pony spin.
+    // Nearer the hero's back than this, the pony has caught up: the little way left points anywhere, so it keeps its heading.
     private const float Nearness = 1e-5f;
 
     public SceneObject? followTarget;
@@ -28,6 +30,6 @@ public sealed class SpecialReward : Component
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
 
-    // How much of the remaining distance the pony makes up this frame: it slows down as it catches up.
+    // The share of the way left that the pony covers this frame, so that it slows as it closes in.
     private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
