@@ -25,6 +25,16 @@ public abstract class GameTest : IDisposable
     /// <summary>Plays script commands, launching the game first when it is not running.</summary>
     protected void Play(string script) => new Script(Game, TextWriter.Null).Play(script);
 
+    /// <summary>
+    /// Plays until the store holds no order open. It keeps an order open until its grants have landed, and a purchase
+    /// of the product before then gets that order back, not a sheet: a player on a busy disk would wait as long.
+    /// </summary>
+    protected void LetOrdersClose() =>
+        Game.WaitUntil(
+            () => Platform.Services.LocalStore.Orders.All(order => order.IsFinished),
+            describe: () => "An order is still open in the store."
+        );
+
     /// <summary>Calls into the game between two frames.</summary>
     protected static void Do(Action action) => Runtime.Invoke(action);
 

@@ -132,6 +132,7 @@ public sealed class LunarEnergyTests : GameTest
         Play("call IAPManager.Instance.Buy lunar_pack_energy_2\nclick StoreSheet/Confirm\nwait 1");
         Assert.True(Energy.HasIAPBypass());
         Assert.Equal((130, tokens + 1000), (Energy.GetCurrentEnergy(), Balance(CurrencyType.ChallengeToken)));
+        LetOrdersClose();
         Play("call IAPManager.Instance.Buy lunar_pack_energy_2\nclick StoreSheet/Confirm\nwait 1");
         Assert.Equal((230, tokens + 2000), (Energy.GetCurrentEnergy(), Balance(CurrencyType.ChallengeToken)));
 

@@ -401,6 +401,9 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 
     private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";
 
+    /// <summary>The main mission as the action began and once it was done: no end of the game takes the player elsewhere.</summary>
+    private (int Before, int After) missions;
+
     protected void StopAtEverySave(string name, Deed action)
     {
         Play($"from {action.Stage}\n{action.Arrange}");
@@ -422,12 +425,14 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         Game.Launch();
         Play(action.LeadIn);
         var before = Read(action);
+        missions.Before = MissionManager.Instance.MissionID;
         var firstWrite = WritesSoFar();
         var joins = AtomicFile.Joins;
         OnTheChosenDisk(() => Play(action.Act));
         var writes = WritesSoFar() - firstWrite;
         JoinedIfSlow(name, AtomicFile.Joins - joins);
         var after = Read(action);
+        missions.After = MissionManager.Instance.MissionID;
         Game.Quit();
         Assert.NotEqual(before, after);
         output.WriteLine($"{name}: {writes} writes");
@@ -501,6 +506,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             Game.Launch();
             Play(action.LeadIn);
             var before = Read(action);
+            missions.Before = MissionManager.Instance.MissionID;
             WritesSoFar();
             CopyFolder(Game.DataFolder, started);
             var realDisk = Disk.Current;
@@ -522,6 +528,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             JoinedIfSlow(name, AtomicFile.Joins - joins);
 
             var after = Read(action);
+            missions.After = MissionManager.Instance.MissionID;
             Game.Quit(orderly: false);
             Assert.NotEqual(before, after);
             var cuts = disk.Cuts;
@@ -544,6 +551,11 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
     private void HoldsOnceRelaunched(Deed action, string before, string after, string ended)
     {
         Game.Launch();
+        var mission = MissionManager.Instance.MissionID;
+        Assert.True(
+            mission == missions.Before || mission == missions.After,
+            $"{ended}: the main mission is {mission}, not {missions.Before} or {missions.After}"
+        );
         Play("wait 1\n" + action.LeadIn);
         var relaunched = Read(action);
         Assert.True(relaunched == before || relaunched == after, $"{ended}: {relaunched}, not {before} or {after}");

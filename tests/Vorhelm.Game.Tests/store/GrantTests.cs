@@ -116,6 +116,7 @@ public sealed class GrantTests : GameTest
         else
             Do(() => IAPManager.Instance.Buy(product));
         Play("click StoreSheet/Confirm\nwait 0.1\ncall UiRewardPanelShop.Close");
+        LetOrdersClose();
 
         string[] gains =
         [

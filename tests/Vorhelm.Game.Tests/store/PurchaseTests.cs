@@ -118,6 +118,32 @@ public sealed class PurchaseTests : GameTest
         );
 
     [Fact]
+    public void A_purchase_delivered_as_a_launch_begins_with_a_dialog_waits_until_the_dialog_is_read() =>
+        Play(
+            """
+            from beach
+            remember gems CurrencyManager.Balance(Crystal)
+            call Platform.SetFault Store Hang
+            call IAPManager.Buy "vorhelmium_pack_2"
+            click StoreSheet/Confirm
+            wait 1
+            call Platform.SetFault Store None
+            crash
+            launch boot
+            wait-for DialogTap
+            wait 2
+            expect-not Collect
+            expect-value IAPManager.GetPurchaseCount(vorhelmium_pack_2) == 0
+            read-dialog
+            wait 1
+            click Collect
+            wait 1
+            expect-value CurrencyManager.Balance(Crystal) == $gems+660
+            expect-value IAPManager.GetPurchaseCount(vorhelmium_pack_2) == 1
+            """
+        );
+
+    [Fact]
     public void The_christmas_pass_delivered_at_the_next_launch_takes_its_buy_button_away()
     {
         const string Pass = "xmas_pass_2025";

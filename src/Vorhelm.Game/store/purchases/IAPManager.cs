@@ -21,7 +21,7 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
     /// <summary>How long a purchase may wait for the store before the player is told that it still waits.</summary>
     private const float Patience = 5;
 
-    /// <summary>Deliveries that wait for the end of start-up.</summary>
+    /// <summary>Deliveries that wait for the end of start-up, or of a dialog.</summary>
     private readonly Queue<Purchase> held = [];
 
     /// <summary>Products bought in this launch that the store has not answered yet, by their base id, with when they were bought.</summary>
@@ -33,7 +33,10 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     private static UiPanelShop Shop => UIManager.Instance.uiPanelShop;
 
-    private static bool CanGrant => GameplayManager.Present is { isInit: true };
+    // A delivery's card covers the screen: over a dialog, such as the one that a launch in the opening chapter begins
+    // with, it would hide the dialog's tap, and a player reads the dialog first.
+    private static bool CanGrant =>
+        GameplayManager.Present is { isInit: true } && DialogManager.Present is not { isInDialog: true };
 
     public static string ExtractGPAFormReceipt(string receipt) =>
         OrderIdPattern().Match(receipt) is { Success: true } match ? match.Value : "Null";
