@@ -10,6 +10,10 @@ public sealed class RaisedOver
     private readonly HashSet<SceneObject> screens = [];
     private readonly HashSet<SceneObject> pages = [];
     private readonly HashSet<SceneObject> now = [];
+
+    // How clearly each of its screens showed at the last look: one that has grown fainter since is fading out as it
+    // closes, and the player has left it.
+    private readonly Dictionary<SceneObject, float> opacity = [];
     private long notedAt = -1;
 
     /// <summary>Notes the screens open now, and their pages, as the toast's own.</summary>
@@ -19,6 +23,7 @@ public sealed class RaisedOver
         AddOpen(UiSystem.Current.Visible(), now);
         screens.Clear();
         pages.Clear();
+        opacity.Clear();
         Own(now);
         notedAt = Time.Frame;
     }
@@ -30,6 +35,9 @@ public sealed class RaisedOver
         screens.UnionWith(other.screens);
         pages.Clear();
         pages.UnionWith(other.pages);
+        opacity.Clear();
+        foreach (var (screen, alpha) in other.opacity)
+            opacity[screen] = alpha;
         notedAt = other.notedAt;
     }
 
@@ -72,8 +80,11 @@ public sealed class RaisedOver
     public bool HasLostItsPlace(HashSet<SceneObject> open)
     {
         OwnWhatTheSameTapOpened(open);
-        return (screens.Count > 0 && !IsAnyOpen(open) && !IsAnyActive()) || HasTurnedPage(open);
+        return (screens.Count > 0 && HaveAllGone(open)) || HasTurnedPage(open);
     }
+
+    /// <summary>How clearly a screen shows by its own fade, which it lowers as it opens or closes.</summary>
+    public static float OpacityOf(SceneObject screen) => screen.Find<Group>()?.Alpha ?? 1;
 
     // A screen or page that the same tap opened, in the frame the toast came up, is its own.
     private void OwnWhatTheSameTapOpened(HashSet<SceneObject> open)
@@ -85,7 +96,12 @@ public sealed class RaisedOver
     private void Own(HashSet<SceneObject> open)
     {
         foreach (var shown in open)
-            (IsPage(shown) ? pages : screens).Add(shown);
+        {
+            if (IsPage(shown))
+                pages.Add(shown);
+            else if (screens.Add(shown))
+                opacity[shown] = OpacityOf(shown);
+        }
     }
 
     // A page of its own that no longer shows, while its screen does and shows another.
@@ -117,15 +133,21 @@ public sealed class RaisedOver
         return false;
     }
 
-    private bool IsAnyActive()
+    // Each of its screens has closed or is fading out as it closes. A screen hidden under another that covers the window
+    // has not closed.
+    private bool HaveAllGone(HashSet<SceneObject> open)
     {
+        var haveAllGone = true;
         foreach (var screen in screens)
         {
-            if (screen.ActiveInHierarchy)
-                return true;
+            var alpha = OpacityOf(screen);
+            var isFading = opacity.TryGetValue(screen, out var was) && alpha < was;
+            opacity[screen] = alpha;
+            if (!isFading && (open.Contains(screen) || screen.ActiveInHierarchy))
+                haveAllGone = false;
         }
 
-        return false;
+        return haveAllGone;
     }
 
     private static bool IsInPage(SceneObject list, SceneObject piece, HashSet<SceneObject> open)

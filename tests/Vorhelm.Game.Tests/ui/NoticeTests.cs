@@ -215,7 +215,8 @@ public sealed class NoticeTests : GameTest
     private (string, Action, Func<bool>) Declined()
     {
         BuyAMarketPackWhileTheStore("Refuse", 0.6f);
-        return (IAPManager.DeclinedText, () => Play("click Header/Close"), () => !Ui.uiPanelShop.ActiveSelf);
+        // The shop fades out as it closes: the toast goes as it begins to.
+        return (IAPManager.DeclinedText, () => Play("click Header/Close"), () => Ui.uiPanelShop.Get<Group>().Alpha < 1);
     }
 
     private (string, Action, Func<bool>) ShortOfCurrency()

@@ -15,6 +15,9 @@ internal sealed class CarriedNotices
         (string Text, HashSet<SceneObject> Screens, Dictionary<SceneObject, SceneObject> Pages, string Names)
     > raisedOver = [];
     private HashSet<SceneObject> before = [];
+
+    // How clearly each screen in view showed at the look before: one that has grown fainter since is closing.
+    private Dictionary<SceneObject, float> opacityBefore = [];
     private List<AnnouncementPopup> stacks = [];
     private List<ToastView> bubbles = [];
     private List<ScreenToast> ownToasts = [];
@@ -36,6 +39,7 @@ internal sealed class CarriedNotices
         var visible = UiSystem.Current.Visible();
         var (screens, pages) = Screens(visible);
         var names = NamesOf(screens);
+        var closing = Closing(screens);
         var toasts = NoticeLint.Parts(visible, out _, atAnyStrength: true).Keys.Where(IsToast).ToList();
         var screensOwn = OwnToastsIn(visible);
         toasts.AddRange(screensOwn);
@@ -58,10 +62,12 @@ internal sealed class CarriedNotices
             }
 
             // A screen hidden under another that covers the window has not closed: the toast is carried onto that one.
+            // One that fades out has closed as the player left it.
             if (
                 raised.Screens.Count > 0
-                && !screens.Overlaps(raised.Screens)
-                && !raised.Screens.Any(screen => screen.ActiveInHierarchy)
+                && raised.Screens.All(screen =>
+                    closing.Contains(screen) || (!screens.Contains(screen) && !screen.ActiveInHierarchy)
+                )
             )
             {
                 findings.Add(
@@ -104,6 +110,21 @@ internal sealed class CarriedNotices
             raisedOver.Remove(gone);
         before = screens;
         return findings;
+    }
+
+    private HashSet<SceneObject> Closing(HashSet<SceneObject> screens)
+    {
+        Dictionary<SceneObject, float> opacity = [];
+        HashSet<SceneObject> closing = [];
+        foreach (var screen in screens)
+        {
+            opacity[screen] = RaisedOver.OpacityOf(screen);
+            if (opacityBefore.TryGetValue(screen, out var was) && opacity[screen] < was)
+                closing.Add(screen);
+        }
+
+        opacityBefore = opacity;
+        return closing;
     }
 
     private bool IsAnyToastUp() =>

@@ -34,9 +34,8 @@ internal static partial class StaysEnglish
         "Topaz",
         // Each language is offered under its own name.
         "English",
-        // Names that the game's code gives: an offer, a pass, a place, a weapon, an enemy and the dungeons' bosses.
+        // Names that the game's code gives: an offer, a place, a weapon, an enemy and the dungeons' bosses.
         "Halloween",
-        "Bounty",
         NightFallModePopup.FirstWorldName,
         "Jadefeather Bamboo Spear",
         "Wandering Assassin",

@@ -67,6 +67,14 @@ public sealed partial class Phrasebook
 
     private string FillPattern(string text)
     {
+        // A label may be spaced from its icon by a blank, which the phrase does not hold.
+        var words = text.Trim();
+        if (words.Length < text.Length)
+        {
+            var start = text.IndexOf(words, StringComparison.Ordinal);
+            return text[..start] + Translate(words) + text[(start + words.Length)..];
+        }
+
         foreach (var (english, translation) in patterns)
         {
             if (english.Match(text) is not { Success: true } match)
