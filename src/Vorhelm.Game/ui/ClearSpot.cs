@@ -255,26 +255,10 @@ public static class ClearSpot
                 buttons.Add((item.Widget, lists.Count));
             if (!isSeen && !(item.Graphic != null && isButton))
                 continue;
-            var bounds = AtEveryTurn(item);
+            var bounds = item.Bounds;
             if (!bounds.IsEmpty && !FillsWindow(bounds))
                 obstacles.Add(new Obstacle(item.Widget, bounds));
         }
-    }
-
-    // A widget that is turned, as the rays behind a prize turn for ever, takes the room of the circle that it turns in: its
-    // box grows and shrinks as it turns, and what stands clear of it would jump with it.
-    private static Rect AtEveryTurn(in VisibleWidget item)
-    {
-        var matrix = item.Matrix;
-        if (matrix.M12 == 0 && matrix.M21 == 0)
-            return item.Bounds;
-
-        var rect = item.Widget.Rect;
-        var across = new Vector2(matrix.M11, matrix.M12).Length() * rect.Size.X / 2;
-        var down = new Vector2(matrix.M21, matrix.M22).Length() * rect.Size.Y / 2;
-        var radius = MathF.Sqrt(across * across + down * down);
-        var centre = Vector2.Transform(rect.Center, matrix);
-        return new Rect(centre - new Vector2(radius), new Vector2(radius * 2)).Intersect(item.Clip);
     }
 
     // The buttons of a list that show whole within it, not cut by its edges: counted only for a list whose edge a notice

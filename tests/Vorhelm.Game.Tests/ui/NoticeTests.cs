@@ -93,25 +93,6 @@ public sealed class NoticeTests : GameTest
         Assert.All(dock, label => Assert.True(label.Intersect(Assert.Single(toast)).IsEmpty, $"{label}"));
     }
 
-    [Fact]
-    public void A_toast_stands_still_beside_the_turning_rays_of_the_enrage_button()
-    {
-        Game.StartFrom("early");
-        Game.Wait(3);
-        Do(() => Platform.Toasts.Show(UnsavedProgressNotice.SavingAgain, longDuration: true));
-
-        // The rays behind the button turn, and their box grows and shrinks with them: what stands clear of them stays.
-        var heights = new HashSet<float>();
-        for (var frame = 0; frame < 150; frame++)
-        {
-            Game.Wait(Runtime.FrameTime);
-            if (DrawnText(UnsavedProgressNotice.SavingAgain) is [var toast])
-                heights.Add(MathF.Round(toast.Center.Y));
-        }
-
-        Assert.Single(heights);
-    }
-
     [Theory]
     [InlineData("toast")]
     [InlineData("power")]
