@@ -473,6 +473,10 @@ public static class AtomicFile
     {
         Exception again = refusal switch
         {
+            ReplaceRefusedException file => new ReplaceRefusedException(
+                file.Path,
+                new UnauthorizedAccessException(refusal.Message)
+            ),
             UnauthorizedAccessException => new UnauthorizedAccessException(refusal.Message),
             DirectoryNotFoundException => new DirectoryNotFoundException(refusal.Message),
             FileNotFoundException => new FileNotFoundException(refusal.Message),

@@ -64,7 +64,20 @@ public class Disk
     private const int IsAFolder = 21;
 
     /// <summary>Renames a file over another; the new name is on the disk only once its folder is flushed.</summary>
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <exception cref="ReplaceRefusedException">The folder took the file beside, and the file in place may not be replaced.</exception>
+    public virtual void Move(string from, string to)
+    {
+        try
+        {
+            File.Move(from, to, overwrite: true);
+        }
+        catch (UnauthorizedAccessException error) when (File.Exists(from) && File.Exists(to))
+        {
+            // The file beside was made, so the folder takes writes: it is the file in place that refuses, made
+            // immutable or another's in a folder where only owners replace their files.
+            throw new ReplaceRefusedException(to, error);
+        }
+    }
 
     public virtual void Delete(string path)
     {

@@ -9,6 +9,9 @@ public enum WriteRefusal
     /// <summary>The folder is read-only, or this player may not write to it.</summary>
     ReadOnly,
 
+    /// <summary>The folder takes writes, but a file in it may not be replaced (<see cref="ReplaceRefusedException"/>).</summary>
+    FileRefused,
+
     /// <summary>Anything else: a name taken by a file, a folder that went away.</summary>
     Other,
 }
@@ -51,7 +54,8 @@ public sealed class UnwrittenFiles
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
     public static WriteRefusal KindOf(Exception error) =>
-        error is UnauthorizedAccessException || ReadOnlyCodes.Contains(error.HResult) ? WriteRefusal.ReadOnly
+        error is ReplaceRefusedException ? WriteRefusal.FileRefused
+        : error is UnauthorizedAccessException || ReadOnlyCodes.Contains(error.HResult) ? WriteRefusal.ReadOnly
         : FullCodes.Contains(error.HResult) ? WriteRefusal.DiskFull
         : WriteRefusal.Other;
 

@@ -27,8 +27,12 @@ public sealed class SlotReadErrorTests : GameTest
         var crystals = Balance(CurrencyType.Crystal);
         Assert.True(crystals > 0);
         var wallet = Slot(SaveKey.CurrencyData);
+        Do(() => DataManager.SaveAllDataToCloud(saveToMarlo_HardSave: true).Forget());
+        Play("wait 2");
         Game.Quit();
         var before = SlotFiles();
+        var copies = CopiesOfTheSave();
+        Assert.Equal(2, copies.Count);
         if (permission.StartsWith("another", StringComparison.Ordinal))
         {
             File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
@@ -61,11 +65,19 @@ public sealed class SlotReadErrorTests : GameTest
             Assert.Equal(UnsavedProgressNotice.NotAllowedToRead, Unsaved.reason.Value);
             Assert.Contains(wallet, Unsaved.detail.Value);
             Assert.False(Afresh.IsShowing);
+            // A copy of the whole save made now would lack the wallet and hold what play never landed.
+            Do(() =>
+            {
+                DataManager.SaveAllDataToCloud(saveToMarlo_HardSave: true).Forget();
+                DataManager.SaveAllDataToCloud_BackUp().Forget();
+            });
+            Play("wait 2");
             Game.Quit();
         });
 
         File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         Assert.Equal(before, SlotFiles());
+        Assert.Equal(copies, CopiesOfTheSave());
         Game.Launch();
         Assert.Equal(crystals, Balance(CurrencyType.Crystal));
         Play("wait 1");
@@ -99,6 +111,15 @@ public sealed class SlotReadErrorTests : GameTest
         Directory
             .GetFiles(Game.DataFolder, "*.json")
             .Where(path => Enum.TryParse<SaveKey>(Path.GetFileNameWithoutExtension(path), out _))
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
+
+    // The platform's saved game and the backend's copies, which the stand-ins keep beside the slots.
+    private Dictionary<string, string> CopiesOfTheSave() =>
+        Directory
+            .GetFiles(Path.Combine(Game.DataFolder, "stand-ins"), "*.txt")
+            .Where(path =>
+                Path.GetFileName(path) is var name && (name.StartsWith("saved-game-") || name.StartsWith("copy-"))
+            )
             .ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
 
     public static TheoryData<string, Func<string, string>> Damage =>

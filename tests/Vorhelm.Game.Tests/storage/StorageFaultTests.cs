@@ -244,6 +244,71 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         Assert.Equal(crystals, Balance(CurrencyType.Crystal));
     }
 
+    [Fact]
+    public void A_slot_that_may_not_be_replaced_is_named_and_not_its_folder_and_lands_once_it_may()
+    {
+        Play("from early\nwait 1");
+        var wallet = Path.Combine(Game.DataFolder, "CurrencyData.json");
+        Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123));
+        var crystals = Balance(CurrencyType.Crystal);
+        Game.Wait(1);
+        SetImmutable(wallet, true);
+        try
+        {
+            Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 7));
+            Game.Wait(1);
+
+            Assert.True(Notice.IsShowing);
+            Assert.Equal(UnsavedProgressNotice.FileRefused, Notice.reason.Value);
+            Assert.Equal(wallet, Notice.detail.Value);
+            // Held back behind the refusal, the landings that follow say the same.
+            Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 7));
+            Game.Wait(4);
+            Assert.Equal(UnsavedProgressNotice.FileRefused, Notice.reason.Value);
+        }
+        finally
+        {
+            SetImmutable(wallet, false);
+        }
+
+        Game.Wait(4);
+        Assert.False(Notice.IsShowing);
+        Game.Quit(orderly: false);
+        Game.Launch();
+        Assert.Equal(crystals + 14, Balance(CurrencyType.Crystal));
+    }
+
+    // As chattr sets it: the file may be neither replaced nor removed, whoever asks.
+    private static void SetImmutable(string path, bool immutable)
+    {
+        const int immutableFlag = 0x10;
+        var handle = open(path, 0);
+        Assert.True(handle >= 0, $"{path} could not be opened");
+        try
+        {
+            var flags = 0;
+            Assert.Equal(0, ioctl(handle, GetFlags, ref flags));
+            flags = immutable ? flags | immutableFlag : flags & ~immutableFlag;
+            Assert.Equal(0, ioctl(handle, SetFlags, ref flags));
+        }
+        finally
+        {
+            close(handle);
+        }
+    }
+
+    private const nuint GetFlags = 0x80086601;
+    private const nuint SetFlags = 0x40086602;
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int open(string path, int flags);
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int ioctl(int handle, nuint request, ref int flags);
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int close(int handle);
+
     private const string TemporaryFolders = "folders at the temporary names";
     private const string DamagedCopyFolder = "a folder at a damaged slot's copy";
 

@@ -69,6 +69,7 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 "late"
             ),
             UnsavedOverTheHud("unsaved-on-hud"),
+            UnsavedOverTheHud("unreplaceable-on-hud", new ProtectedWallet()),
             UnreadAndAfreshOverTheHud("unread-and-afresh-on-hud"),
         ];
 
@@ -91,13 +92,13 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
             new Script(game, Console.Out).Play("wait 5", name);
         }) { ShowsScreens = true };
 
-    // The disk refuses every save while the HUD shows, as a full disk does.
-    private static Exhibit UnsavedOverTheHud(string name) => new(name, game =>
+    // The disk refuses every save while the HUD shows, as a full disk does, or refuses to replace the wallet.
+    private static Exhibit UnsavedOverTheHud(string name, Disk? refusing = null) => new(name, game =>
         {
             game.StartFrom("late");
             try
             {
-                Disk.Current = new FullDisk();
+                Disk.Current = refusing ?? new FullDisk();
                 new Script(game, Console.Out).Play("wait 3\ncall CurrencyManager.AddCurrency Coin 5\nwait 2", name);
             }
             finally
@@ -105,6 +106,20 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 Disk.Current = null!;
             }
         }) { ShowsScreens = true };
+
+    // As a wallet made immutable is: the folder takes the file beside it, and the rename over it is refused.
+    private sealed class ProtectedWallet : Disk
+    {
+        public override void Move(string from, string to)
+        {
+            if (Path.GetFileName(to) == "CurrencyData.json")
+                throw new ReplaceRefusedException(
+                    to,
+                    new UnauthorizedAccessException($"Access to the path '{to}' is denied.")
+                );
+            base.Move(from, to);
+        }
+    }
 
     private sealed class FullDisk : Disk
     {

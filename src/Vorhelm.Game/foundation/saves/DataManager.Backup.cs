@@ -35,8 +35,15 @@ public static partial class DataManager
     public static string Marlo_Decompress(string base64) => Decompress(base64);
 
     /// <summary>The backup that the player asks for, and the only kind of copy that a restore reads.</summary>
-    public static Task SaveAllDataToCloud_BackUp() =>
-        SendCopyWithToast(PlayerBackup, "Save to rollback data success", "Save to rollback data failed");
+    public static Task SaveAllDataToCloud_BackUp()
+    {
+        const string refused = "Save to rollback data failed";
+        if (!KeepsTheCopiesWhileUnread("backup"))
+            return SendCopyWithToast(PlayerBackup, "Save to rollback data success", refused);
+
+        NativeToast.Short(refused);
+        return Task.CompletedTask;
+    }
 
     public static Task SaveAllDataToCloud_AnalysError() =>
         SendCopyWithToast(ErrorReport, "Send to analys error success", "Send to analys error failed");

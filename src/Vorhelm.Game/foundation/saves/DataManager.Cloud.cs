@@ -85,6 +85,11 @@ public static partial class DataManager
         if (!Platform.Games.IsAuthenticated)
             return;
 
+        // A launch that may not read a slot keeps nothing of its play: its bundle would lack that slot and hold what
+        // never landed, and would replace the copies that still hold the player's progress whole.
+        if (KeepsTheCopiesWhileUnread("saved game"))
+            return;
+
         var bundle = AllData = Bundle.Value.Build();
         await GPGS_SaveToCloudAsync(nameof(SaveKey.AllData), bundle);
 
@@ -94,6 +99,15 @@ public static partial class DataManager
             await SendCopy(RegularCopy, bundle);
             account.timerSaveMarlo = 0;
         }
+    }
+
+    private static bool KeepsTheCopiesWhileUnread(string copy)
+    {
+        if (Unread.Value.Count == 0)
+            return false;
+
+        Log.Info($"[DataManager] The {copy} is left as it is while a save file cannot be read");
+        return true;
     }
 
     /// <summary>Writes the slots of the saved game into the local files.</summary>

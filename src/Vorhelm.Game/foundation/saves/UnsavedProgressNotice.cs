@@ -12,6 +12,8 @@ public sealed class UnsavedProgressNotice : Component
         "The disk is full. What was saved before is safe: free some space, and the game saves again by itself.";
     public const string ReadOnly =
         "The data folder is read-only. What was saved before is safe: let the game write to it, and it saves again by itself.";
+    public const string FileRefused =
+        "The game may not replace a save file. What was saved before is safe: let the game write to the file, and it saves again by itself.";
     public const string CannotWrite =
         "The game cannot write to its data folder. What was saved before is safe: it keeps trying, and saves again by itself.";
     public const string SavingAgain = "Saving works again: your progress is safe.";
@@ -86,9 +88,15 @@ public sealed class UnsavedProgressNotice : Component
         {
             WriteRefusal.DiskFull => DiskFull,
             WriteRefusal.ReadOnly => ReadOnly,
+            WriteRefusal.FileRefused => FileRefused,
             _ => CannotWrite,
         };
-        detail.Value = kind == WriteRefusal.Other ? refusal.Message : Platform.DataFolder;
+        detail.Value = refusal switch
+        {
+            ReplaceRefusedException file => file.Path,
+            _ when kind == WriteRefusal.Other => refusal.Message,
+            _ => Platform.DataFolder,
+        };
         notice.SetActive(true);
     }
 
