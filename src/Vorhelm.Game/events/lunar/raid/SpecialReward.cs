@@ -1,12 +1,10 @@
 namespace Vorhelm.Game;
 
-/// <summary>
-/// The pony that the raid's best player wins: it keeps at the hero's back wherever they go, turned the way it walks.
-/// </summary>
+/// <summary>The pony given to the raid's champion. It trots along behind the hero and looks where it is going.</summary>
 public sealed class SpecialReward : Component
 {
-    // Nearer the hero's back than this, the pony has caught up: the little way left points anywhere, so it keeps its heading.
-    private const float Nearness = 1e-5f;
+    // Standing right at the hero's back, it keeps looking the way it was going instead of spinning on the spot.
+    private const float CaughtUp = 1e-5f;
 
     public SceneObject? followTarget;
     public float followSpeed = 5;
@@ -25,11 +23,11 @@ public sealed class SpecialReward : Component
     public void RotateTowardsTarget()
     {
         var way = (followTarget!.Position - Position).Flat;
-        if (way.LengthSquared() < Nearness * Nearness)
+        if (way.LengthSquared() < CaughtUp * CaughtUp)
             return;
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
 
-    // The share of the way left that the pony covers this frame, so that it slows as it closes in.
+    // A long frame lets it close more of the gap, but never overshoot.
     private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
