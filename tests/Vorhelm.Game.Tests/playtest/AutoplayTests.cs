@@ -3,6 +3,25 @@ namespace Vorhelm.Game.Tests;
 /// <summary>The bot's own ways, and what autoplay leaves behind.</summary>
 public sealed class AutoplayTests : GameTest
 {
+    // A feature's announcement opens wherever the gem that brings it is placed, over whatever screen is open then.
+    [Fact]
+    public void The_bot_leaves_a_popup_that_it_does_not_look_for_over_a_screen_that_it_sees_to()
+    {
+        Play(
+            "from events\nwait 1\nclick Frame/Close\nwait 1\nclick LunarRealm\nclick LunarIntro/Start\nwait 3\nclick LunarGift\nwait 1"
+        );
+        Do(Ui.uiPopupUnlockFeature.UnlockWpCollectFeature);
+        Game.Wait(1);
+        var bot = new Bot(Game, new Logbook(Game));
+
+        for (var until = Game.FramesPlayed + 60 * 60; Game.FramesPlayed < until && Ui.uiPanelLixi.ActiveInHierarchy; )
+            bot.Act();
+
+        Assert.False(Ui.uiPopupUnlockFeature.ActiveInHierarchy, Game.DescribeScreen());
+        Assert.False(Ui.uiPanelLixi.ActiveInHierarchy, Game.DescribeScreen());
+        Assert.Empty(LunarLixiManager.Instance.GetClaimableFreeRewardDays());
+    }
+
     // On a slow disk the saves of the loss of focus are still on their way when the copy begins.
     [Fact]
     public void A_kept_save_holds_what_has_landed_and_no_write_on_its_way()
