@@ -228,6 +228,8 @@ internal static class KilledMonkey
     {
         if (Directory.Exists(to))
             Directory.Delete(to, recursive: true);
+        // A kill before the game's first write leaves the folder empty, and so is its copy.
+        Directory.CreateDirectory(to);
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, file));
