@@ -42,6 +42,7 @@ public sealed partial class Playthrough
         ReleaseStick();
         Input.MovePointer(point);
         Input.SetPointerDown(true);
+        LastPressFrame = FramesPlayed;
         Step();
         Wait(seconds);
         Input.SetPointerDown(false);

@@ -68,6 +68,9 @@ public sealed partial class Playthrough : IDisposable
 
     public long FramesPlayed { get; private set; }
 
+    /// <summary>The frame on which a press last began, of <see cref="FramesPlayed"/>.</summary>
+    public long LastPressFrame { get; private set; }
+
     /// <summary>Whether the file writer has the rest of a frame's real time after each frame (<see cref="PlayOptions.KeepsDiskPace"/>).</summary>
     public bool KeepsDiskPace { get; set; }
 

@@ -54,6 +54,40 @@ public sealed class MonkeyTests : GameTest
         Assert.Equal(reported, found.Count);
     }
 
+    // What the opening chapter lends is held only in memory: a kill there finds nothing that the launch granted.
+    [Fact]
+    public void A_kill_in_the_opening_chapter_finds_nothing_granted_by_what_it_lends()
+    {
+        Game.SkipsPrologue = false;
+        Play("launch\nwait-for \"Defeat the boss\"\ncall WeaponData.Save\nwait 1");
+        var witness = new KilledMonkey.Witness { Held = Monkey.Held() };
+        Play("crash");
+
+        Assert.Empty(KilledMonkey.Check(Game, witness));
+    }
+
+    // A data folder that does not exist yet is a new game, for the kills as for a launch.
+    [Fact]
+    public void The_kills_on_a_folder_that_does_not_exist_play_a_new_game_there()
+    {
+        var parent = Directory.CreateTempSubdirectory("vorhelm-kills-").FullName;
+        var folder = Path.Combine(parent, "new");
+        try
+        {
+            var outcome = new Outcome();
+
+            KilledMonkey.Run(kills: 1, latestKill: 2, new PlayOptions { DataFolder = folder }, outcome);
+
+            Assert.True(outcome.Ok, outcome.ToString());
+            Assert.Equal(1, outcome.Figures["kills"]);
+            Assert.True(File.Exists(Path.Combine(folder, $"{SaveKey.GameData}.json")));
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
     // A killed process writes nothing as it ends; the next run on its folder must not start before the saves it left.
     [Fact]
     public void A_run_on_a_folder_that_is_killed_goes_on_from_where_its_clock_stood()

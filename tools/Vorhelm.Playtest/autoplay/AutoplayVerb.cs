@@ -65,21 +65,28 @@ internal static class AutoplayVerb
         }
     }
 
-    /// <summary>Copies the data folder to one beside it, from which a later run can start.</summary>
-    private static void KeepSave(Playthrough game, string name)
+    /// <summary>
+    /// Copies the data folder to one beside it, from which a later run can start: what has landed there, once the
+    /// writer has landed what the loss of focus saved, and none of the files that a write makes on its way.
+    /// </summary>
+    internal static void KeepSave(Playthrough game, string name)
     {
         if (game.Options.DataFolder is not { } source)
             return;
 
         game.Minimise(TimeSpan.Zero);
+        AtomicFile.WaitForLandings();
         game.RememberClock();
         game.WaitForClock();
         var target = $"{Path.TrimEndingDirectorySeparator(source)}-{name}";
-        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories).Where(IsLanded))
         {
             var copy = Path.Combine(target, Path.GetRelativePath(source, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy, overwrite: true);
         }
     }
+
+    // A file on its way is written beside its name, and a launch on the copy would only sweep it away.
+    private static bool IsLanded(string file) => !file.EndsWith(".tmp", StringComparison.Ordinal);
 }

@@ -51,10 +51,7 @@ internal sealed partial class Bot
     public void EndDay()
     {
         for (var tries = 0; tries < 10 && !CanSteer; tries++)
-        {
-            if (!HandlesEventScreen())
-                LeaveScreen();
-        }
+            SeeToScreen();
 
         GoHome();
         PlayChristmas();

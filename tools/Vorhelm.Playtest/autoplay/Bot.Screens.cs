@@ -6,6 +6,7 @@ internal sealed partial class Bot
     private const float ButtonPatience = 1.5f;
     private const float HintPause = 15;
     private const float UnknownScreenPatience = 8;
+    private const float CoveredScreenPatience = 6;
     private const int MostScrolls = 12;
 
     /// <summary>Parts of a button's name or label, the best way out first.</summary>
@@ -65,6 +66,17 @@ internal sealed partial class Bot
         game.PressAt(point);
         game.Wait(Beat);
         return true;
+    }
+
+    /// <summary>
+    /// Sees to a screen that it knows, else leaves the screen. A screen that it knows and that has taken no press for a
+    /// while lies under another that it does not look for (the announcement of a feature, say): that one is left first.
+    /// </summary>
+    private void SeeToScreen()
+    {
+        var lastPress = game.LastPressFrame * Runtime.FrameTime;
+        if (Now - Math.Max(lastSteerable, lastPress) > CoveredScreenPatience || !HandlesEventScreen())
+            LeaveScreen();
     }
 
     /// <summary>Knows no screen in particular: it tries what looks like a way out, and in the end anything.</summary>

@@ -41,10 +41,7 @@ internal sealed partial class Bot(Playthrough game, Logbook logbook)
         else if (IsInRun)
             PlayRun();
         else if (!CanSteer)
-        {
-            if (!HandlesEventScreen())
-                LeaveScreen();
-        }
+            SeeToScreen();
         else if (LunarRealmManager.IsInside)
             WalkTheRealm();
         else if (MissionManager.IsQuickChapBlockingMissionFlow())

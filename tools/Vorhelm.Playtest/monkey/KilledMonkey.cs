@@ -33,6 +33,8 @@ internal static class KilledMonkey
     public static void Run(int kills, double latestKill, PlayOptions options, Outcome outcome)
     {
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-kills-").FullName;
+        // A folder that does not exist yet is a new game, as it is to the game.
+        Directory.CreateDirectory(folder);
         var onFolder = options with { DataFolder = folder, Stage = null };
         if (options.Stage is { } stage)
         {
@@ -226,6 +228,8 @@ internal static class KilledMonkey
     {
         if (Directory.Exists(to))
             Directory.Delete(to, recursive: true);
+        // A kill before the game's first write leaves the folder empty, and so is its copy.
+        Directory.CreateDirectory(to);
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, file));
@@ -260,11 +264,15 @@ internal static class KilledMonkey
                 Clock.World.GetUtcNow().UtcDateTime.Date,
                 WorldTimeAPI.ParseDateTimeTT(LoginData.Instance.lastTimeLogin).Date,
                 Monkey.Held(),
-                WeaponData.Instance.weapons.Count,
+                KeptWeapons(),
                 [.. SkinData.Instance.skinID.Index().Where(hero => hero.Item.isBuy).Select(hero => hero.Index)],
                 [.. IAPData.Instance.grantedOrders],
                 [.. Platform.Services.LocalStore.Orders.Select(order => (order.Id, order.ProductId, order.IsFinished))]
             );
+
+        // What the opening chapter lends is held only in memory, and no save keeps it: the weapons are counted as kept.
+        private static int KeptWeapons() =>
+            WeaponData.Instance.weapons.Count(weapon => !WeaponData.Instance.IsLent(weapon));
 
         /// <summary>
         /// The start-up may deliver what the store still owed (orders paid and not yet granted) and, on a day that the
