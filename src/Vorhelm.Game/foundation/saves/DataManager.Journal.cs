@@ -70,13 +70,15 @@ public static partial class DataManager
 
     /// <summary>
     /// Finishes the journal of a launch that ended before its frame's slots were all replaced. A journal lands only
-    /// whole: every slot's text must read as its record and every slot must still hold what it held when the journal
-    /// was written, or that text already, or nothing (it was removed or set aside since, or holds what does not read
-    /// as its record, which is set aside now). A journal whose slots have moved on is stale and lands nothing. One that
-    /// cannot land for its own texts, or whose line for a slot that it has yet to write is damaged, goes back instead:
-    /// every slot that already holds its text, or lost what it held, gets back what it held before the frame, which the
-    /// journal keeps, so that no half of the frame survives. Either way the journal is then kept aside, as is one found
-    /// damaged. Whatever the journal or the disk does, the launch goes on.
+    /// whole: every slot's text must read as its record, and each slot must hold what it held when the journal was
+    /// written, or that text already, or nothing (it was removed or set aside since, or holds what does not read as its
+    /// record, which is set aside now). A frame that some slots reached and others not was cut: a slot that holds a
+    /// third text then is kept aside, and the frame finished over it. Otherwise a slot that has moved on makes the
+    /// journal stale, and it lands nothing. One that cannot land for its own texts, or whose line for a slot that it
+    /// has yet to write is damaged, goes back instead: every slot that already holds its text, or lost what it held,
+    /// gets back what it held before the frame, which the journal keeps, so that no half of the frame survives. Either
+    /// way the journal is then kept aside, as is one found damaged. While a slot of it cannot be read, it is left as it
+    /// is for a launch that can. Whatever the journal or the disk does, the launch goes on.
     /// </summary>
     public static void FinishJournal()
     {
@@ -110,8 +112,23 @@ public static partial class DataManager
                 return;
             }
 
-            var held = slots.ToDictionary(slot => slot.Key, Holding);
-            if (slots.FirstOrDefault(slot => held[slot.Key] == SlotHolds.Other) is { } movedOn)
+            // What a slot that this launch may not read holds cannot be judged: the journal waits, as it is, for a
+            // launch that may, and this one lands nothing.
+            var onDisk = slots.ToDictionary(slot => slot.Key, slot => ReadSlotFile(slot.Key));
+            if (slots.FirstOrDefault(slot => Unread.Value.ContainsKey(slot.Key)) is { } unread)
+            {
+                Log.Warning(
+                    $"[DataManager] The journal waits for a launch that may read {unread.Key}.json; nothing of it lands now"
+                );
+                return;
+            }
+
+            // Some slots that hold the frame's text and others that hold what they held before it: the frame was cut,
+            // whatever a third slot holds. Without both, a slot that has moved on tells a journal that landed long
+            // since (its removal never reached the disk, or it came with an older copy of the folder).
+            var held = slots.ToDictionary(slot => slot.Key, slot => Holding(slot, onDisk[slot.Key]));
+            var cut = held.ContainsValue(SlotHolds.Text) && held.ContainsValue(SlotHolds.Before);
+            if (!cut && slots.FirstOrDefault(slot => held[slot.Key] == SlotHolds.Other) is { } movedOn)
             {
                 SetJournalAside(path, $"the slot {movedOn.Key} has changed since the journal was written");
                 return;
@@ -142,6 +159,8 @@ public static partial class DataManager
             ];
             foreach (var (key, stored) in writes)
             {
+                if (held[key] == SlotHolds.Other)
+                    KeepMovedOnSlot(key);
                 if (held[key] != SlotHolds.Text)
                     WriteStored(key, stored);
                 landed++;
@@ -230,10 +249,12 @@ public static partial class DataManager
         Other,
     }
 
-    private static SlotHolds Holding(SaveJournal.Slot slot)
+    /// <param name="onDisk">
+    /// The slot's bytes; reading them set aside what stands in its place and cannot be read as a file, so that it can
+    /// be written.
+    /// </param>
+    private static SlotHolds Holding(SaveJournal.Slot slot, byte[] onDisk)
     {
-        // Reading it sets aside what stands in its place and cannot be read as a file, so that it can be written.
-        var onDisk = ReadSlotFile(slot.Key);
         var digest = SaveJournal.Digest(onDisk);
         if (digest == slot.Text)
             return SlotHolds.Text;
@@ -251,6 +272,18 @@ public static partial class DataManager
         }
 
         return slot.Before is null ? SlotHolds.Before : SlotHolds.Other;
+    }
+
+    /// <summary>
+    /// Keeps what a slot that has moved on from a cut frame holds, before the frame is finished over it: set aside as
+    /// a numbered copy, as damage is, though it is none, so the player is not told that progress started afresh.
+    /// </summary>
+    private static void KeepMovedOnSlot(SaveKey key)
+    {
+        var aside = SetSlotAside(key);
+        Log.Warning(
+            $"[DataManager] Slot {key} had moved on from a frame cut short, which is finished over it; what it held was kept as {Path.GetFileName(aside)}"
+        );
     }
 
     /// <summary>Whether a slot's bytes read as its record: enciphered, or as the plain text of an earlier build.</summary>

@@ -173,18 +173,31 @@ public static partial class DataManager
         var aside = path + DamagedSuffix;
         if (!TryGetUnlanded(key, out _, out _) && StoredFile.KindOf(path) == StoredKind.File)
         {
-            try
-            {
-                aside = StoredFile.SetAside(path);
-                Landed.Value[key] = "";
-            }
-            catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
-            {
-                KeepDamagedCopy(path, aside);
-            }
+            aside = SetSlotAside(key);
             SetAsideSlots.Value.Add((key, aside));
         }
         Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
+    }
+
+    /// <summary>
+    /// Renames a slot's file to a numbered copy beside it, on the disk before this returns; when the disk refuses, a
+    /// copy held in memory is written once it can. Returns the copy's path.
+    /// </summary>
+    private static string SetSlotAside(SaveKey key)
+    {
+        var path = PathOf(key);
+        try
+        {
+            var aside = StoredFile.SetAside(path);
+            Landed.Value[key] = "";
+            return aside;
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            var aside = path + DamagedSuffix;
+            KeepDamagedCopy(path, aside);
+            return aside;
+        }
     }
 
     // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may land

@@ -142,8 +142,23 @@ internal static class SaveJournal
         else if (frame.Count + 2 != lines.Length - 1 || frame.Exists(slot => !sound.ContainsKey(slot.Key)))
             damage.Add("it lacks lines");
 
+        // A line sound in itself that holds other texts than its lists name (as one put together from two journals
+        // does) is damage like any other.
+        foreach (var slot in frame ?? [])
+        {
+            if (sound.TryGetValue(slot.Key, out var entry) && !Agrees(entry, slot))
+            {
+                sound.Remove(slot.Key);
+                damage.Add($"its line for the slot {slot.Key} holds texts that its lists do not name");
+            }
+        }
+
         return new(frame, sound, damage.Count == 0 ? null : string.Join("; ", damage.Distinct()));
     }
+
+    private static bool Agrees(Entry entry, Slot slot) =>
+        string.Equals(Digest(entry.Text), slot.Text, StringComparison.Ordinal)
+        && string.Equals(entry.Before, slot.Before, StringComparison.Ordinal);
 
     /// <summary>The digest of a slot's bytes; a missing slot has that of no bytes.</summary>
     public static string Digest(ReadOnlySpan<byte> stored) => Convert.ToHexString(SHA256.HashData(stored));
