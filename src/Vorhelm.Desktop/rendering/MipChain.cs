@@ -8,7 +8,7 @@ namespace Vorhelm.Desktop;
 /// for each kind of texture shape the first time, which held the frame that first showed such a picture for a tenth of
 /// a second and more.
 /// </summary>
-internal sealed class MipChain
+public sealed class MipChain
 {
     private const int BytesPerPixel = 4;
 

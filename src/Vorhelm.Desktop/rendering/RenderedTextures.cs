@@ -126,7 +126,10 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
         {
             var light = sprite.Compose(queue);
             scratch.Bind();
-            renderer.Draw(queue, light, sprite.Background);
+            if (sprite is LivePicture)
+                renderer.Draw(queue, light, sprite.Background);
+            else
+                renderer.DrawOnce(queue, light, sprite.Background);
             return true;
         }
         catch (Exception error)

@@ -14,7 +14,7 @@ internal sealed class IconCache : IDisposable
     private const int StandaloneSize = 256;
 
     /// <summary>The most that icons painted ahead keep in memory until shown.</summary>
-    private const long AheadBytes = 48L << 20;
+    private const long AheadBytes = 16L << 20;
 
     private readonly TextureAtlas atlas;
     private readonly TextureAtlas largeAtlas;
@@ -40,7 +40,7 @@ internal sealed class IconCache : IDisposable
 
     public TextureRegion Get(IconSprite icon, Vector2 pixels)
     {
-        var key = (icon, Step(pixels.X), Step(pixels.Y));
+        var key = (icon, Step(icon, pixels.X), Step(icon, pixels.Y));
         if (regions.TryGetValue(key, out var region))
             return region;
 
@@ -59,7 +59,7 @@ internal sealed class IconCache : IDisposable
     {
         ForgetPaintedAhead();
         var keys = shown
-            .Select(item => (item.Icon, Width: Step(item.Pixels.X), Height: Step(item.Pixels.Y)))
+            .Select(item => (item.Icon, Width: Step(item.Icon, item.Pixels.X), Height: Step(item.Icon, item.Pixels.Y)))
             .Where(key => key.Width * key.Height > LargeArea && !regions.ContainsKey(key))
             .CountBy(key => key)
             .OrderByDescending(uses => uses.Value)
@@ -67,9 +67,10 @@ internal sealed class IconCache : IDisposable
         var bytes = 0L;
         foreach (var key in keys)
         {
-            bytes += 4L * key.Width * key.Height;
-            if (bytes > AheadBytes)
-                break;
+            var size = 4L * key.Width * key.Height;
+            if (bytes + size > AheadBytes)
+                continue;
+            bytes += size;
             paintedAhead[key] = new(() =>
                 TextureAtlas.PaintToPlace(key.Width, key.Height, Painter(key.Icon, key.Width, key.Height))
             );
@@ -147,9 +148,12 @@ internal sealed class IconCache : IDisposable
     }
 
     // Small icons match the pixel grid; large ones come in steps, so that one that grows is not painted every frame.
-    private int Step(float pixels)
+    // A soft one is stretched beyond its most.
+    private int Step(IconSprite icon, float pixels)
     {
         int size = Math.Max(1, Maths.RoundToInt(pixels));
+        if (icon.SoftSize > 0 && size > icon.SoftSize)
+            return icon.SoftSize;
         return size <= ExactUpTo
             ? size
             : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, largeAtlas.LargestPicture);
