@@ -71,12 +71,14 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
     // A picture made ahead takes two frames, one for its scene and one for its outline, in frames that draw no other.
     private void DrawAheadStep()
     {
-        foreach (
-            var wanted in PicturesAhead.Take().Where(wanted => wanted is not LivePicture && !ahead.Contains(wanted))
-        )
+        // What was wanted before is kept no longer than the pictures wanted after it, so a scene left behind goes.
+        if (PicturesAhead.Take() is { Count: > 0 } wanted)
         {
-            EntryOf(wanted).IsKept = true;
-            ahead.Add(wanted);
+            foreach (var earlier in entries.Values)
+                earlier.IsKept = false;
+            ahead.Clear();
+            ahead.AddRange(wanted.Where(sprite => sprite is not LivePicture));
+            ahead.ForEach(sprite => EntryOf(sprite).IsKept = true);
         }
         ahead.RemoveAll(sprite => entries[sprite].IsDrawn);
         if (ahead.Find(sprite => sprite.Prepare()) is not { } next)
@@ -184,7 +186,7 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
         public bool IsDrawn { get; set; }
         public long LastShown { get; set; }
 
-        /// <summary>Made ahead for a screen that shows it at once, so it is kept while unseen.</summary>
+        /// <summary>Wanted last for a screen that shows it at once, so it is kept while unseen.</summary>
         public bool IsKept { get; set; }
 
         public RenderTarget Target => target;

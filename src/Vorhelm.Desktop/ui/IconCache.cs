@@ -76,7 +76,11 @@ internal sealed class IconCache : IDisposable
             );
         }
         var painting = paintedAhead.Values.ToList();
-        aheadPainter = Task.Run(() => painting.ForEach(bitmap => _ = bitmap.Value));
+        aheadPainter = Task.Run(() =>
+        {
+            foreach (var bitmap in painting.TakeWhile(_ => !isClosing))
+                _ = bitmap.Value;
+        });
     }
 
     /// <summary>Gives the large icons their first page while no screen needs it yet, which costs a frame tens of milliseconds.</summary>

@@ -15,7 +15,10 @@ internal sealed class UiRenderer : IDisposable
     private readonly ImagePainter images;
     private readonly TextPainter texts;
     private float paintedDensity;
-    private (float Density, Scene? Scene) paintedAhead;
+    private float densityPaintedAhead;
+
+    // Weak, so that a scene that has been left behind is not kept alive by the window that outlives it.
+    private WeakReference<Scene>? scenePaintedAhead;
 
     /// <param name="renderedTexture">The upright, premultiplied picture of a model or a live scene.</param>
     public UiRenderer(Func<Sprite, Texture2D> renderedTexture)
@@ -39,7 +42,11 @@ internal sealed class UiRenderer : IDisposable
     {
         if (atlas.IsOverBudget || largeAtlas.IsOverBudget || paintedDensity != Screen.PixelsPerUnit)
             Repaint();
-        if (paintedAhead != (Screen.PixelsPerUnit, Scenes.Active))
+        if (
+            densityPaintedAhead != Screen.PixelsPerUnit
+            || scenePaintedAhead?.TryGetTarget(out var scene) != true
+            || scene != Scenes.Active
+        )
             PaintAhead();
         icons.OpenLargePageAhead();
 
@@ -81,7 +88,7 @@ internal sealed class UiRenderer : IDisposable
     // window's density. A wallpaper is sized to the window only while it shows.
     private void PaintAhead()
     {
-        paintedAhead = (Screen.PixelsPerUnit, Scenes.Active);
+        (densityPaintedAhead, scenePaintedAhead) = (Screen.PixelsPerUnit, new(Scenes.Active));
         icons.PaintAhead(
             Scenes
                 .FindAll<Image>(includeInactive: true)
