@@ -11,6 +11,7 @@ internal sealed class MapBench : IBenchmark
     private const double FrameBudgetMs = 25;
     private const float SecondsOnScreen = 3;
     private const float SecondsOpen = 2;
+    private const double Megabyte = 1024 * 1024;
 
     public IEnumerable<Figure> Measure(Playthrough game)
     {
@@ -30,6 +31,7 @@ internal sealed class MapBench : IBenchmark
         var later = Open(game);
         yield return new("later opening, longest frame ms", later.Longest, FrameBudgetMs);
         Close(game);
+        yield return new("resident once the Map has been seen, MB", Environment.WorkingSet / Megabyte);
     }
 
     private static Opening Open(Playthrough game)
@@ -39,11 +41,12 @@ internal sealed class MapBench : IBenchmark
         if (press.Widget is null)
             throw new PlaytestException($"The Map cannot be pressed.{game.DescribeScreen()}");
 
+        // The frame of the press still shows the world; the Map opens in the frame of the release.
         Input.MovePointer(press.Point);
         Input.SetPointerDown(true);
-        var opening = Frames(game, 1f / 60);
+        Frames(game, 1f / 60);
         Input.SetPointerDown(false);
-        opening = opening.Then(Frames(game, SecondsOpen));
+        var opening = Frames(game, SecondsOpen);
         if (MinimapController.Present is not { isOpen: true })
             throw new PlaytestException("The Map did not open.");
         return opening;
