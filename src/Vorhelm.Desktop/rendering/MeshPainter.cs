@@ -17,7 +17,22 @@ internal sealed class MeshPainter(FrameStatistics statistics)
     private readonly ShaderProgram blended = new("mesh.vert", "mesh.frag", "BLENDED");
     private readonly StreamBuffer<MeshInstance> instances = new();
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    private List<Mesh>? uploadedForOneDrawing;
     private long frame;
+
+    /// <summary>Notes the meshes uploaded from now on, which <see cref="ForgetNoted"/> lets go of.</summary>
+    public void NoteUploads() => uploadedForOneDrawing = [];
+
+    /// <summary>Lets go of the meshes noted, whose drawing is done: a picture's own model is not drawn again.</summary>
+    public void ForgetNoted()
+    {
+        foreach (var mesh in uploadedForOneDrawing ?? [])
+        {
+            uploaded[mesh].Dispose();
+            uploaded.Remove(mesh);
+        }
+        uploadedForOneDrawing = null;
+    }
 
     public void Draw(DrawQueue queue, MeshPass pass, Atmosphere light)
     {
@@ -81,10 +96,13 @@ internal sealed class MeshPainter(FrameStatistics statistics)
     private void Draw(MeshBatch batch)
     {
         if (!uploaded.TryGetValue(batch.Mesh, out var mesh))
+        {
             uploaded[batch.Mesh] = mesh = new GpuMesh(
                 batch.Mesh.Data,
                 batch.Mesh.HasSections ? batch.Mesh.Sections : null
             );
+            uploadedForOneDrawing?.Add(batch.Mesh);
+        }
         mesh.LastDrawn = frame;
         mesh.Bind();
         instances.Feed(

@@ -37,11 +37,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         Rlgl.Viewport(0, 0, texture.Width, texture.Height);
     }
 
-    /// <summary>Keeps the picture smooth when it is shown smaller than it is.</summary>
-    public void BuildMipmaps()
+    /// <summary>Its pixels as the texture holds them, four bytes each.</summary>
+    public byte[] ReadPixels()
     {
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var pixels = (byte*)Rlgl.ReadTexturePixels(texture.Id, texture.Width, texture.Height, texture.Format);
+        try
+        {
+            return new ReadOnlySpan<byte>(pixels, texture.Width * texture.Height * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
     }
 
     public void Dispose()

@@ -19,59 +19,132 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
     private readonly Dictionary<RenderedSprite, Entry> entries = [];
     private readonly Dictionary<(int, int), RenderTarget> scratchTargets = [];
     private readonly List<RenderedSprite> ordered = [];
+    private readonly List<RenderedSprite> ahead = [];
     private readonly DrawQueue queue = new();
     private long frame;
 
-    /// <summary>Something on screen has not been drawn yet.</summary>
-    public bool HasBlanks => ordered.Exists(sprite => !entries[sprite].IsDrawn);
+    /// <summary>Something on screen has not been drawn yet, or not finished.</summary>
+    public bool HasBlanks =>
+        ordered.Exists(sprite => !entries[sprite].IsDrawn) || entries.Values.Any(entry => entry.Smoothing != null);
 
     /// <summary>Premultiplied, with its top row first.</summary>
     public Texture2D Get(RenderedSprite sprite)
     {
-        if (!entries.TryGetValue(sprite, out var entry))
-            entries[sprite] = entry = new Entry(new((int)sprite.Size.X, (int)sprite.Size.Y, hasDepth: false));
+        var entry = EntryOf(sprite);
         entry.LastShown = frame;
         if ((!entry.IsDrawn || sprite is LivePicture) && !ordered.Contains(sprite))
             ordered.Add(sprite);
-        return entry.Target.Texture;
+        return entry.Texture;
     }
 
     public void DrawOrdered()
     {
+        foreach (var entry in entries.Values)
+            entry.TakeSmoothed();
+
         var spentOnStills = TimeSpan.Zero;
         for (var i = 0; i < ordered.Count; i++)
         {
             var isStill = ordered[i] is not LivePicture;
-            if (isStill && spentOnStills >= stillsBudget)
+            if (isStill && (spentOnStills >= stillsBudget || !ordered[i].Prepare()))
                 continue;
             var start = Stopwatch.GetTimestamp();
             Draw(ordered[i], entries[ordered[i]]);
             if (isStill)
                 spentOnStills += Stopwatch.GetElapsedTime(start);
         }
+        if (spentOnStills == TimeSpan.Zero)
+            DrawAheadStep();
         ordered.Clear();
         Rlgl.DisableFramebuffer();
         if (++frame % FramesKeptUnseen == 0)
             ReleaseUnseen();
     }
 
+    private Entry EntryOf(RenderedSprite sprite)
+    {
+        if (!entries.TryGetValue(sprite, out var entry))
+            entries[sprite] = entry = new Entry(new((int)sprite.Size.X, (int)sprite.Size.Y, hasDepth: false));
+        return entry;
+    }
+
+    // A picture made ahead takes two frames, one for its scene and one for its outline, in frames that draw no other.
+    private void DrawAheadStep()
+    {
+        // What was wanted before is kept no longer than the pictures wanted after it, so a scene left behind goes.
+        if (PicturesAhead.Take() is { Count: > 0 } wanted)
+        {
+            foreach (var earlier in entries.Values)
+                earlier.IsKept = false;
+            ahead.Clear();
+            ahead.AddRange(wanted.Where(sprite => sprite is not LivePicture));
+            ahead.ForEach(sprite => EntryOf(sprite).IsKept = true);
+        }
+        ahead.RemoveAll(sprite => entries[sprite].IsDrawn);
+        if (ahead.Find(sprite => sprite.Prepare()) is not { } next)
+            return;
+
+        var entry = entries[next];
+        if (entry.Sketch is { } sketch)
+        {
+            Resolve(next, entry, sketch);
+            entry.DropSketch();
+            ahead.Remove(next);
+        }
+        else
+        {
+            var own = new RenderTarget((int)next.Size.X * 2, (int)next.Size.Y * 2, hasDepth: true);
+            if (SketchInto(next, own))
+                entry.Sketch = own;
+            else
+            {
+                own.Dispose();
+                entry.IsDrawn = true;
+            }
+        }
+    }
+
     private void Draw(RenderedSprite sprite, Entry entry)
     {
-        entry.IsDrawn = true;
+        if (entry.Sketch is { } sketch)
+        {
+            Resolve(sprite, entry, sketch);
+            entry.DropSketch();
+            return;
+        }
+
         var isStill = sprite is not LivePicture;
         var scratch = Scratch(sprite.Size * (isStill || smoothLivePictures ? 2 : 1));
+        if (SketchInto(sprite, scratch))
+            Resolve(sprite, entry, scratch);
+        else
+            entry.IsDrawn = true;
+    }
+
+    /// <summary>Draws what the picture shows, at the scratch's size.</summary>
+    private bool SketchInto(RenderedSprite sprite, RenderTarget scratch)
+    {
         try
         {
             var light = sprite.Compose(queue);
             scratch.Bind();
-            renderer.Draw(queue, light, sprite.Background);
+            if (sprite is LivePicture)
+                renderer.Draw(queue, light, sprite.Background);
+            else
+                renderer.DrawOnce(queue, light, sprite.Background);
+            return true;
         }
         catch (Exception error)
         {
             Log.Exception(error, sprite);
-            return;
+            return false;
         }
+    }
 
+    /// <summary>Brings the scratch down to the picture's size, with its outline.</summary>
+    private void Resolve(RenderedSprite sprite, Entry entry, RenderTarget scratch)
+    {
+        entry.IsDrawn = true;
         entry.Target.Bind();
         GpuState.Clear(Engine.Color.Clear);
         GpuState.Bind(scratch.Texture);
@@ -80,8 +153,8 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
         shader.Set("outline", new Vector2(sprite.Outline) / sprite.Size);
         shader.Set("keyline", new Vector2(sprite.Keyline > 0 ? sprite.Outline + sprite.Keyline : 0) / sprite.Size);
         renderer.Cover(Surface.Overlay);
-        if (isStill)
-            entry.Target.BuildMipmaps();
+        if (sprite is not LivePicture)
+            entry.Smooth();
     }
 
     private RenderTarget Scratch(Vector2 size)
@@ -96,9 +169,9 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
     {
         foreach (var (sprite, entry) in entries)
         {
-            if (frame - entry.LastShown <= FramesKeptUnseen)
+            if (entry.IsKept || frame - entry.LastShown <= FramesKeptUnseen)
                 continue;
-            entry.Target.Dispose();
+            entry.Dispose();
             entries.Remove(sprite);
         }
         foreach (var target in scratchTargets.Values)
@@ -106,9 +179,61 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
         scratchTargets.Clear();
     }
 
-    private sealed record Entry(RenderTarget Target)
+    private sealed class Entry(RenderTarget target) : IDisposable
     {
+        private Texture2D? smoothed;
+
         public bool IsDrawn { get; set; }
         public long LastShown { get; set; }
+
+        /// <summary>Wanted last for a screen that shows it at once, so it is kept while unseen.</summary>
+        public bool IsKept { get; set; }
+
+        public RenderTarget Target => target;
+
+        /// <summary>The scene of a picture made ahead, drawn in an earlier frame than its outline.</summary>
+        public RenderTarget? Sketch { get; set; }
+
+        /// <summary>The picture with its smaller copies once they are made; until then the picture alone.</summary>
+        public Texture2D Texture => smoothed ?? target.Texture;
+
+        public Task<MipChain>? Smoothing { get; private set; }
+
+        /// <summary>Makes the picture's smaller copies on a pool thread; a later frame takes them.</summary>
+        public void Smooth()
+        {
+            var (pixels, width, height) = (target.ReadPixels(), target.Texture.Width, target.Texture.Height);
+            Smoothing = Task.Run(() => MipChain.Of(pixels, width, height));
+        }
+
+        public void TakeSmoothed()
+        {
+            if (Smoothing is not { IsCompleted: true } done)
+                return;
+            Smoothing = null;
+            if (done.IsFaulted)
+            {
+                Log.Exception(done.Exception.InnerException ?? done.Exception, this);
+                return;
+            }
+            if (smoothed is { } old)
+                Raylib.UnloadTexture(old);
+            smoothed = done.Result.Upload();
+        }
+
+        public void DropSketch()
+        {
+            Sketch?.Dispose();
+            Sketch = null;
+        }
+
+        public void Dispose()
+        {
+            Smoothing?.Wait();
+            if (smoothed is { } texture)
+                Raylib.UnloadTexture(texture);
+            DropSketch();
+            target.Dispose();
+        }
     }
 }

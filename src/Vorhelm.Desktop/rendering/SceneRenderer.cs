@@ -60,6 +60,23 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
 
     public void EndFrame() => meshes.EndFrame();
 
+    /// <summary>
+    /// Draws a picture that is drawn once, such as a map, and lets go of the meshes that only it uploaded, which would
+    /// otherwise stay on the card, and in memory, until they went unseen for half a minute.
+    /// </summary>
+    public void DrawOnce(DrawQueue queue, Atmosphere light, Engine.Color? background)
+    {
+        meshes.NoteUploads();
+        try
+        {
+            Draw(queue, light, background);
+        }
+        finally
+        {
+            meshes.ForgetNoted();
+        }
+    }
+
     private void DrawSky(in CameraView view, Atmosphere light)
     {
         var elevation = float.RadiansToDegrees(MathF.Asin(Math.Clamp(view.Forward.Y, -1, 1)));

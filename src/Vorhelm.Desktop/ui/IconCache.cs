@@ -13,11 +13,16 @@ internal sealed class IconCache : IDisposable
     private const int LargeArea = 320 * 320;
     private const int StandaloneSize = 256;
 
+    /// <summary>The most that icons painted ahead keep in memory until shown.</summary>
+    private const long AheadBytes = 16L << 20;
+
     private readonly TextureAtlas atlas;
     private readonly TextureAtlas largeAtlas;
     private readonly ConcurrentDictionary<IconSprite, Lazy<SKSvg?>> drawings = new();
     private readonly Dictionary<(IconSprite, int, int), TextureRegion> regions = [];
     private readonly Dictionary<IconSprite, Texture2D> standalone = [];
+    private readonly Dictionary<(IconSprite Icon, int Width, int Height), Lazy<SKBitmap>> paintedAhead = [];
+    private Task aheadPainter = Task.CompletedTask;
     private readonly Task warmUp;
     private volatile bool isClosing;
     private TextureRegion? white;
@@ -35,14 +40,62 @@ internal sealed class IconCache : IDisposable
 
     public TextureRegion Get(IconSprite icon, Vector2 pixels)
     {
-        var (width, height) = (Step(pixels.X), Step(pixels.Y));
-        if (!regions.TryGetValue((icon, width, height), out var region))
-            regions[(icon, width, height)] = region = (width * height > LargeArea ? largeAtlas : atlas).Add(
-                width,
-                height,
-                Painter(icon, width, height)
+        var key = (icon, Step(icon, pixels.X), Step(icon, pixels.Y));
+        if (regions.TryGetValue(key, out var region))
+            return region;
+
+        var (_, width, height) = key;
+        if (paintedAhead.Remove(key, out var painted))
+            return PlaceAhead(key, painted);
+        return regions[key] = AtlasFor(width, height).Add(width, height, Painter(icon, width, height));
+    }
+
+    /// <summary>
+    /// Paints, one after the other on a pool thread, the large icons that screens will show at these sizes, those that
+    /// most screens share first, and keeps them until a frame shows them, so that it only uploads them. Small ones
+    /// paint in a moment and are left to that frame. What was painted ahead before is forgotten.
+    /// </summary>
+    public void PaintAhead(IEnumerable<(IconSprite Icon, Vector2 Pixels)> shown)
+    {
+        ForgetPaintedAhead();
+        var keys = shown
+            .Select(item => (item.Icon, Width: Step(item.Icon, item.Pixels.X), Height: Step(item.Icon, item.Pixels.Y)))
+            .Where(key => key.Width * key.Height > LargeArea && !regions.ContainsKey(key))
+            .CountBy(key => key)
+            .OrderByDescending(uses => uses.Value)
+            .Select(uses => uses.Key);
+        var bytes = 0L;
+        foreach (var key in keys)
+        {
+            var size = 4L * key.Width * key.Height;
+            if (bytes + size > AheadBytes)
+                continue;
+            bytes += size;
+            paintedAhead[key] = new(() =>
+                TextureAtlas.PaintToPlace(key.Width, key.Height, Painter(key.Icon, key.Width, key.Height))
             );
-        return region;
+        }
+        var painting = paintedAhead.Values.ToList();
+        aheadPainter = Task.Run(() =>
+        {
+            foreach (var bitmap in painting.TakeWhile(_ => !isClosing))
+                _ = bitmap.Value;
+        });
+    }
+
+    /// <summary>Gives the large icons their first page while no screen needs it yet, which costs a frame tens of milliseconds.</summary>
+    public void OpenLargePageAhead()
+    {
+        if (largeAtlas.HasPages)
+            return;
+        foreach (var (key, bitmap) in paintedAhead)
+        {
+            if (!bitmap.IsValueCreated)
+                continue;
+            paintedAhead.Remove(key);
+            PlaceAhead(key, bitmap);
+            return;
+        }
     }
 
     /// <summary>The icon on a texture of its own, for sprites in the 3D world.</summary>
@@ -72,16 +125,39 @@ internal sealed class IconCache : IDisposable
     {
         isClosing = true;
         warmUp.Wait();
+        ForgetPaintedAhead();
+        aheadPainter.Wait();
         foreach (var texture in standalone.Values)
             Raylib.UnloadTexture(texture);
         foreach (var drawing in drawings.Values)
             drawing.Value?.Dispose();
     }
 
+    private TextureAtlas AtlasFor(int width, int height) => width * height > LargeArea ? largeAtlas : atlas;
+
+    // A bitmap that the pool thread has not reached yet is painted here and now, as it would have been.
+    private TextureRegion PlaceAhead((IconSprite, int Width, int Height) key, Lazy<SKBitmap> painted)
+    {
+        using var bitmap = painted.Value;
+        return regions[key] = AtlasFor(key.Width, key.Height).Place(bitmap);
+    }
+
+    private void ForgetPaintedAhead()
+    {
+        var forgotten = paintedAhead.Values.ToList();
+        paintedAhead.Clear();
+        aheadPainter = aheadPainter.ContinueWith(_ =>
+            forgotten.Where(bitmap => bitmap.IsValueCreated).ToList().ForEach(bitmap => bitmap.Value.Dispose())
+        );
+    }
+
     // Small icons match the pixel grid; large ones come in steps, so that one that grows is not painted every frame.
-    private int Step(float pixels)
+    // A soft one is stretched beyond its most.
+    private int Step(IconSprite icon, float pixels)
     {
         int size = Math.Max(1, Maths.RoundToInt(pixels));
+        if (icon.SoftSize > 0 && size > icon.SoftSize)
+            return icon.SoftSize;
         return size <= ExactUpTo
             ? size
             : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, largeAtlas.LargestPicture);

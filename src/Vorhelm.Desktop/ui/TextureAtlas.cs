@@ -27,12 +27,27 @@ internal sealed class TextureAtlas(int pageSize, int pageBudget) : IDisposable
     /// <summary>True once so much has piled up that it is cheaper to forget it all and paint again what is needed.</summary>
     public bool IsOverBudget => pages.Count > pageBudget;
 
-    /// <summary>Paints a picture of the given size in pixels and finds it a place.</summary>
-    public unsafe TextureRegion Add(int width, int height, Action<SKCanvas> paint)
-    {
-        using var bitmap = Paint(width + 2 * Gutter, height + 2 * Gutter, Gutter, paint);
-        RepeatEdges(bitmap);
+    public bool HasPages => pages.Count > 0;
 
+    /// <summary>Paints a picture of the given size in pixels and finds it a place.</summary>
+    public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = PaintToPlace(width, height, paint);
+        return Place(bitmap);
+    }
+
+    /// <summary>Paints a picture as <see cref="Place"/> takes it. Safe on any thread.</summary>
+    public static SKBitmap PaintToPlace(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = Paint(width + 2 * Gutter, height + 2 * Gutter, Gutter, paint);
+        RepeatEdges(bitmap);
+        return bitmap;
+    }
+
+    /// <summary>Finds a place for a picture painted by <see cref="PaintToPlace"/>.</summary>
+    public unsafe TextureRegion Place(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width - 2 * Gutter, bitmap.Height - 2 * Gutter);
         var shelf = FindShelf(bitmap.Width, bitmap.Height);
         var place = new Rectangle(shelf.Used, shelf.Top, bitmap.Width, bitmap.Height);
         Raylib.UpdateTextureRec(shelf.Page, place, (void*)bitmap.GetPixels());

@@ -15,6 +15,10 @@ internal sealed class UiRenderer : IDisposable
     private readonly ImagePainter images;
     private readonly TextPainter texts;
     private float paintedDensity;
+    private float densityPaintedAhead;
+
+    // Weak, so that a scene that has been left behind is not kept alive by the window that outlives it.
+    private WeakReference<Scene>? scenePaintedAhead;
 
     /// <param name="renderedTexture">The upright, premultiplied picture of a model or a live scene.</param>
     public UiRenderer(Func<Sprite, Texture2D> renderedTexture)
@@ -38,6 +42,13 @@ internal sealed class UiRenderer : IDisposable
     {
         if (atlas.IsOverBudget || largeAtlas.IsOverBudget || paintedDensity != Screen.PixelsPerUnit)
             Repaint();
+        if (
+            densityPaintedAhead != Screen.PixelsPerUnit
+            || scenePaintedAhead?.TryGetTarget(out var scene) != true
+            || scene != Scenes.Active
+        )
+            PaintAhead();
+        icons.OpenLargePageAhead();
 
         var toPixels = Screen.ToPixels;
         var widgets = UiSystem.Current.Visible();
@@ -71,6 +82,26 @@ internal sealed class UiRenderer : IDisposable
         widget is { Alpha: >= 1, Graphic: Image { Alpha: >= 1 } }
         && widget.Widget.Find<CoverWindow>() is { IsOpaque: true }
         && Vector2.Distance(widget.Bounds.Size, Screen.Size) < 1;
+
+    // The first frame of a screen paints its icons. A large one takes tens of milliseconds, such as the wallpaper that
+    // every page shares, so those of every screen, open or not, are painted ahead for each scene that loads and at the
+    // window's density. A wallpaper is sized to the window only while it shows.
+    private void PaintAhead()
+    {
+        (densityPaintedAhead, scenePaintedAhead) = (Screen.PixelsPerUnit, new(Scenes.Active));
+        icons.PaintAhead(
+            Scenes
+                .FindAll<Image>(includeInactive: true)
+                .Where(image => image.Sprite is IconSprite { Border: var border } && border == Vector4.Zero)
+                .Select(image =>
+                    (
+                        (IconSprite)image.Sprite!,
+                        (image.Widget.Find<CoverWindow>() is null ? image.DrawnRect.Size : Screen.Size)
+                            * Screen.PixelsPerUnit
+                    )
+                )
+        );
+    }
 
     private void Repaint()
     {

@@ -13,7 +13,7 @@ public sealed class IconSprite : Sprite
 {
     private static readonly ConcurrentDictionary<string, IconSprite> named = new();
 
-    private readonly Lazy<(Vector2 Size, Vector4 Border, Vector4 Face)> header;
+    private readonly Lazy<(Vector2 Size, Vector4 Border, Vector4 Face, int Soft)> header;
 
     private IconSprite(string name)
     {
@@ -36,6 +36,12 @@ public sealed class IconSprite : Sprite
 
     public override Vector4 Face => header.Value.Face;
 
+    /// <summary>
+    /// For a soft drawing with no edge to keep sharp, such as a glow, the most pixels a side that it is painted at; it is
+    /// stretched beyond. 0 paints it at the size it is shown.
+    /// </summary>
+    public int SoftSize => header.Value.Soft;
+
     internal static IconSprite Named(string name) => named.GetOrAdd(name, key => new IconSprite(key));
 
     private static float[] Numbers(string svg, string attribute) =>
@@ -55,12 +61,13 @@ public sealed class IconSprite : Sprite
             _ => Vector4.Zero,
         };
 
-    private (Vector2, Vector4, Vector4) ReadHeader()
+    private (Vector2, Vector4, Vector4, int) ReadHeader()
     {
         var svg = AssetFiles.ReadText(File);
         if (Numbers(svg, "viewBox") is not [_, _, var width, var height])
             throw new AssetException(File, 1, "the drawing has no viewBox of four numbers");
 
-        return (new Vector2(width, height), Sides(svg, "data-border"), Sides(svg, "data-face"));
+        var soft = Numbers(svg, "data-soft") is [var most] ? (int)most : 0;
+        return (new Vector2(width, height), Sides(svg, "data-border"), Sides(svg, "data-face"), soft);
     }
 }

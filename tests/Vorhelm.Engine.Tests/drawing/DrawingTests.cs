@@ -81,6 +81,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_builds_ahead_away_from_the_game_thread_and_again_for_each_drawing()
+    {
+        var gameThread = Environment.CurrentManagedThreadId;
+        var builtOn = new List<int>();
+        using var release = new ManualResetEventSlim();
+        var picture = new ModelPicture("Map", () => new SceneObject("Model").With(Tile(0)))
+        {
+            Ahead = () =>
+            {
+                release.Wait();
+                lock (builtOn)
+                    builtOn.Add(Environment.CurrentManagedThreadId);
+            },
+        };
+
+        Assert.False(picture.Prepare());
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(picture.Prepare, TimeSpan.FromSeconds(10)));
+        picture.Compose(queue);
+        Assert.True(SpinWait.SpinUntil(picture.Prepare, TimeSpan.FromSeconds(10)));
+
+        Assert.Equal(2, builtOn.Count);
+        Assert.DoesNotContain(gameThread, builtOn);
+    }
+
+    [Fact]
     public void A_trail_keeps_only_its_lifetime_and_a_pooled_one_starts_afresh()
     {
         var trail = Spawn().Add(new TrailRenderer { Lifetime = 0.1f });

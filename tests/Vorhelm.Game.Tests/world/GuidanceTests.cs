@@ -52,4 +52,17 @@ public sealed class GuidanceTests : GameTest
         Assert.Equal(map.gemSprites[(int)gem], Assert.Single(Scenes.FindAll<GemLegend>()).icon.Sprite);
         Assert.Contains(map.currentgemIcon, icon => icon.Sprite == map.gemSprites[(int)gem]);
     }
+
+    [Fact]
+    public void The_map_of_the_world_the_hero_is_in_is_asked_for_ahead_and_again_after_a_journey()
+    {
+        Play("from late\nwait 1");
+        var map = MinimapController.Instance;
+        Assert.Equal([map.mapSprites[SettingData.Instance.lastWorldMap]], PicturesAhead.Take());
+
+        Play("call GameplayManager.LoadWorldMapWithID 1\nwait 6");
+        Assert.Equal([map.mapSprites[1]], PicturesAhead.Take());
+        Play("wait 1");
+        Assert.Empty(PicturesAhead.Take());
+    }
 }

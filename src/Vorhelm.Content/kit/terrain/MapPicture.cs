@@ -11,6 +11,7 @@ public sealed class MapPicture
     private const float LongerSide = 1024;
 
     private readonly Land land;
+    private MeshData? sampled;
 
     /// <param name="aspect">The width over the height of a frame to fill out; without it the picture fits the land.</param>
     public MapPicture(MapPlan map, float? aspect = null)
@@ -21,9 +22,11 @@ public sealed class MapPicture
             size = Vector2.Max(size, new(size.Y * shape, size.X / shape));
         (Min, Max) = ((land.Min + land.Max - size) / 2, (land.Min + land.Max + size) / 2);
         Sprite = new ModelPicture($"Map of {map.Name}", () =>
-            new SceneObject("Map").With(new MeshRenderer(new Mesh(Draw)) { Material = new(Shading.Unlit) })
+            new SceneObject("Map").With(new MeshRenderer(new Mesh(TakeSampled())) { Material = new(Shading.Unlit) })
         )
         {
+            // A world's land takes a few hundred milliseconds to sample, which the screen that shows it must not wait for.
+            Ahead = () => sampled = Draw(),
             Pitch = 90,
             Yaw = 0,
             Area = new Bounds(Min.OnGround(-1), Max.OnGround(1)),
@@ -34,6 +37,13 @@ public sealed class MapPicture
     public Vector2 Min { get; }
     public Vector2 Max { get; }
     public Sprite Sprite { get; }
+
+    private MeshData TakeSampled()
+    {
+        var data = sampled ?? Draw();
+        sampled = null;
+        return data;
+    }
 
     private MeshData Draw()
     {

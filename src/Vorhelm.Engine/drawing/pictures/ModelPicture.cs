@@ -35,13 +35,22 @@ public sealed class ModelPicture : RenderedSprite
     /// <summary>Without one, studio light that turns with the camera.</summary>
     public Atmosphere? Light { get; init; }
 
+    /// <summary>
+    /// Work that the model needs and that is safe away from the game's thread, such as a large mesh's triangles. It is
+    /// done before each drawing.
+    /// </summary>
+    public Action? Ahead { get; init; }
+
     public override Atmosphere Compose(DrawQueue queue)
     {
         var model = build();
+        SpendAhead();
         var turn = Quaternion.Euler(Pitch, Yaw, Roll);
         queue.Collect(Frame(model, turn), model);
         return Light ?? Atmosphere.Studio with { SunDirection = turn * Atmosphere.Studio.SunDirection };
     }
+
+    protected override void BuildAhead() => Ahead?.Invoke();
 
     private static IEnumerable<Vector3> Vertices(SceneObject node) =>
         node

@@ -3,6 +3,8 @@ namespace Vorhelm.Engine;
 /// <summary>A sprite that the window makes by drawing 3D objects.</summary>
 public abstract class RenderedSprite(string name) : Sprite
 {
+    private Task? ahead;
+
     public override string Name => name;
 
     /// <summary>Its size in pixels, which is also its native size.</summary>
@@ -20,4 +22,16 @@ public abstract class RenderedSprite(string name) : Sprite
 
     /// <summary>Puts what the picture shows into the queue, and returns the light to draw it in.</summary>
     public abstract Atmosphere Compose(DrawQueue queue);
+
+    /// <summary>
+    /// Starts on a pool thread the work that the picture needs before it is drawn, and tells whether it is done. The
+    /// window leaves the picture blank until then, so that no frame waits for it.
+    /// </summary>
+    public bool Prepare() => (ahead ??= Task.Run(BuildAhead)).IsCompleted;
+
+    /// <summary>What can be made before the picture is drawn, away from the game's thread.</summary>
+    protected virtual void BuildAhead() { }
+
+    /// <summary>Called once a drawing has used what was built ahead, so that a later drawing builds it again.</summary>
+    protected void SpendAhead() => ahead = null;
 }

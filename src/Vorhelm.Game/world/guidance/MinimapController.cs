@@ -29,6 +29,8 @@ public class MinimapController : UIPanel
     public List<Image> currentBossIcon = [];
     public List<Image> currentgemIcon = [];
 
+    private int preparedWorld = -1;
+
     public static MinimapController Instance => Singleton<MinimapController>.Instance;
 
     public static MinimapController? Present => Singleton<MinimapController>.Present;
@@ -102,7 +104,23 @@ public class MinimapController : UIPanel
 
     protected override void OnCreated() => Singleton<MinimapController>.Present = this;
 
-    protected override void Tick() => UpdatePlayerIcon();
+    protected override void Tick()
+    {
+        PrepareCurrentMap();
+        UpdatePlayerIcon();
+    }
+
+    // A world's picture takes long to draw, so the window makes it ahead and the map opens at once. The saved world is
+    // known once start-up has read the records.
+    private void PrepareCurrentMap()
+    {
+        var world = SettingData.Instance.lastWorldMap;
+        if (world == preparedWorld || !GameplayManager.Instance.isInit)
+            return;
+        preparedWorld = world;
+        if (mapSprites.ElementAtOrDefault(world) is { } picture)
+            PicturesAhead.Want(picture);
+    }
 
     private static void PutBack(List<Image> icons)
     {
