@@ -108,13 +108,17 @@ public sealed class UnsavedProgressNotice : Component
             return;
 
         shown = unread.Count;
-        reason.Value = unread.Values.Any(error => error is UnauthorizedAccessException) ? NotAllowedToRead : CannotRead;
+        reason.Value = WhyUnread(unread);
         detail.Value =
             unread.Count == 1
                 ? Described(unread.Keys.Single(), unread.Values.Single())
                 : $"{Platform.DataFolder}: {string.Join(", ", unread.Keys.Select(key => Path.GetFileName(DataManager.PathOf(key))))}";
         notice.SetActive(true);
     }
+
+    /// <summary>What keeps the game from the slots that it could not read, and what the player can do.</summary>
+    public static string WhyUnread(IReadOnlyDictionary<SaveKey, Exception> unread) =>
+        unread.Values.Any(error => error is UnauthorizedAccessException) ? NotAllowedToRead : CannotRead;
 
     // The system's words name the file as a rule; where they do not, the path comes first.
     private static string Described(SaveKey key, Exception refusal)
