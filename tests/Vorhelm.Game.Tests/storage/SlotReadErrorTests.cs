@@ -63,8 +63,14 @@ public sealed class SlotReadErrorTests : GameTest
             Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.bad"));
             Assert.True(Unsaved.IsShowing);
             Assert.Equal(UnsavedProgressNotice.NotAllowedToRead, Unsaved.reason.Value);
-            Assert.Contains(wallet, Unsaved.detail.Value);
+            Assert.Equal(wallet, Unsaved.detail.Value);
             Assert.False(Afresh.IsShowing);
+            // The game's own words, in the player's language, then the file: not what the system says, in English.
+            Do(() => LocalizeManager.Instance.SetLanguage("vi"));
+            Play("wait 0.1");
+            Assert.StartsWith("Trò chơi không được phép đọc", Unsaved.reason.PlainText);
+            Assert.Equal(wallet, Unsaved.detail.PlainText);
+            Do(() => LocalizeManager.Instance.SetLanguage("en"));
             // A copy of the whole save made now would lack the wallet and hold what play never landed.
             Do(() =>
             {

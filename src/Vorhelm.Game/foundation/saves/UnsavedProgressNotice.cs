@@ -28,7 +28,9 @@ public sealed class UnsavedProgressNotice : Component
     public required SceneObject notice;
     public required Text reason;
 
-    /// <summary>The folder, or for an unexpected error what the system said of it; outside text, shown as it is.</summary>
+    /// <summary>
+    /// The folder or the file, or for an unexpected write error what the system said of it; outside text, shown as it is.
+    /// </summary>
     public required Text detail;
 
     private object? shown;
@@ -109,9 +111,10 @@ public sealed class UnsavedProgressNotice : Component
 
         shown = unread.Count;
         reason.Value = WhyUnread(unread);
+        // The reason is the game's own, in the player's language; what the system said of the file is in the log.
         detail.Value =
             unread.Count == 1
-                ? Described(unread.Keys.Single(), unread.Values.Single())
+                ? DataManager.PathOf(unread.Keys.Single())
                 : $"{Platform.DataFolder}: {string.Join(", ", unread.Keys.Select(key => Path.GetFileName(DataManager.PathOf(key))))}";
         notice.SetActive(true);
     }
@@ -119,15 +122,6 @@ public sealed class UnsavedProgressNotice : Component
     /// <summary>What keeps the game from the slots that it could not read, and what the player can do.</summary>
     public static string WhyUnread(IReadOnlyDictionary<SaveKey, Exception> unread) =>
         unread.Values.Any(error => error is UnauthorizedAccessException) ? NotAllowedToRead : CannotRead;
-
-    // The system's words name the file as a rule; where they do not, the path comes first.
-    private static string Described(SaveKey key, Exception refusal)
-    {
-        var path = DataManager.PathOf(key);
-        return refusal.Message.Contains(path, StringComparison.Ordinal)
-            ? refusal.Message
-            : $"{path}: {refusal.Message}";
-    }
 
     private void Hide()
     {
