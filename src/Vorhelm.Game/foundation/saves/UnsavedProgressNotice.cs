@@ -22,6 +22,9 @@ public sealed class UnsavedProgressNotice : Component
     public const string CannotRead =
         "A save file cannot be read, so the game changes no save and keeps nothing of this game. Mend the file, then start again.";
 
+    /// <summary>Where a path shown in a notice may wrap: after a folder's name, never inside a name.</summary>
+    public static readonly string PathBreaks = $"{Path.DirectorySeparatorChar}{Path.AltDirectorySeparatorChar}";
+
     // Often enough that a player who frees space sees it taken up at once, seldom enough to cost nothing.
     private const float RetrySeconds = 3;
 
@@ -99,6 +102,8 @@ public sealed class UnsavedProgressNotice : Component
             _ when kind == WriteRefusal.Other => refusal.Message,
             _ => Platform.DataFolder,
         };
+        // What the system said is running text; a folder or a file, a path.
+        detail.BreaksAfter = kind == WriteRefusal.Other && refusal is not ReplaceRefusedException ? null : PathBreaks;
         notice.SetActive(true);
     }
 
@@ -116,6 +121,8 @@ public sealed class UnsavedProgressNotice : Component
             unread.Count == 1
                 ? DataManager.PathOf(unread.Keys.Single())
                 : $"{Platform.DataFolder}: {string.Join(", ", unread.Keys.Select(key => Path.GetFileName(DataManager.PathOf(key))))}";
+        // Between the names of the files, too.
+        detail.BreaksAfter = unread.Count == 1 ? PathBreaks : PathBreaks + " ";
         notice.SetActive(true);
     }
 
