@@ -140,6 +140,7 @@ public sealed class UnsavedProgressNotice : Component
             return;
 
         Log.Info("[Saving] The disk takes the game's writes again.");
-        Platform.Toasts.Show(SavingAgain, longDuration: true);
+        // It tells of the game's saves, not of the screen that is shown: it keeps its time as the player goes on.
+        Platform.Toasts.Show(SavingAgain, longDuration: true, belongsToNoScreen: true);
     }
 }
