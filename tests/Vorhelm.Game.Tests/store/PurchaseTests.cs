@@ -168,7 +168,9 @@ public sealed class PurchaseTests : GameTest
                     foreach (var buy in WaysToPay)
                     {
                         Do(buy);
-                        Play("wait 0.3\nexpect-not StoreSheet\nexpect \"The game may not read a save file\"\nwait 7");
+                        Play(
+                            "wait 0.3\nexpect-not StoreSheet\nexpect \"The game may not read a save file, so it keeps nothing\"\nwait 5"
+                        );
                         Assert.Null(Platform.Services.LocalStore.Asking);
                         Assert.False(IAPManager.Instance.HasPendingPackWeaponSelection("power_pack_2"));
                     }

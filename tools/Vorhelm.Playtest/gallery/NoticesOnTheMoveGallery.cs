@@ -77,10 +77,14 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
             ),
             UnsavedOverTheHud("unreplaceable-on-hud", new ProtectedWallet()),
             UnreadAndAfreshOverTheHud("unread-and-afresh-on-hud"),
+            UnreadAndAfreshOverTheHud(
+                "unread-then-buy",
+                "call UiPanelShop.Open\nwait 1.5\nclick xmas_pack_1/Buy\nwait 0.5\nexpect-not StoreSheet"
+            ),
         ];
 
-    // One slot that the game may not read, and one that holds another record's text.
-    private static Exhibit UnreadAndAfreshOverTheHud(string name) => new(name, game =>
+    // One slot that the game may not read, and one that holds another record's text; then what the player does.
+    private static Exhibit UnreadAndAfreshOverTheHud(string name, string then = "") => new(name, game =>
         {
             game.StartFrom("late");
             game.Quit();
@@ -95,7 +99,7 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
             {
                 File.SetUnixFileMode(unread, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             }
-            new Script(game, Console.Out).Play("wait 5", name);
+            new Script(game, Console.Out).Play("wait 5\n" + then, name);
         }) { ShowsScreens = true };
 
     // The disk refuses every save while the HUD shows, as a full disk does, or refuses to replace the wallet. Given

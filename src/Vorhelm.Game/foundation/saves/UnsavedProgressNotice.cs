@@ -22,6 +22,11 @@ public sealed class UnsavedProgressNotice : Component
     public const string CannotRead =
         "A save file cannot be read, so the game changes no save and keeps nothing of this game. Mend the file, then start again.";
 
+    // What a buy button answers meanwhile, in the notice's words, short enough for a toast.
+    public const string NotAllowedToReadKeepsNothing =
+        "The game may not read a save file, so it keeps nothing of this game.";
+    public const string CannotReadKeepsNothing = "A save file cannot be read, so the game keeps nothing of this game.";
+
     /// <summary>Where a path shown in a notice may wrap: after a folder's name, never inside a name.</summary>
     public static readonly string PathBreaks = $"{Path.DirectorySeparatorChar}{Path.AltDirectorySeparatorChar}";
 
@@ -127,8 +132,15 @@ public sealed class UnsavedProgressNotice : Component
     }
 
     /// <summary>What keeps the game from the slots that it could not read, and what the player can do.</summary>
-    public static string WhyUnread(IReadOnlyDictionary<SaveKey, Exception> unread) =>
-        unread.Values.Any(error => error is UnauthorizedAccessException) ? NotAllowedToRead : CannotRead;
+    private static string WhyUnread(IReadOnlyDictionary<SaveKey, Exception> unread) =>
+        IsNotAllowed(unread) ? NotAllowedToRead : CannotRead;
+
+    /// <summary>Why nothing done in this launch is kept, in the notice's words, for what cannot be done meanwhile.</summary>
+    public static string WhyNothingIsKept(IReadOnlyDictionary<SaveKey, Exception> unread) =>
+        IsNotAllowed(unread) ? NotAllowedToReadKeepsNothing : CannotReadKeepsNothing;
+
+    private static bool IsNotAllowed(IReadOnlyDictionary<SaveKey, Exception> unread) =>
+        unread.Values.Any(error => error is UnauthorizedAccessException);
 
     private void Hide()
     {

@@ -190,12 +190,12 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     private const float NoticeSeconds = 3;
 
-    // Long enough to read the notice's words, which say what to do.
-    private const float UnkeptSeconds = 6;
+    // Long enough to read, and to find the notice that says what to do.
+    private const float UnkeptSeconds = 4;
 
     /// <summary>
     /// While a save file cannot be read, nothing bought would be kept: no payment is asked for, and the player is told
-    /// why in the words of the notice that stands over the game.
+    /// why in the words of the notice that stands over the game, which also says what to do.
     /// </summary>
     private bool RefusedWhileNothingIsKept(string what)
     {
@@ -203,7 +203,7 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
             return false;
 
         Log.Info($"[IAP] No payment for {what}: a save file cannot be read, so this launch keeps nothing.");
-        UIManager.Present?.announcementPopup.ShowAnswer(UnsavedProgressNotice.WhyUnread(unread), UnkeptSeconds);
+        UIManager.Present?.announcementPopup.ShowAnswer(UnsavedProgressNotice.WhyNothingIsKept(unread), UnkeptSeconds);
         return true;
     }
 
