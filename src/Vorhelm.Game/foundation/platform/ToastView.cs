@@ -42,7 +42,7 @@ public sealed class ToastView : Component
         }
 
         shownFor += Time.RealDelta;
-        bubble.SetActive(shownFor < length && hasRoom);
+        bubble.SetActive(shownFor < length && (hasRoom || !BelongsToNoScreen));
         if (bubble.ActiveSelf)
             bubble.Alpha = Math.Min(1, Math.Min(shownFor, length - shownFor) / FadeSeconds);
     }
