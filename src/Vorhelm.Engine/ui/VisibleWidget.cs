@@ -7,6 +7,7 @@ namespace Vorhelm.Engine;
 /// <param name="Clip">The screen rectangle outside which nothing of it shows.</param>
 /// <param name="Tint">Darkens the widgets of a control that is pressed or disabled.</param>
 /// <param name="Saturation">1, or less inside a disabled control.</param>
+/// <param name="Turns">It, or a widget that holds it, turns by itself (<see cref="Turning"/>).</param>
 public readonly record struct VisibleWidget(
     Widget Widget,
     Graphic? Graphic,
@@ -15,7 +16,8 @@ public readonly record struct VisibleWidget(
     Rect Clip,
     float Tint,
     float Saturation,
-    bool StopsPointer
+    bool StopsPointer,
+    bool Turns = false
 )
 {
     /// <summary>The part of the screen that it takes up.</summary>

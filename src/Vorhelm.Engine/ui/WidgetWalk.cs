@@ -292,6 +292,9 @@ internal sealed class WidgetWalk
                     state.Tint *= control.Tint;
                     state.Saturation *= control.Saturation;
                     break;
+                case Turning:
+                    state.Turns = true;
+                    break;
                 case Canvas { InWorld: true } when !isRoot:
                     return;
                 case Canvas { OverrideSorting: true } canvas when !isRoot:
@@ -315,7 +318,7 @@ internal sealed class WidgetWalk
         {
             bool stops = state.BlocksInput && (takesPointer || graphic!.BlocksInput);
             state.Sheet.Widgets.Add(
-                new(widget, graphic, matrix, state.Alpha, state.Clip, state.Tint, state.Saturation, stops)
+                new(widget, graphic, matrix, state.Alpha, state.Clip, state.Tint, state.Saturation, stops, state.Turns)
             );
         }
 
@@ -347,6 +350,7 @@ internal sealed class WidgetWalk
         Rect Clip,
         float Tint,
         float Saturation,
-        bool BlocksInput
+        bool BlocksInput,
+        bool Turns = false
     );
 }

@@ -2,7 +2,7 @@ namespace Vorhelm.Game;
 
 /// <summary>
 /// Where a toast or banner can stand without covering what is shown under it: the texts, buttons, panels and pictures
-/// of the HUD, or of the popup or page that is open. What is drawn before it counts, so that of two notices the one in
+/// of the HUD, or of the popup or page that is open, but for light that turns about them. What is drawn before it counts, so that of two notices the one in
 /// front gives way, and what its own layer draws after it, since that hides it. What lies behind a screen's dim, pictures over the whole window and labels in the world are no
 /// obstacle. Where no band of the window is free, a list that scrolls makes room at its top or bottom edge, as long as
 /// the notice stands there (<see cref="Spot.Hold"/>): what it hides there is scrolled into view again. Notices that
@@ -229,7 +229,9 @@ public static class ClearSpot
             // What its own layer draws in front of it, a button of the HUD over a banner of the HUD, hides it.
             if (!isBehind && (isOwn || Canvas.LayerOf(item.Widget) != layer || IsNotice(item.Widget)))
                 continue;
-            if (Canvas.StandsInWorld(item.Widget))
+            // Light that turns about a picture is no obstacle: the box that it takes grows and shrinks as it turns,
+            // and a notice that gave way to it would move with it, while the picture that it lights stands still.
+            if (item.Turns || Canvas.StandsInWorld(item.Widget))
                 continue;
             if (
                 isBehind

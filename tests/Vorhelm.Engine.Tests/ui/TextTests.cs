@@ -39,6 +39,26 @@ public class TextTests : UiTest
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
     }
 
+    // A path breaks between the names of its folders, never at a hyphen or a blank within a name.
+    [Theory]
+    [InlineData("/ab/cd-efg/hi jk/l", "/ab/|cd-efg/|hi jk/l")]
+    [InlineData("/i/i/i/mmmmmm", "/i/i/i/|mmmm|mm")]
+    [InlineData("/i-i/i\n/i", "/i-i/i\n|/i")]
+    public void A_path_breaks_only_after_its_separators(string value, string lines)
+    {
+        var text = Label(
+            new Text
+            {
+                Value = value,
+                Wrap = true,
+                BreaksAfter = "/",
+            }
+        );
+
+        var rows = Glyphs(text).GroupBy(glyph => glyph.Position.Y, glyph => glyph.Character);
+        Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
+    }
+
     [Fact]
     public void The_ink_follows_glyphs_that_a_shaping_hook_moves()
     {

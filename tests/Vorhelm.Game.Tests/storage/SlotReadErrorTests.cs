@@ -63,8 +63,14 @@ public sealed class SlotReadErrorTests : GameTest
             Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.bad"));
             Assert.True(Unsaved.IsShowing);
             Assert.Equal(UnsavedProgressNotice.NotAllowedToRead, Unsaved.reason.Value);
-            Assert.Contains(wallet, Unsaved.detail.Value);
+            Assert.Equal(wallet, Unsaved.detail.Value);
             Assert.False(Afresh.IsShowing);
+            // The game's own words, in the player's language, then the file: not what the system says, in English.
+            Do(() => LocalizeManager.Instance.SetLanguage("vi"));
+            Play("wait 0.1");
+            Assert.StartsWith("Trò chơi không được phép đọc", Unsaved.reason.PlainText);
+            Assert.Equal(wallet, Unsaved.detail.PlainText);
+            Do(() => LocalizeManager.Instance.SetLanguage("en"));
             // A copy of the whole save made now would lack the wallet and hold what play never landed.
             Do(() =>
             {
@@ -221,6 +227,51 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal([3, 5], record.reachedObject);
         Assert.Equal(4, record.mission.max);
         Assert.Equal(["reachedObject[1] \"no\" -> left out", "mission.current \"half\" -> default"], mended);
+    }
+
+    // A data folder in a home folder, as players have, with a hyphen in a folder's name.
+    [Fact]
+    public void Copies_in_a_folder_of_ordinary_length_read_as_large_as_the_notice_and_wrap_only_between_folders()
+    {
+        var home = Directory.CreateTempSubdirectory("vorhelm-");
+        var folder = Path.Combine(home.FullName, "home", "some-one", ".local", "share", "VorhelmZoduve");
+        try
+        {
+            using var game = new Playthrough(new PlayOptions { DataFolder = folder }) { SkipsPrologue = true };
+            new Script(game, TextWriter.Null).Play("from early\ncall DataManager.Commit");
+            game.Quit();
+            foreach (var slot in new[] { "CurrencyData.json", "QuestData.json" })
+                File.WriteAllText(Path.Combine(folder, slot), "[1, 2]");
+            game.Launch();
+            new Script(game, TextWriter.Null).Play("wait 1");
+
+            Assert.True(Afresh.IsShowing);
+            var copies = Afresh.copies;
+            var told = Afresh.notice.FindAll<Text>().Single(text => text.Value == StartedAfreshNotice.Told);
+            Assert.Contains(Path.Combine(folder, "QuestData.json.bad"), copies.Value);
+            Assert.Equal(copies.FontSize, copies.FittedFontSize);
+            Assert.True(
+                copies.FittedFontSize >= told.FittedFontSize * 0.75f,
+                $"{copies.FittedFontSize} beside {told.FittedFontSize}"
+            );
+            Assert.False(copies.Overflows);
+            var plate = ((Widget)Afresh.notice).ScreenRect;
+            Assert.Equal(copies.Widget.ScreenRect, plate.Intersect(copies.Widget.ScreenRect));
+            var lines = Enumerable
+                .Range(0, copies.GlyphCount)
+                .Select(copies.GlyphAt)
+                .GroupBy(glyph => glyph.Position.Y, glyph => glyph.Character)
+                .Select(line => string.Concat(line).TrimEnd())
+                .ToList();
+            Assert.True(lines.Count > 2, string.Join(" | ", lines));
+            Assert.All(lines, line =>
+                Assert.True(line.EndsWith('/') || line.EndsWith(".bad"), string.Join(" | ", lines))
+            );
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
     }
 
     public static TheoryData<string, Type> NothingOfTheRecord =>

@@ -143,6 +143,70 @@ public sealed class PurchaseTests : GameTest
             """
         );
 
+    // A launch that may not read a save file keeps nothing: no way to pay opens the store's sheet, and an order paid
+    // before is granted neither then nor at a later launch like it, but once, at the launch that can keep it.
+    [Fact]
+    public void While_nothing_can_be_kept_nothing_is_sold_and_an_order_paid_before_comes_once_it_can_be()
+    {
+        Play(
+            "from early\ncall Platform.SetFault Store Hang\ncall IAPManager.Buy \"vorhelmium_pack_2\"\n"
+                + "click StoreSheet/Confirm\nwait 1\ncall Platform.SetFault Store None\ncall DataManager.Commit"
+        );
+        var gems = Balance(CurrencyType.Crystal);
+        var wallet = DataManager.PathOf(SaveKey.CurrencyData);
+        Game.Quit();
+        File.SetUnixFileMode(wallet, UnixFileMode.None);
+        try
+        {
+            ReadPermissions.AsAnyPlayer(() =>
+            {
+                for (var launch = 0; launch < 2; launch++)
+                {
+                    Game.Launch();
+                    Play("wait 2\nexpect-not Collect\nexpect-not REWARDS");
+                    Assert.Equal(0, IAPManager.Instance.GetPurchaseCount("vorhelmium_pack_2"));
+                    foreach (var buy in WaysToPay)
+                    {
+                        Do(buy);
+                        Play(
+                            "wait 0.3\nexpect-not StoreSheet\nexpect \"The game may not read a save file, so it keeps nothing\"\nwait 5"
+                        );
+                        Assert.Null(Platform.Services.LocalStore.Asking);
+                        Assert.False(IAPManager.Instance.HasPendingPackWeaponSelection("power_pack_2"));
+                    }
+
+                    Play("expect-not Collect");
+                    Assert.Equal(0, IAPManager.Instance.GetPurchaseCount("hero_pack_1"));
+                    Assert.Single(Orders);
+                    Game.Quit();
+                }
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(wallet, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
+        Game.Launch();
+        Play("wait 1\nclick Collect\nwait 1\ncall DataManager.Commit");
+        Assert.Equal(gems + 660, Balance(CurrencyType.Crystal));
+        Assert.Equal(1, IAPManager.Instance.GetPurchaseCount("vorhelmium_pack_2"));
+        Assert.True(Orders.Single().IsFinished);
+        Game.Quit();
+        Game.Launch();
+        Play("wait 1\nexpect-not Collect");
+        Assert.Equal(gems + 660, Balance(CurrencyType.Crystal));
+    }
+
+    // A pack, a power pack with its weapons chosen, a subscription, and the restore of what was bought for good.
+    private static readonly Action[] WaysToPay =
+    [
+        () => IAPManager.Instance.Buy("hero_pack_1"),
+        () => Ui.uiPanelShop.GetPowerPackByProductId("power_pack_2")!.ExecuteBuyWithSelectedWeapon(5),
+        () => IAPManager.Instance.Buy("monthly_pass_2"),
+        () => IAPManager.Instance.RestoringPurchases(),
+    ];
+
     [Fact]
     public void The_christmas_pass_delivered_at_the_next_launch_takes_its_buy_button_away()
     {

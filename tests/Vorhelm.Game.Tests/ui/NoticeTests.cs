@@ -345,6 +345,61 @@ public sealed class NoticeTests : GameTest
         Assert.True(seen >= 3, $"{seen} notices at once");
     }
 
+    // A notice about the game's saves belongs to no screen: the popup that it came up over closes, and it keeps its
+    // time; over the HUD it stands still, beside the Enrage button and the light that turns about it.
+    [Fact]
+    public void The_toast_that_saving_works_again_keeps_its_time_and_stands_still()
+    {
+        Game.ExpectError("Error while saving to cloud");
+        Game.ExpectError("POST AllData error");
+        var disk = new FillingDisk();
+        Game.StartFrom("late");
+        Game.Wait(3);
+        try
+        {
+            Disk.Current = disk;
+            disk.IsFull = true;
+            Play("call CurrencyManager.AddCurrency Coin 5\nwait 2\ncall ChristmasEvent_LoginPopup.Open\nwait 1");
+            disk.IsFull = false;
+            Game.WaitUntil(() => DrawnText(UnsavedProgressNotice.SavingAgain).Count > 0, 8);
+            var (shown, overTheHud) = (0, new List<float>());
+            for (var frame = 0; frame < 300; frame++)
+            {
+                if (frame == 60)
+                    Play("click XmasLogin/Close");
+                if (DrawnText(UnsavedProgressNotice.SavingAgain) is [var toast, ..])
+                {
+                    shown++;
+                    if (frame > 70)
+                        overTheHud.Add(toast.Center.Y);
+                }
+
+                Game.Step();
+            }
+
+            // Three and a half seconds, less the frames of its fading in and out.
+            Assert.InRange(shown / 60f, 3.2f, 3.6f);
+            Assert.NotEmpty(overTheHud);
+            Assert.Single(overTheHud.Distinct());
+        }
+        finally
+        {
+            Disk.Current = null!;
+        }
+    }
+
+    private sealed class FillingDisk : Disk
+    {
+        public bool IsFull;
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+        {
+            if (IsFull)
+                throw new IOException("No space left on device", 28);
+            base.Write(path, bytes, flush);
+        }
+    }
+
     private static List<Rect> DrawnText(string text) => Drawn(widget => widget.Find<Text>()?.PlainText == text);
 
     private static List<Rect> Drawn(Func<Widget, bool> which)

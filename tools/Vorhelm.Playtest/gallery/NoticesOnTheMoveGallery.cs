@@ -4,7 +4,8 @@ namespace Vorhelm.Playtest;
 /// Notices as the player goes on to another screen or page: the answer of a purchase after its screen has closed, the
 /// shop's own toast after another of its pages shows, the launch's
 /// sign-in toast under a screen opened at once, a notice about a wait that has ended, two banners at once, and the
-/// notice that progress is not being saved over the HUD, and beside it the notice of a damaged slot started afresh.
+/// notice that progress is not being saved over the HUD, and beside it the notice of a damaged slot started afresh; and
+/// the notice that saving works again, which came up over a popup, over the HUD once the popup has closed.
 /// </summary>
 internal sealed class NoticesOnTheMoveGallery : IGallery
 {
@@ -69,12 +70,21 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 "late"
             ),
             UnsavedOverTheHud("unsaved-on-hud"),
+            UnsavedOverTheHud(
+                "saving-again-after-christmas-login",
+                then: "call ChristmasEvent_LoginPopup.Open\nwait 1",
+                freed: "wait 1\nclick XmasLogin/Close\nwait 2"
+            ),
             UnsavedOverTheHud("unreplaceable-on-hud", new ProtectedWallet()),
             UnreadAndAfreshOverTheHud("unread-and-afresh-on-hud"),
+            UnreadAndAfreshOverTheHud(
+                "unread-then-buy",
+                "call UiPanelShop.Open\nwait 1.5\nclick xmas_pack_1/Buy\nwait 0.5\nexpect-not StoreSheet"
+            ),
         ];
 
-    // One slot that the game may not read, and one that holds another record's text.
-    private static Exhibit UnreadAndAfreshOverTheHud(string name) => new(name, game =>
+    // One slot that the game may not read, and one that holds another record's text; then what the player does.
+    private static Exhibit UnreadAndAfreshOverTheHud(string name, string then = "") => new(name, game =>
         {
             game.StartFrom("late");
             game.Quit();
@@ -89,22 +99,33 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
             {
                 File.SetUnixFileMode(unread, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             }
-            new Script(game, Console.Out).Play("wait 5", name);
+            new Script(game, Console.Out).Play("wait 5\n" + then, name);
         }) { ShowsScreens = true };
 
-    // The disk refuses every save while the HUD shows, as a full disk does, or refuses to replace the wallet.
-    private static Exhibit UnsavedOverTheHud(string name, Disk? refusing = null) => new(name, game =>
+    // The disk refuses every save while the HUD shows, as a full disk does, or refuses to replace the wallet. Given
+    // what to do then, and once the disk is freed, the notice that saving works again follows.
+    private static Exhibit UnsavedOverTheHud(
+        string name,
+        Disk? refusing = null,
+        string? then = null,
+        string? freed = null
+    ) => new(name, game =>
         {
             game.StartFrom("late");
             try
             {
                 Disk.Current = refusing ?? new FullDisk();
                 new Script(game, Console.Out).Play("wait 3\ncall CurrencyManager.AddCurrency Coin 5\nwait 2", name);
+                if (then != null)
+                    new Script(game, Console.Out).Play(then, name);
             }
             finally
             {
                 Disk.Current = null!;
             }
+
+            if (freed != null)
+                new Script(game, Console.Out).Play($"wait-for \"{UnsavedProgressNotice.SavingAgain}\"\n{freed}", name);
         }) { ShowsScreens = true };
 
     // As a wallet made immutable is: the folder takes the file beside it, and the rename over it is refused.

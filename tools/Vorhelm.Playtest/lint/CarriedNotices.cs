@@ -2,7 +2,7 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// Follows the toasts from frame to frame: a toast answers what was done on the screens it came up over, and goes with
-/// them. Once they have all closed, or one of them shows another page, it may not show at all, not even as it fades;
+/// them; one that belongs to no screen is held, on every screen, to covering nothing. Once they have all closed, or one of them shows another page, it may not show at all, not even as it fades;
 /// once another screen has come up over them, or hides them, it may stay only where it covers nothing of what is shown
 /// now, and takes no room from a list there.
 /// </summary>
@@ -55,9 +55,11 @@ internal sealed class CarriedNotices
             if (!raisedOver.TryGetValue(toast, out var raised) || raised.Text != text)
             {
                 // Seen for the first time: it came up over what was shown now or at the look before, on the pages
-                // shown now.
-                HashSet<SceneObject> over = [.. before, .. screens];
-                raisedOver[toast] = (text, over, new(pages), NamesOf(over));
+                // shown now. One that belongs to no screen, as a notice about the game's saves, keeps its time
+                // wherever the player goes, and is carried onto every screen that shows.
+                var ownsNone = toast.FindInParents<ToastView>() is { BelongsToNoScreen: true };
+                HashSet<SceneObject> over = ownsNone ? [] : [.. before, .. screens];
+                raisedOver[toast] = (text, over, ownsNone ? [] : new(pages), NamesOf(over));
                 continue;
             }
 

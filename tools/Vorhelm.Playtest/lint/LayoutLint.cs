@@ -31,6 +31,9 @@ internal static class LayoutLint
 
         /// <summary>A widget that only takes input.</summary>
         Area,
+
+        /// <summary>Light that turns about a picture: art, over which a notice may stand.</summary>
+        Light,
     }
 
     private sealed record Item(int Order, Widget Widget, Kind Kind, Rect Box, bool StopsPointer, bool InWorld)
@@ -224,6 +227,7 @@ internal static class LayoutLint
                     var isPanel = image.Sprite == null || image.Sprite.Border != Vector4.Zero;
                     var kind =
                         seen.StopsPointer && Contains(box, Screen.Rect.Intersect(seen.Clip)) ? Kind.Backdrop
+                        : seen.Turns ? Kind.Light
                         : !isPanel ? Kind.Icon
                         : seen.Alpha * image.Alpha >= Opaque ? Kind.Cover
                         : Kind.Area;

@@ -66,9 +66,11 @@ internal static class NoticeLint
                 // A tap anywhere on a dialog is no button that a notice hides.
                 var isButton = buttons.Contains(seen.Widget) && !LayoutLint.Contains(BoxOf(seen), window);
                 var isText = seen.Graphic is Text text && seen.Alpha * text.Alpha >= HalfShown;
-                // A counter's or a tile's icon; a larger picture is art, over which a notice may stand.
+                // A counter's or a tile's icon; a larger picture, or light that turns about one, is art, over which a
+                // notice may stand.
                 var isCounter =
-                    seen.Graphic is Image { Sprite: { } sprite } image
+                    !seen.Turns
+                    && seen.Graphic is Image { Sprite: { } sprite } image
                     && sprite.Border == Vector4.Zero
                     && seen.Alpha * image.Alpha >= HalfShown
                     && Math.Max(seen.Bounds.Width, seen.Bounds.Height) <= LargestIcon;

@@ -1,7 +1,7 @@
 namespace Vorhelm.Content;
 
 /// <summary>Turns a widget clockwise for ever, in real time.</summary>
-public sealed class Spin : Component
+public sealed class Spin : Turning
 {
     public float degreesPerSecond = 18;
 

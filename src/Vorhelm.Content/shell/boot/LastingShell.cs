@@ -48,8 +48,7 @@ public static class LastingShell
 
     private static Widget UnsavedProgress(Kit kit)
     {
-        var detail = kit.Caption().Lines(2).As(out var folder);
-        folder.RichText = false;
+        var detail = PathText(kit).As(out var folder);
         var plate = kit.Plate(
                 kit.Row(
                     kit.Icon("warning", 64),
@@ -82,8 +81,7 @@ public static class LastingShell
     // Where the unsaved progress stands, and beside it when both show.
     private static ColumnLayout StartedAfresh(Kit kit, out StartedAfreshNotice notice)
     {
-        var copies = kit.Caption().Lines(4).As(out var paths);
-        paths.RichText = false;
+        var copies = PathText(kit).As(out var paths);
         var plate = kit.Plate(
                 kit.Row(
                     kit.Icon("warning", 64),
@@ -100,6 +98,17 @@ public static class LastingShell
         plate.Add(new StandClear());
         notice = new StartedAfreshNotice { notice = plate.Owner, copies = paths };
         return plate;
+    }
+
+    // Outside text, shown as it is: folders and files of ordinary length need several lines, and a path kept small
+    // enough for fewer is too small to read, so the notice grows to hold them at the size of its own words.
+    private static Text PathText(Kit kit)
+    {
+        var text = kit.Caption().With(new FitToContent { Height = true });
+        text.Wrap = true;
+        text.MinFontSize = 0;
+        text.RichText = false;
+        return text;
     }
 
     private static Widget LoadingOverlay(Kit kit)

@@ -62,6 +62,16 @@ public sealed class Text : Graphic
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>
+    /// The characters after which a wrapped line may end, besides a line break: a path's separators, so that it wraps
+    /// only between the names of its folders. Null for running text, which breaks after blanks and hyphens.
+    /// </summary>
+    public string? BreaksAfter
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public float LineSpacing
     {
         get;
@@ -149,8 +159,11 @@ public sealed class Text : Graphic
         get
         {
             var parsed = Parse();
-            float width = TextLayout.Measure(parsed, FontSize, float.MaxValue, LineSpacing, out _).X;
-            return new Vector2(width, TextLayout.Measure(parsed, FontSize, WrapWidth, LineSpacing, out _).Y);
+            float width = TextLayout.Measure(parsed, FontSize, float.MaxValue, LineSpacing, BreaksAfter, out _).X;
+            return new Vector2(
+                width,
+                TextLayout.Measure(parsed, FontSize, WrapWidth, LineSpacing, BreaksAfter, out _).Y
+            );
         }
     }
 
@@ -238,13 +251,13 @@ public sealed class Text : Graphic
         Vector2 block;
         for (fittedSize = FontSize; ; fittedSize = Math.Max(MinFontSize, fittedSize * ShrinkStep))
         {
-            block = TextLayout.Measure(parsed, fittedSize, WrapWidth, LineSpacing, out bool splitsWord);
+            block = TextLayout.Measure(parsed, fittedSize, WrapWidth, LineSpacing, BreaksAfter, out bool splitsWord);
             overflows = block.X > box.Width + TextLayout.Tolerance || block.Y > box.Height + TextLayout.Tolerance;
             if (!(overflows || splitsWord) || MinFontSize <= 0 || fittedSize <= MinFontSize)
                 break;
         }
 
-        TextLayout.Place(parsed, box, Align.Fraction, block.Y, WrapWidth, LineSpacing);
+        TextLayout.Place(parsed, box, Align.Fraction, block.Y, WrapWidth, LineSpacing, BreaksAfter);
         laidOutIn = box;
         return parsed;
     }

@@ -14,6 +14,7 @@ internal static class TextLayout
         float fontSize,
         float maxWidth,
         float lineSpacing,
+        string? breaksAfter,
         out bool splitsWord
     )
     {
@@ -27,8 +28,8 @@ internal static class TextLayout
         var block = Vector2.Zero;
         for (var rest = glyphs; !rest.IsEmpty; )
         {
-            var line = TakeLine(ref rest, maxWidth);
-            splitsWord |= !rest.IsEmpty && !AllowsBreakAfter(line[^1]);
+            var line = TakeLine(ref rest, maxWidth, breaksAfter);
+            splitsWord |= !rest.IsEmpty && !AllowsBreakAfter(line[^1], breaksAfter);
             var (width, ascent, descent) = Extent(line);
             block = new Vector2(
                 Math.Max(block.X, width),
@@ -46,13 +47,14 @@ internal static class TextLayout
         Vector2 align,
         float blockHeight,
         float maxWidth,
-        float lineSpacing
+        float lineSpacing,
+        string? breaksAfter
     )
     {
         float top = box.Min.Y + blockHeight + (box.Height - blockHeight) * align.Y;
         for (var rest = glyphs; !rest.IsEmpty; )
         {
-            var line = TakeLine(ref rest, maxWidth);
+            var line = TakeLine(ref rest, maxWidth, breaksAfter);
             var (width, ascent, descent) = Extent(line);
             float x = box.Min.X + (box.Width - width) * align.X;
             foreach (ref var glyph in line)
@@ -70,9 +72,12 @@ internal static class TextLayout
         : glyph.Character == '\n' ? 0
         : glyph.Font.Advance(glyph.Character);
 
-    private static bool AllowsBreakAfter(in Glyph glyph) => glyph.Character is ' ' or '\n' or '-';
+    // Running text breaks after a blank or a hyphen; a text that says where it breaks (a path, at its slashes) only there.
+    private static bool AllowsBreakAfter(in Glyph glyph, string? breaksAfter) =>
+        glyph.Character == '\n'
+        || (breaksAfter is null ? glyph.Character is ' ' or '-' : breaksAfter.Contains(glyph.Character));
 
-    private static Span<Glyph> TakeLine(scoped ref Span<Glyph> rest, float maxWidth)
+    private static Span<Glyph> TakeLine(scoped ref Span<Glyph> rest, float maxWidth, string? breaksAfter)
     {
         int length = 0;
         int lastBreak = 0;
@@ -90,7 +95,7 @@ internal static class TextLayout
             length++;
             if (glyph.Character == '\n')
                 break;
-            if (AllowsBreakAfter(glyph))
+            if (AllowsBreakAfter(glyph, breaksAfter))
                 lastBreak = length;
         }
 

@@ -40,6 +40,9 @@ public sealed class StartedAfreshNotice : Component
             listed.AddRange(afresh.Skip(told).Select(slot => slot.Copy));
             told = afresh.Count;
             copies.Value = Listed(listed);
+            // A path wraps only after a folder's name; a list of files also between them.
+            copies.BreaksAfter =
+                listed.Count <= PathsListed ? UnsavedProgressNotice.PathBreaks : UnsavedProgressNotice.PathBreaks + " ";
             shownFor = 0;
             notice.SetActive(true);
         }

@@ -22,13 +22,23 @@ public sealed class UnsavedProgressNotice : Component
     public const string CannotRead =
         "A save file cannot be read, so the game changes no save and keeps nothing of this game. Mend the file, then start again.";
 
+    // What a buy button answers meanwhile, in the notice's words, short enough for a toast.
+    public const string NotAllowedToReadKeepsNothing =
+        "The game may not read a save file, so it keeps nothing of this game.";
+    public const string CannotReadKeepsNothing = "A save file cannot be read, so the game keeps nothing of this game.";
+
+    /// <summary>Where a path shown in a notice may wrap: after a folder's name, never inside a name.</summary>
+    public static readonly string PathBreaks = $"{Path.DirectorySeparatorChar}{Path.AltDirectorySeparatorChar}";
+
     // Often enough that a player who frees space sees it taken up at once, seldom enough to cost nothing.
     private const float RetrySeconds = 3;
 
     public required SceneObject notice;
     public required Text reason;
 
-    /// <summary>The folder, or for an unexpected error what the system said of it; outside text, shown as it is.</summary>
+    /// <summary>
+    /// The folder or the file, or for an unexpected write error what the system said of it; outside text, shown as it is.
+    /// </summary>
     public required Text detail;
 
     private object? shown;
@@ -97,6 +107,8 @@ public sealed class UnsavedProgressNotice : Component
             _ when kind == WriteRefusal.Other => refusal.Message,
             _ => Platform.DataFolder,
         };
+        // What the system said is running text; a folder or a file, a path.
+        detail.BreaksAfter = kind == WriteRefusal.Other && refusal is not ReplaceRefusedException ? null : PathBreaks;
         notice.SetActive(true);
     }
 
@@ -108,22 +120,27 @@ public sealed class UnsavedProgressNotice : Component
             return;
 
         shown = unread.Count;
-        reason.Value = unread.Values.Any(error => error is UnauthorizedAccessException) ? NotAllowedToRead : CannotRead;
+        reason.Value = WhyUnread(unread);
+        // The reason is the game's own, in the player's language; what the system said of the file is in the log.
         detail.Value =
             unread.Count == 1
-                ? Described(unread.Keys.Single(), unread.Values.Single())
+                ? DataManager.PathOf(unread.Keys.Single())
                 : $"{Platform.DataFolder}: {string.Join(", ", unread.Keys.Select(key => Path.GetFileName(DataManager.PathOf(key))))}";
+        // Between the names of the files, too.
+        detail.BreaksAfter = unread.Count == 1 ? PathBreaks : PathBreaks + " ";
         notice.SetActive(true);
     }
 
-    // The system's words name the file as a rule; where they do not, the path comes first.
-    private static string Described(SaveKey key, Exception refusal)
-    {
-        var path = DataManager.PathOf(key);
-        return refusal.Message.Contains(path, StringComparison.Ordinal)
-            ? refusal.Message
-            : $"{path}: {refusal.Message}";
-    }
+    /// <summary>What keeps the game from the slots that it could not read, and what the player can do.</summary>
+    private static string WhyUnread(IReadOnlyDictionary<SaveKey, Exception> unread) =>
+        IsNotAllowed(unread) ? NotAllowedToRead : CannotRead;
+
+    /// <summary>Why nothing done in this launch is kept, in the notice's words, for what cannot be done meanwhile.</summary>
+    public static string WhyNothingIsKept(IReadOnlyDictionary<SaveKey, Exception> unread) =>
+        IsNotAllowed(unread) ? NotAllowedToReadKeepsNothing : CannotReadKeepsNothing;
+
+    private static bool IsNotAllowed(IReadOnlyDictionary<SaveKey, Exception> unread) =>
+        unread.Values.Any(error => error is UnauthorizedAccessException);
 
     private void Hide()
     {
@@ -135,6 +152,7 @@ public sealed class UnsavedProgressNotice : Component
             return;
 
         Log.Info("[Saving] The disk takes the game's writes again.");
-        Platform.Toasts.Show(SavingAgain, longDuration: true);
+        // It tells of the game's saves, not of the screen that is shown: it keeps its time as the player goes on.
+        Platform.Toasts.Show(SavingAgain, longDuration: true, belongsToNoScreen: true);
     }
 }

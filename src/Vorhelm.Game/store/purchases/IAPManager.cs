@@ -35,8 +35,12 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     // A delivery's card covers the screen: over a dialog, such as the one that a launch in the opening chapter begins
     // with, it would hide the dialog's tap, and a player reads the dialog first.
+    // While a save file cannot be read the launch keeps nothing: a grant would be lost with it, and the order, never
+    // finished, would come again at every launch. It waits for a launch that can keep it.
     private static bool CanGrant =>
-        GameplayManager.Present is { isInit: true } && DialogManager.Present is not { isInDialog: true };
+        GameplayManager.Present is { isInit: true }
+        && DialogManager.Present is not { isInDialog: true }
+        && DataManager.UnreadSlots.Count == 0;
 
     public static string ExtractGPAFormReceipt(string receipt) =>
         OrderIdPattern().Match(receipt) is { Success: true } match ? match.Value : "Null";
@@ -68,6 +72,12 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     public void Buy(string productId)
     {
+        if (RefusedWhileNothingIsKept(productId))
+        {
+            ClearPendingIfPowerPackWeaponSelect(productId);
+            return;
+        }
+
         if (m_StoreController is null)
         {
             ClearPendingIfPowerPackWeaponSelect(productId);
@@ -132,6 +142,9 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     public void RestoringPurchases()
     {
+        if (RefusedWhileNothingIsKept("the restore"))
+            return;
+
         if (m_StoreController is null)
             Log.Info("Initialize fail, cannnot restore purchases");
         else
@@ -176,6 +189,23 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
     }
 
     private const float NoticeSeconds = 3;
+
+    // Long enough to read, and to find the notice that says what to do.
+    private const float UnkeptSeconds = 4;
+
+    /// <summary>
+    /// While a save file cannot be read, nothing bought would be kept: no payment is asked for, and the player is told
+    /// why in the words of the notice that stands over the game, which also says what to do.
+    /// </summary>
+    private bool RefusedWhileNothingIsKept(string what)
+    {
+        if (DataManager.UnreadSlots is not { Count: > 0 } unread)
+            return false;
+
+        Log.Info($"[IAP] No payment for {what}: a save file cannot be read, so this launch keeps nothing.");
+        UIManager.Present?.announcementPopup.ShowAnswer(UnsavedProgressNotice.WhyNothingIsKept(unread), UnkeptSeconds);
+        return true;
+    }
 
     // The notice that a purchase still waits goes once no purchase that it told of waits any more.
     private void EndWait(string productId)
