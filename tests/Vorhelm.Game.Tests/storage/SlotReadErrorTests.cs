@@ -223,6 +223,64 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(["reachedObject[1] \"no\" -> left out", "mission.current \"half\" -> default"], mended);
     }
 
+    private static string Listed<T>(IEnumerable<T> entries) => string.Join(",", entries);
+
+    public static TheoryData<string, Type, Func<object, string>, string> PositionalLists =>
+        new()
+        {
+            // Each currency's balance lies at its kind's index: the Crystal is not paid what the next currency holds.
+            {
+                """{ "Currency": [{ "num": 100 }, { "num": 0 }, "bad", { "num": 9 }] }""",
+                typeof(CurrencyData),
+                record => Listed(((CurrencyData)record).Currency.Select(entry => entry.num)),
+                "100,0,0,9"
+            },
+            {
+                """{ "Currency": [{ "num": 100 }, null, { "num": 9 }] }""",
+                typeof(CurrencyData),
+                record => Listed(((CurrencyData)record).Currency.Select(entry => entry.num)),
+                "100,0,9"
+            },
+            {
+                """{ "bossesInfos": [{ "killCount": 1 }, 7, { "killCount": 3 }] }""",
+                typeof(BossesData),
+                record => Listed(((BossesData)record).bossesInfos.Select(boss => boss.killCount)),
+                "1,0,3"
+            },
+            // A chest never opened does not read as opened.
+            {
+                """{ "chests": [false, "x", false, true] }""",
+                typeof(DailyMissionData),
+                record => Listed(((DailyMissionData)record).chests),
+                "False,False,False,True"
+            },
+            // An empty skill slot stays empty in its place, and the next slot keeps its skill.
+            {
+                """
+                    { "skill_basic": [{}, {}, {}], "skill_advance": [{}, {}], "currentSkill": [{ "id": 2 }, "bad", { "id": 1, "type": 1 }] }
+                    """,
+                typeof(SkillData),
+                record => Listed(((SkillData)record).currentSkill.Select(slot => slot?.id)),
+                "2,-1,1"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(PositionalLists))]
+    public void An_unreadable_entry_of_a_list_told_by_places_goes_back_to_its_default_where_it_stands(
+        string text,
+        Type type,
+        Func<object, string> listed,
+        string expected
+    )
+    {
+        var record = RecordJson.ReadMending(text, type, [])!;
+        // The sweep that every record shares, as a launch runs it on what it read.
+        ((dynamic)record).Mend();
+
+        Assert.Equal(expected, listed(record));
+    }
+
     public static TheoryData<string, Type> NothingOfTheRecord =>
         new()
         {

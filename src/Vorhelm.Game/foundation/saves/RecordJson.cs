@@ -87,8 +87,9 @@ public static class RecordJson
 
     /// <summary>
     /// Reads a slot's text as <see cref="Read(string, Type)"/> does, but one member of the wrong type (a number where a
-    /// text belongs, an entry of a list that is not one) goes back to its default, or leaves its list, instead of
-    /// failing the whole record; <paramref name="mended"/> names each such member, with what it held.
+    /// text belongs, an entry of a list that is not one) goes back to its default instead of failing the whole record:
+    /// an entry of a <see cref="PositionalAttribute"/> list where it stands, one of any other list by leaving it.
+    /// <paramref name="mended"/> names each such member, with what it held.
     /// </summary>
     /// <exception cref="JsonException">
     /// The text is not JSON, is not an object of that shape, or holds nothing of it: an object none of whose members
@@ -172,7 +173,13 @@ public static class RecordJson
     /// Takes out of the node what does not read as its member or entry, until it reads as the type; false when it
     /// cannot be made to (a number where an object belongs). Each member taken out is named in <paramref name="mended"/>.
     /// </summary>
-    private static bool KeepReadable(JsonNode? node, Type type, string path, List<string> mended)
+    private static bool KeepReadable(
+        JsonNode? node,
+        Type type,
+        string path,
+        List<string> mended,
+        bool isPositional = false
+    )
     {
         if (Reads(node, type))
             return true;
@@ -186,7 +193,7 @@ public static class RecordJson
                     var field = path.Length == 0 ? name : $"{path}.{name}";
                     if (
                         StoredMember(info, name) is { } member
-                        && !KeepReadable(value, member.PropertyType, field, mended)
+                        && !KeepReadable(value, member.PropertyType, field, mended, IsPositional(member))
                     )
                         TakeOut(members, name, field, mended);
                 }
@@ -199,9 +206,18 @@ public static class RecordJson
                 }
                 break;
             case JsonArray entries when info.Kind == JsonTypeInfoKind.Enumerable:
+                var fresh = isPositional ? FreshNode(info.ElementType!) : null;
                 for (var i = entries.Count - 1; i >= 0; i--)
                 {
-                    if (!KeepReadable(entries[i], info.ElementType!, $"{path}[{i}]", mended))
+                    if (KeepReadable(entries[i], info.ElementType!, $"{path}[{i}]", mended))
+                        continue;
+
+                    if (fresh is not null)
+                    {
+                        mended.Add($"{path}[{i}] {Shown(entries[i])} -> default");
+                        entries[i] = fresh.DeepClone();
+                    }
+                    else
                     {
                         mended.Add($"{path}[{i}] {Shown(entries[i])} -> left out");
                         entries.RemoveAt(i);
@@ -214,6 +230,15 @@ public static class RecordJson
 
         return Reads(node, type);
     }
+
+    private static bool IsPositional(JsonPropertyInfo member) =>
+        member.AttributeProvider?.IsDefined(typeof(PositionalAttribute), false) == true;
+
+    // A fresh entry as its list stores it; null where none can be made, and the entry leaves the list.
+    private static JsonNode? FreshNode(Type entry) =>
+        PositionalAttribute.FreshEntry(entry) is { } made
+            ? JsonSerializer.SerializeToNode(made, entry, Indented)
+            : null;
 
     private static void TakeOut(JsonObject owner, string name, string field, List<string> mended)
     {
