@@ -154,6 +154,8 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(stored, File.ReadAllText(wallet + ".bad"));
         Assert.Equal(0, Balance(CurrencyType.Crystal));
         Assert.True(Afresh.IsShowing);
+        Assert.Equal(StartedAfreshNotice.Title, Afresh.heading.Value);
+        Assert.Equal(StartedAfreshNotice.Told, Afresh.told.Value);
         Assert.Equal(wallet + ".bad", Afresh.copies.Value);
         Play($"wait {StartedAfreshNotice.ShownSeconds + 1}");
         Assert.False(Afresh.IsShowing);
@@ -162,6 +164,34 @@ public sealed class SlotReadErrorTests : GameTest
         Game.Launch();
         Play("wait 1");
         Assert.False(Afresh.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_a_slots_place_is_told_only_where_its_record_started_afresh(bool inPlay)
+    {
+        Play("from early\ncall DataManager.Commit");
+        var wallet = Slot(SaveKey.CurrencyData);
+        var crystals = Balance(CurrencyType.Crystal);
+        if (!inPlay)
+            Game.Quit();
+        File.Delete(wallet);
+        Directory.CreateDirectory(wallet);
+
+        // A pack lands the wallet together with the store's record.
+        Play("call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 2");
+        LetOrdersClose();
+        var held = Balance(CurrencyType.Crystal);
+
+        Assert.True(Directory.Exists(wallet + ".bad"));
+        Assert.Equal(!inPlay, Afresh.IsShowing);
+        // In play the wallet lands from what the game holds, the pack's grant on top.
+        if (inPlay)
+            Assert.True(held > crystals);
+        Game.Quit(orderly: false);
+        Game.Launch();
+        Assert.Equal(held, Balance(CurrencyType.Crystal));
     }
 
     public static TheoryData<string, string, JsonNode> WrongMembers =>
@@ -175,11 +205,16 @@ public sealed class SlotReadErrorTests : GameTest
                 "mission",
                 new JsonObject { ["current"] = "half", ["max"] = 4 }
             },
+            {
+                "a member that this build does not know",
+                "fromALaterBuild",
+                new JsonObject { ["level"] = 3 }
+            },
         };
 
     [Theory]
     [MemberData(nameof(WrongMembers))]
-    public void A_member_of_the_wrong_type_goes_back_to_its_default_and_the_rest_of_the_record_reads(
+    public void A_member_of_another_shape_goes_back_to_its_default_and_the_rest_of_the_record_reads_what_it_held_kept(
         string what,
         string member,
         JsonNode value
@@ -190,17 +225,24 @@ public sealed class SlotReadErrorTests : GameTest
         var quests = Slot(SaveKey.QuestData);
         var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
         json[member] = value;
+        var stored = json.ToJsonString();
         Game.Quit();
-        File.WriteAllText(quests, json.ToJsonString());
+        File.WriteAllText(quests, stored);
 
         Game.Launch();
         Play("wait 1");
 
         Assert.True(mission > 0);
         Assert.Equal(mission, QuestData.Instance.currentMissionID);
-        Assert.False(File.Exists(quests + ".bad"), $"{what}: the whole record was set aside");
         Assert.Contains(Game.LogLines, line => line.Contains($"[SaveRecord] QuestData: {member}"));
-        Assert.False(Afresh.IsShowing);
+        // What another build may have written is kept as it was before the mended record is saved over it, and the
+        // player is told that the save was mended, not that it started afresh.
+        Assert.True(File.Exists(quests + ".bad"), $"{what}: what the slot held is kept nowhere");
+        Assert.Equal(stored, File.ReadAllText(quests + ".bad"));
+        Assert.True(Afresh.IsShowing);
+        Assert.Equal(StartedAfreshNotice.MendedTitle, Afresh.heading.Value);
+        Assert.Equal(StartedAfreshNotice.MendedTold, Afresh.told.Value);
+        Assert.Equal(quests + ".bad", Afresh.copies.Value);
         // What was mended is saved at once, and reads as the record.
         Play("call DataManager.Commit");
         var saved = StringEncryption.Decrypt(File.ReadAllText(quests));

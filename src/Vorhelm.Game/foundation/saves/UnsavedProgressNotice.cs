@@ -14,6 +14,8 @@ public sealed class UnsavedProgressNotice : Component
         "The data folder is read-only. What was saved before is safe: let the game write to it, and it saves again by itself.";
     public const string FileRefused =
         "The game may not replace a save file. What was saved before is safe: let the game write to the file, and it saves again by itself.";
+    public const string FileInFolderPlace =
+        "A file stands where the game keeps a folder. What was saved before is safe: move the file away, and the game saves again by itself.";
     public const string CannotWrite =
         "The game cannot write to its data folder. What was saved before is safe: it keeps trying, and saves again by itself.";
     public const string SavingAgain = "Saving works again: your progress is safe.";
@@ -89,6 +91,7 @@ public sealed class UnsavedProgressNotice : Component
             WriteRefusal.DiskFull => DiskFull,
             WriteRefusal.ReadOnly => ReadOnly,
             WriteRefusal.FileRefused => FileRefused,
+            _ when FileInFolderPlaceException.Tells(refusal) => FileInFolderPlace,
             _ => CannotWrite,
         };
         detail.Value = refusal switch

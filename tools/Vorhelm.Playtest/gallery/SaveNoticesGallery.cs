@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+
+namespace Vorhelm.Playtest;
+
+/// <summary>
+/// What the HUD tells of the save files: a slot mended at launch, one mended beside one started afresh, a folder put in
+/// a slot's place in play (which loses nothing, so nothing is told), and a file in the stand-ins' folder's place.
+/// </summary>
+internal sealed class SaveNoticesGallery : IGallery
+{
+    private const string Pack = "call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 3";
+
+    public IEnumerable<Exhibit> Exhibits =>
+        [AtLaunch("mended-on-hud", folder => MendQuests(folder)), AtLaunch("afresh-and-mended-on-hud", folder =>
+            {
+                MendQuests(folder);
+                File.WriteAllText(Path.Combine(folder, "GachaData.json"), """{ "countingAdsReward": 7 }""");
+            }), InPlay("folder-in-a-slot-in-play", folder =>
+            {
+                var wallet = Path.Combine(folder, "CurrencyData.json");
+                File.Delete(wallet);
+                Directory.CreateDirectory(wallet);
+            }), InPlay("file-for-stand-ins-in-play", folder =>
+            {
+                var standIns = Path.Combine(folder, "stand-ins");
+                Directory.Delete(standIns, recursive: true);
+                File.WriteAllText(standIns, "in the way");
+            })];
+
+    // The main missions' slot with a member of another shape, as another build could write it.
+    private static void MendQuests(string folder)
+    {
+        var quests = Path.Combine(folder, "QuestData.json");
+        var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
+        json["currentMissionID_String"] = 12;
+        File.WriteAllText(quests, json.ToJsonString());
+    }
+
+    private static Exhibit AtLaunch(string name, Action<string> damage) => new(name, game =>
+        {
+            game.StartFrom("late");
+            game.Quit();
+            damage(game.DataFolder);
+            game.Launch();
+            new Script(game, Console.Out).Play("wait 5", name);
+        }) { ShowsScreens = true };
+
+    private static Exhibit InPlay(string name, Action<string> damage) => new(name, game =>
+        {
+            game.StartFrom("late");
+            new Script(game, Console.Out).Play("wait 3\ncall DataManager.Commit", name);
+            damage(game.DataFolder);
+            new Script(game, Console.Out).Play(Pack, name);
+        }) { ShowsScreens = true };
+}
