@@ -8,13 +8,18 @@ namespace Vorhelm.Playtest;
 /// </summary>
 internal sealed class SaveNoticesGallery : IGallery
 {
-    private const string Pack = "call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 3";
+    private const string Pack =
+        "call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 3\nclick Collect\nwait 2";
 
     public IEnumerable<Exhibit> Exhibits =>
-        [AtLaunch("mended-on-hud", folder => MendQuests(folder)), AtLaunch("afresh-and-mended-on-hud", folder =>
+        [AtLaunch("mended-on-hud", MendQuests), AtLaunch("afresh-and-mended-on-hud", folder =>
             {
-                MendQuests(folder);
-                File.WriteAllText(Path.Combine(folder, "GachaData.json"), """{ "countingAdsReward": 7 }""");
+                var mend = MendQuests(folder);
+                return () =>
+                {
+                    mend();
+                    File.WriteAllText(Path.Combine(folder, "GachaData.json"), """{ "countingAdsReward": 7 }""");
+                };
             }), InPlay("folder-in-a-slot-in-play", folder =>
             {
                 var wallet = Path.Combine(folder, "CurrencyData.json");
@@ -27,20 +32,22 @@ internal sealed class SaveNoticesGallery : IGallery
                 File.WriteAllText(standIns, "in the way");
             })];
 
-    // The main missions' slot with a member of another shape, as another build could write it.
-    private static void MendQuests(string folder)
+    // The main missions' slot with a member of another shape, as another build could write it: read while the game
+    // runs, written once it has quit.
+    private static Action MendQuests(string folder)
     {
         var quests = Path.Combine(folder, "QuestData.json");
         var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
         json["currentMissionID_String"] = 12;
-        File.WriteAllText(quests, json.ToJsonString());
+        return () => File.WriteAllText(quests, json.ToJsonString());
     }
 
-    private static Exhibit AtLaunch(string name, Action<string> damage) => new(name, game =>
+    private static Exhibit AtLaunch(string name, Func<string, Action> damage) => new(name, game =>
         {
             game.StartFrom("late");
+            var write = damage(game.DataFolder);
             game.Quit();
-            damage(game.DataFolder);
+            write();
             game.Launch();
             new Script(game, Console.Out).Play("wait 5", name);
         }) { ShowsScreens = true };
