@@ -250,6 +250,27 @@ public sealed class SlotReadErrorTests : GameTest
     }
 
     [Fact]
+    public void A_launch_that_mends_one_slot_and_starts_another_afresh_tells_both_at_once()
+    {
+        Play("from late\ncall DataManager.Commit");
+        var quests = Slot(SaveKey.QuestData);
+        var forge = Slot(SaveKey.GachaData);
+        var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
+        json["currentMissionID_String"] = 12;
+        Game.Quit();
+        File.WriteAllText(quests, json.ToJsonString());
+        File.WriteAllText(forge, """{ "countingAdsReward": 7 }""");
+
+        Game.Launch();
+        Play("wait 1");
+
+        Assert.True(Afresh.IsShowing);
+        Assert.Equal(StartedAfreshNotice.Title, Afresh.heading.Value);
+        Assert.Equal(StartedAfreshNotice.BothTold, Afresh.told.Value);
+        Assert.Equal([forge + ".bad", quests + ".bad"], Afresh.copies.Value.Split('\n').Order());
+    }
+
+    [Fact]
     public void A_list_entry_of_the_wrong_type_leaves_the_list_and_the_others_stay()
     {
         var mended = new List<string>();
