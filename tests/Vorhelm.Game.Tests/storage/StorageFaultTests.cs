@@ -69,7 +69,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         Assert.True(GameplayManager.Instance.isInit);
         Assert.True(Notice.IsShowing);
         Assert.Equal(UnsavedProgressNotice.FileInFolderPlace, Notice.reason.Value);
-        Assert.Equal($"'{standIns}' is a file, where the game keeps a folder.", Notice.detail.Value);
+        Assert.Equal(standIns, Notice.detail.Value);
 
         File.Delete(standIns);
         LetOrdersClose();

@@ -97,11 +97,17 @@ public sealed class UnsavedProgressNotice : Component
         detail.Value = refusal switch
         {
             ReplaceRefusedException file => file.Path,
+            _ when FileInFolderPlaceException.Tells(refusal) && FileInAFoldersPlace() is { } file => file,
             _ when kind == WriteRefusal.Other => refusal.Message,
             _ => Platform.DataFolder,
         };
         notice.SetActive(true);
     }
+
+    // The game's folders are the data folder and the stand-ins' inside it; a refusal thrown again on the writer's
+    // thread no longer names the file.
+    private static string? FileInAFoldersPlace() =>
+        new[] { Platform.DataFolder, Platform.Services.StandIns.Folder }.FirstOrDefault(File.Exists);
 
     /// <summary>Names the slots that could not be read, which nothing replaces, and what keeps the game from them.</summary>
     private void ShowUnread(IReadOnlyDictionary<SaveKey, Exception> unread)
