@@ -79,6 +79,10 @@ public sealed class StartedAfreshNotice : Component
         {
             if (!ReferenceEquals(slots, seen))
                 (seen, count) = (slots, 0);
+            // Asked every frame: nothing new costs nothing.
+            if (slots.Count == count)
+                return [];
+
             var unseen = slots.Skip(count).ToList();
             count = slots.Count;
             return unseen;
