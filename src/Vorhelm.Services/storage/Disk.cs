@@ -58,6 +58,27 @@ public class Disk
         {
             throw FolderInPlace(path);
         }
+        catch (DirectoryNotFoundException) when (FileAbove(path) is { } file)
+        {
+            throw new FileInFolderPlaceException(file);
+        }
+    }
+
+    // The nearest folder of the path that a file holds instead, if any.
+    private static string? FileAbove(string path)
+    {
+        for (
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            folder is not null;
+            folder = Path.GetDirectoryName(folder)
+        )
+        {
+            if (Directory.Exists(folder))
+                return null;
+            if (File.Exists(folder))
+                return folder;
+        }
+        return null;
     }
 
     // EISDIR.

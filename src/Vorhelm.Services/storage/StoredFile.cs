@@ -244,16 +244,22 @@ public static class StoredFile
             return kept;
         }
 
-        var aside = NextCopy(path, copies);
-        if (Directory.Exists(path) && !IsLink(path))
-            Directory.Move(path, aside);
-        else if (IsLink(path) && Directory.Exists(path))
-            MoveLink(path, aside);
-        else
-            Disk.Current.Move(path, aside);
+        var aside = NextCopy(path, ref copies);
+        Rename(path, aside);
         Disk.Current.FlushFolder(folder);
         DropPastBound(copies);
         return aside;
+    }
+
+    // A file, a folder or a link to either, under a name that nothing holds.
+    private static void Rename(string from, string to)
+    {
+        if (Directory.Exists(from) && !IsLink(from))
+            Directory.Move(from, to);
+        else if (IsLink(from) && Directory.Exists(from))
+            MoveLink(from, to);
+        else
+            Disk.Current.Move(from, to);
     }
 
     /// <summary>
@@ -269,17 +275,46 @@ public static class StoredFile
         if (CopyHolding(copies, bytes) is { } kept)
             return kept;
 
-        var aside = NextCopy(path, copies);
+        var aside = NextCopy(path, ref copies);
         AtomicFile.Write(aside, bytes);
         DropPastBound(copies);
         return aside;
     }
 
-    // The name of the copy after the newest.
-    private static string NextCopy(string path, IReadOnlyList<string> copies) =>
-        copies.Count == 0
-            ? path + DamagedSuffix
-            : $"{path}.{CopyNumber(Path.GetFileName(path), Path.GetFileName(copies[^1])) + 1}{DamagedSuffix}";
+    // The name of the copy after the newest. Only a copy named by hand at the top of the numbers leaves none after it:
+    // the copies are then numbered again from the first, in their order, so that the new one still comes last and
+    // replaces none.
+    private static string NextCopy(string path, ref IReadOnlyList<string> copies)
+    {
+        if (copies.Count == 0)
+            return path + DamagedSuffix;
+
+        var newest = CopyNumber(Path.GetFileName(path), Path.GetFileName(copies[^1]));
+        if (newest == long.MaxValue)
+        {
+            copies = Renumbered(path, copies);
+            newest = copies.Count;
+        }
+        return CopyName(path, newest + 1);
+    }
+
+    private static string CopyName(string path, long number) =>
+        number == 1 ? path + DamagedSuffix : $"{path}.{number}{DamagedSuffix}";
+
+    // Each copy takes the number of its place: never a higher one than it had, so none lands on a name still held.
+    private static List<string> Renumbered(string path, IReadOnlyList<string> copies)
+    {
+        var full = Path.GetFullPath(path);
+        var renamed = new List<string>(copies.Count);
+        foreach (var (index, copy) in copies.Index())
+        {
+            var name = CopyName(full, index + 1);
+            if (name != copy)
+                Rename(copy, name);
+            renamed.Add(name);
+        }
+        return renamed;
+    }
 
     // Once a new copy is kept beside these, the oldest after the first goes when they are more than the bound; one that
     // the disk refuses to remove stays, and the copy just kept is kept all the same.

@@ -78,6 +78,36 @@ public sealed class DamagedCopiesTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MaxValue - 1)]
+    public void A_copy_numbered_near_the_top_still_lets_every_later_copy_be_kept(long number)
+    {
+        var folder = Directory.CreateTempSubdirectory("vorhelm-aside-").FullName;
+        try
+        {
+            var slot = Path.Combine(folder, "CurrencyData.json");
+            File.WriteAllText(slot + ".bad", "first");
+            File.WriteAllText($"{slot}.{number}.bad", "named by hand");
+            foreach (var damage in new[] { "later", "later still", "last" })
+            {
+                File.WriteAllText(slot, damage);
+                // The name returned holds it when told.
+                Assert.Equal(damage, File.ReadAllText(StoredFile.SetAside(slot)));
+            }
+
+            Assert.Equal(
+                ["first", "named by hand", "later", "later still", "last"],
+                StoredFile.CopiesOf(slot).Select(File.ReadAllText)
+            );
+            Assert.Equal(5, Directory.GetFileSystemEntries(folder).Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_link_to_a_folder_in_a_slots_place_is_set_aside_as_a_link_and_the_folder_is_left_alone()
     {

@@ -160,6 +160,8 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(stored, File.ReadAllText(wallet + ".bad"));
         Assert.Equal(0, Balance(CurrencyType.Crystal));
         Assert.True(Afresh.IsShowing);
+        Assert.Equal(StartedAfreshNotice.Title, Afresh.heading.Value);
+        Assert.Equal(StartedAfreshNotice.Told, Afresh.told.Value);
         Assert.Equal(wallet + ".bad", Afresh.copies.Value);
         Play($"wait {StartedAfreshNotice.ShownSeconds + 1}");
         Assert.False(Afresh.IsShowing);
@@ -168,6 +170,34 @@ public sealed class SlotReadErrorTests : GameTest
         Game.Launch();
         Play("wait 1");
         Assert.False(Afresh.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_a_slots_place_is_told_only_where_its_record_started_afresh(bool inPlay)
+    {
+        Play("from early\ncall DataManager.Commit");
+        var wallet = Slot(SaveKey.CurrencyData);
+        var crystals = Balance(CurrencyType.Crystal);
+        if (!inPlay)
+            Game.Quit();
+        File.Delete(wallet);
+        Directory.CreateDirectory(wallet);
+
+        // A pack lands the wallet together with the store's record.
+        Play("call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 2");
+        LetOrdersClose();
+        var held = Balance(CurrencyType.Crystal);
+
+        Assert.True(Directory.Exists(wallet + ".bad"));
+        Assert.Equal(!inPlay, Afresh.IsShowing);
+        // In play the wallet lands from what the game holds, the pack's grant on top.
+        if (inPlay)
+            Assert.True(held > crystals);
+        Game.Quit(orderly: false);
+        Game.Launch();
+        Assert.Equal(held, Balance(CurrencyType.Crystal));
     }
 
     public static TheoryData<string, string, JsonNode> WrongMembers =>
@@ -181,11 +211,16 @@ public sealed class SlotReadErrorTests : GameTest
                 "mission",
                 new JsonObject { ["current"] = "half", ["max"] = 4 }
             },
+            {
+                "a member that this build does not know",
+                "fromALaterBuild",
+                new JsonObject { ["level"] = 3 }
+            },
         };
 
     [Theory]
     [MemberData(nameof(WrongMembers))]
-    public void A_member_of_the_wrong_type_goes_back_to_its_default_and_the_rest_of_the_record_reads(
+    public void A_member_of_another_shape_goes_back_to_its_default_and_the_rest_of_the_record_reads_what_it_held_kept(
         string what,
         string member,
         JsonNode value
@@ -196,21 +231,49 @@ public sealed class SlotReadErrorTests : GameTest
         var quests = Slot(SaveKey.QuestData);
         var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
         json[member] = value;
+        var stored = json.ToJsonString();
         Game.Quit();
-        File.WriteAllText(quests, json.ToJsonString());
+        File.WriteAllText(quests, stored);
 
         Game.Launch();
         Play("wait 1");
 
         Assert.True(mission > 0);
         Assert.Equal(mission, QuestData.Instance.currentMissionID);
-        Assert.False(File.Exists(quests + ".bad"), $"{what}: the whole record was set aside");
         Assert.Contains(Game.LogLines, line => line.Contains($"[SaveRecord] QuestData: {member}"));
-        Assert.False(Afresh.IsShowing);
+        // What another build may have written is kept as it was before the mended record is saved over it, and the
+        // player is told that the save was mended, not that it started afresh.
+        Assert.True(File.Exists(quests + ".bad"), $"{what}: what the slot held is kept nowhere");
+        Assert.Equal(stored, File.ReadAllText(quests + ".bad"));
+        Assert.True(Afresh.IsShowing);
+        Assert.Equal(StartedAfreshNotice.MendedTitle, Afresh.heading.Value);
+        Assert.Equal(StartedAfreshNotice.MendedTold, Afresh.told.Value);
+        Assert.Equal(quests + ".bad", Afresh.copies.Value);
         // What was mended is saved at once, and reads as the record.
         Play("call DataManager.Commit");
         var saved = StringEncryption.Decrypt(File.ReadAllText(quests));
         Assert.Equal(mission, RecordJson.Read<QuestData>(saved)!.currentMissionID);
+    }
+
+    [Fact]
+    public void A_launch_that_mends_one_slot_and_starts_another_afresh_tells_both_at_once()
+    {
+        Play("from late\ncall DataManager.Commit");
+        var quests = Slot(SaveKey.QuestData);
+        var forge = Slot(SaveKey.GachaData);
+        var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
+        json["currentMissionID_String"] = 12;
+        Game.Quit();
+        File.WriteAllText(quests, json.ToJsonString());
+        File.WriteAllText(forge, """{ "countingAdsReward": 7 }""");
+
+        Game.Launch();
+        Play("wait 1");
+
+        Assert.True(Afresh.IsShowing);
+        Assert.Equal(StartedAfreshNotice.Title, Afresh.heading.Value);
+        Assert.Equal(StartedAfreshNotice.BothTold, Afresh.told.Value);
+        Assert.Equal([forge + ".bad", quests + ".bad"], Afresh.copies.Value.Split('\n').Order());
     }
 
     [Fact]
@@ -272,6 +335,64 @@ public sealed class SlotReadErrorTests : GameTest
         {
             home.Delete(recursive: true);
         }
+    }
+
+    private static string Listed<T>(IEnumerable<T> entries) => string.Join(",", entries);
+
+    public static TheoryData<string, Type, Func<object, string>, string> PositionalLists =>
+        new()
+        {
+            // Each currency's balance lies at its kind's index: the Crystal is not paid what the next currency holds.
+            {
+                """{ "Currency": [{ "num": 100 }, { "num": 0 }, "bad", { "num": 9 }] }""",
+                typeof(CurrencyData),
+                record => Listed(((CurrencyData)record).Currency.Select(entry => entry.num)),
+                "100,0,0,9"
+            },
+            {
+                """{ "Currency": [{ "num": 100 }, null, { "num": 9 }] }""",
+                typeof(CurrencyData),
+                record => Listed(((CurrencyData)record).Currency.Select(entry => entry.num)),
+                "100,0,9"
+            },
+            {
+                """{ "bossesInfos": [{ "killCount": 1 }, 7, { "killCount": 3 }] }""",
+                typeof(BossesData),
+                record => Listed(((BossesData)record).bossesInfos.Select(boss => boss.killCount)),
+                "1,0,3"
+            },
+            // A chest never opened does not read as opened.
+            {
+                """{ "chests": [false, "x", false, true] }""",
+                typeof(DailyMissionData),
+                record => Listed(((DailyMissionData)record).chests),
+                "False,False,False,True"
+            },
+            // An empty skill slot stays empty in its place, and the next slot keeps its skill.
+            {
+                """
+                    { "skill_basic": [{}, {}, {}], "skill_advance": [{}, {}], "currentSkill": [{ "id": 2 }, "bad", { "id": 1, "type": 1 }] }
+                    """,
+                typeof(SkillData),
+                record => Listed(((SkillData)record).currentSkill.Select(slot => slot?.id)),
+                "2,-1,1"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(PositionalLists))]
+    public void An_unreadable_entry_of_a_list_told_by_places_goes_back_to_its_default_where_it_stands(
+        string text,
+        Type type,
+        Func<object, string> listed,
+        string expected
+    )
+    {
+        var record = RecordJson.ReadMending(text, type, [])!;
+        // The sweep that every record shares, as a launch runs it on what it read.
+        ((dynamic)record).Mend();
+
+        Assert.Equal(expected, listed(record));
     }
 
     public static TheoryData<string, Type> NothingOfTheRecord =>

@@ -47,18 +47,35 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         Assert.DoesNotContain(Game.LogLines, line => line.Contains("Init failed"));
     }
 
-    [Fact]
-    public void A_stand_ins_path_that_is_a_file_lets_the_launch_go_on_and_names_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_in_the_stand_ins_folders_place_is_named_as_such_and_saving_goes_on_once_it_is_gone(bool atLaunch)
     {
-        File.WriteAllText(Path.Combine(Game.DataFolder, "stand-ins"), "in the way");
-
-        Game.Launch();
-        Game.Wait(1);
+        var standIns = Path.Combine(Game.DataFolder, "stand-ins");
+        if (atLaunch)
+        {
+            File.WriteAllText(standIns, "in the way");
+            Game.Launch();
+        }
+        else
+        {
+            Play("from early\ncall DataManager.Commit");
+            Directory.Delete(standIns, recursive: true);
+            File.WriteAllText(standIns, "in the way");
+        }
+        Play("call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 2");
 
         Assert.True(GameplayManager.Instance.isInit);
         Assert.True(Notice.IsShowing);
-        Assert.Equal(UnsavedProgressNotice.CannotWrite, Notice.reason.Value);
-        Assert.Contains("stand-ins", Notice.detail.Value);
+        Assert.Equal(UnsavedProgressNotice.FileInFolderPlace, Notice.reason.Value);
+        Assert.Equal(standIns, Notice.detail.Value);
+
+        File.Delete(standIns);
+        LetOrdersClose();
+        Game.Wait(4);
+        Assert.False(Notice.IsShowing);
+        Assert.True(Directory.Exists(standIns));
     }
 
     [Fact]

@@ -85,9 +85,12 @@ public static class LastingShell
         var plate = kit.Plate(
                 kit.Row(
                     kit.Icon("warning", 64),
-                    kit.Label("Progress started afresh", Theme.BodyText).Tinted(Theme.Gold).Named("Title")
+                    kit.Label(StartedAfreshNotice.Title, Theme.BodyText)
+                        .Tinted(Theme.Gold)
+                        .Named("Title")
+                        .As(out var heading)
                 ),
-                kit.Paragraph(StartedAfreshNotice.Told, Theme.SmallText),
+                kit.Paragraph(StartedAfreshNotice.Told, Theme.SmallText).As(out var told),
                 copies
             )
             .Width(UnsavedWidth)
@@ -96,7 +99,13 @@ public static class LastingShell
             .Inactive();
         plate.Get<Image>().BlocksInput = false;
         plate.Add(new StandClear());
-        notice = new StartedAfreshNotice { notice = plate.Owner, copies = paths };
+        notice = new StartedAfreshNotice
+        {
+            notice = plate.Owner,
+            heading = heading,
+            told = told,
+            copies = paths,
+        };
         return plate;
     }
 

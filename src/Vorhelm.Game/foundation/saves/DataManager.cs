@@ -12,8 +12,12 @@ public static partial class DataManager
     /// <summary>What this launch read of each slot's file, as it was on the disk.</summary>
     private static readonly PerLaunch<Dictionary<SaveKey, byte[]>> ReadFromDisk = new(() => []);
 
+    /// <summary>The slots that this launch has looked at on the disk (or written), whose records it holds since.</summary>
+    private static readonly PerLaunch<HashSet<SaveKey>> Known = new(() => []);
+
     private static readonly PerLaunch<Dictionary<SaveKey, Exception>> Unread = new(() => []);
     private static readonly PerLaunch<List<(SaveKey Key, string Copy)>> SetAsideSlots = new(() => []);
+    private static readonly PerLaunch<List<(SaveKey Key, string Copy)>> KeptBeforeMending = new(() => []);
 
     private static readonly PerLaunch<bool> Stale = new(() => false);
     private static readonly PerLaunch<int> Boots = new(() => 0);
@@ -59,6 +63,12 @@ public static partial class DataManager
 
     /// <summary>The damaged slots that this launch set aside and started afresh, each with where its copy is kept.</summary>
     public static IReadOnlyList<(SaveKey Key, string Copy)> StartedAfresh => SetAsideSlots.Value;
+
+    /// <summary>
+    /// The slots that this launch read with members of another shape or unknown to it, and saved again mended, each
+    /// with where the copy of what it held is kept.
+    /// </summary>
+    public static IReadOnlyList<(SaveKey Key, string Copy)> Mended => KeptBeforeMending.Value;
 
     /// <summary>
     /// Replaces the slot together with every other slot written in the same frame: whenever the process ends, the
@@ -200,6 +210,29 @@ public static partial class DataManager
         }
     }
 
+    /// <summary>
+    /// Keeps a copy of what the slot's file held when this launch read it, before the record mended from it is saved
+    /// over it; on the disk before this returns, or, refused, held in memory until the disk takes it.
+    /// </summary>
+    internal static void KeepSlotBeforeMending(SaveKey key)
+    {
+        if (!ReadFromDisk.Value.TryGetValue(key, out var held) || held.Length == 0)
+            return;
+
+        var path = PathOf(key);
+        var copy = path + DamagedSuffix;
+        try
+        {
+            copy = StoredFile.KeepCopy(path, held);
+        }
+        catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+        {
+            Platform.Services.Unwritten.Write(copy, () => StoredFile.KeepCopy(path, held));
+        }
+        KeptBeforeMending.Value.Add((key, copy));
+        Log.Warning($"[DataManager] Slot {key} was mended, and what it held is kept as {Path.GetFileName(copy)}");
+    }
+
     // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may land
     // over the slot first.
     private static void KeepDamagedCopy(string path, string aside)
@@ -237,6 +270,8 @@ public static partial class DataManager
         if (Unread.Value.ContainsKey(key))
             return [];
 
+        // Once its record holds what the slot held, what stands there later takes nothing from play.
+        var isKnown = !Known.Value.Add(key);
         try
         {
             var bytes = StoredFile.ReadAllBytes(PathOf(key));
@@ -249,7 +284,7 @@ public static partial class DataManager
         }
         catch (UnreadableFileException error)
         {
-            SetUnreadableSlotAside(key, error.Reason);
+            SetUnreadableSlotAside(key, error.Reason, isKnown);
             return [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -263,14 +298,26 @@ public static partial class DataManager
         }
     }
 
-    private static void SetUnreadableSlotAside(SaveKey key, string reason)
+    /// <param name="isKnown">
+    /// Whether the record already holds the slot's progress, which it writes there again: then nothing was lost, and
+    /// the player is not told that it started afresh.
+    /// </param>
+    private static void SetUnreadableSlotAside(SaveKey key, string reason, bool isKnown)
     {
         var path = PathOf(key);
         try
         {
             var aside = StoredFile.SetAside(path);
-            SetAsideSlots.Value.Add((key, aside));
             Landed.Value[key] = "";
+            if (isKnown)
+            {
+                Log.Warning(
+                    $"[DataManager] Something that is no file stood in slot {key}'s place and was kept as {Path.GetFileName(aside)}, and the slot is written again from play: {reason}"
+                );
+                return;
+            }
+
+            SetAsideSlots.Value.Add((key, aside));
             Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -286,6 +333,7 @@ public static partial class DataManager
         if (Unread.Value.ContainsKey(key))
             return;
 
+        Known.Value.Add(key);
         Stage(key, text);
         WrittenAt.Value[key] = Clock.UtcNow;
         Bundle.Value.SlotWritten(key, text);

@@ -29,12 +29,12 @@ public sealed partial class RecordDomain
             }
             else if (value is not null)
             {
-                SweepHeld(value, name, stored.HoldsEmptyEntries);
+                SweepHeld(value, name, stored.HoldsEmptyEntries, stored.IsPositional);
             }
         }
     }
 
-    private void SweepHeld(object value, string name, bool holdsEmptyEntries)
+    private void SweepHeld(object value, string name, bool holdsEmptyEntries = false, bool isPositional = false)
     {
         switch (value)
         {
@@ -44,7 +44,7 @@ public sealed partial class RecordDomain
                 SweepEntries(entries, name);
                 return;
             case IList list:
-                SweepList(list, name, holdsEmptyEntries);
+                SweepList(list, name, holdsEmptyEntries, isPositional);
                 return;
             default:
                 if (IsOurs(value.GetType()) && !value.GetType().IsValueType)
@@ -53,7 +53,8 @@ public sealed partial class RecordDomain
         }
     }
 
-    private void SweepList(IList list, string name, bool holdsEmptyEntries)
+    // An empty entry leaves the list, or in a list told by places becomes a fresh entry where it stands.
+    private void SweepList(IList list, string name, bool holdsEmptyEntries, bool isPositional)
     {
         var item = list.GetType().GetGenericArguments().FirstOrDefault() ?? typeof(object);
         for (var index = list.Count - 1; index >= 0; index--)
@@ -62,7 +63,12 @@ public sealed partial class RecordDomain
             if (entry is null && holdsEmptyEntries)
                 continue;
 
-            if (entry is null)
+            if (entry is null && isPositional && PositionalAttribute.FreshEntry(item) is { } fresh)
+            {
+                mended.Add($"{name}[{index}] null -> default");
+                list[index] = fresh;
+            }
+            else if (entry is null)
             {
                 mended.Add($"{name}[{index}] null -> dropped");
                 list.RemoveAt(index);
@@ -75,7 +81,7 @@ public sealed partial class RecordDomain
             }
             else
             {
-                SweepHeld(entry, $"{name}[{index}]", false);
+                SweepHeld(entry, $"{name}[{index}]");
             }
         }
     }
@@ -93,7 +99,7 @@ public sealed partial class RecordDomain
             }
             else
             {
-                SweepHeld(entry, $"{name}[{Shown(key)}]", false);
+                SweepHeld(entry, $"{name}[{Shown(key)}]");
             }
         }
     }
@@ -121,7 +127,11 @@ public sealed partial class RecordDomain
                 .. owner
                     .GetFields(BindingFlags.Public | BindingFlags.Instance)
                     .Where(field => !field.IsInitOnly && !field.IsDefined(typeof(JsonIgnoreAttribute)))
-                    .Select(field => new StoredField(field, HoldsEmptyEntries(nullability.Create(field)))),
+                    .Select(field => new StoredField(
+                        field,
+                        HoldsEmptyEntries(nullability.Create(field)),
+                        field.IsDefined(typeof(PositionalAttribute), false)
+                    )),
             ];
         });
 
@@ -143,5 +153,5 @@ public sealed partial class RecordDomain
             : null;
     }
 
-    private sealed record StoredField(FieldInfo Field, bool HoldsEmptyEntries);
+    private sealed record StoredField(FieldInfo Field, bool HoldsEmptyEntries, bool IsPositional);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -29,6 +30,16 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields, KeepBonusThousandths } },
     };
 
+    // As Indented, but a member that the type does not store fails the read, so that the careful read names it.
+    private static readonly JsonSerializerOptions Strict = new(Indented)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    // The names by which older forms of a type are read beside its stored members: its properties and the parameters
+    // of its constructors.
+    private static readonly ConcurrentDictionary<Type, HashSet<string>> OlderNames = new();
+
     private static int isPrepared;
 
     /// <summary>
@@ -50,6 +61,7 @@ public static class RecordJson
                 try
                 {
                     Indented.GetTypeInfo(type);
+                    Strict.GetTypeInfo(type);
                 }
                 catch (Exception)
                 {
@@ -87,8 +99,10 @@ public static class RecordJson
 
     /// <summary>
     /// Reads a slot's text as <see cref="Read(string, Type)"/> does, but one member of the wrong type (a number where a
-    /// text belongs, an entry of a list that is not one) goes back to its default, or leaves its list, instead of
-    /// failing the whole record; <paramref name="mended"/> names each such member, with what it held.
+    /// text belongs, an entry of a list that is not one) goes back to its default instead of failing the whole record:
+    /// an entry of a <see cref="PositionalAttribute"/> list where it stands, one of any other list by leaving it.
+    /// <paramref name="mended"/> names each such member, with what it held, and each member that this build does not
+    /// know (as a later build may write), which the record read leaves out.
     /// </summary>
     /// <exception cref="JsonException">
     /// The text is not JSON, is not an object of that shape, or holds nothing of it: an object none of whose members
@@ -99,7 +113,7 @@ public static class RecordJson
         object? record;
         try
         {
-            record = Read(text, type);
+            record = JsonSerializer.Deserialize(text, type, Strict);
         }
         catch (JsonException error)
         {
@@ -118,7 +132,10 @@ public static class RecordJson
         {
             var root = JsonNode.Parse(text);
             var found = new List<string>();
-            if (root is not (JsonObject or JsonArray) || !KeepReadable(root, type, "", found))
+            if (root is not (JsonObject or JsonArray))
+                return null;
+            LeaveOutUnknown(root, type, "", found);
+            if (!KeepReadable(root, type, "", found))
                 return null;
             if (root is JsonObject left && StoredCount(left, type) == 0)
                 return null;
@@ -172,7 +189,13 @@ public static class RecordJson
     /// Takes out of the node what does not read as its member or entry, until it reads as the type; false when it
     /// cannot be made to (a number where an object belongs). Each member taken out is named in <paramref name="mended"/>.
     /// </summary>
-    private static bool KeepReadable(JsonNode? node, Type type, string path, List<string> mended)
+    private static bool KeepReadable(
+        JsonNode? node,
+        Type type,
+        string path,
+        List<string> mended,
+        bool isPositional = false
+    )
     {
         if (Reads(node, type))
             return true;
@@ -186,7 +209,7 @@ public static class RecordJson
                     var field = path.Length == 0 ? name : $"{path}.{name}";
                     if (
                         StoredMember(info, name) is { } member
-                        && !KeepReadable(value, member.PropertyType, field, mended)
+                        && !KeepReadable(value, member.PropertyType, field, mended, IsPositional(member))
                     )
                         TakeOut(members, name, field, mended);
                 }
@@ -199,9 +222,18 @@ public static class RecordJson
                 }
                 break;
             case JsonArray entries when info.Kind == JsonTypeInfoKind.Enumerable:
+                var fresh = isPositional ? FreshNode(info.ElementType!) : null;
                 for (var i = entries.Count - 1; i >= 0; i--)
                 {
-                    if (!KeepReadable(entries[i], info.ElementType!, $"{path}[{i}]", mended))
+                    if (KeepReadable(entries[i], info.ElementType!, $"{path}[{i}]", mended))
+                        continue;
+
+                    if (fresh is not null)
+                    {
+                        mended.Add($"{path}[{i}] {Shown(entries[i])} -> default");
+                        entries[i] = fresh.DeepClone();
+                    }
+                    else
                     {
                         mended.Add($"{path}[{i}] {Shown(entries[i])} -> left out");
                         entries.RemoveAt(i);
@@ -214,6 +246,59 @@ public static class RecordJson
 
         return Reads(node, type);
     }
+
+    /// <summary>Takes out of the node each member that its type does not know, and names it in <paramref name="mended"/>.</summary>
+    private static void LeaveOutUnknown(JsonNode? node, Type type, string path, List<string> mended)
+    {
+        var info = Indented.GetTypeInfo(type);
+        switch (node)
+        {
+            case JsonObject members when info.Kind == JsonTypeInfoKind.Object:
+                foreach (var (name, value) in members.ToList())
+                {
+                    var field = path.Length == 0 ? name : $"{path}.{name}";
+                    if (info.Properties.FirstOrDefault(member => member.Name == name) is { } member)
+                    {
+                        LeaveOutUnknown(value, member.PropertyType, field, mended);
+                    }
+                    else if (!OlderNamesOf(type).Contains(name))
+                    {
+                        mended.Add($"{field} {Shown(value)} -> not known, left out");
+                        members.Remove(name);
+                    }
+                }
+                break;
+            case JsonObject entries when info.Kind == JsonTypeInfoKind.Dictionary:
+                foreach (var (name, value) in entries)
+                    LeaveOutUnknown(value, info.ElementType!, $"{path}[{name}]", mended);
+                break;
+            case JsonArray entries when info.Kind == JsonTypeInfoKind.Enumerable:
+                foreach (var (index, entry) in entries.Index())
+                    LeaveOutUnknown(entry, info.ElementType!, $"{path}[{index}]", mended);
+                break;
+        }
+    }
+
+    private static HashSet<string> OlderNamesOf(Type type) =>
+        OlderNames.GetOrAdd(type, owner =>
+            [
+                .. owner.GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(property => property.Name),
+                .. owner
+                    .GetConstructors()
+                    .SelectMany(make => make.GetParameters())
+                    .Select(parameter => parameter.Name)
+                    .OfType<string>(),
+            ]
+        );
+
+    private static bool IsPositional(JsonPropertyInfo member) =>
+        member.AttributeProvider?.IsDefined(typeof(PositionalAttribute), false) == true;
+
+    // A fresh entry as its list stores it; null where none can be made, and the entry leaves the list.
+    private static JsonNode? FreshNode(Type entry) =>
+        PositionalAttribute.FreshEntry(entry) is { } made
+            ? JsonSerializer.SerializeToNode(made, entry, Indented)
+            : null;
 
     private static void TakeOut(JsonObject owner, string name, string field, List<string> mended)
     {

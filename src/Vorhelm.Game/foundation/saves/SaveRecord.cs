@@ -82,6 +82,7 @@ public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
     protected void KeepInDomains()
     {
         // The members that the last read took out for their type come first.
+        var readAsAnother = TakenOut.Value.Count > 0;
         var mended = TakenOut.Value.Concat(Mend()).ToList();
         TakenOut.Value.Clear();
         if (mended.Count == 0)
@@ -91,6 +92,9 @@ public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
             Log.Warning($"[SaveRecord] {key}: {field}");
         if (mended.Count > MendsNamed)
             Log.Warning($"[SaveRecord] {key}: {mended.Count - MendsNamed} more values mended");
+        // What another build wrote there may be all that it holds of them: kept before the mended record replaces it.
+        if (readAsAnother)
+            DataManager.KeepSlotBeforeMending(key);
         Save();
     }
 

@@ -14,6 +14,8 @@ public sealed class UnsavedProgressNotice : Component
         "The data folder is read-only. What was saved before is safe: let the game write to it, and it saves again by itself.";
     public const string FileRefused =
         "The game may not replace a save file. What was saved before is safe: let the game write to the file, and it saves again by itself.";
+    public const string FileInFolderPlace =
+        "A file stands where the game keeps a folder. What was saved before is safe: move the file away, and the game saves again by itself.";
     public const string CannotWrite =
         "The game cannot write to its data folder. What was saved before is safe: it keeps trying, and saves again by itself.";
     public const string SavingAgain = "Saving works again: your progress is safe.";
@@ -99,11 +101,13 @@ public sealed class UnsavedProgressNotice : Component
             WriteRefusal.DiskFull => DiskFull,
             WriteRefusal.ReadOnly => ReadOnly,
             WriteRefusal.FileRefused => FileRefused,
+            _ when FileInFolderPlaceException.Tells(refusal) => FileInFolderPlace,
             _ => CannotWrite,
         };
         detail.Value = refusal switch
         {
             ReplaceRefusedException file => file.Path,
+            _ when FileInFolderPlaceException.Tells(refusal) && FileInAFoldersPlace() is { } file => file,
             _ when kind == WriteRefusal.Other => refusal.Message,
             _ => Platform.DataFolder,
         };
@@ -111,6 +115,11 @@ public sealed class UnsavedProgressNotice : Component
         detail.BreaksAfter = kind == WriteRefusal.Other && refusal is not ReplaceRefusedException ? null : PathBreaks;
         notice.SetActive(true);
     }
+
+    // The game's folders are the data folder and the stand-ins' inside it; a refusal thrown again on the writer's
+    // thread no longer names the file.
+    private static string? FileInAFoldersPlace() =>
+        new[] { Platform.DataFolder, Platform.Services.StandIns.Folder }.FirstOrDefault(File.Exists);
 
     /// <summary>Names the slots that could not be read, which nothing replaces, and what keeps the game from them.</summary>
     private void ShowUnread(IReadOnlyDictionary<SaveKey, Exception> unread)

@@ -21,9 +21,12 @@ public sealed class RaidbossData() : SaveRecord<RaidbossData>(SaveKey.RaidBossDa
     public bool isScorePending;
     public bool isCompleteTutor;
     public bool isHavingSpecialReward;
+
+    [Positional]
     public List<RaidbossDifficultyData> raidbossDifficultyDatas = [];
 
     /// <summary>One flag for each personal reward.</summary>
+    [Positional]
     public List<bool> isClaimed = [];
 
     public void ResetDaily()

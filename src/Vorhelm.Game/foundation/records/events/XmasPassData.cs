@@ -6,6 +6,7 @@ public sealed class XmasPassData() : SaveRecord<XmasPassData>(SaveKey.XmasPassDa
     // Far more stages than the pickaxes of a season dig through.
     private const int MostStages = 1_000_000;
 
+    [Positional]
     public List<XmasPassMilestoneData> milestones = [];
     public int stagesCleared;
     public bool isFirstTime = true;

@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 public class CharacterLevelsData : SwappableRecord<CharacterLevelsData>
 {
     public int level;
+
+    [Positional]
     public List<CharacterLevels> levelCharacters = [];
 
     public CharacterLevelsData()

@@ -6,6 +6,7 @@ public sealed class CurrencyData() : SaveRecord<CurrencyData>(SaveKey.CurrencyDa
     private const int AscendCoreWeeklyCap = 1000;
 
     /// <summary>Indexed by <see cref="CurrencyType"/>.</summary>
+    [Positional]
     public List<Currency> Currency = [];
     public List<CargoManager.CargoInfo> CargoInfo = [];
 

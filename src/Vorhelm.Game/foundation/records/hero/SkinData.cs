@@ -3,6 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>Every hero with its ownership and daily use, and the selected one.</summary>
 public sealed class SkinData() : SaveRecord<SkinData>(SaveKey.SkinData)
 {
+    [Positional]
     public List<SkinCharacter> skinID = [];
     public int CharacterSkinID;
 

@@ -3,6 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>The upgrade levels of the weapon slots, in slot order.</summary>
 public class SlotWeaponData : SwappableRecord<SlotWeaponData>
 {
+    [Positional]
     public List<SlotWeapon> slotsWeapon = [];
 
     public SlotWeaponData()

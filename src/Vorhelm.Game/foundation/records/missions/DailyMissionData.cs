@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 public sealed class DailyMissionData() : SaveRecord<DailyMissionData>(SaveKey.MissionDailyData)
 {
     public List<DailyMission> dailyMissions = [];
+
+    [Positional]
     public List<bool> chests = [false, false, false, false];
 
     protected override void StateDomains(RecordDomain domain)

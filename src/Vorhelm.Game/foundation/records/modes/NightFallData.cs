@@ -3,7 +3,10 @@ namespace Vorhelm.Game;
 /// <summary>The NightFall stages and this week's claims.</summary>
 public sealed class NightFallData() : SaveRecord<NightFallData>(SaveKey.NightFallData)
 {
+    [Positional]
     public List<NightFallStageData> nightFallStageData = [];
+
+    [Positional]
     public List<NightFallWeeklyRewardData> nightFallWeeklyRewardDatas = [];
     public bool isCompleteNightFallTutor;
     public bool isCompletePlayNightFallTutor;

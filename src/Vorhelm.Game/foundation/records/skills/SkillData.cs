@@ -5,10 +5,19 @@ namespace Vorhelm.Game;
 /// <summary>The state of every skill by rarity and index, and the equipped ones.</summary>
 public class SkillData : SwappableRecord<SkillData>
 {
+    [Positional]
     public List<SkillStatus> skill_basic = [];
+
+    [Positional]
     public List<SkillStatus> skill_advance = [];
+
+    [Positional]
     public List<SkillStatus> skill_super = [];
+
+    [Positional]
     public List<SkillStatus> skill_boss = [];
+
+    [Positional]
     public List<SkillSaveID?> currentSkill = [];
 
     private List<SkillSaveID?>? parked;

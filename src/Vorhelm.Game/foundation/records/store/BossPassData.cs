@@ -3,6 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>The boss-hunt pass.</summary>
 public sealed class BossPassData() : SaveRecord<BossPassData>(SaveKey.BossPassData)
 {
+    [Positional]
     public List<BossPassDataItem> bossPassDataItems = [];
     public int currentBossHunt;
     public bool haveBossW2;

@@ -4,6 +4,8 @@ namespace Vorhelm.Game;
 public sealed class BossesData() : SaveRecord<BossesData>(SaveKey.BossesData)
 {
     public bool isTriggerTeleport;
+
+    [Positional]
     public List<BossesInfo> bossesInfos = [];
 
     public bool WasKilled(int boss) => bossesInfos.ElementAtOrDefault(boss) is { killCount: > 0 };

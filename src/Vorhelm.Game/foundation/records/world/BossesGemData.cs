@@ -3,6 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>The boss gems, by gem index.</summary>
 public sealed class BossesGemData() : SaveRecord<BossesGemData>(SaveKey.BossesGemData)
 {
+    [Positional]
     public List<BossesGemInfo> bossesGemInfo = [];
 
     public bool IsPlaced(int gem) => bossesGemInfo.ElementAtOrDefault(gem) is { isActivated: true };

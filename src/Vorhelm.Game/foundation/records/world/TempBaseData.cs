@@ -3,6 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>The temporary camps, by camp index.</summary>
 public sealed class TempBaseData() : SaveRecord<TempBaseData>(SaveKey.BaseData)
 {
+    [Positional]
     public List<BaseInfo> baseInfos = [];
     public TempBaseAdsData tempBaseAdsData = new();
 

@@ -3,6 +3,7 @@ namespace Vorhelm.Game;
 /// <summary>What has been paid into each pay-to-unlock spot, indexed by its data id.</summary>
 public sealed class UnlockZoneData() : SaveRecord<UnlockZoneData>(SaveKey.UnlockzoneData)
 {
+    [Positional]
     public List<UnlockZoneProgress> unlockZoneProgresses = [];
 
     protected override void StateDomains(RecordDomain domain)

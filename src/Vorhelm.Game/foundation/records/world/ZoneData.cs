@@ -4,9 +4,16 @@ namespace Vorhelm.Game;
 public sealed class ZoneData() : SaveRecord<ZoneData>(SaveKey.ZoneData)
 {
     /// <summary>Older saves list zones by index in these, and are converted to the lists by name.</summary>
+    [Positional]
     public List<ZoneStatus> zoneStatus = [];
+
+    [Positional]
     public List<ZoneStatus> zoneStatus1 = [];
+
+    [Positional]
     public List<ZoneStatus> zoneStatus2 = [];
+
+    [Positional]
     public List<ZoneStatus> zoneStatus3 = [];
     public List<ZoneEntry> world_01_data = [];
     public List<ZoneEntry> world_02_data = [];
