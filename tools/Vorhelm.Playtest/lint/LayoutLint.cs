@@ -247,7 +247,7 @@ internal static class LayoutLint
 
     // A widget that a tween is moving, scaling or fading is on its way somewhere, such as a card that bounces as it
     // pops in; it is looked at where it comes to rest.
-    private static bool IsInMotion(SceneObject widget)
+    internal static bool IsInMotion(SceneObject widget)
     {
         for (var at = widget; at != null; at = at.Parent)
         {
