@@ -12,6 +12,9 @@ public sealed class AnnouncementPopup : Component
     // Less than this left of a toast's time is not worth bringing it back for.
     private const float ShortestReturn = 0.75f;
 
+    // A dim fainter than this leaves what lies under it in view.
+    private const float FaintestDim = 0.05f;
+
     // A toast this soon after a tap answers it, and shows at once, over what leaves it no room.
     private const double TapAnswerSeconds = 0.5;
 
@@ -112,13 +115,33 @@ public sealed class AnnouncementPopup : Component
         return !(next.Over.IsCarried(open) && spot.Spot.Making != null);
     }
 
-    // The world is in view while nothing is open but the parts of the HUD: a screen or a popup over it hides it.
-    private bool IsWorldInView()
+    // The world is in view while no screen or popup shows over the HUD, not even as it opens or closes, and while no
+    // dim of the HUD's own (a mode's cards) lies over the window. The lesson's overlay leaves the world in view.
+    private static bool IsWorldInView()
     {
-        var hud = Canvas.LayerOf(UIManager.Instance.GameplayPanel.Owner);
-        foreach (var shown in open)
+        var ui = UIManager.Instance;
+        var hud = Canvas.LayerOf(ui.GameplayPanel.Owner);
+        foreach (var layer in hud.Parent!.Children)
         {
-            if (Canvas.LayerOf(shown) != hud)
+            if (layer == hud || !layer.ActiveSelf)
+                continue;
+            foreach (var piece in layer.Children)
+            {
+                if (piece.ActiveSelf && piece.Find<UIPanel>() != null && RaisedOver.OpacityOf(piece) > 0)
+                    return false;
+            }
+        }
+
+        var window = Screen.Rect;
+        foreach (var seen in UiSystem.Current.Visible())
+        {
+            if (
+                seen is { StopsPointer: true, Graphic: Image dim }
+                && seen.Alpha * dim.Alpha > FaintestDim
+                && seen.Bounds.Width >= window.Width
+                && seen.Bounds.Height >= window.Height
+                && Canvas.LayerOf(seen.Widget) == hud
+            )
                 return false;
         }
 
@@ -168,7 +191,7 @@ public sealed class AnnouncementPopup : Component
         var spot = SpotFor(shown);
         // An announcement of the world gives way at once to a screen that comes up over the world, and comes back when
         // the world is in view again.
-        if (!IsWorldInView() && GiveWayToScreens() > 0)
+        if (GiveWayToScreens() > 0)
         {
             shown = Shown();
             if (shown == 0)
@@ -225,6 +248,9 @@ public sealed class AnnouncementPopup : Component
             if (toast != null && toast.ActiveSelf && presented.TryGetValue(toast, out var shown) && shown.OfTheWorld)
                 carried.Add(toast);
         }
+
+        if (carried.Count == 0 || IsWorldInView())
+            return 0;
 
         foreach (var toast in carried)
         {

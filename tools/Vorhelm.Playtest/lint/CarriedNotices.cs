@@ -124,14 +124,17 @@ internal sealed class CarriedNotices
     private List<LayoutLint.Finding> FollowWorldAnnouncements(List<SceneObject> toasts, HashSet<SceneObject> screens)
     {
         List<LayoutLint.Finding> findings = [];
+        var ofTheWorld = toasts.Where(toast => toast.Find<AnnouncementTag>() is { ofTheWorld: true }).ToList();
+        if (ofTheWorld.Count == 0)
+        {
+            restingAt.Clear();
+            return findings;
+        }
+
         var hud = Canvas.LayerOf(UIManager.Instance.GameplayPanel.Owner);
         var over = screens.Where(screen => Canvas.LayerOf(screen) != hud && screen.Find<UIPanel>() != null).ToHashSet();
-        HashSet<SceneObject> seen = [];
-        foreach (var toast in toasts)
+        foreach (var toast in ofTheWorld)
         {
-            if (toast.Find<AnnouncementTag>() is not { ofTheWorld: true })
-                continue;
-            seen.Add(toast);
             var text = NoticeLint.NameOf(toast);
             if (over.Count > 0)
                 findings.Add(
@@ -157,7 +160,7 @@ internal sealed class CarriedNotices
             restingAt[toast] = (text, y);
         }
 
-        foreach (var gone in restingAt.Keys.Where(toast => !seen.Contains(toast)).ToList())
+        foreach (var gone in restingAt.Keys.Where(toast => !ofTheWorld.Contains(toast)).ToList())
             restingAt.Remove(gone);
         return findings;
     }
