@@ -7,13 +7,13 @@ namespace Vorhelm.Engine;
 /// <summary>
 /// An SVG drawing. Its native size is that of its viewBox, and data-border="left bottom right top" (or one number for
 /// all four) on its root element makes it a nine-slice; data-face, in the same order, marks off the dressing around the
-/// part that words belong on.
+/// part that words belong on, and data-rim the rim of a plate that words keep off.
 /// </summary>
 public sealed class IconSprite : Sprite
 {
     private static readonly ConcurrentDictionary<string, IconSprite> named = new();
 
-    private readonly Lazy<(Vector2 Size, Vector4 Border, Vector4 Face)> header;
+    private readonly Lazy<(Vector2 Size, Vector4 Border, Vector4 Face, Vector4 Rim)> header;
 
     private IconSprite(string name)
     {
@@ -36,6 +36,8 @@ public sealed class IconSprite : Sprite
 
     public override Vector4 Face => header.Value.Face;
 
+    public override Vector4 Rim => header.Value.Rim;
+
     internal static IconSprite Named(string name) => named.GetOrAdd(name, key => new IconSprite(key));
 
     private static float[] Numbers(string svg, string attribute) =>
@@ -55,12 +57,12 @@ public sealed class IconSprite : Sprite
             _ => Vector4.Zero,
         };
 
-    private (Vector2, Vector4, Vector4) ReadHeader()
+    private (Vector2, Vector4, Vector4, Vector4) ReadHeader()
     {
         var svg = AssetFiles.ReadText(File);
         if (Numbers(svg, "viewBox") is not [_, _, var width, var height])
             throw new AssetException(File, 1, "the drawing has no viewBox of four numbers");
 
-        return (new Vector2(width, height), Sides(svg, "data-border"), Sides(svg, "data-face"));
+        return (new Vector2(width, height), Sides(svg, "data-border"), Sides(svg, "data-face"), Sides(svg, "data-rim"));
     }
 }
