@@ -119,15 +119,22 @@ public sealed class AnnouncementPopup : Component
     // dim of the HUD's own (a mode's cards) lies over the window. The lesson's overlay leaves the world in view.
     private static bool IsWorldInView()
     {
-        var ui = UIManager.Instance;
-        var hud = Canvas.LayerOf(ui.GameplayPanel.Owner);
-        foreach (var layer in hud.Parent!.Children)
+        var hud = Canvas.LayerOf(UIManager.Instance.GameplayPanel.Owner);
+        // By index: these are asked every frame that an announcement shows, and allocate nothing.
+        var layers = hud.Parent!.Children;
+        for (var at = 0; at < layers.Count; at++)
         {
+            var layer = layers[at];
             if (layer == hud || !layer.ActiveSelf)
                 continue;
-            foreach (var piece in layer.Children)
+            var pieces = layer.Children;
+            for (var next = 0; next < pieces.Count; next++)
             {
-                if (piece.ActiveSelf && piece.Find<UIPanel>() != null && RaisedOver.OpacityOf(piece) > 0)
+                if (
+                    pieces[next] is { ActiveSelf: true } piece
+                    && piece.Find<UIPanel>() != null
+                    && RaisedOver.OpacityOf(piece) > 0
+                )
                     return false;
             }
         }
