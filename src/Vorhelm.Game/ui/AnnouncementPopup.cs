@@ -139,20 +139,27 @@ public sealed class AnnouncementPopup : Component
             }
         }
 
-        var window = Screen.Rect;
-        foreach (var seen in UiSystem.Current.Visible())
+        var covers = UiSystem.Current.Covers;
+        for (var at = 0; at < covers.Count; at++)
         {
             if (
-                seen is { StopsPointer: true, Graphic: Image dim }
-                && seen.Alpha * dim.Alpha > FaintestDim
-                && seen.Bounds.Width >= window.Width
-                && seen.Bounds.Height >= window.Height
-                && Canvas.LayerOf(seen.Widget) == hud
+                Canvas.LayerOf(covers[at].Owner) == hud
+                && covers[at].Owner.Find<Image>() is { BlocksInput: true } dim
+                && ShownAlpha(dim) > FaintestDim
             )
                 return false;
         }
 
         return true;
+    }
+
+    // How clearly a picture shows, by its own alpha and its groups' fades.
+    private static float ShownAlpha(Image image)
+    {
+        var alpha = image.Alpha;
+        for (SceneObject? at = image.Owner; at != null; at = at.Parent)
+            alpha *= at.Find<Group>()?.Alpha ?? 1;
+        return alpha;
     }
 
     private void Present(
