@@ -15,6 +15,10 @@ public sealed class AnnouncementPopup : Component
     // A dim fainter than this leaves what lies under it in view.
     private const float FaintestDim = 0.05f;
 
+    // The world stays in view this long before an announcement that waited for it shows, so that it does not flash up
+    // between two screens that follow one another.
+    private const double WorldSettleSeconds = 0.3;
+
     // A toast this soon after a tap answers it, and shows at once, over what leaves it no room.
     private const double TapAnswerSeconds = 0.5;
 
@@ -30,6 +34,10 @@ public sealed class AnnouncementPopup : Component
     private readonly Dictionary<SceneObject, Presented> presented = [];
     private int nextRow;
     private Vector2? home;
+
+    // When the world last came back into view after a screen hid it from an announcement.
+    private double worldBackAt = double.NegativeInfinity;
+    private bool isWorldHidden;
 
     // The screens open as the last look for a place found them, and the toasts carried away from theirs: kept from frame
     // to frame, since the stack asks every frame.
@@ -108,11 +116,26 @@ public sealed class AnnouncementPopup : Component
     // only while the world is in view, and takes no room from a list.
     private bool HasRoomFor(Waiting next)
     {
+        if (next.OfTheWorld && !HasWorldSettled())
+            return false;
         if (SpotFor(Shown() + 1) is not { } spot)
             return false;
         if (next.OfTheWorld)
-            return IsWorldInView() && spot.Spot.Making == null;
+            return spot.Spot.Making == null;
         return !(next.Over.IsCarried(open) && spot.Spot.Making != null);
+    }
+
+    private bool HasWorldSettled()
+    {
+        if (!IsWorldInView())
+        {
+            isWorldHidden = true;
+            return false;
+        }
+
+        if (isWorldHidden)
+            (isWorldHidden, worldBackAt) = (false, Time.Total);
+        return Time.Total - worldBackAt >= WorldSettleSeconds;
     }
 
     // The world is in view while no screen or popup shows over the HUD, not even as it opens or closes, and while no
@@ -265,6 +288,7 @@ public sealed class AnnouncementPopup : Component
 
         if (carried.Count == 0 || IsWorldInView())
             return 0;
+        isWorldHidden = true;
 
         foreach (var toast in carried)
         {

@@ -163,9 +163,9 @@ public sealed class NoticeTests : GameTest
     }
 
     // A zone opens in the world while the player is at the forge: on its page, as it goes on to the Upgrade Forge popup,
-    // or after the path was told, which the forge then comes up over.
+    // or after the path was told for a while, which the forge then comes up over.
     [Theory]
-    [InlineData(false, 2.5f)]
+    [InlineData(false, 1f)]
     [InlineData(true, 0.5f)]
     [InlineData(false, 3.5f)]
     public void A_path_that_opens_is_told_in_the_world_and_stands_still(bool thenUpgrade, float forgeAfter)
@@ -189,16 +189,17 @@ public sealed class NoticeTests : GameTest
         if (thenUpgrade)
             Play("click Frame/Close");
         Play("click Forge/Close");
-        Game.Wait(0.6f);
+        // It comes once the world has been in view a moment, and slides into its place.
+        Game.Wait(1);
         var place = Assert.Single(DrawnText(PathOpened));
-        for (var look = 0; look < 10; look++)
+        for (var look = 0; look < 5; look++)
         {
             Game.Wait(0.1f);
             Assert.Equal(place, Assert.Single(DrawnText(PathOpened)));
         }
 
         // What was left of its three seconds, and no more.
-        Game.Wait(toldBefore ? 1.2f : 2.2f);
+        Game.Wait(toldBefore ? 1.5f : 2.5f);
         Assert.Empty(DrawnText(PathOpened));
     }
 
