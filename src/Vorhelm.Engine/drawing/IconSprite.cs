@@ -7,13 +7,13 @@ namespace Vorhelm.Engine;
 /// <summary>
 /// An SVG drawing. Its native size is that of its viewBox, and data-border="left bottom right top" (or one number for
 /// all four) on its root element makes it a nine-slice; data-face, in the same order, marks off the dressing around the
-/// part that words belong on.
+/// part that words belong on, and data-rim the rim of a plate that words keep off.
 /// </summary>
 public sealed class IconSprite : Sprite
 {
     private static readonly ConcurrentDictionary<string, IconSprite> named = new();
 
-    private readonly Lazy<(Vector2 Size, Vector4 Border, Vector4 Face, int Soft)> header;
+    private readonly Lazy<(Vector2 Size, Vector4 Border, Vector4 Face, Vector4 Rim, int Soft)> header;
 
     private IconSprite(string name)
     {
@@ -35,6 +35,8 @@ public sealed class IconSprite : Sprite
     public override Vector4 Border => header.Value.Border;
 
     public override Vector4 Face => header.Value.Face;
+
+    public override Vector4 Rim => header.Value.Rim;
 
     /// <summary>
     /// For a soft drawing with no edge to keep sharp, such as a glow, the most pixels a side that it is painted at; it is
@@ -61,13 +63,19 @@ public sealed class IconSprite : Sprite
             _ => Vector4.Zero,
         };
 
-    private (Vector2, Vector4, Vector4, int) ReadHeader()
+    private (Vector2, Vector4, Vector4, Vector4, int) ReadHeader()
     {
         var svg = AssetFiles.ReadText(File);
         if (Numbers(svg, "viewBox") is not [_, _, var width, var height])
             throw new AssetException(File, 1, "the drawing has no viewBox of four numbers");
 
         var soft = Numbers(svg, "data-soft") is [var most] ? (int)most : 0;
-        return (new Vector2(width, height), Sides(svg, "data-border"), Sides(svg, "data-face"), soft);
+        return (
+            new Vector2(width, height),
+            Sides(svg, "data-border"),
+            Sides(svg, "data-face"),
+            Sides(svg, "data-rim"),
+            soft
+        );
     }
 }

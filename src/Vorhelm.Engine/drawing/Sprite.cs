@@ -17,6 +17,12 @@ public abstract class Sprite : Asset
     /// </summary>
     public virtual Vector4 Face => Vector4.Zero;
 
+    /// <summary>
+    /// The left, bottom, right and top widths, in native units, of the rim around a plate that words stand on, such as a
+    /// card's, which they keep off; zero where it has none.
+    /// </summary>
+    public virtual Vector4 Rim => Vector4.Zero;
+
     /// <summary>The drawing assets/icons/<paramref name="name"/>.svg.</summary>
     public static IconSprite Icon(string name) => IconSprite.Named(name);
 

@@ -9,6 +9,9 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
 
     internal List<Canvas> Canvases { get; } = [];
     internal List<CoverWindow> Backdrops { get; } = [];
+
+    /// <summary>The widgets that cover the window while they are enabled, such as the dims behind popups.</summary>
+    public IReadOnlyList<CoverWindow> Covers => Backdrops;
     internal Vector2 WindowPixels { get; set; } = Screen.Column / 2;
 
     /// <summary>Everything on the screen, from back to front. The span is good until the next call.</summary>

@@ -12,6 +12,13 @@ public sealed class AnnouncementPopup : Component
     // Less than this left of a toast's time is not worth bringing it back for.
     private const float ShortestReturn = 0.75f;
 
+    // A dim fainter than this leaves what lies under it in view.
+    private const float FaintestDim = 0.05f;
+
+    // The world stays in view this long before an announcement that waited for it shows, so that it does not flash up
+    // between two screens that follow one another.
+    private const double WorldSettleSeconds = 0.3;
+
     // A toast this soon after a tap answers it, and shows at once, over what leaves it no room.
     private const double TapAnswerSeconds = 0.5;
 
@@ -23,13 +30,14 @@ public sealed class AnnouncementPopup : Component
     public float rowHeight;
     public List<SceneObject> activeAnnouncements = [];
 
-    private readonly Queue<(string Text, float Lifetime, RaisedOver Over)> waiting = [];
-    private readonly Dictionary<
-        SceneObject,
-        (string Text, float Lifetime, double ShownAt, RaisedOver Over)
-    > presented = [];
+    private readonly Queue<Waiting> waiting = [];
+    private readonly Dictionary<SceneObject, Presented> presented = [];
     private int nextRow;
     private Vector2? home;
+
+    // When the world last came back into view after a screen hid it from an announcement.
+    private double worldBackAt = double.NegativeInfinity;
+    private bool isWorldHidden;
 
     // The screens open as the last look for a place found them, and the toasts carried away from theirs: kept from frame
     // to frame, since the stack asks every frame.
@@ -50,7 +58,17 @@ public sealed class AnnouncementPopup : Component
 
         var over = new RaisedOver();
         over.Note();
-        waiting.Enqueue((input, lifetime, over));
+        waiting.Enqueue(new(input, lifetime, over, OfTheWorld: false));
+        ShowWaiting();
+    }
+
+    /// <summary>
+    /// Announces what has happened in the world, such as a zone that has opened: it belongs to the world, not to the
+    /// screen that happens to be open as it comes.
+    /// </summary>
+    public void ShowWorldAnnouncement(string input, float lifetime)
+    {
+        waiting.Enqueue(new(input, lifetime, new RaisedOver(), OfTheWorld: true));
         ShowWaiting();
     }
 
@@ -74,26 +92,106 @@ public sealed class AnnouncementPopup : Component
 
     private void ShowWaiting()
     {
-        while (waiting.Count > 0)
+        // Toasts show in the order they came; an announcement of the world waits for the world, and lets the toasts
+        // of the screen over it go by.
+        var (screensWait, worldWaits) = (false, false);
+        for (var left = waiting.Count; left > 0; left--)
         {
             // What the toast said was said on screens that have all closed, or on a page that no longer shows: it
             // does not follow the player.
-            var next = waiting.Peek();
-            if (next.Over.HasLostItsPlace())
-            {
-                waiting.Dequeue();
+            var next = waiting.Dequeue();
+            if (!next.OfTheWorld && next.Over.HasLostItsPlace())
                 continue;
-            }
 
-            // Over a screen that came up since, it shows only where it covers nothing.
-            if (SpotFor(Shown() + 1) is not { } spot || (next.Over.IsCarried(open) && spot.Spot.Making != null))
-                return;
-            waiting.Dequeue();
-            Present(next.Text, next.Lifetime, answersTap: false, next.Over);
+            ref var waits = ref next.OfTheWorld ? ref worldWaits : ref screensWait;
+            waits = waits || !HasRoomFor(next);
+            if (waits)
+                waiting.Enqueue(next);
+            else
+                Present(next.Text, next.Lifetime, answersTap: false, next.Over, next.OfTheWorld);
         }
     }
 
-    private void Present(string input, float lifetime, bool answersTap, RaisedOver? over = null)
+    // Over a screen that came up since, a toast shows only where it covers nothing; an announcement of the world shows
+    // only while the world is in view, and takes no room from a list.
+    private bool HasRoomFor(Waiting next)
+    {
+        if (next.OfTheWorld && !HasWorldSettled())
+            return false;
+        if (SpotFor(Shown() + 1) is not { } spot)
+            return false;
+        if (next.OfTheWorld)
+            return spot.Spot.Making == null;
+        return !(next.Over.IsCarried(open) && spot.Spot.Making != null);
+    }
+
+    private bool HasWorldSettled()
+    {
+        if (!IsWorldInView())
+        {
+            isWorldHidden = true;
+            return false;
+        }
+
+        if (isWorldHidden)
+            (isWorldHidden, worldBackAt) = (false, Time.Total);
+        return Time.Total - worldBackAt >= WorldSettleSeconds;
+    }
+
+    // The world is in view while no screen or popup shows over the HUD, not even as it opens or closes, and while no
+    // dim of the HUD's own (a mode's cards) lies over the window. The lesson's overlay leaves the world in view.
+    private static bool IsWorldInView()
+    {
+        var hud = Canvas.LayerOf(UIManager.Instance.GameplayPanel.Owner);
+        // By index: these are asked every frame that an announcement shows, and allocate nothing.
+        var layers = hud.Parent!.Children;
+        for (var at = 0; at < layers.Count; at++)
+        {
+            var layer = layers[at];
+            if (layer == hud || !layer.ActiveSelf)
+                continue;
+            var pieces = layer.Children;
+            for (var next = 0; next < pieces.Count; next++)
+            {
+                if (
+                    pieces[next] is { ActiveSelf: true } piece
+                    && piece.Find<UIPanel>() != null
+                    && RaisedOver.OpacityOf(piece) > 0
+                )
+                    return false;
+            }
+        }
+
+        var covers = UiSystem.Current.Covers;
+        for (var at = 0; at < covers.Count; at++)
+        {
+            if (
+                Canvas.LayerOf(covers[at].Owner) == hud
+                && covers[at].Owner.Find<Image>() is { BlocksInput: true } dim
+                && ShownAlpha(dim) > FaintestDim
+            )
+                return false;
+        }
+
+        return true;
+    }
+
+    // How clearly a picture shows, by its own alpha and its groups' fades.
+    private static float ShownAlpha(Image image)
+    {
+        var alpha = image.Alpha;
+        for (SceneObject? at = image.Owner; at != null; at = at.Parent)
+            alpha *= at.Find<Group>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    private void Present(
+        string input,
+        float lifetime,
+        bool answersTap,
+        RaisedOver? over = null,
+        bool ofTheWorld = false
+    )
     {
         activeAnnouncements.RemoveAll(shown => shown == null || !shown.ActiveSelf);
         if (activeAnnouncements.Count == 0)
@@ -110,13 +208,14 @@ public sealed class AnnouncementPopup : Component
         toast.Widget.MoveAnchoredTo(Axis.Y, restingY, SlideTime);
         toast.AssignContent(input, lifetime);
         toast.answersTap = answersTap;
+        toast.ofTheWorld = ofTheWorld;
         if (over == null)
         {
             over = new RaisedOver();
             over.Note();
         }
 
-        presented[toast.Owner] = (input, lifetime, Time.Total, over);
+        presented[toast.Owner] = new(input, lifetime, Time.Total, over, ofTheWorld);
     }
 
     // Toasts keep clear of what is shown under them, a popup above all: they stand above or below it where there is room.
@@ -127,6 +226,16 @@ public sealed class AnnouncementPopup : Component
         if (shown == 0)
             return;
         var spot = SpotFor(shown);
+        // An announcement of the world gives way at once to a screen that comes up over the world, and comes back when
+        // the world is in view again.
+        if (GiveWayToScreens() > 0)
+        {
+            shown = Shown();
+            if (shown == 0)
+                return;
+            spot = SpotFor(shown);
+        }
+
         // A toast goes with the screens it came up over, at once: when they close, or show another page.
         if (GoLost() > 0)
         {
@@ -162,13 +271,37 @@ public sealed class AnnouncementPopup : Component
         {
             toast.Get<AnnouncementTag>().FadeOut();
             if (presented.Remove(toast, out var given) && Remaining(given) is { } left)
-                waiting.Enqueue((given.Text, left, given.Over));
+                waiting.Enqueue(new(given.Text, left, given.Over, given.OfTheWorld));
         }
 
         activeAnnouncements.RemoveAll(givingWay.Contains);
     }
 
-    // Both asked right after the look for a place, whose screens they go by.
+    private int GiveWayToScreens()
+    {
+        carried.Clear();
+        foreach (var toast in activeAnnouncements)
+        {
+            if (toast != null && toast.ActiveSelf && presented.TryGetValue(toast, out var shown) && shown.OfTheWorld)
+                carried.Add(toast);
+        }
+
+        if (carried.Count == 0 || IsWorldInView())
+            return 0;
+        isWorldHidden = true;
+
+        foreach (var toast in carried)
+        {
+            var given = presented[toast];
+            GoForGood(toast);
+            if (Remaining(given) is { } left)
+                waiting.Enqueue(new(given.Text, left, given.Over, OfTheWorld: true));
+        }
+
+        return carried.Count;
+    }
+
+    // Both asked right after the look for a place, whose screens they go by. An announcement of the world goes by none.
     private int GoLost() => GoWhere(isLost: true);
 
     private int GoCarried() => GoWhere(isLost: false);
@@ -182,6 +315,7 @@ public sealed class AnnouncementPopup : Component
                 toast != null
                 && toast.ActiveSelf
                 && presented.TryGetValue(toast, out var shown)
+                && !shown.OfTheWorld
                 && (isLost ? shown.Over.HasLostItsPlace(open) : shown.Over.IsCarried(open))
             )
                 carried.Add(toast);
@@ -201,7 +335,7 @@ public sealed class AnnouncementPopup : Component
 
     // A toast that comes back shows for what is left of its time: it tells of a moment, and does not follow the player
     // from screen to screen.
-    private static float? Remaining((string Text, float Lifetime, double ShownAt, RaisedOver Over) shown)
+    private static float? Remaining(Presented shown)
     {
         if (shown.Lifetime == UntilDisabled)
             return UntilDisabled;
@@ -217,17 +351,34 @@ public sealed class AnnouncementPopup : Component
         return shown;
     }
 
-    /// <summary>How far from its place the stack must move so that this many rows of toasts cover nothing; null when they cannot.</summary>
+    /// <summary>
+    /// How far from its place the stack must move so that this many rows of toasts cover nothing; null when they cannot.
+    /// While it shows an announcement of the world, the stack keeps where it stands as long as that covers nothing, so
+    /// that the announcement does not move about with what changes under it.
+    /// </summary>
     private (float By, ClearSpot.Spot Spot)? SpotFor(int shown)
     {
         var stack = (Widget)Owner;
         home ??= stack.AnchoredPosition;
         var homeY = stack.Position.Y - stack.AnchoredPosition.Y + home.Value.Y;
+        var fromY = HoldsAnnouncementOfTheWorld() ? stack.Position.Y : homeY;
         var rows = rowHeight * Math.Min(Rows, shown);
         var width = announcementTagPrefab.Widget.Size.X;
         // The rows hang down from the first toast, which stands at the stack's centre.
-        var spot = ClearSpot.Near(homeY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner, open);
+        var spot = ClearSpot.Near(fromY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner, open);
         return spot is { } clear ? (clear.Y + rows / 2 - rowHeight / 2 - homeY, clear) : null;
+    }
+
+    // One that has stood here since an earlier frame: one that shows from this frame on finds its place first.
+    private bool HoldsAnnouncementOfTheWorld()
+    {
+        foreach (var (toast, shown) in presented)
+        {
+            if (shown.OfTheWorld && shown.ShownAt < Time.Total && toast.ActiveSelf)
+                return true;
+        }
+
+        return false;
     }
 
     public void DisableAllAnnouncements()
@@ -239,4 +390,14 @@ public sealed class AnnouncementPopup : Component
     }
 
     public void Test() => ShowAnnouncement("This is a test announcement", time);
+
+    private readonly record struct Waiting(string Text, float Lifetime, RaisedOver Over, bool OfTheWorld);
+
+    private readonly record struct Presented(
+        string Text,
+        float Lifetime,
+        double ShownAt,
+        RaisedOver Over,
+        bool OfTheWorld
+    );
 }

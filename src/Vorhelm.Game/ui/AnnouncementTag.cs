@@ -11,6 +11,9 @@ public sealed class AnnouncementTag : WidgetComponent
     /// <summary>It answers a tap, so it stays where there is no room rather than wait.</summary>
     public bool answersTap;
 
+    /// <summary>It tells of what happened in the world, and belongs to no screen.</summary>
+    public bool ofTheWorld;
+
     public void AssignContent(string input, float lifetime)
     {
         content.Value = input;

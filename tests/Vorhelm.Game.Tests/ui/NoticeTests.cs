@@ -162,6 +162,47 @@ public sealed class NoticeTests : GameTest
         Assert.Empty(DrawnText("A new path has opened"));
     }
 
+    // A zone opens in the world while the player is at the forge: on its page, as it goes on to the Upgrade Forge popup,
+    // or after the path was told for a while, which the forge then comes up over.
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 3.5f)]
+    public void A_path_that_opens_is_told_in_the_world_and_stands_still(bool thenUpgrade, float forgeAfter)
+    {
+        const string PathOpened = "A new path has opened";
+        Game.StartFrom("early");
+        Game.Wait(3);
+        Do(() => GameplayManager.Instance.currentWorld.UnlockZone("w1_z3_1"));
+        // The barrier withers for a little over two seconds before the path is told, for three.
+        Game.Wait(forgeAfter);
+        var toldBefore = DrawnText(PathOpened).Count > 0;
+        Do(Ui.OpenGachaPanel);
+        for (var look = 0; look < 8; look++)
+        {
+            Game.Wait(0.5f);
+            if (look == 2 && thenUpgrade)
+                Play("click Forge/Upgrade");
+            Assert.Empty(DrawnText(PathOpened));
+        }
+
+        if (thenUpgrade)
+            Play("click Frame/Close");
+        Play("click Forge/Close");
+        // It comes once the world has been in view a moment, and slides into its place.
+        Game.Wait(1);
+        var place = Assert.Single(DrawnText(PathOpened));
+        for (var look = 0; look < 5; look++)
+        {
+            Game.Wait(0.1f);
+            Assert.Equal(place, Assert.Single(DrawnText(PathOpened)));
+        }
+
+        // What was left of its three seconds, and no more.
+        Game.Wait(toldBefore ? 1.5f : 2.5f);
+        Assert.Empty(DrawnText(PathOpened));
+    }
+
     // From a late save, a pack of the Market bought while the store answers with the given fault.
     private void BuyAMarketPackWhileTheStore(string fault, float then)
     {

@@ -2,7 +2,8 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// What a toast that keeps clear of what is open costs a frame, over full screens and over the fight, and what a toast
-/// and the power banner cost together over a full page, a device toast over a full page, and the zone banner over the HUD.
+/// and the power banner cost together over a full page, a device toast over a full page, the zone banner over the HUD, and
+/// an announcement of the world over the fight.
 /// </summary>
 internal sealed class NoticesBench : IBenchmark
 {
@@ -70,6 +71,15 @@ internal sealed class NoticesBench : IBenchmark
         );
         game.Wait(1);
         foreach (var figure in Frames("the fight with a toast", 600))
+            yield return figure;
+        // An announcement of the world asks every frame whether a screen has come up over the world.
+        Runtime.Invoke(() =>
+        {
+            UIManager.Instance.announcementPopup.DisableAllAnnouncements();
+            UIManager.Instance.announcementPopup.ShowWorldAnnouncement(Toast, AnnouncementPopup.UntilDisabled);
+        });
+        game.Wait(1);
+        foreach (var figure in Frames("the fight with an announcement of the world", 600))
             yield return figure;
     }
 

@@ -26,6 +26,13 @@ internal sealed class NoticesGallery : IGallery
                 "call UIManager.OpenGachaPanel\ncall GachaPanel.OpenUpgrade\nwait 1\n"
                     + $"call UIManager.tutorialPanel.SetActive true\ncall UIManager.announcementPopup.ShowAnnouncement {PathOpened}"
             ),
+            // A zone opens while the forge's lesson leads from its page to the Upgrade Forge popup.
+            Exhibit.Screen(
+                "path-opens-in-forge-lesson",
+                "call UIManager.OpenGachaPanel\nwait 1\ncall UIManager.tutorialPanel.SetActive true\n"
+                    + $"{HandOn("GachaPanel.btnOpenUpgrade")}\ncall GameplayManager.currentWorld.UnlockZone w1_z3_1\nwait 3\n"
+                    + $"click Forge/Upgrade\nwait 0.5\n{HandOn("UIManager.GachaUpgradePopup.btnUpgrade")}\nwait 1"
+            ),
             Exhibit.Screen(
                 "failed-purchase",
                 "click Frame/Close\ncall UiPanelPackLunar.Open\nwait 1.5\ncall Platform.SetFault Store Rubbish\n"
@@ -33,4 +40,6 @@ internal sealed class NoticesGallery : IGallery
                 "events"
             ),
         ];
+
+    private static string HandOn(string button) => $"call UIManager.PlaceTutorialHand {button}.Owner 1,1,1 0,0,0 true";
 }

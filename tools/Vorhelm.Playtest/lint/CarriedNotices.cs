@@ -4,7 +4,8 @@ namespace Vorhelm.Playtest;
 /// Follows the toasts from frame to frame: a toast answers what was done on the screens it came up over, and goes with
 /// them; one that belongs to no screen is held, on every screen, to covering nothing. Once they have all closed, or one of them shows another page, it may not show at all, not even as it fades;
 /// once another screen has come up over them, or hides them, it may stay only where it covers nothing of what is shown
-/// now, and takes no room from a list there.
+/// now, and takes no room from a list there. An announcement of the world belongs to no screen: it may not show over one,
+/// fading included, and once it has come to rest it stands still while it shows.
 /// </summary>
 internal sealed class CarriedNotices
 {
@@ -15,6 +16,12 @@ internal sealed class CarriedNotices
         (string Text, HashSet<SceneObject> Screens, Dictionary<SceneObject, SceneObject> Pages, string Names)
     > raisedOver = [];
     private HashSet<SceneObject> before = [];
+
+    // Less than this between two heights of an announcement at rest is the rounding of a resized window.
+    private const float StillWithin = 1;
+
+    // Where each announcement of the world that shows stood at rest when last seen, with its text.
+    private readonly Dictionary<SceneObject, (string Text, float Y)> restingAt = [];
 
     // How clearly each screen in view showed at the look before: one that has grown fainter since is closing.
     private Dictionary<SceneObject, float> opacityBefore = [];
@@ -108,9 +115,55 @@ internal sealed class CarriedNotices
                 );
         }
 
+        findings.AddRange(FollowWorldAnnouncements(toasts, screens));
         foreach (var gone in raisedOver.Keys.Where(toast => !toasts.Contains(toast)).ToList())
             raisedOver.Remove(gone);
         before = screens;
+        return findings;
+    }
+
+    // The world is what lies under the HUD: any other screen or popup in view is over it.
+    private List<LayoutLint.Finding> FollowWorldAnnouncements(List<SceneObject> toasts, HashSet<SceneObject> screens)
+    {
+        List<LayoutLint.Finding> findings = [];
+        var ofTheWorld = toasts.Where(toast => toast.Find<AnnouncementTag>() is { ofTheWorld: true }).ToList();
+        if (ofTheWorld.Count == 0)
+        {
+            restingAt.Clear();
+            return findings;
+        }
+
+        var hud = Canvas.LayerOf(UIManager.Instance.GameplayPanel.Owner);
+        var over = screens.Where(screen => Canvas.LayerOf(screen) != hud && screen.Find<UIPanel>() != null).ToHashSet();
+        foreach (var toast in ofTheWorld)
+        {
+            var text = NoticeLint.NameOf(toast);
+            if (over.Count > 0)
+                findings.Add(
+                    new(
+                        $"{toast.Path} of the world shows over screens",
+                        $"{text} {toast.Path}, an announcement of the world, shows over {NamesOf(over)}"
+                    )
+                );
+            if (LayoutLint.IsInMotion(toast))
+                continue;
+            var y = ((Widget)toast).ScreenRect.Center.Y;
+            if (
+                restingAt.TryGetValue(toast, out var rested)
+                && rested.Text == text
+                && Math.Abs(rested.Y - y) > StillWithin
+            )
+                findings.Add(
+                    new(
+                        $"{toast.Path} of the world moves about",
+                        $"{text} {toast.Path}, an announcement of the world, moves from y {rested.Y:0} to {y:0} while it shows"
+                    )
+                );
+            restingAt[toast] = (text, y);
+        }
+
+        foreach (var gone in restingAt.Keys.Where(toast => !ofTheWorld.Contains(toast)).ToList())
+            restingAt.Remove(gone);
         return findings;
     }
 

@@ -11,6 +11,9 @@ internal static class LayoutLint
     // Less than this across is the soft edge of an outline or a rounded corner, which no player reads as an overlap.
     private const float Slack = 6;
 
+    // The least room between a text on a card and the card's rim: two pixels in the smallest window.
+    private const float RimRoom = 4;
+
     // A panel at least this opaque hides what is drawn before it.
     private const float Opaque = 0.9f;
     private const float FaintestReadable = 0.05f;
@@ -51,6 +54,9 @@ internal static class LayoutLint
 
         /// <summary>What the scroll views and masks around it let show.</summary>
         public Rect Clip { get; init; }
+
+        /// <summary>For a plate with a rim, such as a card, the part within the rim.</summary>
+        public Rect? WithinRim { get; init; }
 
         public string Describe() =>
             $"{(Kind == Kind.Text ? $"\"{Widget.Get<Text>().PlainText}\" " : "")}{Widget.Path} {Show(Box)}";
@@ -163,6 +169,30 @@ internal static class LayoutLint
             }
         }
 
+        // A text on a card keeps off its rim at the sides, by a little room: one that lies on the card, not on anything
+        // drawn over it, and does not hang off it on purpose, as a badge over its corner does. It is measured by what it
+        // paints, outline and all; not upwards or downwards, where a text's box reaches the font's ascent and descent,
+        // further than its glyphs.
+        foreach (var plate in items.Where(item => item.WithinRim is not null && item.Alpha >= Opaque))
+        {
+            var within = plate.WithinRim!.Value;
+            foreach (var text in texts.Where(text => text.Order > plate.Order && text.Painted is not null))
+            {
+                var painted = text.Painted!.Value;
+                if (
+                    Contains(plate.Box, painted)
+                    && (painted.Min.X < within.Min.X + RimRoom || painted.Max.X > within.Max.X - RimRoom)
+                    && !items.Any(between =>
+                        between.Order > plate.Order
+                        && between.Order < text.Order
+                        && between.Kind is Kind.Cover or Kind.Icon
+                        && Contains(between.Box, painted)
+                    )
+                )
+                    Add(text, "touches the rim of", plate);
+            }
+        }
+
         foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
         {
             var own = notice.Widget.Parent ?? notice.Widget;
@@ -236,6 +266,7 @@ internal static class LayoutLint
                         {
                             Alpha = seen.Alpha * image.Alpha,
                             Whole = FaceOf(image)?.Transform(seen.Matrix),
+                            WithinRim = RimOf(image)?.Transform(seen.Matrix),
                             Clip = seen.Clip,
                         }
                     );
@@ -251,7 +282,7 @@ internal static class LayoutLint
 
     // A widget that a tween is moving, scaling or fading is on its way somewhere, such as a card that bounces as it
     // pops in; it is looked at where it comes to rest.
-    private static bool IsInMotion(SceneObject widget)
+    internal static bool IsInMotion(SceneObject widget)
     {
         for (var at = widget; at != null; at = at.Parent)
         {
@@ -282,10 +313,16 @@ internal static class LayoutLint
     }
 
     /// <summary>Where on a drawing with a face its words belong, in the widget's space, sliced as it is drawn.</summary>
-    private static Rect? FaceOf(Image image)
+    private static Rect? FaceOf(Image image) =>
+        image.Sprite is { Face: var face } && face != Vector4.Zero ? Within(image, face) : null;
+
+    /// <summary>The part of a plate within its rim, in the widget's space, sliced as it is drawn.</summary>
+    private static Rect? RimOf(Image image) =>
+        image.Sprite is { Rim: var rim } && rim != Vector4.Zero ? Within(image, rim) : null;
+
+    private static Rect Within(Image image, Vector4 margins)
     {
-        if (image.Sprite is not { } sprite || sprite.Face == Vector4.Zero)
-            return null;
+        var sprite = image.Sprite!;
         var drawn = image.DrawnRect;
         var (low, high) = (
             new Vector2(sprite.Border.X, sprite.Border.Y),
@@ -307,10 +344,9 @@ internal static class LayoutLint
             return middleFrom + (at - near) / (size - near - far) * (middleTo - middleFrom);
         }
 
-        var face = sprite.Face;
         return Rect.Between(
-            new Vector2(Place(face.X, 0), Place(face.Y, 1)),
-            new Vector2(Place(sprite.Size.X - face.Z, 0), Place(sprite.Size.Y - face.W, 1))
+            new Vector2(Place(margins.X, 0), Place(margins.Y, 1)),
+            new Vector2(Place(sprite.Size.X - margins.Z, 0), Place(sprite.Size.Y - margins.W, 1))
         );
     }
 

@@ -65,7 +65,7 @@ internal static class RedEnvelopeScreen
                 kit.Glow(Theme.Gold, 280).Named("Ready").Inactive().As(out var ready),
                 kit.Icon("lunar/lixi_sealed", 160).On(Align.Center, 0, 6).As(out var picture),
                 kit.Label($"Day {day}", 34).Tinted(Theme.Gold).Across(Align.Top, -12, 10),
-                kit.Label(gift, Theme.SmallText).Across(Align.Bottom, 12, 8),
+                kit.Label(gift, Theme.SmallText).Across(Align.Bottom, Theme.CardPadding.Bottom, Theme.CardPadding.Left),
                 kit.Icon("check", 90).On(Align.Center, 0, 6).Named("Opened").Inactive().As(out var opened),
                 LunarPieces.LockedShade(kit, Align.TopRight).As(out var locked)
             )

@@ -90,6 +90,5 @@ public sealed partial record Kit
         Piece(name, layout).Width(LooseWidth).With(new FitToContent { Height = true }).Wide().With(children);
 
     private static T Dressed<T>(T layout, Sprite skin)
-        where T : Layout =>
-        layout.With(new Image { Sprite = skin, BlocksInput = false }).Padded(new Insets(24, 22, 24, 26));
+        where T : Layout => layout.With(new Image { Sprite = skin, BlocksInput = false }).Padded(Theme.CardPadding);
 }

@@ -24,6 +24,9 @@ public static class Theme
     public const float HeaderHeight = 160;
     public const float FooterHeight = 190;
 
+    /// <summary>The room between the rim of a card or an inset and what stands on it.</summary>
+    public static readonly Insets CardPadding = new(24, 22, 24, 26);
+
     public static readonly Color Ink = "#1a1430";
     public static readonly Color Text = Color.White;
     public static readonly Color Muted = "#c0c8f5";

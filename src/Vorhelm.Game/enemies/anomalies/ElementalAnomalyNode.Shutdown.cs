@@ -54,7 +54,7 @@ public partial class ElementalAnomalyNode
     }
 
     private static void AnnounceSafety() =>
-        UIManager.Instance.announcementPopup.ShowAnnouncement("The device no longer poses a threat", ToastSeconds);
+        UIManager.Instance.announcementPopup.ShowWorldAnnouncement("The device no longer poses a threat", ToastSeconds);
 
     private void Disarm()
     {

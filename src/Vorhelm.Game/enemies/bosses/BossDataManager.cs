@@ -92,7 +92,7 @@ public class BossDataManager : Manager<BossDataManager>
             PanSeconds,
             PanZoom,
             Vector3.Zero,
-            () => UIManager.Instance.announcementPopup.ShowAnnouncement("The seal has lifted", 2),
+            () => UIManager.Instance.announcementPopup.ShowWorldAnnouncement("The seal has lifted", 2),
             canSkip: false
         );
 

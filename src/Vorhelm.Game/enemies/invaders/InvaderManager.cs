@@ -58,7 +58,7 @@ public class SpecialEnemyManager : Manager<SpecialEnemyManager>
 
         Report("Spawn");
         selectedRewards = rewardTiers.Draw();
-        UIManager.Instance.announcementPopup.ShowAnnouncement(
+        UIManager.Instance.announcementPopup.ShowWorldAnnouncement(
             $"Invaded by <color=#ff2b2b>{specialEnemy.enemyName}</color>",
             ToastSeconds
         );

@@ -91,7 +91,7 @@ public partial class MimicEvent : StandStillTrigger
     }
 
     private static void Announce(string text, float seconds) =>
-        UIManager.Instance.announcementPopup.ShowAnnouncement(text, seconds);
+        UIManager.Instance.announcementPopup.ShowWorldAnnouncement(text, seconds);
 
     private void Report(string outcome) =>
         FirebaseManager.Instance.LogEventWithOneParam($"Ft_Int_Chest_mm_{MimicEventName}_{outcome}");

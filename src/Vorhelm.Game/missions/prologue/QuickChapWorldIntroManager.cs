@@ -86,7 +86,7 @@ public partial class QuickChapWorldIntroManager : Manager<QuickChapWorldIntroMan
     private static void Announce(string notice, float seconds)
     {
         Ui.announcementPopup.SetActive(true);
-        Ui.announcementPopup.ShowAnnouncement(notice, MathF.Max(seconds, 1));
+        Ui.announcementPopup.ShowWorldAnnouncement(notice, MathF.Max(seconds, 1));
     }
 
     private void StartQuickChap()

@@ -59,7 +59,7 @@ public sealed partial class NightFallMode : Manager<NightFallMode>
             Announce();
 
         static void Announce() =>
-            Ui.announcementPopup.ShowAnnouncement("A hidden door is now unlocked !", AnnouncementSeconds);
+            Ui.announcementPopup.ShowWorldAnnouncement("A hidden door is now unlocked !", AnnouncementSeconds);
     }
 
     private static void Resize<T>(List<T> entries, int count)

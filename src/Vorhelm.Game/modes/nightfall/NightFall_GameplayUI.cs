@@ -81,7 +81,7 @@ public sealed class NightFall_GameplayUI : Manager<NightFall_GameplayUI>
 
     private void Brief(NightFallMap map)
     {
-        UIManager.Instance.announcementPopup.ShowAnnouncement(
+        UIManager.Instance.announcementPopup.ShowWorldAnnouncement(
             "Defeat enemies, collect Ether, and return it to the base.",
             BriefingSeconds
         );

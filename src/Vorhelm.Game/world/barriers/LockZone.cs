@@ -35,6 +35,6 @@ public class LockZone : Component
     {
         SetActive(false);
         if (delay == 0)
-            UIManager.Instance.announcementPopup.ShowAnnouncement("A new path has opened", ToastSeconds);
+            UIManager.Instance.announcementPopup.ShowWorldAnnouncement("A new path has opened", ToastSeconds);
     }
 }

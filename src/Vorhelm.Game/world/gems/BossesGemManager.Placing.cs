@@ -85,7 +85,7 @@ public partial class BossesGemManager
 
     private static void LeadTo(Dungeon_GateEntrance gate)
     {
-        UIManager.Instance.announcementPopup.ShowAnnouncement(
+        UIManager.Instance.announcementPopup.ShowWorldAnnouncement(
             "A <color=#D170FF>hidden door</color> is now unlocked !",
             ToastSeconds
         );

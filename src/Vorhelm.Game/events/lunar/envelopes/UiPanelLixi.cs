@@ -29,10 +29,8 @@ public sealed class UiPanelLixi : UIPanel
         base.Open();
         CanvasGroup.Alpha = 0;
         CanvasGroup.FadeTo(1, fadeDuration).SetTarget(this);
-        glowPulse ??= glowBg
-            .ColorTo(Color.White.WithAlpha(0.5f), GlowSeconds)
-            .SetLoops(Tween.Forever, LoopStyle.Yoyo)
-            .SetTarget(this);
+        // The pulse belongs to the glow alone: the rest of the panel stands still.
+        glowPulse ??= glowBg.ColorTo(Color.White.WithAlpha(0.5f), GlowSeconds).SetLoops(Tween.Forever, LoopStyle.Yoyo);
         updateInterval = 0;
         txtPackPrice.Value = IAPManager.Instance.GetPriceString(IAPPack.lunar_lixi_pack);
         RefreshItemsState();

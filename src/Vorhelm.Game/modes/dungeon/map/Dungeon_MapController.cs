@@ -69,7 +69,7 @@ public partial class Dungeon_MapController : Component
     {
         if (showNotice)
         {
-            UIManager.Instance.announcementPopup.ShowAnnouncement("A new path has opened", NoticeSeconds);
+            UIManager.Instance.announcementPopup.ShowWorldAnnouncement("A new path has opened", NoticeSeconds);
             yield return Wait.Seconds(NoticeLead);
         }
 
