@@ -98,6 +98,10 @@ public class Disk
             // immutable or another's in a folder where only owners replace their files.
             throw new ReplaceRefusedException(to, error);
         }
+        catch (IOException) when (Directory.Exists(to) && new FileInfo(to).LinkTarget is null)
+        {
+            throw FolderInPlace(to);
+        }
     }
 
     public virtual void Delete(string path)

@@ -200,6 +200,28 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(held, Balance(CurrencyType.Crystal));
     }
 
+    [Fact]
+    public void A_folder_put_in_a_slots_place_in_play_is_moved_aside_and_the_slot_lands_alone_again()
+    {
+        Play("from early\ncall DataManager.Commit");
+        var wallet = Slot(SaveKey.CurrencyData);
+        File.Delete(wallet);
+        Directory.CreateDirectory(wallet);
+
+        // Only the wallet saves, so it lands alone: no landing of several slots reads its place first.
+        Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 500));
+        var held = Balance(CurrencyType.Crystal);
+        Play("wait 8");
+
+        Assert.True(File.Exists(wallet));
+        Assert.True(Directory.Exists(wallet + ".bad"));
+        Assert.False(Unsaved.IsShowing);
+        Assert.False(Afresh.IsShowing);
+        Game.Quit(orderly: false);
+        Game.Launch();
+        Assert.Equal(held, Balance(CurrencyType.Crystal));
+    }
+
     public static TheoryData<string, string, JsonNode> WrongMembers =>
         new()
         {

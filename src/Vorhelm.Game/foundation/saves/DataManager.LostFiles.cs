@@ -231,6 +231,26 @@ public static partial class DataManager
             }
         }
 
+        private static bool SetFolderAside(string path)
+        {
+            try
+            {
+                var aside = StoredFile.SetAside(path);
+                Log.Warning(
+                    $"[DataManager] A folder stood in the place of {Path.GetFileName(path)} and was kept as {Path.GetFileName(aside)}; the slot lands again from play"
+                );
+                return true;
+            }
+            catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+            {
+                // Its landing stays refused, and the notice names the folder.
+                Log.Warning(
+                    $"[DataManager] A folder stands in the place of {path} and could not be moved aside: {error.Message}"
+                );
+                return false;
+            }
+        }
+
         /// <summary>Looks at every file; touches nothing of the game, so that it can run on any thread.</summary>
         public void Look()
         {
@@ -239,6 +259,16 @@ public static partial class DataManager
             foreach (var key in Slots)
             {
                 if (!File.Exists(SlotPath(folder, key)))
+                    SlotsGone.Add(key);
+            }
+
+            // A folder put in a slot's place holds nothing of the game's, and a write of the slot cannot be renamed
+            // over it: it is moved aside, and the slot lands again from what the game holds, as it does where a
+            // landing of several slots reads the slot first. Its place is looked at whether its write waits or not.
+            foreach (var key in Enum.GetValues<SaveKey>())
+            {
+                var path = SlotPath(folder, key);
+                if (Directory.Exists(path) && SetFolderAside(path) && !SlotsGone.Contains(key))
                     SlotsGone.Add(key);
             }
 
