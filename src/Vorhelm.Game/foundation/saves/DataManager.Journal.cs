@@ -500,7 +500,7 @@ public static partial class DataManager
         if (inFlight.Count == 0 || !Join(inFlight[^1], slots, after))
         {
             var handover = new Handover(slots, after);
-            handover.Landing = AtomicFile.Gather(FilesOf(slots), JournalOf(slots));
+            handover.Landing = AtomicFile.Gather(FilesOf(slots), JournalOf(slots, inFlight.Count));
             inFlight.Add(handover);
         }
         KeepCollecting();
@@ -513,7 +513,7 @@ public static partial class DataManager
         foreach (var (key, slot) in slots)
             joined[key] = slot;
 
-        if (!newest.Landing.TryJoin(FilesOf(joined), JournalOf(joined)))
+        if (!newest.Landing.TryJoin(FilesOf(joined), JournalOf(joined, InFlight.Value.Count - 1)))
             return false;
 
         newest.Slots = joined;
@@ -658,24 +658,43 @@ public static partial class DataManager
     /// read from its file then: every landing before has ended, and what the disk holds is what the frame replaces,
     /// whatever this launch believes it wrote there (a file put back by hand, a look for lost files that came late).
     /// </summary>
-    private static (string Path, Func<byte[]> Bytes)? JournalOf(Dictionary<SaveKey, Unlanded> slots)
+    /// <param name="place">Where the handover stands among those in flight: what lands before it is what the game last
+    /// wrote into its slots, should the system not let the writer read one.</param>
+    private static (string Path, Func<byte[]> Bytes)? JournalOf(Dictionary<SaveKey, Unlanded> slots, int place)
     {
         if (slots.Count == 1)
             return null;
 
         var folder = Platform.DataFolder;
-        var entries = slots.Select(slot => (slot.Key, Path: SlotPath(folder, slot.Key), slot.Value.Stored)).ToArray();
+        var entries = slots
+            .Select(slot =>
+                (slot.Key, Path: SlotPath(folder, slot.Key), slot.Value.Stored, Written: LastWritten(slot.Key, place))
+            )
+            .ToArray();
         return (Path.Combine(folder, JournalFile), () =>
-            SaveJournal.Write(entries.Select(slot => (slot.Key, slot.Stored, HeldOnDisk(slot.Path))))
+            SaveJournal.Write(entries.Select(slot => (slot.Key, slot.Stored, HeldOnDisk(slot.Path, slot.Written))))
         );
+    }
+
+    /// <summary>What this launch last wrote into a slot once the landings in flight before <paramref name="place"/> have landed.</summary>
+    private static string? LastWritten(SaveKey key, int place)
+    {
+        var inFlight = InFlight.Value;
+        for (var i = place - 1; i >= 0; i--)
+        {
+            if (inFlight[i].Slots.TryGetValue(key, out var slot))
+                return slot.Stored;
+        }
+
+        return Landed.Value.GetValueOrDefault(key);
     }
 
     /// <summary>
     /// What a slot's file holds, with its digest, as read on the writer's thread: nothing when it is missing, or when
-    /// what stands there is no file (its rename then fails, and nothing is replaced). One that the system will not let
-    /// the game read fails the landing before anything is renamed, as no way back can be kept for it.
+    /// what stands there is no file (its rename then fails, and nothing is replaced). Of one that the system will not
+    /// let the game read, what the game last wrote there stands in, as the game cannot know better.
     /// </summary>
-    private static (string Digest, string Stored) HeldOnDisk(string path)
+    private static (string Digest, string Stored) HeldOnDisk(string path, string? written)
     {
         byte[] onDisk;
         try
@@ -686,6 +705,11 @@ public static partial class DataManager
             when (error is FileNotFoundException or DirectoryNotFoundException or UnreadableFileException)
         {
             onDisk = [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            written ??= "";
+            return (SaveJournal.Digest(written), written);
         }
 
         return (SaveJournal.Digest(onDisk), Encoding.UTF8.GetString(onDisk));
