@@ -41,8 +41,12 @@ public sealed class JournalBeforeTests : GameTest, IDisposable
             beforeTheFrame = () =>
             {
                 Directory.Delete(Game.DataFolder, recursive: true);
+                var frames = SynchronizationContext.Current!;
+                var telling = new Telling(frames);
+                SynchronizationContext.SetSynchronizationContext(telling);
                 DataManager.LookForLostFiles();
-                Thread.Sleep(500);
+                SynchronizationContext.SetSynchronizationContext(frames);
+                Assert.True(telling.Told.Wait(TimeSpan.FromSeconds(30)), "the look did not come back");
                 Assert.True(DataManager.MakeLostFolderAgain());
                 DataManager.Commit();
             };
@@ -81,6 +85,18 @@ public sealed class JournalBeforeTests : GameTest, IDisposable
         AtomicFile.LastWriteToLand = null;
         Disk.Current = null!;
         Dispose();
+    }
+
+    /// <summary>The game's frames, through which a look for lost files tells the game what it found; says when it has.</summary>
+    private sealed class Telling(SynchronizationContext frames) : SynchronizationContext
+    {
+        public ManualResetEventSlim Told { get; } = new();
+
+        public override void Post(SendOrPostCallback callback, object? state)
+        {
+            frames.Post(callback, state);
+            Told.Set();
+        }
     }
 
     /// <summary>
