@@ -57,10 +57,14 @@ public sealed class RefusedRenameTests : GameTest, IDisposable
         Disk.Current = new ImmutableDisk(Path.Combine(Game.DataFolder, refused));
 
         // The game plays on with the pack whole in memory, and tells the player that progress is not saved.
-        Play(
-            "call IAPManager.Buy \"lunar_pack_3\"\nclick StoreSheet/Confirm\nwait 1\ncall UiRewardPanelShop.Close\nwait 4"
+        Play("call IAPManager.Buy \"lunar_pack_3\"\nclick StoreSheet/Confirm");
+        Game.WaitUntil(
+            () =>
+                IAPManager.Instance.GetPurchaseCount("lunar_pack_3") == 1
+                && Platform.Services.Unwritten.Refusal != null,
+            describe: () => $"The pack was not delivered and refused: {Held()}."
         );
-        Assert.NotNull(Platform.Services.Unwritten.Refusal);
+        Play("wait 1\ncall UiRewardPanelShop.Close\nwait 1");
         var bought = Held();
         switch (then)
         {
