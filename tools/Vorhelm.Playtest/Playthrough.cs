@@ -175,7 +175,9 @@ public sealed partial class Playthrough : IDisposable
             AtomicFile.PutAwayJournal();
         else
             AtomicFile.WaitForLandings();
+        // What the disk refused, and the refused landing that holds back those after it, end with the process too.
         AtomicFile.ForgetUnlanded();
+        AtomicFile.ForgetFailure();
         RememberClock();
         WaitForClock();
     }

@@ -25,9 +25,11 @@ public static class AtomicFile
     private static readonly Lock Guard = new();
     private static Landing? lastQueued;
 
-    // The journal of the last landing of several files, left in place after their renames: until the next flush of its
-    // folder, which each later write there makes, it is what makes them whole after a power cut.
+    // The journal of the last landing of several files, left in place after their renames. Once they have all been
+    // flushed with its folder, the next write there removes it; while its landing has not ended (the disk refused part
+    // of it), it stays until a later landing's journal takes its place or the next launch finishes it.
     private static string? keptJournal;
+    private static bool keptJournalEnded;
     private static bool writerStarted;
     private static Exception? failure;
     private static long writes;
@@ -192,7 +194,7 @@ public static class AtomicFile
         try
         {
             if (TakeKeptJournal([FolderOf(path)]) is { } kept && kept != Path.GetFullPath(path))
-                RemoveKeptJournal(Disk.Current, kept);
+                PutAway(Disk.Current, kept);
             Disk.Current.Delete(path);
             Disk.Current.FlushFolder(FolderOf(path));
         }
@@ -247,16 +249,17 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Waits until every landing handed over so far has ended, then removes the journal kept after the last of them,
-    /// its removal and their renames flushed together: for the end of the process, so that what changes the folder
-    /// before the next launch (a copy, a restore by hand) finds no journal of the game's to judge against it.
+    /// Waits until every landing handed over so far has ended, then removes the journal kept after the last of them
+    /// and flushes its folder: for the end of the process, so that what changes the folder before the next launch (a
+    /// copy, a restore by hand) finds no journal of the game's to judge against it. The journal of a landing that the
+    /// disk refused part of the way stays, for the next launch to finish.
     /// </summary>
     public static void PutAwayJournal()
     {
         WaitForLandings();
         string? kept;
         lock (Guard)
-            kept = keptJournal;
+            kept = keptJournalEnded ? keptJournal : null;
         if (kept == null || !Lands)
             return;
 
@@ -316,7 +319,7 @@ public static class AtomicFile
     public static void RemoveUnfinished(string folder)
     {
         // A journal that this process left there is the launch's to find now, as any other would be.
-        TakeKeptJournal([Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))]);
+        ForgetKeptJournal(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
         if (!Directory.Exists(folder))
             return;
 
@@ -341,8 +344,9 @@ public static class AtomicFile
             ExceptionDispatchInfo.Throw(refusal);
     }
 
-    // The journal kept in place, if any, is removed once the new file is whole and before its rename, so that the
-    // flush of the folder that follows takes both: it holds what the file held before, and would seem stale to a launch.
+    // The journal kept in place, if any, is removed once the new file is whole, and its removal flushed before the
+    // rename: a folder's names may reach the disk in any order until it is flushed, and a journal left beside a slot
+    // that has moved on would take it back to the journal's text.
     private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes, string? keptJournal)
     {
         var temporary = path + TemporarySuffix;
@@ -354,12 +358,22 @@ public static class AtomicFile
         {
             // Half a file would take the space that the retry needs.
             TryDelete(disk, temporary);
-            KeepJournal(keptJournal);
+            KeepJournal(keptJournal, ended: true);
             throw;
         }
 
-        RemoveKeptJournal(disk, keptJournal);
+        PutAway(disk, keptJournal);
         disk.Move(temporary, path);
+    }
+
+    // Removes the journal kept, if any, and flushes its folder, so that nothing renamed after it reaches the disk first.
+    private static void PutAway(Disk disk, string? kept)
+    {
+        if (kept == null)
+            return;
+
+        RemoveKeptJournal(disk, kept);
+        disk.FlushFolder(FolderOf(kept));
     }
 
     // One that the disk refuses to remove is still kept, for the next write there.
@@ -374,17 +388,20 @@ public static class AtomicFile
         }
         catch
         {
-            KeepJournal(kept);
+            KeepJournal(kept, ended: true);
             throw;
         }
     }
 
-    /// <summary>The journal kept in one of these folders, which the caller is to remove; null when there is none.</summary>
+    /// <summary>
+    /// The journal kept in one of these folders, which the caller is to remove; null when there is none, or when its
+    /// landing has not ended and it must stay.
+    /// </summary>
     private static string? TakeKeptJournal(IEnumerable<string> folders)
     {
         lock (Guard)
         {
-            if (keptJournal == null || !folders.Contains(FolderOf(keptJournal)))
+            if (keptJournal == null || !keptJournalEnded || !folders.Contains(FolderOf(keptJournal)))
                 return null;
 
             var kept = keptJournal;
@@ -393,13 +410,30 @@ public static class AtomicFile
         }
     }
 
-    private static void KeepJournal(string? path)
+    /// <summary>
+    /// Forgets the journal kept in the folder, whether its landing ended or not, and says whether it had not: a landing
+    /// whose journal takes its place must first put on the disk whatever the unfinished one renamed.
+    /// </summary>
+    private static bool ForgetKeptJournal(string folder)
+    {
+        lock (Guard)
+        {
+            if (keptJournal == null || FolderOf(keptJournal) != folder)
+                return false;
+
+            keptJournal = null;
+            return !keptJournalEnded;
+        }
+    }
+
+    /// <param name="ended">Whether every rename of its landing has been flushed with its folder, so that it may go.</param>
+    private static void KeepJournal(string? path, bool ended)
     {
         if (path == null)
             return;
 
         lock (Guard)
-            keptJournal = Path.GetFullPath(path);
+            (keptJournal, keptJournalEnded) = (Path.GetFullPath(path), ended);
     }
 
     private static void TryDelete(Disk disk, string path)
@@ -617,7 +651,8 @@ public static class AtomicFile
         {
             // The journal and the files are written beside and flushed together, which costs the disk little more than
             // one file; the journal's name is on the disk before any file is renamed, and each file is renamed only once
-            // all are whole.
+            // all are whole. A folder's names reach the disk in no promised order until it is flushed, so the journal
+            // goes only once a flush has followed every rename of its landing.
             var written = journal is { } named && Lands ? (named.Path, Bytes: named.Bytes()) : default;
             var temporaries = TemporariesOf(files);
             var beside = IsStopped ? [] : files.Select((file, index) => (temporaries[index], file.Bytes)).ToList();
@@ -627,17 +662,20 @@ public static class AtomicFile
             var folders = files.Select(file => FolderOf(file.Path)).Distinct().ToList();
             if (written.Path != null)
             {
-                // Over the journal kept before, whose files this flush puts on the disk with it.
+                // Over the journal kept before, whose renames were flushed as its landing ended; those of one that the
+                // disk refused part of the way are flushed now, before this journal takes its place.
+                var folder = FolderOf(written.Path);
+                if (ForgetKeptJournal(folder))
+                    disk.FlushFolder(folder);
                 disk.Move(written.Path + TemporarySuffix, written.Path);
-                KeepJournal(written.Path);
-                disk.FlushFolder(FolderOf(written.Path));
-                folders.Remove(FolderOf(written.Path));
+                KeepJournal(written.Path, ended: false);
+                disk.FlushFolder(folder);
             }
             else if (TakeKeptJournal(folders) is { } kept && Lands)
             {
-                // Its files are on the disk with the flush below; until then it finishes them, and once it has gone
-                // none of its files can seem to have moved on since it.
-                RemoveKeptJournal(disk, kept);
+                // Gone from the disk before any file here is renamed: none of its slots can then seem to have moved
+                // on since it, nor be taken back to it.
+                PutAway(disk, kept);
             }
 
             BeganRenaming = true;
@@ -647,10 +685,12 @@ public static class AtomicFile
                     disk.Move(temporaries[index], path);
             }
 
-            // The journal stays in place: whatever of the renames a power cut loses, a launch finishes from it, and it
-            // goes with the next write into its folder, whose flush puts them on the disk.
+            // The journal stays in place until the next write into its folder, which may remove it now that its
+            // renames are on the disk; whatever of them a power cut loses before this flush, a launch finishes from it.
             foreach (var folder in folders)
                 disk.FlushFolder(folder);
+            if (written.Path != null && !IsStopped)
+                KeepJournal(written.Path, ended: true);
         }
 
         /// <summary>

@@ -6,12 +6,22 @@ namespace Vorhelm.Game.Tests;
 /// <summary>
 /// The real disk, which also keeps what a power cut would leave of every file that it touched: file data only as last
 /// flushed, and a creation, rename or removal only once its folder was flushed. After each of its operations it notes
-/// what a cut there would leave: with the folders as last flushed, and with the names made since written back in the
-/// order they were made, up to each of them in turn, as a system that journals its names may have done on its own
-/// while the data still waited.
+/// what a cut there would leave: with the folders as last flushed, and with any of the names made since on the disk
+/// as well, in whatever order the system wrote them back on its own while the data still waited. Where few names wait,
+/// every subset of them is a cut; where many, those made in order up to each one, those lacking any one, each one
+/// alone and a seeded sample of the others.
 /// </summary>
 public sealed class PowerCutDisk : Disk
 {
+    /// <summary>The most names waiting for a flush whose every subset is a cut.</summary>
+    private const int EverySubsetUpTo = 6;
+
+    /// <summary>How many other subsets are drawn where more names wait.</summary>
+    private const int SampledSubsets = 24;
+
+    // Seeded, so that a run launches on the same cuts as the last.
+    private readonly Random sample = new(1);
+
     private readonly Lock guard = new();
     private readonly Dictionary<string, Contents?> names = [];
     private readonly Dictionary<string, Contents?> namesOnDisk = [];
@@ -140,35 +150,80 @@ public sealed class PowerCutDisk : Disk
     private void Noted()
     {
         Steps++;
-        var written = new Dictionary<string, Contents?>(namesOnDisk);
-        NoteCut(written);
-        foreach (var changes in unflushed)
+        // What a launch sweeps away tells no cut from another, so only the other names are chosen among.
+        var waiting = unflushed.Where(changes => changes.Any(change => !IsTemporary(change.Path))).ToList();
+        foreach (var chosen in SubsetsOf(waiting.Count))
         {
-            foreach (var (path, file) in changes)
-                written[path] = file;
+            var written = new Dictionary<string, Contents?>(namesOnDisk);
+            foreach (var (index, changes) in waiting.Index())
+            {
+                if (chosen[index])
+                {
+                    foreach (var (path, file) in changes)
+                        written[path] = file;
+                }
+            }
             NoteCut(written);
         }
     }
 
+    /// <summary>Which of <paramref name="count"/> waiting names each cut has on the disk, in the order made.</summary>
+    private IEnumerable<bool[]> SubsetsOf(int count)
+    {
+        if (count <= EverySubsetUpTo)
+        {
+            for (var mask = 0; mask < 1 << count; mask++)
+                yield return [.. Enumerable.Range(0, count).Select(index => (mask >> index & 1) == 1)];
+            yield break;
+        }
+
+        for (var first = 0; first <= count; first++)
+            yield return [.. Enumerable.Range(0, count).Select(index => index < first)];
+        for (var one = 0; one < count; one++)
+        {
+            yield return [.. Enumerable.Range(0, count).Select(index => index != one)];
+            yield return [.. Enumerable.Range(0, count).Select(index => index == one)];
+        }
+        for (var drawn = 0; drawn < SampledSubsets; drawn++)
+            yield return [.. Enumerable.Range(0, count).Select(_ => sample.Next(2) == 1)];
+    }
+
+    private static bool IsTemporary(string path) => path.EndsWith(".tmp", StringComparison.Ordinal);
+
     // What a launch sweeps away tells no cut from another.
     private void NoteCut(Dictionary<string, Contents?> survivingNames)
     {
-        var cut = survivingNames
-            .Where(name => !name.Key.EndsWith(".tmp", StringComparison.Ordinal))
-            .ToDictionary(name => name.Key, name => name.Value?.OnDisk);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var (path, bytes) in cut.OrderBy(name => name.Key, StringComparer.Ordinal))
+        foreach (var (path, file) in survivingNames.OrderBy(name => name.Key, StringComparer.Ordinal))
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(path + (bytes is null ? "\0-" : $"\0{bytes.Length}\0")));
-            hash.AppendData(bytes ?? []);
+            if (IsTemporary(path))
+                continue;
+            hash.AppendData(Encoding.UTF8.GetBytes(path + (file is null ? "\0-" : "\0")));
+            hash.AppendData(file?.Digest ?? []);
         }
 
-        cuts.TryAdd(Convert.ToHexString(hash.GetHashAndReset()), cut);
+        var key = Convert.ToHexString(hash.GetHashAndReset());
+        if (!cuts.ContainsKey(key))
+        {
+            cuts[key] = survivingNames
+                .Where(name => !IsTemporary(name.Key))
+                .ToDictionary(name => name.Key, name => name.Value?.OnDisk);
+        }
     }
 
     /// <summary>One file's bytes as the disk holds them, wherever its name is.</summary>
     private sealed class Contents
     {
-        public byte[] OnDisk { get; set; } = [];
+        private byte[] onDisk = [];
+        private byte[]? digest;
+
+        public byte[] OnDisk
+        {
+            get => onDisk;
+            set => (onDisk, digest) = (value, null);
+        }
+
+        // Many cuts hold the same file: its bytes are hashed once.
+        public byte[] Digest => digest ??= SHA256.HashData(onDisk);
     }
 }

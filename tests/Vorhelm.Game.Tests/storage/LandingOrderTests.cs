@@ -4,8 +4,9 @@ namespace Vorhelm.Game.Tests;
 
 /// <summary>
 /// The order in which a landing writes, renames and flushes: a journal's name is on the disk before any file of its
-/// landing is renamed, its folder is flushed once a landing, and the journal stays until the next write into the folder
-/// puts the renames on the disk with its own.
+/// landing is renamed, and it is removed or replaced only after a flush that followed every rename of its landing,
+/// whatever order the system puts a folder's names on the disk in; its removal is on the disk before any later rename
+/// there. A landing that the disk refused part of the way keeps its journal until a later one takes its place.
 /// </summary>
 public sealed class LandingOrderTests : IDisposable
 {
@@ -26,7 +27,7 @@ public sealed class LandingOrderTests : IDisposable
     private static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
 
     [Fact]
-    public void A_journal_stays_after_its_landing_and_goes_with_the_next_write_into_its_folder()
+    public void A_journal_goes_only_once_its_renames_are_flushed_and_its_removal_is_flushed_before_a_later_rename()
     {
         var journal = At("saves.journal");
         Land([("A.json", "a1"), ("B.json", "b1")], journal);
@@ -39,13 +40,14 @@ public sealed class LandingOrderTests : IDisposable
                 "flush folder",
                 "move A.json.tmp A.json",
                 "move B.json.tmp B.json",
+                "flush folder",
             ],
             disk.TakeSteps()
         );
         Assert.Equal("a1", File.ReadAllText(At("A.json")));
         Assert.True(File.Exists(journal));
 
-        // The next journal is renamed over it; the flush that makes it whole puts the renames before it on the disk.
+        // The next journal is renamed over it, the renames that it guarded being on the disk.
         Land([("A.json", "a2"), ("C.json", "c2")], journal);
         Assert.Equal(
             [
@@ -56,14 +58,15 @@ public sealed class LandingOrderTests : IDisposable
                 "flush folder",
                 "move A.json.tmp A.json",
                 "move C.json.tmp C.json",
+                "flush folder",
             ],
             disk.TakeSteps()
         );
 
-        // A file alone removes it before its rename, so that one flush takes both.
+        // A file alone removes it, and flushes the removal, before its rename.
         Land([("B.json", "b3")], journal: null);
         Assert.Equal(
-            ["write B.json.tmp", "delete saves.journal", "move B.json.tmp B.json", "flush folder"],
+            ["write B.json.tmp", "delete saves.journal", "flush folder", "move B.json.tmp B.json", "flush folder"],
             disk.TakeSteps()
         );
         Assert.False(File.Exists(journal));
@@ -89,7 +92,7 @@ public sealed class LandingOrderTests : IDisposable
 
         AtomicFile.Write(At("A.json"), "a2");
         Assert.Equal(
-            ["write A.json.tmp", "delete saves.journal", "move A.json.tmp A.json", "flush folder"],
+            ["write A.json.tmp", "delete saves.journal", "flush folder", "move A.json.tmp A.json", "flush folder"],
             disk.TakeSteps()
         );
 
@@ -112,6 +115,48 @@ public sealed class LandingOrderTests : IDisposable
         AtomicFile.Write(At("A.json"), "a2");
         Assert.Equal(["write A.json.tmp", "move A.json.tmp A.json", "flush folder"], disk.TakeSteps());
         Assert.True(File.Exists(journal));
+    }
+
+    [Fact]
+    public void A_landing_refused_part_of_the_way_keeps_its_journal_until_a_later_landing_takes_its_place()
+    {
+        var journal = At("saves.journal");
+        Land([("B.json", "b0")], journal: null);
+        disk.Refused = "B.json";
+        var refused = AtomicFile.Land([(At("A.json"), Text("a1")), (At("B.json"), Text("b1"))], (journal, Text("j1")));
+        refused.Wait();
+        Assert.IsType<ReplaceRefusedException>(refused.Error);
+        AtomicFile.ForgetFailure();
+        disk.TakeSteps();
+
+        // Neither a file alone, nor one written at once, nor one handed behind, nor the end removes it.
+        Land([("C.json", "c1")], journal: null);
+        AtomicFile.Write(At("C.json"), "c2");
+        AtomicFile.WriteBehind(At("state.json"), Text("s"), new UnwrittenFiles());
+        AtomicFile.WaitForLandings();
+        AtomicFile.PutAwayJournal();
+        Assert.DoesNotContain(disk.TakeSteps(), step => step.StartsWith("delete", StringComparison.Ordinal));
+        Assert.Equal("j1", File.ReadAllText(journal));
+
+        // Its retry takes its place once what it renamed is on the disk, and lands whole.
+        disk.Refused = null;
+        Land([("A.json", "a1"), ("B.json", "b1")], journal);
+        Assert.Equal(
+            [
+                "write A.json.tmp",
+                "write B.json.tmp",
+                "write saves.journal.tmp",
+                "flush folder",
+                "move saves.journal.tmp saves.journal",
+                "flush folder",
+                "move A.json.tmp A.json",
+                "move B.json.tmp B.json",
+                "flush folder",
+            ],
+            disk.TakeSteps()
+        );
+        AtomicFile.PutAwayJournal();
+        Assert.False(File.Exists(journal));
     }
 
     private void Land(IEnumerable<(string Name, string Text)> files, string? journal)
@@ -140,6 +185,9 @@ public sealed class LandingOrderTests : IDisposable
         private readonly List<string> writes = [];
         private readonly List<string> steps = [];
 
+        /// <summary>The name whose file may not be replaced, as one made immutable; null for none.</summary>
+        public volatile string? Refused;
+
         public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
         {
             base.Write(path, bytes, flush);
@@ -149,6 +197,8 @@ public sealed class LandingOrderTests : IDisposable
 
         public override void Move(string from, string to)
         {
+            if (Path.GetFileName(to) == Refused && File.Exists(to))
+                throw new ReplaceRefusedException(to, new UnauthorizedAccessException("Operation not permitted"));
             base.Move(from, to);
             Note($"move {Path.GetFileName(from)} {Path.GetFileName(to)}");
         }

@@ -3,7 +3,8 @@ namespace Vorhelm.Game.Tests;
 /// <summary>
 /// A landing whose renames the disk refuses part of the way leaves some slots holding the frame's text and others
 /// not: the landing that takes the frame up again must know each slot by what its file holds, so that the game ended
-/// on the way finishes it whole at the next launch.
+/// on the way finishes it whole at the next launch; and until one lands it whole, its journal stays through whatever
+/// the game writes or does meanwhile, and through its end.
 /// </summary>
 public sealed class RefusedRenameTests : GameTest, IDisposable
 {
@@ -36,11 +37,77 @@ public sealed class RefusedRenameTests : GameTest, IDisposable
         Assert.DoesNotContain(Game.LogLines, line => line.Contains("journal was not finished"));
     }
 
+    public static TheoryData<string, string> RefusedAndThen =>
+        new()
+        {
+            { "IAPData.json", "a quit" },
+            { "CurrencyData.json", "a quit" },
+            { "IAPData.json", "the preferences saved" },
+            { "CurrencyData.json", "a focus loss" },
+        };
+
+    [Theory]
+    [MemberData(nameof(RefusedAndThen))]
+    public void A_pack_whose_slot_may_not_be_replaced_keeps_its_journal_and_lands_once_the_slot_may_be(
+        string refused,
+        string then
+    )
+    {
+        Play("from early\nwait 1");
+        Disk.Current = new ImmutableDisk(Path.Combine(Game.DataFolder, refused));
+
+        // The game plays on with the pack whole in memory, and tells the player that progress is not saved.
+        Play("call IAPManager.Buy \"lunar_pack_3\"\nclick StoreSheet/Confirm");
+        Game.WaitUntil(
+            () =>
+                IAPManager.Instance.GetPurchaseCount("lunar_pack_3") == 1
+                && Platform.Services.Unwritten.Refusal != null,
+            describe: () => $"The pack was not delivered and refused: {Held()}."
+        );
+        Play("wait 1\ncall UiRewardPanelShop.Close\nwait 1");
+        var bought = Held();
+        switch (then)
+        {
+            case "a quit":
+                Game.Quit();
+                break;
+            case "the preferences saved":
+                Do(() => Platform.Services.Preferences.Save());
+                Game.Wait(1);
+                Game.Quit(orderly: false);
+                break;
+            case "a focus loss":
+                Game.Minimise(TimeSpan.FromSeconds(5));
+                Game.Quit(orderly: false);
+                break;
+        }
+
+        // The flag lifted, the next launch finishes the landing from its journal: the store has nothing to deliver.
+        Disk.Current = null!;
+        Game.Launch();
+        Game.Wait(3);
+        Assert.Equal(bought, Held());
+    }
+
+    private static string Held() =>
+        $"Crystal {Balance(CurrencyType.Crystal)}, bought {IAPManager.Instance.GetPurchaseCount("lunar_pack_3")}, weapons {Armoury.allWeapons.Count}";
+
     void IDisposable.Dispose()
     {
         AtomicFile.LastWriteToLand = null;
         Disk.Current = null!;
         Dispose();
+    }
+
+    /// <summary>The real disk, on which one file may not be replaced, as one made immutable: its folder takes writes.</summary>
+    private sealed class ImmutableDisk(string immutable) : Disk
+    {
+        public override void Move(string from, string to)
+        {
+            if (to == immutable && File.Exists(to))
+                throw new ReplaceRefusedException(to, new UnauthorizedAccessException("Operation not permitted"));
+            base.Move(from, to);
+        }
     }
 
     /// <summary>

@@ -24,8 +24,8 @@ public static partial class DataManager
     private static readonly PerLaunch<List<Handover>> InFlight = new(() => []);
 
     /// <summary>
-    /// What this launch last wrote into each slot, for the digest of what a slot held before a frame; a slot whose
-    /// write failed has none, and is read from the disk.
+    /// What this launch last wrote into each slot, for what should be on the disk should its files be lost; a slot
+    /// whose write failed has none.
     /// </summary>
     private static readonly PerLaunch<Dictionary<SaveKey, string>> Landed = new(() => []);
 
@@ -381,19 +381,6 @@ public static partial class DataManager
         }
     }
 
-    /// <summary>
-    /// What a slot holds as a frame begins to land, with its digest: what this launch last wrote there, if anything,
-    /// else what the disk holds.
-    /// </summary>
-    private static (string Digest, string Stored) HeldBeforeFrame(SaveKey key)
-    {
-        if (Landed.Value.TryGetValue(key, out var held))
-            return (SaveJournal.Digest(held), held);
-
-        var onDisk = ReadSlotFile(key);
-        return (SaveJournal.Digest(onDisk), Encoding.UTF8.GetString(onDisk));
-    }
-
     /// <summary>Replaces a slot's file by a stored text; refused, what the slot holds is known only from the disk.</summary>
     private static void WriteStored(SaveKey key, string stored)
     {
@@ -546,7 +533,7 @@ public static partial class DataManager
         if (inFlight.Count == 0 || !Join(inFlight[^1], slots, after))
         {
             var handover = new Handover(slots, after);
-            handover.Landing = LandTogether(handover, inFlight.Count);
+            handover.Landing = AtomicFile.Gather(FilesOf(slots), JournalOf(slots, inFlight.Count));
             inFlight.Add(handover);
         }
         KeepCollecting();
@@ -558,13 +545,11 @@ public static partial class DataManager
         var joined = new Dictionary<SaveKey, Unlanded>(newest.Slots);
         foreach (var (key, slot) in slots)
             joined[key] = slot;
-        var before = new Dictionary<SaveKey, (string Digest, string Stored)>(newest.Before);
 
-        var place = InFlight.Value.Count - 1;
-        if (!newest.Landing.TryJoin(FilesOf(joined), JournalOf(joined, before, place)))
+        if (!newest.Landing.TryJoin(FilesOf(joined), JournalOf(joined, InFlight.Value.Count - 1)))
             return false;
 
-        (newest.Slots, newest.Before) = (joined, before);
+        newest.Slots = joined;
         newest.After.AddRange(after);
         return true;
     }
@@ -697,64 +682,79 @@ public static partial class DataManager
         return false;
     }
 
-    /// <param name="place">Where the handover stands among those in flight: what lands before it is what its slots hold before.</param>
-    private static AtomicFile.Landing LandTogether(Handover handover, int place) =>
-        AtomicFile.Gather(FilesOf(handover.Slots), JournalOf(handover.Slots, handover.Before, place));
-
     private static List<(string Path, byte[] Bytes)> FilesOf(Dictionary<SaveKey, Unlanded> slots) =>
         [.. slots.Select(slot => (PathOf(slot.Key), slot.Value.Bytes))];
 
     /// <summary>
-    /// The journal of a landing of several slots, written on the writer's thread as it begins; a slot alone is whole
-    /// in its own file at every moment, so it needs none. Each slot's digest is of what it holds once the landings
-    /// before this one have landed.
+    /// The journal of a landing of several slots, made on the writer's thread as the landing begins; a slot alone is
+    /// whole in its own file at every moment, so it needs none. What each slot held before the frame, its way back, is
+    /// read from its file then: every landing before has ended, and what the disk holds is what the frame replaces,
+    /// whatever this launch believes it wrote there (a file put back by hand, a look for lost files that came late).
     /// </summary>
-    private static (string Path, Func<byte[]> Bytes)? JournalOf(
-        Dictionary<SaveKey, Unlanded> slots,
-        Dictionary<SaveKey, (string Digest, string Stored)> before,
-        int place
-    )
+    /// <param name="place">Where the handover stands among those in flight: what lands before it is what the game last
+    /// wrote into its slots, should the system not let the writer read one.</param>
+    private static (string Path, Func<byte[]> Bytes)? JournalOf(Dictionary<SaveKey, Unlanded> slots, int place)
     {
         if (slots.Count == 1)
             return null;
 
-        foreach (var key in slots.Keys)
-        {
-            if (!before.ContainsKey(key))
-                before[key] = HeldBefore(key, place);
-        }
-
-        var entries = slots.Select(slot => (slot.Key, slot.Value.Stored, before[slot.Key])).ToArray();
-        return (JournalPath, () => SaveJournal.Write(entries));
+        var folder = Platform.DataFolder;
+        var entries = slots
+            .Select(slot =>
+                (slot.Key, Path: SlotPath(folder, slot.Key), slot.Value.Stored, Written: LastWritten(slot.Key, place))
+            )
+            .ToArray();
+        return (Path.Combine(folder, JournalFile), () =>
+            SaveJournal.Write(entries.Select(slot => (slot.Key, slot.Stored, HeldOnDisk(slot.Path, slot.Written))))
+        );
     }
 
-    /// <summary>
-    /// What a slot holds once the landings in flight before <paramref name="place"/> have landed, with its digest: the
-    /// journal's way back.
-    /// </summary>
-    private static (string Digest, string Stored) HeldBefore(SaveKey key, int place)
+    /// <summary>What this launch last wrote into a slot once the landings in flight before <paramref name="place"/> have landed.</summary>
+    private static string? LastWritten(SaveKey key, int place)
     {
         var inFlight = InFlight.Value;
         for (var i = place - 1; i >= 0; i--)
         {
             if (inFlight[i].Slots.TryGetValue(key, out var slot))
-                return (SaveJournal.Digest(slot.Bytes), slot.Stored);
+                return slot.Stored;
         }
 
-        return HeldBeforeFrame(key);
+        return Landed.Value.GetValueOrDefault(key);
+    }
+
+    /// <summary>
+    /// What a slot's file holds, with its digest, as read on the writer's thread: nothing when it is missing, or when
+    /// what stands there is no file (its rename then fails, and nothing is replaced). Of one that the system will not
+    /// let the game read, what the game last wrote there stands in, as the game cannot know better.
+    /// </summary>
+    private static (string Digest, string Stored) HeldOnDisk(string path, string? written)
+    {
+        byte[] onDisk;
+        try
+        {
+            onDisk = StoredFile.ReadAllBytes(path);
+        }
+        catch (Exception error)
+            when (error is FileNotFoundException or DirectoryNotFoundException or UnreadableFileException)
+        {
+            onDisk = [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            written ??= "";
+            return (SaveJournal.Digest(written), written);
+        }
+
+        return (SaveJournal.Digest(onDisk), Encoding.UTF8.GetString(onDisk));
     }
 
     private static string Stored(string text) => GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text;
 
-    /// <summary>
-    /// Slots handed to the writer together, the digests of what they held before (for the journal), and what waits
-    /// for them to land.
-    /// </summary>
+    /// <summary>Slots handed to the writer together, and what waits for them to land.</summary>
     private sealed class Handover(Dictionary<SaveKey, Unlanded> slots, List<Action> after)
     {
         public AtomicFile.Landing Landing { get; set; } = null!;
         public Dictionary<SaveKey, Unlanded> Slots { get; set; } = slots;
-        public Dictionary<SaveKey, (string Digest, string Stored)> Before { get; set; } = [];
         public List<Action> After { get; } = after;
     }
 
