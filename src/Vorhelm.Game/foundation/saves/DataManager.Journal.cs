@@ -724,8 +724,9 @@ public static partial class DataManager
 
     /// <summary>
     /// What a slot's file holds, with its digest, as read on the writer's thread: nothing when it is missing, or when
-    /// what stands there is no file (its rename then fails, and nothing is replaced). Of one that the system will not
-    /// let the game read, what the game last wrote there stands in, as the game cannot know better.
+    /// what stands there is no file (a folder put there in play), which is kept beside it so that the slot's rename
+    /// lands. Of one that the system will not let the game read, what the game last wrote there stands in, as the game
+    /// cannot know better.
     /// </summary>
     private static (string Digest, string Stored) HeldOnDisk(string path, string? written)
     {
@@ -734,9 +735,13 @@ public static partial class DataManager
         {
             onDisk = StoredFile.ReadAllBytes(path);
         }
-        catch (Exception error)
-            when (error is FileNotFoundException or DirectoryNotFoundException or UnreadableFileException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
+            onDisk = [];
+        }
+        catch (UnreadableFileException error)
+        {
+            StoredFile.TrySetAside(path, error.Reason);
             onDisk = [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -241,9 +241,10 @@ public static partial class DataManager
                 );
                 return true;
             }
-            catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // Its landing stays refused, and the notice names the folder.
+                // Moved aside meanwhile by a landing that read the slot, or refused: then its landing stays refused,
+                // and the notice names the folder.
                 Log.Warning(
                     $"[DataManager] A folder stands in the place of {path} and could not be moved aside: {error.Message}"
                 );
