@@ -200,9 +200,11 @@ internal sealed partial class Bot
     private bool Collect()
     {
         game.Wait(0.5f);
+        // In the player's language, as the card reads.
+        var label = Text.Translate("Collect");
         for (var deadline = Now + ButtonPatience; Now < deadline; game.Wait(Beat))
         {
-            if (UiProbe.Pressables().Find(button => button.Label.StartsWith("Collect")) is { Widget: not null } collect)
+            if (UiProbe.Pressables().Find(button => button.Label.StartsWith(label)) is { Widget: not null } collect)
             {
                 Note("collect");
                 game.PressAt(collect.Point);
