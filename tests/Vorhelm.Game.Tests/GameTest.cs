@@ -40,6 +40,14 @@ public abstract class GameTest : IDisposable
 
     protected static float Balance(CurrencyType currency) => CurrencyManager.Instance.Balance(currency);
 
+    /// <summary>Kills the game, launches it again, and gives what the wallet then holds of the currency.</summary>
+    protected float BalanceAfterAKill(CurrencyType currency)
+    {
+        Game.Quit(orderly: false);
+        Game.Launch();
+        return Balance(currency);
+    }
+
     /// <summary>Makes <paramref name="to"/> an exact copy of the folder <paramref name="from"/>.</summary>
     protected static void CopyFolder(string from, string to)
     {

@@ -66,9 +66,7 @@ public sealed class SavesOnTheDiskTests : GameTest
         Play("wait 0.1");
 
         Assert.True(saved);
-        Game.Quit(orderly: false);
-        Game.Launch();
-        Assert.Equal(coins + 1234, Coins);
+        Assert.Equal(coins + 1234, BalanceAfterAKill(CurrencyType.Coin));
     }
 
     [Fact]

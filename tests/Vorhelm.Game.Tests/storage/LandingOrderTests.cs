@@ -31,44 +31,17 @@ public sealed class LandingOrderTests : IDisposable
     {
         var journal = At("saves.journal");
         Land([("A.json", "a1"), ("B.json", "b1")], journal);
-        Assert.Equal(
-            [
-                "write A.json.tmp",
-                "write B.json.tmp",
-                "write saves.journal.tmp",
-                "move saves.journal.tmp saves.journal",
-                "flush folder",
-                "move A.json.tmp A.json",
-                "move B.json.tmp B.json",
-                "flush folder",
-            ],
-            disk.TakeSteps()
-        );
+        Assert.Equal(Steps("A", "B"), disk.TakeSteps());
         Assert.Equal("a1", File.ReadAllText(At("A.json")));
         Assert.True(File.Exists(journal));
 
         // The next journal is renamed over it, the renames that it guarded being on the disk.
         Land([("A.json", "a2"), ("C.json", "c2")], journal);
-        Assert.Equal(
-            [
-                "write A.json.tmp",
-                "write C.json.tmp",
-                "write saves.journal.tmp",
-                "move saves.journal.tmp saves.journal",
-                "flush folder",
-                "move A.json.tmp A.json",
-                "move C.json.tmp C.json",
-                "flush folder",
-            ],
-            disk.TakeSteps()
-        );
+        Assert.Equal(Steps("A", "C"), disk.TakeSteps());
 
         // A file alone removes it, and flushes the removal, before its rename.
         Land([("B.json", "b3")], journal: null);
-        Assert.Equal(
-            ["write B.json.tmp", "delete saves.journal", "flush folder", "move B.json.tmp B.json", "flush folder"],
-            disk.TakeSteps()
-        );
+        Assert.Equal(AloneAfterAJournal("B"), disk.TakeSteps());
         Assert.False(File.Exists(journal));
 
         // With no journal kept, a file alone is as it always was; so is the end.
@@ -91,10 +64,7 @@ public sealed class LandingOrderTests : IDisposable
         Assert.True(File.Exists(journal));
 
         AtomicFile.Write(At("A.json"), "a2");
-        Assert.Equal(
-            ["write A.json.tmp", "delete saves.journal", "flush folder", "move A.json.tmp A.json", "flush folder"],
-            disk.TakeSteps()
-        );
+        Assert.Equal(AloneAfterAJournal("A"), disk.TakeSteps());
 
         Land([("A.json", "a3"), ("B.json", "b3")], journal);
         disk.TakeSteps();
@@ -141,23 +111,36 @@ public sealed class LandingOrderTests : IDisposable
         // Its retry takes its place once what it renamed is on the disk, and lands whole.
         disk.Refused = null;
         Land([("A.json", "a1"), ("B.json", "b1")], journal);
-        Assert.Equal(
-            [
-                "write A.json.tmp",
-                "write B.json.tmp",
-                "write saves.journal.tmp",
-                "flush folder",
-                "move saves.journal.tmp saves.journal",
-                "flush folder",
-                "move A.json.tmp A.json",
-                "move B.json.tmp B.json",
-                "flush folder",
-            ],
-            disk.TakeSteps()
-        );
+        Assert.Equal(Steps("A", "B", afterARefusal: true), disk.TakeSteps());
         AtomicFile.PutAwayJournal();
         Assert.False(File.Exists(journal));
     }
+
+    // A landing of several slots: their files and the journal written, the journal renamed into place and the folder
+    // flushed, then the slots renamed and the folder flushed again. After a landing refused part of the way, what that
+    // one renamed is flushed before the journal takes its place.
+    private static List<string> Steps(string first, string second, bool afterARefusal = false) =>
+        [
+            $"write {first}.json.tmp",
+            $"write {second}.json.tmp",
+            "write saves.journal.tmp",
+            .. afterARefusal ? ["flush folder"] : Array.Empty<string>(),
+            "move saves.journal.tmp saves.journal",
+            "flush folder",
+            $"move {first}.json.tmp {first}.json",
+            $"move {second}.json.tmp {second}.json",
+            "flush folder",
+        ];
+
+    // A slot landing alone where a journal was kept: the journal's removal is on the disk before the slot's rename.
+    private static List<string> AloneAfterAJournal(string slot) =>
+        [
+            $"write {slot}.json.tmp",
+            "delete saves.journal",
+            "flush folder",
+            $"move {slot}.json.tmp {slot}.json",
+            "flush folder",
+        ];
 
     private void Land(IEnumerable<(string Name, string Text)> files, string? journal)
     {

@@ -195,9 +195,7 @@ public sealed class SlotReadErrorTests : GameTest
         // In play the wallet lands from what the game holds, the pack's grant on top.
         if (inPlay)
             Assert.True(held > crystals);
-        Game.Quit(orderly: false);
-        Game.Launch();
-        Assert.Equal(held, Balance(CurrencyType.Crystal));
+        Assert.Equal(held, BalanceAfterAKill(CurrencyType.Crystal));
     }
 
     [Fact]
@@ -217,9 +215,7 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.True(Directory.Exists(wallet + ".bad"));
         Assert.False(Unsaved.IsShowing);
         Assert.False(Afresh.IsShowing);
-        Game.Quit(orderly: false);
-        Game.Launch();
-        Assert.Equal(held, Balance(CurrencyType.Crystal));
+        Assert.Equal(held, BalanceAfterAKill(CurrencyType.Crystal));
     }
 
     public static TheoryData<string, string, JsonNode> WrongMembers =>

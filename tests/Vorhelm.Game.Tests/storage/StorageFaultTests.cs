@@ -115,9 +115,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         Assert.True(order.IsFinished);
         Assert.False(Notice.IsShowing);
         Assert.Equal(UnsavedProgressNotice.SavingAgain, Platform.Toasts.Latest);
-        Game.Quit(orderly: false);
-        Game.Launch();
-        Assert.Equal(gems + 660, Balance(CurrencyType.Crystal));
+        Assert.Equal(gems + 660, BalanceAfterAKill(CurrencyType.Crystal));
         Assert.Equal(1, IAPManager.Instance.GetPurchaseCount("vorhelmium_pack_2"));
     }
 
@@ -256,9 +254,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         Directory.Delete(temporary, recursive: true);
         Game.Wait(4);
         Assert.False(Notice.IsShowing);
-        Game.Quit(orderly: false);
-        Game.Launch();
-        Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+        Assert.Equal(crystals, BalanceAfterAKill(CurrencyType.Crystal));
     }
 
     [Fact]
@@ -290,9 +286,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
 
         Game.Wait(4);
         Assert.False(Notice.IsShowing);
-        Game.Quit(orderly: false);
-        Game.Launch();
-        Assert.Equal(crystals + 14, Balance(CurrencyType.Crystal));
+        Assert.Equal(crystals + 14, BalanceAfterAKill(CurrencyType.Crystal));
     }
 
     // As chattr sets it: the file may be neither replaced nor removed, whoever asks.
@@ -370,9 +364,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
             Assert.True(Directory.Exists(Path.Combine(wallet + ".bad", "inside")));
             Assert.Equal("not a wallet", File.ReadAllText(wallet + ".2.bad"));
         }
-        Game.Quit(orderly: false);
-        Game.Launch();
-        Assert.Equal(crystals, Balance(CurrencyType.Crystal));
+        Assert.Equal(crystals, BalanceAfterAKill(CurrencyType.Crystal));
     }
 
     private string[] SlotFiles() =>

@@ -8,7 +8,6 @@ namespace Vorhelm.Playtest;
 /// </summary>
 internal sealed class EventsBench : IBenchmark
 {
-    private const double Megabyte = 1024 * 1024;
     public const double FrameBudgetMs = 16.7;
 
     /// <summary>The first seconds on screen send the meshes to the renderer; the figures are of the frames after.</summary>
@@ -88,7 +87,7 @@ internal sealed class EventsBench : IBenchmark
         var early = Heap(game);
         GoRound(game, minutes: 50);
         var late = Heap(game);
-        yield return new("heap after 10 minutes of events, MB", early / Megabyte);
+        yield return new("heap after 10 minutes of events, MB", early / Figure.Megabyte);
         yield return new("heap after an hour of events, times that", (double)late / early, 1.1);
     }
 

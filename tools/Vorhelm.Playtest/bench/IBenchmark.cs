@@ -8,4 +8,8 @@ public interface IBenchmark
 }
 
 /// <summary>A measurement, with the most that it should be when there is a budget for it.</summary>
-public sealed record Figure(string Name, double Value, double? Budget = null);
+public sealed record Figure(string Name, double Value, double? Budget = null)
+{
+    /// <summary>Bytes in a megabyte, for the figures of memory.</summary>
+    public const double Megabyte = 1024 * 1024;
+}

@@ -11,7 +11,6 @@ internal sealed class MapBench : IBenchmark
     private const double FrameBudgetMs = 25;
     private const float SecondsOnScreen = 3;
     private const float SecondsOpen = 2;
-    private const double Megabyte = 1024 * 1024;
 
     public IEnumerable<Figure> Measure(Playthrough game)
     {
@@ -31,7 +30,7 @@ internal sealed class MapBench : IBenchmark
         var later = Open(game);
         yield return new("later opening, longest frame ms", later.Longest, FrameBudgetMs);
         Close(game);
-        yield return new("resident once the Map has been seen, MB", Environment.WorkingSet / Megabyte);
+        yield return new("resident once the Map has been seen, MB", Environment.WorkingSet / Figure.Megabyte);
     }
 
     private static Opening Open(Playthrough game)

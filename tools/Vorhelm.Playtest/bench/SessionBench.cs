@@ -7,7 +7,6 @@ namespace Vorhelm.Playtest;
 internal sealed class SessionBench : IBenchmark
 {
     private const float Endless = 1e12f;
-    private const double Megabyte = 1024 * 1024;
 
     public IEnumerable<Figure> Measure(Playthrough game)
     {
@@ -29,9 +28,9 @@ internal sealed class SessionBench : IBenchmark
         GameplayManager.Instance.CurrentPlayer.invincible_dev = true;
         var early = HeapAfterHunting(game, minutes: 20);
         var late = HeapAfterHunting(game, minutes: 100);
-        yield return new("heap after 20 minutes, MB", early / Megabyte);
+        yield return new("heap after 20 minutes, MB", early / Figure.Megabyte);
         yield return new("heap after 2 hours, times that", (double)late / early, 1.1);
-        yield return new("resident, MB", Environment.WorkingSet / Megabyte, 500);
+        yield return new("resident, MB", Environment.WorkingSet / Figure.Megabyte, 500);
     }
 
     /// <summary>

@@ -1,9 +1,12 @@
 namespace Vorhelm.Game;
 
-/// <summary>The pony given to the raid's champion. It trots along behind the hero and looks where it is going.</summary>
+/// <summary>
+/// The festival pony for the raid's Top 1. It follows the hero everywhere, easing in behind the backpack, and turns to
+/// face the way it walks.
+/// </summary>
 public sealed class SpecialReward : Component
 {
-    // Standing right at the hero's back, it keeps looking the way it was going instead of spinning on the spot.
+    // Once it has caught up there is no way left to face, so it holds its heading rather than jitter.
     private const float CaughtUp = 1e-5f;
 
     public SceneObject? followTarget;
@@ -28,6 +31,6 @@ public sealed class SpecialReward : Component
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
 
-    // A long frame lets it close more of the gap, but never overshoot.
+    // It closes a share of the gap each frame, so it slows as it arrives; a hitch can't fling it past the hero.
     private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
