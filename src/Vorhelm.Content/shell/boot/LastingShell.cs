@@ -97,6 +97,7 @@ public static class LastingShell
                 writtenAgain.Column,
                 mended.Column
             )
+            .Gap(14)
             .Width(UnsavedWidth)
             .At(Align.Bottom, 0, 420)
             .Named("Started afresh")
