@@ -150,17 +150,19 @@ public sealed class StartedAfreshNotice : Component
             if (slots.Count == told.Count && Same(slots))
                 return [];
 
-            var unseen = slots.Where((slot, index) => index >= told.Count || !Equals(slot, told[index])).ToList();
+            var unseen = slots.Where((slot, index) => index >= told.Count || !IsSame(slot, told[index])).ToList();
             told.Clear();
             told.AddRange(slots);
             return unseen;
         }
 
+        private static bool IsSame(TSlot slot, TSlot seen) => EqualityComparer<TSlot>.Default.Equals(slot, seen);
+
         private bool Same(IReadOnlyList<TSlot> slots)
         {
             for (var i = 0; i < slots.Count; i++)
             {
-                if (!Equals(slots[i], told[i]))
+                if (!IsSame(slots[i], told[i]))
                     return false;
             }
             return true;
