@@ -22,6 +22,9 @@ public sealed class JournalJudgementTests : GameTest
     [InlineData("earlier", "earlier", "earlier", "every line from another journal", "earlier")]
     [InlineData("earlier", "new", "earlier", "the CurrencyData line from another journal", "earlier")]
     [InlineData("new", "new", "third", "", "as it was")]
+    // An editor may leave a journal's lines ending in CRLF: read as with LF, not as damage with both its lists.
+    [InlineData("new", "earlier", "earlier", "line ends turned to CRLF", "new")]
+    [InlineData("earlier", "new", "earlier", "line ends turned to CRLF, the SettingData line damaged", "earlier")]
     public void A_frame_cut_between_its_slots_lands_whole_or_goes_back_whole(
         string wallet,
         string ads,
@@ -59,8 +62,52 @@ public sealed class JournalJudgementTests : GameTest
             if (state == "third" && expected != "third")
                 Assert.Equal(frame[key].Stored["third"], File.ReadAllText(SlotPath(key) + ".bad"));
         }
-        Assert.Equal(lands != "new" || spoiled != "", File.Exists(JournalPath + ".bad"));
+        var damaged = spoiled.Replace("line ends turned to CRLF", "").TrimStart(',', ' ');
+        Assert.Equal(lands != "new" || damaged != "", File.Exists(JournalPath + ".bad"));
         Assert.False(File.Exists(JournalPath));
+    }
+
+    // A slot that a journal finds damaged (garbage, or a folder in its place) is set aside and written again whole from
+    // the journal, or with what it held before when the frame goes back: nothing was lost, and the player is told so,
+    // not that progress started afresh, and is not shown the damaged copy as a save. Only where the journal writes it
+    // nowhere (a slot of the frame has moved on since, so the journal is stale) did the wallet start afresh.
+    [Theory]
+    [InlineData("garbage", "earlier", "", "new")]
+    [InlineData("a folder", "earlier", "", "new")]
+    [InlineData("garbage", "earlier", "the SettingData line damaged", "earlier")]
+    [InlineData("garbage", "third", "", "afresh")]
+    public void A_slot_that_a_journal_finds_damaged_is_told_as_written_again_where_the_journal_writes_it(
+        string damage,
+        string settings,
+        string spoiled,
+        string lands
+    )
+    {
+        var frame = MakeFrame();
+        var wallet = SlotPath(SaveKey.CurrencyData);
+        File.Delete(wallet);
+        if (damage == "a folder")
+            Directory.CreateDirectory(wallet);
+        else
+            File.WriteAllText(wallet, "\u0001\u00ff{");
+        File.WriteAllText(SlotPath(SaveKey.GameData), frame[SaveKey.GameData].Stored["new"]);
+        File.WriteAllText(SlotPath(SaveKey.SettingData), frame[SaveKey.SettingData].Stored[settings]);
+        File.WriteAllText(JournalPath, Spoiled(frame, spoiled));
+
+        Play("launch\nwait 1");
+
+        var afresh = lands == "afresh";
+        Assert.Equal(afresh ? "0 Crystal" : frame[SaveKey.CurrencyData].Reads[lands], Reads(SaveKey.CurrencyData));
+        Assert.True(Path.Exists(wallet + ".bad"), $"{damage} is kept nowhere");
+        Assert.Equal(afresh, DataManager.StartedAfresh.Any(slot => slot.Key == SaveKey.CurrencyData));
+        Assert.Equal(!afresh, DataManager.WrittenAgain.Any(slot => slot.Key == SaveKey.CurrencyData));
+        var notice = Scenes.FindAll<StartedAfreshNotice>().Single();
+        Assert.True(notice.IsShowing);
+        Assert.Equal(afresh ? StartedAfreshNotice.Title : StartedAfreshNotice.WrittenAgainTitle, notice.heading.Value);
+        var told = afresh ? notice.afresh : notice.writtenAgain;
+        Assert.Equal(afresh ? StartedAfreshNotice.Told : StartedAfreshNotice.WrittenAgainTold, told.told.Value);
+        Assert.Equal(wallet + ".bad", told.copies.Value);
+        Assert.False((afresh ? notice.writtenAgain : notice.afresh).IsShowing || notice.mended.IsShowing);
     }
 
     [Theory]
@@ -178,7 +225,7 @@ public sealed class JournalJudgementTests : GameTest
                 lines[line] = (lines[line][0] == '0' ? "1" : "0") + lines[line][1..];
         }
 
-        return string.Join('\n', lines);
+        return string.Join(spoiling.Contains("CRLF") ? "\r\n" : "\n", lines);
     }
 
     // The slots, the journal and the copies set aside in the folder, by name, with their bytes.

@@ -161,8 +161,9 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(0, Balance(CurrencyType.Crystal));
         Assert.True(Afresh.IsShowing);
         Assert.Equal(StartedAfreshNotice.Title, Afresh.heading.Value);
-        Assert.Equal(StartedAfreshNotice.Told, Afresh.told.Value);
-        Assert.Equal(wallet + ".bad", Afresh.copies.Value);
+        Assert.Equal(StartedAfreshNotice.Told, Afresh.afresh.told.Value);
+        Assert.Equal(wallet + ".bad", Afresh.afresh.copies.Value);
+        Assert.False(Afresh.mended.IsShowing || Afresh.writtenAgain.IsShowing);
         Play($"wait {StartedAfreshNotice.ShownSeconds + 1}");
         Assert.False(Afresh.IsShowing);
 
@@ -218,21 +219,55 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(held, BalanceAfterAKill(CurrencyType.Crystal));
     }
 
-    public static TheoryData<string, string, JsonNode> WrongMembers =>
+    // What each mend did is told as it was: a value of the wrong type, or out of its range, went back to its default;
+    // an entry of a list of the wrong type, or a member that this build does not know, was taken out. Either way what
+    // the slot held is kept first, also where a value brought into its domain was all of the missions' progress.
+    public static TheoryData<string, string, Func<JsonObject, JsonNode>, string> WrongMembers =>
         new()
         {
-            { "listMissions", "listMissions", 7 },
-            { "a text as a number", "currentMissionID_String", 12 },
-            { "an entry of a list", "reachedObject", new JsonArray(3, "not a marker", 5) },
+            { "listMissions", "listMissions", _ => 7, StartedAfreshNotice.MendedTold },
+            { "a text as a number", "currentMissionID_String", _ => 12, StartedAfreshNotice.MendedTold },
+            {
+                "an entry of a list",
+                "reachedObject",
+                _ => new JsonArray(3, "not a marker", 5),
+                StartedAfreshNotice.MendedRemovedTold
+            },
             {
                 "a nested record's member",
                 "mission",
-                new JsonObject { ["current"] = "half", ["max"] = 4 }
+                _ => new JsonObject { ["current"] = "half", ["max"] = 4 },
+                StartedAfreshNotice.MendedTold
             },
             {
                 "a member that this build does not know",
                 "fromALaterBuild",
-                new JsonObject { ["level"] = 3 }
+                _ => new JsonObject { ["level"] = 3 },
+                StartedAfreshNotice.MendedRemovedTold
+            },
+            {
+                "missions' progress that is no JSON",
+                "listMissions",
+                _ => "{ not progress",
+                StartedAfreshNotice.MendedTold
+            },
+            {
+                "missions' progress cut short",
+                "listMissions",
+                json => json["listMissions"]!.GetValue<string>() is var all ? all[..(all.Length / 2)] : "",
+                StartedAfreshNotice.MendedTold
+            },
+            {
+                "missions' progress of the wrong type inside",
+                "listMissions",
+                _ => """{"1":{"current":"half","max":4}}""",
+                StartedAfreshNotice.MendedTold
+            },
+            {
+                "missions' progress nested too deep",
+                "listMissions",
+                _ => string.Concat(Enumerable.Repeat("""{"x":""", 80)) + "0" + new string('}', 80),
+                StartedAfreshNotice.MendedTold
             },
         };
 
@@ -241,14 +276,16 @@ public sealed class SlotReadErrorTests : GameTest
     public void A_member_of_another_shape_goes_back_to_its_default_and_the_rest_of_the_record_reads_what_it_held_kept(
         string what,
         string member,
-        JsonNode value
+        Func<JsonObject, JsonNode> value,
+        string told
     )
     {
         Play("from late\ncall DataManager.Commit");
         var mission = QuestData.Instance.currentMissionID;
         var quests = Slot(SaveKey.QuestData);
         var json = JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(quests)))!.AsObject();
-        json[member] = value;
+        Assert.True(json["listMissions"]!.GetValue<string>().Length > 100, "the late save holds no missions' progress");
+        json[member] = value(json);
         var stored = json.ToJsonString();
         Game.Quit();
         File.WriteAllText(quests, stored);
@@ -263,10 +300,11 @@ public sealed class SlotReadErrorTests : GameTest
         // player is told that the save was mended, not that it started afresh.
         Assert.True(File.Exists(quests + ".bad"), $"{what}: what the slot held is kept nowhere");
         Assert.Equal(stored, File.ReadAllText(quests + ".bad"));
-        Assert.True(Afresh.IsShowing);
+        Assert.True(Afresh.IsShowing, $"{what}: the player is not told");
         Assert.Equal(StartedAfreshNotice.MendedTitle, Afresh.heading.Value);
-        Assert.Equal(StartedAfreshNotice.MendedTold, Afresh.told.Value);
-        Assert.Equal(quests + ".bad", Afresh.copies.Value);
+        Assert.Equal(told, Afresh.mended.told.Value);
+        Assert.Equal(quests + ".bad", Afresh.mended.copies.Value);
+        Assert.False(Afresh.afresh.IsShowing || Afresh.writtenAgain.IsShowing);
         // What was mended is saved at once, and reads as the record.
         Play("call DataManager.Commit");
         var saved = StringEncryption.Decrypt(File.ReadAllText(quests));
@@ -288,10 +326,23 @@ public sealed class SlotReadErrorTests : GameTest
         Game.Launch();
         Play("wait 1");
 
+        // Each is told with what became of it: the forge started afresh, the missions were mended.
         Assert.True(Afresh.IsShowing);
         Assert.Equal(StartedAfreshNotice.Title, Afresh.heading.Value);
-        Assert.Equal(StartedAfreshNotice.BothTold, Afresh.told.Value);
-        Assert.Equal([forge + ".bad", quests + ".bad"], Afresh.copies.Value.Split('\n').Order());
+        Assert.Equal(StartedAfreshNotice.Told, Afresh.afresh.told.Value);
+        Assert.Equal(forge + ".bad", Afresh.afresh.copies.Value);
+        Assert.Equal(StartedAfreshNotice.MendedTold, Afresh.mended.told.Value);
+        Assert.Equal(quests + ".bad", Afresh.mended.copies.Value);
+        Assert.False(Afresh.writtenAgain.IsShowing);
+        var parts = Afresh
+            .notice.FindAll<Text>()
+            .Where(text => text.ActiveInHierarchy)
+            .Select(text => text.Value)
+            .ToList();
+        Assert.True(
+            parts.IndexOf(forge + ".bad") < parts.IndexOf(StartedAfreshNotice.MendedTold),
+            "the forge's copy is not shown under what became of it"
+        );
     }
 
     [Fact]
@@ -327,8 +378,8 @@ public sealed class SlotReadErrorTests : GameTest
             new Script(game, TextWriter.Null).Play("wait 1");
 
             Assert.True(Afresh.IsShowing);
-            var copies = Afresh.copies;
-            var told = Afresh.notice.FindAll<Text>().Single(text => text.Value == StartedAfreshNotice.Told);
+            var copies = Afresh.afresh.copies;
+            var told = Afresh.afresh.told;
             Assert.Contains(Path.Combine(folder, "QuestData.json.bad"), copies.Value);
             Assert.Equal(copies.FontSize, copies.FittedFontSize);
             Assert.True(

@@ -78,10 +78,13 @@ public static class LastingShell
             );
     }
 
-    // Where the unsaved progress stands, and beside it when both show.
+    // Where the unsaved progress stands, and beside it when both show. Each kind of what became of the saves has a
+    // part of its own, shown only when it has saves to list, so that the player sees which save met which.
     private static ColumnLayout StartedAfresh(Kit kit, out StartedAfreshNotice notice)
     {
-        var copies = PathText(kit).As(out var paths);
+        var afresh = Part(kit, "Started afresh part", StartedAfreshNotice.Told);
+        var writtenAgain = Part(kit, "Written again part", StartedAfreshNotice.WrittenAgainTold);
+        var mended = Part(kit, "Mended part", StartedAfreshNotice.MendedTold);
         var plate = kit.Plate(
                 kit.Row(
                     kit.Icon("warning", 64),
@@ -90,9 +93,11 @@ public static class LastingShell
                         .Named("Title")
                         .As(out var heading)
                 ),
-                kit.Paragraph(StartedAfreshNotice.Told, Theme.SmallText).As(out var told),
-                copies
+                afresh.Column,
+                writtenAgain.Column,
+                mended.Column
             )
+            .Gap(14)
             .Width(UnsavedWidth)
             .At(Align.Bottom, 0, 420)
             .Named("Started afresh")
@@ -103,10 +108,28 @@ public static class LastingShell
         {
             notice = plate.Owner,
             heading = heading,
-            told = told,
-            copies = paths,
+            afresh = afresh.Part,
+            writtenAgain = writtenAgain.Part,
+            mended = mended.Part,
         };
         return plate;
+    }
+
+    private static (ColumnLayout Column, StartedAfreshNotice.Part Part) Part(Kit kit, string name, string told)
+    {
+        var column = kit.Column(kit.Paragraph(told, Theme.SmallText).As(out var what), PathText(kit).As(out var paths))
+            .Gap(4)
+            .Named(name)
+            .Inactive();
+        return (
+            column,
+            new StartedAfreshNotice.Part
+            {
+                part = column.Owner,
+                told = what,
+                copies = paths,
+            }
+        );
     }
 
     // Outside text, shown as it is: folders and files of ordinary length need several lines, and a path kept small

@@ -84,6 +84,7 @@ public static partial class DataManager
     {
         AtomicFile.WaitForLandings();
         RemoveUnfinishedWrites();
+        using var judged = JudgingJournal();
         var path = JournalPath;
         var landed = 0;
         List<(SaveKey Key, string Stored)>? writes = null;
@@ -142,6 +143,7 @@ public static partial class DataManager
                 foreach (var (key, stored) in writes)
                 {
                     WriteStored(key, stored);
+                    WrittenAgainFromJournal(key);
                     landed++;
                 }
 
@@ -162,7 +164,10 @@ public static partial class DataManager
                 if (held[key] == SlotHolds.Other)
                     KeepMovedOnSlot(key);
                 if (held[key] != SlotHolds.Text)
+                {
                     WriteStored(key, stored);
+                    WrittenAgainFromJournal(key);
+                }
                 landed++;
             }
 
@@ -225,7 +230,10 @@ public static partial class DataManager
     )
     {
         foreach (var (key, stored) in writes)
+        {
             Pending.Value[key] = Plain(stored);
+            WrittenAgainFromJournal(key);
+        }
         var what = fault is null ? "finished" : $"taken back ({fault})";
         Log.Warning(
             $"[DataManager] The journal could not be {what} yet ({error.Message}, after {landed} of its slots); its saves wait for the disk"

@@ -17,7 +17,16 @@ public static partial class DataManager
 
     private static readonly PerLaunch<Dictionary<SaveKey, Exception>> Unread = new(() => []);
     private static readonly PerLaunch<List<(SaveKey Key, string Copy)>> SetAsideSlots = new(() => []);
-    private static readonly PerLaunch<List<(SaveKey Key, string Copy)>> KeptBeforeMending = new(() => []);
+    private static readonly PerLaunch<List<(SaveKey Key, string Copy, SlotMends Mends)>> KeptBeforeMending = new(() =>
+        []
+    );
+    private static readonly PerLaunch<List<(SaveKey Key, string Copy)>> WrittenAgainSlots = new(() => []);
+
+    /// <summary>
+    /// While a journal is judged: the damaged slots that it set aside, each with its copy, and the slots that it wrote
+    /// again. Which of them the player is told started afresh is known only once the journal has done.
+    /// </summary>
+    private static readonly PerLaunch<JournalJudgement?> Judging = new(() => null);
 
     private static readonly PerLaunch<bool> Stale = new(() => false);
     private static readonly PerLaunch<int> Boots = new(() => 0);
@@ -65,10 +74,16 @@ public static partial class DataManager
     public static IReadOnlyList<(SaveKey Key, string Copy)> StartedAfresh => SetAsideSlots.Value;
 
     /// <summary>
-    /// The slots that this launch read with members of another shape or unknown to it, and saved again mended, each
-    /// with where the copy of what it held is kept.
+    /// The slots that this launch read with values of another shape, unknown to it or outside their range, and saved
+    /// again mended, each with where the copy of what it held is kept and what the mend did.
     /// </summary>
-    public static IReadOnlyList<(SaveKey Key, string Copy)> Mended => KeptBeforeMending.Value;
+    public static IReadOnlyList<(SaveKey Key, string Copy, SlotMends Mends)> Mended => KeptBeforeMending.Value;
+
+    /// <summary>
+    /// The damaged slots that this launch set aside and wrote again whole from the journal of the last save, each with
+    /// where the damaged copy is kept: nothing of them was lost.
+    /// </summary>
+    public static IReadOnlyList<(SaveKey Key, string Copy)> WrittenAgain => WrittenAgainSlots.Value;
 
     /// <summary>
     /// Replaces the slot together with every other slot written in the same frame: whenever the process ends, the
@@ -184,7 +199,7 @@ public static partial class DataManager
         if (!TryGetUnlanded(key, out _, out _) && StoredFile.KindOf(path) == StoredKind.File)
         {
             aside = SetSlotAside(key);
-            SetAsideSlots.Value.Add((key, aside));
+            TellSetAside(key, aside);
         }
         Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
     }
@@ -214,10 +229,18 @@ public static partial class DataManager
     /// Keeps a copy of what the slot's file held when this launch read it, before the record mended from it is saved
     /// over it; on the disk before this returns, or, refused, held in memory until the disk takes it.
     /// </summary>
-    internal static void KeepSlotBeforeMending(SaveKey key)
+    internal static void KeepSlotBeforeMending(SaveKey key, SlotMends mends)
     {
         if (!ReadFromDisk.Value.TryGetValue(key, out var held) || held.Length == 0)
             return;
+
+        // Mended again in the same read (a record that tidies itself after its values are brought in): one copy.
+        var kept = KeptBeforeMending.Value;
+        if (kept.FindIndex(slot => slot.Key == key) is var index and >= 0)
+        {
+            kept[index] = kept[index] with { Mends = kept[index].Mends | mends };
+            return;
+        }
 
         var path = PathOf(key);
         var copy = path + DamagedSuffix;
@@ -229,8 +252,55 @@ public static partial class DataManager
         {
             Platform.Services.Unwritten.Write(copy, () => StoredFile.KeepCopy(path, held));
         }
-        KeptBeforeMending.Value.Add((key, copy));
+        kept.Add((key, copy, mends));
         Log.Warning($"[DataManager] Slot {key} was mended, and what it held is kept as {Path.GetFileName(copy)}");
+    }
+
+    /// <summary>A damaged slot set aside: started afresh, unless the journal being judged writes it again.</summary>
+    private static void TellSetAside(SaveKey key, string aside)
+    {
+        if (Judging.Value is { } judgement)
+            judgement.SetAside[key] = aside;
+        else
+            SetAsideSlots.Value.Add((key, aside));
+    }
+
+    /// <summary>
+    /// Judges a journal: what it sets aside of its slots is told once it has done, as written again whole from the
+    /// journal where it wrote the slot (or holds it to be written once the disk takes it), and as started afresh where
+    /// the slot is left to its defaults.
+    /// </summary>
+    private static JournalJudgement JudgingJournal() => Judging.Value = new JournalJudgement();
+
+    /// <summary>The journal being judged wrote the slot again, or holds it to be written once the disk takes it.</summary>
+    private static void WrittenAgainFromJournal(SaveKey key) => Judging.Value?.Written.Add(key);
+
+    private sealed class JournalJudgement : IDisposable
+    {
+        public Dictionary<SaveKey, string> SetAside { get; } = [];
+        public HashSet<SaveKey> Written { get; } = [];
+
+        public void Dispose()
+        {
+            if (!ReferenceEquals(Judging.Value, this))
+                return;
+
+            Judging.Value = null;
+            foreach (var (key, aside) in SetAside)
+            {
+                if (Written.Contains(key))
+                {
+                    WrittenAgainSlots.Value.Add((key, aside));
+                    Log.Warning(
+                        $"[DataManager] Slot {key} was damaged and is written again whole from the journal; the damaged file is kept as {Path.GetFileName(aside)}"
+                    );
+                }
+                else
+                {
+                    SetAsideSlots.Value.Add((key, aside));
+                }
+            }
+        }
     }
 
     // Held in memory, so that a copy that waits for the disk keeps the damaged text, not the defaults that may land
@@ -317,7 +387,7 @@ public static partial class DataManager
                 return;
             }
 
-            SetAsideSlots.Value.Add((key, aside));
+            TellSetAside(key, aside);
             Log.Warning($"[DataManager] Slot {key} is unreadable and was kept as {Path.GetFileName(aside)}: {reason}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

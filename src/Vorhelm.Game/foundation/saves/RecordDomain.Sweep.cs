@@ -70,7 +70,7 @@ public sealed partial class RecordDomain
             }
             else if (entry is null)
             {
-                mended.Add($"{name}[{index}] null -> dropped");
+                mended.Add($"{name}[{index}] null -> {Dropped}");
                 list.RemoveAt(index);
             }
             else if (Unsound(entry, item))
@@ -94,7 +94,7 @@ public sealed partial class RecordDomain
             var entry = entries[key];
             if (entry is null || Unsound(key, types[0]) || Unsound(entry, types[1]))
             {
-                mended.Add($"{name}[{Shown(key)}] {Shown(entry)} -> dropped");
+                mended.Add($"{name}[{Shown(key)}] {Shown(entry)} -> {Dropped}");
                 entries.Remove(key);
             }
             else

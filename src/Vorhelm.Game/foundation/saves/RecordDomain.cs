@@ -19,6 +19,28 @@ public sealed partial class RecordDomain
     /// <summary>The fields that were brought back, each with what it held and what it holds now.</summary>
     public IReadOnlyList<string> Mended => mended;
 
+    // How a mend that took a value or an entry out ends, here and in the careful read.
+    internal const string Dropped = "dropped";
+    internal const string LeftOut = "left out";
+
+    /// <summary>
+    /// What a list of mends, as the careful read and the domains name them, did: values set to sound ones, values
+    /// taken out (entries dropped or left out, members that this build does not know), or both.
+    /// </summary>
+    public static SlotMends MendsOf(IEnumerable<string> mends)
+    {
+        var done = SlotMends.None;
+        foreach (var mend in mends)
+        {
+            done |=
+                mend.EndsWith(Dropped, StringComparison.Ordinal) || mend.EndsWith(LeftOut, StringComparison.Ordinal)
+                    ? SlotMends.Removed
+                    : SlotMends.Reset;
+        }
+
+        return done;
+    }
+
     /// <summary>A count, level, index or amount within two bounds; a number that is not finite is outside.</summary>
     public void Within<TNumber>(
         ref TNumber value,
@@ -115,7 +137,7 @@ public sealed partial class RecordDomain
     {
         foreach (var (key, amount) in amounts.Where(entry => entry.Value < 0).ToList())
         {
-            Note($"{field}[{key}]", Shown(amount), "dropped");
+            Note($"{field}[{key}]", Shown(amount), Dropped);
             amounts.Remove(key);
         }
     }
@@ -207,7 +229,7 @@ public sealed partial class RecordDomain
         if (list.Count <= longest)
             return;
 
-        Note(field, $"{list.Count} entries", $"{longest}");
+        Note(field, $"{list.Count} entries", $"{longest}, the rest {Dropped}");
         list.RemoveRange(longest, list.Count - longest);
     }
 
@@ -299,7 +321,7 @@ public sealed partial class RecordDomain
     {
         foreach (var key in entries.Keys.Where(key => !isSound(key)).ToList())
         {
-            Note($"{field}[{key}]", Shown(entries[key]), "dropped");
+            Note($"{field}[{key}]", Shown(entries[key]), Dropped);
             entries.Remove(key);
         }
     }
@@ -313,7 +335,7 @@ public sealed partial class RecordDomain
     {
         var dropped = list.RemoveAll(item => !isSound(item));
         if (dropped > 0)
-            Note(field, $"{dropped} unsound entries", "dropped");
+            Note(field, $"{dropped} unsound entries", Dropped);
     }
 
     private static readonly long EarliestPlayMilliseconds = new DateTimeOffset(

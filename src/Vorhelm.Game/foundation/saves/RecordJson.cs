@@ -235,7 +235,7 @@ public static class RecordJson
                     }
                     else
                     {
-                        mended.Add($"{path}[{i}] {Shown(entries[i])} -> left out");
+                        mended.Add($"{path}[{i}] {Shown(entries[i])} -> {RecordDomain.LeftOut}");
                         entries.RemoveAt(i);
                     }
                 }
@@ -263,7 +263,7 @@ public static class RecordJson
                     }
                     else if (!OlderNamesOf(type).Contains(name))
                     {
-                        mended.Add($"{field} {Shown(value)} -> not known, left out");
+                        mended.Add($"{field} {Shown(value)} -> not known, {RecordDomain.LeftOut}");
                         members.Remove(name);
                     }
                 }

@@ -113,7 +113,7 @@ internal static class SaveJournal
 
             try
             {
-                using var document = JsonDocument.Parse(Checked(line));
+                using var document = JsonDocument.Parse(Checked(WithoutReturn(line)));
                 var read = document.RootElement;
                 if (read.ValueKind != JsonValueKind.Object)
                     throw new InvalidDataException("it is not a JSON object");
@@ -181,6 +181,12 @@ internal static class SaveJournal
         journal.Write(line.WrittenSpan);
         journal.WriteByte((byte)'\n');
     }
+
+    /// <summary>
+    /// A line as it was written, should an editor have ended it with a carriage return before its line feed: the
+    /// writer escapes every control character inside a line's JSON, so a return at its end was never part of it.
+    /// </summary>
+    private static string WithoutReturn(string line) => line.EndsWith('\r') ? line[..^1] : line;
 
     /// <summary>A line's JSON, once its digest says that it is as written.</summary>
     private static string Checked(string line)

@@ -78,11 +78,14 @@ public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
         return domain.Mended;
     }
 
-    /// <summary>Brings what was read into the record's domains, names each field that was outside them, and saves.</summary>
+    /// <summary>
+    /// Brings what was read into the record's domains, names each field that was outside them, and saves: what the
+    /// slot held is kept first, as what another build wrote there, or what a value brought in held, may be all that
+    /// is left of it.
+    /// </summary>
     protected void KeepInDomains()
     {
         // The members that the last read took out for their type come first.
-        var readAsAnother = TakenOut.Value.Count > 0;
         var mended = TakenOut.Value.Concat(Mend()).ToList();
         TakenOut.Value.Clear();
         if (mended.Count == 0)
@@ -92,9 +95,7 @@ public abstract class SaveRecord<T>(SaveKey key) : IStoredRecord
             Log.Warning($"[SaveRecord] {key}: {field}");
         if (mended.Count > MendsNamed)
             Log.Warning($"[SaveRecord] {key}: {mended.Count - MendsNamed} more values mended");
-        // What another build wrote there may be all that it holds of them: kept before the mended record replaces it.
-        if (readAsAnother)
-            DataManager.KeepSlotBeforeMending(key);
+        DataManager.KeepSlotBeforeMending(key, RecordDomain.MendsOf(mended));
         Save();
     }
 

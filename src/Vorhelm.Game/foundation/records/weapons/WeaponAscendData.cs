@@ -71,9 +71,13 @@ public class WeaponAscendData : SwappableRecord<WeaponAscendData>
 
         var removed = entries.RemoveAll(entry => !HasId(entry));
         if (removed > 0)
+        {
             Log.Info(
                 $"[WeaponAscendData] Removed {removed} invalid ascend progress entries (empty wid/weaponUniqueId)."
             );
+            // What the entries held is kept, as for any value that a launch takes out of what it read.
+            DataManager.KeepSlotBeforeMending(key, SlotMends.Removed);
+        }
 
         if (needsSaving || removed > 0)
         {
