@@ -37,6 +37,9 @@ internal class FirstSecondsBench : IBenchmark
         yield return new("first ten seconds, the ten longest, mean ms", longest.Average(frame => frame.Ms));
         yield return new("first ten seconds, the tenth longest ms", longest[^1].Ms);
         yield return new("resident after ten seconds, MB", Environment.WorkingSet / Figure.Megabyte);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        yield return new("resident after ten seconds, collected, MB", Environment.WorkingSet / Figure.Megabyte);
         if (OperatingSystem.IsLinux())
             yield return new("resident after ten seconds, held, MB", HeldMegabytes());
         game.Shot($"bench-first-seconds-{Stage}");
