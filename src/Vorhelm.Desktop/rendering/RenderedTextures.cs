@@ -25,7 +25,8 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
 
     /// <summary>Something on screen has not been drawn yet, or not finished.</summary>
     public bool HasBlanks =>
-        ordered.Exists(sprite => !entries[sprite].IsDrawn) || entries.Values.Any(entry => entry.Smoothing != null);
+        ordered.Exists(sprite => !entries[sprite].IsDrawn)
+        || entries.Values.Any(entry => entry.IsToSmooth || entry.Smoothing != null);
 
     /// <summary>Premultiplied, with its top row first.</summary>
     public Texture2D Get(RenderedSprite sprite)
@@ -40,13 +41,17 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
     public void DrawOrdered()
     {
         foreach (var entry in entries.Values)
+        {
             entry.TakeSmoothed();
+            if (entry.IsToSmooth)
+                entry.Smooth();
+        }
 
         var spentOnStills = TimeSpan.Zero;
         for (var i = 0; i < ordered.Count; i++)
         {
             var isStill = ordered[i] is not LivePicture;
-            if (isStill && (spentOnStills >= stillsBudget || !ordered[i].Prepare()))
+            if (isStill && (spentOnStills >= stillsBudget || !IsReady(ordered[i])))
                 continue;
             var start = Stopwatch.GetTimestamp();
             Draw(ordered[i], entries[ordered[i]]);
@@ -61,6 +66,9 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
             ReleaseUnseen();
     }
 
+    // A drawing begun has what it needs: asked again, the picture would start building for the drawing after it.
+    private bool IsReady(RenderedSprite sprite) => entries[sprite].Sketch != null || sprite.Prepare();
+
     private Entry EntryOf(RenderedSprite sprite)
     {
         if (!entries.TryGetValue(sprite, out var entry))
@@ -68,7 +76,8 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
         return entry;
     }
 
-    // A picture made ahead takes two frames, one for its scene and one for its outline, in frames that draw no other.
+    // A picture made ahead is drawn at twice its size a part a frame, then brought down with its outline in a frame of
+    // its own, and its smaller copies are read back in the next: each in a frame that draws no other picture.
     private void DrawAheadStep()
     {
         // What was wanted before is kept no longer than the pictures wanted after it, so a scene left behind goes.
@@ -81,57 +90,76 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
             ahead.ForEach(sprite => EntryOf(sprite).IsKept = true);
         }
         ahead.RemoveAll(sprite => entries[sprite].IsDrawn);
-        if (ahead.Find(sprite => sprite.Prepare()) is not { } next)
+        if (ahead.Find(IsReady) is not { } next)
             return;
 
         var entry = entries[next];
-        if (entry.Sketch is { } sketch)
+        if (entry is { Sketch: { } sketch, IsSketchWhole: true })
         {
             Resolve(next, entry, sketch);
             entry.DropSketch();
             ahead.Remove(next);
         }
         else
+            SketchPart(next, entry);
+    }
+
+    private void SketchPart(RenderedSprite sprite, Entry entry)
+    {
+        // Making the target costs as much as a part, so it has a frame of its own.
+        if (entry.Sketch is not { } target)
         {
-            var own = new RenderTarget((int)next.Size.X * 2, (int)next.Size.Y * 2, hasDepth: true);
-            if (SketchInto(next, own))
-                entry.Sketch = own;
-            else
-            {
-                own.Dispose();
-                entry.IsDrawn = true;
-            }
+            entry.Sketch = new RenderTarget((int)sprite.Size.X * 2, (int)sprite.Size.Y * 2, hasDepth: true);
+            return;
+        }
+        var part = entry.SketchedParts++;
+        var isLast = true;
+        if (SketchInto(sprite, target, queue => sprite.Compose(queue, part, out isLast), isOver: part > 0))
+            entry.IsSketchWhole = isLast;
+        else
+        {
+            entry.DropSketch();
+            entry.IsDrawn = true;
         }
     }
 
     private void Draw(RenderedSprite sprite, Entry entry)
     {
-        if (entry.Sketch is { } sketch)
+        if (entry.Sketch != null)
         {
-            Resolve(sprite, entry, sketch);
+            // Shown before it was made ahead in full: the rest of it now.
+            while (entry is { Sketch: not null, IsSketchWhole: false })
+                SketchPart(sprite, entry);
+            if (entry.Sketch is { } sketch)
+                Resolve(sprite, entry, sketch);
             entry.DropSketch();
             return;
         }
 
         var isStill = sprite is not LivePicture;
         var scratch = Scratch(sprite.Size * (isStill || smoothLivePictures ? 2 : 1));
-        if (SketchInto(sprite, scratch))
+        if (SketchInto(sprite, scratch, sprite.Compose, isOver: false))
             Resolve(sprite, entry, scratch);
         else
             entry.IsDrawn = true;
     }
 
-    /// <summary>Draws what the picture shows, at the scratch's size.</summary>
-    private bool SketchInto(RenderedSprite sprite, RenderTarget scratch)
+    /// <summary>Draws what the picture shows, at the scratch's size, over what it holds or on a cleared one.</summary>
+    private bool SketchInto(
+        RenderedSprite sprite,
+        RenderTarget scratch,
+        Func<DrawQueue, Atmosphere> compose,
+        bool isOver
+    )
     {
         try
         {
-            var light = sprite.Compose(queue);
+            var light = compose(queue);
             scratch.Bind();
             if (sprite is LivePicture)
                 renderer.Draw(queue, light, sprite.Background);
             else
-                renderer.DrawOnce(queue, light, sprite.Background);
+                renderer.DrawOnce(queue, light, sprite.Background, isOver);
             return true;
         }
         catch (Exception error)
@@ -153,8 +181,9 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
         shader.Set("outline", new Vector2(sprite.Outline) / sprite.Size);
         shader.Set("keyline", new Vector2(sprite.Keyline > 0 ? sprite.Outline + sprite.Keyline : 0) / sprite.Size);
         renderer.Cover(Surface.Overlay);
+        // Reading it back here would wait for the renderer to finish it; after the frame is shown it is done.
         if (sprite is not LivePicture)
-            entry.Smooth();
+            entry.IsToSmooth = true;
     }
 
     private RenderTarget Scratch(Vector2 size)
@@ -183,26 +212,38 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
     {
         private Texture2D? smoothed;
 
+        // A still is drawn once: once its smaller copies are up, what it was drawn into is let go.
+        private RenderTarget? drawn = target;
+
         public bool IsDrawn { get; set; }
         public long LastShown { get; set; }
 
         /// <summary>Wanted last for a screen that shows it at once, so it is kept while unseen.</summary>
         public bool IsKept { get; set; }
 
-        public RenderTarget Target => target;
+        public RenderTarget Target => drawn ?? throw new InvalidOperationException("The picture is drawn already.");
 
-        /// <summary>The scene of a picture made ahead, drawn in an earlier frame than its outline.</summary>
+        /// <summary>The scene of a picture made ahead, drawn in earlier frames than its outline.</summary>
         public RenderTarget? Sketch { get; set; }
 
+        /// <summary>How many parts of its scene the sketch holds, and whether that is all of them.</summary>
+        public int SketchedParts { get; set; }
+
+        public bool IsSketchWhole { get; set; }
+
+        /// <summary>Drawn, and its smaller copies still to be made from it.</summary>
+        public bool IsToSmooth { get; set; }
+
         /// <summary>The picture with its smaller copies once they are made; until then the picture alone.</summary>
-        public Texture2D Texture => smoothed ?? target.Texture;
+        public Texture2D Texture => smoothed ?? Target.Texture;
 
         public Task<MipChain>? Smoothing { get; private set; }
 
         /// <summary>Makes the picture's smaller copies on a pool thread; a later frame takes them.</summary>
         public void Smooth()
         {
-            var (pixels, width, height) = (target.ReadPixels(), target.Texture.Width, target.Texture.Height);
+            IsToSmooth = false;
+            var (pixels, width, height) = (Target.ReadPixels(), Target.Texture.Width, Target.Texture.Height);
             Smoothing = Task.Run(() => MipChain.Of(pixels, width, height));
         }
 
@@ -219,12 +260,15 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
             if (smoothed is { } old)
                 Raylib.UnloadTexture(old);
             smoothed = done.Result.Upload();
+            drawn?.Dispose();
+            drawn = null;
         }
 
         public void DropSketch()
         {
             Sketch?.Dispose();
             Sketch = null;
+            (SketchedParts, IsSketchWhole) = (0, false);
         }
 
         public void Dispose()
@@ -233,7 +277,7 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
             if (smoothed is { } texture)
                 Raylib.UnloadTexture(texture);
             DropSketch();
-            target.Dispose();
+            drawn?.Dispose();
         }
     }
 }

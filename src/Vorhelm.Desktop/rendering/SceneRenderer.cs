@@ -19,9 +19,11 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
     public Func<Sprite, Texture2D>? TextureOf { get; set; }
 
     /// <param name="background">Without one, the atmosphere's sky.</param>
-    public void Draw(DrawQueue queue, Atmosphere light, Engine.Color? background)
+    /// <param name="isOver">Draws over what the target holds, as a later part of one picture, instead of clearing it.</param>
+    public void Draw(DrawQueue queue, Atmosphere light, Engine.Color? background, bool isOver = false)
     {
-        GpuState.Clear(background ?? light.FogColor);
+        if (!isOver)
+            GpuState.Clear(background ?? light.FogColor);
         meshes.Draw(queue, MeshPass.Ground, light);
         meshes.Draw(queue, MeshPass.Liquid, light);
         if (background is null)
@@ -64,12 +66,12 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
     /// Draws a picture that is drawn once, such as a map, and lets go of the meshes that only it uploaded, which would
     /// otherwise stay on the card, and in memory, until they went unseen for half a minute.
     /// </summary>
-    public void DrawOnce(DrawQueue queue, Atmosphere light, Engine.Color? background)
+    public void DrawOnce(DrawQueue queue, Atmosphere light, Engine.Color? background, bool isOver = false)
     {
         meshes.NoteUploads();
         try
         {
-            Draw(queue, light, background);
+            Draw(queue, light, background, isOver);
         }
         finally
         {

@@ -13,8 +13,11 @@ internal sealed class IconCache : IDisposable
     private const int LargeArea = 320 * 320;
     private const int StandaloneSize = 256;
 
-    /// <summary>The most that icons painted ahead keep in memory until shown.</summary>
-    private const long AheadBytes = 16L << 20;
+    /// <summary>
+    /// The most that icons painted ahead keep in memory until shown: the pages' wallpaper and the rays that most popups
+    /// share. An icon that few screens show is held for a screen that may never open, and is painted when one does.
+    /// </summary>
+    private const long AheadBytes = 4L << 20;
 
     private readonly TextureAtlas atlas;
     private readonly TextureAtlas largeAtlas;

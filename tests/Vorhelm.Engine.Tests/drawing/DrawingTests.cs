@@ -81,6 +81,49 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_model_of_parts_is_drawn_a_child_at_a_time_in_the_frame_of_the_whole_and_built_once_for_them()
+    {
+        var builds = 0;
+        var picture = new ModelPicture("Map", () =>
+        {
+            builds++;
+            return new SceneObject("Model").With(Tile(40), Tile(45), Tile(49));
+        }) { Pitch = 90, Yaw = 0 };
+        picture.Compose(queue);
+        var whole = queue.View.WorldToViewport(new Vector3(40, 0, 0));
+
+        var parts = new List<(float X, bool IsLast)>();
+        for (var part = 0; part < 3; part++)
+        {
+            picture.Compose(queue, part, out var isLast);
+            Assert.Equal(whole, queue.View.WorldToViewport(new Vector3(40, 0, 0)));
+            parts.Add((Assert.Single(Assert.Single(queue.Batches).Instances).WorldX.W, isLast));
+        }
+
+        Assert.Equal([(40, false), (45, false), (49, true)], parts);
+        Assert.Equal(2, builds);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_model_with_a_mesh_of_its_own_or_a_single_child_is_one_part(bool hasOwnMesh, int children)
+    {
+        var picture = new ModelPicture("Model", () =>
+        {
+            var model = hasOwnMesh ? Tile(0) : new SceneObject("Model");
+            for (var child = 0; child < children; child++)
+                model.AddChild(Tile(10 + child));
+            return model;
+        });
+
+        picture.Compose(queue, 0, out var isLast);
+
+        Assert.True(isLast);
+        Assert.Equal(children + (hasOwnMesh ? 1 : 0), queue.Batches.Sum(batch => batch.Instances.Count));
+    }
+
+    [Fact]
     public void A_picture_builds_ahead_away_from_the_game_thread_and_again_for_each_drawing()
     {
         var gameThread = Environment.CurrentManagedThreadId;

@@ -65,4 +65,25 @@ public sealed class GuidanceTests : GameTest
         Play("wait 1");
         Assert.Empty(PicturesAhead.Take());
     }
+
+    [Fact]
+    public void A_worlds_map_is_drawn_in_bands_of_land_that_meet_without_a_gap()
+    {
+        Play("from late\nwait 1");
+        var picture = (RenderedSprite)MinimapController.Instance.mapSprites[0];
+        var queue = new DrawQueue();
+
+        // Each band's rows of land, from the bottom of the picture up; a band of open sea has none.
+        var bands = new List<Vector3[]>();
+        for (var isLast = false; !isLast; )
+        {
+            picture.Compose(queue, bands.Count, out isLast);
+            bands.Add([.. queue.Batches.SelectMany(batch => batch.Mesh.Data.Positions)]);
+        }
+
+        Assert.InRange(bands.Count(band => band.Length > 0), 4, 40);
+        Assert.All(bands.Zip(bands.Skip(1)).Where(pair => pair.First.Length > 0 && pair.Second.Length > 0), pair =>
+            Assert.Equal(Bounds.Of(pair.First).Max.Z, Bounds.Of(pair.Second).Min.Z, 3)
+        );
+    }
 }

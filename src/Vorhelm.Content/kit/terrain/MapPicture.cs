@@ -10,8 +10,11 @@ public sealed class MapPicture
     private const float CellSize = 1.8f;
     private const float LongerSide = 1024;
 
+    // The land is drawn a band of rows a frame, so that none of them sends the renderer more than a small share of it.
+    private const int RowsAPart = 16;
+
     private readonly Land land;
-    private MeshData? sampled;
+    private MeshData[]? sampled;
 
     /// <param name="aspect">The width over the height of a frame to fill out; without it the picture fits the land.</param>
     public MapPicture(MapPlan map, float? aspect = null)
@@ -21,9 +24,7 @@ public sealed class MapPicture
         if (aspect is { } shape)
             size = Vector2.Max(size, new(size.Y * shape, size.X / shape));
         (Min, Max) = ((land.Min + land.Max - size) / 2, (land.Min + land.Max + size) / 2);
-        Sprite = new ModelPicture($"Map of {map.Name}", () =>
-            new SceneObject("Map").With(new MeshRenderer(new Mesh(TakeSampled())) { Material = new(Shading.Unlit) })
-        )
+        Sprite = new ModelPicture($"Map of {map.Name}", Build)
         {
             // A world's land takes a few hundred milliseconds to sample, which the screen that shows it must not wait for.
             Ahead = () => sampled = Draw(),
@@ -38,17 +39,23 @@ public sealed class MapPicture
     public Vector2 Max { get; }
     public Sprite Sprite { get; }
 
-    private MeshData TakeSampled()
+    private SceneObject Build()
     {
-        var data = sampled ?? Draw();
+        var bands = sampled ?? Draw();
         sampled = null;
-        return data;
+        var map = new SceneObject("Map");
+        for (var i = 0; i < bands.Length; i++)
+            map.AddChild(new SceneObject($"Band {i}"))
+                .With(new MeshRenderer(new Mesh(bands[i])) { Material = new(Shading.Unlit) });
+        return map;
     }
 
-    private MeshData Draw()
+    private MeshData[] Draw()
     {
+        var bands = new List<MeshData>();
         var soup = new TriangleSoup();
         var near = Row(Min.Y);
+        var rows = 0;
         for (var z = Min.Y + CellSize; z < Max.Y; z += CellSize)
         {
             var far = Row(z);
@@ -58,8 +65,15 @@ public sealed class MapPicture
                 Paint(soup, [near[x - 1], far[x], near[x]]);
             }
             near = far;
+            if (++rows % RowsAPart == 0)
+            {
+                bands.Add(soup.ToData());
+                soup = new TriangleSoup();
+            }
         }
-        return soup.ToData();
+        if (rows % RowsAPart != 0 || bands.Count == 0)
+            bands.Add(soup.ToData());
+        return [.. bands];
     }
 
     private LandSample[] Row(float z) =>

@@ -4,6 +4,7 @@ namespace Vorhelm.Engine;
 public sealed class ModelPicture : RenderedSprite
 {
     private readonly Func<SceneObject> build;
+    private SceneObject? drawnInParts;
 
     public ModelPicture(string name, Func<SceneObject> build)
         : base(name)
@@ -43,14 +44,40 @@ public sealed class ModelPicture : RenderedSprite
 
     public override Atmosphere Compose(DrawQueue queue)
     {
-        var model = build();
-        SpendAhead();
-        var turn = Quaternion.Euler(Pitch, Yaw, Roll);
-        queue.Collect(Frame(model, turn), model);
-        return Light ?? Atmosphere.Studio with { SunDirection = turn * Atmosphere.Studio.SunDirection };
+        drawnInParts = null;
+        return Collect(queue, Build(), whole => whole);
+    }
+
+    /// <summary>
+    /// A model whose root holds no mesh of its own is drawn a child a frame, such as a map's bands of land, so that none
+    /// of its frames sends all of it to the renderer; any other is one part.
+    /// </summary>
+    public override Atmosphere Compose(DrawQueue queue, int part, out bool isLast)
+    {
+        var model = part == 0 || drawnInParts is null ? Build() : drawnInParts;
+        var isInParts = !model.Components.OfType<MeshRenderer>().Any() && model.Children.Count > 1;
+        isLast = !isInParts || part >= model.Children.Count - 1;
+        drawnInParts = isLast ? null : model;
+        return Collect(queue, model, whole =>
+            isInParts ? whole.Children[Math.Min(part, whole.Children.Count - 1)] : whole
+        );
     }
 
     protected override void BuildAhead() => Ahead?.Invoke();
+
+    private SceneObject Build()
+    {
+        var model = build();
+        SpendAhead();
+        return model;
+    }
+
+    private Atmosphere Collect(DrawQueue queue, SceneObject model, Func<SceneObject, SceneObject> shown)
+    {
+        var turn = Quaternion.Euler(Pitch, Yaw, Roll);
+        queue.Collect(Frame(model, turn), shown(model));
+        return Light ?? Atmosphere.Studio with { SunDirection = turn * Atmosphere.Studio.SunDirection };
+    }
 
     private static IEnumerable<Vector3> Vertices(SceneObject node) =>
         node

@@ -24,6 +24,16 @@ public abstract class RenderedSprite(string name) : Sprite
     public abstract Atmosphere Compose(DrawQueue queue);
 
     /// <summary>
+    /// Puts one part of what the picture shows into the queue, for a picture drawn a part a frame, and tells whether it
+    /// was the last. The parts are drawn in order over one another, from 0; a picture of one part gives it whole.
+    /// </summary>
+    public virtual Atmosphere Compose(DrawQueue queue, int part, out bool isLast)
+    {
+        isLast = true;
+        return Compose(queue);
+    }
+
+    /// <summary>
     /// Starts on a pool thread the work that the picture needs before it is drawn, and tells whether it is done. The
     /// window leaves the picture blank until then, so that no frame waits for it.
     /// </summary>
