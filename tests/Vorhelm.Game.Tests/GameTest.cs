@@ -27,13 +27,28 @@ public abstract class GameTest : IDisposable
 
     /// <summary>
     /// Plays until the store holds no order open. It keeps an order open until its grants have landed, and a purchase
-    /// of the product before then gets that order back, not a sheet: a player on a busy disk would wait as long.
+    /// of the product before then gets that order back, not a sheet: a player on a busy disk would wait as long. Before
+    /// each frame the disk ends what it was handed, so that the frames counted are the game's, not the disk's.
     /// </summary>
     protected void LetOrdersClose() =>
         Game.WaitUntil(
-            () => Platform.Services.LocalStore.Orders.All(order => order.IsFinished),
+            () =>
+            {
+                AtomicFile.WaitForLandings();
+                return Platform.Services.LocalStore.Orders.All(order => order.IsFinished);
+            },
             describe: () => "An order is still open in the store."
         );
+
+    /// <summary>
+    /// Waits until the disk has ended every landing handed over so far, however long a busy machine takes, and plays
+    /// the frame that runs what waited for them, such as the store's finishing of an order whose grants have landed.
+    /// </summary>
+    protected void LetLandingsEnd()
+    {
+        AtomicFile.WaitForLandings();
+        Game.Step();
+    }
 
     /// <summary>Calls into the game between two frames.</summary>
     protected static void Do(Action action) => Runtime.Invoke(action);

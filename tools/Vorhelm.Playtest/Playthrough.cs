@@ -242,6 +242,7 @@ public sealed partial class Playthrough : IDisposable
         if (KeepsDiskPace)
             AtomicFile.LetLand(RealFrame - Stopwatch.GetElapsedTime(began));
         FramesPlayed++;
+        ProgressMark.Played();
         KeepClockWritten();
         AfterFrame?.Invoke();
         if (Options.FilmInterval is { } interval && FramesPlayed % Math.Max(1, Frames(interval)) == 0)

@@ -8,14 +8,19 @@ namespace Vorhelm.Game.Tests;
 /// the journal or to one of those slots: the next launch must grant the pack once, never twice and never paid for and
 /// missing, and must not start the wallet afresh while the journal holds a sound copy of it.
 /// </summary>
+[Shares(6)]
 public sealed class DamageOnACutTests(ITestOutputHelper output) : GameTest
 {
-    private static readonly (string Name, Func<byte[], byte[]> Damage)[] Damages =
-    [
-        ("truncated", Truncated),
-        ("zeroed", Zeroed),
-        ("garbage", Garbage),
-    ];
+    private const string EntryNamingNoSlot = "the journal with an entry naming no slot";
+
+    // The journal takes every damage; a slot each but the last, which only a journal has.
+    private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
+    {
+        ["truncated"] = Truncated,
+        ["zeroed"] = Zeroed,
+        ["garbage"] = Garbage,
+        [EntryNamingNoSlot] = NamingNoSlot,
+    };
 
     [Fact]
     public void A_cut_left_with_its_journal_grants_the_pack_once_whatever_damage_follows()
@@ -48,7 +53,7 @@ public sealed class DamageOnACutTests(ITestOutputHelper output) : GameTest
             var journal = DataManager.JournalPath;
             Game.Quit(orderly: false);
 
-            var states = new List<State>();
+            var (cuts, states) = (new List<Dictionary<string, byte[]?>>(), new List<State>());
             foreach (var (index, cut) in disk.Cuts.Index())
             {
                 if (cut.GetValueOrDefault(journal) is not { Length: > 0 } written)
@@ -63,33 +68,50 @@ public sealed class DamageOnACutTests(ITestOutputHelper output) : GameTest
                 if (!landed.Any())
                     continue;
 
-                foreach (var (damage, how) in Damages)
-                    states.Add(new($"cut {index + 1}, the journal {damage}", cut, journal, how));
-                states.Add(
-                    new($"cut {index + 1}, the journal with an entry naming no slot", cut, journal, NamingNoSlot)
-                );
+                var kept = cuts.Count;
+                cuts.Add(Portable(cut));
+                foreach (var damage in Damages.Keys)
+                {
+                    var named = damage == EntryNamingNoSlot ? damage : $"the journal {damage}";
+                    states.Add(new($"cut {index + 1}, {named}", kept, Relative(journal), damage));
+                }
                 foreach (var slot in slots)
                 {
-                    foreach (var (damage, how) in Damages)
-                        states.Add(new($"cut {index + 1}, {Path.GetFileName(slot)} {damage}", cut, slot, how));
+                    foreach (var damage in Damages.Keys.Where(damage => damage != EntryNamingNoSlot))
+                        states.Add(
+                            new($"cut {index + 1}, {Path.GetFileName(slot)} {damage}", kept, Relative(slot), damage)
+                        );
                 }
             }
 
+            // How the frames and the disk took turns decides the cuts: every share plays those of the share that found
+            // them first, from the folder and values that it began with, so that each state is played in one share.
+            var table = TestShare.Agreed(
+                nameof(DamageOnACutTests),
+                new Table(Portable(FilesIn(started)), before, after, cuts, states)
+            );
+            CopyFolderFrom(table.Started, started);
+
             var wrong = new List<string>();
-            foreach (var state in states)
+            var played = 0;
+            foreach (var (index, state) in table.States.Index())
             {
+                if (!TestShare.Takes(index))
+                    continue;
+                played++;
                 CopyFolder(started, Game.DataFolder);
-                PowerCutDisk.Leave(state.Cut);
-                var damaged = state.Damage(File.ReadAllBytes(state.Path));
-                File.WriteAllBytes(state.Path, damaged);
-                if (WrongOnceRelaunched(action, before, after) is { } fault)
+                PowerCutDisk.Leave(Local(table.Cuts[state.Cut]));
+                var path = Path.Combine(Game.DataFolder, state.Path);
+                var damaged = Damages[state.Damage](File.ReadAllBytes(path));
+                File.WriteAllBytes(path, damaged);
+                if (WrongOnceRelaunched(action, table.Before, table.After) is { } fault)
                     wrong.Add($"{state.Name}: {fault}");
-                else if (!KeptSomewhere(state.Path, damaged))
+                else if (!KeptSomewhere(path, damaged))
                     wrong.Add($"{state.Name}: the damaged file is kept nowhere");
             }
 
-            output.WriteLine($"{states.Count} damaged states, {wrong.Count} wrong");
-            Assert.True(wrong.Count == 0, $"{wrong.Count} of {states.Count} states:\n{string.Join("\n", wrong)}");
+            output.WriteLine($"{played} of {table.States.Count} damaged states, {wrong.Count} wrong");
+            Assert.True(wrong.Count == 0, $"{wrong.Count} of {played} states:\n{string.Join("\n", wrong)}");
         }
         finally
         {
@@ -98,12 +120,51 @@ public sealed class DamageOnACutTests(ITestOutputHelper output) : GameTest
         }
     }
 
-    private sealed record State(
-        string Name,
-        IReadOnlyDictionary<string, byte[]?> Cut,
-        string Path,
-        Func<byte[], byte[]> Damage
+    /// <summary>A damaged state: the cut, and which file it damages how, by its path in the data folder.</summary>
+    private sealed record State(string Name, int Cut, string Path, string Damage);
+
+    /// <summary>
+    /// The folder that the action began on, what it showed before and after, the files that each cut left (by their
+    /// paths in the data folder) and the states to play.
+    /// </summary>
+    private sealed record Table(
+        Dictionary<string, byte[]?> Started,
+        string Before,
+        string After,
+        List<Dictionary<string, byte[]?>> Cuts,
+        List<State> States
     );
+
+    private string Relative(string path) => Path.GetRelativePath(Game.DataFolder, path);
+
+    private Dictionary<string, byte[]?> Portable(IReadOnlyDictionary<string, byte[]?> files) =>
+        files.ToDictionary(file => Relative(file.Key), file => file.Value);
+
+    private Dictionary<string, byte[]?> Local(Dictionary<string, byte[]?> files) =>
+        files.ToDictionary(file => Path.Combine(Game.DataFolder, file.Key), file => file.Value);
+
+    /// <summary>Every file of a copy of the data folder, by its path as it would stand in the data folder.</summary>
+    private Dictionary<string, byte[]?> FilesIn(string copy) =>
+        Directory
+            .GetFiles(copy, "*", SearchOption.AllDirectories)
+            .ToDictionary(
+                file => Path.Combine(Game.DataFolder, Path.GetRelativePath(copy, file)),
+                file => (byte[]?)File.ReadAllBytes(file)
+            );
+
+    /// <summary>Makes <paramref name="copy"/> hold exactly these files, by their paths in the data folder.</summary>
+    private static void CopyFolderFrom(Dictionary<string, byte[]?> files, string copy)
+    {
+        if (Directory.Exists(copy))
+            Directory.Delete(copy, recursive: true);
+        Directory.CreateDirectory(copy);
+        foreach (var (path, bytes) in files)
+        {
+            var there = Path.Combine(copy, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(there)!);
+            File.WriteAllBytes(there, bytes!);
+        }
+    }
 
     /// <summary>What a file held in a copy of the data folder, or no bytes.</summary>
     private byte[] Held(string copy, string path)

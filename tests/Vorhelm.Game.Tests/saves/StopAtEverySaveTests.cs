@@ -650,13 +650,15 @@ public sealed class ActionsAttribute(int half, StopAtEverySaveTest.Ending ending
     public bool OnASlowDisk => onASlowDisk;
 }
 
-/// <summary>The rows of the half of the actions that the test's class names.</summary>
+/// <summary>The rows of the half of the actions that the test's class names, of this process's share of them.</summary>
 public sealed class HalfOfTheActionsAttribute : DataAttribute
 {
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
-        testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()! is var chosen && chosen.OnASlowDisk
-            ? StopAtEverySaveTest.Coalesced(chosen.Half)
-            : StopAtEverySaveTest.Half(chosen.Half);
+        (
+            testMethod.ReflectedType!.GetCustomAttribute<ActionsAttribute>()! is var chosen && chosen.OnASlowDisk
+                ? StopAtEverySaveTest.Coalesced(chosen.Half)
+                : StopAtEverySaveTest.Half(chosen.Half)
+        ).Where((_, index) => TestShare.Takes(index));
 }
 
 [Actions(0, StopAtEverySaveTest.Ending.Killed)]

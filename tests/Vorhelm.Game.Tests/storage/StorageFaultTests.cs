@@ -111,6 +111,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
 
         disk.Refuse(null, _ => false);
         Game.Wait(4);
+        LetLandingsEnd();
 
         Assert.True(order.IsFinished);
         Assert.False(Notice.IsShowing);
@@ -348,6 +349,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         Play(
             "call CurrencyManager.AddCurrency Crystal 123\ncall IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 4"
         );
+        LetLandingsEnd();
         var crystals = Balance(CurrencyType.Crystal);
 
         Assert.False(Notice.IsShowing);

@@ -218,6 +218,7 @@ public sealed class PurchaseTests : GameTest
         Assert.True(screen.btnBuyXmasPass.ActiveSelf);
 
         Play("wait 0.5\ncall Platform.SetFault Store None\nrelaunch\nwait 0.5");
+        LetLandingsEnd();
 
         screen = UIManager.Instance.uiXmasPassPanel;
         Assert.Equal(1, IAPManager.Instance.GetPurchaseCount(Pass));
@@ -239,6 +240,7 @@ public sealed class PurchaseTests : GameTest
 
         Play("relaunch\nwait 0.2");
         Assert.Equal(gems + 660, Balance(CurrencyType.Crystal));
+        LetLandingsEnd();
         Assert.True(Orders.Single().IsFinished);
     }
 
@@ -273,6 +275,7 @@ public sealed class PurchaseTests : GameTest
             [8, 5],
             WeaponManager.Instance.allWeapons.Where(weapon => weapon.idRarity == 5).Select(weapon => weapon.idType)
         );
+        LetLandingsEnd();
         Assert.True(Orders.Single().IsFinished);
     }
 
