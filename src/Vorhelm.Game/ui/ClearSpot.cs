@@ -39,16 +39,21 @@ public static class ClearSpot
     /// no list makes room, a height at which it covers nothing that can be pressed, and of those the one that covers the
     /// fewest words and icons, and then the nearest.
     /// </param>
+    /// <param name="behindScreens">
+    /// For a notice that outlives the screens it comes up over: what lies behind their dim counts too, so that it need
+    /// not move as they close.
+    /// </param>
     public static Spot? Near(
         float preferredY,
         Vector2 size,
         SceneObject own,
         HashSet<SceneObject>? open = null,
-        bool orClearOfPressables = false
+        bool orClearOfPressables = false,
+        bool behindScreens = false
     )
     {
         open?.Clear();
-        Survey(own, open);
+        Survey(own, open, behindScreens);
         var window = Screen.Rect;
         var half = size.Y / 2;
         Spot? best = null;
@@ -245,7 +250,7 @@ public static class ClearSpot
     private static readonly List<(Widget Widget, int Lists)> buttons = [];
     private static readonly List<Rect> wholeButtons = [];
 
-    private static void Survey(SceneObject own, HashSet<SceneObject>? open)
+    private static void Survey(SceneObject own, HashSet<SceneObject>? open, bool behindScreens)
     {
         obstacles.Clear();
         pressables.Clear();
@@ -259,7 +264,7 @@ public static class ClearSpot
         bool FillsWindow(Rect bounds) => bounds.Width >= window.Width && bounds.Height >= window.Height;
 
         var first = 0;
-        for (int i = 0; i < visible.Length && !visible[i].Widget.IsWithin(own); i++)
+        for (int i = 0; i < visible.Length && !behindScreens && !visible[i].Widget.IsWithin(own); i++)
         {
             // A lesson's overlay leaves the screen under it readable; only a screen's own dim puts it out of play.
             if (
