@@ -53,7 +53,7 @@ public static class ClearSpot
     )
     {
         open?.Clear();
-        Survey(own, open, behindScreens);
+        Survey(own, open, behindScreens, orClearOfPressables);
         var window = Screen.Rect;
         var half = size.Y / 2;
         Spot? best = null;
@@ -250,7 +250,9 @@ public static class ClearSpot
     private static readonly List<(Widget Widget, int Lists)> buttons = [];
     private static readonly List<Rect> wholeButtons = [];
 
-    private static void Survey(SceneObject own, HashSet<SceneObject>? open, bool behindScreens)
+    // What can be pressed and what is read are looked for only by a notice that may need them: it costs a look at
+    // every widget's components.
+    private static void Survey(SceneObject own, HashSet<SceneObject>? open, bool behindScreens, bool forPressables)
     {
         obstacles.Clear();
         pressables.Clear();
@@ -306,7 +308,7 @@ public static class ClearSpot
             }
 
             // A tap anywhere, as on a dialog, is no button that a notice could cover.
-            if (item.Widget.AnswersClicks && !item.Bounds.IsEmpty && !FillsWindow(item.Bounds))
+            if (forPressables && item.Widget.AnswersClicks && !item.Bounds.IsEmpty && !FillsWindow(item.Bounds))
                 pressables.Add(new Obstacle(item.Widget, item.Bounds));
 
             // A button keeps the whole of its area to be pressed, also where it shows nothing.
@@ -321,7 +323,7 @@ public static class ClearSpot
             if (bounds.IsEmpty || FillsWindow(bounds))
                 continue;
             obstacles.Add(new Obstacle(item.Widget, bounds));
-            if (IsRead(item.Graphic, bounds))
+            if (forPressables && IsRead(item.Graphic, bounds))
                 reading.Add(new Obstacle(item.Widget, bounds));
         }
     }
