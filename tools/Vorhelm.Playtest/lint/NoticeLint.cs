@@ -20,6 +20,14 @@ internal static class NoticeLint
 
     public static List<LayoutLint.Finding> Findings() => [.. Covering().Select(covering => covering.Finding)];
 
+    /// <summary>What the notices that do not wait for room lie over, as the one that progress is not being saved.</summary>
+    public static List<LayoutLint.Finding> OfNoticesThatDoNotWait() =>
+        [
+            .. Covering()
+                .Where(covering => covering.Notice.Find<StandClear>() is { waitsIn: null })
+                .Select(covering => covering.Finding),
+        ];
+
     /// <summary>
     /// What each notice lies over, with the notice; with <paramref name="atAnyStrength"/>, also while it fades in or out,
     /// as a notice is held that should not be there at all.
