@@ -37,7 +37,7 @@ public static class UiProbe
         var texts = Texts();
         var visible = UiSystem.Current.Visible().ToArray();
         List<Pressable> pressables = [];
-        foreach (var widget in visible.Select(item => item.Widget).Where(AnswersClicks))
+        foreach (var widget in visible.Select(item => item.Widget).Where(widget => widget.AnswersClicks))
         {
             if (within != null && !widget.IsWithin(within))
                 continue;
@@ -54,7 +54,4 @@ public static class UiProbe
     }
 
     private static SceneObject? ClickReceiver(SceneObject? from) => PointerRouter.Receiver<IClickHandler>(from);
-
-    private static bool AnswersClicks(Widget widget) =>
-        ClickReceiver(widget) == widget && widget.Find<Control>() is not { Responds: false };
 }

@@ -8,6 +8,24 @@ public partial class Widget(string name = "Widget") : SceneObject(name)
 {
     private static readonly Vector2 Middle = new(0.5f);
 
+    /// <summary>
+    /// A click on it is answered by itself, not by a widget above it, and it is not switched off: what a player can
+    /// press.
+    /// </summary>
+    public bool AnswersClicks
+    {
+        get
+        {
+            for (int i = 0; i < Components.Count; i++)
+            {
+                if (Components[i] is IClickHandler && Components[i].IsLive)
+                    return Find<Control>() is not { Responds: false };
+            }
+
+            return false;
+        }
+    }
+
     private Vector2 anchorMin = Middle;
     private Vector2 anchorMax = Middle;
     private Vector2 pivot = Middle;

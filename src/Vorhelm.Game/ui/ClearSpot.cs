@@ -13,6 +13,9 @@ public static class ClearSpot
     private const float Margin = 16;
     private const float FaintestShown = 0.05f;
 
+    // Larger pictures are art, over which a notice may stand where it must.
+    private const float LargestIcon = 200;
+
     // A list gives up at most this share of its height, so that it stays a list.
     private const float LargestYield = 0.4f;
 
@@ -31,10 +34,26 @@ public static class ClearSpot
     /// Filled, when given, with the screens and popups in view as <see cref="RaisedOver"/> counts them, from the same
     /// look at the screen: a notice that asks every frame where it stands and whether it has been carried looks once.
     /// </param>
-    public static Spot? Near(float preferredY, Vector2 size, SceneObject own, HashSet<SceneObject>? open = null)
+    /// <param name="orClearOfPressables">
+    /// For a notice that stays as long as what it tells lasts, and so cannot wait for room: where nothing is free and
+    /// no list makes room, a height at which it covers nothing that can be pressed, and of those the one that covers the
+    /// fewest words and icons, and then the nearest.
+    /// </param>
+    /// <param name="behindScreens">
+    /// For a notice that outlives the screens it comes up over: what lies behind their dim counts too, so that it need
+    /// not move as they close.
+    /// </param>
+    public static Spot? Near(
+        float preferredY,
+        Vector2 size,
+        SceneObject own,
+        HashSet<SceneObject>? open = null,
+        bool orClearOfPressables = false,
+        bool behindScreens = false
+    )
     {
         open?.Clear();
-        Survey(own, open);
+        Survey(own, open, behindScreens, orClearOfPressables);
         var window = Screen.Rect;
         var half = size.Y / 2;
         Spot? best = null;
@@ -49,7 +68,7 @@ public static class ClearSpot
         }
 
         // The heights beside each obstacle, nearest wins; of two as near, the one asked first.
-        NoteTaken(Band(0));
+        NoteTaken(Band(0), obstacles);
         Consider(preferredY);
         foreach (var obstacle in obstacles)
         {
@@ -99,6 +118,37 @@ public static class ClearSpot
             }
         }
 
+        if (best != null || !orClearOfPressables)
+            return best;
+
+        // It never lies over what a player means to press, and over as few of the words and icons as it can; of two
+        // heights that cover as few, the nearer.
+        NoteTaken(Band(0), pressables);
+        var coversFewest = int.MaxValue;
+        void ConsiderRead(float y)
+        {
+            var band = Band(y);
+            if (!IsInWindow(band) || IsTaken(band))
+                return;
+            var covers = 0;
+            foreach (var read in reading)
+                covers += Covers(band, read.Bounds) ? 1 : 0;
+            if (covers < coversFewest || (covers == coversFewest && IsBetter(y)))
+                (best, coversFewest) = (new Spot(y), covers);
+        }
+
+        void ConsiderBeside(Rect obstacle)
+        {
+            ConsiderRead(obstacle.Max.Y + half + Margin);
+            ConsiderRead(obstacle.Min.Y - half - Margin);
+        }
+
+        ConsiderRead(preferredY);
+        foreach (var pressable in pressables)
+            ConsiderBeside(pressable.Bounds);
+        foreach (var read in reading)
+            ConsiderBeside(read.Bounds);
+
         return best;
     }
 
@@ -128,7 +178,7 @@ public static class ClearSpot
     // The heights taken by the obstacles that reach into a band's width, joined where they overlap or touch, from the foot
     // of the window up: a band covers one of those obstacles exactly where their heights overlap, more than touch, and so
     // each height is tried in a few steps rather than against every obstacle.
-    private static void NoteTaken(Rect across)
+    private static void NoteTaken(Rect across, List<Obstacle> obstacles)
     {
         taken.Clear();
         foreach (var obstacle in obstacles)
@@ -188,6 +238,10 @@ public static class ClearSpot
     // What a survey finds, kept from one to the next, so that the notices that ask every frame allocate nothing. They
     // ask on the game's thread, one after another.
     private static readonly List<Obstacle> obstacles = [];
+    private static readonly List<Obstacle> pressables = [];
+
+    // The words and icons among the obstacles: what a player reads of a screen, where a notice must lie over some.
+    private static readonly List<Obstacle> reading = [];
     private static readonly List<List> lists = [];
     private static readonly List<List> kept = [];
     private static readonly List<(float Low, float High)> taken = [];
@@ -196,9 +250,13 @@ public static class ClearSpot
     private static readonly List<(Widget Widget, int Lists)> buttons = [];
     private static readonly List<Rect> wholeButtons = [];
 
-    private static void Survey(SceneObject own, HashSet<SceneObject>? open)
+    // What can be pressed and what is read are looked for only by a notice that may need them: it costs a look at
+    // every widget's components.
+    private static void Survey(SceneObject own, HashSet<SceneObject>? open, bool behindScreens, bool forPressables)
     {
         obstacles.Clear();
+        pressables.Clear();
+        reading.Clear();
         lists.Clear();
         buttons.Clear();
         var visible = UiSystem.Current.Visible();
@@ -208,7 +266,7 @@ public static class ClearSpot
         bool FillsWindow(Rect bounds) => bounds.Width >= window.Width && bounds.Height >= window.Height;
 
         var first = 0;
-        for (int i = 0; i < visible.Length && !visible[i].Widget.IsWithin(own); i++)
+        for (int i = 0; i < visible.Length && !behindScreens && !visible[i].Widget.IsWithin(own); i++)
         {
             // A lesson's overlay leaves the screen under it readable; only a screen's own dim puts it out of play.
             if (
@@ -249,6 +307,10 @@ public static class ClearSpot
                 lists.Add(list);
             }
 
+            // A tap anywhere, as on a dialog, is no button that a notice could cover.
+            if (forPressables && item.Widget.AnswersClicks && !item.Bounds.IsEmpty && !FillsWindow(item.Bounds))
+                pressables.Add(new Obstacle(item.Widget, item.Bounds));
+
             // A button keeps the whole of its area to be pressed, also where it shows nothing.
             var isSeen = item.Graphic is { } graphic && item.Alpha * graphic.Alpha > FaintestShown;
             var isButton =
@@ -258,8 +320,11 @@ public static class ClearSpot
             if (!isSeen && !(item.Graphic != null && isButton))
                 continue;
             var bounds = item.Bounds;
-            if (!bounds.IsEmpty && !FillsWindow(bounds))
-                obstacles.Add(new Obstacle(item.Widget, bounds));
+            if (bounds.IsEmpty || FillsWindow(bounds))
+                continue;
+            obstacles.Add(new Obstacle(item.Widget, bounds));
+            if (forPressables && IsRead(item.Graphic, bounds))
+                reading.Add(new Obstacle(item.Widget, bounds));
         }
     }
 
@@ -277,6 +342,13 @@ public static class ClearSpot
                 wholeButtons.Add(whole);
         }
     }
+
+    // A text, or an icon: a picture no larger than a counter's or a tile's that is not a panel's stretched frame.
+    private static bool IsRead(Graphic? graphic, Rect bounds) =>
+        graphic is Text
+        || graphic is Image { Sprite.Border: var border }
+            && border == Vector4.Zero
+            && Math.Max(bounds.Width, bounds.Height) <= LargestIcon;
 
     private static bool IsNotice(SceneObject widget) =>
         widget.FindInParents<StandClear>() is not null || widget.FindInParents<AnnouncementTag>() is not null;

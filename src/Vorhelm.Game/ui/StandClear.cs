@@ -4,13 +4,17 @@ namespace Vorhelm.Game;
 /// Keeps a banner, while it shows, as near to where it is laid out as it can stand without covering what is under it.
 /// On a place that holds a banner which moves by itself, it moves the place while the banner shows. A banner that has a
 /// group to wait in waits, unseen, while there is no room for it, as when another notice takes the only free band: two
-/// banners at once stand one beside the other, or the second follows the first.
+/// banners at once stand one beside the other, or the second follows the first. One that does not wait, since it tells
+/// of what lasts, stands where it covers nothing that can be pressed while there is no room for it.
 /// </summary>
 public sealed class StandClear : Component
 {
     private Vector2? home;
 
-    /// <summary>The group that hides the banner while it waits for room; without one it stays where it is laid out.</summary>
+    /// <summary>
+    /// The group that hides the banner while it waits for room; without one it keeps clear of what can be pressed, and
+    /// stays where it is laid out when nothing is clear of that either.
+    /// </summary>
     public Group? waitsIn;
 
     protected override void LateTick()
@@ -25,7 +29,7 @@ public sealed class StandClear : Component
         var banner = (Widget)Owner;
         home ??= banner.AnchoredPosition;
         var homeY = banner.ScreenRect.Center.Y - banner.AnchoredPosition.Y + home.Value.Y;
-        var spot = ClearSpot.Near(homeY, banner.Size, Owner);
+        var spot = ClearSpot.Near(homeY, banner.Size, Owner, orClearOfPressables: waitsIn == null);
         if (waitsIn != null)
             waitsIn.Alpha = spot == null ? 0 : 1;
         spot?.Hold(Owner);

@@ -29,4 +29,6 @@ public sealed class ToastQueue
     public bool IsWaiting => waiting.Count > 0;
 
     public bool TryTake(out Toast toast) => waiting.TryDequeue(out toast);
+
+    public bool TryPeek(out Toast toast) => waiting.TryPeek(out toast);
 }

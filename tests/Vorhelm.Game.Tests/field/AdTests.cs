@@ -67,6 +67,42 @@ public sealed class AdTests : GameTest
         Assert.Equal(3.5f, Bubble.timeShowAds);
     }
 
+    // A launch that may not read a save file keeps nothing: an ad watched then would pay what the next launch lacks, and
+    // a ticket spent on it would be spent for nothing. Neither is offered, and the player is told why as a buy is.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void While_nothing_can_be_kept_no_ad_plays_and_no_ticket_is_offered(int tickets)
+    {
+        Play($"from early\ncall CurrencyManager.SetNumberCurrency 24 {tickets}\ncall DataManager.Commit");
+        var skins = DataManager.PathOf(SaveKey.SkinData);
+        Game.Quit();
+        File.SetUnixFileMode(skins, UnixFileMode.None);
+        try
+        {
+            ReadPermissions.AsAnyPlayer(() =>
+            {
+                Game.Launch();
+                Play(
+                    "wait-until AdsManager.IsRewardAvailable() == true\nset TutorialData.hasClaimedFirstRewardAds true\n"
+                        + "set TutorialData.showBtRewardAds true\ncall AdManager.TestForceSpawnRewardAdsForTutorial\nwait 0.5"
+                );
+                var (currency, paid) = (Bubble.currenyCurrencyType, Balance(Bubble.currenyCurrencyType));
+                Play(
+                    "click AdOffer\nwait 0.3\nexpect-not Ad\n"
+                        + "expect \"The game may not read a save file, so it keeps nothing\"\nwait 7\nexpect-not Ad"
+                );
+                Assert.False(Ui.uiPopupSkipAdsTicket.ActiveSelf);
+                Assert.Equal(paid, Balance(currency));
+                Assert.Equal(tickets, Balance(CurrencyType.SkipAdsTicket));
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(skins, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+    }
+
     private static double[] ValuesOf(string name) =>
         [
             .. Analytics

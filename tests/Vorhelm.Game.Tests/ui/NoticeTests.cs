@@ -387,7 +387,8 @@ public sealed class NoticeTests : GameTest
     }
 
     // A notice about the game's saves belongs to no screen: the popup that it came up over closes, and it keeps its
-    // time; over the HUD it stands still, beside the Enrage button and the light that turns about it.
+    // time and its place, as it stands clear of the HUD under the popup too; over the HUD it stands still, beside the
+    // Enrage button and the light that turns about it.
     [Fact]
     public void The_toast_that_saving_works_again_keeps_its_time_and_stands_still()
     {
@@ -403,7 +404,7 @@ public sealed class NoticeTests : GameTest
             Play("call CurrencyManager.AddCurrency Coin 5\nwait 2\ncall ChristmasEvent_LoginPopup.Open\nwait 1");
             disk.IsFull = false;
             Game.WaitUntil(() => DrawnText(UnsavedProgressNotice.SavingAgain).Count > 0, 8);
-            var (shown, overTheHud) = (0, new List<float>());
+            var (shown, heights) = (0, new List<(int Frame, float Y)>());
             for (var frame = 0; frame < 300; frame++)
             {
                 if (frame == 60)
@@ -411,8 +412,7 @@ public sealed class NoticeTests : GameTest
                 if (DrawnText(UnsavedProgressNotice.SavingAgain) is [var toast, ..])
                 {
                     shown++;
-                    if (frame > 70)
-                        overTheHud.Add(toast.Center.Y);
+                    heights.Add((frame, toast.Center.Y));
                 }
 
                 Game.Step();
@@ -420,8 +420,14 @@ public sealed class NoticeTests : GameTest
 
             // Three and a half seconds, less the frames of its fading in and out.
             Assert.InRange(shown / 60f, 3.2f, 3.6f);
-            Assert.NotEmpty(overTheHud);
-            Assert.Single(overTheHud.Distinct());
+            Assert.Contains(heights, at => at.Frame < 60);
+            Assert.Contains(heights, at => at.Frame > 70);
+            // It never jumps from one place to another before the player's eyes: where the popup's closing takes its
+            // place from it, it goes and comes into view again at its new one, and stands still there.
+            Assert.All(heights.Zip(heights.Skip(1)).Where(pair => pair.Second.Frame == pair.First.Frame + 1), pair =>
+                Assert.Equal(pair.First.Y, pair.Second.Y)
+            );
+            Assert.Single(heights.Where(at => at.Frame > 70).Select(at => at.Y).Distinct());
         }
         finally
         {

@@ -5,7 +5,9 @@ namespace Vorhelm.Playtest;
 /// shop's own toast after another of its pages shows, the launch's
 /// sign-in toast under a screen opened at once, a notice about a wait that has ended, two banners at once, and the
 /// notice that progress is not being saved over the HUD, and beside it the notice of a damaged slot started afresh; and
-/// the notice that saving works again, which came up over a popup, over the HUD once the popup has closed.
+/// the notice that saving works again, which came up over a popup, over the HUD once the popup has closed; and the notice
+/// that a save file cannot be read over screens that leave it no free band: a reward's Collect, a pass's offers and the
+/// shop's power packs.
 /// </summary>
 internal sealed class NoticesOnTheMoveGallery : IGallery
 {
@@ -81,7 +83,31 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 "unread-then-buy",
                 "call UiPanelShop.Open\nwait 1.5\nclick xmas_pack_1/Buy\nwait 0.5\nexpect-not StoreSheet"
             ),
+            UnreadOver(
+                "unread-over-level-pass-rewards",
+                "call GrowthPathUI.Open\nwait 0.5\nclick GrowthWelcome/Continue\nwait 0.5\nclick Level3/Free\nwait 1"
+            ),
+            UnreadOver("unread-over-premium-pass", "call UIManager.uiPanelMonthlyPassUpdate.Open\nwait 1"),
+            UnreadOver("unread-over-power-pack", "call UiPanelShop.Open\nwait 1\nscroll-to PowerPacks\nwait 0.5"),
         ];
+
+    // A slot that the game may not read, with a screen open over the HUD: the notice stands clear of what is pressed.
+    private static Exhibit UnreadOver(string name, string then) => new(name, game =>
+        {
+            game.StartFrom("late");
+            game.Quit();
+            var unread = Path.Combine(game.DataFolder, "SkinData.json");
+            File.SetUnixFileMode(unread, UnixFileMode.None);
+            try
+            {
+                ReadPermissions.AsAnyPlayer(() => game.Launch());
+            }
+            finally
+            {
+                File.SetUnixFileMode(unread, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+            new Script(game, Console.Out).Play("wait 5\n" + then, name);
+        }) { ShowsScreens = true };
 
     // One slot that the game may not read, and one that holds another record's text; then what the player does.
     private static Exhibit UnreadAndAfreshOverTheHud(string name, string then = "") => new(name, game =>

@@ -23,6 +23,9 @@ internal sealed class CarriedNotices
     // Where each announcement of the world that shows stood at rest when last seen, with its text.
     private readonly Dictionary<SceneObject, (string Text, float Y)> restingAt = [];
 
+    // Where each toast that belongs to no screen stood in the frame before, when it was seen there.
+    private readonly Dictionary<SceneObject, (string Text, float Y)> standingAt = [];
+
     // How clearly each screen in view showed at the look before: one that has grown fainter since is closing.
     private Dictionary<SceneObject, float> opacityBefore = [];
     private List<AnnouncementPopup> stacks = [];
@@ -116,6 +119,7 @@ internal sealed class CarriedNotices
         }
 
         findings.AddRange(FollowWorldAnnouncements(toasts, screens));
+        findings.AddRange(FollowToastsOfNoScreen(toasts));
         foreach (var gone in raisedOver.Keys.Where(toast => !toasts.Contains(toast)).ToList())
             raisedOver.Remove(gone);
         before = screens;
@@ -164,6 +168,37 @@ internal sealed class CarriedNotices
 
         foreach (var gone in restingAt.Keys.Where(toast => !ofTheWorld.Contains(toast)).ToList())
             restingAt.Remove(gone);
+        return findings;
+    }
+
+    // A toast that belongs to no screen outlives the screens under it: it may go and come into view again elsewhere, but
+    // from one frame to the next it never jumps from one place to another.
+    private List<LayoutLint.Finding> FollowToastsOfNoScreen(List<SceneObject> toasts)
+    {
+        List<LayoutLint.Finding> findings = [];
+        var ofNoScreen = toasts
+            .Where(toast => toast.FindInParents<ToastView>() is { BelongsToNoScreen: true })
+            .ToList();
+        foreach (var toast in ofNoScreen)
+        {
+            var text = NoticeLint.NameOf(toast);
+            var y = ((Widget)toast).ScreenRect.Center.Y;
+            if (
+                standingAt.TryGetValue(toast, out var stood)
+                && stood.Text == text
+                && Math.Abs(stood.Y - y) > StillWithin
+            )
+                findings.Add(
+                    new(
+                        $"{toast.Path} of no screen jumps",
+                        $"{text} {toast.Path}, which belongs to no screen, jumps from y {stood.Y:0} to {y:0} from one frame to the next"
+                    )
+                );
+            standingAt[toast] = (text, y);
+        }
+
+        foreach (var gone in standingAt.Keys.Where(toast => !ofNoScreen.Contains(toast)).ToList())
+            standingAt.Remove(gone);
         return findings;
     }
 

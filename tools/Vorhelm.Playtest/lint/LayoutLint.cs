@@ -196,7 +196,7 @@ internal static class LayoutLint
         foreach (var notice in covers.Where(cover => !cover.StopsPointer && !cover.InWorld))
         {
             var own = notice.Widget.Parent ?? notice.Widget;
-            if (AnswersTap(notice) && !HasRoom(notice))
+            if ((AnswersTap(notice) || DoesNotWait(notice)) && !HasRoom(notice))
                 continue;
             var screen = ScreenOf(notice.Widget);
             foreach (var under in items.Where(item => item.Order < notice.Order && item.Kind is Kind.Text or Kind.Icon))
@@ -211,6 +211,10 @@ internal static class LayoutLint
 
         return findings;
     }
+
+    // As the notice that progress is not being saved: where nothing is free, it keeps clear of the buttons alone, which
+    // the notice lint holds it to.
+    private static bool DoesNotWait(Item plate) => plate.Widget.FindInParents<StandClear>() is { waitsIn: null };
 
     private static bool AnswersTap(Item plate) => plate.Widget.FindInParents<AnnouncementTag>() is { answersTap: true };
 

@@ -6,7 +6,8 @@ namespace Vorhelm.Playtest;
 /// while they show, when they outlive their screen and when they are carried onto another), the last also at every
 /// frame while a toast shows (so that one outliving its screen by a frame is seen), and on the screen it arrives
 /// at in the smallest and the largest portrait window; and there once more in a wide window, for the texts at its edge
-/// (<see cref="EdgeLint"/>), since the HUD stretches to it.
+/// (<see cref="EdgeLint"/>), since the HUD stretches to it, and for the notices that stand for as long as what they tell
+/// lasts, which every size of window must leave clear of what can be pressed.
 /// </summary>
 internal static class LintVerb
 {
@@ -84,7 +85,11 @@ internal static class LintVerb
                     }
 
                     game.Resize(Wide.Width, Wide.Height);
-                    Runtime.Invoke(() => Report($"at {Wide.Width} x {Wide.Height}", EdgeLint.Findings()));
+                    Runtime.Invoke(() =>
+                    {
+                        Report($"at {Wide.Width} x {Wide.Height}", EdgeLint.Findings());
+                        Report($"at {Wide.Width} x {Wide.Height}", NoticeLint.OfNoticesThatDoNotWait());
+                    });
 
                     game.ThrowIfErrorsLogged();
                 });

@@ -13,10 +13,20 @@ internal static class NoticeLint
     private const float Opaque = 0.9f;
     private const float LargestIcon = 200;
 
+    private const float RoomStep = 4;
+
     // Less than this across is the soft edge of an outline or a rounded corner.
     internal const float Slack = 6;
 
     public static List<LayoutLint.Finding> Findings() => [.. Covering().Select(covering => covering.Finding)];
+
+    /// <summary>What the notices that do not wait for room lie over, as the one that progress is not being saved.</summary>
+    public static List<LayoutLint.Finding> OfNoticesThatDoNotWait() =>
+        [
+            .. Covering()
+                .Where(covering => covering.Notice.Find<StandClear>() is { waitsIn: null })
+                .Select(covering => covering.Finding),
+        ];
 
     /// <summary>
     /// What each notice lies over, with the notice; with <paramref name="atAnyStrength"/>, also while it fades in or out,
@@ -53,6 +63,7 @@ internal static class NoticeLint
             // What is drawn before it, and what its own layer draws after it: a banner of the HUD, such as a zone's,
             // lies under the HUD's later buttons, which hide it as much as it would hide them.
             var layer = Canvas.LayerOf(notice);
+            List<(SceneObject Widget, Rect Under, string What, bool IsButton)> held = [];
             for (int order = from; order < visible.Length; order++)
             {
                 var seen = visible[order];
@@ -76,21 +87,32 @@ internal static class NoticeLint
                     && Math.Max(seen.Bounds.Width, seen.Bounds.Height) <= LargestIcon;
                 if (!isButton && !isText && !isCounter)
                     continue;
-                var under = BoxOf(seen);
-                var covering = parts.Where(box => under.Intersect(box) is { Width: > Slack, Height: > Slack }).ToList();
-                if (covering.Count == 0)
-                    continue;
-                var box = covering.Aggregate(LayoutLint.Union);
                 var what =
                     isText ? $"\"{((Text)seen.Graphic!).PlainText}\" "
                     : isButton ? "the button "
                     : "";
+                held.Add((seen.Widget, BoxOf(seen), what, isButton));
+            }
+
+            // A notice that does not wait for room, as the one that progress is not being saved, lies over the words
+            // of a screen that leaves it no room anywhere; over a button it never lies.
+            var isCrowded =
+                notice.Find<StandClear>() is { waitsIn: null }
+                && !HasRoomFor(parts.Aggregate(LayoutLint.Union), held, window);
+            foreach (var (widget, under, what, isButton) in held)
+            {
+                if (isCrowded && !isButton)
+                    continue;
+                var covering = parts.Where(box => Overlaps(under, box)).ToList();
+                if (covering.Count == 0)
+                    continue;
+                var box = covering.Aggregate(LayoutLint.Union);
                 findings.Add(
                     (
                         notice,
                         new(
-                            $"{notice.Path} lies over {seen.Widget.Path}",
-                            $"{NameOf(notice)} {notice.Path} {LayoutLint.Show(box)} lies over {what}{seen.Widget.Path} {LayoutLint.Show(under)}"
+                            $"{notice.Path} lies over {widget.Path}",
+                            $"{NameOf(notice)} {notice.Path} {LayoutLint.Show(box)} lies over {what}{widget.Path} {LayoutLint.Show(under)}"
                         )
                     )
                 );
@@ -189,6 +211,22 @@ internal static class NoticeLint
         }
 
         return true;
+    }
+
+    private static bool Overlaps(Rect under, Rect box) => under.Intersect(box) is { Width: > Slack, Height: > Slack };
+
+    // Whether a band as high and as wide as the notice, where it stands across, lies over none of them at some height
+    // in the window, tried every few units from its foot to its top.
+    private static bool HasRoomFor(Rect notice, List<(SceneObject, Rect Under, string, bool)> held, Rect window)
+    {
+        for (var foot = window.Min.Y; foot + notice.Height <= window.Max.Y; foot += RoomStep)
+        {
+            var band = new Rect(notice.Min.X, foot, notice.Width, notice.Height);
+            if (!held.Any(one => Overlaps(one.Under, band)))
+                return true;
+        }
+
+        return false;
     }
 
     private static Rect BoxOf(VisibleWidget seen) =>

@@ -10,6 +10,10 @@ public sealed class ToastView : Component
 
     private float shownFor;
     private float length;
+
+    // When it last came into view: as it is taken, or after a move to another place, from which it fades in again.
+    private float enteredAt;
+    private bool hasMoved;
     private bool hasRoom;
     private Vector2? home;
     private readonly RaisedOver over = new();
@@ -24,10 +28,15 @@ public sealed class ToastView : Component
     protected override void Tick()
     {
         var isShowing = shownFor < length;
-        if (!isShowing && Platform.Toasts.IsWaiting && MoveClear() && Platform.Toasts.TryTake(out var toast))
+        if (
+            !isShowing
+            && Platform.Toasts.TryPeek(out var next)
+            && MoveClear(next.BelongsToNoScreen)
+            && Platform.Toasts.TryTake(out var toast)
+        )
         {
             message.Value = toast.Message;
-            (shownFor, length, hasRoom) = (0, toast.Seconds, true);
+            (shownFor, length, hasRoom, enteredAt) = (0, toast.Seconds, true, 0);
             BelongsToNoScreen = toast.BelongsToNoScreen;
             over.Note();
         }
@@ -36,32 +45,48 @@ public sealed class ToastView : Component
             // Its screens have closed or show another page, or it is carried onto a screen that came up since, where
             // it has no room: it told of the moment before, and goes at once. One that belongs to no screen keeps its
             // time, unseen while a screen leaves it no room.
-            hasRoom = MoveClear();
+            hasRoom = MoveClear(BelongsToNoScreen);
             if (!BelongsToNoScreen && (over.HasLostItsPlace(open) || (!hasRoom && over.IsCarried(open))))
                 shownFor = length;
         }
 
         shownFor += Time.RealDelta;
+        if (hasMoved)
+            (enteredAt, hasMoved) = (shownFor, false);
         bubble.SetActive(shownFor < length && (hasRoom || !BelongsToNoScreen));
         if (bubble.ActiveSelf)
-            bubble.Alpha = Math.Min(1, Math.Min(shownFor, length - shownFor) / FadeSeconds);
+            bubble.Alpha = Math.Min(1, Math.Min(shownFor - enteredAt, length - shownFor) / FadeSeconds);
     }
 
-    private bool MoveClear()
+    /// <param name="outlivesScreens">
+    /// It belongs to no screen: it stands, where it can, clear of what lies behind the screens too, and once shown it
+    /// keeps where it stands while that covers nothing, so that a screen closing under it does not move it.
+    /// </param>
+    private bool MoveClear(bool outlivesScreens)
     {
         var plate = (Widget)bubble.Owner;
         home ??= plate.AnchoredPosition;
         var shift = plate.ScreenRect.Center.Y - plate.AnchoredPosition.Y + home.Value.Y;
+        var preferred = outlivesScreens && shownFor < length ? plate.ScreenRect.Center.Y : shift;
+        var spot = outlivesScreens ? ClearBehindScreens(preferred, plate.Size) : null;
         // Over a screen that came up since it showed, it stands only where it covers nothing of it.
         if (
-            ClearSpot.Near(shift, plate.Size, Owner, open) is not { } spot
-            || (spot.Making != null && shownFor < length && IsCarried())
+            (spot ?? ClearSpot.Near(preferred, plate.Size, Owner, open)) is not { } clear
+            || (clear.Making != null && shownFor < length && IsCarried())
         )
             return false;
-        spot.Hold(Owner);
-        plate.AnchoredPosition = home.Value + new Vector2(0, spot.Y - shift);
+        clear.Hold(Owner);
+        // Moved further than its own height while it shows, it comes into view again where it stands now, rather than
+        // jump there before the player's eyes.
+        if (outlivesScreens && shownFor < length && Math.Abs(clear.Y - plate.ScreenRect.Center.Y) > plate.Size.Y)
+            hasMoved = true;
+        plate.AnchoredPosition = home.Value + new Vector2(0, clear.Y - shift);
         return true;
     }
+
+    // Clear of what lies behind the screens as well; a list behind a screen's dim is no place to make room in.
+    private ClearSpot.Spot? ClearBehindScreens(float preferred, Vector2 size) =>
+        ClearSpot.Near(preferred, size, Owner, open, behindScreens: true) is { Making: null } spot ? spot : null;
 
     // Over any screen, one that belongs to none is carried onto it.
     private bool IsCarried() => BelongsToNoScreen ? open.Count > 0 : over.IsCarried(open);

@@ -148,6 +148,24 @@ public sealed class UnsavedProgressNotice : Component
     public static string WhyNothingIsKept(IReadOnlyDictionary<SaveKey, Exception> unread) =>
         IsNotAllowed(unread) ? NotAllowedToReadKeepsNothing : CannotReadKeepsNothing;
 
+    // Long enough to read, and to find the notice that says what to do.
+    private const float UnkeptSeconds = 4;
+
+    /// <summary>
+    /// While a save file cannot be read, nothing that this launch gives the player would be kept: a buy or an ad is
+    /// refused before it begins, and the player is told why in the words of this notice, which also says what to do.
+    /// </summary>
+    /// <param name="refused">What is refused, for the log.</param>
+    public static bool RefusedWhileNothingIsKept(string refused)
+    {
+        if (DataManager.UnreadSlots is not { Count: > 0 } unread)
+            return false;
+
+        Log.Info($"{refused}: a save file cannot be read, so this launch keeps nothing.");
+        UIManager.Present?.announcementPopup.ShowAnswer(WhyNothingIsKept(unread), UnkeptSeconds);
+        return true;
+    }
+
     private static bool IsNotAllowed(IReadOnlyDictionary<SaveKey, Exception> unread) =>
         unread.Values.Any(error => error is UnauthorizedAccessException);
 

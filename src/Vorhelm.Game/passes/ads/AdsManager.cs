@@ -24,10 +24,13 @@ public class AdsManager : Manager<AdsManager>
 
     private static UiPopupSkipAdsTicket? TicketPopup => UIManager.Present?.uiPopupSkipAdsTicket;
 
-    /// <summary>The reward runs once it is earned; never for an ad that is missing, fails or is closed early.</summary>
+    /// <summary>
+    /// The reward runs once it is earned; never for an ad that is missing, fails or is closed early, nor while a save
+    /// file cannot be read, since the launch would not keep it: then neither an ad nor a ticket is offered.
+    /// </summary>
     public void ShowReward(Action? reward)
     {
-        if (reward is null)
+        if (reward is null || UnsavedProgressNotice.RefusedWhileNothingIsKept("[Ads] No rewarded ad"))
             return;
 
         if (HasSkipAdsTicket())

@@ -190,22 +190,9 @@ public sealed partial class IAPManager : Manager<IAPManager>, IStoreListener
 
     private const float NoticeSeconds = 3;
 
-    // Long enough to read, and to find the notice that says what to do.
-    private const float UnkeptSeconds = 4;
-
-    /// <summary>
-    /// While a save file cannot be read, nothing bought would be kept: no payment is asked for, and the player is told
-    /// why in the words of the notice that stands over the game, which also says what to do.
-    /// </summary>
-    private bool RefusedWhileNothingIsKept(string what)
-    {
-        if (DataManager.UnreadSlots is not { Count: > 0 } unread)
-            return false;
-
-        Log.Info($"[IAP] No payment for {what}: a save file cannot be read, so this launch keeps nothing.");
-        UIManager.Present?.announcementPopup.ShowAnswer(UnsavedProgressNotice.WhyNothingIsKept(unread), UnkeptSeconds);
-        return true;
-    }
+    /// <summary>While a save file cannot be read, nothing bought would be kept: no payment is asked for.</summary>
+    private static bool RefusedWhileNothingIsKept(string what) =>
+        UnsavedProgressNotice.RefusedWhileNothingIsKept($"[IAP] No payment for {what}");
 
     // The notice that a purchase still waits goes once no purchase that it told of waits any more.
     private void EndWait(string productId)
