@@ -26,6 +26,7 @@ public sealed class GameLoop(GameWindow window)
     {
         using var signals = EndOnSignals();
         using var sound = SoundOutput.TryOpen();
+        var folder = DataManager.Folder;
         try
         {
             var clock = Stopwatch.StartNew();
@@ -37,7 +38,6 @@ public sealed class GameLoop(GameWindow window)
             // The game saves when it loses focus, and counts on that coming before every end.
             Runtime.SetFocus(false);
             // The files written behind the game while it was away, too; then the folder is done with.
-            var folder = DataManager.Folder;
             folder.PutAwayJournal();
             folder.Dispose();
         }

@@ -11,12 +11,20 @@ namespace Vorhelm.Services;
 public sealed class JsonFile<T>(string path, SaveFolder? folder = null, UnwrittenFiles? unwritten = null)
     where T : class, new()
 {
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonSerializerOptions Format = Fixed(
+        new()
+        {
+            WriteIndented = true,
+            RespectNullableAnnotations = true,
+            Converters = { new JsonStringEnumConverter() },
+        }
+    );
+
+    private static JsonSerializerOptions Fixed(JsonSerializerOptions options)
     {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
 
     private T? value;
 

@@ -51,12 +51,13 @@ public static class StoredFile
         ];
     }
 
-    private static readonly EnumerationOptions ExactNames = new()
-    {
-        MatchType = MatchType.Simple,
-        MatchCasing = MatchCasing.CaseSensitive,
-        AttributesToSkip = 0,
-    };
+    private static EnumerationOptions ExactNames =>
+        new()
+        {
+            MatchType = MatchType.Simple,
+            MatchCasing = MatchCasing.CaseSensitive,
+            AttributesToSkip = 0,
+        };
 
     // 1 for NAME.bad, N for NAME.N.bad, 0 for any other name.
     private static long CopyNumber(string name, string copy)

@@ -11,22 +11,29 @@ public sealed class WayBackTests : GameTest
 {
     private const float Gems = 500;
 
+    private const string WalletUnread = "a wallet that the writer may not read, killed after GameData's rename";
+    private const string RetryRefused = "a GameData that may not be replaced, its line damaged after a kill";
+    private const string LaunchRefused =
+        "a GameData that may not be replaced as the launch finishes the frame, its line damaged after a kill";
+
     public static TheoryData<string, bool> DisksAndWhatTheFrameLeaves =>
         new()
         {
             // The launch read the wallet and wrote nothing there; its mode changes in play, and the folder still takes
             // renames. Killed after GameData's rename, the next launch finishes the frame.
-            { "a wallet that the writer may not read, killed after GameData's rename", true },
+            { WalletUnread, true },
             // The wallet lands and GameData may not be replaced, on the first try and on the retry after it. Killed
             // then, with GameData's line of the journal damaged, the frame cannot finish and goes back.
-            { "a GameData that may not be replaced, its line damaged after a kill", false },
+            { RetryRefused, false },
+            // Killed after the wallet's rename, the next launch may not replace GameData as it finishes the frame, nor
+            // on the retry after; killed again, with GameData's line damaged, the frame goes back.
+            { LaunchRefused, false },
         };
 
     [Theory]
     [MemberData(nameof(DisksAndWhatTheFrameLeaves))]
     public void A_frame_ended_on_its_way_lands_whole_or_goes_back_whole(string disk, bool lands)
     {
-        var walletUnread = disk.StartsWith("a wallet", StringComparison.Ordinal);
         Play("from early\nwait 1");
         Game.Quit();
         Game.Launch();
@@ -34,23 +41,34 @@ public sealed class WayBackTests : GameTest
         var rated = GameData.Instance.isRateUs;
         var gems = Balance(CurrencyType.Crystal);
         var faulty = new FaultyDisk(Game.Folder);
-        if (walletUnread)
-            (faulty.Unreadable, faulty.KillAfter) = ("CurrencyData.json", "GameData.json");
-        else
-            faulty.Immutable = "GameData.json";
+        (faulty.Unreadable, faulty.Immutable, faulty.KillAfter) = disk switch
+        {
+            WalletUnread => ("CurrencyData.json", null, "GameData.json"),
+            RetryRefused => ((string?)null, (string?)"GameData.json", (string?)null),
+            _ => (null, null, "CurrencyData.json"),
+        };
         Game.Disk = faulty;
 
-        Do(() => GrantTogether(walletFirst: !walletUnread));
-        Game.Wait(walletUnread ? 1 : 4);
-        if (walletUnread)
-            Assert.True(faulty.Killed, "no landing renamed GameData");
-        else
-            Assert.True(faulty.Refusals >= 2, $"GameData was refused {faulty.Refusals} times, not on a retry too");
+        Do(() => GrantTogether(walletFirst: disk != WalletUnread));
+        Game.Wait(disk == RetryRefused ? 4 : 1);
+        Assert.True(
+            disk == RetryRefused ? faulty.Refusals >= 2 : faulty.Killed,
+            $"the game was not killed, or GameData was refused {faulty.Refusals} times, not on a retry too"
+        );
         Game.Quit(orderly: false);
-        Game.Disk = null;
-        if (!walletUnread)
-            DamageLineOf(SaveKey.GameData);
+        if (disk == LaunchRefused)
+        {
+            var refusing = new FaultyDisk { Immutable = "GameData.json" };
+            Game.Disk = refusing;
+            Game.Launch();
+            Game.Wait(4);
+            Assert.True(refusing.Refusals >= 2, $"GameData was refused {refusing.Refusals} times, not on a retry too");
+            Game.Quit(orderly: false);
+        }
 
+        Game.Disk = null;
+        if (disk != WalletUnread)
+            DamageLineOf(SaveKey.GameData);
         Game.Launch();
         var granted = (GameData.Instance.isRateUs != rated, Balance(CurrencyType.Crystal) - gems);
         Assert.Equal(lands ? (true, Gems) : (false, 0), granted);
@@ -86,7 +104,7 @@ public sealed class WayBackTests : GameTest
     /// The real disk, on which one file's reads are refused, as after its mode changed; one file may not be replaced,
     /// as one made immutable; and the game is killed, once it is told where, just after a file's rename.
     /// </summary>
-    private sealed class FaultyDisk(SaveFolder folder) : Disk
+    private sealed class FaultyDisk(SaveFolder? folder = null) : Disk
     {
         private int refusals;
 
@@ -115,7 +133,7 @@ public sealed class WayBackTests : GameTest
             base.Move(from, to);
             if (!Killed && Path.GetFileName(to) == KillAfter)
             {
-                folder.StopHere();
+                folder!.StopHere();
                 Killed = true;
             }
         }

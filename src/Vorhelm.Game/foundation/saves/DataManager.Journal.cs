@@ -215,7 +215,8 @@ public static partial class DataManager
     /// <summary>
     /// The disk refused a sound journal, or its way back, part of the way: this launch reads the slots as they are to
     /// be, and they land together with the launch's refused writes once the disk takes them. The journal stays where
-    /// it is, so that a launch that ends before then finishes it again.
+    /// it is, so that a launch that ends before then finishes it again; and the folder lands what it had yet to write
+    /// before anything replaces it, so that the journal after it takes its way back from a frame that is whole.
     /// </summary>
     private static void HoldJournal(
         List<(SaveKey Key, string Stored)> writes,
@@ -226,6 +227,10 @@ public static partial class DataManager
     {
         foreach (var (key, stored) in writes)
             Pending.Value[key] = Plain(stored);
+        Folder.KeepUnfinished(
+            JournalPath,
+            [.. writes.Skip(landed).Select(write => (PathOf(write.Key), Encoding.UTF8.GetBytes(write.Stored)))]
+        );
         var what = fault is null ? "finished" : $"taken back ({fault})";
         Log.Warning(
             $"[DataManager] The journal could not be {what} yet ({error.Message}, after {landed} of its slots); its saves wait for the disk"
