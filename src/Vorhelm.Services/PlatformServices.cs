@@ -10,7 +10,8 @@ public sealed class PlatformServices
         StandIns = new StandIns(Path.Combine(dataFolder, "stand-ins"), time, Folder, Unwritten);
         Settings = new Settings(
             Path.Combine(assetsFolder, Settings.FileName),
-            Path.Combine(dataFolder, Settings.FileName)
+            Path.Combine(dataFolder, Settings.FileName),
+            Folder.Warn
         );
         Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json"), Folder, Unwritten);
 
