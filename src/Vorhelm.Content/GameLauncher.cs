@@ -12,6 +12,9 @@ public sealed record LaunchOptions(string DataFolder)
 
     /// <summary>How far the player has set the device's clock from the time that it is.</summary>
     public TimeSpan DeviceClockOffset { get; init; }
+
+    /// <summary>What the data folder's files go through; null is the real disk. A test stands in one of its own.</summary>
+    public Disk? Disk { get; init; }
 }
 
 /// <summary>Starts the game: the engine, the outside services and the first scene. The caller steps the frames.</summary>
@@ -59,7 +62,12 @@ public static class GameLauncher
     private static void Compose(LaunchOptions options)
     {
         Physics.Matrix = Layers.Matrix();
-        Platform.Services = new PlatformServices(AssetFiles.Folder, options.DataFolder, Clock.World)
+        Platform.Services = new PlatformServices(
+            AssetFiles.Folder,
+            options.DataFolder,
+            Clock.World,
+            Platform.OpenFolder(options.DataFolder, options.Disk)
+        )
         {
             Links = new LinkOpener(useSystemOpener: options.StartTime is null),
             LocaleCountry =

@@ -3,14 +3,17 @@ namespace Vorhelm.Services;
 /// <summary>Every outside service of one launch. Each is its local stand-in unless the launcher sets another.</summary>
 public sealed class PlatformServices
 {
-    public PlatformServices(string assetsFolder, string dataFolder, TimeProvider time)
+    /// <param name="folder">The data folder's files, which this launch owns; made on the real disk when not given.</param>
+    public PlatformServices(string assetsFolder, string dataFolder, TimeProvider time, SaveFolder? folder = null)
     {
-        StandIns = new StandIns(Path.Combine(dataFolder, "stand-ins"), time, Unwritten);
+        Folder = folder ?? new SaveFolder(dataFolder);
+        StandIns = new StandIns(Path.Combine(dataFolder, "stand-ins"), time, Folder, Unwritten);
         Settings = new Settings(
             Path.Combine(assetsFolder, Settings.FileName),
-            Path.Combine(dataFolder, Settings.FileName)
+            Path.Combine(dataFolder, Settings.FileName),
+            Folder.Warn
         );
-        Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json"), Unwritten);
+        Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json"), Folder, Unwritten);
 
         Server = new LocalServer(StandIns);
         LocalTimeRoutes.MapOn(Server, time);
@@ -47,6 +50,12 @@ public sealed class PlatformServices
         Reachability = new LocalReachability(StandIns);
         Store = LocalStore = new LocalStore(StandIns, Path.Combine(assetsFolder, LocalStore.CatalogueFile));
     }
+
+    /// <summary>
+    /// The data folder of this launch: its file writer, the journal, what each file holds, and the disk. The launch's
+    /// end disposes of it.
+    /// </summary>
+    public SaveFolder Folder { get; }
 
     /// <summary>The writes of this launch that the disk refused, to be tried again.</summary>
     public UnwrittenFiles Unwritten { get; } = new();

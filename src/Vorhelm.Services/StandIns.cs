@@ -44,15 +44,19 @@ public sealed class StandIns
     private static readonly TimeSpan Latency = TimeSpan.FromMilliseconds(15);
 
     private readonly string folder;
+    private readonly SaveFolder? files;
     private readonly UnwrittenFiles? unwritten;
     private readonly JsonFile<Dictionary<Service, Fault>> faults;
     private readonly List<(Func<string?> KeptFile, Action SaveAgain)> states = [];
 
+    /// <param name="files">The data folder that the state's files land through, behind the game's; without it each
+    /// is written at once.</param>
     /// <param name="unwritten">Where the state that the disk refuses waits; without it a refused write throws.</param>
-    public StandIns(string folder, TimeProvider time, UnwrittenFiles? unwritten = null)
+    public StandIns(string folder, TimeProvider time, SaveFolder? files = null, UnwrittenFiles? unwritten = null)
     {
         this.folder = Path.GetFullPath(folder);
-        this.unwritten = unwritten;
+        this.files = files;
+        this.unwritten = files == null ? null : unwritten;
         Time = time;
         if (unwritten == null)
             Directory.CreateDirectory(folder);
@@ -65,6 +69,13 @@ public sealed class StandIns
 
     public string Folder => folder;
 
+    /// <summary>The data folder that the state's files land through, if any.</summary>
+    public SaveFolder? Files => files;
+
+    /// <summary>A file of this state, or null when there is none; what stands there and is no file is set aside.</summary>
+    public byte[]? TryRead(string path) =>
+        files == null ? StoredFile.ReadOrSetAside(path) : files.TryReadAllBytes(path);
+
     public string PathOf(string file) => Path.Combine(folder, file);
 
     /// <summary>
@@ -73,16 +84,18 @@ public sealed class StandIns
     /// </summary>
     public void Store(string path, byte[] bytes)
     {
-        if (unwritten == null)
-            AtomicFile.Write(path, bytes);
+        if (files == null)
+            SaveFolder.WriteAlone(path, bytes);
+        else if (unwritten == null)
+            files.Write(path, bytes);
         else
-            AtomicFile.WriteBehind(path, bytes, unwritten);
+            files.WriteBehind(path, bytes, unwritten);
     }
 
     public JsonFile<T> State<T>(string file)
         where T : class, new()
     {
-        var state = new JsonFile<T>(PathOf(file), unwritten);
+        var state = new JsonFile<T>(PathOf(file), files, unwritten);
         lock (states)
             states.Add((() => state.IsKept ? state.Path : null, state.SaveAgain));
         return state;

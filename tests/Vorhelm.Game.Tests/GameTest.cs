@@ -34,7 +34,7 @@ public abstract class GameTest : IDisposable
         Game.WaitUntil(
             () =>
             {
-                AtomicFile.WaitForLandings();
+                Game.Folder.WaitForLandings();
                 return Platform.Services.LocalStore.Orders.All(order => order.IsFinished);
             },
             describe: () => "An order is still open in the store."
@@ -46,7 +46,7 @@ public abstract class GameTest : IDisposable
     /// </summary>
     protected void LetLandingsEnd()
     {
-        AtomicFile.WaitForLandings();
+        Game.Folder.WaitForLandings();
         Game.Step();
     }
 

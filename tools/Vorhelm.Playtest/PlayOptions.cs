@@ -29,6 +29,12 @@ public sealed record PlayOptions
     /// </summary>
     public double? FlushMs { get; init; }
 
+    /// <summary>What every launch's files go through; null is the real disk. A test or a benchmark stands in its own.</summary>
+    public Disk? Disk { get; init; }
+
+    /// <summary>What the launches played with these options (and copies of them) waited for the disk, all together.</summary>
+    public DiskTally Tally { get; init; } = new();
+
     /// <summary>
     /// After each frame the file writer has the rest of a frame's real time to land what the game handed it, as in the
     /// window, where a frame lasts a sixtieth of a second: a script's waits then mean what they mean to a player.

@@ -38,11 +38,14 @@ public sealed partial class Playthrough : IDisposable
     private int launches;
     private DateTime launchedOn;
     private bool isSkippingPrologue;
+    private Disk? disk;
+    private readonly DiskTally waited = new();
 
     public Playthrough(PlayOptions options)
     {
         Options = options;
         KeepsDiskPace = options.KeepsDiskPace;
+        disk = options.Disk;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-").FullName;
         Directory.CreateDirectory(DataFolder);
 
@@ -62,6 +65,31 @@ public sealed partial class Playthrough : IDisposable
     public bool SkipsPrologue { get; set; }
 
     public bool IsLaunched => Runtime.IsRunning;
+
+    /// <summary>
+    /// What the files of the launches go through from now on; null is the real disk. Set while the game runs, it takes
+    /// the place of the running launch's disk at once, as a disk that fills up in play does.
+    /// </summary>
+    public Disk? Disk
+    {
+        get => disk;
+        set
+        {
+            disk = value;
+            if (IsLaunched)
+                Folder.Disk = value!;
+        }
+    }
+
+    /// <summary>The data folder of the running launch: its file writer, journal, counters and disk.</summary>
+    public SaveFolder Folder =>
+        IsLaunched ? DataManager.Folder : throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>How long the game has waited for the disk in every launch of this playthrough, the running one included.</summary>
+    public TimeSpan DiskWaited => waited.Waited + (IsLaunched ? Folder.Waited : TimeSpan.Zero);
+
+    /// <summary>How often slots joined a landing still waiting for the one before, in every launch so far.</summary>
+    public long Joins => waited.Joins + (IsLaunched ? Folder.Joins : 0);
 
     /// <summary>Everything logged since the last launch.</summary>
     public IReadOnlyList<string> LogLines => logLines;
@@ -168,16 +196,14 @@ public sealed partial class Playthrough : IDisposable
         if (orderly)
             Runtime.SetFocus(false);
         nextStart = Clock.World.GetUtcNow().UtcDateTime.AddSeconds(1);
+        var folder = Folder;
         Runtime.Stop();
         // A killed process's file writer dies with it; this one must not write into the next launch. An orderly end
-        // puts away the journal of its last landing, as the desktop's does.
+        // puts away the journal of its last landing, as the desktop's does. What the disk refused ends with the
+        // launch's folder, and the next launch has one of its own.
         if (orderly)
-            AtomicFile.PutAwayJournal();
-        else
-            AtomicFile.WaitForLandings();
-        // What the disk refused, and the refused landing that holds back those after it, end with the process too.
-        AtomicFile.ForgetUnlanded();
-        AtomicFile.ForgetFailure();
+            folder.PutAwayJournal();
+        EndFolder(folder);
         RememberClock();
         WaitForClock();
     }
@@ -240,7 +266,7 @@ public sealed partial class Playthrough : IDisposable
         var began = Stopwatch.GetTimestamp();
         Runtime.Step();
         if (KeepsDiskPace)
-            AtomicFile.LetLand(RealFrame - Stopwatch.GetElapsedTime(began));
+            Folder.LetLand(RealFrame - Stopwatch.GetElapsedTime(began));
         FramesPlayed++;
         ProgressMark.Played();
         KeepClockWritten();
@@ -366,9 +392,10 @@ public sealed partial class Playthrough : IDisposable
 
     public void Dispose()
     {
+        var folder = IsLaunched ? Folder : null;
         Runtime.Stop();
-        AtomicFile.WaitForLandings();
-        AtomicFile.ForgetUnlanded();
+        if (folder != null)
+            EndFolder(folder);
         WaitForClock();
         Log.Written -= Record;
         if (Options.DataFolder == null)
@@ -401,6 +428,13 @@ public sealed partial class Playthrough : IDisposable
             Shot($"{FramesPlayed * Runtime.FrameTime:00000.0}.png");
     }
 
+    private void EndFolder(SaveFolder folder)
+    {
+        folder.Dispose();
+        waited.Add(folder);
+        Options.Tally.Add(folder);
+    }
+
     private LaunchOptions NextLaunch()
     {
         logLines.Clear();
@@ -410,6 +444,7 @@ public sealed partial class Playthrough : IDisposable
             Seed = Options.Seed + 7919 * launches++,
             StartTime = nextStart,
             DeviceClockOffset = deviceClockOffset,
+            Disk = disk,
         };
     }
 

@@ -185,16 +185,14 @@ internal static class Program
         var outcome = new Outcome();
         var slow = options.FlushMs is { } ms ? new SlowDisk(TimeSpan.FromMilliseconds(ms)) : null;
         if (slow != null)
-            Disk.Current = slow;
-        var began = AtomicFile.Waited;
+            options = options with { Disk = slow };
         outcome.Attempt("FAILED", () => run(options, outcome));
         if (slow != null)
         {
-            AtomicFile.WaitForLandings();
             outcome.Figures["disk.flushes"] = slow.Flushes;
             outcome.Figures["disk.renames"] = slow.Renames;
-            outcome.Figures["disk.waitedMs"] = Math.Round((AtomicFile.Waited - began).TotalMilliseconds, 1);
-            outcome.Figures["disk.joins"] = AtomicFile.Joins;
+            outcome.Figures["disk.waitedMs"] = Math.Round(options.Tally.Waited.TotalMilliseconds, 1);
+            outcome.Figures["disk.joins"] = options.Tally.Joins;
         }
         Console.WriteLine(outcome);
         return outcome.Ok ? 0 : 1;

@@ -17,25 +17,14 @@ public sealed class SlowDisk(TimeSpan flush) : Disk
     public TimeSpan Flush => flush;
 
     /// <summary>
-    /// Measures on a disk of each flush time in turn, the real disk put back after each, and names every figure after
-    /// its flush time.
+    /// Measures on a disk of each flush time in turn, which the measure plays on, and names every figure after its
+    /// flush time.
     /// </summary>
     public static IEnumerable<Figure> AtEachFlushTime(PlayOptions options, Func<SlowDisk, List<Figure>> measure)
     {
         foreach (var flushMs in options.FlushMs is { } given ? [given] : FlushTimes)
         {
-            var realDisk = Current;
-            var disk = new SlowDisk(TimeSpan.FromMilliseconds(flushMs));
-            Current = disk;
-            List<Figure> figures;
-            try
-            {
-                figures = measure(disk);
-            }
-            finally
-            {
-                Current = realDisk;
-            }
+            var figures = measure(new SlowDisk(TimeSpan.FromMilliseconds(flushMs)));
 
             foreach (var figure in figures)
                 yield return figure with

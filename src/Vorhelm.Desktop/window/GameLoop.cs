@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Vorhelm.Game;
 using Vorhelm.Services;
 
 namespace Vorhelm.Desktop;
@@ -25,6 +26,7 @@ public sealed class GameLoop(GameWindow window)
     {
         using var signals = EndOnSignals();
         using var sound = SoundOutput.TryOpen();
+        var folder = DataManager.Folder;
         try
         {
             var clock = Stopwatch.StartNew();
@@ -35,8 +37,9 @@ public sealed class GameLoop(GameWindow window)
         {
             // The game saves when it loses focus, and counts on that coming before every end.
             Runtime.SetFocus(false);
-            // The files written behind the game while it was away, too.
-            AtomicFile.PutAwayJournal();
+            // The files written behind the game while it was away, too; then the folder is done with.
+            folder.PutAwayJournal();
+            folder.Dispose();
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class LocalSavedGames(StandIns standIns) : ISavedGames
         byte[]? stored;
         try
         {
-            stored = AtomicFile.TryReadAllBytes(PathOf(game));
+            stored = standIns.TryRead(PathOf(game));
         }
         catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
         {

@@ -1,7 +1,7 @@
 namespace Vorhelm.Services;
 
 /// <summary>A log file that never grows large: when full it replaces its one older part and starts again.</summary>
-public sealed class BoundedLog(string path)
+public sealed class BoundedLog(string path, Action<string>? warn = null)
 {
     private const long LargestBytes = 256 * 1024;
 
@@ -33,7 +33,7 @@ public sealed class BoundedLog(string path)
 
     private bool SetAside()
     {
-        StoredFile.TrySetAside(path, "it is not a regular file");
+        StoredFile.TrySetAside(path, "it is not a regular file", warn);
         return StoredFile.IsFileOrMissing(path);
     }
 }

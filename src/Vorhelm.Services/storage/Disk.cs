@@ -3,19 +3,14 @@ using System.Runtime.InteropServices;
 namespace Vorhelm.Services;
 
 /// <summary>
-/// The file operations that the saves and the stand-ins' state make. A test stands a disk in for the real one that
-/// fails as a full or read-only disk does, or that forgets at a power cut what was not yet flushed.
+/// The file operations that the saves and the stand-ins' state make, through their folder (<see cref="SaveFolder"/>).
+/// A test stands a disk in for the real one that fails as a full or read-only disk does, that refuses a read, or that
+/// forgets at a power cut what was not yet flushed.
 /// </summary>
 public class Disk
 {
-    private static Disk current = new();
-
-    /// <summary>The disk that every write goes to; a test sets its own and sets it back.</summary>
-    public static Disk Current
-    {
-        get => current;
-        set => current = value ?? new Disk();
-    }
+    /// <summary>The bytes of a file that the game reads, as <see cref="StoredFile.ReadAllBytes"/> gives them.</summary>
+    public virtual byte[] Read(string path) => StoredFile.ReadAllBytes(path);
 
     /// <summary>
     /// Makes the file new and writes the bytes; with <paramref name="flush"/> they are on the disk before it returns.

@@ -5,17 +5,26 @@ namespace Vorhelm.Services;
 
 /// <summary>
 /// A small piece of state in a file of its own. A missing or damaged file reads as a fresh value. With
-/// <paramref name="unwritten"/>, a save that the disk refuses is kept there to be tried again, else it throws.
+/// <paramref name="folder"/> and <paramref name="unwritten"/>, a save goes behind the game through the folder, and one
+/// that the disk refuses is kept there to be tried again; else it is written at once, and a refusal throws.
 /// </summary>
-public sealed class JsonFile<T>(string path, UnwrittenFiles? unwritten = null)
+public sealed class JsonFile<T>(string path, SaveFolder? folder = null, UnwrittenFiles? unwritten = null)
     where T : class, new()
 {
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonSerializerOptions Format = Fixed(
+        new()
+        {
+            WriteIndented = true,
+            RespectNullableAnnotations = true,
+            Converters = { new JsonStringEnumConverter() },
+        }
+    );
+
+    private static JsonSerializerOptions Fixed(JsonSerializerOptions options)
     {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
 
     private T? value;
 
@@ -38,17 +47,19 @@ public sealed class JsonFile<T>(string path, UnwrittenFiles? unwritten = null)
     {
         var bytes = JsonSerializer.SerializeToUtf8Bytes(Value, Format);
         IsKept = true;
-        if (unwritten == null)
-            AtomicFile.Write(path, bytes);
+        if (folder == null)
+            SaveFolder.WriteAlone(path, bytes);
+        else if (unwritten == null)
+            folder.Write(path, bytes);
         else
-            AtomicFile.WriteBehind(path, bytes, unwritten);
+            folder.WriteBehind(path, bytes, unwritten);
     }
 
     private T? Read()
     {
         try
         {
-            if (AtomicFile.TryReadAllBytes(path) is not { } bytes)
+            if ((folder == null ? StoredFile.ReadOrSetAside(path) : folder.TryReadAllBytes(path)) is not { } bytes)
                 return null;
 
             IsKept = true;

@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Vorhelm.Services;
 
 /// <summary>Small values of this device that are no part of the save. They reach the disk on <see cref="Save"/>.</summary>
-public sealed class PreferenceStore(string path, UnwrittenFiles? unwritten = null)
+public sealed class PreferenceStore(string path, SaveFolder? folder = null, UnwrittenFiles? unwritten = null)
 {
-    private readonly JsonFile<Dictionary<string, string?>> file = new(path, unwritten);
+    private readonly JsonFile<Dictionary<string, string?>> file = new(path, folder, unwritten);
 
     public bool HasKey(string key) => file.Value.ContainsKey(key);
 

@@ -3,11 +3,11 @@ using System.Text;
 namespace Vorhelm.Services;
 
 /// <summary>Keys and addresses: defaults from the assets, overridden by a file of the same name in the data folder.</summary>
-public sealed class Settings(string defaultsPath, string overridesPath)
+public sealed class Settings(string defaultsPath, string overridesPath, Action<string>? warn = null)
 {
     public const string FileName = "settings.json";
 
-    private readonly Dictionary<string, string> values = TextValues.Read(defaultsPath, overridesPath);
+    private readonly Dictionary<string, string> values = TextValues.Read(defaultsPath, overridesPath, warn);
 
     public string this[string name] =>
         values.TryGetValue(name, out var value) ? value : throw Error(name, "is missing");

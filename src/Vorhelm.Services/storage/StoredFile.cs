@@ -51,12 +51,13 @@ public static class StoredFile
         ];
     }
 
-    private static readonly EnumerationOptions ExactNames = new()
-    {
-        MatchType = MatchType.Simple,
-        MatchCasing = MatchCasing.CaseSensitive,
-        AttributesToSkip = 0,
-    };
+    private static EnumerationOptions ExactNames =>
+        new()
+        {
+            MatchType = MatchType.Simple,
+            MatchCasing = MatchCasing.CaseSensitive,
+            AttributesToSkip = 0,
+        };
 
     // 1 for NAME.bad, N for NAME.N.bad, 0 for any other name.
     private static long CopyNumber(string name, string copy)
@@ -80,9 +81,6 @@ public static class StoredFile
             ? number
             : 0;
     }
-
-    /// <summary>Told what was set aside and why; the game logs it.</summary>
-    public static Action<string> Warn { get; set; } = _ => { };
 
     /// <summary>What stands at the path, following a link to what it names.</summary>
     public static StoredKind KindOf(string path)
@@ -191,7 +189,7 @@ public static class StoredFile
     /// aside so that the file can be written again.
     /// </summary>
     /// <exception cref="IOException">The system refused the read of a regular file.</exception>
-    public static byte[]? ReadOrSetAside(string path)
+    public static byte[]? ReadOrSetAside(string path, Action<string>? warn = null, Disk? disk = null)
     {
         try
         {
@@ -203,22 +201,23 @@ public static class StoredFile
         }
         catch (UnreadableFileException error)
         {
-            TrySetAside(path, error.Reason);
+            TrySetAside(path, error.Reason, warn, disk);
             return null;
         }
     }
 
-    /// <summary>Keeps what stands at the path as a copy beside it, and says why.</summary>
-    public static void TrySetAside(string path, string reason)
+    /// <summary>Keeps what stands at the path as a copy beside it, and tells <paramref name="warn"/> why.</summary>
+    public static void TrySetAside(string path, string reason, Action<string>? warn = null, Disk? disk = null)
     {
+        warn ??= _ => { };
         try
         {
-            var aside = SetAside(path);
-            Warn($"{path} could not be read and was kept as {Path.GetFileName(aside)}: {reason}");
+            var aside = SetAside(path, disk);
+            warn($"{path} could not be read and was kept as {Path.GetFileName(aside)}: {reason}");
         }
         catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
         {
-            Warn($"{path} could not be read, nor set aside ({error.Message}): {reason}");
+            warn($"{path} could not be read, nor set aside ({error.Message}): {reason}");
         }
     }
 
@@ -233,33 +232,34 @@ public static class StoredFile
     /// <returns>The path of the copy that holds it now.</returns>
     /// <exception cref="IOException">The disk refused.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
-    public static string SetAside(string path)
+    public static string SetAside(string path, Disk? disk = null)
     {
+        disk ??= new Disk();
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var copies = CopiesOf(path);
         if (copies.Count > 0 && !IsLink(path) && TryRead(path) is { } bytes && CopyHolding(copies, bytes) is { } kept)
         {
-            Disk.Current.Delete(path);
-            Disk.Current.FlushFolder(folder);
+            disk.Delete(path);
+            disk.FlushFolder(folder);
             return kept;
         }
 
         var aside = NextCopy(path, ref copies);
-        Rename(path, aside);
-        Disk.Current.FlushFolder(folder);
+        Rename(disk, path, aside);
+        disk.FlushFolder(folder);
         DropPastBound(copies);
         return aside;
     }
 
     // A file, a folder or a link to either, under a name that nothing holds.
-    private static void Rename(string from, string to)
+    private static void Rename(Disk disk, string from, string to)
     {
         if (Directory.Exists(from) && !IsLink(from))
             Directory.Move(from, to);
         else if (IsLink(from) && Directory.Exists(from))
             MoveLink(from, to);
         else
-            Disk.Current.Move(from, to);
+            disk.Move(from, to);
     }
 
     /// <summary>
@@ -269,14 +269,14 @@ public static class StoredFile
     /// <returns>The path of the copy that holds them.</returns>
     /// <exception cref="IOException">The disk refused.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
-    public static string KeepCopy(string path, byte[] bytes)
+    public static string KeepCopy(string path, byte[] bytes, SaveFolder folder)
     {
         var copies = CopiesOf(path);
         if (CopyHolding(copies, bytes) is { } kept)
             return kept;
 
         var aside = NextCopy(path, ref copies);
-        AtomicFile.Write(aside, bytes);
+        folder.Write(aside, bytes);
         DropPastBound(copies);
         return aside;
     }
@@ -310,7 +310,7 @@ public static class StoredFile
         {
             var name = CopyName(full, index + 1);
             if (name != copy)
-                Rename(copy, name);
+                Rename(new Disk(), copy, name);
             renamed.Add(name);
         }
         return renamed;
@@ -372,12 +372,12 @@ public static class StoredFile
     }
 
     /// <summary>Removes whatever holds a name that only the game writes (a file, a link, a folder and what it holds).</summary>
-    public static void ClearPlace(string path)
+    public static void ClearPlace(string path, Disk? disk = null)
     {
         if (Directory.Exists(path) && !IsLink(path))
             Directory.Delete(path, recursive: true);
         else if (File.Exists(path) || IsLink(path))
-            Disk.Current.Delete(path);
+            (disk ?? new Disk()).Delete(path);
     }
 
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;

@@ -8,13 +8,17 @@ internal static class TextValues
 {
     /// <summary>The members of the defaults file, replaced by those of the player's file when there is one.</summary>
     /// <exception cref="InvalidDataException">A file is not a JSON object.</exception>
-    public static Dictionary<string, string> Read(string defaultsPath, string overridesPath)
+    public static Dictionary<string, string> Read(
+        string defaultsPath,
+        string overridesPath,
+        Action<string>? warn = null
+    )
     {
         Dictionary<string, string> values = [];
         ReadInto(values, defaultsPath, File.ReadAllText(defaultsPath));
 
         // The player's file is read only when it is a file: anything else in its place is set aside.
-        if (StoredFile.ReadOrSetAside(overridesPath) is { } overrides)
+        if (StoredFile.ReadOrSetAside(overridesPath, warn) is { } overrides)
             ReadInto(values, overridesPath, Encoding.UTF8.GetString(overrides).TrimStart('\uFEFF'));
 
         return values;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Vorhelm.Services;
 
 /// <summary>Why the disk took no more writes.</summary>
@@ -23,8 +25,15 @@ public enum WriteRefusal
 public sealed class UnwrittenFiles
 {
     // The error numbers of the platforms: Linux's first, then the macOS and Windows ones that differ.
-    private static readonly int[] FullCodes = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
-    private static readonly int[] ReadOnlyCodes = [30, 13, 1, unchecked((int)0x80070013)];
+    private static readonly ImmutableArray<int> FullCodes =
+    [
+        28,
+        122,
+        69,
+        unchecked((int)0x80070070),
+        unchecked((int)0x80070027),
+    ];
+    private static readonly ImmutableArray<int> ReadOnlyCodes = [30, 13, 1, unchecked((int)0x80070013)];
 
     // The file writer reports here too, from a thread of its own.
     private readonly Lock guard = new();

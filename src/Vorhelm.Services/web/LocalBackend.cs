@@ -24,7 +24,7 @@ public sealed class LocalBackend
         this.server = server;
         this.standIns = standIns;
         accounts = standIns.State<Dictionary<string, int>>("accounts.json");
-        events = new BoundedLog(standIns.PathOf("backend-events.log"));
+        events = new BoundedLog(standIns.PathOf("backend-events.log"), standIns.Files?.Warn);
 
         server.Map(Service.Backend, HttpMethod.Post, "/api/v1/account/get_token", IssueToken);
         Map(HttpMethod.Post, "/api/v1/account/insert_event", AccountInBody, StoreEvent);
@@ -86,7 +86,7 @@ public sealed class LocalBackend
     {
         var path = PathOfCopy(account, request.Query["type"]);
         return LocalReply.Data(
-            path != null && AtomicFile.TryReadAllBytes(path) is { } copy
+            path != null && standIns.TryRead(path) is { } copy
                 ? new[] { new { value = Encoding.UTF8.GetString(copy) } }
                 : []
         );

@@ -17,7 +17,7 @@ public sealed class LocalPublisher
     {
         this.settings = settings;
         links = standIns.State<Dictionary<string, Link>>("publisher-links.json");
-        var feedback = new BoundedLog(standIns.PathOf("feedback.log"));
+        var feedback = new BoundedLog(standIns.PathOf("feedback.log"), standIns.Files?.Warn);
 
         server.Map(Service.Verification, HttpMethod.Post, "/beverifyaccountnd174/api/v1/check/Verified", Check);
         server.Map(Service.Feedback, HttpMethod.Post, "/feedback", request =>

@@ -41,7 +41,7 @@ public sealed class BackupTests : GameTest
     {
         Game.ExpectError("ackup");
         // The copy is written behind the game; the troubles below spoil it on the disk, so it must have landed there.
-        AtomicFile.WaitForLandings();
+        Game.Folder.WaitForLandings();
         var sound = File.ReadAllText(BackupFile);
         Action[] troubles =
         [

@@ -301,18 +301,18 @@ public sealed class JournalTests : GameTest
         Directory.Delete(copy, recursive: true);
     }
 
-    private static void On(Disk disk, Action action)
+    private void On(Disk disk, Action action)
     {
-        Disk.Current = disk;
+        Game.Disk = disk;
         try
         {
             action();
             // What was handed to the file writer lands on the disk of its moment, on the writer's own thread.
-            AtomicFile.WaitForLandings();
+            Game.Folder.WaitForLandings();
         }
         finally
         {
-            Disk.Current = new Disk();
+            Game.Disk = null;
         }
     }
 

@@ -120,7 +120,7 @@ public sealed class SaveTests : GameTest
     {
         Play("set GameData.countingAdsReward 7\ncall GameData.Save\ncall CurrencyManager.AddCurrency Crystal 123");
         var crystals = Balance(CurrencyType.Crystal);
-        AtomicFile.WaitForLandings();
+        Game.Folder.WaitForLandings();
         var slots = new[] { SaveKey.GameData, SaveKey.CurrencyData }.ToDictionary(
             key => key.ToString(),
             key => File.ReadAllText(Slot(key))
@@ -148,7 +148,7 @@ public sealed class SaveTests : GameTest
                 StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.GameData)))
             );
         });
-        AtomicFile.WaitForLandings();
+        Game.Folder.WaitForLandings();
         Assert.Contains("\"countingAdsReward\": 9", StringEncryption.Decrypt(File.ReadAllText(Slot(SaveKey.GameData))));
     }
 

@@ -28,18 +28,18 @@ public sealed class AutoplayTests : GameTest
     {
         var folder = Directory.CreateTempSubdirectory("vorhelm-kept-").FullName;
         var kept = folder + "-world2";
-        var realDisk = Disk.Current;
+        var realDisk = Game.Disk;
         try
         {
             using var game = new Playthrough(new PlayOptions { DataFolder = folder }) { SkipsPrologue = true };
             game.Launch();
             game.Wait(1);
-            Disk.Current = new SlowDisk(TimeSpan.FromMilliseconds(150));
+            Game.Disk = new SlowDisk(TimeSpan.FromMilliseconds(150));
             Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Coin, 1234));
 
             AutoplayVerb.KeepSave(game, "world2");
 
-            AtomicFile.WaitForLandings();
+            Game.Folder.WaitForLandings();
             var copied = Directory.GetFiles(kept, "*", SearchOption.AllDirectories);
             Assert.DoesNotContain(copied, file => file.EndsWith(".tmp", StringComparison.Ordinal));
             foreach (var file in Directory.GetFiles(folder, "*.json"))
@@ -47,7 +47,7 @@ public sealed class AutoplayTests : GameTest
         }
         finally
         {
-            Disk.Current = realDisk;
+            Game.Disk = realDisk;
             Runtime.Stop();
             Directory.Delete(folder, recursive: true);
             if (Directory.Exists(kept))

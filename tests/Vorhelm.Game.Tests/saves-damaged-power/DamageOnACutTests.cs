@@ -37,8 +37,8 @@ public sealed class DamageOnACutTests(ITestOutputHelper output) : GameTest
             var before = StopAtEverySaveTest.Read(action);
             StopAtEverySaveTest.WritesSoFar();
             CopyFolder(Game.DataFolder, started);
-            var realDisk = Disk.Current;
-            Disk.Current = disk;
+            var realDisk = Game.Disk;
+            Game.Disk = disk;
             try
             {
                 Play(action.Act);
@@ -46,7 +46,7 @@ public sealed class DamageOnACutTests(ITestOutputHelper output) : GameTest
             }
             finally
             {
-                Disk.Current = realDisk;
+                Game.Disk = realDisk;
             }
 
             var after = StopAtEverySaveTest.Read(action);

@@ -196,7 +196,9 @@ public sealed class HostileRecordTests : GameTest, IClassFixture<HostileRecordTe
     /// <summary>The slots on the disk, once what the game has handed to the file writer is there.</summary>
     internal static Dictionary<SaveKey, string> SlotsOf(string folder)
     {
-        AtomicFile.WaitForLandings();
+        // A launch that has ended waited for its landings as its folder was disposed of.
+        if (Runtime.IsRunning)
+            DataManager.Folder.WaitForLandings();
         return RecordTypes
             .Keys.Select(key => (Key: key, File: Path.Combine(folder, $"{key}.json")))
             .Where(slot => File.Exists(slot.File) && new FileInfo(slot.File).Length > 0)

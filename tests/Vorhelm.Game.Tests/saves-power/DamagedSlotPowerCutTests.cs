@@ -20,16 +20,16 @@ public sealed class DamagedSlotPowerCutTests(ITestOutputHelper output) : GameTes
         try
         {
             var disk = new PowerCutDisk();
-            Disk.Current = disk;
+            Game.Disk = disk;
             try
             {
                 Game.Launch();
                 Play("wait 1");
-                AtomicFile.WaitForLandings();
+                Game.Folder.WaitForLandings();
             }
             finally
             {
-                Disk.Current = null!;
+                Game.Disk = null;
             }
 
             Game.Quit(orderly: false);

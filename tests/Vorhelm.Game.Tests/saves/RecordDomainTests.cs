@@ -115,7 +115,7 @@ public sealed class RecordDomainTests : GameTest
         Game.ForgetLog();
 
         Do(() => Load(key));
-        AtomicFile.WaitForLandings();
+        Game.Folder.WaitForLandings();
 
         Assert.Contains(Game.LogLines, line => line.Contains($"[SaveRecord] {key}: {field} "));
         Assert.Equal(sane, ValueAt(JsonNode.Parse(StringEncryption.Decrypt(File.ReadAllText(path)))!, field));

@@ -11,15 +11,14 @@ public sealed class SavesOnTheDiskTests : GameTest
         {
             // A disk whose last free space the file's first half takes.
             var path = Path.Combine(folder, "CurrencyData.json");
-            Disk.Current = new RefusingDisk();
+            using var files = new SaveFolder(folder, new RefusingDisk());
 
-            Assert.ThrowsAny<IOException>(() => AtomicFile.Write(path, new string('x', 64 * 1024)));
+            Assert.ThrowsAny<IOException>(() => files.Write(path, new string('x', 64 * 1024)));
 
             Assert.Empty(Directory.GetFileSystemEntries(folder));
         }
         finally
         {
-            Disk.Current = null!;
             Directory.Delete(folder, recursive: true);
         }
     }
@@ -29,11 +28,11 @@ public sealed class SavesOnTheDiskTests : GameTest
     {
         Play("wait 1");
         var coins = Coins;
-        AtomicFile.WaitForLandings();
-        var realDisk = Disk.Current;
+        Game.Folder.WaitForLandings();
+        var realDisk = Game.Disk;
         var refusing = new RefusingDisk();
         var saved = false;
-        Disk.Current = refusing;
+        Game.Disk = refusing;
         try
         {
             Do(() =>
@@ -43,7 +42,7 @@ public sealed class SavesOnTheDiskTests : GameTest
                 DataManager.WhenSaved(() => saved = true);
             });
             // Frames do not wait for the disk: the next frame after the refusal takes note of it.
-            AtomicFile.WaitForLandings();
+            Game.Folder.WaitForLandings();
             Play("wait 0.1");
 
             Assert.False(saved);
@@ -57,12 +56,12 @@ public sealed class SavesOnTheDiskTests : GameTest
         }
         finally
         {
-            Disk.Current = realDisk;
+            Game.Disk = realDisk;
         }
 
         // The next save takes the refused slots along; a frame after they have landed runs what waited for them.
         Do(() => SettingData.Instance.Save());
-        AtomicFile.WaitForLandings();
+        Game.Folder.WaitForLandings();
         Play("wait 0.1");
 
         Assert.True(saved);

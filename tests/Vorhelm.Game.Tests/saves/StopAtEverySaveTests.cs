@@ -395,8 +395,9 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
     /// <summary>The writes asked so far, once the file writer has made those that it was handed.</summary>
     internal static long WritesSoFar()
     {
-        AtomicFile.WaitForLandings();
-        return AtomicFile.Writes;
+        var folder = DataManager.Folder;
+        folder.WaitForLandings();
+        return folder.Writes;
     }
 
     private static string Wallet(string currency) => $"CurrencyManager.Balance({currency})";
@@ -427,10 +428,10 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         var before = Read(action);
         missions.Before = MissionManager.Instance.MissionID;
         var firstWrite = WritesSoFar();
-        var joins = AtomicFile.Joins;
+        var joins = Game.Joins;
         OnTheChosenDisk(() => Play(action.Act));
         var writes = WritesSoFar() - firstWrite;
-        JoinedIfSlow(name, AtomicFile.Joins - joins);
+        JoinedIfSlow(name, Game.Joins - joins);
         var after = Read(action);
         missions.After = MissionManager.Instance.MissionID;
         Game.Quit();
@@ -442,7 +443,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             CopyFolder(arranged, Game.DataFolder);
             Game.Launch();
             Play(action.LeadIn);
-            AtomicFile.LastWriteToLand = WritesSoFar() + landed;
+            Game.Folder.LastWriteToLand = WritesSoFar() + landed;
             try
             {
                 OnTheChosenDisk(() => Play(action.Act));
@@ -450,7 +451,6 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             finally
             {
                 Game.Quit(orderly: false);
-                AtomicFile.LastWriteToLand = null;
             }
 
             HoldsOnceRelaunched(action, before, after, $"{name}, stopped after {landed} of {writes} writes");
@@ -466,9 +466,9 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             return;
         }
 
-        var realDisk = Disk.Current;
+        var realDisk = Game.Disk;
         var slow = new SlowLanding(Game);
-        Disk.Current = new HeldDisk(slow.GoesOn);
+        Game.Disk = new HeldDisk(slow.GoesOn);
         try
         {
             slow.Begin();
@@ -478,7 +478,7 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
         {
             slow.Dispose();
             WritesSoFar();
-            Disk.Current = realDisk;
+            Game.Disk = realDisk;
         }
     }
 
@@ -509,9 +509,9 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             missions.Before = MissionManager.Instance.MissionID;
             WritesSoFar();
             CopyFolder(Game.DataFolder, started);
-            var realDisk = Disk.Current;
-            var joins = AtomicFile.Joins;
-            Disk.Current = disk;
+            var realDisk = Game.Disk;
+            var joins = Game.Joins;
+            Game.Disk = disk;
             try
             {
                 slow?.Begin();
@@ -522,10 +522,10 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
             finally
             {
                 slow?.Dispose();
-                Disk.Current = realDisk;
+                Game.Disk = realDisk;
             }
 
-            JoinedIfSlow(name, AtomicFile.Joins - joins);
+            JoinedIfSlow(name, Game.Joins - joins);
 
             var after = Read(action);
             missions.After = MissionManager.Instance.MissionID;

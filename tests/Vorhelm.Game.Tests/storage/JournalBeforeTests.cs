@@ -22,7 +22,7 @@ public sealed class JournalBeforeTests : GameTest, IDisposable
         var wallet = DataManager.PathOf(SaveKey.CurrencyData);
         var rated = GameData.Instance.isRateUs;
         var gems = Balance(CurrencyType.Crystal);
-        Disk.Current = disk;
+        Game.Disk = disk;
 
         Action beforeTheFrame = () => { };
         if (misbelief == "an older wallet put back by hand")
@@ -64,8 +64,7 @@ public sealed class JournalBeforeTests : GameTest, IDisposable
         if (misbelief == "a late look for lost files")
             Assert.Equal(2, Game.LogLines.Count(line => line.Contains("was gone: it was made again")));
         Game.Quit(orderly: false);
-        AtomicFile.LastWriteToLand = null;
-        Disk.Current = null!;
+        Game.Disk = null;
 
         Game.Launch();
         var granted = (GameData.Instance.isRateUs != rated, Balance(CurrencyType.Crystal) - gems);
@@ -82,8 +81,7 @@ public sealed class JournalBeforeTests : GameTest, IDisposable
 
     void IDisposable.Dispose()
     {
-        AtomicFile.LastWriteToLand = null;
-        Disk.Current = null!;
+        Game.Disk = null;
         Dispose();
     }
 
@@ -113,7 +111,7 @@ public sealed class JournalBeforeTests : GameTest, IDisposable
             base.Move(from, to);
             if (Armed && !Killed && names.Contains(Path.GetFileName(to)))
             {
-                AtomicFile.LastWriteToLand = AtomicFile.Writes;
+                DataManager.Folder.StopHere();
                 Killed = true;
             }
         }

@@ -12,15 +12,9 @@ public sealed class LandingOrderTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("vorhelm-order-").FullName;
     private readonly NotingDisk disk = new();
+    private SaveFolder files;
 
-    public LandingOrderTests()
-    {
-        // A refusal that a test before left kept would hold back every landing here.
-        AtomicFile.WaitForLandings();
-        AtomicFile.ForgetUnlanded();
-        AtomicFile.ForgetFailure();
-        Disk.Current = disk;
-    }
+    public LandingOrderTests() => files = new SaveFolder(folder, disk);
 
     private string At(string name) => Path.Combine(folder, name);
 
@@ -46,7 +40,7 @@ public sealed class LandingOrderTests : IDisposable
 
         // With no journal kept, a file alone is as it always was; so is the end.
         Land([("B.json", "b4")], journal: null);
-        AtomicFile.PutAwayJournal();
+        files.PutAwayJournal();
         Assert.Equal(["write B.json.tmp", "move B.json.tmp B.json", "flush folder"], disk.TakeSteps());
         Assert.Equal(["a2", "b4", "c2"], new[] { "A", "B", "C" }.Select(name => File.ReadAllText(At($"{name}.json"))));
     }
@@ -59,16 +53,16 @@ public sealed class LandingOrderTests : IDisposable
         Land([("A.json", "a1"), ("B.json", "b1")], journal);
         disk.TakeSteps();
 
-        AtomicFile.Land([(Path.Combine(elsewhere, "state.json"), Text("s"))], journal: null).Wait();
+        files.Land([(Path.Combine(elsewhere, "state.json"), Text("s"))], journal: null).Wait();
         Assert.Equal(["write state.json.tmp", "move state.json.tmp state.json", "flush stand-ins"], disk.TakeSteps());
         Assert.True(File.Exists(journal));
 
-        AtomicFile.Write(At("A.json"), "a2");
+        files.Write(At("A.json"), "a2");
         Assert.Equal(AloneAfterAJournal("A"), disk.TakeSteps());
 
         Land([("A.json", "a3"), ("B.json", "b3")], journal);
         disk.TakeSteps();
-        AtomicFile.PutAwayJournal();
+        files.PutAwayJournal();
         Assert.Equal(["delete saves.journal", "flush folder"], disk.TakeSteps());
         Assert.False(File.Exists(journal));
     }
@@ -78,11 +72,13 @@ public sealed class LandingOrderTests : IDisposable
     {
         var journal = At("saves.journal");
         Land([("A.json", "a1"), ("B.json", "b1")], journal);
-        AtomicFile.RemoveUnfinished(folder);
+        files.Dispose();
+        files = new SaveFolder(folder, disk);
+        files.RemoveUnfinished(folder);
         disk.TakeSteps();
 
         // The launch finishes it, so a write there leaves it be until then.
-        AtomicFile.Write(At("A.json"), "a2");
+        files.Write(At("A.json"), "a2");
         Assert.Equal(["write A.json.tmp", "move A.json.tmp A.json", "flush folder"], disk.TakeSteps());
         Assert.True(File.Exists(journal));
     }
@@ -93,38 +89,46 @@ public sealed class LandingOrderTests : IDisposable
         var journal = At("saves.journal");
         Land([("B.json", "b0")], journal: null);
         disk.Refused = "B.json";
-        var refused = AtomicFile.Land([(At("A.json"), Text("a1")), (At("B.json"), Text("b1"))], (journal, Text("j1")));
+        var refused = files.Land([(At("A.json"), Text("a1")), (At("B.json"), Text("b1"))], (journal, Text("j1")));
         refused.Wait();
         Assert.IsType<ReplaceRefusedException>(refused.Error);
-        AtomicFile.ForgetFailure();
+        files.TakeBackFailure();
         disk.TakeSteps();
 
-        // Neither a file alone, nor one written at once, nor one handed behind, nor the end removes it.
-        Land([("C.json", "c1")], journal: null);
-        AtomicFile.Write(At("C.json"), "c2");
-        AtomicFile.WriteBehind(At("state.json"), Text("s"), new UnwrittenFiles());
-        AtomicFile.WaitForLandings();
-        AtomicFile.PutAwayJournal();
+        // A file alone lands only after what the refused landing had yet to rename, which the disk still refuses.
+        var alone = files.Land([(At("C.json"), Text("c1"))], journal: null);
+        alone.Wait();
+        Assert.IsType<ReplaceRefusedException>(alone.Error);
+        files.TakeBackFailure();
+        Assert.False(File.Exists(At("C.json")));
+
+        // Neither that, nor a file written at once, nor one handed behind, nor the end removes its journal.
+        files.Write(At("C.json"), "c2");
+        files.WriteBehind(At("state.json"), Text("s"), new UnwrittenFiles());
+        files.WaitForLandings();
+        files.PutAwayJournal();
         Assert.DoesNotContain(disk.TakeSteps(), step => step.StartsWith("delete", StringComparison.Ordinal));
         Assert.Equal("j1", File.ReadAllText(journal));
 
-        // Its retry takes its place once what it renamed is on the disk, and lands whole.
+        // Its retry first lands what it had yet to rename, with the texts it had, and then takes its place.
         disk.Refused = null;
-        Land([("A.json", "a1"), ("B.json", "b1")], journal);
-        Assert.Equal(Steps("A", "B", afterARefusal: true), disk.TakeSteps());
-        AtomicFile.PutAwayJournal();
+        Land([("A.json", "a2"), ("B.json", "b2")], journal);
+        Assert.Equal(
+            ["write B.json.tmp", "move B.json.tmp B.json", "flush folder", .. Steps("A", "B")],
+            disk.TakeSteps()
+        );
+        Assert.Equal(["a2", "b2"], new[] { "A", "B" }.Select(name => File.ReadAllText(At($"{name}.json"))));
+        files.PutAwayJournal();
         Assert.False(File.Exists(journal));
     }
 
     // A landing of several slots: their files and the journal written, the journal renamed into place and the folder
-    // flushed, then the slots renamed and the folder flushed again. After a landing refused part of the way, what that
-    // one renamed is flushed before the journal takes its place.
-    private static List<string> Steps(string first, string second, bool afterARefusal = false) =>
+    // flushed, then the slots renamed and the folder flushed again.
+    private static List<string> Steps(string first, string second) =>
         [
             $"write {first}.json.tmp",
             $"write {second}.json.tmp",
             "write saves.journal.tmp",
-            .. afterARefusal ? ["flush folder"] : Array.Empty<string>(),
             "move saves.journal.tmp saves.journal",
             "flush folder",
             $"move {first}.json.tmp {first}.json",
@@ -142,10 +146,10 @@ public sealed class LandingOrderTests : IDisposable
             "flush folder",
         ];
 
-    private void Land(IEnumerable<(string Name, string Text)> files, string? journal)
+    private void Land(IEnumerable<(string Name, string Text)> slots, string? journal)
     {
-        var landing = AtomicFile.Land(
-            [.. files.Select(file => (At(file.Name), Text(file.Text)))],
+        var landing = files.Land(
+            [.. slots.Select(file => (At(file.Name), Text(file.Text)))],
             journal is null ? null : (journal, Text("the journal"))
         );
         landing.Wait();
@@ -154,10 +158,7 @@ public sealed class LandingOrderTests : IDisposable
 
     public void Dispose()
     {
-        AtomicFile.WaitForLandings();
-        // Nothing of this folder stays kept for the tests after.
-        AtomicFile.RemoveUnfinished(folder);
-        Disk.Current = null!;
+        files.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 

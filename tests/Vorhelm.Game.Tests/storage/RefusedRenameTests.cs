@@ -17,7 +17,7 @@ public sealed class RefusedRenameTests : GameTest, IDisposable
         Play("from early\ncall CurrencyManager.AddCurrency Coin 1\nwait 1");
         var gems = Balance(CurrencyType.Crystal);
         var coins = Coins;
-        Disk.Current = disk;
+        Game.Disk = disk;
 
         // The wallet is renamed into place, the next slot of the purchase refused; the wallet then changes again
         // before the retry, whose journal reaches the disk before the game is ended.
@@ -26,8 +26,7 @@ public sealed class RefusedRenameTests : GameTest, IDisposable
         Play("call CurrencyManager.AddCurrency Coin 1\nwait 6");
         Assert.Equal(SplittingDisk.Step.Ended, disk.Reached);
         Game.Quit(orderly: false);
-        AtomicFile.LastWriteToLand = null;
-        Disk.Current = null!;
+        Game.Disk = null;
 
         Game.Launch();
         Game.Wait(2);
@@ -54,7 +53,7 @@ public sealed class RefusedRenameTests : GameTest, IDisposable
     )
     {
         Play("from early\nwait 1");
-        Disk.Current = new ImmutableDisk(Path.Combine(Game.DataFolder, refused));
+        Game.Disk = new ImmutableDisk(Path.Combine(Game.DataFolder, refused));
 
         // The game plays on with the pack whole in memory, and tells the player that progress is not saved.
         Play("call IAPManager.Buy \"lunar_pack_3\"\nclick StoreSheet/Confirm");
@@ -83,7 +82,7 @@ public sealed class RefusedRenameTests : GameTest, IDisposable
         }
 
         // The flag lifted, the next launch finishes the landing from its journal: the store has nothing to deliver.
-        Disk.Current = null!;
+        Game.Disk = null;
         Game.Launch();
         Game.Wait(3);
         Assert.Equal(bought, Held());
@@ -94,8 +93,7 @@ public sealed class RefusedRenameTests : GameTest, IDisposable
 
     void IDisposable.Dispose()
     {
-        AtomicFile.LastWriteToLand = null;
-        Disk.Current = null!;
+        Game.Disk = null;
         Dispose();
     }
 
@@ -140,7 +138,7 @@ public sealed class RefusedRenameTests : GameTest, IDisposable
                 Reached = Step.WalletRenamed;
             else if (Reached == Step.Refused && name == "saves.journal")
             {
-                AtomicFile.LastWriteToLand = AtomicFile.Writes;
+                DataManager.Folder.StopHere();
                 Reached = Step.Ended;
             }
         }

@@ -11,7 +11,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
 
     public StorageFaultTests()
     {
-        Disk.Current = disk;
+        Game.Disk = disk;
         // The platform's saved game and the backend's copy live on this disk too, and say that they failed.
         Game.ExpectError("Error while saving to cloud");
         Game.ExpectError("POST AllData error");
@@ -152,7 +152,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         var weapons = Armoury.allWeapons.Count;
         Do(() =>
         {
-            AtomicFile.WaitForLandings();
+            Game.Folder.WaitForLandings();
             Directory.Delete(Game.DataFolder, recursive: true);
             CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123);
         });
@@ -160,9 +160,9 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         if (waitsBeforeQuitting)
         {
             // Everything lands again behind the game: no frame waits for the disk.
-            var waited = AtomicFile.Waited;
+            var waited = Game.DiskWaited;
             Game.Wait(1);
-            Assert.Equal(waited, AtomicFile.Waited);
+            Assert.Equal(waited, Game.DiskWaited);
             Game.Wait(3);
             Assert.True(Directory.Exists(Path.Combine(Game.DataFolder, "stand-ins")));
             Assert.False(Notice.IsShowing);
@@ -195,14 +195,14 @@ public sealed class StorageFaultTests : GameTest, IDisposable
     public void Files_deleted_in_play_with_the_folder_kept_land_again_whole(string deleted, bool waitsBeforeKilled)
     {
         Play("from early\nwait 1");
-        Do(AtomicFile.WaitForLandings);
+        Do(DataManager.Folder.WaitForLandings);
         var slots = SlotFiles();
         var states = StandInsFiles();
         var weapons = Armoury.allWeapons.Count;
         var mission = QuestData.Instance.currentMissionID;
         Do(() =>
         {
-            AtomicFile.WaitForLandings();
+            Game.Folder.WaitForLandings();
             var folder = Game.DataFolder;
             var standIns = Path.Combine(folder, "stand-ins");
             if (deleted != SlotFilesAlone)
@@ -215,9 +215,9 @@ public sealed class StorageFaultTests : GameTest, IDisposable
             CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123);
         });
         // The store's ledger is a stand-in's file. What lands again goes behind the game: no frame waits for the disk.
-        var waited = AtomicFile.Waited;
+        var waited = Game.DiskWaited;
         Play("call IAPManager.Buy \"vorhelmium_pack_2\"\nclick StoreSheet/Confirm\nwait 1");
-        Assert.Equal(waited, AtomicFile.Waited);
+        Assert.Equal(waited, Game.DiskWaited);
         var crystals = Balance(CurrencyType.Crystal);
         if (waitsBeforeKilled)
         {
@@ -383,7 +383,7 @@ public sealed class StorageFaultTests : GameTest, IDisposable
 
     void IDisposable.Dispose()
     {
-        Disk.Current = null!;
+        Game.Disk = null;
         Dispose();
     }
 

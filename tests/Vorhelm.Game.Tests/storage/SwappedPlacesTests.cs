@@ -157,7 +157,7 @@ public sealed class SwappedPlacesTests : GameTest
 
             Play("call CurrencyManager.AddCurrency Crystal 123\nwait 2");
             var crystals = Balance(CurrencyType.Crystal);
-            AtomicFile.WaitForLandings();
+            Game.Folder.WaitForLandings();
 
             Assert.Equal("not the game's", File.ReadAllText(outside));
             Assert.Null(new FileInfo(wallet).LinkTarget);

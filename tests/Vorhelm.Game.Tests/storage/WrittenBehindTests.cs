@@ -11,13 +11,13 @@ public sealed class WrittenBehindTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("vorhelm-behind-").FullName;
     private readonly HeldDisk disk = new();
     private readonly UnwrittenFiles unwritten = new();
+    private readonly SaveFolder files;
     private readonly StandIns standIns;
 
     public WrittenBehindTests()
     {
-        AtomicFile.WaitForLandings();
-        Disk.Current = disk;
-        standIns = new StandIns(folder, TimeProvider.System, unwritten);
+        files = new SaveFolder(folder, disk);
+        standIns = new StandIns(folder, TimeProvider.System, files, unwritten);
     }
 
     [Fact]
@@ -34,12 +34,12 @@ public sealed class WrittenBehindTests : IDisposable
 
         // The writer is held, so nothing is on the disk yet; what the stand-ins read is what they were given.
         Assert.False(File.Exists(ledgerPath));
-        Assert.True(AtomicFile.Exists(copyPath));
+        Assert.True(files.Exists(copyPath));
         Assert.Equal(2, standIns.State<Dictionary<string, int>>("store-ledger.json").Value["order-1"]);
-        Assert.Equal("the backup", AtomicFile.ReadAllText(copyPath));
+        Assert.Equal("the backup", files.ReadAllText(copyPath));
 
         disk.Release();
-        AtomicFile.WaitForLandings();
+        files.WaitForLandings();
 
         // Files that land together are written beside at once; only their renames keep the order.
         Assert.Equal([ledgerPath, copyPath], disk.Moved);
@@ -58,7 +58,7 @@ public sealed class WrittenBehindTests : IDisposable
         var mailboxes = standIns.State<Dictionary<string, int>>("mailboxes.json");
         mailboxes.Value["claimed"] = 1;
         mailboxes.Save();
-        var grant = AtomicFile.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
+        var grant = files.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
         grant.Wait();
 
         // The claim is kept and read from memory; the grant handed over after it did not land before it.
@@ -70,14 +70,14 @@ public sealed class WrittenBehindTests : IDisposable
         Assert.False(File.Exists(slotPath));
 
         // As the saves do once they have taken their refused slots back.
-        AtomicFile.ForgetFailure();
+        files.TakeBackFailure();
         unwritten.RetryAll();
         Assert.True(unwritten.IsWaitingFor(mailPath));
-        var held = AtomicFile.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
+        var held = files.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
         held.Wait();
         Assert.NotNull(held.Error);
         Assert.False(File.Exists(slotPath));
-        AtomicFile.ForgetFailure();
+        files.TakeBackFailure();
 
         disk.RefuseWhere(_ => false);
         unwritten.RetryAll();
@@ -85,7 +85,7 @@ public sealed class WrittenBehindTests : IDisposable
         Assert.False(unwritten.IsWaiting);
         Assert.Null(unwritten.Refusal);
         Assert.Contains("claimed", File.ReadAllText(mailPath));
-        var again = AtomicFile.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
+        var again = files.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
         again.Wait();
         Assert.Null(again.Error);
         Assert.Equal("the grant", File.ReadAllText(slotPath));
@@ -103,13 +103,13 @@ public sealed class WrittenBehindTests : IDisposable
         var told = new List<int>();
         for (var landing = 0; landing < 200; landing++)
         {
-            var grant = AtomicFile.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
+            var grant = files.Land([(slotPath, Encoding.UTF8.GetBytes("the grant"))], journal: null);
             grant.Wait();
             Assert.Equal(WriteRefusal.DiskFull, UnwrittenFiles.KindOf(grant.Error!));
             Assert.Equal("No space left on device", grant.Error!.Message);
             told.Add(grant.Error.ToString().Length);
             // As the saves do once they have taken their refused slots back, frame after frame.
-            AtomicFile.ForgetFailure();
+            files.TakeBackFailure();
             unwritten.RetryAll();
         }
 
@@ -132,14 +132,14 @@ public sealed class WrittenBehindTests : IDisposable
         var x = Path.Combine(folder, "x.json");
         var y = Path.Combine(folder, "y.json");
         disk.Hold();
-        var busy = AtomicFile.Land([(Path.Combine(folder, "busy.json"), [1])], journal: null);
-        AtomicFile.WriteBehind(x, Encoding.UTF8.GetBytes("x1"), unwritten);
-        AtomicFile.WriteBehind(y, Encoding.UTF8.GetBytes("y1"), unwritten);
-        AtomicFile.WriteBehind(x, Encoding.UTF8.GetBytes("x2"), unwritten);
+        var busy = files.Land([(Path.Combine(folder, "busy.json"), [1])], journal: null);
+        files.WriteBehind(x, Encoding.UTF8.GetBytes("x1"), unwritten);
+        files.WriteBehind(y, Encoding.UTF8.GetBytes("y1"), unwritten);
+        files.WriteBehind(x, Encoding.UTF8.GetBytes("x2"), unwritten);
 
-        AtomicFile.LastWriteToLand = AtomicFile.Writes + writesLanded;
+        files.LastWriteToLand = files.Writes + writesLanded;
         disk.Release();
-        AtomicFile.WaitForLandings();
+        files.WaitForLandings();
         Assert.Null(busy.Error);
 
         string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
@@ -154,18 +154,14 @@ public sealed class WrittenBehindTests : IDisposable
         Assert.Contains(handedOver, state => state.SequenceEqual(landed));
 
         // What an end left written beside is swept at the next launch, earlier bytes of a file among it.
-        AtomicFile.RemoveUnfinished(folder);
+        files.RemoveUnfinished(folder);
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
     }
 
     public void Dispose()
     {
-        AtomicFile.LastWriteToLand = null;
         disk.Release();
-        AtomicFile.WaitForLandings();
-        AtomicFile.ForgetUnlanded();
-        AtomicFile.ForgetFailure();
-        Disk.Current = null!;
+        files.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 

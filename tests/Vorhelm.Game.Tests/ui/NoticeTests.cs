@@ -399,7 +399,7 @@ public sealed class NoticeTests : GameTest
         Game.Wait(3);
         try
         {
-            Disk.Current = disk;
+            Game.Disk = disk;
             disk.IsFull = true;
             Play("call CurrencyManager.AddCurrency Coin 5\nwait 2\ncall ChristmasEvent_LoginPopup.Open\nwait 1");
             disk.IsFull = false;
@@ -431,7 +431,7 @@ public sealed class NoticeTests : GameTest
         }
         finally
         {
-            Disk.Current = null!;
+            Game.Disk = null;
         }
     }
 

@@ -75,7 +75,7 @@ internal static class AutoplayVerb
             return;
 
         game.Minimise(TimeSpan.Zero);
-        AtomicFile.WaitForLandings();
+        game.Folder.WaitForLandings();
         game.RememberClock();
         game.WaitForClock();
         var target = $"{Path.TrimEndingDirectorySeparator(source)}-{name}";

@@ -15,7 +15,7 @@ internal sealed class HaulBench : IBenchmark
 
     private static List<Figure> Haul(PlayOptions options, SlowDisk disk)
     {
-        using var game = new Playthrough(options with { DataFolder = null, KeepsDiskPace = false });
+        using var game = new Playthrough(options with { DataFolder = null, KeepsDiskPace = false, Disk = disk });
         var frames = new List<double>();
         var (last, launch) = (Stopwatch.GetTimestamp(), -1);
         game.AfterFrame = () =>
@@ -27,12 +27,12 @@ internal sealed class HaulBench : IBenchmark
             (last, launch) = (now, game.Launches);
         };
 
-        var waited = AtomicFile.Waited;
+        var waited = game.DiskWaited;
         var began = Stopwatch.GetTimestamp();
         new Script(game, TextWriter.Null).Play(File.ReadAllText(ScriptVerbs.TourFile("haul")), "haul.tour");
         var seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
         var gameSeconds = game.FramesPlayed * Runtime.FrameTime;
-        var waitedMs = (AtomicFile.Waited - waited).TotalMilliseconds;
+        var waitedMs = (game.DiskWaited - waited).TotalMilliseconds;
 
         frames.Sort();
         return

@@ -45,8 +45,22 @@ internal sealed class SavesBench : IBenchmark
     private static List<Figure> OnASlowDisk(Playthrough game, SlowDisk disk)
     {
         // Frames as hauling plays them: the wallet saved in each, and three slots together in every fifth.
-        AtomicFile.WaitForLandings();
-        var (waited, frame) = (AtomicFile.Waited, 0);
+        var realDisk = game.Disk;
+        game.Folder.WaitForLandings();
+        game.Disk = disk;
+        try
+        {
+            return OnThe(game, disk);
+        }
+        finally
+        {
+            game.Disk = realDisk;
+        }
+    }
+
+    private static List<Figure> OnThe(Playthrough game, SlowDisk disk)
+    {
+        var (waited, frame) = (game.DiskWaited, 0);
         var frames = FrameCost.Of(
             () =>
             {
@@ -56,8 +70,8 @@ internal sealed class SavesBench : IBenchmark
             repeats: 300,
             warmUp: false
         );
-        var waitedMs = (AtomicFile.Waited - waited).TotalMilliseconds;
-        AtomicFile.WaitForLandings();
+        var waitedMs = (game.DiskWaited - waited).TotalMilliseconds;
+        game.Folder.WaitForLandings();
 
         // A late save launched and quit, as a player does: the launch's saves, and the focus loss that waits for them.
         var (launches, quits, flushes) = (new List<double>(), new List<double>(), disk.Flushes);
@@ -113,7 +127,7 @@ internal sealed class SavesBench : IBenchmark
         var times = new double[repeats];
         for (var i = 0; i < repeats; i++)
         {
-            AtomicFile.WaitForLandings();
+            DataManager.Folder.WaitForLandings();
             var began = Stopwatch.GetTimestamp();
             Runtime.Invoke(save);
             times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;

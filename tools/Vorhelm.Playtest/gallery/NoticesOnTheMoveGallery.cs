@@ -140,14 +140,14 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
             game.StartFrom("late");
             try
             {
-                Disk.Current = refusing ?? new FullDisk();
+                game.Disk = refusing ?? new FullDisk();
                 new Script(game, Console.Out).Play("wait 3\ncall CurrencyManager.AddCurrency Coin 5\nwait 2", name);
                 if (then != null)
                     new Script(game, Console.Out).Play(then, name);
             }
             finally
             {
-                Disk.Current = null!;
+                game.Disk = null;
             }
 
             if (freed != null)

@@ -29,7 +29,7 @@ internal static class Stages
 
         // An orderly end would save the running hero over what was just written; the journal of the last landing goes
         // as at an orderly end, so that the save is one that a player's quit leaves.
+        game.Folder.PutAwayJournal();
         game.Quit(orderly: false);
-        AtomicFile.PutAwayJournal();
     }
 }

@@ -6,10 +6,12 @@ public static class Platform
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private static readonly PerLaunch<PlatformServices> Current = new(() =>
-    {
-        StoredFile.Warn = message => Log.Warning($"[Storage] {message}");
-        return new PlatformServices(AssetFiles.Folder, DataFolder, Clock.World);
-    });
+        new PlatformServices(AssetFiles.Folder, DataFolder, Clock.World, OpenFolder(DataFolder, disk: null))
+    );
+
+    /// <summary>A launch's data folder, whose set-aside files are told in the log.</summary>
+    public static SaveFolder OpenFolder(string dataFolder, Disk? disk) =>
+        new(dataFolder, disk) { Warn = message => Log.Warning($"[Storage] {message}") };
 
     /// <summary>The local stand-ins, unless the launcher has set others.</summary>
     public static PlatformServices Services

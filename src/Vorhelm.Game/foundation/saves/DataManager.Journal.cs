@@ -82,7 +82,7 @@ public static partial class DataManager
     /// </summary>
     public static void FinishJournal()
     {
-        AtomicFile.WaitForLandings();
+        Folder.WaitForLandings();
         RemoveUnfinishedWrites();
         using var judged = JudgingJournal();
         var path = JournalPath;
@@ -178,7 +178,7 @@ public static partial class DataManager
             }
 
             // The journal of the last landing stays after it, so that most launches find one whose slots all landed.
-            AtomicFile.Delete(path);
+            Folder.Delete(path);
             if (held.Values.Any(holds => holds != SlotHolds.Text))
                 Log.Info($"[DataManager] Finished the saves of an interrupted frame: {slots.Count} slots");
         }
@@ -220,7 +220,8 @@ public static partial class DataManager
     /// <summary>
     /// The disk refused a sound journal, or its way back, part of the way: this launch reads the slots as they are to
     /// be, and they land together with the launch's refused writes once the disk takes them. The journal stays where
-    /// it is, so that a launch that ends before then finishes it again.
+    /// it is, so that a launch that ends before then finishes it again; and the folder lands what it had yet to write
+    /// before anything replaces it, so that the journal after it takes its way back from a frame that is whole.
     /// </summary>
     private static void HoldJournal(
         List<(SaveKey Key, string Stored)> writes,
@@ -234,6 +235,10 @@ public static partial class DataManager
             Pending.Value[key] = Plain(stored);
             WrittenAgainFromJournal(key);
         }
+        Folder.KeepUnfinished(
+            JournalPath,
+            [.. writes.Skip(landed).Select(write => (PathOf(write.Key), Encoding.UTF8.GetBytes(write.Stored)))]
+        );
         var what = fault is null ? "finished" : $"taken back ({fault})";
         Log.Warning(
             $"[DataManager] The journal could not be {what} yet ({error.Message}, after {landed} of its slots); its saves wait for the disk"
@@ -394,7 +399,7 @@ public static partial class DataManager
     {
         Held.Value.Remove(key);
         Landed.Value.Remove(key);
-        AtomicFile.Write(PathOf(key), stored);
+        Folder.Write(PathOf(key), stored);
         Landed.Value[key] = stored;
     }
 
@@ -402,7 +407,7 @@ public static partial class DataManager
     {
         try
         {
-            var aside = StoredFile.SetAside(path);
+            var aside = Folder.SetAside(path);
             Log.Warning(
                 $"[DataManager] The journal was not finished and was kept as {Path.GetFileName(aside)}: {reason}"
             );
@@ -422,7 +427,7 @@ public static partial class DataManager
         {
             try
             {
-                AtomicFile.RemoveUnfinished(folder);
+                Folder.RemoveUnfinished(folder);
             }
             catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
             {
@@ -476,7 +481,7 @@ public static partial class DataManager
         if (!Runtime.HasFocus)
         {
             FinishLandings();
-            AtomicFile.WaitForLandings();
+            Folder.WaitForLandings();
         }
     }
 
@@ -541,7 +546,7 @@ public static partial class DataManager
         if (inFlight.Count == 0 || !Join(inFlight[^1], slots, after))
         {
             var handover = new Handover(slots, after);
-            handover.Landing = AtomicFile.Gather(FilesOf(slots), JournalOf(slots, inFlight.Count));
+            handover.Landing = Folder.Gather(FilesOf(slots), JournalOf(slots));
             inFlight.Add(handover);
         }
         KeepCollecting();
@@ -554,7 +559,7 @@ public static partial class DataManager
         foreach (var (key, slot) in slots)
             joined[key] = slot;
 
-        if (!newest.Landing.TryJoin(FilesOf(joined), JournalOf(joined, InFlight.Value.Count - 1)))
+        if (!newest.Landing.TryJoin(FilesOf(joined), JournalOf(joined)))
             return false;
 
         newest.Slots = joined;
@@ -655,7 +660,7 @@ public static partial class DataManager
             again[key] = text;
         Pending.Value = again;
         AfterLanding.Value = [.. unlanded.SelectMany(handover => handover.After), .. AfterLanding.Value];
-        AtomicFile.ForgetFailure();
+        Folder.TakeBackFailure();
         RunAll(handovers[..landed].SelectMany(handover => handover.After).ToList());
         ExceptionDispatchInfo.Throw(unlanded[0].Landing.Error!);
     }
@@ -696,77 +701,32 @@ public static partial class DataManager
     /// <summary>
     /// The journal of a landing of several slots, made on the writer's thread as the landing begins; a slot alone is
     /// whole in its own file at every moment, so it needs none. What each slot held before the frame, its way back, is
-    /// read from its file then: every landing before has ended, and what the disk holds is what the frame replaces,
-    /// whatever this launch believes it wrote there (a file put back by hand, a look for lost files that came late).
+    /// what the folder knows it holds then (<see cref="SaveFolder.HeldBy"/>): every landing before has ended, and what
+    /// the disk holds is what the frame replaces, whatever this launch believes it wrote there (a file put back by
+    /// hand, a look for lost files that came late).
     /// </summary>
-    /// <param name="place">Where the handover stands among those in flight: what lands before it is what the game last
-    /// wrote into its slots, should the system not let the writer read one.</param>
-    private static (string Path, Func<byte[]> Bytes)? JournalOf(Dictionary<SaveKey, Unlanded> slots, int place)
+    private static (string Path, Func<Func<string, byte[]>, byte[]> Make)? JournalOf(
+        Dictionary<SaveKey, Unlanded> slots
+    )
     {
         if (slots.Count == 1)
             return null;
 
-        var folder = Platform.DataFolder;
-        var entries = slots
-            .Select(slot =>
-                (slot.Key, Path: SlotPath(folder, slot.Key), slot.Value.Stored, Written: LastWritten(slot.Key, place))
-            )
-            .ToArray();
-        return (Path.Combine(folder, JournalFile), () =>
-            SaveJournal.Write(entries.Select(slot => (slot.Key, slot.Stored, HeldOnDisk(slot.Path, slot.Written))))
+        var entries = slots.Select(slot => (slot.Key, Path: PathOf(slot.Key), slot.Value.Stored)).ToArray();
+        return (JournalPath, heldBy =>
+            SaveJournal.Write(entries.Select(slot => (slot.Key, slot.Stored, Before(heldBy(slot.Path)))))
         );
     }
 
-    /// <summary>What this launch last wrote into a slot once the landings in flight before <paramref name="place"/> have landed.</summary>
-    private static string? LastWritten(SaveKey key, int place)
-    {
-        var inFlight = InFlight.Value;
-        for (var i = place - 1; i >= 0; i--)
-        {
-            if (inFlight[i].Slots.TryGetValue(key, out var slot))
-                return slot.Stored;
-        }
-
-        return Landed.Value.GetValueOrDefault(key);
-    }
-
-    /// <summary>
-    /// What a slot's file holds, with its digest, as read on the writer's thread: nothing when it is missing, or when
-    /// what stands there is no file (a folder put there in play), which is kept beside it so that the slot's rename
-    /// lands. Of one that the system will not let the game read, what the game last wrote there stands in, as the game
-    /// cannot know better.
-    /// </summary>
-    private static (string Digest, string Stored) HeldOnDisk(string path, string? written)
-    {
-        byte[] onDisk;
-        try
-        {
-            onDisk = StoredFile.ReadAllBytes(path);
-        }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
-        {
-            onDisk = [];
-        }
-        catch (UnreadableFileException error)
-        {
-            StoredFile.TrySetAside(path, error.Reason);
-            onDisk = [];
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            written ??= "";
-            return (SaveJournal.Digest(written), written);
-        }
-
-        return (SaveJournal.Digest(onDisk), Encoding.UTF8.GetString(onDisk));
-    }
+    private static (string Digest, string Stored) Before(byte[] held) =>
+        (SaveJournal.Digest(held), Encoding.UTF8.GetString(held));
 
     private static string Stored(string text) => GameplayManager.isEncrypt ? StringEncryption.Encrypt(text) : text;
 
     /// <summary>Slots handed to the writer together, and what waits for them to land.</summary>
     private sealed class Handover(Dictionary<SaveKey, Unlanded> slots, List<Action> after)
     {
-        public AtomicFile.Landing Landing { get; set; } = null!;
+        public SaveFolder.Landing Landing { get; set; } = null!;
         public Dictionary<SaveKey, Unlanded> Slots { get; set; } = slots;
         public List<Action> After { get; } = after;
     }

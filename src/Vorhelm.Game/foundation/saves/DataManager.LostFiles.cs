@@ -66,7 +66,7 @@ public static partial class DataManager
         lost.Look();
         if (!LandAgain(lost) && Platform.Services.Unwritten.IsWaiting)
         {
-            AtomicFile.WaitForLandings();
+            Folder.WaitForLandings();
             Platform.Services.Unwritten.RetryAll();
         }
     }
@@ -78,7 +78,7 @@ public static partial class DataManager
     private static void WhatShouldBeThere(LostFiles lost)
     {
         var services = Platform.Services;
-        lost.Begin(Platform.DataFolder, services.StandIns.Folder, services.Preferences.KeptFile);
+        lost.Begin(services.Folder, services.StandIns.Folder, services.Preferences.KeptFile);
         // Only the keys: their paths are made where the look runs, off the game's thread.
         foreach (var (key, bytes) in ReadFromDisk.Value)
         {
@@ -148,7 +148,7 @@ public static partial class DataManager
                 : $"[DataManager] Files of the data folder {folder} were gone{(lost.StandInsGone ? ", with stand-ins/" : "")}: {again} slots land anew"
         );
         // The refused files first, and all at once, as a refused file holds back whatever is handed over after it.
-        AtomicFile.HandRefusedBehindAgain();
+        Folder.HandRefusedBehindAgain();
         if (lost.FolderGone || lost.StatesGone)
             services.StandIns.MakeAgain();
         if (lost.FolderGone || lost.PreferencesGone)
@@ -162,7 +162,7 @@ public static partial class DataManager
         }
 
         // Once the writer has ended what it was handed, every file that it found refused waits to be tried again.
-        AtomicFile.WaitForLandings();
+        Folder.WaitForLandings();
         services.Unwritten.RetryAll();
         services.Unwritten.Write(SlotsWaiting, Commit);
         return true;
@@ -174,6 +174,7 @@ public static partial class DataManager
         private readonly SynchronizationContext? frames;
         private readonly Action lookAndTell;
         private readonly SendOrPostCallback told;
+        private SaveFolder? files;
         private string folder = "";
         private string standIns = "";
         private string? preferences;
@@ -203,9 +204,9 @@ public static partial class DataManager
         public bool FoundAny => FolderGone || StandInsGone || SlotsGone.Count > 0 || StatesGone || PreferencesGone;
 
         /// <summary>Forgets the last look, to be told again what should be there.</summary>
-        public void Begin(string dataFolder, string standInsFolder, string? preferencesFile)
+        public void Begin(SaveFolder dataFolder, string standInsFolder, string? preferencesFile)
         {
-            (folder, standIns, preferences) = (dataFolder, standInsFolder, preferencesFile);
+            (files, folder, standIns, preferences) = (dataFolder, dataFolder.Path, standInsFolder, preferencesFile);
             Slots.Clear();
             States.Clear();
             SlotsGone.Clear();
@@ -231,11 +232,11 @@ public static partial class DataManager
             }
         }
 
-        private static bool SetFolderAside(string path)
+        private bool SetFolderAside(string path)
         {
             try
             {
-                var aside = StoredFile.SetAside(path);
+                var aside = files!.SetAside(path);
                 Log.Warning(
                     $"[DataManager] A folder stood in the place of {Path.GetFileName(path)} and was kept as {Path.GetFileName(aside)}; the slot lands again from play"
                 );
@@ -259,7 +260,7 @@ public static partial class DataManager
             StandInsGone = !Directory.Exists(standIns);
             foreach (var key in Slots)
             {
-                if (!File.Exists(SlotPath(folder, key)))
+                if (!File.Exists(Path.Combine(folder, $"{key}.json")))
                     SlotsGone.Add(key);
             }
 
@@ -268,14 +269,14 @@ public static partial class DataManager
             // landing of several slots reads the slot first. Its place is looked at whether its write waits or not.
             foreach (var key in Enum.GetValues<SaveKey>())
             {
-                var path = SlotPath(folder, key);
+                var path = Path.Combine(folder, $"{key}.json");
                 if (Directory.Exists(path) && SetFolderAside(path) && !SlotsGone.Contains(key))
                     SlotsGone.Add(key);
             }
 
             // A file on its way to the disk is not gone; one refused waits to be written again.
-            StatesGone = StandInsGone || States.Exists(path => !AtomicFile.Exists(path));
-            PreferencesGone = preferences != null && !AtomicFile.Exists(preferences);
+            StatesGone = StandInsGone || States.Exists(path => !files!.Exists(path));
+            PreferencesGone = preferences != null && !files!.Exists(preferences);
         }
     }
 }

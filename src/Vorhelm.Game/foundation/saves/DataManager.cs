@@ -48,9 +48,13 @@ public static partial class DataManager
         RecordsAreStale = false;
     }
 
-    public static string PathOf(SaveKey key) => SlotPath(Platform.DataFolder, key);
+    public static string PathOf(SaveKey key) => Path.Combine(Platform.DataFolder, $"{key}.json");
 
-    private static string SlotPath(string folder, SaveKey key) => Path.Combine(folder, $"{key}.json");
+    /// <summary>
+    /// The data folder of this launch, through which every slot is read from the disk and lands there: made by the
+    /// launch, disposed of by its end (<see cref="PlatformServices.Folder"/>).
+    /// </summary>
+    public static SaveFolder Folder => Platform.Services.Folder;
 
     /// <summary>
     /// The slots whose files are there but could not be read, with the system's refusal: forbidden by their permissions
@@ -213,7 +217,7 @@ public static partial class DataManager
         var path = PathOf(key);
         try
         {
-            var aside = StoredFile.SetAside(path);
+            var aside = Folder.SetAside(path);
             Landed.Value[key] = "";
             return aside;
         }
@@ -246,11 +250,11 @@ public static partial class DataManager
         var copy = path + DamagedSuffix;
         try
         {
-            copy = StoredFile.KeepCopy(path, held);
+            copy = StoredFile.KeepCopy(path, held, Folder);
         }
         catch (Exception error) when (UnwrittenFiles.IsRefusal(error))
         {
-            Platform.Services.Unwritten.Write(copy, () => StoredFile.KeepCopy(path, held));
+            Platform.Services.Unwritten.Write(copy, () => StoredFile.KeepCopy(path, held, Folder));
         }
         kept.Add((key, copy, mends));
         Log.Warning($"[DataManager] Slot {key} was mended, and what it held is kept as {Path.GetFileName(copy)}");
@@ -317,7 +321,7 @@ public static partial class DataManager
             return;
         }
 
-        Platform.Services.Unwritten.Write(aside, () => StoredFile.KeepCopy(path, damaged));
+        Platform.Services.Unwritten.Write(aside, () => StoredFile.KeepCopy(path, damaged, Folder));
     }
 
     /// <summary>The slot's stored text, as <see cref="ReadSlotFile"/> finds it.</summary>
@@ -344,7 +348,7 @@ public static partial class DataManager
         var isKnown = !Known.Value.Add(key);
         try
         {
-            var bytes = StoredFile.ReadAllBytes(PathOf(key));
+            var bytes = Folder.ReadFromDisk(PathOf(key));
             ReadFromDisk.Value[key] = bytes;
             return bytes;
         }
@@ -377,7 +381,7 @@ public static partial class DataManager
         var path = PathOf(key);
         try
         {
-            var aside = StoredFile.SetAside(path);
+            var aside = Folder.SetAside(path);
             Landed.Value[key] = "";
             if (isKnown)
             {
@@ -428,7 +432,7 @@ public static partial class DataManager
     {
         try
         {
-            var aside = StoredFile.SetAside(PathOf(key));
+            var aside = Folder.SetAside(PathOf(key));
             Landed.Value[key] = "";
             Log.Warning($"[DataManager] Slot {key}, which could not be read, is replaced and was kept as {aside}");
         }

@@ -1,0 +1,287 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+
+namespace Vorhelm.Services;
+
+public sealed partial class SaveFolder
+{
+    /// <summary>
+    /// Files handed to the writer together; it says when they are on the disk, or why they are not. The writer lands
+    /// it in these steps (<see cref="Run"/>), which need nothing of the file system beyond what a flush promises: the
+    /// names made in a folder since its last flush may reach the disk in any order, or some of them not at all.
+    /// <list type="number">
+    /// <item>What a landing before it renamed only part of the way (the disk refused the rest) is finished first, with
+    /// the texts it had, and flushed: its frame is whole on the disk before anything replaces its journal.</item>
+    /// <item>Its journal, if it has one, is made from what the writer knows each file holds now
+    /// (<see cref="HeldBy"/>): that is each file's way back.</item>
+    /// <item>Every file and the journal are written beside their places and flushed, all at once.</item>
+    /// <item>The journal is renamed into place, over the one kept before, and the folder flushed. Without a journal,
+    /// the one kept before is removed instead, and its removal flushed, before anything is renamed.</item>
+    /// <item>Every file is renamed into place, in the order handed over, and the folder flushed.</item>
+    /// <item>The journal stays in place. It may go once that flush is done: the next write into the folder removes it
+    /// (or renames its own over it) before renaming anything, and so does the end of the launch
+    /// (<see cref="PutAwayJournal"/>). A power cut before the flush leaves it for the next launch to finish from.</item>
+    /// </list>
+    /// A landing refused at step 5 keeps its journal, and what it had yet to rename, until step 1 of a later landing
+    /// finishes it, or the next launch does.
+    /// </summary>
+    public sealed class Landing
+    {
+        private readonly ManualResetEventSlim ended = new();
+        private readonly SaveFolder folder;
+
+        // The disk of the moment the files were handed over, whichever a test has stood in since.
+        private readonly Disk disk;
+        private IReadOnlyList<(string Path, byte[] Bytes)> files;
+        private (string Path, Func<Func<string, byte[]>, byte[]> Make)? journal;
+        private bool begun;
+
+        internal Landing(
+            SaveFolder folder,
+            IReadOnlyList<(string Path, byte[] Bytes)> files,
+            (string Path, Func<Func<string, byte[]>, byte[]> Make)? journal
+        )
+        {
+            this.folder = folder;
+            disk = folder.disk;
+            this.files = files;
+            this.journal = journal;
+        }
+
+        /// <summary>The files handed behind that it lands, if it is no landing of slots.</summary>
+        internal List<Behind> Behind { get; init; } = [];
+
+        /// <summary>Why the files did not all land, once it has ended; null when they did.</summary>
+        public Exception? Error { get; internal set; }
+
+        /// <summary>
+        /// Whether it had begun to rename files into place: only then can one that failed have replaced some of them
+        /// and not the others.
+        /// </summary>
+        public bool BeganRenaming { get; private set; }
+
+        /// <summary>Whether it has ended, landed or failed; <see cref="Wait"/> returns at once then.</summary>
+        public bool HasEnded => ended.IsSet;
+
+        /// <summary>Waits until it has ended, landed or failed.</summary>
+        public void Wait()
+        {
+            if (ended.IsSet)
+                return;
+
+            var began = Stopwatch.GetTimestamp();
+            ended.Wait();
+            folder.CountWait(began);
+        }
+
+        /// <summary>
+        /// Puts these files and this journal in place of the landing's own, while it still waits for the writer and
+        /// nothing has been handed over after it, so that it lands them instead, whole and in the same place in the
+        /// order. What it held before must be among them. False when it is too late, and nothing changed.
+        /// </summary>
+        public bool TryJoin(
+            IReadOnlyList<(string Path, byte[] Bytes)> with,
+            (string Path, Func<Func<string, byte[]>, byte[]> Make)? journalWith
+        )
+        {
+            lock (folder.guard)
+            {
+                // A test that stands in another disk meanwhile expects what is handed over from then on to go there.
+                if (begun || folder.lastQueued != this || disk != folder.disk)
+                    return false;
+
+                (files, journal) = (with, journalWith);
+            }
+
+            Interlocked.Increment(ref folder.joins);
+            return true;
+        }
+
+        internal bool WaitUpTo(TimeSpan most) => ended.Wait(most);
+
+        // Under the guard, as the writer takes it.
+        internal void Begin() => begun = true;
+
+        // Under the guard: a file handed behind joins this landing of files handed behind, while it waits for the writer.
+        internal bool TryTakeBehind(Behind write)
+        {
+            if (begun || Behind.Count == 0 || disk != folder.disk)
+                return false;
+
+            // With no journal, an end between its renames leaves those before in place: newer bytes of a file that
+            // others have followed since land after them, and its earlier bytes still land before them.
+            var joined = files.ToList();
+            if (Behind[^1].Path == write.Path)
+            {
+                Behind[^1] = write;
+                joined[^1] = (write.Path, write.Bytes);
+            }
+            else
+            {
+                Behind.Add(write);
+                joined.Add((write.Path, write.Bytes));
+            }
+
+            files = joined;
+            return true;
+        }
+
+        internal void End() => ended.Set();
+
+        /// <summary>The steps of a landing, in the order that the class's summary gives them.</summary>
+        internal void Run()
+        {
+            if (Behind.Count == 0)
+                FinishRefusedLanding();
+            var written =
+                journal is { } named && folder.Lands ? (named.Path, Bytes: named.Make(folder.HeldBy)) : default;
+            var temporaries = TemporariesOf(files);
+            WriteBeside(WhatGoesBeside(temporaries, written));
+            var folders = files.Select(file => FolderOf(file.Path)).Distinct().ToList();
+            if (written.Path != null)
+                PutJournalInPlace(written.Path);
+            else
+                PutAwayJournalBefore(folders);
+            RenameIntoPlace(files, temporaries, keepsUnrenamed: written.Path != null);
+            foreach (var place in folders)
+                disk.FlushFolder(place);
+            if (written.Path != null && !folder.IsStopped)
+                folder.KeepJournal(written.Path, ended: true);
+        }
+
+        private List<(string Temporary, byte[] Bytes)> WhatGoesBeside(
+            string[] temporaries,
+            (string? Path, byte[] Bytes) journalWritten
+        )
+        {
+            var beside = folder.IsStopped
+                ? []
+                : files.Select((file, index) => (temporaries[index], file.Bytes)).ToList();
+            if (journalWritten.Path != null)
+                beside.Add((journalWritten.Path + TemporarySuffix, journalWritten.Bytes));
+            return beside;
+        }
+
+        // Over the journal kept before, whose renames were flushed as its landing ended; its name is on the disk
+        // before any file of this landing is renamed.
+        private void PutJournalInPlace(string path)
+        {
+            disk.Move(path + TemporarySuffix, path);
+            folder.KeepJournal(path, ended: false);
+            disk.FlushFolder(FolderOf(path));
+        }
+
+        // Gone from the disk before any file here is renamed: none of its slots can then seem to have moved on since
+        // it, nor be taken back to it.
+        private void PutAwayJournalBefore(List<string> folders)
+        {
+            if (folder.TakeKeptJournal(folders) is { } kept && folder.Lands)
+                folder.PutAway(disk, kept);
+        }
+
+        /// <summary>
+        /// Finishes the landing before, which the disk refused part of the way: its journal stays in place, and what
+        /// it had yet to rename lands with the texts it had, so that the frame is whole on the disk before this
+        /// landing's journal, made from what the slots then hold, replaces it.
+        /// </summary>
+        private void FinishRefusedLanding()
+        {
+            List<(string Path, byte[] Bytes)> rest;
+            lock (folder.guard)
+                rest = folder.unrenamed;
+            if (rest.Count == 0)
+                return;
+
+            var temporaries = TemporariesOf(rest);
+            WriteBeside([.. rest.Select((file, index) => (temporaries[index], file.Bytes))]);
+            RenameIntoPlace(rest, temporaries, keepsUnrenamed: true);
+            foreach (var place in rest.Select(file => FolderOf(file.Path)).Distinct())
+                disk.FlushFolder(place);
+            if (folder.IsStopped)
+                return;
+
+            lock (folder.guard)
+            {
+                folder.unrenamed = [];
+                if (folder.keptJournal != null)
+                    folder.keptJournalEnded = true;
+            }
+        }
+
+        /// <param name="keepsUnrenamed">
+        /// Whether a journal covers the files: then what the disk refuses to rename is kept, with the rest after it,
+        /// for the next landing to finish first.
+        /// </param>
+        private void RenameIntoPlace(
+            IReadOnlyList<(string Path, byte[] Bytes)> renamed,
+            string[] temporaries,
+            bool keepsUnrenamed
+        )
+        {
+            BeganRenaming = true;
+            foreach (var (index, (path, bytes)) in renamed.Index())
+            {
+                if (!folder.Lands)
+                    continue;
+
+                try
+                {
+                    disk.Move(temporaries[index], path);
+                }
+                catch when (keepsUnrenamed)
+                {
+                    lock (folder.guard)
+                        folder.unrenamed =
+                        [
+                            .. renamed.Skip(index).Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes)),
+                        ];
+                    throw;
+                }
+
+                folder.Note(System.IO.Path.GetFullPath(path), bytes);
+            }
+        }
+
+        /// <summary>
+        /// Where each file is written beside its place. A file handed behind again once others followed it lands more
+        /// than once; its earlier bytes are written beside under names of their own (<c>NAME.1.json.tmp</c>), which
+        /// the launch sweeps as it does the others.
+        /// </summary>
+        private static string[] TemporariesOf(IReadOnlyList<(string Path, byte[] Bytes)> files)
+        {
+            var temporaries = new string[files.Count];
+            var later = new Dictionary<string, int>();
+            for (var index = files.Count - 1; index >= 0; index--)
+            {
+                var path = files[index].Path;
+                var after = later.GetValueOrDefault(path);
+                later[path] = after + 1;
+                temporaries[index] =
+                    after == 0
+                        ? path + TemporarySuffix
+                        : System.IO.Path.Combine(
+                            System.IO.Path.GetDirectoryName(path)!,
+                            $"{System.IO.Path.GetFileNameWithoutExtension(path)}.{after}{System.IO.Path.GetExtension(path)}{TemporarySuffix}"
+                        );
+            }
+
+            return temporaries;
+        }
+
+        // The files and the journal are written beside and flushed together, which costs the disk little more than one.
+        private void WriteBeside(List<(string Temporary, byte[] Bytes)> beside)
+        {
+            try
+            {
+                Parallel.ForEach(beside, folder.atOnce, file => disk.Write(file.Temporary, file.Bytes, flush: true));
+            }
+            catch (AggregateException error)
+            {
+                // What was written whole would take the space that the retry needs.
+                foreach (var (temporary, _) in beside)
+                    TryDelete(disk, temporary);
+                ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
+            }
+        }
+    }
+}
