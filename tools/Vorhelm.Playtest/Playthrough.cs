@@ -165,15 +165,17 @@ public sealed partial class Playthrough : IDisposable
         if (!IsLaunched)
             return;
 
+        // An orderly end puts away the journal of its last landing and writes again what another program removed
+        // meanwhile, as the desktop's does, while the launch still knows what it holds.
         if (orderly)
+        {
             Runtime.SetFocus(false);
+            DataManager.QuitLookingForLostFiles();
+        }
         nextStart = Clock.World.GetUtcNow().UtcDateTime.AddSeconds(1);
         Runtime.Stop();
-        // A killed process's file writer dies with it; this one must not write into the next launch. An orderly end
-        // puts away the journal of its last landing, as the desktop's does.
-        if (orderly)
-            AtomicFile.PutAwayJournal();
-        else
+        // A killed process's file writer dies with it; this one must not write into the next launch.
+        if (!orderly)
             AtomicFile.WaitForLandings();
         // What the disk refused, and the refused landing that holds back those after it, end with the process too.
         AtomicFile.ForgetUnlanded();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Vorhelm.Game;
 using Vorhelm.Services;
 
 namespace Vorhelm.Desktop;
@@ -35,8 +36,8 @@ public sealed class GameLoop(GameWindow window)
         {
             // The game saves when it loses focus, and counts on that coming before every end.
             Runtime.SetFocus(false);
-            // The files written behind the game while it was away, too.
-            AtomicFile.PutAwayJournal();
+            // The files written behind the game while it was away, too; and what another program removed meanwhile.
+            DataManager.QuitLookingForLostFiles();
         }
     }
 

@@ -30,6 +30,9 @@ public static class AtomicFile
     // of it), it stays until a later landing's journal takes its place or the next launch finishes it.
     private static string? keptJournal;
     private static bool keptJournalEnded;
+
+    // The files that the kept journal names, for the one rule that keeps it longer (JournalIsStillNeeded).
+    private static IReadOnlyList<string> keptJournalNames = [];
     private static bool writerStarted;
     private static Exception? failure;
     private static long writes;
@@ -260,7 +263,7 @@ public static class AtomicFile
         string? kept;
         lock (Guard)
             kept = keptJournalEnded ? keptJournal : null;
-        if (kept == null || !Lands)
+        if (kept == null || JournalIsStillNeeded() || !Lands)
             return;
 
         var began = Stopwatch.GetTimestamp();
@@ -399,15 +402,34 @@ public static class AtomicFile
     /// </summary>
     private static string? TakeKeptJournal(IEnumerable<string> folders)
     {
+        string? kept;
+        lock (Guard)
+            kept = keptJournal;
+        if (kept == null || JournalIsStillNeeded())
+            return null;
+
         lock (Guard)
         {
-            if (keptJournal == null || !keptJournalEnded || !folders.Contains(FolderOf(keptJournal)))
+            if (keptJournal != kept || !keptJournalEnded || !folders.Contains(FolderOf(kept)))
                 return null;
 
-            var kept = keptJournal;
             keptJournal = null;
             return kept;
         }
+    }
+
+    /// <summary>
+    /// The rule that keeps a journal beyond the end of its landing: it stays while a file that it names is missing on
+    /// the disk and not yet written again (another program removed it), as it holds what that file should hold, and a
+    /// launch after a kill writes it from there. Once every such file has been written again, the next write removes
+    /// it as usual; a later landing's journal takes its place whatever it names. Asks the disk outside the guard.
+    /// </summary>
+    private static bool JournalIsStillNeeded()
+    {
+        IReadOnlyList<string> names;
+        lock (Guard)
+            names = keptJournalNames;
+        return names.Any(path => !File.Exists(path));
     }
 
     /// <summary>
@@ -427,13 +449,17 @@ public static class AtomicFile
     }
 
     /// <param name="ended">Whether every rename of its landing has been flushed with its folder, so that it may go.</param>
-    private static void KeepJournal(string? path, bool ended)
+    /// <param name="names">The files that it names; null for one kept again, which names what it named.</param>
+    private static void KeepJournal(string? path, bool ended, IReadOnlyList<string>? names = null)
     {
         if (path == null)
             return;
 
         lock (Guard)
+        {
             (keptJournal, keptJournalEnded) = (Path.GetFullPath(path), ended);
+            keptJournalNames = names ?? keptJournalNames;
+        }
     }
 
     private static void TryDelete(Disk disk, string path)
@@ -668,7 +694,7 @@ public static class AtomicFile
                 if (ForgetKeptJournal(folder))
                     disk.FlushFolder(folder);
                 disk.Move(written.Path + TemporarySuffix, written.Path);
-                KeepJournal(written.Path, ended: false);
+                KeepJournal(written.Path, ended: false, [.. files.Select(file => file.Path)]);
                 disk.FlushFolder(folder);
             }
             else if (TakeKeptJournal(folders) is { } kept && Lands)
