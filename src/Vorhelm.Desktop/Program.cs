@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vorhelm.Content;
+using Vorhelm.Game;
 
 namespace Vorhelm.Desktop;
 
@@ -42,9 +43,9 @@ internal static class Program
             using var log = new LogFile(folder.FullPath);
             if (folder.Problem is { } problem)
                 Log.Warning($"Cannot write to the data folder '{folder.FullPath}': {problem.Message}");
-            using var window = GameWindow.OpenForPlay();
-            GameLauncher.Launch(new LaunchOptions(folder.FullPath));
-            new GameLoop(window).Run();
+            PlayInWindow(folder.FullPath);
+            // The window and the sound take a while to close, time enough for another program to remove the folder.
+            DataManager.QuitLookingForLostFiles();
             return Runtime.HasFailed ? Failed : 0;
         }
         catch (Exception error)
@@ -59,5 +60,12 @@ internal static class Program
             Console.Error.WriteLine(error.Message);
             return Failed;
         }
+    }
+
+    private static void PlayInWindow(string folder)
+    {
+        using var window = GameWindow.OpenForPlay();
+        GameLauncher.Launch(new LaunchOptions(folder));
+        new GameLoop(window).Run();
     }
 }
