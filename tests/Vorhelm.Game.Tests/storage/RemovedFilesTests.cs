@@ -45,11 +45,11 @@ public sealed class RemovedFilesTests(ITestOutputHelper output) : GameTest, IDis
             Disk.Current = counting;
             Game.Quit();
             Disk.Current = null!;
-            var steps = counting.Operations;
-            output.WriteLine($"The quit made {steps} file operations");
-            Assert.True(steps > 0);
+            output.WriteLine($"The quit made {counting.Operations} file operations");
 
-            for (var step = 0; step < steps; step++)
+            // How many a quit makes depends on how the frames' saves joined; each row goes on until one that ended
+            // before its step, so that every step of every quit has been tried.
+            for (var step = 0; ; step++)
             {
                 CopyFolder(arranged, Game.DataFolder);
                 Game.Launch();
@@ -66,12 +66,13 @@ public sealed class RemovedFilesTests(ITestOutputHelper output) : GameTest, IDis
                     Disk.Current = null!;
                 }
 
-                Assert.True(removing.Removed, $"the folder was not removed before step {step}");
                 Game.Launch();
-                Assert.True(
-                    progress == Progress(),
-                    $"removed before step {step} of {steps}: {Progress()}, not {progress}"
-                );
+                if (!removing.Removed)
+                {
+                    Assert.True(step > 10, $"the quit made only {step} file operations");
+                    break;
+                }
+                Assert.True(progress == Progress(), $"removed before step {step}: {Progress()}, not {progress}");
                 Game.Quit();
             }
         }
