@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Vorhelm.Content;
+using Vorhelm.Game;
+using Vorhelm.Services;
 
 namespace Vorhelm.Desktop;
 
@@ -42,9 +44,11 @@ internal static class Program
             using var log = new LogFile(folder.FullPath);
             if (folder.Problem is { } problem)
                 Log.Warning($"Cannot write to the data folder '{folder.FullPath}': {problem.Message}");
-            using var window = GameWindow.OpenForPlay();
-            GameLauncher.Launch(new LaunchOptions(folder.FullPath));
-            new GameLoop(window).Run();
+            var files = PlayInWindow(folder.FullPath);
+            // The window and the sound take a while to close, time enough for another program to remove the folder;
+            // then the folder is done with.
+            DataManager.QuitLookingForLostFiles();
+            files.Dispose();
             return Runtime.HasFailed ? Failed : 0;
         }
         catch (Exception error)
@@ -59,5 +63,14 @@ internal static class Program
             Console.Error.WriteLine(error.Message);
             return Failed;
         }
+    }
+
+    private static SaveFolder PlayInWindow(string folder)
+    {
+        using var window = GameWindow.OpenForPlay();
+        GameLauncher.Launch(new LaunchOptions(folder));
+        var files = DataManager.Folder;
+        new GameLoop(window).Run();
+        return files;
     }
 }

@@ -193,8 +193,13 @@ public sealed partial class Playthrough : IDisposable
         if (!IsLaunched)
             return;
 
+        // An orderly end puts away the journal of its last landing and writes again what another program removed
+        // meanwhile, as the desktop's does, while the launch still knows what it holds.
         if (orderly)
+        {
             Runtime.SetFocus(false);
+            DataManager.QuitLookingForLostFiles();
+        }
         nextStart = Clock.World.GetUtcNow().UtcDateTime.AddSeconds(1);
         var folder = Folder;
         Runtime.Stop();

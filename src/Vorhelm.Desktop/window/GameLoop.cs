@@ -26,7 +26,6 @@ public sealed class GameLoop(GameWindow window)
     {
         using var signals = EndOnSignals();
         using var sound = SoundOutput.TryOpen();
-        var folder = DataManager.Folder;
         try
         {
             var clock = Stopwatch.StartNew();
@@ -37,9 +36,8 @@ public sealed class GameLoop(GameWindow window)
         {
             // The game saves when it loses focus, and counts on that coming before every end.
             Runtime.SetFocus(false);
-            // The files written behind the game while it was away, too; then the folder is done with.
-            folder.PutAwayJournal();
-            folder.Dispose();
+            // The files written behind the game while it was away, too; and what another program removed meanwhile.
+            DataManager.QuitLookingForLostFiles();
         }
     }
 

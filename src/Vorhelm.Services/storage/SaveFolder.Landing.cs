@@ -167,7 +167,7 @@ public sealed partial class SaveFolder
         private void PutJournalInPlace(string path)
         {
             disk.Move(path + TemporarySuffix, path);
-            folder.KeepJournal(path, ended: false);
+            folder.KeepJournal(path, ended: false, [.. files.Select(file => file.Path)]);
             disk.FlushFolder(FolderOf(path));
         }
 

@@ -39,6 +39,9 @@ public sealed partial class SaveFolder : IDisposable
     private string? keptJournal;
     private bool keptJournalEnded;
 
+    // The files that the kept journal names, for the one rule that keeps it longer (JournalIsStillNeeded).
+    private IReadOnlyList<string> keptJournalNames = [];
+
     // What the landing of the kept journal had yet to rename when the disk refused it, in its order.
     private List<(string Path, byte[] Bytes)> unrenamed = [];
 
@@ -381,7 +384,7 @@ public sealed partial class SaveFolder : IDisposable
         string? kept;
         lock (guard)
             kept = keptJournalEnded ? keptJournal : null;
-        if (kept == null || !Lands)
+        if (kept == null || JournalIsStillNeeded() || !Lands)
             return;
 
         var began = Stopwatch.GetTimestamp();
@@ -425,6 +428,7 @@ public sealed partial class SaveFolder : IDisposable
         {
             (keptJournal, keptJournalEnded) = (System.IO.Path.GetFullPath(journal), false);
             unrenamed = [.. rest.Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes))];
+            keptJournalNames = [.. unrenamed.Select(file => file.Path)];
         }
     }
 
@@ -569,25 +573,48 @@ public sealed partial class SaveFolder : IDisposable
     /// </summary>
     private string? TakeKeptJournal(IEnumerable<string> folders)
     {
+        string? kept;
+        lock (guard)
+            kept = keptJournal;
+        if (kept == null || JournalIsStillNeeded())
+            return null;
+
         lock (guard)
         {
-            if (keptJournal == null || !keptJournalEnded || !folders.Contains(FolderOf(keptJournal)))
+            if (keptJournal != kept || !keptJournalEnded || !folders.Contains(FolderOf(kept)))
                 return null;
 
-            var kept = keptJournal;
             keptJournal = null;
             return kept;
         }
     }
 
+    /// <summary>
+    /// The rule that keeps a journal beyond the end of its landing: it stays while a file that it names is missing on
+    /// the disk and not yet written again (another program removed it), as it holds what that file should hold, and a
+    /// launch after a kill writes it from there. Once every such file has been written again, the next write removes
+    /// it as usual; a later landing's journal takes its place whatever it names. Asks the disk outside the guard.
+    /// </summary>
+    private bool JournalIsStillNeeded()
+    {
+        IReadOnlyList<string> names;
+        lock (guard)
+            names = keptJournalNames;
+        return names.Any(path => !File.Exists(path));
+    }
+
     /// <param name="ended">Whether every rename of its landing has been flushed with its folder, so that it may go.</param>
-    private void KeepJournal(string? path, bool ended)
+    /// <param name="names">The files that it names; null for one kept again, which names what it named.</param>
+    private void KeepJournal(string? path, bool ended, IReadOnlyList<string>? names = null)
     {
         if (path == null)
             return;
 
         lock (guard)
+        {
             (keptJournal, keptJournalEnded) = (System.IO.Path.GetFullPath(path), ended);
+            keptJournalNames = names ?? keptJournalNames;
+        }
     }
 
     private static void TryDelete(Disk on, string path)

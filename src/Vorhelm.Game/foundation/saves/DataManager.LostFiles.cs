@@ -29,10 +29,7 @@ public static partial class DataManager
         )
             return false;
 
-        var lost = new LostFiles();
-        WhatShouldBeThere(lost);
-        lost.Look();
-        return LandAgain(lost);
+        return LookAndLandAgain();
     }
 
     /// <summary>
@@ -61,33 +58,55 @@ public static partial class DataManager
         if (RecordsAreStale)
             return;
 
-        var lost = new LostFiles();
-        WhatShouldBeThere(lost);
-        lost.Look();
-        if (!LandAgain(lost) && Platform.Services.Unwritten.IsWaiting)
+        if (!LookAndLandAgain() && Platform.Services.Unwritten.IsWaiting)
         {
             Folder.WaitForLandings();
             Platform.Services.Unwritten.RetryAll();
         }
     }
 
+    // A folder removed again and again as the game quits is not followed for ever.
+    private const int MostLooksAtTheQuit = 3;
+
     /// <summary>
-    /// What this launch knows to be on the disk: each slot that it read or landed with something in it, and is not on
-    /// its way again; the stand-ins' state and the preferences that have been read or saved.
+    /// The quit, once the game has lost focus and everything has landed: puts away the journal of the last landing,
+    /// then looks once more, since another program may have removed the folder or its files while the last landings
+    /// were on their way; whatever is missing is written again, as in play, and waited for, and looked at again.
+    /// </summary>
+    public static void QuitLookingForLostFiles()
+    {
+        for (var look = 0; look < MostLooksAtTheQuit; look++)
+        {
+            Folder.PutAwayJournal();
+            // A launch that read and wrote no slot, as the engine started alone, has nothing to write again.
+            if (RecordsAreStale || KnownSlots().Count == 0 || !LookAndLandAgain())
+                return;
+        }
+    }
+
+    // Outside a frame, or without focus, this waits until what is landed again is on the disk.
+    private static bool LookAndLandAgain()
+    {
+        var lost = new LostFiles();
+        WhatShouldBeThere(lost);
+        lost.Look();
+        return LandAgain(lost);
+    }
+
+    /// <summary>
+    /// What this launch knows to be on the disk: each slot that it read or landed with something in it, on its way
+    /// again or not (a landing may have reached the disk just before its files were removed, and before the game took
+    /// note of it); the stand-ins' state and the preferences that have been read or saved. A slot that has never been
+    /// on the disk is not looked for: it is on its way.
     /// </summary>
     private static void WhatShouldBeThere(LostFiles lost)
     {
         var services = Platform.Services;
         lost.Begin(services.Folder, services.StandIns.Folder, services.Preferences.KeptFile);
         // Only the keys: their paths are made where the look runs, off the game's thread.
-        foreach (var (key, bytes) in ReadFromDisk.Value)
+        foreach (var (key, stored) in KnownSlots())
         {
-            if (bytes.Length > 0 && !Landed.Value.ContainsKey(key) && !TryGetUnlanded(key, out _, out _))
-                lost.Slots.Add(key);
-        }
-        foreach (var (key, stored) in Landed.Value)
-        {
-            if (stored.Length > 0 && !TryGetUnlanded(key, out _, out _))
+            if (stored.Length > 0)
                 lost.Slots.Add(key);
         }
         services.StandIns.AddKeptFiles(lost.States);
@@ -128,14 +147,26 @@ public static partial class DataManager
         }
 
         var known = KnownSlots();
-        var gone = lost.FolderGone ? [.. known.Keys] : lost.SlotsGone;
+        // With the folder, what landed in it since the look was asked for went too.
+        var gone = lost.FolderGone ? Enum.GetValues<SaveKey>() : [.. lost.SlotsGone];
         var again = 0;
         foreach (var key in gone)
         {
             // The slot holds nothing now, which is what the journal's digests must say of it.
             ReadFromDisk.Value.Remove(key);
             Landed.Value[key] = "";
-            if (known.GetValueOrDefault(key, "") is { Length: > 0 } stored && !TryGetUnlanded(key, out _, out _))
+            if (Pending.Value.ContainsKey(key))
+            {
+                // It lands with the frame's other saves.
+                again++;
+            }
+            else if (TryGetUnlanded(key, out var text, out _))
+            {
+                // Handed to the writer, it may have landed before its file was removed: it lands once more.
+                Pending.Value[key] = text;
+                again++;
+            }
+            else if (known.GetValueOrDefault(key, "") is { Length: > 0 } stored)
             {
                 Pending.Value[key] = Plain(stored);
                 again++;
