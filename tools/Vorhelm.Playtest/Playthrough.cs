@@ -39,12 +39,18 @@ public sealed partial class Playthrough : IDisposable
     private DateTime launchedOn;
     private bool isSkippingPrologue;
 
+    // The folder is this playthrough's for as long as it lives, as it is a window's: another process on it would play
+    // over what this one saves.
+    private DataFolder? claim;
+
+    /// <exception cref="PlaytestException">Another process plays on the folder, the game's window or the tool.</exception>
     public Playthrough(PlayOptions options)
     {
         Options = options;
         KeepsDiskPace = options.KeepsDiskPace;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-").FullName;
         Directory.CreateDirectory(DataFolder);
+        claim = Claim(DataFolder);
 
         // A folder's game goes on from where it stopped: its saves and its events' windows are dated by that clock.
         stoppedClock = new(Path.Combine(DataFolder, ClockFile));
@@ -370,8 +376,41 @@ public sealed partial class Playthrough : IDisposable
         AtomicFile.ForgetUnlanded();
         WaitForClock();
         Log.Written -= Record;
+        claim?.Dispose();
+        claim = null;
         if (Options.DataFolder == null)
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    /// <summary>
+    /// Quits and leaves the folder to another process while <paramref name="use"/> runs, as a player closes the game
+    /// before another copy opens it, and claims it again afterwards.
+    /// </summary>
+    public void LendFolder(Action use)
+    {
+        Quit();
+        claim?.Dispose();
+        claim = null;
+        try
+        {
+            use();
+        }
+        finally
+        {
+            claim = Claim(DataFolder);
+        }
+    }
+
+    private static DataFolder Claim(string folder)
+    {
+        try
+        {
+            return new DataFolder(folder);
+        }
+        catch (StartupException refused)
+        {
+            throw new PlaytestException(refused.Message);
+        }
     }
 
     internal void Boot(bool waitForStartUp, bool skipPrologue = false)
