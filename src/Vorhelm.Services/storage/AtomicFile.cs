@@ -26,9 +26,9 @@ public static class AtomicFile
     private static Landing? lastQueued;
 
     // The journal of the last landing of several files, left in place after their renames. Once they have all been
-    // flushed with its folder, the next write there removes it; while its landing has not ended (the disk refused part
-    // of it), it stays until a later landing's journal takes its place or the next launch finishes it.
-    private static string? keptJournal;
+    // flushed with its folder, the next write of a file that it names removes it; while its landing has not ended (the
+    // disk refused part of it), it stays until a later landing's journal takes its place or the next launch finishes it.
+    private static KeptJournal? keptJournal;
     private static bool keptJournalEnded;
     private static bool writerStarted;
     private static Exception? failure;
@@ -75,7 +75,7 @@ public static class AtomicFile
         var began = Stopwatch.GetTimestamp();
         try
         {
-            Replace(Disk.Current, path, bytes, TakeKeptJournal([FolderOf(path)]));
+            Replace(Disk.Current, path, bytes, TakeKeptJournal([path]));
             Disk.Current.FlushFolder(FolderOf(path));
         }
         finally
@@ -193,7 +193,7 @@ public static class AtomicFile
         var began = Stopwatch.GetTimestamp();
         try
         {
-            if (TakeKeptJournal([FolderOf(path)]) is { } kept && kept != Path.GetFullPath(path))
+            if (TakeKeptJournal([path]) is { } kept && kept.Path != Path.GetFullPath(path))
                 PutAway(Disk.Current, kept);
             Disk.Current.Delete(path);
             Disk.Current.FlushFolder(FolderOf(path));
@@ -257,7 +257,7 @@ public static class AtomicFile
     public static void PutAwayJournal()
     {
         WaitForLandings();
-        string? kept;
+        KeptJournal? kept;
         lock (Guard)
             kept = keptJournalEnded ? keptJournal : null;
         if (kept == null || !Lands)
@@ -266,9 +266,9 @@ public static class AtomicFile
         var began = Stopwatch.GetTimestamp();
         try
         {
-            TakeKeptJournal([FolderOf(kept)]);
+            TakeKeptJournal([kept.Path]);
             RemoveKeptJournal(Disk.Current, kept);
-            Disk.Current.FlushFolder(FolderOf(kept));
+            Disk.Current.FlushFolder(FolderOf(kept.Path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -344,10 +344,10 @@ public static class AtomicFile
             ExceptionDispatchInfo.Throw(refusal);
     }
 
-    // The journal kept in place, if any, is removed once the new file is whole, and its removal flushed before the
-    // rename: a folder's names may reach the disk in any order until it is flushed, and a journal left beside a slot
-    // that has moved on would take it back to the journal's text.
-    private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes, string? keptJournal)
+    // The journal kept in place, if it names the file, is removed once the new file is whole, and its removal flushed
+    // before the rename: a folder's names may reach the disk in any order until it is flushed, and a journal left
+    // beside a slot that has moved on would take it back to the journal's text.
+    private static void Replace(Disk disk, string path, ReadOnlySpan<byte> bytes, KeptJournal? keptJournal)
     {
         var temporary = path + TemporarySuffix;
         try
@@ -367,24 +367,24 @@ public static class AtomicFile
     }
 
     // Removes the journal kept, if any, and flushes its folder, so that nothing renamed after it reaches the disk first.
-    private static void PutAway(Disk disk, string? kept)
+    private static void PutAway(Disk disk, KeptJournal? kept)
     {
         if (kept == null)
             return;
 
         RemoveKeptJournal(disk, kept);
-        disk.FlushFolder(FolderOf(kept));
+        disk.FlushFolder(FolderOf(kept.Path));
     }
 
     // One that the disk refuses to remove is still kept, for the next write there.
-    private static void RemoveKeptJournal(Disk disk, string? kept)
+    private static void RemoveKeptJournal(Disk disk, KeptJournal? kept)
     {
         if (kept == null)
             return;
 
         try
         {
-            disk.Delete(kept);
+            disk.Delete(kept.Path);
         }
         catch
         {
@@ -394,14 +394,15 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// The journal kept in one of these folders, which the caller is to remove; null when there is none, or when its
-    /// landing has not ended and it must stay.
+    /// The journal kept, when it names one of these files or is one of them, which the caller is to remove; null when
+    /// there is none, when it names none of them, or when its landing has not ended and it must stay. A launch judges
+    /// a journal by its own files alone, so a file that it does not name may be renamed beside it.
     /// </summary>
-    private static string? TakeKeptJournal(IEnumerable<string> folders)
+    private static KeptJournal? TakeKeptJournal(IEnumerable<string> paths)
     {
         lock (Guard)
         {
-            if (keptJournal == null || !keptJournalEnded || !folders.Contains(FolderOf(keptJournal)))
+            if (keptJournal is not { } journal || !keptJournalEnded || !paths.Any(journal.Concerns))
                 return null;
 
             var kept = keptJournal;
@@ -418,7 +419,7 @@ public static class AtomicFile
     {
         lock (Guard)
         {
-            if (keptJournal == null || FolderOf(keptJournal) != folder)
+            if (keptJournal == null || FolderOf(keptJournal.Path) != folder)
                 return false;
 
             keptJournal = null;
@@ -427,13 +428,24 @@ public static class AtomicFile
     }
 
     /// <param name="ended">Whether every rename of its landing has been flushed with its folder, so that it may go.</param>
-    private static void KeepJournal(string? path, bool ended)
+    private static void KeepJournal(KeptJournal? journal, bool ended)
     {
-        if (path == null)
+        if (journal == null)
             return;
 
         lock (Guard)
-            (keptJournal, keptJournalEnded) = (Path.GetFullPath(path), ended);
+            (keptJournal, keptJournalEnded) = (journal, ended);
+    }
+
+    /// <summary>A journal left in place after its landing, and the files that it names.</summary>
+    private sealed class KeptJournal(string path, IEnumerable<string> files)
+    {
+        private readonly HashSet<string> files = [.. files.Select(file => System.IO.Path.GetFullPath(file))];
+
+        public string Path { get; } = System.IO.Path.GetFullPath(path);
+
+        public bool Concerns(string path) =>
+            System.IO.Path.GetFullPath(path) is var full && (full == Path || files.Contains(full));
     }
 
     private static void TryDelete(Disk disk, string path)
@@ -660,6 +672,7 @@ public static class AtomicFile
                 beside.Add((written.Path + TemporarySuffix, written.Bytes));
             WriteBeside(disk, beside);
             var folders = files.Select(file => FolderOf(file.Path)).Distinct().ToList();
+            var kept = written.Path != null ? new KeptJournal(written.Path, files.Select(file => file.Path)) : null;
             if (written.Path != null)
             {
                 // Over the journal kept before, whose renames were flushed as its landing ended; those of one that the
@@ -668,14 +681,14 @@ public static class AtomicFile
                 if (ForgetKeptJournal(folder))
                     disk.FlushFolder(folder);
                 disk.Move(written.Path + TemporarySuffix, written.Path);
-                KeepJournal(written.Path, ended: false);
+                KeepJournal(kept, ended: false);
                 disk.FlushFolder(folder);
             }
-            else if (TakeKeptJournal(folders) is { } kept && Lands)
+            else if (TakeKeptJournal(files.Select(file => file.Path)) is { } before && Lands)
             {
-                // Gone from the disk before any file here is renamed: none of its slots can then seem to have moved
-                // on since it, nor be taken back to it.
-                PutAway(disk, kept);
+                // Gone from the disk before any file that it names is renamed: none of its slots can then seem to have
+                // moved on since it, nor be taken back to it.
+                PutAway(disk, before);
             }
 
             BeganRenaming = true;
@@ -685,12 +698,30 @@ public static class AtomicFile
                     disk.Move(temporaries[index], path);
             }
 
-            // The journal stays in place until the next write into its folder, which may remove it now that its
-            // renames are on the disk; whatever of them a power cut loses before this flush, a launch finishes from it.
-            foreach (var folder in folders)
-                disk.FlushFolder(folder);
+            // The journal stays in place until the next write of a file that it names, which may remove it now that
+            // its renames are on the disk; whatever of them a power cut loses before this flush, a launch finishes
+            // from it. The folders are flushed at once, as the files beside were.
+            FlushFolders(disk, folders);
             if (written.Path != null && !IsStopped)
-                KeepJournal(written.Path, ended: true);
+                KeepJournal(kept, ended: true);
+        }
+
+        private static void FlushFolders(Disk disk, List<string> folders)
+        {
+            if (folders.Count == 1)
+            {
+                disk.FlushFolder(folders[0]);
+                return;
+            }
+
+            try
+            {
+                Parallel.ForEach(folders, AtOnce, disk.FlushFolder);
+            }
+            catch (AggregateException error)
+            {
+                ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
+            }
         }
 
         /// <summary>
