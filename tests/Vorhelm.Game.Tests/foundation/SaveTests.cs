@@ -63,8 +63,10 @@ public sealed class SaveTests : GameTest
             RedirectStandardOutput = true,
         };
 
-        using (var saver = Process.Start(start)!)
+        // The saving process plays on the folder meanwhile, as one copy of the game at a time does.
+        Game.LendFolder(() =>
         {
+            using var saver = Process.Start(start)!;
             try
             {
                 Assert.Contains("7", saver.StandardOutput.ReadLine());
@@ -81,7 +83,7 @@ public sealed class SaveTests : GameTest
                 saver.Kill();
                 saver.WaitForExit();
             }
-        }
+        });
 
         Game.Launch();
         Assert.Equal(7, GameData.Instance.countingAdsReward);
