@@ -63,7 +63,10 @@ public abstract class GameTest : IDisposable
         return Balance(currency);
     }
 
-    /// <summary>Makes <paramref name="to"/> an exact copy of the folder <paramref name="from"/>.</summary>
+    /// <summary>
+    /// Makes <paramref name="to"/> an exact copy of the folder <paramref name="from"/>, but for the claim on it of the
+    /// playthrough that plays there.
+    /// </summary>
     protected static void CopyFolder(string from, string to)
     {
         if (Directory.Exists(to))
@@ -72,7 +75,10 @@ public abstract class GameTest : IDisposable
             Directory.CreateDirectory(folder.Replace(from, to));
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, file.Replace(from, to));
+        {
+            if (!Vorhelm.Desktop.DataFolder.IsClaim(file))
+                File.Copy(file, file.Replace(from, to));
+        }
     }
 
     /// <summary>How often an event has been reported to analytics.</summary>

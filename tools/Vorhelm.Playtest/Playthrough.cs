@@ -41,6 +41,11 @@ public sealed partial class Playthrough : IDisposable
     private Disk? disk;
     private readonly DiskTally waited = new();
 
+    // The folder is this playthrough's for as long as it lives, as it is a window's: another process on it would play
+    // over what this one saves.
+    private DataFolder? claim;
+
+    /// <exception cref="PlaytestException">Another process plays on the folder, the game's window or the tool.</exception>
     public Playthrough(PlayOptions options)
     {
         Options = options;
@@ -48,6 +53,7 @@ public sealed partial class Playthrough : IDisposable
         disk = options.Disk;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vorhelm-").FullName;
         Directory.CreateDirectory(DataFolder);
+        claim = Claim(DataFolder);
 
         // A folder's game goes on from where it stopped: its saves and its events' windows are dated by that clock.
         stoppedClock = new(Path.Combine(DataFolder, ClockFile));
@@ -403,8 +409,41 @@ public sealed partial class Playthrough : IDisposable
             EndFolder(folder);
         WaitForClock();
         Log.Written -= Record;
+        claim?.Dispose();
+        claim = null;
         if (Options.DataFolder == null)
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    /// <summary>
+    /// Quits and leaves the folder to another process while <paramref name="use"/> runs, as a player closes the game
+    /// before another copy opens it, and claims it again afterwards.
+    /// </summary>
+    public void LendFolder(Action use)
+    {
+        Quit();
+        claim?.Dispose();
+        claim = null;
+        try
+        {
+            use();
+        }
+        finally
+        {
+            claim = Claim(DataFolder);
+        }
+    }
+
+    private static DataFolder Claim(string folder)
+    {
+        try
+        {
+            return new DataFolder(folder);
+        }
+        catch (StartupException refused)
+        {
+            throw new PlaytestException(refused.Message);
+        }
     }
 
     internal void Boot(bool waitForStartUp, bool skipPrologue = false)

@@ -44,6 +44,23 @@ internal sealed class SavedValues
     ];
 
     /// <summary>
+    /// The moments at which something falls due, as times of the device's clock (in Unix milliseconds or seconds), with
+    /// the marks beside them that it is awaited, each with why. Once the clock has reached such a moment, also while the
+    /// game was away, a launch does what fell due and may clear the moment to 0 and end its marks; before it, neither.
+    /// Named as in <see cref="MayChange"/>; a mark is the moment's neighbour in the same record or list entry.
+    /// </summary>
+    private static readonly (SaveKey Slot, string Moment, bool InMilliseconds, string[] Marks, string Why)[] FallsDue =
+    [
+        (
+            SaveKey.StatBoostData,
+            "giftNextSpawnUnixMs",
+            true,
+            ["hasPendingGiftRespawn"],
+            "a collected boost gift's return"
+        ),
+    ];
+
+    /// <summary>
     /// What the resets of a new day own (and of a new week or ten-day cycle, which begin on a new day), which the first
     /// launch on a later day may change, each with why. Named as in <see cref="MayChange"/>; a list or an object is
     /// named whole. Everything else is compared on a later day as on the same one.
@@ -124,9 +141,13 @@ internal sealed class SavedValues
     }
 
     private readonly Dictionary<string, string> values = [];
-    private readonly DateTimeOffset taken = Clock.World.GetUtcNow();
+    private readonly DateTimeOffset taken;
 
-    private SavedValues() { }
+    // What falls due, falls due by the device's clock, which a player can set apart from the world's.
+    private readonly DateTime takenOnDevice;
+
+    private SavedValues(DateTimeOffset taken, DateTime takenOnDevice) =>
+        (this.taken, this.takenOnDevice) = (taken, takenOnDevice);
 
     /// <summary>
     /// What the game keeps: each record's slot as the next launch would read it, from the disk or from what waits to
@@ -134,12 +155,21 @@ internal sealed class SavedValues
     /// </summary>
     public static SavedValues Kept()
     {
-        var saved = new SavedValues();
+        var saved = new SavedValues(Clock.World.GetUtcNow(), Clock.UtcNow);
         foreach (var key in RecordSlots.Value.Where(DataManager.CheckDataLocal))
         {
             if ((DataManager.TryDecipher(key) ?? DataManager.LoadData(key, false)) is { Length: > 0 } text)
                 saved.Read(key, text);
         }
+        return saved;
+    }
+
+    /// <summary>The values of these slots' texts, as if read at these moments of the world's and the device's clocks.</summary>
+    internal static SavedValues Of(IReadOnlyDictionary<SaveKey, string> slots, DateTimeOffset world, DateTime device)
+    {
+        var saved = new SavedValues(world, device);
+        foreach (var (key, text) in slots)
+            saved.Read(key, text);
         return saved;
     }
 
@@ -158,6 +188,7 @@ internal sealed class SavedValues
             if (
                 before != after
                 && !IsFree(MayChange, path, before, after, seconds, later)
+                && !HasFallenDue(path, after, later)
                 && !(newDay && IsFree(DayOwns, path, before, after, seconds, later))
             )
                 changes.Add($"{path} {before} -> {after}");
@@ -203,6 +234,32 @@ internal sealed class SavedValues
 
             // One that has run out is done with, and starts again from nothing.
             return now <= was ? was - now <= seconds + CountdownSlack : was <= 0 && now == 0;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the change is one that what fell due by the later launch makes: its moment cleared, or a mark of it
+    /// ended, when that moment (as it stood before) had come by then.
+    /// </summary>
+    private bool HasFallenDue(string path, string after, SavedValues later)
+    {
+        foreach (var (slot, moment, inMilliseconds, marks, _) in FallsDue)
+        {
+            if (!path.StartsWith(slot + ".", Ordinal))
+                continue;
+
+            string? momentPath = null;
+            if (path.EndsWith("." + moment, Ordinal))
+                momentPath = after == "0" ? path : null;
+            else if (marks.FirstOrDefault(mark => path.EndsWith("." + mark, Ordinal)) is { } mark)
+                momentPath =
+                    values.GetValueOrDefault(path) == "true" && after == "false" ? path[..^mark.Length] + moment : null;
+            if (momentPath == null || Number(values.GetValueOrDefault(momentPath, Gone)) is not { } due)
+                return false;
+
+            var now = (later.takenOnDevice - DateTime.UnixEpoch).TotalMilliseconds;
+            return (inMilliseconds ? due : due * 1000) <= now;
         }
         return false;
     }

@@ -11,6 +11,12 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "running.lock";
 
+    /// <summary>
+    /// Whether the file is the claim on its folder: no save, and not to be copied with them while a copy of the game
+    /// holds it, which lets no other open of it through.
+    /// </summary>
+    public static bool IsClaim(string path) => Path.GetFileName(path) == LockName;
+
     private readonly FileStream? claim;
 
     /// <exception cref="StartupException">Another copy is using the folder.</exception>

@@ -16,11 +16,15 @@ public sealed partial class SaveFolder
     /// (<see cref="HeldBy"/>): that is each file's way back.</item>
     /// <item>Every file and the journal are written beside their places and flushed, all at once.</item>
     /// <item>The journal is renamed into place, over the one kept before, and the folder flushed. Without a journal,
-    /// the one kept before is removed instead, and its removal flushed, before anything is renamed.</item>
-    /// <item>Every file is renamed into place, in the order handed over, and the folder flushed.</item>
-    /// <item>The journal stays in place. It may go once that flush is done: the next write into the folder removes it
-    /// (or renames its own over it) before renaming anything, and so does the end of the launch
-    /// (<see cref="PutAwayJournal"/>). A power cut before the flush leaves it for the next launch to finish from.</item>
+    /// the one kept before is removed instead, if it names one of the files, and its removal flushed, before anything
+    /// is renamed.</item>
+    /// <item>Every file is renamed into place, in the order handed over, and the folders flushed, at once.</item>
+    /// <item>The journal stays in place. It may go once that flush is done: the next write of a file that it names
+    /// removes it (or a landing of several renames its own over it) before renaming anything, and so does the end of
+    /// the launch (<see cref="PutAwayJournal"/>); a file that it does not name is renamed beside it, as a launch judges
+    /// a journal by its own files alone. While a file that it names is missing on the disk and not yet written again,
+    /// it stays (<see cref="JournalIsStillNeeded"/>). A power cut before the flush leaves it for the next launch to
+    /// finish from.</item>
     /// </list>
     /// A landing refused at step 5 keeps its journal, and what it had yet to rename, until step 1 of a later landing
     /// finishes it, or the next launch does.
@@ -141,10 +145,9 @@ public sealed partial class SaveFolder
             if (written.Path != null)
                 PutJournalInPlace(written.Path);
             else
-                PutAwayJournalBefore(folders);
+                PutAwayJournalBefore();
             RenameIntoPlace(files, temporaries, keepsUnrenamed: written.Path != null);
-            foreach (var place in folders)
-                disk.FlushFolder(place);
+            folder.FlushFolders(disk, folders);
             if (written.Path != null && !folder.IsStopped)
                 folder.KeepJournal(written.Path, ended: true);
         }
@@ -171,11 +174,11 @@ public sealed partial class SaveFolder
             disk.FlushFolder(FolderOf(path));
         }
 
-        // Gone from the disk before any file here is renamed: none of its slots can then seem to have moved on since
-        // it, nor be taken back to it.
-        private void PutAwayJournalBefore(List<string> folders)
+        // Gone from the disk before any file here that it names is renamed: none of its slots can then seem to have
+        // moved on since it, nor be taken back to it.
+        private void PutAwayJournalBefore()
         {
-            if (folder.TakeKeptJournal(folders) is { } kept && folder.Lands)
+            if (folder.TakeKeptJournal(files.Select(file => file.Path)) is { } kept && folder.Lands)
                 folder.PutAway(disk, kept);
         }
 

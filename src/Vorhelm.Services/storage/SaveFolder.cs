@@ -34,13 +34,14 @@ public sealed partial class SaveFolder : IDisposable
     private Thread? writer;
 
     // The journal of the last landing of several files, left in place after their renames. Once they have all been
-    // flushed with its folder, the next write there removes it; while its landing has not ended (the disk refused part
+    // flushed with its folder, the next write of a file that it names removes it; while its landing has not ended (the disk refused part
     // of it), it stays until a later landing finishes that one, or the next launch does.
     private string? keptJournal;
     private bool keptJournalEnded;
 
-    // The files that the kept journal names, for the one rule that keeps it longer (JournalIsStillNeeded).
-    private IReadOnlyList<string> keptJournalNames = [];
+    // The files that the kept journal names (full paths): a write of one of them removes it, and it stays while one is
+    // missing (JournalIsStillNeeded). Null for a journal that a launch found, whose every neighbour counts as named.
+    private IReadOnlyList<string>? keptJournalNames;
 
     // What the landing of the kept journal had yet to rename when the disk refused it, in its order.
     private List<(string Path, byte[] Bytes)> unrenamed = [];
@@ -132,7 +133,7 @@ public sealed partial class SaveFolder : IDisposable
         var on = disk;
         try
         {
-            Replace(on, path, bytes, TakeKeptJournal([FolderOf(path)]));
+            Replace(on, path, bytes, TakeKeptJournal([path]));
             on.FlushFolder(FolderOf(path));
         }
         finally
@@ -300,7 +301,7 @@ public sealed partial class SaveFolder : IDisposable
         var on = disk;
         try
         {
-            if (TakeKeptJournal([FolderOf(path)]) is { } kept && kept != System.IO.Path.GetFullPath(path))
+            if (TakeKeptJournal([path]) is { } kept && kept != System.IO.Path.GetFullPath(path))
                 PutAway(on, kept);
             on.Delete(path);
             on.FlushFolder(FolderOf(path));
@@ -391,7 +392,7 @@ public sealed partial class SaveFolder : IDisposable
         var on = disk;
         try
         {
-            TakeKeptJournal([FolderOf(kept)]);
+            TakeKeptJournal([kept]);
             RemoveKeptJournal(on, kept);
             on.FlushFolder(FolderOf(kept));
         }
@@ -428,7 +429,7 @@ public sealed partial class SaveFolder : IDisposable
         {
             (keptJournal, keptJournalEnded) = (System.IO.Path.GetFullPath(journal), false);
             unrenamed = [.. rest.Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes))];
-            keptJournalNames = [.. unrenamed.Select(file => file.Path)];
+            keptJournalNames = null;
         }
     }
 
@@ -571,7 +572,7 @@ public sealed partial class SaveFolder : IDisposable
     /// The journal kept in one of these folders, which the caller is to remove; null when there is none, or when its
     /// landing has not ended and it must stay.
     /// </summary>
-    private string? TakeKeptJournal(IEnumerable<string> folders)
+    private string? TakeKeptJournal(IEnumerable<string> paths)
     {
         string? kept;
         lock (guard)
@@ -581,7 +582,7 @@ public sealed partial class SaveFolder : IDisposable
 
         lock (guard)
         {
-            if (keptJournal != kept || !keptJournalEnded || !folders.Contains(FolderOf(kept)))
+            if (keptJournal != kept || !keptJournalEnded || !paths.Any(path => Concerns(kept, path)))
                 return null;
 
             keptJournal = null;
@@ -597,10 +598,40 @@ public sealed partial class SaveFolder : IDisposable
     /// </summary>
     private bool JournalIsStillNeeded()
     {
-        IReadOnlyList<string> names;
+        IReadOnlyList<string>? names;
         lock (guard)
             names = keptJournalNames;
-        return names.Any(path => !File.Exists(path));
+        return names?.Any(path => !File.Exists(path)) == true;
+    }
+
+    /// <summary>
+    /// Whether a write of the file must first remove the kept journal: the journal itself, or a file that it names. A
+    /// launch judges a journal by its own files alone, so a file that it does not name may be renamed beside it. Under
+    /// the guard.
+    /// </summary>
+    private bool Concerns(string kept, string path)
+    {
+        var full = System.IO.Path.GetFullPath(path);
+        return full == kept || (keptJournalNames?.Contains(full) ?? FolderOf(full) == FolderOf(kept));
+    }
+
+    /// <summary>Flushes the folders of a landing at once, as the files beside them were.</summary>
+    private void FlushFolders(Disk on, List<string> folders)
+    {
+        if (folders.Count == 1)
+        {
+            on.FlushFolder(folders[0]);
+            return;
+        }
+
+        try
+        {
+            Parallel.ForEach(folders, atOnce, on.FlushFolder);
+        }
+        catch (AggregateException error)
+        {
+            ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
+        }
     }
 
     /// <param name="ended">Whether every rename of its landing has been flushed with its folder, so that it may go.</param>
@@ -613,7 +644,8 @@ public sealed partial class SaveFolder : IDisposable
         lock (guard)
         {
             (keptJournal, keptJournalEnded) = (System.IO.Path.GetFullPath(path), ended);
-            keptJournalNames = names ?? keptJournalNames;
+            if (names != null)
+                keptJournalNames = [.. names.Select(name => System.IO.Path.GetFullPath(name))];
         }
     }
 

@@ -63,17 +63,20 @@ public sealed class SaveTests : GameTest
             RedirectStandardOutput = true,
         };
 
-        using (var saver = Process.Start(start)!)
+        // The saving process plays on the folder meanwhile, as one copy of the game at a time does; what each look
+        // found is read once the game here runs again.
+        var slot = Slot(SaveKey.GameData);
+        HashSet<string> versions = [];
+        Game.LendFolder(() =>
         {
+            using var saver = Process.Start(start)!;
             try
             {
                 Assert.Contains("7", saver.StandardOutput.ReadLine());
-                for (HashSet<string> versions = []; versions.Count < 300; )
+                while (versions.Count < 300)
                 {
                     Assert.False(saver.HasExited);
-                    var stored = File.ReadAllText(Slot(SaveKey.GameData));
-                    versions.Add(stored);
-                    Assert.Equal(7, RecordJson.Read<GameData>(StringEncryption.Decrypt(stored))!.countingAdsReward);
+                    versions.Add(File.ReadAllText(slot));
                 }
             }
             finally
@@ -81,9 +84,12 @@ public sealed class SaveTests : GameTest
                 saver.Kill();
                 saver.WaitForExit();
             }
-        }
+        });
 
         Game.Launch();
+        Assert.All(versions, stored =>
+            Assert.Equal(7, RecordJson.Read<GameData>(StringEncryption.Decrypt(stored))!.countingAdsReward)
+        );
         Assert.Equal(7, GameData.Instance.countingAdsReward);
         Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.bad"));
     }

@@ -61,6 +61,57 @@ public sealed class PlayMadeSaveTests : GameTest
         Assert.Contains("WeaponData.weapons[0].power 5000 -> ", told.Message);
     }
 
+    // A collected boost gift comes back at a moment of the clock; one that came while the game was away, the launch
+    // brings back at once, and clears the moment as it does in play.
+    [Fact]
+    public void A_gift_that_fell_due_while_the_game_was_away_is_no_change_of_the_launch()
+    {
+        Play("from late\nwait 1");
+        Do(() =>
+        {
+            var saved = StatBoostData.Instance;
+            saved.hasPendingGiftRespawn = true;
+            saved.giftNextSpawnUnixMs = (long)(Clock.UtcNow.AddMinutes(2) - DateTime.UnixEpoch).TotalMilliseconds;
+            saved.Save();
+        });
+
+        Game.RelaunchKeepingSaves(TimeSpan.FromMinutes(10));
+
+        Assert.False(StatBoostData.Instance.hasPendingGiftRespawn);
+    }
+
+    // Before its moment nothing may clear what waits for it, and a cleared moment is all that falling due may leave.
+    [Theory]
+    [InlineData(-60, false, 0, "")]
+    [InlineData(60, false, 0, "hasPendingGiftRespawn giftNextSpawnUnixMs")]
+    [InlineData(-60, true, 600, "giftNextSpawnUnixMs")]
+    public void Only_a_moment_that_has_come_may_be_cleared_with_its_mark(
+        int dueSeconds,
+        bool pendingAfter,
+        int nextSecondsAfter,
+        string told
+    )
+    {
+        var relaunched = new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc);
+        long At(int seconds) => (long)(relaunched.AddSeconds(seconds) - DateTime.UnixEpoch).TotalMilliseconds;
+        SavedValues Gift(bool pending, long next, DateTime when) =>
+            SavedValues.Of(
+                new Dictionary<SaveKey, string>
+                {
+                    [SaveKey.StatBoostData] =
+                        $$"""{ "hasPendingGiftRespawn": {{(pending ? "true" : "false")}}, "giftNextSpawnUnixMs": {{next}} }""",
+                },
+                when,
+                when
+            );
+
+        var before = Gift(true, At(dueSeconds), relaunched.AddMinutes(-5));
+        var after = Gift(pendingAfter, nextSecondsAfter == 0 ? 0 : At(nextSecondsAfter), relaunched);
+
+        var changed = before.ChangesIn(after).Select(change => change.Split(' ')[0]["StatBoostData.".Length..]);
+        Assert.Equal(told.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), changed.Order());
+    }
+
     // A second launch after the first must change nothing either: what the first wrote reads back as it was written.
     private void RelaunchTwiceKeepingSaves()
     {

@@ -6,7 +6,7 @@ namespace Vorhelm.Game.Tests;
 /// The order in which a landing writes, renames and flushes: a journal's name is on the disk before any file of its
 /// landing is renamed, and it is removed or replaced only after a flush that followed every rename of its landing,
 /// whatever order the system puts a folder's names on the disk in; its removal is on the disk before any later rename
-/// there. A landing that the disk refused part of the way keeps its journal until a later one takes its place.
+/// of a file that it names. A landing that the disk refused part of the way keeps its journal until a later one takes its place.
 /// </summary>
 public sealed class LandingOrderTests : IDisposable
 {
@@ -33,20 +33,25 @@ public sealed class LandingOrderTests : IDisposable
         Land([("A.json", "a2"), ("C.json", "c2")], journal);
         Assert.Equal(Steps("A", "C"), disk.TakeSteps());
 
-        // A file alone removes it, and flushes the removal, before its rename.
+        // A file that it does not name is renamed beside it: a launch judges a journal by its own files alone.
         Land([("B.json", "b3")], journal: null);
-        Assert.Equal(AloneAfterAJournal("B"), disk.TakeSteps());
+        Assert.Equal(["write B.json.tmp", "move B.json.tmp B.json", "flush folder"], disk.TakeSteps());
+        Assert.True(File.Exists(journal));
+
+        // A file alone that it names removes it, and flushes the removal, before its rename.
+        Land([("C.json", "c4")], journal: null);
+        Assert.Equal(AloneAfterAJournal("C"), disk.TakeSteps());
         Assert.False(File.Exists(journal));
 
         // With no journal kept, a file alone is as it always was; so is the end.
-        Land([("B.json", "b4")], journal: null);
+        Land([("B.json", "b5")], journal: null);
         files.PutAwayJournal();
         Assert.Equal(["write B.json.tmp", "move B.json.tmp B.json", "flush folder"], disk.TakeSteps());
-        Assert.Equal(["a2", "b4", "c2"], new[] { "A", "B", "C" }.Select(name => File.ReadAllText(At($"{name}.json"))));
+        Assert.Equal(["a2", "b5", "c4"], new[] { "A", "B", "C" }.Select(name => File.ReadAllText(At($"{name}.json"))));
     }
 
     [Fact]
-    public void A_journal_kept_goes_with_a_write_at_once_and_with_the_end_but_not_with_a_write_in_another_folder()
+    public void A_journal_kept_goes_with_a_write_at_once_and_with_the_end_but_not_with_a_file_that_it_does_not_name()
     {
         var journal = At("saves.journal");
         var elsewhere = Directory.CreateDirectory(At("stand-ins")).FullName;
@@ -55,6 +60,11 @@ public sealed class LandingOrderTests : IDisposable
 
         files.Land([(Path.Combine(elsewhere, "state.json"), Text("s"))], journal: null).Wait();
         Assert.Equal(["write state.json.tmp", "move state.json.tmp state.json", "flush stand-ins"], disk.TakeSteps());
+        files.Write(At("preferences.json"), "p");
+        Assert.Equal(
+            ["write preferences.json.tmp", "move preferences.json.tmp preferences.json", "flush folder"],
+            disk.TakeSteps()
+        );
         Assert.True(File.Exists(journal));
 
         files.Write(At("A.json"), "a2");

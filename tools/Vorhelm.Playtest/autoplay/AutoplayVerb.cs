@@ -87,6 +87,8 @@ internal static class AutoplayVerb
         }
     }
 
-    // A file on its way is written beside its name, and a launch on the copy would only sweep it away.
-    private static bool IsLanded(string file) => !file.EndsWith(".tmp", StringComparison.Ordinal);
+    // A file on its way is written beside its name, and a launch on the copy would only sweep it away. The claim on the
+    // folder is no save, and this run holds it.
+    private static bool IsLanded(string file) =>
+        !file.EndsWith(".tmp", StringComparison.Ordinal) && !Desktop.DataFolder.IsClaim(file);
 }

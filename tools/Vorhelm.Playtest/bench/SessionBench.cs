@@ -11,7 +11,9 @@ internal sealed class SessionBench : IBenchmark
     public IEnumerable<Figure> Measure(Playthrough game)
     {
         Stages.Prepare("late", game);
-        yield return new("cold launch to control, s", ColdLaunch(game).TotalSeconds, 3);
+        var coldLaunch = TimeSpan.Zero;
+        game.LendFolder(() => coldLaunch = ColdLaunch(game));
+        yield return new("cold launch to control, s", coldLaunch.TotalSeconds, 3);
 
         game.Launch();
         var pack = game.JoinTheNearestFight();
