@@ -94,6 +94,29 @@ public sealed class MonkeyTests : GameTest
         Assert.Empty(KilledMonkey.Check(Game, witness));
     }
 
+    // A point of lunar energy that falls due while the game is down comes back as the next start-up begins its count.
+    [Fact]
+    public void A_kill_finds_nothing_granted_by_energy_that_came_back_with_the_time()
+    {
+        Play("from events\nwait 1");
+        Do(() =>
+        {
+            CurrencyManager.Instance.SetNumberCurrency((int)CurrencyType.Energy, 0);
+            CurrencyData.Instance.Save();
+            var interval = TimeSpan.FromSeconds(LunarEnergyManager.Instance.energyRecoveryTimeSeconds);
+            var due = WorldTimeAPI.Instance.Currentdatetime - interval;
+            LunarEnergyData.Instance.lastRecoveryTime = WorldTimeAPI.ParseString(due);
+            LunarEnergyData.Instance.Save();
+        });
+        var witness = new KilledMonkey.Witness { Held = Monkey.Held() };
+        Play("crash");
+
+        Assert.Empty(KilledMonkey.Check(Game, witness));
+        // The point came back, and no later one.
+        Game.Launch();
+        Assert.Equal(1, Balance(CurrencyType.Energy));
+    }
+
     // A data folder that does not exist yet is a new game, for the kills as for a launch.
     [Fact]
     public void The_kills_on_a_folder_that_does_not_exist_play_a_new_game_there()
