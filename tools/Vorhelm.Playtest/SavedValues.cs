@@ -299,11 +299,49 @@ internal sealed class SavedValues
             var node = JsonNode.Parse(text);
             if (key is SaveKey.WeaponAscendData or SaveKey.LNYWeaponAscendData)
                 DropBlankProgress(node);
+            if (key == SaveKey.CurrencyData)
+                CountWhatIsOnItsWay(node);
             Flatten(key.ToString(), node);
         }
         catch (JsonException)
         {
             values[key.ToString()] = text;
+        }
+    }
+
+    /// <summary>
+    /// What the courier carries and what a reward screen still owes arrive at the next launch: each is counted with the
+    /// wallet's amount of its currency, as the monkey counts what the player holds, and not on its own.
+    /// </summary>
+    private static void CountWhatIsOnItsWay(JsonNode? record)
+    {
+        if (record?["Currency"] is not JsonArray wallet)
+            return;
+
+        void Add(int currency, double amount)
+        {
+            if (currency >= 0 && currency < wallet.Count && wallet[currency]?["num"] is JsonValue num)
+                wallet[currency]!["num"] = num.GetValue<double>() + amount;
+        }
+
+        if (record["courierLoad"] is JsonArray load)
+        {
+            foreach (var carried in load.OfType<JsonObject>())
+                Add(carried["id"]?.GetValue<int>() ?? -1, carried["number"]?.GetValue<double>() ?? 0);
+            load.Clear();
+        }
+
+        if (record["owed"] is JsonObject owed)
+        {
+            foreach (var (currency, amount) in owed)
+            {
+                var id =
+                    int.TryParse(currency, out var number) ? number
+                    : Enum.TryParse<CurrencyType>(currency, out var named) ? (int)named
+                    : -1;
+                Add(id, amount?.GetValue<double>() ?? 0);
+            }
+            owed.Clear();
         }
     }
 

@@ -32,6 +32,34 @@ public sealed class MonkeyTests : GameTest
         Assert.Equal(crystal + DailyPay, Balance(CurrencyType.Crystal));
     }
 
+    // The lunar energy comes back a point every ten minutes of the servers' clock, which runs on over a relaunch: the
+    // monkey's second launch starts a second after it noted what it held, and a point may fall due in that second.
+    [Fact]
+    public void A_point_of_energy_that_comes_back_during_a_relaunch_is_no_change()
+    {
+        Play("from events\nwait 1");
+        var start = Clock.UtcNow;
+        new Monkey(Game).Relaunch();
+        var relaunch = Clock.UtcNow - start;
+        // Half a second before the same relaunch ends again, on a whole second, as the moment is kept.
+        var due = WorldTimeAPI.Instance.Currentdatetime + relaunch - TimeSpan.FromSeconds(0.5);
+        var toWholeSecond = TimeSpan.FromTicks(
+            (TimeSpan.TicksPerSecond - due.Ticks % TimeSpan.TicksPerSecond) % TimeSpan.TicksPerSecond
+        );
+        Clock.Skip(toWholeSecond);
+        Do(() =>
+        {
+            CurrencyManager.Instance.SetNumberCurrency((int)CurrencyType.Energy, 0);
+            var interval = TimeSpan.FromSeconds(LunarEnergyManager.Instance.energyRecoveryTimeSeconds);
+            LunarEnergyData.Instance.lastRecoveryTime = WorldTimeAPI.ParseString(due + toWholeSecond - interval);
+            LunarEnergyData.Instance.Save();
+        });
+
+        new Monkey(Game).Relaunch();
+
+        Assert.Equal(1, Balance(CurrencyType.Energy));
+    }
+
     // A paid order that the store still has to deliver at the next launch: its grants may have landed before the kill.
     [Theory]
     [InlineData(false, 0)]
@@ -64,6 +92,29 @@ public sealed class MonkeyTests : GameTest
         Play("crash");
 
         Assert.Empty(KilledMonkey.Check(Game, witness));
+    }
+
+    // A point of lunar energy that falls due while the game is down comes back as the next start-up begins its count.
+    [Fact]
+    public void A_kill_finds_nothing_granted_by_energy_that_came_back_with_the_time()
+    {
+        Play("from events\nwait 1");
+        Do(() =>
+        {
+            CurrencyManager.Instance.SetNumberCurrency((int)CurrencyType.Energy, 0);
+            CurrencyData.Instance.Save();
+            var interval = TimeSpan.FromSeconds(LunarEnergyManager.Instance.energyRecoveryTimeSeconds);
+            var due = WorldTimeAPI.Instance.Currentdatetime - interval;
+            LunarEnergyData.Instance.lastRecoveryTime = WorldTimeAPI.ParseString(due);
+            LunarEnergyData.Instance.Save();
+        });
+        var witness = new KilledMonkey.Witness { Held = Monkey.Held() };
+        Play("crash");
+
+        Assert.Empty(KilledMonkey.Check(Game, witness));
+        // The point came back, and no later one.
+        Game.Launch();
+        Assert.Equal(1, Balance(CurrencyType.Energy));
     }
 
     // A data folder that does not exist yet is a new game, for the kills as for a launch.

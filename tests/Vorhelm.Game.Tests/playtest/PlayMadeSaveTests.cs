@@ -112,6 +112,30 @@ public sealed class PlayMadeSaveTests : GameTest
         Assert.Equal(told.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), changed.Order());
     }
 
+    // What the courier carries and what a reward screen still owes arrive at the next launch, and count with the wallet.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_on_its_way_to_the_wallet_arrives_at_the_launch_as_no_change(bool byCourier)
+    {
+        const int OnItsWay = 30;
+        Play("from late\nwait 1");
+        var coins = Coins;
+        Do(() =>
+        {
+            var saved = CurrencyData.Instance;
+            if (byCourier)
+                saved.courierLoad.Add(new CargoManager.CargoInfo((int)CurrencyType.Coin, OnItsWay));
+            else
+                saved.owed[CurrencyType.Coin] = OnItsWay;
+            saved.Save();
+        });
+
+        Game.RelaunchKeepingSaves();
+
+        Assert.Equal(coins + OnItsWay, Coins);
+    }
+
     // A second launch after the first must change nothing either: what the first wrote reads back as it was written.
     private void RelaunchTwiceKeepingSaves()
     {

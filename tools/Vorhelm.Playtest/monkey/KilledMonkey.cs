@@ -256,7 +256,8 @@ internal static class KilledMonkey
         int Weapons,
         HashSet<int> Heroes,
         List<string> Granted,
-        List<(string Id, string Product, bool IsFinished)> Orders
+        List<(string Id, string Product, bool IsFinished)> Orders,
+        string EnergyRecovered
     )
     {
         public static Holdings Now() =>
@@ -267,7 +268,8 @@ internal static class KilledMonkey
                 KeptWeapons(),
                 [.. SkinData.Instance.skinID.Index().Where(hero => hero.Item.isBuy).Select(hero => hero.Index)],
                 [.. IAPData.Instance.grantedOrders],
-                [.. Platform.Services.LocalStore.Orders.Select(order => (order.Id, order.ProductId, order.IsFinished))]
+                [.. Platform.Services.LocalStore.Orders.Select(order => (order.Id, order.ProductId, order.IsFinished))],
+                LunarEnergyData.Instance.lastRecoveryTime
             );
 
         // What the opening chapter lends is held only in memory, and no save keeps it: the weapons are counted as kept.
@@ -280,6 +282,10 @@ internal static class KilledMonkey
         /// grows by the end of start-up was granted again. What an owed order delivers once it has settled must not have
         /// landed already: what grew both during the action that the kill cut short and at the relaunch was granted twice.
         /// </summary>
+        // The lunar energy comes back a point at a time with the time that passes, which moves the moment of its last
+        // recovery on: the start-up counts the points that fell due while the game was down.
+        private bool HasRecovered(Holdings after) => after.EnergyRecovered != EnergyRecovered;
+
         public IEnumerable<string> Compare(Holdings after, Holdings settled, Witness? witness)
         {
             var owed = Orders.FindAll(order => !order.IsFinished && !Granted.Contains(order.Id));
@@ -294,7 +300,7 @@ internal static class KilledMonkey
                     continue;
                 if (now < before)
                     yield return $"lost: {name} {before} became {now}";
-                else if (now > before && !mayGrow)
+                else if (now > before && !mayGrow && !(name == CurrencyType.Energy && HasRecovered(after)))
                     yield return $"granted at the relaunch, with nothing owed: {name} {before} became {now}";
                 if (paid > before && owed.Count > 0 && witness?.Held.ElementAtOrDefault(currency) < before)
                     yield return $"granted twice: {name} went from {witness.Held[currency]} to {before} before the kill, and to {paid} as the relaunch delivered {delivered}";

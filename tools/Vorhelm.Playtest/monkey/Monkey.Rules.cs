@@ -78,26 +78,34 @@ internal sealed partial class Monkey
         var (owned, wasRestored, day) = (Held(), DataManager.RecordsAreStale, ServerDay);
         game.Launch();
         if (!wasRestored)
-            CompareWallet(owned, "lost", (before, after) => after < before);
+            CompareWallet(owned, "lost", (_, before, after) => after < before);
 
         game.Wait(3);
         Runtime.SetFocus(false);
-        var settled = Held();
+        var (settled, recovered) = (Held(), LunarEnergyData.Instance.lastRecoveryTime);
         game.RelaunchKeepingSaves();
-        if (day == ServerDay)
-            CompareWallet(settled, "changed", (before, after) => after != before);
+        if (day != ServerDay)
+            return;
+
+        // The lunar energy comes back a point at a time with the time that passes, the launch's own included; a point
+        // that came back moved the moment of the last recovery on.
+        var hasRecovered = LunarEnergyData.Instance.lastRecoveryTime != recovered;
+        CompareWallet(settled, "changed", (currency, before, after) =>
+            after != before && !(currency == CurrencyType.Energy && hasRecovered && after > before)
+        );
     }
 
     // The game counts its days by the servers' clock, which a device's setting cannot move.
     private static DateTime ServerDay => Clock.World.GetUtcNow().UtcDateTime.Date;
 
-    private static void CompareWallet(float[] earlier, string verb, Func<float, float, bool> isWrong)
+    private static void CompareWallet(float[] earlier, string verb, Func<CurrencyType, float, float, bool> isWrong)
     {
-        foreach (var (currency, (before, after)) in earlier.Zip(Held()).Index())
+        foreach (var (index, (before, after)) in earlier.Zip(Held()).Index())
         {
             // Ether belongs to a run of NightFall, and ends with it.
-            if (isWrong(before, after) && (CurrencyType)currency != CurrencyType.DarkEther)
-                throw new PlaytestException($"A relaunch {verb} {(CurrencyType)currency}: {before} became {after}.");
+            var currency = (CurrencyType)index;
+            if (isWrong(currency, before, after) && currency != CurrencyType.DarkEther)
+                throw new PlaytestException($"A relaunch {verb} {currency}: {before} became {after}.");
         }
     }
 
