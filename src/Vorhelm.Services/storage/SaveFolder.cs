@@ -125,28 +125,16 @@ public sealed partial class SaveFolder : IDisposable
     /// <summary>Replaces the file at once, after every landing handed over before; it is on the disk when this returns.</summary>
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        WaitForLandings();
-        if (!Lands)
+        var written = bytes.ToArray();
+        if (!ChangeAtOnce(path, on => Replace(on, path, written, TakeKeptJournal([path]))))
             return;
-
-        var began = Stopwatch.GetTimestamp();
-        var on = disk;
-        try
-        {
-            Replace(on, path, bytes, TakeKeptJournal([path]));
-            on.FlushFolder(FolderOf(path));
-        }
-        finally
-        {
-            CountWait(began);
-        }
 
         // What was refused behind of this file is replaced by what has now landed, and so is what a landing refused
         // part of the way had yet to rename there.
         lock (guard)
         {
             var full = System.IO.Path.GetFullPath(path);
-            held[full] = bytes.ToArray();
+            held[full] = written;
             unrenamed.RemoveAll(file => file.Path == full);
             if (unlanded.TryGetValue(full, out var refused) && refused.Refusal != null)
                 unlanded.Remove(refused.Path);
@@ -293,23 +281,14 @@ public sealed partial class SaveFolder : IDisposable
     /// <summary>Removes the file at once, after every landing handed over before; its removal is on the disk when this returns.</summary>
     public void Delete(string path)
     {
-        WaitForLandings();
-        if (!Lands)
-            return;
-
-        var began = Stopwatch.GetTimestamp();
-        var on = disk;
-        try
+        var removed = ChangeAtOnce(path, on =>
         {
             if (TakeKeptJournal([path]) is { } kept && kept != System.IO.Path.GetFullPath(path))
                 PutAway(on, kept);
             on.Delete(path);
-            on.FlushFolder(FolderOf(path));
-        }
-        finally
-        {
-            CountWait(began);
-        }
+        });
+        if (!removed)
+            return;
 
         lock (guard)
         {
@@ -317,6 +296,31 @@ public sealed partial class SaveFolder : IDisposable
             held[full] = [];
             unrenamed.RemoveAll(file => file.Path == full);
         }
+    }
+
+    /// <summary>
+    /// Changes the file at once, after every landing handed over before, and flushes its folder, counting the time as
+    /// waited for the disk; false when nothing more reaches the disk (<see cref="LastWriteToLand"/>).
+    /// </summary>
+    private bool ChangeAtOnce(string path, Action<Disk> change)
+    {
+        WaitForLandings();
+        if (!Lands)
+            return false;
+
+        var began = Stopwatch.GetTimestamp();
+        var on = disk;
+        try
+        {
+            change(on);
+            on.FlushFolder(FolderOf(path));
+        }
+        finally
+        {
+            CountWait(began);
+        }
+
+        return true;
     }
 
     /// <summary>

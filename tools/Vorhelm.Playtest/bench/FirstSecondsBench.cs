@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vorhelm.Desktop;
 
 namespace Vorhelm.Playtest;
 
@@ -10,10 +11,8 @@ namespace Vorhelm.Playtest;
 /// </summary>
 internal class FirstSecondsBench : IBenchmark
 {
-    private const double FrameBudgetMs = 25;
     private const double SecondsCounted = 10;
     private const int LongestCounted = 10;
-    private static readonly TimeSpan frameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     protected virtual string Stage => "late";
 
@@ -29,7 +28,7 @@ internal class FirstSecondsBench : IBenchmark
         var frames = Play(game, () => false, TimeSpan.FromSeconds(SecondsCounted));
         var longest = frames.OrderByDescending(frame => frame.Ms).Take(LongestCounted).ToList();
         yield return new("first ten seconds, frames", frames.Count);
-        yield return new("first ten seconds, longest frame ms", longest[0].Ms, FrameBudgetMs);
+        yield return new("first ten seconds, longest frame ms", longest[0].Ms, MapBench.FrameBudgetMs);
         for (var i = 0; i < longest.Count; i++)
             Console.WriteLine(
                 $"  frame at {longest[i].At, 5:0.00} s: {longest[i].Ms, 7:0.0} ms, {longest[i].StepMs, 7:0.0} of it the step"
@@ -76,7 +75,7 @@ internal class FirstSecondsBench : IBenchmark
             frames.Add(
                 (Stopwatch.GetElapsedTime(began, frame).TotalSeconds, cost.TotalMilliseconds, step.TotalMilliseconds)
             );
-            if (frameTime - cost is { Ticks: > 0 } rest)
+            if (TimeSpan.FromSeconds(FramePacer.Step) - cost is { Ticks: > 0 } rest)
                 Thread.Sleep(rest);
         }
         if (!isDone() && most > TimeSpan.FromSeconds(SecondsCounted))

@@ -8,7 +8,9 @@ namespace Vorhelm.Playtest;
 /// </summary>
 internal sealed class MapBench : IBenchmark
 {
-    private const double FrameBudgetMs = 25;
+    /// <summary>What a frame may take while something is made once, the Map's picture or what is made ahead.</summary>
+    public const double FrameBudgetMs = 25;
+
     private const float SecondsOnScreen = 3;
     private const float SecondsOpen = 2;
 

@@ -92,41 +92,39 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
         ];
 
     // A slot that the game may not read, with a screen open over the HUD: the notice stands clear of what is pressed.
-    private static Exhibit UnreadOver(string name, string then) => new(name, game =>
-        {
-            game.StartFrom("late");
-            game.Quit();
-            var unread = Path.Combine(game.DataFolder, "SkinData.json");
-            File.SetUnixFileMode(unread, UnixFileMode.None);
-            try
-            {
-                ReadPermissions.AsAnyPlayer(() => game.Launch());
-            }
-            finally
-            {
-                File.SetUnixFileMode(unread, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            }
-            new Script(game, Console.Out).Play("wait 5\n" + then, name);
-        }) { ShowsScreens = true };
+    private static Exhibit UnreadOver(string name, string then) =>
+        new(name, game => LaunchWithSkinsUnread(game, name, then, _ => { })) { ShowsScreens = true };
 
     // One slot that the game may not read, and one that holds another record's text; then what the player does.
-    private static Exhibit UnreadAndAfreshOverTheHud(string name, string then = "") => new(name, game =>
+    private static Exhibit UnreadAndAfreshOverTheHud(string name, string then = "") =>
+        new(name, game =>
+            LaunchWithSkinsUnread(game, name, then, folder =>
+                File.WriteAllText(Path.Combine(folder, "GachaData.json"), """{ "countingAdsReward": 7 }""")
+            )
+        )
         {
-            game.StartFrom("late");
-            game.Quit();
-            var unread = Path.Combine(game.DataFolder, "SkinData.json");
-            File.WriteAllText(Path.Combine(game.DataFolder, "GachaData.json"), """{ "countingAdsReward": 7 }""");
-            File.SetUnixFileMode(unread, UnixFileMode.None);
-            try
-            {
-                ReadPermissions.AsAnyPlayer(() => game.Launch());
-            }
-            finally
-            {
-                File.SetUnixFileMode(unread, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            }
-            new Script(game, Console.Out).Play("wait 5\n" + then, name);
-        }) { ShowsScreens = true };
+            ShowsScreens = true,
+        };
+
+    // The late save, quit, changed as the exhibit asks, and launched while the player's skins may not be read; then
+    // what the player does, once the start-up's notices have settled.
+    private static void LaunchWithSkinsUnread(Playthrough game, string name, string then, Action<string> change)
+    {
+        game.StartFrom("late");
+        game.Quit();
+        var unread = Path.Combine(game.DataFolder, "SkinData.json");
+        change(game.DataFolder);
+        File.SetUnixFileMode(unread, UnixFileMode.None);
+        try
+        {
+            ReadPermissions.AsAnyPlayer(() => game.Launch());
+        }
+        finally
+        {
+            File.SetUnixFileMode(unread, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+        new Script(game, Console.Out).Play("wait 5\n" + then, name);
+    }
 
     // The disk refuses every save while the HUD shows, as a full disk does, or refuses to replace the wallet. Given
     // what to do then, and once the disk is freed, the notice that saving works again follows.

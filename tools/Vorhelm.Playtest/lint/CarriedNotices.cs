@@ -152,22 +152,16 @@ internal sealed class CarriedNotices
             if (LayoutLint.IsInMotion(toast))
                 continue;
             var y = ((Widget)toast).ScreenRect.Center.Y;
-            if (
-                restingAt.TryGetValue(toast, out var rested)
-                && rested.Text == text
-                && Math.Abs(rested.Y - y) > StillWithin
-            )
+            if (MovedFrom(restingAt, toast, text, y) is { } rested)
                 findings.Add(
                     new(
                         $"{toast.Path} of the world moves about",
-                        $"{text} {toast.Path}, an announcement of the world, moves from y {rested.Y:0} to {y:0} while it shows"
+                        $"{text} {toast.Path}, an announcement of the world, moves from y {rested:0} to {y:0} while it shows"
                     )
                 );
-            restingAt[toast] = (text, y);
         }
 
-        foreach (var gone in restingAt.Keys.Where(toast => !ofTheWorld.Contains(toast)).ToList())
-            restingAt.Remove(gone);
+        ForgetAllBut(restingAt, ofTheWorld);
         return findings;
     }
 
@@ -183,23 +177,40 @@ internal sealed class CarriedNotices
         {
             var text = NoticeLint.NameOf(toast);
             var y = ((Widget)toast).ScreenRect.Center.Y;
-            if (
-                standingAt.TryGetValue(toast, out var stood)
-                && stood.Text == text
-                && Math.Abs(stood.Y - y) > StillWithin
-            )
+            if (MovedFrom(standingAt, toast, text, y) is { } stood)
                 findings.Add(
                     new(
                         $"{toast.Path} of no screen jumps",
-                        $"{text} {toast.Path}, which belongs to no screen, jumps from y {stood.Y:0} to {y:0} from one frame to the next"
+                        $"{text} {toast.Path}, which belongs to no screen, jumps from y {stood:0} to {y:0} from one frame to the next"
                     )
                 );
-            standingAt[toast] = (text, y);
         }
 
-        foreach (var gone in standingAt.Keys.Where(toast => !ofNoScreen.Contains(toast)).ToList())
-            standingAt.Remove(gone);
+        ForgetAllBut(standingAt, ofNoScreen);
         return findings;
+    }
+
+    // Notes where the toast stands now; gives where it stood at the last look when it showed the same words more than a
+    // little way off, and null otherwise.
+    private static float? MovedFrom(
+        Dictionary<SceneObject, (string Text, float Y)> places,
+        SceneObject toast,
+        string text,
+        float y
+    )
+    {
+        var moved =
+            places.TryGetValue(toast, out var was) && was.Text == text && Math.Abs(was.Y - y) > StillWithin
+                ? was.Y
+                : (float?)null;
+        places[toast] = (text, y);
+        return moved;
+    }
+
+    private static void ForgetAllBut(Dictionary<SceneObject, (string Text, float Y)> places, List<SceneObject> shown)
+    {
+        foreach (var gone in places.Keys.Where(toast => !shown.Contains(toast)).ToList())
+            places.Remove(gone);
     }
 
     private HashSet<SceneObject> Closing(HashSet<SceneObject> screens)

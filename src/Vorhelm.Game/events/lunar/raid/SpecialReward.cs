@@ -1,12 +1,12 @@
 namespace Vorhelm.Game;
 
 /// <summary>
-/// The festival pony for the raid's Top 1. It follows the hero everywhere, easing in behind the backpack, and turns to
-/// face the way it walks.
+/// The pony that the raid's champion takes home: it trots after the hero wherever they go, settling in behind the
+/// backpack, and looks the way it is going.
 /// </summary>
 public sealed class SpecialReward : Component
 {
-    // Once it has caught up there is no way left to face, so it holds its heading rather than jitter.
+    // Right behind the backpack there is no way to look, so it keeps its heading instead of twitching.
     private const float CaughtUp = 1e-5f;
 
     public SceneObject? followTarget;
@@ -31,6 +31,6 @@ public sealed class SpecialReward : Component
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
 
-    // It closes a share of the gap each frame, so it slows as it arrives; a hitch can't fling it past the hero.
+    // Each frame it closes part of the gap, so it slows as it arrives, and a long frame never carries it past the hero.
     private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
