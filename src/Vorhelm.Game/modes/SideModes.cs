@@ -22,9 +22,6 @@ public static class SideModes
             TeleportGate.Refuse(TeleportGate.GemRefusal);
             return false;
         }
-
-        // The hero comes back outside the lair, and could never get in again.
-        BossDataManager.Instance.BossZoneBlocker?.SetActive(false);
         return true;
     }
 }

@@ -28,12 +28,10 @@ public sealed class SideModesTests : GameTest
     [Theory]
     [InlineData(Dungeon)]
     [InlineData(NightFall)]
-    public void A_run_lowers_the_wall_of_a_lair_and_keeps_the_camera_and_the_cargo_bar_from_the_world(string start)
+    public void A_run_keeps_the_camera_and_the_cargo_bar_from_the_world(string start)
     {
         var (world, view) = (GameplayManager.Instance.currentWorld, CameraController.Instance);
-        var wall = BossDataManager.Instance.BossZoneBlocker = world.Owner.AddChild(new SceneObject("Wall"));
         Play($"{start}\nwait 3");
-        Assert.False(wall.ActiveSelf);
 
         Do(() => MissionManager.LookAt(world.HQ));
         Assert.False(view.isInLookat);

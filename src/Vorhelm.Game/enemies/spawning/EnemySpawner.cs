@@ -11,6 +11,8 @@ public partial class EnemySpawner : Component
 
     /// <summary>A wall shuts the hero in, and there is no range ring.</summary>
     public bool Special;
+
+    /// <summary>The wall, which stands on the rim of the patrol area.</summary>
     public SceneObject? blocker;
 
     /// <summary>0 for a common pack, else the boss's zone id.</summary>
@@ -88,6 +90,7 @@ public partial class EnemySpawner : Component
 
     protected override void OnEnabled()
     {
+        LowerWallBehindHero();
         if (!hasInitialized)
             return;
         RestartDistanceLoop();
@@ -97,6 +100,7 @@ public partial class EnemySpawner : Component
 
     protected override void Tick()
     {
+        LowerWallBehindHero();
         if (stopRespawn)
             return;
         for (var i = 0; i < allEnemy.Count; i++)

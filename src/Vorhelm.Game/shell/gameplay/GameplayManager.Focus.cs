@@ -124,8 +124,11 @@ public partial class GameplayManager
         HandleSaveMimicData();
     }
 
-    // A mode's map is gone at the next launch, so the hero is saved where leaving the mode would put it.
-    private Vector3 PositionInWorld() =>
+    /// <summary>
+    /// Where the hero stands in the world: in a mode's map or the lunar realm, where leaving it puts the hero, since the
+    /// map is gone at the next launch.
+    /// </summary>
+    public Vector3 PositionInWorld() =>
         DungeonManager.Present is { isInDungeon: true } dungeon ? dungeon.InitialPosition
         : NightFallMode.Present is { isInNightFall: true } nightFall ? nightFall.InitialPosition
         : LunarRealmManager.Present is { isInEvent: true } || RaidbossManager.Present is { isInRaidboss: true }
