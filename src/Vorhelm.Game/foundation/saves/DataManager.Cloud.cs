@@ -110,20 +110,27 @@ public static partial class DataManager
         return true;
     }
 
-    /// <summary>Writes the slots of the saved game into the local files.</summary>
+    /// <summary>
+    /// Writes the slots of the saved game into the local files, but those that the journal wrote back at this launch
+    /// onto missing files: its frame is the newest landing of them, since a later save of any of them would have
+    /// removed it.
+    /// </summary>
     public static async Task LoadAllDataFromCloud()
     {
         LoadScene.Present?.DoProgress("Data Synchronization...", 0.9f);
         AllData = await GPGS_LoadFromCloudAsync(nameof(SaveKey.AllData));
-        await RestoreBundle(AllData);
+        await RestoreBundle(AllData, keeping: OntoNothing.Value);
     }
 
-    /// <summary>Rewrites the slots that the bundle holds and leaves the others.</summary>
+    /// <summary>Rewrites the slots that the bundle holds and leaves the others, and those kept.</summary>
     /// <exception cref="System.Text.Json.JsonException">The text is no bundle; nothing was written.</exception>
-    public static async Task RestoreBundle(string bundle)
+    public static async Task RestoreBundle(string bundle, IReadOnlyCollection<SaveKey>? keeping = null)
     {
         foreach (var (key, text) in CloudBundle.Unpack(bundle))
         {
+            if (keeping?.Contains(key) == true)
+                continue;
+
             try
             {
                 await SaveDataToLocalAsync(key, text);

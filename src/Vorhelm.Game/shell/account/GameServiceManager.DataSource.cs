@@ -35,7 +35,13 @@ public sealed partial class GameServiceManager
             return;
 
         var isLocal = DataManager.keyList.Any(key => key != SaveKey.IAPData && PredatesLaunch(key));
-        var needsCloud = !isLocal && !forced;
+
+        // What the journal wrote back onto missing files is only its own frame: a folder that another program emptied
+        // takes the rest of its save from the saved game, and keeps the journal's newer slots over it.
+        var holdsASave = DataManager.keyList.Any(key =>
+            key != SaveKey.IAPData && !DataManager.WasBroughtBack(key) && PredatesLaunch(key)
+        );
+        var needsCloud = !holdsASave && !forced;
         if (bundle is null && needsCloud)
         {
             // A new game now would soon be saved over a saved game that merely could not be read.
@@ -47,10 +53,11 @@ public sealed partial class GameServiceManager
         DataManager.AllData = bundle ?? "";
         var isCloud = DataManager.AllData.Length > 0;
         MarkForQuickChapter(isFresh: !isLocal && !isCloud, forced);
-        if (isCloud && needsCloud && !await TryRestore())
+        var restores = isCloud && needsCloud;
+        if (restores && !await TryRestore())
             OfferRetry();
         else
-            RequestStart();
+            RequestStart(fromSavedGame: restores);
     }
 
     /// <summary>Starts from the local slots, which are blanked for a new or a reset game.</summary>
@@ -110,9 +117,13 @@ public sealed partial class GameServiceManager
 
     private void OfferRetry() => BootScreen?.cloudRetryNotice.Open(() => OnlineMode().Forget());
 
-    private void RequestStart() => BootScreen?.DoProgress("Start game!", 1, () =>
+    private void RequestStart(bool fromSavedGame = false)
+    {
+        DataManager.TellWhatCameBack(fromSavedGame);
+        BootScreen?.DoProgress("Start game!", 1, () =>
         {
             isTimeOut = true;
             FirebaseManager.Instance.LogEvent("Loading_End", ("Time", Math.Round(currentTimeLoading, 2)));
         });
+    }
 }
