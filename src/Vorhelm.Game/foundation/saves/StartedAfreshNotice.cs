@@ -41,7 +41,7 @@ public sealed class StartedAfreshNotice : Component
 
     // Under a heading of what was lost, what was kept says a line and names its files.
     public const string WrittenAgainBeside = "Restored whole from the last save:";
-    public const string MendedBeside = "Mended, the rest kept; as they were:";
+    public const string MendedBeside = "Mended, and kept as they were:";
 
     /// <summary>Long enough to read the paths, counted from the last file told.</summary>
     public const float ShownSeconds = 20;
