@@ -11,6 +11,7 @@ public sealed class EmptiedFolderTests : GameTest
         "call UiPanelPackLunar.Open\nwait 0.5\nclick lunar_pack_3/Buy\nclick StoreSheet/Confirm\nwait 1\ncall UiRewardPanelShop.Close\nwait 0.5";
 
     private const string EverySlot = "every slot";
+    private const string EverySlotOneSavedAgain = "every slot, one saved alone again before the kill";
     private const string EverySlotAndTheSavedGame = "every slot and the saved game";
     private const string TheJournalsSlots = "the journal's slots";
     private const string EverySlotAndTheJournal = "every slot and the journal";
@@ -38,6 +39,9 @@ public sealed class EmptiedFolderTests : GameTest
         new()
         {
             { EverySlot, StartedAfreshNotice.CameBackWithSavedGame, All },
+            // A slot that the journal does not name, saved before the look lands the rest again, holds no save of the
+            // device's either.
+            { EverySlotOneSavedAgain, StartedAfreshNotice.CameBackWithSavedGame, All },
             { TheJournalsSlots, StartedAfreshNotice.CameBackWhole, All },
             { EverySlotAndTheSavedGame, StartedAfreshNotice.CameBackAlone, TheFrame },
             // Nothing tells a folder so emptied from a new device: the saved game comes back, as at a reinstall, but
@@ -80,6 +84,17 @@ public sealed class EmptiedFolderTests : GameTest
             if (removed == EverySlotAndTheSavedGame)
                 File.Delete(Path.Combine(Game.DataFolder, "stand-ins", "saved-game-AllData.txt"));
         });
+        if (removed == EverySlotOneSavedAgain)
+        {
+            Do(() =>
+            {
+                SettingData.Instance.isHaptic = !SettingData.Instance.isHaptic;
+                SettingData.Instance.Save();
+            });
+            Game.Step();
+            Do(() => Game.Folder.WaitForLandings());
+            Assert.True(File.Exists(DataManager.PathOf(SaveKey.SettingData)));
+        }
         Game.Quit(orderly: false);
         Game.Launch();
         Play("wait 1");

@@ -1,13 +1,14 @@
 namespace Vorhelm.Game;
 
 // Slot files that another program removed while the game was down (a folder emptied by hand, a cleaner): the journal
-// of the last landing writes its slots back, and the launch takes the rest from the platform's saved game.
+// of the last landing writes its slots back, and the launch fills the other missing slots from the platform's saved
+// game.
 public static partial class DataManager
 {
     /// <summary>Where the rest of a save whose files were missing at launch came from.</summary>
     public enum RestCameFrom
     {
-        /// <summary>The other slots were on the disk: only the journal's were missing, and nothing was lost.</summary>
+        /// <summary>Other slots were on the disk, and the saved game had none of those missing to fill.</summary>
         Disk,
 
         /// <summary>The platform's saved game, restored onto the folder.</summary>
@@ -27,6 +28,15 @@ public static partial class DataManager
     private static readonly PerLaunch<bool> OthersOnDisk = new(() => false);
 
     private static readonly PerLaunch<MissingSlots?> MissingTold = new(() => null);
+
+    /// <summary>How many slots the saved game wrote at this launch.</summary>
+    private static readonly PerLaunch<int> FilledFromSavedGame = new(() => 0);
+
+    /// <summary>
+    /// Whether the journal found files of its own missing at this launch: another program removed them, and maybe
+    /// others, which the saved game fills.
+    /// </summary>
+    public static bool FilesWentMissing => OntoNothing.Value.Count > 0;
 
     /// <summary>
     /// What came back of a save whose files were missing at launch, once the launch knows where its save comes from
@@ -56,15 +66,15 @@ public static partial class DataManager
 
     /// <summary>
     /// Tells what came back of a save whose files were missing, once the launch has chosen where its save comes from:
-    /// from the saved game when <paramref name="fromSavedGame"/>, else what was on the disk.
+    /// from the saved game when it wrote any slot, else what was on the disk.
     /// </summary>
-    public static void TellWhatCameBack(bool fromSavedGame)
+    public static void TellWhatCameBack()
     {
         if (OntoNothing.Value.Count == 0 || MissingTold.Value is not null)
             return;
 
         var rest =
-            fromSavedGame ? RestCameFrom.SavedGame
+            FilledFromSavedGame.Value > 0 ? RestCameFrom.SavedGame
             : OthersOnDisk.Value ? RestCameFrom.Disk
             : RestCameFrom.Nowhere;
         MissingTold.Value = new MissingSlots([.. OntoNothing.Value], rest);

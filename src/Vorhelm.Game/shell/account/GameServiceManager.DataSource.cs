@@ -36,13 +36,14 @@ public sealed partial class GameServiceManager
 
         var isLocal = DataManager.keyList.Any(key => key != SaveKey.IAPData && PredatesLaunch(key));
 
-        // What the journal wrote back onto missing files is only its own frame: a folder that another program emptied
-        // takes the rest of its save from the saved game, and keeps the journal's newer slots over it.
+        // What the journal wrote back onto missing files is only its own frame, no save of the device's. Its files
+        // missing tell that another program removed them, and the saved game fills every slot that is missing, under
+        // what the disk holds.
         var holdsASave = DataManager.keyList.Any(key =>
             key != SaveKey.IAPData && !DataManager.WasBroughtBack(key) && PredatesLaunch(key)
         );
-        var needsCloud = !holdsASave && !forced;
-        if (bundle is null && needsCloud)
+        var needsCloud = (!holdsASave || DataManager.FilesWentMissing) && !forced;
+        if (bundle is null && !holdsASave && !forced)
         {
             // A new game now would soon be saved over a saved game that merely could not be read.
             OfferRetry();
@@ -57,7 +58,7 @@ public sealed partial class GameServiceManager
         if (restores && !await TryRestore())
             OfferRetry();
         else
-            RequestStart(fromSavedGame: restores);
+            RequestStart();
     }
 
     /// <summary>Starts from the local slots, which are blanked for a new or a reset game.</summary>
@@ -117,9 +118,9 @@ public sealed partial class GameServiceManager
 
     private void OfferRetry() => BootScreen?.cloudRetryNotice.Open(() => OnlineMode().Forget());
 
-    private void RequestStart(bool fromSavedGame = false)
+    private void RequestStart()
     {
-        DataManager.TellWhatCameBack(fromSavedGame);
+        DataManager.TellWhatCameBack();
         BootScreen?.DoProgress("Start game!", 1, () =>
         {
             isTimeOut = true;
