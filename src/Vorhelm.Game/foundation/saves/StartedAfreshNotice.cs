@@ -164,8 +164,9 @@ public sealed class StartedAfreshNotice : Component
     private void Lay()
     {
         var lost = afresh.listed.Count > 0;
+        var missed = cameBack.listed.Count > 0;
         afresh.Tell(afreshSlots.Count > 1 ? TheyWereKept : ItWasKept);
-        if (missingTold is { } missing)
+        if (missed && missingTold is { } missing)
             cameBack.Tell(
                 missing.Rest switch
                 {
@@ -178,7 +179,7 @@ public sealed class StartedAfreshNotice : Component
         else
             cameBack.Tell("");
 
-        var aside = lost || missingTold is not null;
+        var aside = lost || missed;
         if (aside)
             mended.Tell(MendedBeside, mended.Names);
         else
@@ -192,7 +193,7 @@ public sealed class StartedAfreshNotice : Component
 
         heading.Value =
             lost ? HeadingOf(afreshSlots)
-            : missingTold is not null ? MissingTitle
+            : missed ? MissingTitle
             : mended.listed.Count > 0 ? MendedTitle
             : WrittenAgainTitle;
     }

@@ -54,8 +54,8 @@ public sealed partial class GameServiceManager
         DataManager.AllData = bundle ?? "";
         var isCloud = DataManager.AllData.Length > 0;
         MarkForQuickChapter(isFresh: !isLocal && !isCloud, forced);
-        var restores = isCloud && needsCloud;
-        if (restores && !await TryRestore())
+        // Where the disk holds a save, one that cannot be restored leaves the holes as they are.
+        if (isCloud && needsCloud && !await TryRestore() && !holdsASave)
             OfferRetry();
         else
             RequestStart();
