@@ -103,9 +103,12 @@ public sealed class JournalJudgementTests : GameTest
         Assert.Equal(!afresh, DataManager.WrittenAgain.Any(slot => slot.Key == SaveKey.CurrencyData));
         var notice = Scenes.FindAll<StartedAfreshNotice>().Single();
         Assert.True(notice.IsShowing);
-        Assert.Equal(afresh ? StartedAfreshNotice.Title : StartedAfreshNotice.WrittenAgainTitle, notice.heading.Value);
+        Assert.Equal(
+            afresh ? "The Crystal and coins started afresh" : StartedAfreshNotice.WrittenAgainTitle,
+            notice.heading.Value
+        );
         var told = afresh ? notice.afresh : notice.writtenAgain;
-        Assert.Equal(afresh ? StartedAfreshNotice.Told : StartedAfreshNotice.WrittenAgainTold, told.told.Value);
+        Assert.Equal(afresh ? StartedAfreshNotice.ItWasKept : StartedAfreshNotice.WrittenAgainTold, told.told.Value);
         Assert.Equal(wallet + ".bad", told.copies.Value);
         Assert.False((afresh ? notice.writtenAgain : notice.afresh).IsShowing || notice.mended.IsShowing);
     }

@@ -160,8 +160,8 @@ public sealed class SlotReadErrorTests : GameTest
         Assert.Equal(stored, File.ReadAllText(wallet + ".bad"));
         Assert.Equal(0, Balance(CurrencyType.Crystal));
         Assert.True(Afresh.IsShowing);
-        Assert.Equal(StartedAfreshNotice.Title, Afresh.heading.Value);
-        Assert.Equal(StartedAfreshNotice.Told, Afresh.afresh.told.Value);
+        Assert.Equal("The Crystal and coins started afresh", Afresh.heading.Value);
+        Assert.Equal(StartedAfreshNotice.ItWasKept, Afresh.afresh.told.Value);
         Assert.Equal(wallet + ".bad", Afresh.afresh.copies.Value);
         Assert.False(Afresh.mended.IsShowing || Afresh.writtenAgain.IsShowing);
         Play($"wait {StartedAfreshNotice.ShownSeconds + 1}");
@@ -328,11 +328,11 @@ public sealed class SlotReadErrorTests : GameTest
 
         // Each is told with what became of it: the forge started afresh, the missions were mended.
         Assert.True(Afresh.IsShowing);
-        Assert.Equal(StartedAfreshNotice.Title, Afresh.heading.Value);
-        Assert.Equal(StartedAfreshNotice.Told, Afresh.afresh.told.Value);
+        Assert.Equal("The forge started afresh", Afresh.heading.Value);
+        Assert.Equal(StartedAfreshNotice.ItWasKept, Afresh.afresh.told.Value);
         Assert.Equal(forge + ".bad", Afresh.afresh.copies.Value);
-        Assert.Equal(StartedAfreshNotice.MendedTold, Afresh.mended.told.Value);
-        Assert.Equal(quests + ".bad", Afresh.mended.copies.Value);
+        Assert.Equal(StartedAfreshNotice.MendedBeside, Afresh.mended.told.Value);
+        Assert.Equal("QuestData.json.bad", Afresh.mended.copies.Value);
         Assert.False(Afresh.writtenAgain.IsShowing);
         var parts = Afresh
             .notice.FindAll<Text>()
@@ -340,7 +340,7 @@ public sealed class SlotReadErrorTests : GameTest
             .Select(text => text.Value)
             .ToList();
         Assert.True(
-            parts.IndexOf(forge + ".bad") < parts.IndexOf(StartedAfreshNotice.MendedTold),
+            parts.IndexOf(forge + ".bad") < parts.IndexOf(StartedAfreshNotice.MendedBeside),
             "the forge's copy is not shown under what became of it"
         );
     }

@@ -79,23 +79,26 @@ public static class LastingShell
     }
 
     // Where the unsaved progress stands, and beside it when both show. Each kind of what became of the saves has a
-    // part of its own, shown only when it has saves to list, so that the player sees which save met which.
+    // part of its own, shown only when it has saves to list, so that the player sees which save met which: what was
+    // lost first, then what was kept.
     private static ColumnLayout StartedAfresh(Kit kit, out StartedAfreshNotice notice)
     {
-        var afresh = Part(kit, "Started afresh part", StartedAfreshNotice.Told);
-        var writtenAgain = Part(kit, "Written again part", StartedAfreshNotice.WrittenAgainTold);
+        var afresh = Part(kit, "Started afresh part", StartedAfreshNotice.ItWasKept);
+        var cameBack = Part(kit, "Came back part", StartedAfreshNotice.CameBackWhole);
         var mended = Part(kit, "Mended part", StartedAfreshNotice.MendedTold);
+        var writtenAgain = Part(kit, "Written again part", StartedAfreshNotice.WrittenAgainTold);
         var plate = kit.Plate(
                 kit.Row(
                     kit.Icon("warning", 64),
-                    kit.Label(StartedAfreshNotice.Title, Theme.BodyText)
+                    kit.Label(StartedAfreshNotice.WrittenAgainTitle, Theme.BodyText)
                         .Tinted(Theme.Gold)
                         .Named("Title")
                         .As(out var heading)
                 ),
                 afresh.Column,
-                writtenAgain.Column,
-                mended.Column
+                cameBack.Column,
+                mended.Column,
+                writtenAgain.Column
             )
             .Gap(14)
             .Width(UnsavedWidth)
@@ -109,6 +112,7 @@ public static class LastingShell
             notice = plate.Owner,
             heading = heading,
             afresh = afresh.Part,
+            cameBack = cameBack.Part,
             writtenAgain = writtenAgain.Part,
             mended = mended.Part,
         };

@@ -110,29 +110,40 @@ public static partial class DataManager
         return true;
     }
 
-    /// <summary>Writes the slots of the saved game into the local files.</summary>
+    /// <summary>
+    /// Writes the slots of the saved game into the local files. Where another program removed files (the journal found
+    /// its own missing), it fills only those that are missing: what the disk holds is newer, and the journal's frame
+    /// the newest landing of its slots, since a later save of any of them would have removed it.
+    /// </summary>
     public static async Task LoadAllDataFromCloud()
     {
         LoadScene.Present?.DoProgress("Data Synchronization...", 0.9f);
         AllData = await GPGS_LoadFromCloudAsync(nameof(SaveKey.AllData));
-        await RestoreBundle(AllData);
+        var keeping = FilesWentMissing ? keyList.Where(CheckDataLocal).ToHashSet() : null;
+        FilledFromSavedGame.Value += await RestoreBundle(AllData, keeping);
     }
 
-    /// <summary>Rewrites the slots that the bundle holds and leaves the others.</summary>
+    /// <summary>Rewrites the slots that the bundle holds but those kept, leaves the others, and counts those written.</summary>
     /// <exception cref="System.Text.Json.JsonException">The text is no bundle; nothing was written.</exception>
-    public static async Task RestoreBundle(string bundle)
+    public static async Task<int> RestoreBundle(string bundle, IReadOnlySet<SaveKey>? keeping = null)
     {
+        var written = 0;
         foreach (var (key, text) in CloudBundle.Unpack(bundle))
         {
+            if (keeping?.Contains(key) == true)
+                continue;
+
             try
             {
                 await SaveDataToLocalAsync(key, text);
+                written++;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"[DataManager] Slot {key} could not be restored: {error.Message}");
             }
         }
+        return written;
     }
 
     /// <summary>The saved game's text, which is empty for a new one.</summary>

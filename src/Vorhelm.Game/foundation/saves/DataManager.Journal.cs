@@ -140,6 +140,7 @@ public static partial class DataManager
             {
                 goingBack = journal.Damage is { } damage ? $"{damage}; {fault}" : fault;
                 writes = WaysBack(slots, held, entries, out var stuck);
+                NoteBroughtBack(writes.Select(write => write.Key).Where(key => WasMissing(key, onDisk, judged)));
                 foreach (var (key, stored) in writes)
                 {
                     WriteStored(key, stored);
@@ -159,6 +160,11 @@ public static partial class DataManager
                     .Where(slot => entries.ContainsKey(slot.Key))
                     .Select(slot => (slot.Key, entries[slot.Key].Text)),
             ];
+            NoteBroughtBack(
+                writes
+                    .Select(write => write.Key)
+                    .Where(key => held[key] != SlotHolds.Text && WasMissing(key, onDisk, judged))
+            );
             foreach (var (key, stored) in writes)
             {
                 if (held[key] == SlotHolds.Other)
@@ -192,6 +198,10 @@ public static partial class DataManager
             SetJournalAside(path, landed == 0 ? error.Message : $"{error.Message} (after {landed} of its slots)");
         }
     }
+
+    /// <summary>A slot whose file was missing or empty, not one that stood damaged in its place and was set aside.</summary>
+    private static bool WasMissing(SaveKey key, Dictionary<SaveKey, byte[]> onDisk, JournalJudgement judged) =>
+        onDisk[key].Length == 0 && !judged.SetAside.ContainsKey(key);
 
     /// <summary>
     /// Why the frame cannot land: a slot's text that does not read as its record, and a slot yet to be written whose

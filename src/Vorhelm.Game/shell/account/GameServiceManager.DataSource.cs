@@ -35,8 +35,15 @@ public sealed partial class GameServiceManager
             return;
 
         var isLocal = DataManager.keyList.Any(key => key != SaveKey.IAPData && PredatesLaunch(key));
-        var needsCloud = !isLocal && !forced;
-        if (bundle is null && needsCloud)
+
+        // What the journal wrote back onto missing files is only its own frame, no save of the device's. Its files
+        // missing tell that another program removed them, and the saved game fills every slot that is missing, under
+        // what the disk holds.
+        var holdsASave = DataManager.keyList.Any(key =>
+            key != SaveKey.IAPData && !DataManager.WasBroughtBack(key) && PredatesLaunch(key)
+        );
+        var needsCloud = (!holdsASave || DataManager.FilesWentMissing) && !forced;
+        if (bundle is null && !holdsASave && !forced)
         {
             // A new game now would soon be saved over a saved game that merely could not be read.
             OfferRetry();
@@ -47,7 +54,8 @@ public sealed partial class GameServiceManager
         DataManager.AllData = bundle ?? "";
         var isCloud = DataManager.AllData.Length > 0;
         MarkForQuickChapter(isFresh: !isLocal && !isCloud, forced);
-        if (isCloud && needsCloud && !await TryRestore())
+        // Where the disk holds a save, one that cannot be restored leaves the holes as they are.
+        if (isCloud && needsCloud && !await TryRestore() && !holdsASave)
             OfferRetry();
         else
             RequestStart();
@@ -110,9 +118,13 @@ public sealed partial class GameServiceManager
 
     private void OfferRetry() => BootScreen?.cloudRetryNotice.Open(() => OnlineMode().Forget());
 
-    private void RequestStart() => BootScreen?.DoProgress("Start game!", 1, () =>
+    private void RequestStart()
+    {
+        DataManager.TellWhatCameBack();
+        BootScreen?.DoProgress("Start game!", 1, () =>
         {
             isTimeOut = true;
             FirebaseManager.Instance.LogEvent("Loading_End", ("Time", Math.Round(currentTimeLoading, 2)));
         });
+    }
 }
