@@ -30,6 +30,15 @@ public sealed class AnnouncementPopup : Component
     public float rowHeight;
     public List<SceneObject> activeAnnouncements = [];
 
+    /// <summary>Fades the stack out and in again as it goes further than a row, rather than jump there.</summary>
+    public Group? fades;
+
+    private readonly SteadyNotice steady = new();
+    private bool wasShown;
+
+    /// <summary>Whether the stack is on its way to another place, gliding or fading.</summary>
+    public bool IsMoving => wasShown && steady.IsMoving;
+
     private readonly Queue<Waiting> waiting = [];
     private readonly Dictionary<SceneObject, Presented> presented = [];
     private int nextRow;
@@ -223,8 +232,15 @@ public sealed class AnnouncementPopup : Component
     {
         ShowWaiting();
         var shown = Shown();
+        var hasShown = wasShown;
+        wasShown = false;
         if (shown == 0)
+        {
+            if (fades != null)
+                fades.Alpha = 1;
             return;
+        }
+
         var spot = SpotFor(shown);
         // An announcement of the world gives way at once to a screen that comes up over the world, and comes back when
         // the world is in view again.
@@ -258,7 +274,12 @@ public sealed class AnnouncementPopup : Component
         if (spot is { } shift)
         {
             shift.Spot.Hold(Owner);
-            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift.By);
+            // Once they show, the toasts glide or fade to where they must stand, rather than jump there.
+            var by = steady.Toward(shift.By, hasShown, rowHeight, canFade: fades != null);
+            if (fades != null)
+                fades.Alpha = steady.Alpha;
+            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, by);
+            wasShown = true;
             return;
         }
 

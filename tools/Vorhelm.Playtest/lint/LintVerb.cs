@@ -24,6 +24,7 @@ internal static class LintVerb
         {
             var section = Discovery.NameOf(gallery, "Gallery");
             foreach (var exhibit in gallery.Exhibits.Where(exhibit => exhibit.ShowsScreens))
+            foreach (var size in exhibit.MovesNotices ? [Windows[0], Windows[1], Wide] : new[] { Windows[0] })
             {
                 var name = $"{section}/{exhibit.Name}";
                 if (!name.Contains(filter) || !share.Takes(seen++))
@@ -33,6 +34,7 @@ internal static class LintVerb
                 HashSet<string> reported = [];
                 var notices = new NoticeWatch();
                 var carried = new CarriedNotices();
+                var steady = new SteadyNotices();
                 void Report(string where, IEnumerable<LayoutLint.Finding> found)
                 {
                     foreach (var finding in found.Where(finding => reported.Add(finding.Key)))
@@ -46,17 +48,22 @@ internal static class LintVerb
                 {
                     if (UiSystem.Current.Visible().IsEmpty)
                         return;
+                    Report(where, NoticeLint.Findings());
+                    Report(where, NoticesApart.Findings());
+                    if (exhibit.FollowsNoticesOnly)
+                        return;
                     Report(where, LayoutLint.Findings());
                     Report(where, EdgeLint.Findings());
                     Report(where, OverflowingTexts.Findings());
-                    Report(where, NoticeLint.Findings());
-                    Report(where, NoticesApart.Findings());
                     // The widget kit's samples are no screen of the game, and say what they show in English.
                     if (options.Language is { } language && language != English && section != KitSamples)
                         Report(where, UntranslatedTexts.Findings());
                 }
 
-                using var game = new Playthrough(options with { Window = false, DataFolder = null });
+                using var game = new Playthrough(options with { Window = false, DataFolder = null })
+                {
+                    WindowPixels = new(size.Width, size.Height),
+                };
                 game.AfterFrame = () =>
                 {
                     var where = $"at {Screen.Pixels.X} x {Screen.Pixels.Y}, {game.FramesPlayed} frames in";
@@ -66,15 +73,20 @@ internal static class LintVerb
                             Look(where);
                             Report(where, notices.Look());
                             Report(where, carried.Look());
+                            Report(where, steady.Look());
                         });
                     else
-                        Runtime.Invoke(() => Report(where, carried.Look(isLook: false)));
+                        Runtime.Invoke(() =>
+                        {
+                            Report(where, carried.Look(isLook: false));
+                            Report(where, steady.Look(isLook: false));
+                        });
                 };
                 outcome.Attempt(name, () =>
                 {
                     exhibit.Arrange(game);
                     game.AfterFrame = null;
-                    foreach (var (width, height) in Windows)
+                    foreach (var (width, height) in exhibit.FollowsNoticesOnly ? [] : Windows)
                     {
                         game.Resize(width, height);
                         Runtime.Invoke(() =>
@@ -84,7 +96,8 @@ internal static class LintVerb
                         });
                     }
 
-                    game.Resize(Wide.Width, Wide.Height);
+                    if (!exhibit.FollowsNoticesOnly)
+                        game.Resize(Wide.Width, Wide.Height);
                     Runtime.Invoke(() =>
                     {
                         Report($"at {Wide.Width} x {Wide.Height}", EdgeLint.Findings());

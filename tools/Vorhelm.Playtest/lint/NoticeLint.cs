@@ -72,6 +72,7 @@ internal static class NoticeLint
                     || seen.Widget.IsWithin(notice)
                     || NoticeOf(seen.Widget) is not null
                     || Canvas.StandsInWorld(seen.Widget)
+                    || ClearSpot.IsStick(seen)
                 )
                     continue;
                 // A tap anywhere on a dialog is no button that a notice hides.
