@@ -386,8 +386,27 @@ public sealed class AnnouncementPopup : Component
         var rows = rowHeight * Math.Min(Rows, shown);
         var width = announcementTagPrefab.Widget.Size.X;
         // The rows hang down from the first toast, which stands at the stack's centre.
-        var spot = ClearSpot.Near(fromY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner, open);
+        // A toast that answers a tap shows at once: over a screen that leaves it no room, it covers no button and as
+        // few of the words as it can.
+        var spot = ClearSpot.Near(
+            fromY - rows / 2 + rowHeight / 2,
+            new Vector2(width, rows),
+            Owner,
+            open,
+            orClearOfPressables: AnswersTap()
+        );
         return spot is { } clear ? (clear.Y + rows / 2 - rowHeight / 2 - homeY, clear) : null;
+    }
+
+    private bool AnswersTap()
+    {
+        foreach (var toast in activeAnnouncements)
+        {
+            if (toast != null && toast.ActiveSelf && toast.Get<AnnouncementTag>().answersTap)
+                return true;
+        }
+
+        return false;
     }
 
     // One that has stood here since an earlier frame: one that shows from this frame on finds its place first.

@@ -95,11 +95,13 @@ internal static class NoticeLint
                 held.Add((seen.Widget, BoxOf(seen), what, isButton));
             }
 
-            // A notice that does not wait for room, as the one that progress is not being saved, lies over the words
-            // of a screen that leaves it no room anywhere; over a button it never lies.
+            // A notice that does not wait for room, as the one that progress is not being saved or a toast that answers
+            // a tap, lies over the words of a screen that leaves it no room anywhere; over a button it never lies.
             var isCrowded =
-                notice.Find<StandClear>() is { waitsIn: null }
-                && !HasRoomFor(parts.Aggregate(LayoutLint.Union), held, window);
+                (
+                    notice.Find<StandClear>() is { waitsIn: null }
+                    || notice.Find<AnnouncementTag>() is { answersTap: true }
+                ) && !HasRoomFor(parts.Aggregate(LayoutLint.Union), held, window);
             foreach (var (widget, under, what, isButton) in held)
             {
                 if (isCrowded && !isButton)
