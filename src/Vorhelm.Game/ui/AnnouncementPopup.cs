@@ -232,8 +232,9 @@ public sealed class AnnouncementPopup : Component
     {
         ShowWaiting();
         var shown = Shown();
+        // Toasts that fade out as they give way or expire are still in view: the stack does not jump under them.
         var hasShown = wasShown;
-        wasShown = false;
+        wasShown = IsAnyInView();
         if (shown == 0)
         {
             if (fades != null)
@@ -396,6 +397,17 @@ public sealed class AnnouncementPopup : Component
             orClearOfPressables: AnswersTap()
         );
         return spot is { } clear ? (clear.Y + rows / 2 - rowHeight / 2 - homeY, clear) : null;
+    }
+
+    private bool IsAnyInView()
+    {
+        foreach (var toast in Owner.Children)
+        {
+            if (toast.ActiveSelf && toast.Find<AnnouncementTag>() != null)
+                return true;
+        }
+
+        return false;
     }
 
     private bool AnswersTap()

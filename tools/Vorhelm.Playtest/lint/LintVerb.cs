@@ -2,7 +2,8 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/>, <see cref="NoticeWatch"/> and
-/// <see cref="CarriedNotices"/> four times a second on the way (so that toasts, banners and floating numbers are seen
+/// <see cref="CarriedNotices"/> four times a second on the way, and <see cref="SteadyNotices"/> at every frame (so that a
+/// notice that jumps from one frame to the next is seen; a screen whose notices move about is played in every window) (so that toasts, banners and floating numbers are seen
 /// while they show, when they outlive their screen and when they are carried onto another), the last also at every
 /// frame while a toast shows (so that one outliving its screen by a frame is seen), and on the screen it arrives
 /// at in the smallest and the largest portrait window; and there once more in a wide window, for the texts at its edge

@@ -54,6 +54,8 @@ internal static class NoticeLint
 
         foreach (var (notice, parts) in notices)
         {
+            if (IsMoving(notice))
+                continue;
             var front = firstOrder[notice];
             // A notice behind a screen is out of play itself.
             if (dims.Any(dim => dim > front))
@@ -160,6 +162,15 @@ internal static class NoticeLint
 
         return notices;
     }
+
+    /// <summary>
+    /// Whether the notice is on its way to another place, gliding or fading in there, as it gives way to what came up
+    /// under it: it is held to where it goes once it stands there, and meanwhile to never jumping (<see cref="SteadyNotices"/>).
+    /// </summary>
+    public static bool IsMoving(SceneObject notice) =>
+        notice.Find<StandClear>() is { IsMoving: true }
+        || notice.FindInParents<AnnouncementPopup>() is { IsMoving: true }
+        || notice.FindInParents<ToastView>() is { IsMoving: true };
 
     /// <summary>The toast, device toast or banner that a widget is part of.</summary>
     public static SceneObject? NoticeOf(SceneObject widget)
