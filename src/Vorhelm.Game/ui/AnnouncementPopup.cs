@@ -401,9 +401,11 @@ public sealed class AnnouncementPopup : Component
 
     private bool IsAnyInView()
     {
-        foreach (var toast in Owner.Children)
+        // By index: asked every frame, it allocates nothing.
+        var toasts = Owner.Children;
+        for (var at = 0; at < toasts.Count; at++)
         {
-            if (toast.ActiveSelf && toast.Find<AnnouncementTag>() != null)
+            if (toasts[at].ActiveSelf && toasts[at].Find<AnnouncementTag>() != null)
                 return true;
         }
 

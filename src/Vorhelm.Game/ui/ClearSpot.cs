@@ -278,6 +278,7 @@ public static class ClearSpot
         }
 
         var layer = Canvas.LayerOf(own);
+        var stick = StickReach();
         var isBehind = true;
         for (int i = first; i < visible.Length; i++)
         {
@@ -289,7 +290,7 @@ public static class ClearSpot
                 continue;
             // Light that turns about a picture is no obstacle: the box that it takes grows and shrinks as it turns,
             // and a notice that gave way to it would move with it, while the picture that it lights stands still.
-            if (item.Turns || Canvas.StandsInWorld(item.Widget) || IsStick(item))
+            if (item.Turns || Canvas.StandsInWorld(item.Widget) || IsStick(item, stick))
                 continue;
             if (
                 isBehind
@@ -351,11 +352,25 @@ public static class ClearSpot
             && Math.Max(bounds.Width, bounds.Height) <= LargestIcon;
 
     /// <summary>
-    /// The stick, which comes and goes under the player's thumb wherever it presses: a notice that gave way to it would
-    /// move with every touch.
+    /// Whether a picture is the stick's, which comes and goes under the player's thumb wherever it presses: a notice that
+    /// gave way to it would move with every touch.
     /// </summary>
-    public static bool IsStick(in VisibleWidget item) =>
-        item.Graphic is Image && item.Widget.FindInParents<Joystick>() is not null;
+    public static bool IsStick(in VisibleWidget item) => IsStick(item, StickReach());
+
+    private static bool IsStick(in VisibleWidget item, Rect? reach) =>
+        reach is { } stick
+        && item.Graphic is Image
+        && item.Bounds.Overlaps(stick)
+        && item.Widget.IsWithin(GameplayManager.Present!.joystick.Owner);
+
+    // Where the stick's ring stands, and as far beyond it as the knob reaches; null while it is not in view.
+    private static Rect? StickReach()
+    {
+        if (GameplayManager.Present?.joystick is not { Background: { ActiveInHierarchy: true } ring } stick)
+            return null;
+        var (bounds, knob) = (ring.ScreenRect, stick.Handle.ScreenRect.Size);
+        return Rect.Between(bounds.Min - knob, bounds.Max + knob);
+    }
 
     private static bool IsNotice(SceneObject widget) =>
         widget.FindInParents<StandClear>() is not null || widget.FindInParents<AnnouncementTag>() is not null;
