@@ -492,10 +492,14 @@ public sealed partial class Playthrough : IDisposable
         };
     }
 
+    /// <summary>The size of the window that every launch plays in, when not the shared window's.</summary>
+    public Vector2? WindowPixels { get; init; }
+
     private void FitScreenToWindow()
     {
-        Screen.Pixels = SharedWindow.Size;
-        Window?.Resize((int)SharedWindow.Size.X, (int)SharedWindow.Size.Y);
+        var size = WindowPixels ?? SharedWindow.Size;
+        Screen.Pixels = size;
+        Window?.Resize((int)size.X, (int)size.Y);
     }
 
     private void Record(LogEntry entry)

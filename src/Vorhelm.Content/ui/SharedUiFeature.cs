@@ -36,17 +36,16 @@ public static class SharedUiFeature
             SortingLayer = SortingLayer.Top,
             SortingOrder = ToastOrder,
         };
-        return kit.Stack(aboveAll)
-            .On(Align.Center, 0, -170)
-            .Named("Toasts")
-            .Add(
-                new AnnouncementPopup
-                {
-                    announcementTagPrefab = toast.Add(new AnnouncementTag { content = message, canvasGroup = fade }),
-                    spawnOffsetY = -70,
-                    rowHeight = 136,
-                }
-            );
+        var stack = kit.Stack(aboveAll).On(Align.Center, 0, -170).Named("Toasts");
+        return stack.Add(
+            new AnnouncementPopup
+            {
+                announcementTagPrefab = toast.Add(new AnnouncementTag { content = message, canvasGroup = fade }),
+                spawnOffsetY = -70,
+                rowHeight = 136,
+                fades = stack.Add(new Group { BlocksInput = false }),
+            }
+        );
     }
 
     private static UiPopupUnlockFeature UnlockPopup(Kit kit)

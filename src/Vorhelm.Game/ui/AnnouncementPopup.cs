@@ -30,6 +30,15 @@ public sealed class AnnouncementPopup : Component
     public float rowHeight;
     public List<SceneObject> activeAnnouncements = [];
 
+    /// <summary>Fades the stack out and in again as it goes further than a row, rather than jump there.</summary>
+    public Group? fades;
+
+    private readonly SteadyNotice steady = new();
+    private bool wasShown;
+
+    /// <summary>Whether the stack is on its way to another place, gliding or fading.</summary>
+    public bool IsMoving => wasShown && steady.IsMoving;
+
     private readonly Queue<Waiting> waiting = [];
     private readonly Dictionary<SceneObject, Presented> presented = [];
     private int nextRow;
@@ -223,8 +232,16 @@ public sealed class AnnouncementPopup : Component
     {
         ShowWaiting();
         var shown = Shown();
+        // Toasts that fade out as they give way or expire are still in view: the stack does not jump under them.
+        var hasShown = wasShown;
+        wasShown = IsAnyInView();
         if (shown == 0)
+        {
+            if (fades != null)
+                fades.Alpha = 1;
             return;
+        }
+
         var spot = SpotFor(shown);
         // An announcement of the world gives way at once to a screen that comes up over the world, and comes back when
         // the world is in view again.
@@ -258,7 +275,12 @@ public sealed class AnnouncementPopup : Component
         if (spot is { } shift)
         {
             shift.Spot.Hold(Owner);
-            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, shift.By);
+            // Once they show, the toasts glide or fade to where they must stand, rather than jump there.
+            var by = steady.Toward(shift.By, hasShown, rowHeight, canFade: fades != null);
+            if (fades != null)
+                fades.Alpha = steady.Alpha;
+            ((Widget)Owner).AnchoredPosition = home!.Value + new Vector2(0, by);
+            wasShown = true;
             return;
         }
 
@@ -365,8 +387,40 @@ public sealed class AnnouncementPopup : Component
         var rows = rowHeight * Math.Min(Rows, shown);
         var width = announcementTagPrefab.Widget.Size.X;
         // The rows hang down from the first toast, which stands at the stack's centre.
-        var spot = ClearSpot.Near(fromY - rows / 2 + rowHeight / 2, new Vector2(width, rows), Owner, open);
+        // A toast that answers a tap shows at once: over a screen that leaves it no room, it covers no button and as
+        // few of the words as it can.
+        var spot = ClearSpot.Near(
+            fromY - rows / 2 + rowHeight / 2,
+            new Vector2(width, rows),
+            Owner,
+            open,
+            orClearOfPressables: AnswersTap()
+        );
         return spot is { } clear ? (clear.Y + rows / 2 - rowHeight / 2 - homeY, clear) : null;
+    }
+
+    private bool IsAnyInView()
+    {
+        // By index: asked every frame, it allocates nothing.
+        var toasts = Owner.Children;
+        for (var at = 0; at < toasts.Count; at++)
+        {
+            if (toasts[at].ActiveSelf && toasts[at].Find<AnnouncementTag>() != null)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool AnswersTap()
+    {
+        foreach (var toast in activeAnnouncements)
+        {
+            if (toast != null && toast.ActiveSelf && toast.Get<AnnouncementTag>().answersTap)
+                return true;
+        }
+
+        return false;
     }
 
     // One that has stood here since an earlier frame: one that shows from this frame on finds its place first.

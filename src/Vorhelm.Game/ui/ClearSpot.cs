@@ -2,7 +2,7 @@ namespace Vorhelm.Game;
 
 /// <summary>
 /// Where a toast or banner can stand without covering what is shown under it: the texts, buttons, panels and pictures
-/// of the HUD, or of the popup or page that is open, but for light that turns about them. What is drawn before it counts, so that of two notices the one in
+/// of the HUD, or of the popup or page that is open, but for light that turns about them and the stick under the thumb. What is drawn before it counts, so that of two notices the one in
 /// front gives way, and what its own layer draws after it, since that hides it. What lies behind a screen's dim, pictures over the whole window and labels in the world are no
 /// obstacle. Where no band of the window is free, a list that scrolls makes room at its top or bottom edge, as long as
 /// the notice stands there (<see cref="Spot.Hold"/>): what it hides there is scrolled into view again. Notices that
@@ -278,6 +278,7 @@ public static class ClearSpot
         }
 
         var layer = Canvas.LayerOf(own);
+        var stick = StickReach();
         var isBehind = true;
         for (int i = first; i < visible.Length; i++)
         {
@@ -289,7 +290,7 @@ public static class ClearSpot
                 continue;
             // Light that turns about a picture is no obstacle: the box that it takes grows and shrinks as it turns,
             // and a notice that gave way to it would move with it, while the picture that it lights stands still.
-            if (item.Turns || Canvas.StandsInWorld(item.Widget))
+            if (item.Turns || Canvas.StandsInWorld(item.Widget) || IsStick(item, stick))
                 continue;
             if (
                 isBehind
@@ -349,6 +350,27 @@ public static class ClearSpot
         || graphic is Image { Sprite.Border: var border }
             && border == Vector4.Zero
             && Math.Max(bounds.Width, bounds.Height) <= LargestIcon;
+
+    /// <summary>
+    /// Whether a picture is the stick's, which comes and goes under the player's thumb wherever it presses: a notice that
+    /// gave way to it would move with every touch.
+    /// </summary>
+    public static bool IsStick(in VisibleWidget item) => IsStick(item, StickReach());
+
+    private static bool IsStick(in VisibleWidget item, Rect? reach) =>
+        reach is { } stick
+        && item.Graphic is Image
+        && item.Bounds.Overlaps(stick)
+        && item.Widget.IsWithin(GameplayManager.Present!.joystick.Owner);
+
+    // Where the stick's ring stands, and as far beyond it as the knob reaches; null while it is not in view.
+    private static Rect? StickReach()
+    {
+        if (GameplayManager.Present?.joystick is not { Background: { ActiveInHierarchy: true } ring } stick)
+            return null;
+        var (bounds, knob) = (ring.ScreenRect, stick.Handle.ScreenRect.Size);
+        return Rect.Between(bounds.Min - knob, bounds.Max + knob);
+    }
 
     private static bool IsNotice(SceneObject widget) =>
         widget.FindInParents<StandClear>() is not null || widget.FindInParents<AnnouncementTag>() is not null;

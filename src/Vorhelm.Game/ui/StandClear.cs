@@ -17,12 +17,27 @@ public sealed class StandClear : Component
     /// </summary>
     public Group? waitsIn;
 
+    /// <summary>
+    /// For a banner that does not wait: the group that fades it out and in again as it goes further than its own
+    /// height. A banner that waits fades by its group to wait in.
+    /// </summary>
+    public Group? fades;
+
+    private readonly SteadyNotice steady = new();
+    private bool wasShown;
+
+    /// <summary>Whether it is on its way to another place, gliding or fading.</summary>
+    public bool IsMoving => wasShown && steady.IsMoving;
+
     protected override void LateTick()
     {
         if (!IsShowing())
         {
             if (waitsIn != null)
                 waitsIn.Alpha = 1;
+            if (fades != null)
+                fades.Alpha = 1;
+            wasShown = false;
             return;
         }
 
@@ -30,10 +45,17 @@ public sealed class StandClear : Component
         home ??= banner.AnchoredPosition;
         var homeY = banner.ScreenRect.Center.Y - banner.AnchoredPosition.Y + home.Value.Y;
         var spot = ClearSpot.Near(homeY, banner.Size, Owner, orClearOfPressables: waitsIn == null);
-        if (waitsIn != null)
-            waitsIn.Alpha = spot == null ? 0 : 1;
         spot?.Hold(Owner);
-        banner.AnchoredPosition = home.Value + new Vector2(0, (spot?.Y ?? homeY) - homeY);
+        // Once it shows, it glides or fades to where it must stand, rather than jump there.
+        var isShown = waitsIn == null || spot != null;
+        var place = (spot?.Y ?? homeY) - homeY;
+        var y = isShown ? steady.Toward(place, wasShown, banner.Size.Y, canFade: (waitsIn ?? fades) != null) : place;
+        wasShown = isShown;
+        if (waitsIn != null)
+            waitsIn.Alpha = spot == null ? 0 : steady.Alpha;
+        else if (fades != null)
+            fades.Alpha = steady.Alpha;
+        banner.AnchoredPosition = home.Value + new Vector2(0, y);
     }
 
     // A banner that has faded out is not shown, and takes no room from the screens in front of it.
@@ -41,7 +63,7 @@ public sealed class StandClear : Component
     {
         for (var at = Owner; at != null; at = at.Parent)
         {
-            if (at.Find<Group>() is { Alpha: <= 0 } group && group != waitsIn)
+            if (at.Find<Group>() is { Alpha: <= 0 } group && group != waitsIn && group != fades)
                 return false;
         }
 

@@ -6,6 +6,18 @@ public sealed record Exhibit(string Name, Action<Playthrough> Arrange)
     /// <summary>Whether it shows screens or the HUD, which the layout lint then looks at.</summary>
     public bool ShowsScreens { get; init; }
 
+    /// <summary>
+    /// Whether toasts and banners move about in it as screens open and close: the lint then plays it in every window
+    /// that it looks at, each from its launch, and follows the notices from frame to frame in each.
+    /// </summary>
+    public bool MovesNotices { get; init; }
+
+    /// <summary>
+    /// Whether the lint follows only its toasts and banners, every frame and four times a second, as for a long stretch
+    /// of play whose other screens have exhibits of their own.
+    /// </summary>
+    public bool FollowsNoticesOnly { get; init; }
+
     private const int SquareSide = 480;
     private const float FieldOfView = 30;
 

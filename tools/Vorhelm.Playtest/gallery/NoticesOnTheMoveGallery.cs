@@ -17,7 +17,9 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
         + "click Grid/vorhelmium_pack_01\nclick StoreSheet/Confirm\n";
     private const string IntoChallenge = "call LunarEnergyManager.Instance.GoToChallengeMode\nwait 8\n";
 
-    public IEnumerable<Exhibit> Exhibits =>
+    public IEnumerable<Exhibit> Exhibits => Moving.Select(exhibit => exhibit with { MovesNotices = true });
+
+    private static IEnumerable<Exhibit> Moving =>
         [
             Exhibit.Screen(
                 "declined-then-weapons",
@@ -88,8 +90,24 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 "call GrowthPathUI.Open\nwait 0.5\nclick GrowthWelcome/Continue\nwait 0.5\nclick Level3/Free\nwait 1"
             ),
             UnreadOver("unread-over-premium-pass", "call UIManager.uiPanelMonthlyPassUpdate.Open\nwait 1"),
+            UnreadOver(
+                "unread-then-buy-premium-pass",
+                "call UIManager.uiPanelMonthlyPassUpdate.Open\nwait 1\nclick Buy\nwait 1"
+            ),
+            OpeningChapter("opening-chapter"),
             UnreadOver("unread-over-power-pack", "call UiPanelShop.Open\nwait 1\nscroll-to PowerPacks\nwait 0.5"),
         ];
+
+    // The opening chapter as a new player plays it, by the stick, to the first mission of the world: its
+    // announcements as the stick comes and goes and as they follow one another.
+    private static Exhibit OpeningChapter(string name) => new(name, game =>
+        {
+            game.Launch();
+            var bot = new Bot(game, new Logbook(game));
+            var reached = Goal.Parse("mission:1");
+            while (!reached.IsReached())
+                bot.Act();
+        }) { ShowsScreens = true, FollowsNoticesOnly = true };
 
     // A slot that the game may not read, with a screen open over the HUD: the notice stands clear of what is pressed.
     private static Exhibit UnreadOver(string name, string then) =>

@@ -2,7 +2,8 @@ namespace Vorhelm.Playtest;
 
 /// <summary>
 /// Plays every screen of the gallery without a window, running <see cref="LayoutLint"/>, <see cref="NoticeWatch"/> and
-/// <see cref="CarriedNotices"/> four times a second on the way (so that toasts, banners and floating numbers are seen
+/// <see cref="CarriedNotices"/> four times a second on the way, and <see cref="SteadyNotices"/> at every frame (so that a
+/// notice that jumps from one frame to the next is seen; a screen whose notices move about is played in every window) (so that toasts, banners and floating numbers are seen
 /// while they show, when they outlive their screen and when they are carried onto another), the last also at every
 /// frame while a toast shows (so that one outliving its screen by a frame is seen), and on the screen it arrives
 /// at in the smallest and the largest portrait window; and there once more in a wide window, for the texts at its edge
@@ -24,6 +25,7 @@ internal static class LintVerb
         {
             var section = Discovery.NameOf(gallery, "Gallery");
             foreach (var exhibit in gallery.Exhibits.Where(exhibit => exhibit.ShowsScreens))
+            foreach (var size in exhibit.MovesNotices ? [Windows[0], Windows[1], Wide] : new[] { Windows[0] })
             {
                 var name = $"{section}/{exhibit.Name}";
                 if (!name.Contains(filter) || !share.Takes(seen++))
@@ -33,6 +35,7 @@ internal static class LintVerb
                 HashSet<string> reported = [];
                 var notices = new NoticeWatch();
                 var carried = new CarriedNotices();
+                var steady = new SteadyNotices();
                 void Report(string where, IEnumerable<LayoutLint.Finding> found)
                 {
                     foreach (var finding in found.Where(finding => reported.Add(finding.Key)))
@@ -46,17 +49,22 @@ internal static class LintVerb
                 {
                     if (UiSystem.Current.Visible().IsEmpty)
                         return;
+                    Report(where, NoticeLint.Findings());
+                    Report(where, NoticesApart.Findings());
+                    if (exhibit.FollowsNoticesOnly)
+                        return;
                     Report(where, LayoutLint.Findings());
                     Report(where, EdgeLint.Findings());
                     Report(where, OverflowingTexts.Findings());
-                    Report(where, NoticeLint.Findings());
-                    Report(where, NoticesApart.Findings());
                     // The widget kit's samples are no screen of the game, and say what they show in English.
                     if (options.Language is { } language && language != English && section != KitSamples)
                         Report(where, UntranslatedTexts.Findings());
                 }
 
-                using var game = new Playthrough(options with { Window = false, DataFolder = null });
+                using var game = new Playthrough(options with { Window = false, DataFolder = null })
+                {
+                    WindowPixels = new(size.Width, size.Height),
+                };
                 game.AfterFrame = () =>
                 {
                     var where = $"at {Screen.Pixels.X} x {Screen.Pixels.Y}, {game.FramesPlayed} frames in";
@@ -66,15 +74,20 @@ internal static class LintVerb
                             Look(where);
                             Report(where, notices.Look());
                             Report(where, carried.Look());
+                            Report(where, steady.Look());
                         });
                     else
-                        Runtime.Invoke(() => Report(where, carried.Look(isLook: false)));
+                        Runtime.Invoke(() =>
+                        {
+                            Report(where, carried.Look(isLook: false));
+                            Report(where, steady.Look(isLook: false));
+                        });
                 };
                 outcome.Attempt(name, () =>
                 {
                     exhibit.Arrange(game);
                     game.AfterFrame = null;
-                    foreach (var (width, height) in Windows)
+                    foreach (var (width, height) in exhibit.FollowsNoticesOnly ? [] : Windows)
                     {
                         game.Resize(width, height);
                         Runtime.Invoke(() =>
@@ -84,7 +97,8 @@ internal static class LintVerb
                         });
                     }
 
-                    game.Resize(Wide.Width, Wide.Height);
+                    if (!exhibit.FollowsNoticesOnly)
+                        game.Resize(Wide.Width, Wide.Height);
                     Runtime.Invoke(() =>
                     {
                         Report($"at {Wide.Width} x {Wide.Height}", EdgeLint.Findings());

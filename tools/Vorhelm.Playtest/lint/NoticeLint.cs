@@ -54,6 +54,8 @@ internal static class NoticeLint
 
         foreach (var (notice, parts) in notices)
         {
+            if (IsMoving(notice))
+                continue;
             var front = firstOrder[notice];
             // A notice behind a screen is out of play itself.
             if (dims.Any(dim => dim > front))
@@ -72,6 +74,7 @@ internal static class NoticeLint
                     || seen.Widget.IsWithin(notice)
                     || NoticeOf(seen.Widget) is not null
                     || Canvas.StandsInWorld(seen.Widget)
+                    || ClearSpot.IsStick(seen)
                 )
                     continue;
                 // A tap anywhere on a dialog is no button that a notice hides.
@@ -94,11 +97,13 @@ internal static class NoticeLint
                 held.Add((seen.Widget, BoxOf(seen), what, isButton));
             }
 
-            // A notice that does not wait for room, as the one that progress is not being saved, lies over the words
-            // of a screen that leaves it no room anywhere; over a button it never lies.
+            // A notice that does not wait for room, as the one that progress is not being saved or a toast that answers
+            // a tap, lies over the words of a screen that leaves it no room anywhere; over a button it never lies.
             var isCrowded =
-                notice.Find<StandClear>() is { waitsIn: null }
-                && !HasRoomFor(parts.Aggregate(LayoutLint.Union), held, window);
+                (
+                    notice.Find<StandClear>() is { waitsIn: null }
+                    || notice.Find<AnnouncementTag>() is { answersTap: true }
+                ) && !HasRoomFor(parts.Aggregate(LayoutLint.Union), held, window);
             foreach (var (widget, under, what, isButton) in held)
             {
                 if (isCrowded && !isButton)
@@ -157,6 +162,15 @@ internal static class NoticeLint
 
         return notices;
     }
+
+    /// <summary>
+    /// Whether the notice is on its way to another place, gliding or fading in there, as it gives way to what came up
+    /// under it: it is held to where it goes once it stands there, and meanwhile to never jumping (<see cref="SteadyNotices"/>).
+    /// </summary>
+    public static bool IsMoving(SceneObject notice) =>
+        notice.Find<StandClear>() is { IsMoving: true }
+        || notice.FindInParents<AnnouncementPopup>() is { IsMoving: true }
+        || notice.FindInParents<ToastView>() is { IsMoving: true };
 
     /// <summary>The toast, device toast or banner that a widget is part of.</summary>
     public static SceneObject? NoticeOf(SceneObject widget)

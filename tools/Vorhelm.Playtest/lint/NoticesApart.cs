@@ -8,7 +8,11 @@ internal static class NoticesApart
 {
     public static List<LayoutLint.Finding> Findings()
     {
-        var notices = NoticeLint.Parts(UiSystem.Current.Visible(), out var firstOrder).ToList();
+        // One that glides past another on its way is held to where it goes.
+        var notices = NoticeLint
+            .Parts(UiSystem.Current.Visible(), out var firstOrder)
+            .Where(notice => !NoticeLint.IsMoving(notice.Key))
+            .ToList();
         List<LayoutLint.Finding> findings = [];
         for (int one = 0; one < notices.Count; one++)
         {

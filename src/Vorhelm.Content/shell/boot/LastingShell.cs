@@ -62,7 +62,7 @@ public static class LastingShell
             .Named("Unsaved progress")
             .Inactive();
         plate.Get<Image>().BlocksInput = false;
-        plate.Add(new StandClear());
+        plate.Add(new StandClear { fades = plate.Add(new Group { BlocksInput = false }) });
         return Canvas
             .OnScreen("UnsavedProgress", NoticeOrder - 1)
             .With(
@@ -106,7 +106,7 @@ public static class LastingShell
             .Named("Started afresh")
             .Inactive();
         plate.Get<Image>().BlocksInput = false;
-        plate.Add(new StandClear());
+        plate.Add(new StandClear { fades = plate.Add(new Group { BlocksInput = false }) });
         notice = new StartedAfreshNotice
         {
             notice = plate.Owner,

@@ -11,10 +11,13 @@ public sealed class ToastView : Component
     private float shownFor;
     private float length;
 
-    // When it last came into view: as it is taken, or after a move to another place, from which it fades in again.
+    // When it came into view, from which it fades in.
     private float enteredAt;
-    private bool hasMoved;
     private bool hasRoom;
+    private readonly SteadyNotice steady = new();
+
+    /// <summary>Whether the toast is on its way to another place, gliding or fading.</summary>
+    public bool IsMoving => bubble.ActiveSelf && steady.IsMoving;
     private Vector2? home;
     private readonly RaisedOver over = new();
 
@@ -51,11 +54,9 @@ public sealed class ToastView : Component
         }
 
         shownFor += Time.RealDelta;
-        if (hasMoved)
-            (enteredAt, hasMoved) = (shownFor, false);
         bubble.SetActive(shownFor < length && (hasRoom || !BelongsToNoScreen));
         if (bubble.ActiveSelf)
-            bubble.Alpha = Math.Min(1, Math.Min(shownFor - enteredAt, length - shownFor) / FadeSeconds);
+            bubble.Alpha = Math.Min(1, Math.Min(shownFor - enteredAt, length - shownFor) / FadeSeconds) * steady.Alpha;
     }
 
     /// <param name="outlivesScreens">
@@ -76,11 +77,9 @@ public sealed class ToastView : Component
         )
             return false;
         clear.Hold(Owner);
-        // Moved further than its own height while it shows, it comes into view again where it stands now, rather than
-        // jump there before the player's eyes.
-        if (outlivesScreens && shownFor < length && Math.Abs(clear.Y - plate.ScreenRect.Center.Y) > plate.Size.Y)
-            hasMoved = true;
-        plate.AnchoredPosition = home.Value + new Vector2(0, clear.Y - shift);
+        // Once it shows, it glides or fades to where it must stand, rather than jump there before the player's eyes.
+        var wasShown = bubble.ActiveSelf && shownFor < length;
+        plate.AnchoredPosition = home.Value + new Vector2(0, steady.Toward(clear.Y - shift, wasShown, plate.Size.Y));
         return true;
     }
 
