@@ -16,20 +16,9 @@ public sealed class LoadScene : Manager<LoadScene>
     public Text? txtVersion;
     public SceneObject? holderAgeWarning;
 
-    /// <summary>The share of the bar that stands for building the world; the start-up's steps fill the rest.</summary>
-    private const float WorldShare = 0.8f;
-
-    /// <summary>How long a frame may go on taking start-up steps: the boot screen keeps drawing between them.</summary>
-    private static readonly TimeSpan startUpAFrame = TimeSpan.FromMilliseconds(45);
-
-    /// <summary>How many steps the last start-up of the process took, to tell how far the next has come.</summary>
-    private static int startUpSteps = 150;
-
     private SceneLoad? asyncLoad;
     private float numberProgress;
     private bool loadingDone;
-    private IEnumerator<bool>? startingUp;
-    private int stepsTaken;
 
     public static string Version => typeof(LoadScene).Assembly.GetName().Version!.ToString(3);
 
@@ -65,21 +54,13 @@ public sealed class LoadScene : Manager<LoadScene>
     }
 
     /// <summary>
-    /// The bar shows the boot's own steps (signing in, the cloud), but never further than the work done: the world
-    /// built, then the start-up's steps.
+    /// The bar shows the boot's own steps (signing in, the cloud), but never further than the world is built, which the
+    /// start-up's steps then follow in a frame.
     /// </summary>
-    private float WorkDone =>
-        startingUp != null ? WorldShare + (1 - WorldShare) * Math.Min(1, (float)stepsTaken / startUpSteps)
-        : asyncLoad is { IsDone: true } ? WorldShare
-        : WorldShare * (asyncLoad?.Progress ?? 0);
+    private float WorkDone => asyncLoad is { IsDone: true } ? 1 : asyncLoad?.Progress ?? 0;
 
     protected override void Tick()
     {
-        if (startingUp != null)
-        {
-            TakeStartUpSteps();
-            return;
-        }
         Show(Math.Min(numberProgress, WorkDone));
         if (numberProgress >= 1 && !loadingDone && IsWorldReady)
         {
@@ -94,31 +75,11 @@ public sealed class LoadScene : Manager<LoadScene>
         percentage.Value = $"{(int)(fill * 100)}%";
     }
 
-    private void HandOver()
+    private static void HandOver()
     {
         LaunchTimeline.Add("hand over", LaunchTimeline.Now, LaunchTimeline.Now);
         GameServiceManager.Instance.FinishBoot();
-        startingUp = GameplayManager.Instance.StartingUp();
-        TakeStartUpSteps();
-    }
-
-    /// <summary>Takes start-up steps for a share of the frame; once they are all taken, the boot screen goes.</summary>
-    private void TakeStartUpSteps()
-    {
-        var began = System.Diagnostics.Stopwatch.GetTimestamp();
-        var game = GameplayManager.Instance;
-        do
-        {
-            if (!game.TakeStartUpStep(startingUp!))
-            {
-                if (game.isInit)
-                    startUpSteps = Math.Max(stepsTaken, 1);
-                startingUp = null;
-                Scenes.Unload(SceneName);
-                return;
-            }
-            stepsTaken++;
-        } while (System.Diagnostics.Stopwatch.GetElapsedTime(began) < startUpAFrame);
-        Show(WorkDone);
+        Scenes.Unload(SceneName);
+        GameplayManager.Instance.Init();
     }
 }

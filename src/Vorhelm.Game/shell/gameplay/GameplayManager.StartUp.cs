@@ -13,55 +13,29 @@ public partial class GameplayManager
     /// <summary>Runs the start-up steps in their fixed order. The first that fails ends them and opens the error notice.</summary>
     public void Init()
     {
-        var steps = StartingUp();
-        while (TakeStartUpStep(steps)) { }
-    }
-
-    /// <summary>
-    /// The same steps, to be taken a few at a time by <see cref="TakeStartUpStep"/>, so that the boot screen keeps
-    /// drawing between them.
-    /// </summary>
-    public IEnumerator<bool> StartingUp()
-    {
-        foreach (var step in StartRecordsAndProgression())
-            yield return step;
-        foreach (var step in StartHeroInWorld())
-            yield return step;
-        foreach (var step in StartEquipment())
-            yield return step;
-        foreach (var step in StartFeatures())
-            yield return step;
-        foreach (var step in RefreshHudAndWorld())
-            yield return step;
-        foreach (var step in StartTimedFeatures())
-            yield return step;
-        yield return Step("DataManager.SaveAllDataToCloud", () => DataManager.SaveAllDataToCloud(true).Forget());
-        yield return Step("QuickChapWorldIntro.TryStart", () =>
-            QuickChapWorldIntroManager.Present?.TryStartQuickChapIfNeeded()
-        );
-        isInit = true;
-        Announce("Init_Success");
-        LaunchTimeline.Add(
-            $"control, {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled as they ran",
-            LaunchTimeline.Now,
-            LaunchTimeline.Now
-        );
-    }
-
-    /// <summary>Takes the next start-up step; false once they have all been taken, or one has failed.</summary>
-    public bool TakeStartUpStep(IEnumerator<bool> steps)
-    {
         try
         {
-            return steps.MoveNext();
+            StartRecordsAndProgression();
+            StartHeroInWorld();
+            StartEquipment();
+            StartFeatures();
+            RefreshHudAndWorld();
+            StartTimedFeatures();
+            Step("DataManager.SaveAllDataToCloud", () => DataManager.SaveAllDataToCloud(true).Forget());
+            Step("QuickChapWorldIntro.TryStart", () => QuickChapWorldIntroManager.Present?.TryStartQuickChapIfNeeded());
+            isInit = true;
+            Announce("Init_Success");
+            LaunchTimeline.Add(
+                $"control, {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled as they ran",
+                LaunchTimeline.Now,
+                LaunchTimeline.Now
+            );
         }
         catch (Exception error)
         {
-            steps.Dispose();
             isInit = false;
             Log.Error($"{LogPrefix}Init failed at step '{stepInProgress}'.");
             DetechInitGame(error).Forget();
-            return false;
         }
     }
 
@@ -78,178 +52,169 @@ public partial class GameplayManager
         Ui.tempBasePopup.free.SetActive(!usedFreeCamp);
     }
 
-    private IEnumerable<bool> StartRecordsAndProgression()
+    private void StartRecordsAndProgression()
     {
-        yield return Step("GameStart", () => Log.Info(LogPrefix + "Game Start!"));
-        yield return Step("InitData", InitData);
-        yield return Step("CheckPirateMode", CheckPirateMode);
-        yield return Step("AgePlayTimeManager.Init", () => AgePlayTimeManager.Instance.Init());
-        yield return Step("SettingManager.Init", () => SettingManager.Instance.Init());
-        yield return Step("BossDataManager.Init", () => BossDataManager.Instance.Init());
-        yield return Step("CurrencyManager.Init", () => CurrencyManager.Instance.Init());
-        yield return Step("CharacterLevelsManager.Init", () => CharacterLevelsManager.Instance.Init());
-        yield return Step("CharacterUpgradeManager.Init", () => CharacterUpgradeManager.Instance.Init());
-        yield return Step("LinearCoreManager.InitData", () => LinearCoreManager.Instance.InitData());
-        yield return Step("SlotUpgradeManager.InitData", () => SlotUpgradeManager.Instance.InitData());
-        yield return Step("WeaponManager.Init", () => WeaponManager.Instance.Init());
-        yield return Step("GachaSkillManager.Init", () => GachaSkillManager.Instance.Init());
-        yield return Step("SupportWeaponUI.UpdateSupportWeaponsList", () =>
-            SupportWeaponUI.Instance.UpdateSupportWeaponsList()
-        );
-        yield return Step("SkinManager.Init", () => SkinManager.Instance.Init());
+        Step("GameStart", () => Log.Info(LogPrefix + "Game Start!"));
+        Step("InitData", InitData);
+        Step("CheckPirateMode", CheckPirateMode);
+        Step("AgePlayTimeManager.Init", () => AgePlayTimeManager.Instance.Init());
+        Step("SettingManager.Init", () => SettingManager.Instance.Init());
+        Step("BossDataManager.Init", () => BossDataManager.Instance.Init());
+        Step("CurrencyManager.Init", () => CurrencyManager.Instance.Init());
+        Step("CharacterLevelsManager.Init", () => CharacterLevelsManager.Instance.Init());
+        Step("CharacterUpgradeManager.Init", () => CharacterUpgradeManager.Instance.Init());
+        Step("LinearCoreManager.InitData", () => LinearCoreManager.Instance.InitData());
+        Step("SlotUpgradeManager.InitData", () => SlotUpgradeManager.Instance.InitData());
+        Step("WeaponManager.Init", () => WeaponManager.Instance.Init());
+        Step("GachaSkillManager.Init", () => GachaSkillManager.Instance.Init());
+        Step("SupportWeaponUI.UpdateSupportWeaponsList", () => SupportWeaponUI.Instance.UpdateSupportWeaponsList());
+        Step("SkinManager.Init", () => SkinManager.Instance.Init());
     }
 
-    private IEnumerable<bool> StartHeroInWorld()
+    private void StartHeroInWorld()
     {
-        yield return Step("ResolveCurrentPlayerBySkin", ResolveCurrentPlayerBySkin);
-        yield return Step("LoadLastWorldMap", LoadLastWorldMap);
-        yield return Step("BossesGemManager.Init", () => BossesGemManager.Instance.Init());
-        yield return Step("SupportWeaponManager.ChangeTarget", () =>
+        Step("ResolveCurrentPlayerBySkin", ResolveCurrentPlayerBySkin);
+        Step("LoadLastWorldMap", LoadLastWorldMap);
+        Step("BossesGemManager.Init", () => BossesGemManager.Instance.Init());
+        Step("SupportWeaponManager.ChangeTarget", () =>
             SupportWeaponManager.Instance.ChangeTarget(CurrentPlayer.Owner)
         );
-        yield return Step("CameraController.SetFollow", () => CameraController.Instance.SetFollow(CurrentPlayer.Owner));
-        yield return Step("CurrentPlayer.SpawnPlayer", () => CurrentPlayer.SpawnPlayer());
-        yield return Step("CurrentPlayer.InitPlayerData", () => CurrentPlayer.InitPlayerData());
-        yield return Step("IndicatorSystem.SetPlayer", () => IndicatorSystem.Instance.SetPlayer(CurrentPlayer.Owner));
-        yield return Step("CurrentPlayer.InitCurrentHealthFromSave", () => CurrentPlayer.InitCurrentHealthFromSave());
+        Step("CameraController.SetFollow", () => CameraController.Instance.SetFollow(CurrentPlayer.Owner));
+        Step("CurrentPlayer.SpawnPlayer", () => CurrentPlayer.SpawnPlayer());
+        Step("CurrentPlayer.InitPlayerData", () => CurrentPlayer.InitPlayerData());
+        Step("IndicatorSystem.SetPlayer", () => IndicatorSystem.Instance.SetPlayer(CurrentPlayer.Owner));
+        Step("CurrentPlayer.InitCurrentHealthFromSave", () => CurrentPlayer.InitCurrentHealthFromSave());
         if (SpawnPositionData.Instance.spawnPositionID.lastHP > 0)
-            yield return Step("CurrentPlayer.InitCurrentHealthFromSave_SecondPass", () =>
-                CurrentPlayer.InitCurrentHealthFromSave()
-            );
+            Step("CurrentPlayer.InitCurrentHealthFromSave_SecondPass", () => CurrentPlayer.InitCurrentHealthFromSave());
         else
-            yield return Step("CurrentPlayer.InitCurrentHealth", () => CurrentPlayer.InitCurrentHealth());
-        yield return Step("CurrentPlayerUI.EquipWeapon", () => CurrentPlayerUI.EquipWeapon());
-        yield return Step("CurrentPlayer.EquipWeapon", () => CurrentPlayer.EquipWeapon());
-        yield return Step("CurrentPlayer.StartRegenCoroutine", () => CurrentPlayer.StartRegenCoroutine());
-        yield return Step("SupportWeaponManager.UpdateSupportWeaponsList", () =>
+            Step("CurrentPlayer.InitCurrentHealth", () => CurrentPlayer.InitCurrentHealth());
+        Step("CurrentPlayerUI.EquipWeapon", () => CurrentPlayerUI.EquipWeapon());
+        Step("CurrentPlayer.EquipWeapon", () => CurrentPlayer.EquipWeapon());
+        Step("CurrentPlayer.StartRegenCoroutine", () => CurrentPlayer.StartRegenCoroutine());
+        Step("SupportWeaponManager.UpdateSupportWeaponsList", () =>
             SupportWeaponManager.Instance.UpdateSupportWeaponsList()
         );
     }
 
-    private IEnumerable<bool> StartEquipment()
+    private void StartEquipment()
     {
-        yield return Step("GachaManager.Init", () => GachaManager.Instance.Init());
-        yield return Step("WeaponManager.CheckMerge", () => WeaponManager.Instance.CheckMerge());
-        yield return Step("WeaponManager.CheckEmptySlot", () => WeaponManager.Instance.CheckEmptySlot());
-        yield return Step("WeaponManager.CheckStrongerWeapon", () => WeaponManager.Instance.CheckStrongerWeapon());
-        yield return Step("WeaponAscendManager.Init", () => WeaponAscendManager.Instance.Init());
-        yield return Step("SkillManager.Init", () => SkillManager.Instance.Init());
+        Step("GachaManager.Init", () => GachaManager.Instance.Init());
+        Step("WeaponManager.CheckMerge", () => WeaponManager.Instance.CheckMerge());
+        Step("WeaponManager.CheckEmptySlot", () => WeaponManager.Instance.CheckEmptySlot());
+        Step("WeaponManager.CheckStrongerWeapon", () => WeaponManager.Instance.CheckStrongerWeapon());
+        Step("WeaponAscendManager.Init", () => WeaponAscendManager.Instance.Init());
+        Step("SkillManager.Init", () => SkillManager.Instance.Init());
         var canUpgrade = false;
-        yield return Step("SelectWeaponPanel.UpdatePower", () =>
+        Step("SelectWeaponPanel.UpdatePower", () =>
         {
             Ui.SelectWeaponPanel.UpdatePower(HeroPower);
             canUpgrade = CharacterUpgradeManager.Instance.CanUpgradeStatCheck();
         });
-        yield return Step("GameplayPanel.UpgradeNotice", () => Ui.GameplayPanel.upgradeBtn.ShowNoticeExtra(canUpgrade));
-        yield return Step("CargoManager.Init", () => CargoManager.Instance.Init());
-        yield return Step("CargoManager.ClearSpecificCurrency", () =>
+        Step("GameplayPanel.UpgradeNotice", () => Ui.GameplayPanel.upgradeBtn.ShowNoticeExtra(canUpgrade));
+        Step("CargoManager.Init", () => CargoManager.Instance.Init());
+        Step("CargoManager.ClearSpecificCurrency", () =>
             CargoManager.Instance.ClearSpecificCurrency(CurrencyType.ChallengeToken)
         );
-        yield return Step("CurrentWorld.ForgeZone.Init", () => currentWorld.forgeZone.Init());
+        Step("CurrentWorld.ForgeZone.Init", () => currentWorld.forgeZone.Init());
     }
 
-    private IEnumerable<bool> StartFeatures()
+    private void StartFeatures()
     {
-        yield return Step("DungeonDataManager.InitData", () => DungeonDataManager.Instance.InitData());
-        yield return Step("MissionManager.Init", () =>
+        Step("DungeonDataManager.InitData", () => DungeonDataManager.Instance.InitData());
+        Step("MissionManager.Init", () =>
         {
             MissionManager.Instance.Init();
             ShowTempCampPrice();
         });
-        yield return Step("SoundManager.Init", () => SoundManager.Instance.Init());
-        yield return Step("TutorialManager.Init", () => TutorialManager.Instance.Init());
-        yield return Step("UIPanelShop.Init", () => Ui.uiPanelShop.Init());
-        yield return Step("MonthlyPassManager.Init", () => MonthlyPassManager.Instance.Init());
-        yield return Step("UIPanelShop.CheckUnlockSkin", () => Ui.uiPanelShop.CheckUnlockSkin());
-        yield return Step("BaseManager.Init", () => BaseManager.Instance.Init());
-        yield return Step("CourierManager.Init", () => CourierManager.Instance.Init());
-        yield return Step("EnrageManager.Init", () => EnrageManager.Instance.Init());
-        yield return Step("WeaponCollectionManager.InitWeaponCollection", () =>
+        Step("SoundManager.Init", () => SoundManager.Instance.Init());
+        Step("TutorialManager.Init", () => TutorialManager.Instance.Init());
+        Step("UIPanelShop.Init", () => Ui.uiPanelShop.Init());
+        Step("MonthlyPassManager.Init", () => MonthlyPassManager.Instance.Init());
+        Step("UIPanelShop.CheckUnlockSkin", () => Ui.uiPanelShop.CheckUnlockSkin());
+        Step("BaseManager.Init", () => BaseManager.Instance.Init());
+        Step("CourierManager.Init", () => CourierManager.Instance.Init());
+        Step("EnrageManager.Init", () => EnrageManager.Instance.Init());
+        Step("WeaponCollectionManager.InitWeaponCollection", () =>
             WeaponCollectionManager.Instance.InitWeaponCollection()
         );
-        yield return Step("ShopGachaCoinManager.InitDataFirst", () => ShopGachaCoinManager.Instance.InitDataFirst());
-        yield return Step("DailyMissionManager.Init", () => DailyMissionManager.Instance.Init());
-        yield return Step("SubMissionManager.Init", () => SubMissionManager.Instance.Init());
-        yield return Step("SideMissionManager.Init", () => SideMissionManager.Instance.Init());
-        yield return Step("LoginManager.InitLogin", () => LoginManager.Instance.InitLogin());
-        yield return Step("BossPassManager.Init", () => BossPassManager.Instance.Init());
-        yield return Step("LoginManager.CheckFirstLoginDay", () => LoginManager.Instance.CheckFirstLoginDay());
-        yield return Step("LoginManager.CheckDailyNoti", () => LoginManager.Instance.CheckDailyNoti());
-        yield return Step("LoginManager.CheckDailyMissionNoti", () => LoginManager.Instance.CheckDailyMissionNoti());
+        Step("ShopGachaCoinManager.InitDataFirst", () => ShopGachaCoinManager.Instance.InitDataFirst());
+        Step("DailyMissionManager.Init", () => DailyMissionManager.Instance.Init());
+        Step("SubMissionManager.Init", () => SubMissionManager.Instance.Init());
+        Step("SideMissionManager.Init", () => SideMissionManager.Instance.Init());
+        Step("LoginManager.InitLogin", () => LoginManager.Instance.InitLogin());
+        Step("BossPassManager.Init", () => BossPassManager.Instance.Init());
+        Step("LoginManager.CheckFirstLoginDay", () => LoginManager.Instance.CheckFirstLoginDay());
+        Step("LoginManager.CheckDailyNoti", () => LoginManager.Instance.CheckDailyNoti());
+        Step("LoginManager.CheckDailyMissionNoti", () => LoginManager.Instance.CheckDailyMissionNoti());
     }
 
-    private IEnumerable<bool> RefreshHudAndWorld()
+    private void RefreshHudAndWorld()
     {
-        yield return Step("GameplayPanel.UpdateListSkillUI", () => Ui.GameplayPanel.UpdateListSkillUI());
-        yield return Step("GameplayPanel.SetPower", () => Ui.GameplayPanel.SetPower(HeroPower));
-        yield return Step("GachaManager.UpdateUI", () => GachaManager.Instance.UpdateUI());
-        yield return Step("SoulUpgradePanel.CheckNoticeSoul", () => Ui.uiSoulUpgradePanel.CheckNoticeSoul());
-        yield return Step("BossDataManager.CheckTriggerTeleport", () =>
-            BossDataManager.Instance.CheckTriggerTeleport()
-        );
-        yield return Step("CurrentPlayer.GetTotalBonusStats", () => CurrentPlayer.GetTotalBonusStats());
-        yield return Step("LocalizeManager.SetLanguage", () =>
+        Step("GameplayPanel.UpdateListSkillUI", () => Ui.GameplayPanel.UpdateListSkillUI());
+        Step("GameplayPanel.SetPower", () => Ui.GameplayPanel.SetPower(HeroPower));
+        Step("GachaManager.UpdateUI", () => GachaManager.Instance.UpdateUI());
+        Step("SoulUpgradePanel.CheckNoticeSoul", () => Ui.uiSoulUpgradePanel.CheckNoticeSoul());
+        Step("BossDataManager.CheckTriggerTeleport", () => BossDataManager.Instance.CheckTriggerTeleport());
+        Step("CurrentPlayer.GetTotalBonusStats", () => CurrentPlayer.GetTotalBonusStats());
+        Step("LocalizeManager.SetLanguage", () =>
             LocalizeManager.Instance.SetLanguage(SettingData.Instance.idLocalize)
         );
-        yield return Step("CharacterStatsData.Load", () =>
+        Step("CharacterStatsData.Load", () =>
         {
             CharacterStatsData.Instance.Load();
             CharacterStatsData.Instance.hp = CurrentPlayer.maxHealth;
         });
-        yield return Step("CharacterStatsData.Save", () => CharacterStatsData.Instance.Save());
-        yield return Step("SpecialEnemyManager.Init", () => SpecialEnemyManager.Instance.Init());
-        yield return Step("CurrentWorld.InitInteractiveZone", () => currentWorld.InitInteractiveZone());
-        yield return Step("XmasPassManager.Init", () => XmasPassManager.Instance.Init());
-        yield return Step("MimicManager.Init", () => MimicManager.Instance.Init());
-        yield return Step("GameplayPanel.CheckNoticeHeroQuest", () => Ui.GameplayPanel.CheckNoticeHeroQuest());
-        yield return Step("GameplayPanel.ApplyProgressionFeatureVisibility", () =>
+        Step("CharacterStatsData.Save", () => CharacterStatsData.Instance.Save());
+        Step("SpecialEnemyManager.Init", () => SpecialEnemyManager.Instance.Init());
+        Step("CurrentWorld.InitInteractiveZone", () => currentWorld.InitInteractiveZone());
+        Step("XmasPassManager.Init", () => XmasPassManager.Instance.Init());
+        Step("MimicManager.Init", () => MimicManager.Instance.Init());
+        Step("GameplayPanel.CheckNoticeHeroQuest", () => Ui.GameplayPanel.CheckNoticeHeroQuest());
+        Step("GameplayPanel.ApplyProgressionFeatureVisibility", () =>
             Ui.GameplayPanel.ApplyProgressionFeatureVisibility()
         );
-        yield return Step("UIPanelShop.SetNoticeOffer", () => Ui.uiPanelShop.SetNoticeOffer());
-        yield return Step("NightFallMode.Init", () => NightFallMode.Instance.Init());
-        yield return Step("MailManager.Init", () => MailManager.Instance.Init());
-        yield return Step("CurrentWorld.EnableChallenge", () => currentWorld.EnableChallenge());
-        yield return Step("NightFallMode.CheckTutorial", () => NightFallMode.Instance.CheckTutorial());
+        Step("UIPanelShop.SetNoticeOffer", () => Ui.uiPanelShop.SetNoticeOffer());
+        Step("NightFallMode.Init", () => NightFallMode.Instance.Init());
+        Step("MailManager.Init", () => MailManager.Instance.Init());
+        Step("CurrentWorld.EnableChallenge", () => currentWorld.EnableChallenge());
+        Step("NightFallMode.CheckTutorial", () => NightFallMode.Instance.CheckTutorial());
     }
 
-    private IEnumerable<bool> StartTimedFeatures()
+    private void StartTimedFeatures()
     {
         if (ShopDailyManager.Present != null)
-            yield return Step("ShopDailyManager.Init", () => ShopDailyManager.Instance.Init());
+            Step("ShopDailyManager.Init", () => ShopDailyManager.Instance.Init());
         if (ChallengeShopManager.Present != null)
-            yield return Step("ChallengeShopManager.Init", () => ChallengeShopManager.Instance.Init());
+            Step("ChallengeShopManager.Init", () => ChallengeShopManager.Instance.Init());
         if (LunarShopManager.Present != null)
-            yield return Step("LunarShopManager.Init", () => LunarShopManager.Instance.Init());
+            Step("LunarShopManager.Init", () => LunarShopManager.Instance.Init());
         if (LunarEnergyManager.Present != null)
-            yield return Step("LunarEnergyManager.Init", () => LunarEnergyManager.Instance.Init());
-        yield return Step("Timer.FetchTime", () => Timer.Instance.FetchTime());
-        yield return Step("LimitOfferManager.InitOffer", () =>
+            Step("LunarEnergyManager.Init", () => LunarEnergyManager.Instance.Init());
+        Step("Timer.FetchTime", () => Timer.Instance.FetchTime());
+        Step("LimitOfferManager.InitOffer", () =>
         {
             LimitOfferManager.Instance.InitOffer();
             Ui.packSkin3DController.RefreshIcon();
         });
-        yield return Step("LunarLixiManager.Init", () => LunarLixiManager.Instance.Init());
-        yield return Step("LunarLoginManager.Init", () => LunarLoginManager.Instance.Init());
-        yield return Step("GrowthPathManager.Init", () => GrowthPathManager.Instance.Init());
-        yield return Step("StatBoostGiftManager.Init", () =>
+        Step("LunarLixiManager.Init", () => LunarLixiManager.Instance.Init());
+        Step("LunarLoginManager.Init", () => LunarLoginManager.Instance.Init());
+        Step("GrowthPathManager.Init", () => GrowthPathManager.Instance.Init());
+        Step("StatBoostGiftManager.Init", () =>
         {
             StatBoostGiftManager.Instance.Init();
             LeaderBoardManager.Instance.canLoadLB = true;
         });
-        yield return Step("RaidbossManager.Init", () => RaidbossManager.Instance.Init());
-        yield return Step("WeeklyMissionManager.Init", () => WeeklyMissionManager.Instance.Init());
-        yield return Step("GameplayPanel.CheckNoticeBtnWeeklyMission", () =>
-            Ui.GameplayPanel.CheckNoticeBtnWeeklyMission()
-        );
+        Step("RaidbossManager.Init", () => RaidbossManager.Instance.Init());
+        Step("WeeklyMissionManager.Init", () => WeeklyMissionManager.Instance.Init());
+        Step("GameplayPanel.CheckNoticeBtnWeeklyMission", () => Ui.GameplayPanel.CheckNoticeBtnWeeklyMission());
     }
 
     // The action is a lambda so that even a missing manager fails under its own step's name.
-    private bool Step(string name, Action action)
+    private void Step(string name, Action action)
     {
         Announce(name);
         using var timed = LaunchTimeline.Time(name);
         action();
-        return true;
     }
 
     private void Announce(string step)
