@@ -53,26 +53,18 @@ public sealed class LoadScene : Manager<LoadScene>
             holderAgeWarning.FindInChildren<AgeWarningUi>()?.Initialize();
     }
 
-    /// <summary>
-    /// The bar shows the boot's own steps (signing in, the cloud), but never further than the world is built, which the
-    /// start-up's steps then follow in a frame.
-    /// </summary>
-    private float WorkDone => asyncLoad is { IsDone: true } ? 1 : asyncLoad?.Progress ?? 0;
-
     protected override void Tick()
     {
-        Show(Math.Min(numberProgress, WorkDone));
-        if (numberProgress >= 1 && !loadingDone && IsWorldReady)
+        percentage.Value = $"{(int)(numberProgress * 100)}%";
+        if (loadingbar.FillAmount != 1 || loadingDone)
+        {
+            loadingbar.FillAmount = numberProgress;
+        }
+        else if (IsWorldReady)
         {
             loadingDone = true;
             KavoVerificationManager.ShowIfVietnam(HandOver);
         }
-    }
-
-    private void Show(float fill)
-    {
-        loadingbar.FillAmount = fill;
-        percentage.Value = $"{(int)(fill * 100)}%";
     }
 
     private static void HandOver()
