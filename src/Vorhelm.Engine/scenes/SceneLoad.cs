@@ -54,14 +54,15 @@ public sealed class SceneLoad : Operation
             steps ??= build(scene).GetEnumerator();
             do
             {
-                if (!steps.MoveNext())
+                // A step that says the scene is whole ends the build in its own frame.
+                if (!steps.MoveNext() || steps.Current >= 1)
                 {
                     steps.Dispose();
                     Progress = Built;
                     return;
                 }
-                // Short of the end while steps remain, so that only activation reads as built.
-                Progress = Math.Clamp(steps.Current, 0, 1) * Built * 0.99f;
+                // Short of the end while steps remain, so that only the last reads as built.
+                Progress = Math.Max(steps.Current, 0) * Built * 0.99f;
             } while (Stopwatch.GetElapsedTime(began) < stepsAFrame);
         }
         catch (Exception error)
