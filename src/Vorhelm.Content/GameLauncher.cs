@@ -40,6 +40,7 @@ public static class GameLauncher
                 DeviceClockOffset = options.DeviceClockOffset,
             }
         );
+        using var timed = LaunchTimeline.Time("services, journal and shell");
         Runtime.Invoke(() => Compose(options));
     }
 
@@ -51,6 +52,7 @@ public static class GameLauncher
             {
                 try
                 {
+                    using var timed = LaunchTimeline.Time($"walkable ground of {world.Name}");
                     _ = world.Land.Walkable;
                 }
                 catch (Exception)

@@ -67,10 +67,16 @@ internal static class Program
 
     private static SaveFolder PlayInWindow(string folder)
     {
-        using var window = GameWindow.OpenForPlay();
-        GameLauncher.Launch(new LaunchOptions(folder));
+        GameWindow window;
+        using (LaunchTimeline.Time("window"))
+            window = GameWindow.OpenForPlay();
+        using var shown = window;
+        using (LaunchTimeline.Time("launch before the first frame"))
+            GameLauncher.Launch(new LaunchOptions(folder));
         var files = DataManager.Folder;
         new GameLoop(window).Run();
+        if (Environment.GetEnvironmentVariable(LaunchTimeline.FileVariable) is { Length: > 0 } timeline)
+            LaunchTimeline.Write(timeline);
         return files;
     }
 }

@@ -9,7 +9,7 @@ public static class ChallengeScene
     {
         var scene = new SceneBuilder(target, new GameplayManager(), new LNYUIManager()) { IsChallenge = true };
         // The worlds stay inactive here, but the features find their places in them.
-        WorldScene.AddFeatures(scene, afterTheWorlds: AddTheMode);
+        foreach (var _ in WorldScene.AddFeatures(scene, afterTheWorlds: AddTheMode)) { }
         ChallengeMapsFeature.LendWorldPlaces(scene);
     }
 

@@ -5,47 +5,61 @@ public static class WorldScene
 {
     public const string Name = "World";
 
-    public static void Build(Scene target) =>
+    /// <summary>Built a feature at a time, so that the boot screen keeps drawing, its bar moving, as the world is built.</summary>
+    public static IEnumerable<float> Build(Scene target) =>
         AddFeatures(new SceneBuilder(target, new GameplayManager(), new UIManager()), afterTheWorlds: _ => { });
 
     /// <summary>
-    /// Every feature, in the order in which a feature may use the references that those above it have set. A scene of
-    /// its own adds its places once the worlds are there; the prologue belongs to the world alone.
+    /// Every feature, in the order in which a feature may use the references that those above it have set, yielding
+    /// the share built after each. A scene of its own adds its places once the worlds are there; the prologue belongs
+    /// to the world alone.
     /// </summary>
-    internal static void AddFeatures(SceneBuilder scene, Action<SceneBuilder> afterTheWorlds)
+    internal static IEnumerable<float> AddFeatures(SceneBuilder scene, Action<SceneBuilder> afterTheWorlds)
     {
-        FoundationFeature.Build(scene);
-        HudFeature.Build(scene);
-        StoreFeature.Build(scene);
-        SharedUiFeature.Build(scene);
-        CameraFeature.Build(scene);
-        HeroCombatFeature.Build(scene);
-        WeaponsFeature.Build(scene);
-        HeroGrowthFeature.Build(scene);
-        HaulingFeature.Build(scene);
-        EnemiesFeature.Build(scene);
-        WorldFeature.Build(scene);
-        afterTheWorlds(scene);
-        FieldFeaturesFeature.Build(scene);
-        HeroScreensFeature.Build(scene);
-        LoadoutFeature.Build(scene);
-        ForgeFeature.Build(scene);
-        AscensionFeature.Build(scene);
-        CollectionFeature.Build(scene);
-        SkillsFeature.Build(scene);
-        OffersFeature.Build(scene);
-        AdsFeature.Build(scene);
-        PassesFeature.Build(scene);
-        MainMissionsFeature.Build(scene);
-        SideMissionsFeature.Build(scene);
-        DailyMissionsFeature.Build(scene);
+        List<Action<SceneBuilder>> features =
+        [
+            FoundationFeature.Build,
+            HudFeature.Build,
+            StoreFeature.Build,
+            SharedUiFeature.Build,
+            CameraFeature.Build,
+            HeroCombatFeature.Build,
+            WeaponsFeature.Build,
+            HeroGrowthFeature.Build,
+            HaulingFeature.Build,
+            EnemiesFeature.Build,
+            WorldFeature.Build,
+            afterTheWorlds,
+            FieldFeaturesFeature.Build,
+            HeroScreensFeature.Build,
+            LoadoutFeature.Build,
+            ForgeFeature.Build,
+            AscensionFeature.Build,
+            CollectionFeature.Build,
+            SkillsFeature.Build,
+            OffersFeature.Build,
+            AdsFeature.Build,
+            PassesFeature.Build,
+            MainMissionsFeature.Build,
+            SideMissionsFeature.Build,
+            DailyMissionsFeature.Build,
+        ];
         if (!scene.IsChallenge)
-            PrologueFeature.Build(scene);
-        TutorialFeature.Build(scene);
-        DungeonsFeature.Build(scene);
-        NightFallFeature.Build(scene);
-        EventsFeature.Build(scene);
-        SettingsFeature.Build(scene);
-        AccountFeature.Build(scene);
+            features.Add(PrologueFeature.Build);
+        features.AddRange([
+            TutorialFeature.Build,
+            DungeonsFeature.Build,
+            NightFallFeature.Build,
+            EventsFeature.Build,
+            SettingsFeature.Build,
+            AccountFeature.Build,
+        ]);
+        for (var i = 0; i < features.Count; i++)
+        {
+            var name = features[i].Method.DeclaringType?.Name is [not '<', ..] feature ? feature : "the scene's own";
+            using (LaunchTimeline.Time(name))
+                features[i](scene);
+            yield return (i + 1f) / features.Count;
+        }
     }
 }

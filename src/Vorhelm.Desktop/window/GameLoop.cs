@@ -60,14 +60,19 @@ public sealed class GameLoop(GameWindow window)
             return;
         }
 
+        var began = LaunchTimeline.Now;
         for (var step = 0; step < steps; step++)
         {
             Runtime.Step();
-            // Building a scene takes long, so the screen that announces it must be shown first.
-            if (Scenes.IsLoading)
+            // Building a scene and starting the game take long, so the screen that announces them must be shown first,
+            // and the frames that they take are not made up for.
+            if (Scenes.IsLoading || LoadScene.Present != null)
                 break;
         }
+        var stepped = LaunchTimeline.Now;
         window.Draw();
+        LaunchTimeline.Add("frame", began, LaunchTimeline.Now);
+        LaunchTimeline.Add("frame step", began, stepped);
     }
 
     private void StayAway()

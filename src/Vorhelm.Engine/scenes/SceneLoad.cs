@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorhelm.Engine;
 
 /// <summary>A scene on its way in. Its progress holds at 0.9 until activation is allowed.</summary>
@@ -5,11 +7,18 @@ public sealed class SceneLoad : Operation
 {
     private const float Built = 0.9f;
 
-    private readonly Scene scene;
-    private readonly Action<Scene> build;
-    private readonly bool additive;
+    /// <summary>
+    /// How long a frame may go on building a scene that is built in steps: the screen in front of it keeps drawing
+    /// between them. A step is never cut, and at least one is taken a frame.
+    /// </summary>
+    private static readonly TimeSpan stepsAFrame = TimeSpan.FromMilliseconds(45);
 
-    internal SceneLoad(Scene scene, Action<Scene> build, bool additive) =>
+    private readonly Scene scene;
+    private readonly Func<Scene, IEnumerable<float>> build;
+    private readonly bool additive;
+    private IEnumerator<float>? steps;
+
+    internal SceneLoad(Scene scene, Func<Scene, IEnumerable<float>> build, bool additive) =>
         (this.scene, this.build, this.additive) = (scene, build, additive);
 
     public float Progress { get; private set; }
@@ -30,7 +39,8 @@ public sealed class SceneLoad : Operation
         }
         else if (AllowActivation)
         {
-            Scenes.Activate(scene, additive);
+            using (LaunchTimeline.Time($"activate {scene.Name}"))
+                Scenes.Activate(scene, additive);
             Progress = 1;
             Finish();
         }
@@ -38,15 +48,28 @@ public sealed class SceneLoad : Operation
 
     private void Build()
     {
+        var began = Stopwatch.GetTimestamp();
         try
         {
-            build(scene);
-            Progress = Built;
+            steps ??= build(scene).GetEnumerator();
+            do
+            {
+                // A step that says the scene is whole ends the build in its own frame.
+                if (!steps.MoveNext() || steps.Current >= 1)
+                {
+                    steps.Dispose();
+                    Progress = Built;
+                    return;
+                }
+                // Short of the end while steps remain, so that only the last reads as built.
+                Progress = Math.Max(steps.Current, 0) * Built * 0.99f;
+            } while (Stopwatch.GetElapsedTime(began) < stepsAFrame);
         }
         catch (Exception error)
         {
             Log.Exception(error, $"Scene {scene.Name}");
             Failed = true;
+            steps?.Dispose();
             if (IsEssential)
                 Runtime.QuitInFailure();
             Finish();

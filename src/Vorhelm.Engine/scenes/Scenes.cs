@@ -14,9 +14,19 @@ public static class Scenes
     public static bool IsLoading => state.Value.Loading.Count > 0;
 
     /// <summary>Makes a scene loadable by its name and by its index, which is the order of registration.</summary>
-    public static void Register(string name, Action<Scene> build) => state.Value.Known.Add((name, build));
+    public static void Register(string name, Action<Scene> build) => Register(name, scene => BuildAtOnce(scene, build));
 
-    /// <summary>Builds the scene next frame and activates it the frame after. A single load first unloads the others.</summary>
+    /// <summary>
+    /// The same for a scene built in steps, each yielding how much of the scene is built (0 to 1): a load takes as many
+    /// of them in a frame as fit a share of it, so that the frames go on while the scene is built.
+    /// </summary>
+    public static void Register(string name, Func<Scene, IEnumerable<float>> buildInSteps) =>
+        state.Value.Known.Add((name, buildInSteps));
+
+    /// <summary>
+    /// Builds the scene next frame (or over the next frames, when it is built in steps) and activates it the frame after.
+    /// A single load first unloads the others.
+    /// </summary>
     public static SceneLoad Load(int index, bool additive = false)
     {
         var (name, build) = state.Value.Known[index];
@@ -80,6 +90,12 @@ public static class Scenes
         }
     }
 
+    private static IEnumerable<float> BuildAtOnce(Scene scene, Action<Scene> build)
+    {
+        build(scene);
+        yield return 1;
+    }
+
     private static void Unload(Scene scene)
     {
         state.Value.Loaded.Remove(scene);
@@ -90,7 +106,7 @@ public static class Scenes
     {
         public State() => Loaded[0].Activate();
 
-        public List<(string Name, Action<Scene> Build)> Known { get; } = [];
+        public List<(string Name, Func<Scene, IEnumerable<float>> Build)> Known { get; } = [];
 
         public List<Scene> Loaded { get; } = [new Scene("Lasting", -1)];
 

@@ -115,6 +115,39 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_built_in_steps_goes_on_over_frames_and_is_whole_only_once_its_last_step_is_taken()
+    {
+        // Each step takes longer than a frame may go on building, so each frame takes one.
+        const int Steps = 4;
+        var taken = 0;
+        IEnumerable<float> Build(Scene scene)
+        {
+            for (var step = 1; step <= Steps; step++)
+            {
+                Thread.Sleep(60);
+                scene.Add(new SceneObject($"Part {step}"));
+                taken++;
+                yield return (float)step / Steps;
+            }
+        }
+        Scenes.Register("Slow", Build);
+
+        var load = Scenes.Load("Slow", additive: true);
+        var seen = new List<(int Taken, float Progress, bool IsDone)>();
+        for (var frame = 0; frame <= Steps; frame++)
+        {
+            Runtime.Step();
+            seen.Add((taken, load.Progress, load.IsDone));
+        }
+
+        Assert.Equal([1, 2, 3, 4, 4], seen.Select(frame => frame.Taken));
+        Assert.All(seen.Take(Steps - 1), frame => Assert.True(frame.Progress is > 0 and < 0.9f && !frame.IsDone));
+        Assert.Equal((0.9f, false), (seen[Steps - 1].Progress, seen[Steps - 1].IsDone));
+        Assert.Equal((1f, true), (seen[Steps].Progress, seen[Steps].IsDone));
+        Assert.Equal(Steps, Scenes.Loaded[^1].Root.Children.Count);
+    }
+
+    [Fact]
     public void A_load_holds_until_allowed_and_only_survivors_outlive_it()
     {
         Scenes.Register("Field", scene => scene.Add(new SceneObject("Keeper").With(new Keeper())));

@@ -34,8 +34,10 @@ public sealed class Button : Control
 
     protected override void OnClicked()
     {
-        if (!wasHeld)
-            OnClick.Invoke();
+        if (wasHeld)
+            return;
+        LaunchTimeline.Add($"click {Owner.Name}", LaunchTimeline.Now, LaunchTimeline.Now);
+        OnClick.Invoke();
     }
 
     /// <summary>Lets the present press end without a click, as when it has opened something else meanwhile.</summary>

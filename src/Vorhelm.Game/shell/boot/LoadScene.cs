@@ -69,6 +69,7 @@ public sealed class LoadScene : Manager<LoadScene>
 
     private static void HandOver()
     {
+        LaunchTimeline.Add("hand over", LaunchTimeline.Now, LaunchTimeline.Now);
         GameServiceManager.Instance.FinishBoot();
         Scenes.Unload(SceneName);
         GameplayManager.Instance.Init();

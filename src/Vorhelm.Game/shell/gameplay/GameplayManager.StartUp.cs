@@ -25,6 +25,11 @@ public partial class GameplayManager
             Step("QuickChapWorldIntro.TryStart", () => QuickChapWorldIntroManager.Present?.TryStartQuickChapIfNeeded());
             isInit = true;
             Announce("Init_Success");
+            LaunchTimeline.Add(
+                $"control, {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled as they ran",
+                LaunchTimeline.Now,
+                LaunchTimeline.Now
+            );
         }
         catch (Exception error)
         {
@@ -208,6 +213,7 @@ public partial class GameplayManager
     private void Step(string name, Action action)
     {
         Announce(name);
+        using var timed = LaunchTimeline.Time(name);
         action();
     }
 
