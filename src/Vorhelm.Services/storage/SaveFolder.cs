@@ -34,8 +34,9 @@ public sealed partial class SaveFolder : IDisposable
     private Thread? writer;
 
     // The journal of the last landing of several files, left in place after their renames. Once they have all been
-    // flushed with its folder, the next write of a file that it names removes it; while its landing has not ended (the disk refused part
-    // of it), it stays until a later landing finishes that one, or the next launch does.
+    // flushed with its folder, the next write of a file that it names removes it; while its landing has not ended (the
+    // disk refused part of it, or a flush after its renames failed), it stays until a later landing finishes that one,
+    // or the next launch does.
     private string? keptJournal;
     private bool keptJournalEnded;
 
@@ -43,8 +44,13 @@ public sealed partial class SaveFolder : IDisposable
     // missing (JournalIsStillNeeded). Null for a journal that a launch found, whose every neighbour counts as named.
     private IReadOnlyList<string>? keptJournalNames;
 
-    // What the landing of the kept journal had yet to rename when the disk refused it, in its order.
-    private List<(string Path, byte[] Bytes)> unrenamed = [];
+    // While the landing of the kept journal has not ended, what of it is not known to be on the disk, in its order and
+    // with the texts it had: the files that it had yet to rename when the disk refused one, or every file of it once a
+    // flush that followed their renames failed, as a flush that fails may have put none of them on the disk; and the
+    // journal's own bytes when the flush of its name failed. The next landing lands them again and flushes them before
+    // anything replaces or removes the journal (Landing.FinishLandingBefore).
+    private List<(string Path, byte[] Bytes)> unfinished = [];
+    private byte[]? unplacedJournal;
 
     // A landing that failed fails every one handed over after it, untried, until its files are handed over again.
     private Exception? failure;
@@ -129,13 +135,13 @@ public sealed partial class SaveFolder : IDisposable
         if (!ChangeAtOnce(path, on => Replace(on, path, written, TakeKeptJournal([path]))))
             return;
 
-        // What was refused behind of this file is replaced by what has now landed, and so is what a landing refused
-        // part of the way had yet to rename there.
+        // What was refused behind of this file is replaced by what has now landed, and so is what a landing that has not
+        // ended had yet to land there.
         lock (guard)
         {
             var full = System.IO.Path.GetFullPath(path);
             held[full] = written;
-            unrenamed.RemoveAll(file => file.Path == full);
+            unfinished.RemoveAll(file => file.Path == full);
             if (unlanded.TryGetValue(full, out var refused) && refused.Refusal != null)
                 unlanded.Remove(refused.Path);
         }
@@ -294,7 +300,7 @@ public sealed partial class SaveFolder : IDisposable
         {
             var full = System.IO.Path.GetFullPath(path);
             held[full] = [];
-            unrenamed.RemoveAll(file => file.Path == full);
+            unfinished.RemoveAll(file => file.Path == full);
         }
     }
 
@@ -396,9 +402,7 @@ public sealed partial class SaveFolder : IDisposable
         var on = disk;
         try
         {
-            TakeKeptJournal([kept]);
-            RemoveKeptJournal(on, kept);
-            on.FlushFolder(FolderOf(kept));
+            PutAway(on, TakeKeptJournal([kept]));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -432,7 +436,7 @@ public sealed partial class SaveFolder : IDisposable
         lock (guard)
         {
             (keptJournal, keptJournalEnded) = (System.IO.Path.GetFullPath(journal), false);
-            unrenamed = [.. rest.Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes))];
+            KeepLandingUnfinished(journal: null, rest);
             keptJournalNames = null;
         }
     }
@@ -546,17 +550,9 @@ public sealed partial class SaveFolder : IDisposable
     }
 
     // Removes the journal kept, if any, and flushes its folder, so that nothing renamed after it reaches the disk first.
+    // One whose removal the disk refuses, or whose flush fails, is still kept: a flush that fails may have put the
+    // removal on the disk or not, so the next write there removes it again and flushes before renaming anything.
     private void PutAway(Disk on, string? kept)
-    {
-        if (kept == null)
-            return;
-
-        RemoveKeptJournal(on, kept);
-        on.FlushFolder(FolderOf(kept));
-    }
-
-    // One that the disk refuses to remove is still kept, for the next write there.
-    private void RemoveKeptJournal(Disk on, string? kept)
     {
         if (kept == null)
             return;
@@ -564,6 +560,7 @@ public sealed partial class SaveFolder : IDisposable
         try
         {
             on.Delete(kept);
+            on.FlushFolder(FolderOf(kept));
         }
         catch
         {
@@ -650,6 +647,15 @@ public sealed partial class SaveFolder : IDisposable
             (keptJournal, keptJournalEnded) = (System.IO.Path.GetFullPath(path), ended);
             if (names != null)
                 keptJournalNames = [.. names.Select(name => System.IO.Path.GetFullPath(name))];
+        }
+    }
+
+    private void KeepLandingUnfinished(byte[]? journal, IEnumerable<(string Path, byte[] Bytes)> files)
+    {
+        lock (guard)
+        {
+            unplacedJournal = journal;
+            unfinished = [.. files.Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes))];
         }
     }
 
