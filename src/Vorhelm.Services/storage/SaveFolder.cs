@@ -386,8 +386,9 @@ public sealed partial class SaveFolder : IDisposable
     /// <summary>
     /// Waits until every landing handed over so far has ended, then removes the journal kept after the last of them
     /// and flushes its folder: for the end of the process, so that what changes the folder before the next launch (a
-    /// copy, a restore by hand) finds no journal of the game's to judge against it. The journal of a landing that the
-    /// disk refused part of the way stays, for the next launch to finish.
+    /// copy, a restore by hand) finds no journal of the game's to judge against it. The journal of a landing that has
+    /// not ended (the disk refused part of it, or a flush after its renames failed) stays, for the next launch to
+    /// finish.
     /// </summary>
     public void PutAwayJournal()
     {
