@@ -307,7 +307,7 @@ public sealed partial class SaveFolder
         {
             try
             {
-                Parallel.ForEach(beside, folder.atOnce, file => disk.Write(file.Temporary, file.Bytes, flush: true));
+                Parallel.ForEach(beside, folder.atOnce, file => WriteBesideItsPlace(disk, file.Temporary, file.Bytes));
             }
             catch (AggregateException error)
             {

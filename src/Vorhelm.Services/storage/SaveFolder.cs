@@ -121,7 +121,7 @@ public sealed partial class SaveFolder : IDisposable
     {
         var disk = new Disk();
         var temporary = path + TemporarySuffix;
-        disk.Write(temporary, bytes, flush: true);
+        WriteBesideItsPlace(disk, temporary, bytes);
         disk.Move(temporary, path);
         disk.FlushFolder(FolderOf(path));
     }
@@ -536,7 +536,7 @@ public sealed partial class SaveFolder : IDisposable
         var temporary = path + TemporarySuffix;
         try
         {
-            on.Write(temporary, bytes, flush: true);
+            WriteBesideItsPlace(on, temporary, bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -657,6 +657,23 @@ public sealed partial class SaveFolder : IDisposable
         {
             unplacedJournal = journal;
             unfinished = [.. files.Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes))];
+        }
+    }
+
+    /// <summary>
+    /// Writes a file beside its place, and flushes it. A folder that stands at that name refuses the write, in words
+    /// that may be those of a refused access (the system's "is a directory" reaches the game so), which would tell the
+    /// player that the whole data folder is read-only: it is told as the folder where the game keeps a file, named.
+    /// </summary>
+    private static void WriteBesideItsPlace(Disk on, string temporary, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            on.Write(temporary, bytes, flush: true);
+        }
+        catch (UnauthorizedAccessException) when (StoredFile.KindOf(temporary) == StoredKind.Folder)
+        {
+            throw Disk.FolderInPlace(temporary);
         }
     }
 
