@@ -239,17 +239,15 @@ public sealed partial class SaveFolder
         /// </summary>
         private void FinishLandingBefore()
         {
-            string? kept;
+            string kept;
             byte[]? unplaced;
             List<(string Path, byte[] Bytes)> rest;
             lock (folder.guard)
-                (kept, unplaced, rest) = (
-                    folder.keptJournalEnded ? null : folder.keptJournal,
-                    folder.unplacedJournal,
-                    [.. folder.unfinished]
-                );
-            if (kept == null)
-                return;
+            {
+                if (folder.keptJournalEnded || folder.keptJournal is not { } unended)
+                    return;
+                (kept, unplaced, rest) = (unended, folder.unplacedJournal, [.. folder.unfinished]);
+            }
 
             var temporaries = TemporariesOf(rest);
             var journalBytes = unplaced != null && folder.Lands ? unplaced : null;
