@@ -1,3 +1,6 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
 using Vorhelm.Services;
 
 namespace Vorhelm.Desktop;
@@ -18,6 +21,7 @@ public sealed class DataFolder : IDisposable
     public static bool IsClaim(string path) => Path.GetFileName(path) == LockName;
 
     private readonly FileStream? claim;
+    private readonly Socket? name;
 
     /// <exception cref="StartupException">Another copy is using the folder.</exception>
     public DataFolder(string path)
@@ -32,7 +36,16 @@ public sealed class DataFolder : IDisposable
             Problem = error;
         }
 
-        claim = Claim(FullPath);
+        name = ClaimName(FullPath);
+        try
+        {
+            claim = Claim(FullPath);
+        }
+        catch
+        {
+            name?.Dispose();
+            throw;
+        }
     }
 
     public static string Default =>
@@ -49,7 +62,11 @@ public sealed class DataFolder : IDisposable
     /// <summary>Why the folder could not be made or claimed for writing, or null.</summary>
     public Exception? Problem { get; private set; }
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose()
+    {
+        claim?.Dispose();
+        name?.Dispose();
+    }
 
     private static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -89,9 +106,35 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException error) when (IsHeld(error))
         {
-            throw new StartupException(
-                $"Vorhelm Zoduve is already running on the data folder '{Path.GetDirectoryName(path)}'."
-            );
+            throw AlreadyRunning(Path.GetDirectoryName(path)!);
+        }
+    }
+
+    private static StartupException AlreadyRunning(string folder) =>
+        new($"Vorhelm Zoduve is already running on the data folder '{folder}'.");
+
+    // The lock goes with the folder when another program removes it, and a copy that comes after makes the folder and
+    // a lock of its own. So the folder is claimed by its path as well, under a name that the system keeps outside every
+    // folder and drops with the process: Linux's abstract socket names. Where there are none, the lock alone claims it.
+    private static Socket? ClaimName(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(folder)))[..32];
+        Socket? socket = null;
+        try
+        {
+            socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            socket.Bind(new UnixDomainSocketEndPoint($"\0vorhelm-zoduve/{digest}"));
+            return socket;
+        }
+        catch (SocketException error)
+        {
+            socket?.Dispose();
+            if (error.SocketErrorCode == SocketError.AddressAlreadyInUse)
+                throw AlreadyRunning(folder);
+            return null;
         }
     }
 

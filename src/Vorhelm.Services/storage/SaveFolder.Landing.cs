@@ -10,15 +10,18 @@ public sealed partial class SaveFolder
     /// it in these steps (<see cref="Run"/>), which need nothing of the file system beyond what a flush promises: the
     /// names made in a folder since its last flush may reach the disk in any order, or some of them not at all.
     /// <list type="number">
-    /// <item>What a landing before it renamed only part of the way (the disk refused the rest) is finished first, with
-    /// the texts it had, and flushed: its frame is whole on the disk before anything replaces its journal.</item>
+    /// <item>What a landing before it that has not ended left unsure (the disk refused one of its renames, or a flush
+    /// after them failed) is landed again first, with the texts it had, and flushed: its frame is whole on the disk
+    /// before anything replaces or removes its journal.</item>
     /// <item>Its journal, if it has one, is made from what the writer knows each file holds now
     /// (<see cref="HeldBy"/>): that is each file's way back.</item>
     /// <item>Every file and the journal are written beside their places and flushed, all at once.</item>
     /// <item>The journal is renamed into place, over the one kept before, and the folder flushed. Without a journal,
     /// the one kept before is removed instead, if it names one of the files, and its removal flushed, before anything
     /// is renamed.</item>
-    /// <item>Every file is renamed into place, in the order handed over, and the folders flushed, at once.</item>
+    /// <item>Every file is renamed into place, in the order handed over, and the folders flushed, at once. Only once
+    /// that flush has succeeded has a landing with a journal ended: a flush that fails may have put none of the
+    /// renames before it on the disk, and a later one that succeeds does not say that it put them there.</item>
     /// <item>The journal stays in place. It may go once that flush is done: the next write of a file that it names
     /// removes it (or a landing of several renames its own over it) before renaming anything, and so does the end of
     /// the launch (<see cref="PutAwayJournal"/>); a file that it does not name is renamed beside it, as a launch judges
@@ -26,8 +29,9 @@ public sealed partial class SaveFolder
     /// it stays (<see cref="JournalIsStillNeeded"/>). A power cut before the flush leaves it for the next launch to
     /// finish from.</item>
     /// </list>
-    /// A landing refused at step 5 keeps its journal, and what it had yet to rename, until step 1 of a later landing
-    /// finishes it, or the next launch does.
+    /// A landing that the disk refused, or whose flush failed, at step 4 or 5 keeps its journal and every file of it
+    /// until step 1 of a later landing lands them again, or the next launch finishes it. A journal whose removal was
+    /// refused, or whose flush failed, is still kept, and the next write there removes it again.
     /// </summary>
     public sealed class Landing
     {
@@ -136,20 +140,20 @@ public sealed partial class SaveFolder
         internal void Run()
         {
             if (Behind.Count == 0)
-                FinishRefusedLanding();
+                FinishLandingBefore();
             var written =
                 journal is { } named && folder.Lands ? (named.Path, Bytes: named.Make(folder.HeldBy)) : default;
             var temporaries = TemporariesOf(files);
             WriteBeside(WhatGoesBeside(temporaries, written));
-            var folders = files.Select(file => FolderOf(file.Path)).Distinct().ToList();
             if (written.Path != null)
-                PutJournalInPlace(written.Path);
-            else
-                PutAwayJournalBefore();
-            RenameIntoPlace(files, temporaries, keepsUnrenamed: written.Path != null);
-            folder.FlushFolders(disk, folders);
-            if (written.Path != null && !folder.IsStopped)
-                folder.KeepJournal(written.Path, ended: true);
+            {
+                LandUnderJournal(written.Path, written.Bytes, files, temporaries, isNew: true);
+                return;
+            }
+
+            PutAwayJournalBefore();
+            RenameIntoPlace(files, temporaries);
+            folder.FlushFolders(disk, [.. FoldersOf(files)]);
         }
 
         private List<(string Temporary, byte[] Bytes)> WhatGoesBeside(
@@ -165,13 +169,57 @@ public sealed partial class SaveFolder
             return beside;
         }
 
-        // Over the journal kept before, whose renames were flushed as its landing ended; its name is on the disk
-        // before any file of this landing is renamed.
-        private void PutJournalInPlace(string path)
+        /// <summary>
+        /// Steps 4 and 5 under a journal, written beside with the files: its name is renamed into place, over the one
+        /// kept before, and flushed before any file is renamed; the files are renamed and their folders flushed. Only
+        /// once that last flush has succeeded has the landing ended. Until then the journal is kept with what of its
+        /// landing is not known to be on the disk: the journal's own bytes while its name's flush has not succeeded,
+        /// and every file, for a flush that fails may have put none of the renames before it on the disk, and a
+        /// refused rename leaves the files before it renamed with no flush after them.
+        /// </summary>
+        /// <param name="journalBytes">The journal's bytes, written beside, to rename into place; null for one in place.</param>
+        /// <param name="isNew">
+        /// Whether the journal is this landing's own, renamed over the one kept before, or the one kept, whose landing
+        /// this lands again.
+        /// </param>
+        private void LandUnderJournal(
+            string path,
+            byte[]? journalBytes,
+            IReadOnlyList<(string Path, byte[] Bytes)> landed,
+            string[] temporaries,
+            bool isNew
+        )
         {
-            disk.Move(path + TemporarySuffix, path);
-            folder.KeepJournal(path, ended: false, [.. files.Select(file => file.Path)]);
-            disk.FlushFolder(FolderOf(path));
+            // Whether the journal in place is this landing's: one that the disk refuses to rename leaves the one before
+            // in its place, with its own landing.
+            var kept = !isNew;
+            var unplaced = journalBytes;
+            try
+            {
+                if (journalBytes != null)
+                {
+                    disk.Move(path + TemporarySuffix, path);
+                    if (isNew)
+                        folder.KeepJournal(path, ended: false, [.. landed.Select(file => file.Path)]);
+                    kept = true;
+                    disk.FlushFolder(FolderOf(path));
+                    unplaced = null;
+                }
+
+                RenameIntoPlace(landed, temporaries);
+                folder.FlushFolders(disk, [.. FoldersOf(landed).Append(FolderOf(path)).Distinct()]);
+            }
+            catch when (kept)
+            {
+                folder.KeepLandingUnfinished(unplaced, landed);
+                throw;
+            }
+
+            if (folder.IsStopped)
+                return;
+
+            folder.KeepLandingUnfinished(journal: null, []);
+            folder.KeepJournal(path, ended: true);
         }
 
         // Gone from the disk before any file here that it names is renamed: none of its slots can then seem to have
@@ -183,43 +231,37 @@ public sealed partial class SaveFolder
         }
 
         /// <summary>
-        /// Finishes the landing before, which the disk refused part of the way: its journal stays in place, and what
-        /// it had yet to rename lands with the texts it had, so that the frame is whole on the disk before this
-        /// landing's journal, made from what the slots then hold, replaces it.
+        /// Finishes the landing before, whose journal is still kept because its landing has not ended (the disk
+        /// refused a rename, or a flush after its renames failed): what of it is not known to be on the disk lands
+        /// again with the texts it had, under its journal, and is flushed, so that the frame is whole on the disk
+        /// before this landing's journal, made from what the slots then hold, replaces it or a file that it names is
+        /// renamed. Until that flush succeeds, nothing of this landing reaches the disk.
         /// </summary>
-        private void FinishRefusedLanding()
+        private void FinishLandingBefore()
         {
+            string kept;
+            byte[]? unplaced;
             List<(string Path, byte[] Bytes)> rest;
             lock (folder.guard)
-                rest = folder.unrenamed;
-            if (rest.Count == 0)
-                return;
+            {
+                if (folder.keptJournalEnded || folder.keptJournal is not { } unended)
+                    return;
+                (kept, unplaced, rest) = (unended, folder.unplacedJournal, [.. folder.unfinished]);
+            }
 
             var temporaries = TemporariesOf(rest);
-            WriteBeside([.. rest.Select((file, index) => (temporaries[index], file.Bytes))]);
-            RenameIntoPlace(rest, temporaries, keepsUnrenamed: true);
-            foreach (var place in rest.Select(file => FolderOf(file.Path)).Distinct())
-                disk.FlushFolder(place);
-            if (folder.IsStopped)
-                return;
-
-            lock (folder.guard)
-            {
-                folder.unrenamed = [];
-                if (folder.keptJournal != null)
-                    folder.keptJournalEnded = true;
-            }
+            var journalBytes = unplaced != null && folder.Lands ? unplaced : null;
+            List<(string, byte[])> beside = [.. rest.Select((file, index) => (temporaries[index], file.Bytes))];
+            if (journalBytes != null)
+                beside.Add((kept + TemporarySuffix, journalBytes));
+            WriteBeside(beside);
+            LandUnderJournal(kept, journalBytes, rest, temporaries, isNew: false);
         }
 
-        /// <param name="keepsUnrenamed">
-        /// Whether a journal covers the files: then what the disk refuses to rename is kept, with the rest after it,
-        /// for the next landing to finish first.
-        /// </param>
-        private void RenameIntoPlace(
-            IReadOnlyList<(string Path, byte[] Bytes)> renamed,
-            string[] temporaries,
-            bool keepsUnrenamed
-        )
+        private static IEnumerable<string> FoldersOf(IReadOnlyList<(string Path, byte[] Bytes)> files) =>
+            files.Select(file => FolderOf(file.Path)).Distinct();
+
+        private void RenameIntoPlace(IReadOnlyList<(string Path, byte[] Bytes)> renamed, string[] temporaries)
         {
             BeganRenaming = true;
             foreach (var (index, (path, bytes)) in renamed.Index())
@@ -227,20 +269,7 @@ public sealed partial class SaveFolder
                 if (!folder.Lands)
                     continue;
 
-                try
-                {
-                    disk.Move(temporaries[index], path);
-                }
-                catch when (keepsUnrenamed)
-                {
-                    lock (folder.guard)
-                        folder.unrenamed =
-                        [
-                            .. renamed.Skip(index).Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes)),
-                        ];
-                    throw;
-                }
-
+                disk.Move(temporaries[index], path);
                 folder.Note(System.IO.Path.GetFullPath(path), bytes);
             }
         }
@@ -276,7 +305,7 @@ public sealed partial class SaveFolder
         {
             try
             {
-                Parallel.ForEach(beside, folder.atOnce, file => disk.Write(file.Temporary, file.Bytes, flush: true));
+                Parallel.ForEach(beside, folder.atOnce, file => WriteBesideItsPlace(disk, file.Temporary, file.Bytes));
             }
             catch (AggregateException error)
             {

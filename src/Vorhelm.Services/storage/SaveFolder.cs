@@ -34,8 +34,9 @@ public sealed partial class SaveFolder : IDisposable
     private Thread? writer;
 
     // The journal of the last landing of several files, left in place after their renames. Once they have all been
-    // flushed with its folder, the next write of a file that it names removes it; while its landing has not ended (the disk refused part
-    // of it), it stays until a later landing finishes that one, or the next launch does.
+    // flushed with its folder, the next write of a file that it names removes it; while its landing has not ended (the
+    // disk refused part of it, or a flush after its renames failed), it stays until a later landing finishes that one,
+    // or the next launch does.
     private string? keptJournal;
     private bool keptJournalEnded;
 
@@ -43,8 +44,13 @@ public sealed partial class SaveFolder : IDisposable
     // missing (JournalIsStillNeeded). Null for a journal that a launch found, whose every neighbour counts as named.
     private IReadOnlyList<string>? keptJournalNames;
 
-    // What the landing of the kept journal had yet to rename when the disk refused it, in its order.
-    private List<(string Path, byte[] Bytes)> unrenamed = [];
+    // While the landing of the kept journal has not ended, what of it is not known to be on the disk, in its order and
+    // with the texts it had: the files that it had yet to rename when the disk refused one, or every file of it once a
+    // flush that followed their renames failed, as a flush that fails may have put none of them on the disk; and the
+    // journal's own bytes when the flush of its name failed. The next landing lands them again and flushes them before
+    // anything replaces or removes the journal (Landing.FinishLandingBefore).
+    private List<(string Path, byte[] Bytes)> unfinished = [];
+    private byte[]? unplacedJournal;
 
     // A landing that failed fails every one handed over after it, untried, until its files are handed over again.
     private Exception? failure;
@@ -115,7 +121,7 @@ public sealed partial class SaveFolder : IDisposable
     {
         var disk = new Disk();
         var temporary = path + TemporarySuffix;
-        disk.Write(temporary, bytes, flush: true);
+        WriteBesideItsPlace(disk, temporary, bytes);
         disk.Move(temporary, path);
         disk.FlushFolder(FolderOf(path));
     }
@@ -129,13 +135,13 @@ public sealed partial class SaveFolder : IDisposable
         if (!ChangeAtOnce(path, on => Replace(on, path, written, TakeKeptJournal([path]))))
             return;
 
-        // What was refused behind of this file is replaced by what has now landed, and so is what a landing refused
-        // part of the way had yet to rename there.
+        // What was refused behind of this file is replaced by what has now landed, and so is what a landing that has not
+        // ended had yet to land there.
         lock (guard)
         {
             var full = System.IO.Path.GetFullPath(path);
             held[full] = written;
-            unrenamed.RemoveAll(file => file.Path == full);
+            unfinished.RemoveAll(file => file.Path == full);
             if (unlanded.TryGetValue(full, out var refused) && refused.Refusal != null)
                 unlanded.Remove(refused.Path);
         }
@@ -294,7 +300,7 @@ public sealed partial class SaveFolder : IDisposable
         {
             var full = System.IO.Path.GetFullPath(path);
             held[full] = [];
-            unrenamed.RemoveAll(file => file.Path == full);
+            unfinished.RemoveAll(file => file.Path == full);
         }
     }
 
@@ -380,8 +386,9 @@ public sealed partial class SaveFolder : IDisposable
     /// <summary>
     /// Waits until every landing handed over so far has ended, then removes the journal kept after the last of them
     /// and flushes its folder: for the end of the process, so that what changes the folder before the next launch (a
-    /// copy, a restore by hand) finds no journal of the game's to judge against it. The journal of a landing that the
-    /// disk refused part of the way stays, for the next launch to finish.
+    /// copy, a restore by hand) finds no journal of the game's to judge against it. The journal of a landing that has
+    /// not ended (the disk refused part of it, or a flush after its renames failed) stays, for the next launch to
+    /// finish.
     /// </summary>
     public void PutAwayJournal()
     {
@@ -396,9 +403,7 @@ public sealed partial class SaveFolder : IDisposable
         var on = disk;
         try
         {
-            TakeKeptJournal([kept]);
-            RemoveKeptJournal(on, kept);
-            on.FlushFolder(FolderOf(kept));
+            PutAway(on, TakeKeptJournal([kept]));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -432,7 +437,7 @@ public sealed partial class SaveFolder : IDisposable
         lock (guard)
         {
             (keptJournal, keptJournalEnded) = (System.IO.Path.GetFullPath(journal), false);
-            unrenamed = [.. rest.Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes))];
+            KeepLandingUnfinished(journal: null, rest);
             keptJournalNames = null;
         }
     }
@@ -531,7 +536,7 @@ public sealed partial class SaveFolder : IDisposable
         var temporary = path + TemporarySuffix;
         try
         {
-            on.Write(temporary, bytes, flush: true);
+            WriteBesideItsPlace(on, temporary, bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -546,17 +551,9 @@ public sealed partial class SaveFolder : IDisposable
     }
 
     // Removes the journal kept, if any, and flushes its folder, so that nothing renamed after it reaches the disk first.
+    // One whose removal the disk refuses, or whose flush fails, is still kept: a flush that fails may have put the
+    // removal on the disk or not, so the next write there removes it again and flushes before renaming anything.
     private void PutAway(Disk on, string? kept)
-    {
-        if (kept == null)
-            return;
-
-        RemoveKeptJournal(on, kept);
-        on.FlushFolder(FolderOf(kept));
-    }
-
-    // One that the disk refuses to remove is still kept, for the next write there.
-    private void RemoveKeptJournal(Disk on, string? kept)
     {
         if (kept == null)
             return;
@@ -564,6 +561,7 @@ public sealed partial class SaveFolder : IDisposable
         try
         {
             on.Delete(kept);
+            on.FlushFolder(FolderOf(kept));
         }
         catch
         {
@@ -650,6 +648,32 @@ public sealed partial class SaveFolder : IDisposable
             (keptJournal, keptJournalEnded) = (System.IO.Path.GetFullPath(path), ended);
             if (names != null)
                 keptJournalNames = [.. names.Select(name => System.IO.Path.GetFullPath(name))];
+        }
+    }
+
+    private void KeepLandingUnfinished(byte[]? journal, IEnumerable<(string Path, byte[] Bytes)> files)
+    {
+        lock (guard)
+        {
+            unplacedJournal = journal;
+            unfinished = [.. files.Select(file => (System.IO.Path.GetFullPath(file.Path), file.Bytes))];
+        }
+    }
+
+    /// <summary>
+    /// Writes a file beside its place, and flushes it. A folder that stands at that name refuses the write, in words
+    /// that may be those of a refused access (the system's "is a directory" reaches the game so), which would tell the
+    /// player that the whole data folder is read-only: it is told as the folder where the game keeps a file, named.
+    /// </summary>
+    private static void WriteBesideItsPlace(Disk on, string temporary, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            on.Write(temporary, bytes, flush: true);
+        }
+        catch (UnauthorizedAccessException) when (StoredFile.KindOf(temporary) == StoredKind.Folder)
+        {
+            throw Disk.FolderInPlace(temporary);
         }
     }
 

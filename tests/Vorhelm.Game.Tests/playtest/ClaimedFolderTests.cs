@@ -32,6 +32,30 @@ public sealed class ClaimedFolderTests
         }
     }
 
+    [Fact]
+    public void A_folder_in_play_stays_claimed_when_another_program_removes_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorhelm-claimed-").FullName;
+        try
+        {
+            using (new Playthrough(new PlayOptions { DataFolder = folder }))
+            {
+                Directory.Delete(folder, recursive: true);
+                var refused = Assert.Throws<PlaytestException>(() =>
+                    new Playthrough(new PlayOptions { DataFolder = folder })
+                );
+                Assert.Contains("already running on the data folder", refused.Message);
+            }
+
+            using var next = new Playthrough(new PlayOptions { DataFolder = folder });
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static (int Code, string Output) PlayInAnotherProcess(string folder, string script)
     {
         using var tool = Process.Start(

@@ -9,7 +9,10 @@ namespace Vorhelm.Game.Tests;
 /// what a cut there would leave: with the folders as last flushed, and with any of the names made since on the disk
 /// as well, in whatever order the system wrote them back on its own while the data still waited. Where few names wait,
 /// every subset of them is a cut; where many, those made in order up to each one, those lacking any one, each one
-/// alone and a seeded sample of the others.
+/// alone and a seeded sample of the others. A flush that it is told to fail (<see cref="Fails"/>) fails as a failing
+/// disk's does, with an input/output error: a file's data is then not on the disk, and the names made in the folder
+/// since its last flush may each reach the disk or not, for good, as a later flush that succeeds need not write back
+/// what the failed one dropped; a name made again after it counts from then on.
 /// </summary>
 public sealed class PowerCutDisk : Disk
 {
@@ -38,6 +41,21 @@ public sealed class PowerCutDisk : Disk
 
     private bool held;
 
+    // The names whose change a failed flush of their folder may have dropped, until they change again.
+    private readonly HashSet<string> dropped = [];
+
+    /// <summary>
+    /// Which flushes fail: given the file written or the folder flushed, true fails it. The real disk takes the file's
+    /// data and names all the same, so that the game reads what it wrote.
+    /// </summary>
+    public Func<string, bool>? Fails { get; set; }
+
+    /// <summary>How many flushes have failed so far.</summary>
+    public int Failed { get; private set; }
+
+    // EIO.
+    private static IOException Failure(string path) => new($"{path} could not be flushed: Input/output error", 5);
+
     /// <summary>Every operation taken so far.</summary>
     public int Steps { get; private set; }
 
@@ -54,18 +72,25 @@ public sealed class PowerCutDisk : Disk
     public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
     {
         var written = bytes.ToArray();
+        var fails = false;
         lock (guard)
         {
             Touch(path);
             base.Write(path, written, flush);
+            fails = flush && Fails?.Invoke(path) == true;
             // A file written over in place keeps its name, and loses its old bytes as well as the new.
             var file = names[path] ?? new Contents();
-            file.OnDisk = flush ? written : [];
+            file.OnDisk = flush && !fails ? written : [];
             if (names[path] == null)
-                unflushed.Add([(path, file)]);
+                Changed([(path, file)]);
             names[path] = file;
             Noted();
+            if (fails)
+                Failed++;
         }
+
+        if (fails)
+            throw Failure(path);
 
         if (flush)
             HoldFirstFlush();
@@ -80,7 +105,7 @@ public sealed class PowerCutDisk : Disk
             base.Move(from, to);
             names[to] = names[from];
             names[from] = null;
-            unflushed.Add([(to, names[to]), (from, null)]);
+            Changed([(to, names[to]), (from, null)]);
             Noted();
         }
     }
@@ -92,7 +117,7 @@ public sealed class PowerCutDisk : Disk
             Touch(path);
             base.Delete(path);
             names[path] = null;
-            unflushed.Add([(path, null)]);
+            Changed([(path, null)]);
             Noted();
         }
     }
@@ -104,11 +129,22 @@ public sealed class PowerCutDisk : Disk
             base.FlushFolder(folder);
             var flushed = Path.GetFullPath(folder);
             bool InFolder(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) == flushed;
-            foreach (var path in names.Keys.Where(InFolder))
+            if (Fails?.Invoke(folder) == true)
+            {
+                // What waits stays waiting, and may never reach the disk.
+                foreach (var changes in unflushed)
+                    dropped.UnionWith(changes.Select(change => change.Path).Where(InFolder));
+                Steps++;
+                Failed++;
+                throw Failure(folder);
+            }
+
+            bool Flushed(string path) => InFolder(path) && !dropped.Contains(path);
+            foreach (var path in names.Keys.Where(Flushed))
                 namesOnDisk[path] = names[path];
             for (var i = unflushed.Count - 1; i >= 0; i--)
             {
-                unflushed[i] = [.. unflushed[i].Where(change => !InFolder(change.Path))];
+                unflushed[i] = [.. unflushed[i].Where(change => !Flushed(change.Path))];
                 if (unflushed[i].Length == 0)
                     unflushed.RemoveAt(i);
             }
@@ -116,6 +152,14 @@ public sealed class PowerCutDisk : Disk
         }
 
         HoldFirstFlush();
+    }
+
+    // A name made again counts from now on, whatever a failed flush dropped of it before.
+    private void Changed((string Path, Contents? File)[] changes)
+    {
+        foreach (var (path, _) in changes)
+            dropped.Remove(path);
+        unflushed.Add(changes);
     }
 
     private void HoldFirstFlush()

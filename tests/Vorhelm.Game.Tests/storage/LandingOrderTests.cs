@@ -120,17 +120,62 @@ public sealed class LandingOrderTests : IDisposable
         Assert.DoesNotContain(disk.TakeSteps(), step => step.StartsWith("delete", StringComparison.Ordinal));
         Assert.Equal("j1", File.ReadAllText(journal));
 
-        // Its retry first lands what it had yet to rename, with the texts it had, and then takes its place.
+        // Its retry first lands every file of it again, with the texts it had, and then takes its place: no flush
+        // followed the rename that went before the refused one.
         disk.Refused = null;
         Land([("A.json", "a2"), ("B.json", "b2")], journal);
-        Assert.Equal(
-            ["write B.json.tmp", "move B.json.tmp B.json", "flush folder", .. Steps("A", "B")],
-            disk.TakeSteps()
-        );
+        Assert.Equal([.. Again("A", "B"), .. Steps("A", "B")], disk.TakeSteps());
         Assert.Equal(["a2", "b2"], new[] { "A", "B" }.Select(name => File.ReadAllText(At($"{name}.json"))));
         files.PutAwayJournal();
         Assert.False(File.Exists(journal));
     }
+
+    [Fact]
+    public void A_journal_stays_until_a_flush_after_its_renames_has_succeeded()
+    {
+        var journal = At("saves.journal");
+        disk.FailsFlushes = 2;
+        var failed = files.Land([(At("A.json"), Text("a1")), (At("B.json"), Text("b1"))], (journal, Text("j1")));
+        failed.Wait();
+        Assert.Equal(5, failed.Error?.HResult);
+        files.TakeBackFailure();
+        Assert.Equal(Steps("A", "B"), disk.TakeSteps());
+
+        // Nothing says that its renames are on the disk: the end leaves it, and the next landing lands them again and
+        // flushes before anything replaces it.
+        files.PutAwayJournal();
+        Assert.Empty(disk.TakeSteps());
+        Land([("A.json", "a2"), ("B.json", "b2")], journal);
+        Assert.Equal([.. Again("A", "B"), .. Steps("A", "B")], disk.TakeSteps());
+        Assert.Equal(["a2", "b2"], new[] { "A", "B" }.Select(name => File.ReadAllText(At($"{name}.json"))));
+    }
+
+    [Fact]
+    public void A_journal_whose_removal_was_not_flushed_is_removed_again_before_the_next_rename_of_a_file_it_names()
+    {
+        var journal = At("saves.journal");
+        Land([("A.json", "a2"), ("B.json", "b2")], journal);
+        disk.TakeSteps();
+        disk.FailsFlushes = 1;
+        var alone = files.Land([(At("A.json"), Text("a3"))], journal: null);
+        alone.Wait();
+        Assert.Equal(5, alone.Error?.HResult);
+        files.TakeBackFailure();
+        disk.TakeSteps();
+        Land([("A.json", "a4")], journal: null);
+        Assert.Equal(AloneAfterAJournal("A"), disk.TakeSteps());
+        Assert.Equal(["a4", "b2"], new[] { "A", "B" }.Select(name => File.ReadAllText(At($"{name}.json"))));
+    }
+
+    // A landing that has not ended, landed again with the texts it had: its files written and renamed, then flushed.
+    private static List<string> Again(string first, string second) =>
+        [
+            $"write {first}.json.tmp",
+            $"write {second}.json.tmp",
+            $"move {first}.json.tmp {first}.json",
+            $"move {second}.json.tmp {second}.json",
+            "flush folder",
+        ];
 
     // A landing of several slots: their files and the journal written, the journal renamed into place and the folder
     // flushed, then the slots renamed and the folder flushed again.
@@ -182,6 +227,9 @@ public sealed class LandingOrderTests : IDisposable
         /// <summary>The name whose file may not be replaced, as one made immutable; null for none.</summary>
         public volatile string? Refused;
 
+        /// <summary>Which flush of a folder from now on fails, with an input/output error: 1 for the next; 0 for none.</summary>
+        public int FailsFlushes;
+
         public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
         {
             base.Write(path, bytes, flush);
@@ -205,10 +253,14 @@ public sealed class LandingOrderTests : IDisposable
 
         public override void FlushFolder(string folder)
         {
-            base.FlushFolder(folder);
+            var fails = FailsFlushes > 0 && --FailsFlushes == 0;
+            if (!fails)
+                base.FlushFolder(folder);
             Note(
                 $"flush {(Path.GetFileName(folder).StartsWith("vorhelm-order-") ? "folder" : Path.GetFileName(folder))}"
             );
+            if (fails)
+                throw new IOException("Input/output error", 5);
         }
 
         // The files of a landing are written at once, in any order; what follows waits for them all.

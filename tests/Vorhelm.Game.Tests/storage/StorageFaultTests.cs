@@ -79,6 +79,25 @@ public sealed class StorageFaultTests : GameTest, IDisposable
     }
 
     [Fact]
+    public void A_folder_at_a_slots_file_beside_its_place_is_named_and_not_told_as_a_read_only_data_folder()
+    {
+        Play("from early\nwait 1");
+        var beside = DataManager.PathOf(SaveKey.CurrencyData) + ".tmp";
+        Game.Disk = new CreatingDisk();
+        Directory.CreateDirectory(beside);
+        Play("call CurrencyManager.AddCurrency Coin 1\nwait 1");
+
+        Assert.True(Notice.IsShowing);
+        Assert.Equal(UnsavedProgressNotice.CannotWrite, Notice.reason.Value);
+        Assert.Contains(beside, Notice.detail.Value);
+
+        Directory.Delete(beside);
+        Game.Wait(4);
+        LetLandingsEnd();
+        Assert.False(Notice.IsShowing);
+    }
+
+    [Fact]
     public void A_disk_that_fills_in_play_is_told_once_retried_on_a_timer_and_finishes_a_waiting_order_when_freed()
     {
         Play(
@@ -385,6 +404,21 @@ public sealed class StorageFaultTests : GameTest, IDisposable
     {
         Game.Disk = null;
         Dispose();
+    }
+
+    /// <summary>
+    /// The real disk, but that a file is opened to be written as a plain create opens it, following what holds its
+    /// name: a folder there refuses it as the system does, with "is a directory", which reaches the game as a refused
+    /// access.
+    /// </summary>
+    private sealed class CreatingDisk : Disk
+    {
+        public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+        {
+            if (Directory.Exists(path))
+                File.Open(path, FileMode.Create, FileAccess.Write).Dispose();
+            base.Write(path, bytes, flush);
+        }
     }
 
     /// <summary>Refuses the writes that it is told to, as a full or read-only disk does, and counts them.</summary>
