@@ -12,6 +12,10 @@ public sealed partial class SaveFolder
     /// <list type="number">
     /// <item>What a landing before it renamed only part of the way (the disk refused the rest) is finished first, with
     /// the texts it had, and flushed: its frame is whole on the disk before anything replaces its journal.</item>
+    /// <item>Before anything replaces or removes the journal kept, a file that it names and that another program
+    /// removed is written again, whole and flushed, with what the writer last landed there
+    /// (<see cref="WriteAgainWhatOnlyTheJournalHolds"/>): no later journal, and no file written alone, lets go of
+    /// what only the journal held.</item>
     /// <item>Its journal, if it has one, is made from what the writer knows each file holds now
     /// (<see cref="HeldBy"/>): that is each file's way back.</item>
     /// <item>Every file and the journal are written beside their places and flushed, all at once.</item>
@@ -23,10 +27,10 @@ public sealed partial class SaveFolder
     /// removes it (or a landing of several renames its own over it) before renaming anything, and so does the end of
     /// the launch (<see cref="PutAwayJournal"/>); a file that it does not name is renamed beside it, as a launch judges
     /// a journal by its own files alone. While a file that it names is missing on the disk and not yet written again,
-    /// it stays (<see cref="JournalIsStillNeeded"/>). A power cut before the flush leaves it for the next launch to
-    /// finish from.</item>
+    /// the end of the launch leaves it (<see cref="JournalIsStillNeeded"/>). A power cut before the flush leaves it for
+    /// the next launch to finish from.</item>
     /// </list>
-    /// A landing refused at step 5 keeps its journal, and what it had yet to rename, until step 1 of a later landing
+    /// A landing refused at step 6 keeps its journal, and what it had yet to rename, until step 1 of a later landing
     /// finishes it, or the next launch does.
     /// </summary>
     public sealed class Landing
@@ -132,11 +136,17 @@ public sealed partial class SaveFolder
 
         internal void End() => ended.Set();
 
+        private string[] Paths => [.. files.Select(file => file.Path)];
+
         /// <summary>The steps of a landing, in the order that the class's summary gives them.</summary>
         internal void Run()
         {
             if (Behind.Count == 0)
                 FinishRefusedLanding();
+            // Before anything that replaces or removes the journal kept: a file that only it holds now is on the disk
+            // again first.
+            if (!folder.IsStopped)
+                folder.WriteAgainWhatOnlyTheJournalHolds(disk, Paths, replacing: journal != null, counted: false);
             var written =
                 journal is { } named && folder.Lands ? (named.Path, Bytes: named.Make(folder.HeldBy)) : default;
             var temporaries = TemporariesOf(files);
@@ -178,7 +188,7 @@ public sealed partial class SaveFolder
         // moved on since it, nor be taken back to it.
         private void PutAwayJournalBefore()
         {
-            if (folder.TakeKeptJournal(files.Select(file => file.Path)) is { } kept && folder.Lands)
+            if (folder.TakeKeptJournal(Paths) is { } kept && folder.Lands)
                 folder.PutAway(disk, kept);
         }
 

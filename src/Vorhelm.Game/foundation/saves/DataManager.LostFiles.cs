@@ -238,6 +238,24 @@ public static partial class DataManager
 
         public bool FoundAny => FolderGone || StandInsGone || SlotsGone.Count > 0 || StatesGone || PreferencesGone;
 
+        // Longer than a program that removes many files at once takes between two of them.
+        private static readonly TimeSpan Settling = TimeSpan.FromMilliseconds(50);
+
+        /// <summary>A pass over the slots that should be there; whether it found one gone that the passes before had not.</summary>
+        private bool LookForSlots()
+        {
+            var (found, wasGone) = (SlotsGone.Count, FolderGone);
+            FolderGone |= !Directory.Exists(folder);
+            var disk = files!.Disk;
+            foreach (var key in Slots)
+            {
+                if (!SlotsGone.Contains(key) && !disk.HasFile(Path.Combine(folder, $"{key}.json")))
+                    SlotsGone.Add(key);
+            }
+
+            return SlotsGone.Count > found || FolderGone != wasGone;
+        }
+
         /// <summary>Forgets the last look, to be told again what should be there.</summary>
         public void Begin(SaveFolder dataFolder, string standInsFolder, string? preferencesFile)
         {
@@ -288,16 +306,17 @@ public static partial class DataManager
             }
         }
 
-        /// <summary>Looks at every file; touches nothing of the game, so that it can run on any thread.</summary>
+        /// <summary>
+        /// Looks at every file; touches nothing of the game, so that it can run on any thread. Another program that
+        /// empties the folder removes one file after another, and a pass beside it finds some gone and the rest not
+        /// yet: once a pass finds anything gone, the look passes again after a moment, until a pass finds nothing more,
+        /// so that whatever went together lands again in one landing, under one journal.
+        /// </summary>
         public void Look()
         {
-            FolderGone = !Directory.Exists(folder);
+            while (LookForSlots())
+                Thread.Sleep(Settling);
             StandInsGone = !Directory.Exists(standIns);
-            foreach (var key in Slots)
-            {
-                if (!File.Exists(Path.Combine(folder, $"{key}.json")))
-                    SlotsGone.Add(key);
-            }
 
             // A folder put in a slot's place holds nothing of the game's, and a write of the slot cannot be renamed
             // over it: it is moved aside, and the slot lands again from what the game holds, as it does where a
