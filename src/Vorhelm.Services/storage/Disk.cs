@@ -111,6 +111,9 @@ public class Disk
         }
     }
 
+    /// <summary>Whether a file is at the path, as a look for files that another program removed asks it.</summary>
+    public virtual bool HasFile(string path) => File.Exists(path);
+
     /// <summary>Puts the folder's names (creations, renames, removals) on the disk.</summary>
     /// <exception cref="IOException">The disk did not take them.</exception>
     public virtual void FlushFolder(string folder)

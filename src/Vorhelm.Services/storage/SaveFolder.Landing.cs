@@ -13,6 +13,10 @@ public sealed partial class SaveFolder
     /// <item>What a landing before it that has not ended left unsure (the disk refused one of its renames, or a flush
     /// after them failed) is landed again first, with the texts it had, and flushed: its frame is whole on the disk
     /// before anything replaces or removes its journal.</item>
+    /// <item>Before anything replaces or removes the journal kept, a file that it names and that another program
+    /// removed is written again, whole and flushed, with what the writer last landed there
+    /// (<see cref="WriteAgainWhatOnlyTheJournalHolds"/>): no later journal, and no file written alone, lets go of
+    /// what only the journal held.</item>
     /// <item>Its journal, if it has one, is made from what the writer knows each file holds now
     /// (<see cref="HeldBy"/>): that is each file's way back.</item>
     /// <item>Every file and the journal are written beside their places and flushed, all at once.</item>
@@ -26,10 +30,10 @@ public sealed partial class SaveFolder
     /// removes it (or a landing of several renames its own over it) before renaming anything, and so does the end of
     /// the launch (<see cref="PutAwayJournal"/>); a file that it does not name is renamed beside it, as a launch judges
     /// a journal by its own files alone. While a file that it names is missing on the disk and not yet written again,
-    /// it stays (<see cref="JournalIsStillNeeded"/>). A power cut before the flush leaves it for the next launch to
-    /// finish from.</item>
+    /// the end of the launch leaves it (<see cref="JournalIsStillNeeded"/>). A power cut before the flush leaves it for
+    /// the next launch to finish from.</item>
     /// </list>
-    /// A landing that the disk refused, or whose flush failed, at step 4 or 5 keeps its journal and every file of it
+    /// A landing that the disk refused, or whose flush failed, at step 5 or 6 keeps its journal and every file of it
     /// until step 1 of a later landing lands them again, or the next launch finishes it. A journal whose removal was
     /// refused, or whose flush failed, is still kept, and the next write there removes it again.
     /// </summary>
@@ -136,11 +140,17 @@ public sealed partial class SaveFolder
 
         internal void End() => ended.Set();
 
+        private string[] Paths => [.. files.Select(file => file.Path)];
+
         /// <summary>The steps of a landing, in the order that the class's summary gives them.</summary>
         internal void Run()
         {
             if (Behind.Count == 0)
                 FinishLandingBefore();
+            // Before anything that replaces or removes the journal kept: a file that only it holds now is on the disk
+            // again first.
+            if (!folder.IsStopped)
+                folder.WriteAgainWhatOnlyTheJournalHolds(disk, Paths, replacing: journal != null, counted: false);
             var written =
                 journal is { } named && folder.Lands ? (named.Path, Bytes: named.Make(folder.HeldBy)) : default;
             var temporaries = TemporariesOf(files);
@@ -226,7 +236,7 @@ public sealed partial class SaveFolder
         // moved on since it, nor be taken back to it.
         private void PutAwayJournalBefore()
         {
-            if (folder.TakeKeptJournal(files.Select(file => file.Path)) is { } kept && folder.Lands)
+            if (folder.TakeKeptJournal(Paths) is { } kept && folder.Lands)
                 folder.PutAway(disk, kept);
         }
 

@@ -132,7 +132,11 @@ public sealed partial class SaveFolder : IDisposable
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var written = bytes.ToArray();
-        if (!ChangeAtOnce(path, on => Replace(on, path, written, TakeKeptJournal([path]))))
+        if (!ChangeAtOnce(path, on =>
+            {
+                WriteAgainWhatOnlyTheJournalHolds(on, [path], replacing: false, counted: true);
+                Replace(on, path, written, TakeKeptJournal([path]));
+            }))
             return;
 
         // What was refused behind of this file is replaced by what has now landed, and so is what a landing that has not
@@ -289,6 +293,7 @@ public sealed partial class SaveFolder : IDisposable
     {
         var removed = ChangeAtOnce(path, on =>
         {
+            WriteAgainWhatOnlyTheJournalHolds(on, [path], replacing: false, counted: true);
             if (TakeKeptJournal([path]) is { } kept && kept != System.IO.Path.GetFullPath(path))
                 PutAway(on, kept);
             on.Delete(path);
@@ -574,12 +579,12 @@ public sealed partial class SaveFolder : IDisposable
     /// The journal kept in one of these folders, which the caller is to remove; null when there is none, or when its
     /// landing has not ended and it must stay.
     /// </summary>
-    private string? TakeKeptJournal(IEnumerable<string> paths)
+    private string? TakeKeptJournal(IReadOnlyCollection<string> paths)
     {
         string? kept;
         lock (guard)
             kept = keptJournal;
-        if (kept == null || JournalIsStillNeeded())
+        if (kept == null || JournalIsStillNeeded(paths))
             return null;
 
         lock (guard)
@@ -595,15 +600,84 @@ public sealed partial class SaveFolder : IDisposable
     /// <summary>
     /// The rule that keeps a journal beyond the end of its landing: it stays while a file that it names is missing on
     /// the disk and not yet written again (another program removed it), as it holds what that file should hold, and a
-    /// launch after a kill writes it from there. Once every such file has been written again, the next write removes
-    /// it as usual; a later landing's journal takes its place whatever it names. Asks the disk outside the guard.
+    /// launch after a kill writes it from there. A file being written now (<paramref name="writtenNow"/>) is not
+    /// missing: it holds newer text than the journal once renamed, and the journal must go before it is. Once every
+    /// such file has been written again, the next write removes it as usual. Asks the disk outside the guard.
     /// </summary>
-    private bool JournalIsStillNeeded()
+    private bool JournalIsStillNeeded(IReadOnlyCollection<string>? writtenNow = null)
     {
         IReadOnlyList<string>? names;
         lock (guard)
             names = keptJournalNames;
-        return names?.Any(path => !File.Exists(path)) == true;
+        return names?.Any(path => !File.Exists(path) && !IsAmong(path, writtenNow)) == true;
+    }
+
+    private static bool IsAmong(string full, IReadOnlyCollection<string>? paths) =>
+        paths?.Any(path => System.IO.Path.GetFullPath(path) == full) == true;
+
+    /// <summary>
+    /// Before the kept journal goes, replaced by a later landing's (<paramref name="replacing"/>) or removed by a write
+    /// of a file that it names: every file that it names and that is missing on the disk (another program removed it),
+    /// but for those written now, is written again whole, with what the writer last landed there, which is the
+    /// journal's own text of it, and flushed with its folder. Without this, the journal would be the only copy of what
+    /// the file held, and the write that lets it go would lose it to a kill before the look for lost files comes; a
+    /// file written alone beside it would make the next launch judge it stale, and a damaged slot would be written
+    /// back from it to an older text than the launch had landed. A file whose text the writer does not know stays
+    /// missing, and keeps the journal where it can (<see cref="JournalIsStillNeeded"/>).
+    /// </summary>
+    /// <param name="counted">Whether the caller has counted the change as a write (<see cref="Lands"/>); if not, this does.</param>
+    private void WriteAgainWhatOnlyTheJournalHolds(
+        Disk on,
+        IReadOnlyCollection<string> writtenNow,
+        bool replacing,
+        bool counted
+    )
+    {
+        List<(string Path, byte[] Bytes)> missing;
+        lock (guard)
+        {
+            if (
+                keptJournal is not { } kept
+                || !keptJournalEnded
+                || keptJournalNames is not { } names
+                || (!replacing && !writtenNow.Any(path => Concerns(kept, path)))
+            )
+                return;
+
+            missing =
+            [
+                .. names
+                    .Where(path => !IsAmong(path, writtenNow))
+                    .Select(path => (Path: path, Bytes: held.GetValueOrDefault(path)))
+                    .Where(file => file.Bytes is { Length: > 0 })
+                    .Select(file => (file.Path, file.Bytes!)),
+            ];
+        }
+
+        // Asked of the disk outside the guard.
+        missing.RemoveAll(file => File.Exists(file.Path));
+        if (missing.Count == 0 || !counted && !Lands)
+            return;
+
+        foreach (var (path, bytes) in missing)
+        {
+            var temporary = path + TemporarySuffix;
+            try
+            {
+                on.Write(temporary, bytes, flush: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Refused, the journal stays as it is, and so does what would replace it: the write is tried again.
+                TryDelete(on, temporary);
+                throw;
+            }
+            on.Move(temporary, path);
+        }
+        FlushFolders(on, [.. missing.Select(file => FolderOf(file.Path)).Distinct()]);
+        Warn(
+            $"{string.Join(", ", missing.Select(file => System.IO.Path.GetFileName(file.Path)))} had gone from the disk, and {(missing.Count == 1 ? "was" : "were")} written again from what the last landing put there"
+        );
     }
 
     /// <summary>

@@ -94,7 +94,29 @@ public sealed class RemovedFilesTests(ITestOutputHelper output) : GameTest, IDis
     /// </summary>
     [Theory]
     [MemberData(nameof(Removed))]
-    public void A_kill_at_any_write_while_removed_slots_land_again_loses_nothing_that_the_disk_held(string removed)
+    public void A_kill_at_any_write_while_removed_slots_land_again_loses_nothing_that_the_disk_held(string removed) =>
+        KillAtItsWrites(removed, killAfter => RemoveAndLandAgain(removed, killAfter), LeavesAllOrWhatTheRemovalLeft);
+
+    /// <summary>All of the player's progress, or what the first kill left, which is what the removal left.</summary>
+    private static bool LeavesAllOrWhatTheRemovalLeft(
+        (float, int, int, int) relaunched,
+        (float, int, int, int) progress,
+        (float, int, int, int) atTheRemoval
+    ) => relaunched == progress || relaunched == atTheRemoval;
+
+    /// <summary>
+    /// Plays the early save, quits and keeps a copy of its folder; plays the row on it to an orderly end, which must
+    /// leave all of the player's progress, then again from the copy killed after each write that it made, and after the
+    /// last (after each of the first few, every fifth beyond and the last, where <paramref name="stride"/> says so),
+    /// before any look or quit that would follow: each relaunch must hold
+    /// what <paramref name="holds"/> accepts, given the progress and what the first kill left.
+    /// </summary>
+    private void KillAtItsWrites(
+        string row,
+        Func<int?, ((float, int, int, int) Progress, long Writes)> play,
+        Func<(float, int, int, int), (float, int, int, int), (float, int, int, int), bool> holds,
+        bool stride = false
+    )
     {
         Play("from early\nwait 1");
         Game.Quit();
@@ -102,23 +124,23 @@ public sealed class RemovedFilesTests(ITestOutputHelper output) : GameTest, IDis
         CopyFolder(Game.DataFolder, arranged);
         try
         {
-            var (progress, writes) = RemoveAndLandAgain(removed, killAfter: null);
+            var (progress, writes) = play(null);
             Game.Launch();
             Assert.Equal(progress, Progress());
             Game.Quit();
-            output.WriteLine($"{removed}: {writes} writes");
+            output.WriteLine($"{row}: {writes} writes");
 
             (float, int, int, int)? atTheRemoval = null;
-            for (var landed = 0; landed < writes; landed++)
+            for (var landed = 0; landed <= writes; landed += stride && landed >= 4 && landed + 5 <= writes ? 5 : 1)
             {
                 CopyFolder(arranged, Game.DataFolder);
-                RemoveAndLandAgain(removed, killAfter: landed);
+                play(landed);
                 Game.Launch();
                 var relaunched = Progress();
                 atTheRemoval ??= relaunched;
                 Assert.True(
-                    relaunched == progress || relaunched == atTheRemoval,
-                    $"{removed}, killed after {landed} of {writes} writes: {relaunched}, not {progress} nor {atTheRemoval}"
+                    holds(relaunched, progress, atTheRemoval.Value),
+                    $"{row}, killed after {landed} of {writes} writes: {relaunched}, not {progress} nor {atTheRemoval}"
                 );
                 Game.Quit();
             }
@@ -143,6 +165,7 @@ public sealed class RemovedFilesTests(ITestOutputHelper output) : GameTest, IDis
             Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123));
         Do(() => Game.Folder.WaitForLandings());
         var progress = Progress();
+        var logged = Game.LogLines.Count;
         var first = Game.Folder.Writes;
         if (killAfter is { } landed)
             Game.Folder.LastWriteToLand = first + landed;
@@ -170,12 +193,213 @@ public sealed class RemovedFilesTests(ITestOutputHelper output) : GameTest, IDis
                     GameData.Instance.Save();
                 });
             Play("wait 4");
+            WaitForTheLook(logged);
             Do(() => Game.Folder.WaitForLandings());
             return (progress, Game.Folder.Writes - first);
         }
         finally
         {
             Game.Quit(orderly: killAfter == null);
+        }
+    }
+
+    private const string NamedSlotAlone = "a slot that the journal names, saved alone";
+    private const string FrameOfOthers = "a frame of two slots that the journal does not name";
+
+    public static TheoryData<string> WhileMissing => [NamedSlotAlone, FrameOfOthers];
+
+    /// <summary>
+    /// The pack's journal stays while the armoury's file, which it names, is gone (another program removed it): it
+    /// holds all that the disk has of the armoury. A landing that would let it go, by writing a slot that it names
+    /// alone or by putting its own journal in its place, must not leave the armoury to the look that comes later: a
+    /// kill at any of its writes leaves the armoury and the pack.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WhileMissing))]
+    public void A_landing_while_a_slot_of_the_kept_journal_is_missing_keeps_what_it_held(string landing) =>
+        KillAtItsWrites(
+            landing,
+            killAfter => MissTheArmouryAndLand(landing, killAfter),
+            (relaunched, progress, _) => (relaunched.Item2, relaunched.Item4) == (progress.Item2, progress.Item4)
+        );
+
+    /// <summary>
+    /// Buys the pack, removes the armoury's file as another program would, and lands the row's slots before any look
+    /// for lost files comes; then ends the game, killed after so many writes from the removal on.
+    /// </summary>
+    private ((float Crystal, int Weapons, int Mission, int Packs) Progress, long Writes) MissTheArmouryAndLand(
+        string landing,
+        int? killAfter
+    )
+    {
+        Game.Launch();
+        Play(Pack);
+        LetOrdersClose();
+        Do(() => Game.Folder.WaitForLandings());
+        File.Delete(DataManager.PathOf(SaveKey.WeaponData));
+        var first = Game.Folder.Writes;
+        if (killAfter is { } landed)
+            Game.Folder.LastWriteToLand = first + landed;
+        var moved = new MovesSeen();
+        Game.Disk = moved;
+        try
+        {
+            Do(() =>
+            {
+                if (landing == NamedSlotAlone)
+                {
+                    CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123);
+                    return;
+                }
+
+                GameData.Instance.isRateUs = !GameData.Instance.isRateUs;
+                GameData.Instance.Save();
+                SettingData.Instance.isHaptic = !SettingData.Instance.isHaptic;
+                SettingData.Instance.Save();
+            });
+            Do(() => Game.Folder.WaitForLandings());
+            if (killAfter == null)
+                output.WriteLine($"{landing}: renamed {string.Join(", ", moved.Targets)}");
+            return (Progress(), Game.Folder.Writes - first);
+        }
+        finally
+        {
+            Game.Disk = null;
+            Game.Quit(orderly: killAfter == null);
+        }
+    }
+
+    /// <summary>
+    /// The wallet lands alone again while the pack's journal is kept for it (another program removed it), and is
+    /// damaged after: the journal's text of the wallet is older than what landed, so the next launch may not write it
+    /// back and say that nothing was lost.
+    /// </summary>
+    [Fact]
+    public void A_slot_that_landed_alone_while_its_journal_was_kept_is_not_written_back_older()
+    {
+        Play("from early\nwait 1");
+        Play(Pack);
+        LetOrdersClose();
+        Do(() => Game.Folder.WaitForLandings());
+        File.Delete(DataManager.PathOf(SaveKey.CurrencyData));
+        Do(() => CurrencyManager.Instance.AddCurrency(CurrencyType.Crystal, 123));
+        Do(() => Game.Folder.WaitForLandings());
+        var crystal = Balance(CurrencyType.Crystal);
+        File.WriteAllText(DataManager.PathOf(SaveKey.CurrencyData), "{ damaged");
+        Game.Quit(orderly: false);
+
+        Game.Launch();
+        var writtenAgain = DataManager.WrittenAgain.Any(slot => slot.Key == SaveKey.CurrencyData);
+        Assert.True(
+            !writtenAgain || Balance(CurrencyType.Crystal) == crystal,
+            $"the wallet was written again whole with {Balance(CurrencyType.Crystal)} Crystal, not {crystal}"
+        );
+        Assert.True(
+            writtenAgain || DataManager.StartedAfresh.Any(slot => slot.Key == SaveKey.CurrencyData),
+            "the damaged wallet was told neither as written again nor as started afresh"
+        );
+    }
+
+    /// <summary>
+    /// Another program empties the folder (<c>rm -f *.json</c>) while the look for lost files runs beside it: the
+    /// look finds every slot gone at once, and they land again together, so that a kill at any write of that landing
+    /// leaves the player's progress.
+    /// </summary>
+    [Fact]
+    public void A_folder_emptied_while_the_look_runs_lands_again_under_one_journal() =>
+        KillAtItsWrites("emptied", EmptyWhileLooking, LeavesAllOrWhatTheRemovalLeft, stride: true);
+
+    private ((float, int, int, int) Progress, long Writes) EmptyWhileLooking(int? killAfter)
+    {
+        Game.Launch();
+        Play(Pack);
+        LetOrdersClose();
+        Do(() => Game.Folder.WaitForLandings());
+        var progress = Progress();
+        var slots = SlotFiles();
+        var first = Game.Folder.Writes;
+        if (killAfter is { } landed)
+            Game.Folder.LastWriteToLand = first + landed;
+        var emptying = new EmptyingDisk(Game.DataFolder);
+        Game.Disk = emptying;
+        try
+        {
+            var logged = Game.LogLines.Count;
+            Do(DataManager.LookForLostFiles);
+            WaitForTheLook(logged);
+            Do(() => Game.Folder.WaitForLandings());
+            Assert.Equal(slots.Length, emptying.Removed);
+            // Every slot, from this one look; the playtest's own clock is no file of the game's.
+            if (killAfter == null)
+                Assert.Equal(Slots(slots), Slots(SlotFiles()));
+            return (progress, Game.Folder.Writes - first);
+        }
+        finally
+        {
+            Game.Disk = null;
+            Game.Quit(orderly: killAfter == null);
+        }
+    }
+
+    /// <summary>
+    /// Plays until a look for lost files has found files gone since the log held so many lines: it passes on a pool
+    /// thread, in the world's time, and tells the game in a later frame, which lands again what it found.
+    /// </summary>
+    private void WaitForTheLook(int logged) =>
+        Game.WaitUntilInWorldTime(
+            () => Game.LogLines.Skip(logged).Any(line => line.Contains("land anew")),
+            describe: () => "No look found the files gone."
+        );
+
+    private static string[] Slots(string[] files) =>
+        [.. files.Where(file => Enum.TryParse<SaveKey>(Path.GetFileNameWithoutExtension(file), out _)).Order()];
+
+    /// <summary>
+    /// The real disk, and another program that removes the slot files of the folder one after another, in the order
+    /// of their names, while the look for lost files asks after them: faster than it asks (two at each question, the
+    /// folder holds more files than the look knows slots), until all are gone.
+    /// </summary>
+    private sealed class EmptyingDisk(string folder) : Disk
+    {
+        private readonly Queue<string> left = new(Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal));
+        private int removed;
+
+        public int Removed => Volatile.Read(ref removed);
+
+        public override bool HasFile(string path)
+        {
+            lock (left)
+            {
+                for (var at = 0; at < 2 && left.TryDequeue(out var next); at++)
+                {
+                    File.Delete(next);
+                    Interlocked.Increment(ref removed);
+                }
+            }
+
+            return base.HasFile(path);
+        }
+    }
+
+    /// <summary>The real disk, telling the files renamed into place.</summary>
+    private sealed class MovesSeen : Disk
+    {
+        private readonly List<string> targets = [];
+
+        public IReadOnlyList<string> Targets
+        {
+            get
+            {
+                lock (targets)
+                    return [.. targets];
+            }
+        }
+
+        public override void Move(string from, string to)
+        {
+            base.Move(from, to);
+            lock (targets)
+                targets.Add(Path.GetFileName(to));
         }
     }
 

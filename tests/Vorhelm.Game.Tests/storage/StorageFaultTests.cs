@@ -241,6 +241,13 @@ public sealed class StorageFaultTests : GameTest, IDisposable
         if (waitsBeforeKilled)
         {
             Game.Wait(4);
+            // The look passes on a pool thread, and once it finds files gone it looks again a moment later, in the
+            // world's time, however fast the frames are played here.
+            bool IsSlot(string file) => Enum.TryParse<SaveKey>(Path.GetFileNameWithoutExtension(file), out _);
+            Game.WaitUntilInWorldTime(
+                () => !slots.Except(SlotFiles()).Any(IsSlot) && !states.Except(StandInsFiles()).Any(),
+                describe: () => $"{string.Join(", ", slots.Except(SlotFiles()))} did not land again."
+            );
             Assert.False(Notice.IsShowing);
         }
 

@@ -79,7 +79,7 @@ public static partial class DataManager
         {
             Folder.PutAwayJournal();
             // A launch that read and wrote no slot, as the engine started alone, has nothing to write again.
-            if (RecordsAreStale || KnownSlots().Count == 0 || !LookAndLandAgain())
+            if (RecordsAreStale || Landed.Value.Count + ReadFromDisk.Value.Count == 0 || !LookAndLandAgain())
                 return;
         }
     }
@@ -103,23 +103,27 @@ public static partial class DataManager
     {
         var services = Platform.Services;
         lost.Begin(services.Folder, services.StandIns.Folder, services.Preferences.KeptFile);
-        // Only the keys: their paths are made where the look runs, off the game's thread.
-        foreach (var (key, stored) in KnownSlots())
+        // Only the keys, and nothing that grows with what the slots hold: this runs on the game's thread every few
+        // seconds. Their paths are made where the look runs, off the game's thread.
+        var landed = Landed.Value;
+        foreach (var (key, stored) in landed)
         {
             if (stored.Length > 0)
+                lost.Slots.Add(key);
+        }
+        foreach (var (key, read) in ReadFromDisk.Value)
+        {
+            if (read.Length > 0 && !landed.ContainsKey(key))
                 lost.Slots.Add(key);
         }
         services.StandIns.AddKeptFiles(lost.States);
     }
 
-    /// <summary>What each slot's file holds as far as this launch knows: what it last landed there, else what it read.</summary>
-    private static Dictionary<SaveKey, string> KnownSlots()
-    {
-        var known = ReadFromDisk.Value.ToDictionary(slot => slot.Key, slot => Encoding.UTF8.GetString(slot.Value));
-        foreach (var (key, stored) in Landed.Value)
-            known[key] = stored;
-        return known;
-    }
+    /// <summary>What the slot's file holds as far as this launch knows: what it last landed there, else what it read.</summary>
+    private static string KnownStored(SaveKey key) =>
+        Landed.Value.TryGetValue(key, out var landed) ? landed
+        : ReadFromDisk.Value.TryGetValue(key, out var read) ? Encoding.UTF8.GetString(read)
+        : "";
 
     /// <summary>
     /// Makes the folders that have gone again and writes into them what the game holds of every file found gone: each
@@ -146,12 +150,12 @@ public static partial class DataManager
             return false;
         }
 
-        var known = KnownSlots();
         // With the folder, what landed in it since the look was asked for went too.
         var gone = lost.FolderGone ? Enum.GetValues<SaveKey>() : [.. lost.SlotsGone];
         var again = 0;
         foreach (var key in gone)
         {
+            var known = KnownStored(key);
             // The slot holds nothing now, which is what the journal's digests must say of it.
             ReadFromDisk.Value.Remove(key);
             Landed.Value[key] = "";
@@ -166,9 +170,9 @@ public static partial class DataManager
                 Pending.Value[key] = text;
                 again++;
             }
-            else if (known.GetValueOrDefault(key, "") is { Length: > 0 } stored)
+            else if (known.Length > 0)
             {
-                Pending.Value[key] = Plain(stored);
+                Pending.Value[key] = Plain(known);
                 again++;
             }
         }
@@ -234,6 +238,24 @@ public static partial class DataManager
 
         public bool FoundAny => FolderGone || StandInsGone || SlotsGone.Count > 0 || StatesGone || PreferencesGone;
 
+        // Longer than a program that removes many files at once takes between two of them.
+        private static readonly TimeSpan Settling = TimeSpan.FromMilliseconds(50);
+
+        /// <summary>A pass over the slots that should be there; whether it found one gone that the passes before had not.</summary>
+        private bool LookForSlots()
+        {
+            var (found, wasGone) = (SlotsGone.Count, FolderGone);
+            FolderGone |= !Directory.Exists(folder);
+            var disk = files!.Disk;
+            foreach (var key in Slots)
+            {
+                if (!SlotsGone.Contains(key) && !disk.HasFile(Path.Combine(folder, $"{key}.json")))
+                    SlotsGone.Add(key);
+            }
+
+            return SlotsGone.Count > found || FolderGone != wasGone;
+        }
+
         /// <summary>Forgets the last look, to be told again what should be there.</summary>
         public void Begin(SaveFolder dataFolder, string standInsFolder, string? preferencesFile)
         {
@@ -284,16 +306,17 @@ public static partial class DataManager
             }
         }
 
-        /// <summary>Looks at every file; touches nothing of the game, so that it can run on any thread.</summary>
+        /// <summary>
+        /// Looks at every file; touches nothing of the game, so that it can run on any thread. Another program that
+        /// empties the folder removes one file after another, and a pass beside it finds some gone and the rest not
+        /// yet: once a pass finds anything gone, the look passes again after a moment, until a pass finds nothing more,
+        /// so that whatever went together lands again in one landing, under one journal.
+        /// </summary>
         public void Look()
         {
-            FolderGone = !Directory.Exists(folder);
+            while (LookForSlots())
+                Thread.Sleep(Settling);
             StandInsGone = !Directory.Exists(standIns);
-            foreach (var key in Slots)
-            {
-                if (!File.Exists(Path.Combine(folder, $"{key}.json")))
-                    SlotsGone.Add(key);
-            }
 
             // A folder put in a slot's place holds nothing of the game's, and a write of the slot cannot be renamed
             // over it: it is moved aside, and the slot lands again from what the game holds, as it does where a

@@ -47,6 +47,9 @@ public sealed class UnsavedProgressNotice : Component
     private float sinceRetry;
     private float sinceLook;
 
+    // Made once: a frame that does not retry allocates nothing here.
+    private readonly Action retry = RetryWrites;
+
     public bool IsShowing => notice.ActiveSelf;
 
     protected override void Tick()
@@ -62,13 +65,8 @@ public sealed class UnsavedProgressNotice : Component
         if (unwritten.IsWaiting && (sinceRetry += Time.RealDelta) >= RetrySeconds)
         {
             sinceRetry = 0;
-            // After the frame's own work, so that no action is landed halfway. A data folder that went away is made
-            // again, and everything lands in it.
-            Runtime.WhenSettled(() =>
-            {
-                if (!DataManager.MakeLostFolderAgain())
-                    unwritten.RetryAll();
-            });
+            // After the frame's own work, so that no action is landed halfway.
+            Runtime.WhenSettled(retry);
         }
 
         // A slot that cannot be read refuses every landing, and says more of what to do than the refusal would.
@@ -78,6 +76,13 @@ public sealed class UnsavedProgressNotice : Component
             Show(refusal);
         else if (IsShowing)
             Hide();
+    }
+
+    // A data folder that went away is made again, and everything lands in it.
+    private static void RetryWrites()
+    {
+        if (!DataManager.MakeLostFolderAgain())
+            Platform.Services.Unwritten.RetryAll();
     }
 
     protected override void OnFocus(bool focused)
