@@ -15,6 +15,9 @@ public sealed record LaunchOptions(string DataFolder)
 
     /// <summary>What the data folder's files go through; null is the real disk. A test stands in one of its own.</summary>
     public Disk? Disk { get; init; }
+
+    /// <summary>How long a frame may go on building the world: a window sets it, so that its boot screen keeps drawing.</summary>
+    public TimeSpan? BuildTimeAFrame { get; init; }
 }
 
 /// <summary>Starts the game: the engine, the outside services and the first scene. The caller steps the frames.</summary>
@@ -38,6 +41,7 @@ public static class GameLauncher
                 Seed = options.Seed,
                 StartTime = options.StartTime,
                 DeviceClockOffset = options.DeviceClockOffset,
+                BuildTimeAFrame = options.BuildTimeAFrame,
             }
         );
         using var timed = LaunchTimeline.Time("services, journal and shell");

@@ -11,6 +11,9 @@ internal static class Program
     private const int Failed = 1;
     private const int BadUsage = 2;
 
+    // The world is built a feature at a time, this long a frame at most, so that the boot screen keeps drawing.
+    private static readonly TimeSpan BuildTimeAFrame = TimeSpan.FromMilliseconds(45);
+
     private static int Main(string[] args)
     {
         var data = new Option<string>("--data")
@@ -72,7 +75,7 @@ internal static class Program
             window = GameWindow.OpenForPlay();
         using var shown = window;
         using (LaunchTimeline.Time("launch before the first frame"))
-            GameLauncher.Launch(new LaunchOptions(folder));
+            GameLauncher.Launch(new LaunchOptions(folder) { BuildTimeAFrame = BuildTimeAFrame });
         var files = DataManager.Folder;
         new GameLoop(window).Run();
         if (Environment.GetEnvironmentVariable(LaunchTimeline.FileVariable) is { Length: > 0 } timeline)

@@ -13,4 +13,11 @@ public sealed record RuntimeOptions
 
     /// <summary>How far the device's clock is set from the time that it is; it moves the calendar, not the time.</summary>
     public TimeSpan DeviceClockOffset { get; init; }
+
+    /// <summary>
+    /// How long a frame may go on building a scene that is built in steps, so that a window keeps drawing the screen in
+    /// front of it. Null builds a scene whole in one frame, so that a run on a clock of its own plays the same frames on
+    /// any machine.
+    /// </summary>
+    public TimeSpan? BuildTimeAFrame { get; init; }
 }

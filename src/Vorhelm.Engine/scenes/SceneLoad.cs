@@ -7,12 +7,6 @@ public sealed class SceneLoad : Operation
 {
     private const float Built = 0.9f;
 
-    /// <summary>
-    /// How long a frame may go on building a scene that is built in steps: the screen in front of it keeps drawing
-    /// between them. A step is never cut, and at least one is taken a frame.
-    /// </summary>
-    private static readonly TimeSpan stepsAFrame = TimeSpan.FromMilliseconds(45);
-
     private readonly Scene scene;
     private readonly Func<Scene, IEnumerable<float>> build;
     private readonly bool additive;
@@ -63,7 +57,8 @@ public sealed class SceneLoad : Operation
                 }
                 // Short of the end while steps remain, so that only the last reads as built.
                 Progress = Math.Max(steps.Current, 0) * Built * 0.99f;
-            } while (Stopwatch.GetElapsedTime(began) < stepsAFrame);
+                // A step is never cut, and at least one is taken a frame.
+            } while (Runtime.Options.BuildTimeAFrame is not { } share || Stopwatch.GetElapsedTime(began) < share);
         }
         catch (Exception error)
         {

@@ -118,6 +118,14 @@ public sealed class SceneObjectTests : EngineTest
     public void A_scene_built_in_steps_goes_on_over_frames_and_is_whole_only_once_its_last_step_is_taken()
     {
         // Each step takes longer than a frame may go on building, so each frame takes one.
+        Runtime.Start(
+            new RuntimeOptions
+            {
+                Seed = 1,
+                StartTime = new DateTime(2026, 3, 5, 12, 0, 0, DateTimeKind.Utc),
+                BuildTimeAFrame = TimeSpan.FromMilliseconds(45),
+            }
+        );
         const int Steps = 4;
         var taken = 0;
         IEnumerable<float> Build(Scene scene)
@@ -145,6 +153,26 @@ public sealed class SceneObjectTests : EngineTest
         Assert.Equal((0.9f, false), (seen[Steps - 1].Progress, seen[Steps - 1].IsDone));
         Assert.Equal((1f, true), (seen[Steps].Progress, seen[Steps].IsDone));
         Assert.Equal(Steps, Scenes.Loaded[^1].Root.Children.Count);
+    }
+
+    [Fact]
+    public void A_run_on_its_own_clock_builds_a_scene_of_steps_whole_in_one_frame_however_long_they_take()
+    {
+        var taken = 0;
+        IEnumerable<float> Build(Scene scene)
+        {
+            for (var step = 1; step <= 3; step++)
+            {
+                Thread.Sleep(60);
+                taken++;
+                yield return step / 3f;
+            }
+        }
+        Scenes.Register("Slow", Build);
+
+        var load = Scenes.Load("Slow", additive: true);
+        Runtime.Step();
+        Assert.Equal((3, 0.9f), (taken, load.Progress));
     }
 
     [Fact]
