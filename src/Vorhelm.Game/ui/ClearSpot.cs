@@ -121,10 +121,11 @@ public static class ClearSpot
         if (best != null || !orClearOfPressables)
             return best;
 
-        // It never lies over what a player means to press, and over as few of the words and icons as it can; of two
-        // heights that cover as few, the nearer.
+        // It never lies over what a player means to press, and over as little of what is read as it can: a title or a
+        // figure outweighs any number of body words and icons, so that where something must be covered it is the art
+        // and the fine print; of two heights that cover as little, the nearer.
         NoteTaken(Band(0), pressables);
-        var coversFewest = int.MaxValue;
+        var coversLeast = int.MaxValue;
         void ConsiderRead(float y)
         {
             var band = Band(y);
@@ -132,9 +133,9 @@ public static class ClearSpot
                 return;
             var covers = 0;
             foreach (var read in reading)
-                covers += Covers(band, read.Bounds) ? 1 : 0;
-            if (covers < coversFewest || (covers == coversFewest && IsBetter(y)))
-                (best, coversFewest) = (new Spot(y), covers);
+                covers += Covers(band, read.Bounds) ? read.Weight : 0;
+            if (covers < coversLeast || (covers == coversLeast && IsBetter(y)))
+                (best, coversLeast) = (new Spot(y), covers);
         }
 
         void ConsiderBeside(Rect obstacle)
@@ -231,7 +232,7 @@ public static class ClearSpot
 
     private static bool Covers(Rect band, Rect obstacle) => !obstacle.Intersect(band).IsEmpty;
 
-    private readonly record struct Obstacle(SceneObject Widget, Rect Bounds);
+    private readonly record struct Obstacle(SceneObject Widget, Rect Bounds, int Weight = 1);
 
     private readonly record struct List(Clip Clip, Rect Bounds, int Index);
 
@@ -325,7 +326,7 @@ public static class ClearSpot
                 continue;
             obstacles.Add(new Obstacle(item.Widget, bounds));
             if (forPressables && IsRead(item.Graphic, bounds))
-                reading.Add(new Obstacle(item.Widget, bounds));
+                reading.Add(new Obstacle(item.Widget, bounds, IsTitleOrFigure(item.Graphic) ? MustRead : 1));
         }
     }
 
@@ -343,6 +344,32 @@ public static class ClearSpot
                 wholeButtons.Add(whole);
         }
     }
+
+    /// <summary>
+    /// Whether a text is one that a player must read, which a notice covers only where nothing else can give way: a
+    /// title or heading, or a figure, as a price, an amount or a meter, mostly digits.
+    /// </summary>
+    public static bool IsTitleOrFigure(Graphic? graphic)
+    {
+        if (graphic is not Text text)
+            return false;
+        if (text.FontSize >= TitleSize)
+            return true;
+        var (digits, letters) = (0, 0);
+        foreach (var character in text.Value)
+        {
+            digits += char.IsDigit(character) ? 1 : 0;
+            letters += char.IsLetter(character) ? 1 : 0;
+        }
+
+        return digits > 0 && digits >= letters;
+    }
+
+    // A text of the size of a heading or larger is a title.
+    private const float TitleSize = 52;
+
+    // What covering a title or a figure weighs, against one for a body's words or an icon.
+    private const int MustRead = 1000;
 
     // A text, or an icon: a picture no larger than a counter's or a tile's that is not a panel's stretched frame.
     private static bool IsRead(Graphic? graphic, Rect bounds) =>

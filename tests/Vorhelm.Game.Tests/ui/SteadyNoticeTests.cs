@@ -62,6 +62,72 @@ public sealed class SteadyNoticeTests : GameTest
         }
     }
 
+    // Where a screen leaves a notice no free band, it lies over the art and the fine print of what is shown, not over
+    // a title or a figure, however large the window.
+    [Theory]
+    [InlineData("unsaved", 540, 960)]
+    [InlineData("unsaved", 1080, 1920)]
+    [InlineData("unsaved", 1600, 900)]
+    [InlineData("unsaved and a refusal", 540, 960)]
+    [InlineData("unsaved and a refusal", 1600, 900)]
+    public void A_notice_over_the_Vorhelm_Pass_covers_no_title_or_figure(string moment, int width, int height)
+    {
+        Game.ExpectError("Error while saving to cloud");
+        Game.ExpectError("POST AllData error");
+        Game.StartFrom("late");
+        Game.Resize(width, height);
+        Game.Wait(3);
+        try
+        {
+            Game.Disk = new FullDisk();
+            Play("call CurrencyManager.AddCurrency Coin 5");
+            Game.WaitUntil(() => DrawnText(Unsaved).Count > 0, 5);
+            Play("call UIManager.uiPanelMonthlyPassUpdate.Open\nwait 1");
+            if (moment != "unsaved")
+                Do(() => Ui.announcementPopup.ShowAnswer(Refused, 3));
+            Game.Wait(1);
+
+            List<(string Text, Rect At)> mustRead = [];
+            Do(() =>
+            {
+                foreach (var item in UiSystem.Current.Visible())
+                {
+                    if (
+                        item.Graphic is Text text
+                        && item.Widget.IsWithin(Ui.uiPanelMonthlyPassUpdate.Owner)
+                        && ClearSpot.IsTitleOrFigure(text)
+                    )
+                        mustRead.Add((text.PlainText, text.InkRect.Transform(item.Matrix).Intersect(item.Clip)));
+                }
+            });
+            Assert.Contains(mustRead, one => one.Text == "Monthly Pass");
+            Assert.Contains(mustRead, one => one.Text == "1000");
+            List<Rect> notices = [];
+            Do(() =>
+            {
+                foreach (var item in UiSystem.Current.Visible())
+                {
+                    var isPlate =
+                        item.Widget.Find<StandClear>() != null || item.Widget.Parent?.Find<AnnouncementTag>() != null;
+                    if (isPlate && item.Graphic is Image && item.Alpha > 0.5f)
+                        notices.Add(item.Bounds);
+                }
+            });
+            Assert.Equal(moment == "unsaved" ? 1 : 2, notices.Count);
+            Assert.All(mustRead, read =>
+                Assert.All(notices, notice =>
+                    Assert.True(notice.Intersect(read.At) is not { Width: > 0, Height: > 0 }, $"{notice} over {read}")
+                )
+            );
+        }
+        finally
+        {
+            Game.Disk = null;
+        }
+    }
+
+    private const string Refused = "The game may not read a save file, so it keeps nothing of this game.";
+
     private (string Followed, Action Play) Moments(string moment) =>
         moment switch
         {
