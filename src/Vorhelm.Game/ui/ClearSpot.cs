@@ -291,8 +291,21 @@ public static class ClearSpot
                 continue;
             // Light that turns about a picture is no obstacle: the box that it takes grows and shrinks as it turns,
             // and a notice that gave way to it would move with it, while the picture that it lights stands still.
-            if (item.Turns || Canvas.StandsInWorld(item.Widget) || IsStick(item, stick))
+            if (item.Turns || IsStick(item, stick))
                 continue;
+            // Of the labels in the world, a figure that stands still there, as a meter's, is read as the HUD's are.
+            if (Canvas.StandsInWorld(item.Widget))
+            {
+                if (isBehind && IsStandingFigure(item))
+                {
+                    obstacles.Add(new Obstacle(item.Widget, item.Bounds));
+                    if (forPressables)
+                        reading.Add(new Obstacle(item.Widget, item.Bounds, MustRead));
+                }
+
+                continue;
+            }
+
             if (
                 isBehind
                 && item.Widget.Find<ScrollView>() is { Horizontal: false }
@@ -349,12 +362,28 @@ public static class ClearSpot
     /// Whether a text is one that a player must read, which a notice covers only where nothing else can give way: a
     /// title or heading, or a figure, as a price, an amount or a meter, mostly digits.
     /// </summary>
-    public static bool IsTitleOrFigure(Graphic? graphic)
+    public static bool IsTitleOrFigure(Graphic? graphic) =>
+        graphic is Text text && (text.FontSize >= TitleSize || IsFigure(text));
+
+    /// <summary>
+    /// Whether a label in the world is a figure that stands still there, as a meter's, which a notice keeps clear of as
+    /// it does of the HUD's: not one that rises and fades, nor one that rides on a hero or an enemy that walks.
+    /// </summary>
+    public static bool IsStandingFigure(in VisibleWidget item)
     {
-        if (graphic is not Text text)
+        if (item.Graphic is not Text text || item.Bounds.IsEmpty || !IsFigure(text))
             return false;
-        if (text.FontSize >= TitleSize)
-            return true;
+        for (SceneObject? at = item.Widget; at != null; at = at.Parent)
+        {
+            if (at.Find<RisingText>() != null || at.Find<Body>() != null || at.Find<NavAgent>() != null)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsFigure(Text text)
+    {
         var (digits, letters) = (0, 0);
         foreach (var character in text.Value)
         {

@@ -73,7 +73,7 @@ internal static class NoticeLint
                     (order >= front && Canvas.LayerOf(seen.Widget) != layer)
                     || seen.Widget.IsWithin(notice)
                     || NoticeOf(seen.Widget) is not null
-                    || Canvas.StandsInWorld(seen.Widget)
+                    || (Canvas.StandsInWorld(seen.Widget) && !ClearSpot.IsStandingFigure(seen))
                     || ClearSpot.IsStick(seen)
                 )
                     continue;
