@@ -60,20 +60,33 @@ public static class ClearSpot
         bool IsBetter(float y) => best is not { } sofar || Math.Abs(y - preferredY) < Math.Abs(sofar.Y - preferredY);
         Rect Band(float y) => new(-size.X / 2, y - half, size.X, size.Y);
         bool IsInWindow(Rect band) => band.Min.Y >= window.Min.Y && band.Max.Y <= window.Max.Y;
+        var clearOfWorld = worldFigures.Count > 0;
         void Consider(float y)
         {
             var band = Band(y);
-            if (IsInWindow(band) && IsBetter(y) && !IsTaken(band))
+            if (IsInWindow(band) && IsBetter(y) && !IsTaken(band) && !(clearOfWorld && CoversAny(band, worldFigures)))
                 best = new Spot(y);
         }
 
-        // The heights beside each obstacle, nearest wins; of two as near, the one asked first.
+        // The heights beside each obstacle, nearest wins; of two as near, the one asked first. A figure that stands in
+        // the world is kept clear of where the screen leaves room for that too.
         NoteTaken(Band(0), obstacles);
-        Consider(preferredY);
-        foreach (var obstacle in obstacles)
+        for (var tries = clearOfWorld ? 2 : 1; tries > 0 && best == null; tries--)
         {
-            Consider(obstacle.Bounds.Max.Y + half + Margin);
-            Consider(obstacle.Bounds.Min.Y - half - Margin);
+            Consider(preferredY);
+            foreach (var obstacle in obstacles)
+            {
+                Consider(obstacle.Bounds.Max.Y + half + Margin);
+                Consider(obstacle.Bounds.Min.Y - half - Margin);
+            }
+
+            foreach (var figure in worldFigures)
+            {
+                Consider(figure.Bounds.Max.Y + half + Margin);
+                Consider(figure.Bounds.Min.Y - half - Margin);
+            }
+
+            clearOfWorld = false;
         }
 
         // A list that already makes room for this notice keeps it, rather than let it go and take it back by turns.
@@ -151,6 +164,17 @@ public static class ClearSpot
             ConsiderBeside(read.Bounds);
 
         return best;
+    }
+
+    private static bool CoversAny(Rect band, List<Obstacle> figures)
+    {
+        foreach (var figure in figures)
+        {
+            if (Covers(band, figure.Bounds))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool OverlapsAny(Rect band, List<List> lists)
@@ -241,6 +265,9 @@ public static class ClearSpot
     private static readonly List<Obstacle> obstacles = [];
     private static readonly List<Obstacle> pressables = [];
 
+    // The figures that stand in the world, kept clear of only where the screen leaves room for that.
+    private static readonly List<Obstacle> worldFigures = [];
+
     // The words and icons among the obstacles: what a player reads of a screen, where a notice must lie over some.
     private static readonly List<Obstacle> reading = [];
     private static readonly List<List> lists = [];
@@ -257,6 +284,7 @@ public static class ClearSpot
     {
         obstacles.Clear();
         pressables.Clear();
+        worldFigures.Clear();
         reading.Clear();
         lists.Clear();
         buttons.Clear();
@@ -298,7 +326,7 @@ public static class ClearSpot
             {
                 if (isBehind && IsStandingFigure(item))
                 {
-                    obstacles.Add(new Obstacle(item.Widget, item.Bounds));
+                    worldFigures.Add(new Obstacle(item.Widget, item.Bounds));
                     if (forPressables)
                         reading.Add(new Obstacle(item.Widget, item.Bounds, MustRead));
                 }
