@@ -22,6 +22,9 @@ public static class ClearSpot
     /// <summary>A height at which a notice covers nothing, and the list that makes room for it there, if one does.</summary>
     public readonly record struct Spot(float Y, Clip? Making = null, float Top = 0, float Bottom = 0)
     {
+        /// <summary>Whether it keeps clear of the figures that stand in the world, which a crowded screen may not allow.</summary>
+        public bool ClearsTheWorld { get; init; } = true;
+
         /// <summary>Keeps the room that a list makes for the notice, this frame and the next; call it every frame.</summary>
         public void Hold(SceneObject own) => Making?.Yield(own, Top, Bottom);
     }
@@ -65,7 +68,7 @@ public static class ClearSpot
         {
             var band = Band(y);
             if (IsInWindow(band) && IsBetter(y) && !IsTaken(band) && !(clearOfWorld && CoversAny(band, worldFigures)))
-                best = new Spot(y);
+                best = new Spot(y) { ClearsTheWorld = clearOfWorld || !CoversAny(band, worldFigures) };
         }
 
         // The heights beside each obstacle, nearest wins; of two as near, the one asked first. A figure that stands in
@@ -127,7 +130,10 @@ public static class ClearSpot
                 foreach (var button in wholeButtons)
                     hides += Covers(band, button) ? 1 : 0;
                 if (hides < hidesFewest || (hides == hidesFewest && IsBetter(y)))
-                    (best, hidesFewest) = (new Spot(y, list.Clip, top, bottom), hides);
+                    (best, hidesFewest) = (
+                        new Spot(y, list.Clip, top, bottom) { ClearsTheWorld = !CoversAny(band, worldFigures) },
+                        hides
+                    );
             }
         }
 
@@ -148,7 +154,7 @@ public static class ClearSpot
             foreach (var read in reading)
                 covers += Covers(band, read.Bounds) ? read.Weight : 0;
             if (covers < coversLeast || (covers == coversLeast && IsBetter(y)))
-                (best, coversLeast) = (new Spot(y), covers);
+                (best, coversLeast) = (new Spot(y) { ClearsTheWorld = !CoversAny(band, worldFigures) }, covers);
         }
 
         void ConsiderBeside(Rect obstacle)

@@ -110,8 +110,14 @@ internal static class NoticeLint
             var isCrowded = doesNotWait && !HasRoomFor(whole, held, window);
             var isPacked =
                 isCrowded && !HasRoomFor(whole, [.. held.Where(one => one.IsButton || one.MustRead)], window);
+            // A figure that stands in the world is kept clear of only where the screen leaves a band for that too.
+            var clearsTheWorld =
+                ClearSpot.Near(whole.Center.Y, whole.Size, notice, orClearOfPressables: doesNotWait) is
+                { ClearsTheWorld: true };
             foreach (var (widget, under, what, isButton, mustRead) in held)
             {
+                if (!clearsTheWorld && Canvas.StandsInWorld(widget))
+                    continue;
                 if ((isCrowded && !isButton && !mustRead) || (isPacked && !isButton))
                     continue;
                 var covering = parts.Where(box => Overlaps(under, box)).ToList();
