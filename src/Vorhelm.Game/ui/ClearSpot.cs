@@ -22,6 +22,9 @@ public static class ClearSpot
     /// <summary>A height at which a notice covers nothing, and the list that makes room for it there, if one does.</summary>
     public readonly record struct Spot(float Y, Clip? Making = null, float Top = 0, float Bottom = 0)
     {
+        /// <summary>Whether it keeps clear of the figures that stand in the world, which a crowded screen may not allow.</summary>
+        public bool ClearsTheWorld { get; init; } = true;
+
         /// <summary>Keeps the room that a list makes for the notice, this frame and the next; call it every frame.</summary>
         public void Hold(SceneObject own) => Making?.Yield(own, Top, Bottom);
     }
@@ -60,20 +63,33 @@ public static class ClearSpot
         bool IsBetter(float y) => best is not { } sofar || Math.Abs(y - preferredY) < Math.Abs(sofar.Y - preferredY);
         Rect Band(float y) => new(-size.X / 2, y - half, size.X, size.Y);
         bool IsInWindow(Rect band) => band.Min.Y >= window.Min.Y && band.Max.Y <= window.Max.Y;
+        var clearOfWorld = worldFigures.Count > 0;
         void Consider(float y)
         {
             var band = Band(y);
-            if (IsInWindow(band) && IsBetter(y) && !IsTaken(band))
-                best = new Spot(y);
+            if (IsInWindow(band) && IsBetter(y) && !IsTaken(band) && !(clearOfWorld && CoversAny(band, worldFigures)))
+                best = new Spot(y) { ClearsTheWorld = clearOfWorld || !CoversAny(band, worldFigures) };
         }
 
-        // The heights beside each obstacle, nearest wins; of two as near, the one asked first.
+        // The heights beside each obstacle, nearest wins; of two as near, the one asked first. A figure that stands in
+        // the world is kept clear of where the screen leaves room for that too.
         NoteTaken(Band(0), obstacles);
-        Consider(preferredY);
-        foreach (var obstacle in obstacles)
+        for (var tries = clearOfWorld ? 2 : 1; tries > 0 && best == null; tries--)
         {
-            Consider(obstacle.Bounds.Max.Y + half + Margin);
-            Consider(obstacle.Bounds.Min.Y - half - Margin);
+            Consider(preferredY);
+            foreach (var obstacle in obstacles)
+            {
+                Consider(obstacle.Bounds.Max.Y + half + Margin);
+                Consider(obstacle.Bounds.Min.Y - half - Margin);
+            }
+
+            foreach (var figure in worldFigures)
+            {
+                Consider(figure.Bounds.Max.Y + half + Margin);
+                Consider(figure.Bounds.Min.Y - half - Margin);
+            }
+
+            clearOfWorld = false;
         }
 
         // A list that already makes room for this notice keeps it, rather than let it go and take it back by turns.
@@ -114,17 +130,21 @@ public static class ClearSpot
                 foreach (var button in wholeButtons)
                     hides += Covers(band, button) ? 1 : 0;
                 if (hides < hidesFewest || (hides == hidesFewest && IsBetter(y)))
-                    (best, hidesFewest) = (new Spot(y, list.Clip, top, bottom), hides);
+                    (best, hidesFewest) = (
+                        new Spot(y, list.Clip, top, bottom) { ClearsTheWorld = !CoversAny(band, worldFigures) },
+                        hides
+                    );
             }
         }
 
         if (best != null || !orClearOfPressables)
             return best;
 
-        // It never lies over what a player means to press, and over as few of the words and icons as it can; of two
-        // heights that cover as few, the nearer.
+        // It never lies over what a player means to press, and over as little of what is read as it can: a title or a
+        // figure outweighs any number of body words and icons, so that where something must be covered it is the art
+        // and the fine print; of two heights that cover as little, the nearer.
         NoteTaken(Band(0), pressables);
-        var coversFewest = int.MaxValue;
+        var coversLeast = int.MaxValue;
         void ConsiderRead(float y)
         {
             var band = Band(y);
@@ -132,9 +152,9 @@ public static class ClearSpot
                 return;
             var covers = 0;
             foreach (var read in reading)
-                covers += Covers(band, read.Bounds) ? 1 : 0;
-            if (covers < coversFewest || (covers == coversFewest && IsBetter(y)))
-                (best, coversFewest) = (new Spot(y), covers);
+                covers += Covers(band, read.Bounds) ? read.Weight : 0;
+            if (covers < coversLeast || (covers == coversLeast && IsBetter(y)))
+                (best, coversLeast) = (new Spot(y) { ClearsTheWorld = !CoversAny(band, worldFigures) }, covers);
         }
 
         void ConsiderBeside(Rect obstacle)
@@ -150,6 +170,17 @@ public static class ClearSpot
             ConsiderBeside(read.Bounds);
 
         return best;
+    }
+
+    private static bool CoversAny(Rect band, List<Obstacle> figures)
+    {
+        foreach (var figure in figures)
+        {
+            if (Covers(band, figure.Bounds))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool OverlapsAny(Rect band, List<List> lists)
@@ -231,7 +262,7 @@ public static class ClearSpot
 
     private static bool Covers(Rect band, Rect obstacle) => !obstacle.Intersect(band).IsEmpty;
 
-    private readonly record struct Obstacle(SceneObject Widget, Rect Bounds);
+    private readonly record struct Obstacle(SceneObject Widget, Rect Bounds, int Weight = 1);
 
     private readonly record struct List(Clip Clip, Rect Bounds, int Index);
 
@@ -239,6 +270,9 @@ public static class ClearSpot
     // ask on the game's thread, one after another.
     private static readonly List<Obstacle> obstacles = [];
     private static readonly List<Obstacle> pressables = [];
+
+    // The figures that stand in the world, kept clear of only where the screen leaves room for that.
+    private static readonly List<Obstacle> worldFigures = [];
 
     // The words and icons among the obstacles: what a player reads of a screen, where a notice must lie over some.
     private static readonly List<Obstacle> reading = [];
@@ -256,6 +290,7 @@ public static class ClearSpot
     {
         obstacles.Clear();
         pressables.Clear();
+        worldFigures.Clear();
         reading.Clear();
         lists.Clear();
         buttons.Clear();
@@ -290,8 +325,21 @@ public static class ClearSpot
                 continue;
             // Light that turns about a picture is no obstacle: the box that it takes grows and shrinks as it turns,
             // and a notice that gave way to it would move with it, while the picture that it lights stands still.
-            if (item.Turns || Canvas.StandsInWorld(item.Widget) || IsStick(item, stick))
+            if (item.Turns || IsStick(item, stick))
                 continue;
+            // Of the labels in the world, a figure that stands still there, as a meter's, is read as the HUD's are.
+            if (Canvas.StandsInWorld(item.Widget))
+            {
+                if (isBehind && IsStandingFigure(item))
+                {
+                    worldFigures.Add(new Obstacle(item.Widget, item.Bounds));
+                    if (forPressables)
+                        reading.Add(new Obstacle(item.Widget, item.Bounds, MustRead));
+                }
+
+                continue;
+            }
+
             if (
                 isBehind
                 && item.Widget.Find<ScrollView>() is { Horizontal: false }
@@ -325,7 +373,7 @@ public static class ClearSpot
                 continue;
             obstacles.Add(new Obstacle(item.Widget, bounds));
             if (forPressables && IsRead(item.Graphic, bounds))
-                reading.Add(new Obstacle(item.Widget, bounds));
+                reading.Add(new Obstacle(item.Widget, bounds, IsTitleOrFigure(item.Graphic) ? MustRead : 1));
         }
     }
 
@@ -343,6 +391,48 @@ public static class ClearSpot
                 wholeButtons.Add(whole);
         }
     }
+
+    /// <summary>
+    /// Whether a text is one that a player must read, which a notice covers only where nothing else can give way: a
+    /// title or heading, or a figure, as a price, an amount or a meter, mostly digits.
+    /// </summary>
+    public static bool IsTitleOrFigure(Graphic? graphic) =>
+        graphic is Text text && (text.FontSize >= TitleSize || IsFigure(text));
+
+    /// <summary>
+    /// Whether a label in the world is a figure that stands still there, as a meter's, which a notice keeps clear of as
+    /// it does of the HUD's: not one that rises and fades, nor one that rides on a hero or an enemy that walks.
+    /// </summary>
+    public static bool IsStandingFigure(in VisibleWidget item)
+    {
+        if (item.Graphic is not Text text || item.Bounds.IsEmpty || !IsFigure(text))
+            return false;
+        for (SceneObject? at = item.Widget; at != null; at = at.Parent)
+        {
+            if (at.Find<RisingText>() != null || at.Find<Body>() != null || at.Find<NavAgent>() != null)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsFigure(Text text)
+    {
+        var (digits, letters) = (0, 0);
+        foreach (var character in text.Value)
+        {
+            digits += char.IsDigit(character) ? 1 : 0;
+            letters += char.IsLetter(character) ? 1 : 0;
+        }
+
+        return digits > 0 && digits >= letters;
+    }
+
+    // A text of the size of a heading or larger is a title.
+    private const float TitleSize = 52;
+
+    // What covering a title or a figure weighs, against one for a body's words or an icon.
+    private const int MustRead = 1000;
 
     // A text, or an icon: a picture no larger than a counter's or a tile's that is not a panel's stretched frame.
     private static bool IsRead(Graphic? graphic, Rect bounds) =>

@@ -62,6 +62,73 @@ public sealed class SteadyNoticeTests : GameTest
         }
     }
 
+    // Where a screen leaves a notice no free band, it lies over the art and the fine print of what is shown, not over
+    // a title or a figure, however large the window; in the world it keeps clear of a meter standing there.
+    [Theory]
+    [InlineData("unsaved over the pass", 540, 960)]
+    [InlineData("unsaved over the pass", 1080, 1920)]
+    [InlineData("unsaved over the pass", 1600, 900)]
+    [InlineData("unsaved and a refusal over the pass", 540, 960)]
+    [InlineData("unsaved and a refusal over the pass", 1600, 900)]
+    [InlineData("a refusal in the world", 540, 960)]
+    [InlineData("a refusal in the world", 1080, 1920)]
+    public void A_notice_covers_no_title_or_figure_where_it_can_stand_clear(string moment, int width, int height)
+    {
+        var isWorld = moment == "a refusal in the world";
+        Game.ExpectError("Error while saving to cloud");
+        Game.ExpectError("POST AllData error");
+        Game.StartFrom(isWorld ? "early" : "late");
+        Game.Resize(width, height);
+        Game.Wait(3);
+        try
+        {
+            if (!isWorld)
+            {
+                Game.Disk = new FullDisk();
+                Play("call CurrencyManager.AddCurrency Coin 5");
+                Game.WaitUntil(() => DrawnText(Unsaved).Count > 0, 5);
+                Play("call UIManager.uiPanelMonthlyPassUpdate.Open\nwait 1");
+            }
+
+            if (moment != "unsaved over the pass")
+                Do(() => Ui.announcementPopup.ShowAnswer(Refused, 3));
+            Game.Wait(1);
+
+            List<(string Text, Rect At)> mustRead = [];
+            List<Rect> notices = [];
+            Do(() =>
+            {
+                foreach (var item in UiSystem.Current.Visible())
+                {
+                    var isRead = isWorld
+                        ? ClearSpot.IsStandingFigure(item)
+                        : item.Widget.IsWithin(Ui.uiPanelMonthlyPassUpdate.Owner)
+                            && ClearSpot.IsTitleOrFigure(item.Graphic);
+                    if (isRead && item.Graphic is Text text)
+                        mustRead.Add((text.PlainText, text.InkRect.Transform(item.Matrix).Intersect(item.Clip)));
+                    var isPlate =
+                        item.Widget.Find<StandClear>() != null || item.Widget.Parent?.Find<AnnouncementTag>() != null;
+                    if (isPlate && item.Graphic is Image && item.Alpha > 0.5f)
+                        notices.Add(item.Bounds);
+                }
+            });
+            foreach (var expected in isWorld ? ["DPS: 0.00"] : new[] { "Monthly Pass", "Premium Pass", "1000" })
+                Assert.Contains(mustRead, one => one.Text == expected);
+            Assert.Equal(moment.Contains("unsaved") && moment.Contains("refusal") ? 2 : 1, notices.Count);
+            Assert.All(mustRead, read =>
+                Assert.All(notices, notice =>
+                    Assert.True(notice.Intersect(read.At) is not { Width: > 0, Height: > 0 }, $"{notice} over {read}")
+                )
+            );
+        }
+        finally
+        {
+            Game.Disk = null;
+        }
+    }
+
+    private const string Refused = "The game may not read a save file, so it keeps nothing of this game.";
+
     private (string Followed, Action Play) Moments(string moment) =>
         moment switch
         {

@@ -94,6 +94,7 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
                 "unread-then-buy-premium-pass",
                 "call UIManager.uiPanelMonthlyPassUpdate.Open\nwait 1\nclick Buy\nwait 1"
             ),
+            UnreadOver("unread-then-ad", "call AdManager.GetAdsCourierPet\nwait 0.5", "early"),
             OpeningChapter("opening-chapter"),
             UnreadOver("unread-over-power-pack", "call UiPanelShop.Open\nwait 1\nscroll-to PowerPacks\nwait 0.5"),
         ];
@@ -110,8 +111,8 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
         }) { ShowsScreens = true, FollowsNoticesOnly = true };
 
     // A slot that the game may not read, with a screen open over the HUD: the notice stands clear of what is pressed.
-    private static Exhibit UnreadOver(string name, string then) =>
-        new(name, game => LaunchWithSkinsUnread(game, name, then, _ => { })) { ShowsScreens = true };
+    private static Exhibit UnreadOver(string name, string then, string from = "late") =>
+        new(name, game => LaunchWithSkinsUnread(game, name, then, _ => { }, from)) { ShowsScreens = true };
 
     // One slot that the game may not read, and one that holds another record's text; then what the player does.
     private static Exhibit UnreadAndAfreshOverTheHud(string name, string then = "") =>
@@ -126,9 +127,15 @@ internal sealed class NoticesOnTheMoveGallery : IGallery
 
     // The late save, quit, changed as the exhibit asks, and launched while the player's skins may not be read; then
     // what the player does, once the start-up's notices have settled.
-    private static void LaunchWithSkinsUnread(Playthrough game, string name, string then, Action<string> change)
+    private static void LaunchWithSkinsUnread(
+        Playthrough game,
+        string name,
+        string then,
+        Action<string> change,
+        string from = "late"
+    )
     {
-        game.StartFrom("late");
+        game.StartFrom(from);
         game.Quit();
         var unread = Path.Combine(game.DataFolder, "SkinData.json");
         change(game.DataFolder);

@@ -65,7 +65,7 @@ internal static class NoticeLint
             // What is drawn before it, and what its own layer draws after it: a banner of the HUD, such as a zone's,
             // lies under the HUD's later buttons, which hide it as much as it would hide them.
             var layer = Canvas.LayerOf(notice);
-            List<(SceneObject Widget, Rect Under, string What, bool IsButton)> held = [];
+            List<(SceneObject Widget, Rect Under, string What, bool IsButton, bool MustRead)> held = [];
             for (int order = from; order < visible.Length; order++)
             {
                 var seen = visible[order];
@@ -73,7 +73,7 @@ internal static class NoticeLint
                     (order >= front && Canvas.LayerOf(seen.Widget) != layer)
                     || seen.Widget.IsWithin(notice)
                     || NoticeOf(seen.Widget) is not null
-                    || Canvas.StandsInWorld(seen.Widget)
+                    || (Canvas.StandsInWorld(seen.Widget) && !ClearSpot.IsStandingFigure(seen))
                     || ClearSpot.IsStick(seen)
                 )
                     continue;
@@ -94,19 +94,31 @@ internal static class NoticeLint
                     isText ? $"\"{((Text)seen.Graphic!).PlainText}\" "
                     : isButton ? "the button "
                     : "";
-                held.Add((seen.Widget, BoxOf(seen), what, isButton));
+                held.Add((seen.Widget, BoxOf(seen), what, isButton, isText && ClearSpot.IsTitleOrFigure(seen.Graphic)));
             }
 
             // A notice that does not wait for room, as the one that progress is not being saved or a toast that answers
-            // a tap, lies over the words of a screen that leaves it no room anywhere; over a button it never lies.
-            var isCrowded =
-                (
-                    notice.Find<StandClear>() is { waitsIn: null }
-                    || notice.Find<AnnouncementTag>() is { answersTap: true }
-                ) && !HasRoomFor(parts.Aggregate(LayoutLint.Union), held, window);
-            foreach (var (widget, under, what, isButton) in held)
+            // a tap, lies over the body words of a screen that leaves it no room anywhere, and over a title or a figure
+            // only where no band clear of those is left either; over a button it never lies.
+            var doesNotWait =
+                notice.Find<StandClear>() is { waitsIn: null }
+                || notice.Find<AnnouncementTag>() is { answersTap: true };
+            // The room it needs is the room its placement takes: its whole plate, also where only its words are opaque.
+            var whole = parts.Aggregate(LayoutLint.Union);
+            if (notice is Widget plate)
+                whole = LayoutLint.Union(whole, plate.ScreenRect);
+            var isCrowded = doesNotWait && !HasRoomFor(whole, held, window);
+            var isPacked =
+                isCrowded && !HasRoomFor(whole, [.. held.Where(one => one.IsButton || one.MustRead)], window);
+            // A figure that stands in the world is kept clear of only where the screen leaves a band for that too.
+            var clearsTheWorld =
+                ClearSpot.Near(whole.Center.Y, whole.Size, notice, orClearOfPressables: doesNotWait) is
+                { ClearsTheWorld: true };
+            foreach (var (widget, under, what, isButton, mustRead) in held)
             {
-                if (isCrowded && !isButton)
+                if (!clearsTheWorld && Canvas.StandsInWorld(widget))
+                    continue;
+                if ((isCrowded && !isButton && !mustRead) || (isPacked && !isButton))
                     continue;
                 var covering = parts.Where(box => Overlaps(under, box)).ToList();
                 if (covering.Count == 0)
@@ -231,7 +243,7 @@ internal static class NoticeLint
 
     // Whether a band as high and as wide as the notice, where it stands across, lies over none of them at some height
     // in the window, tried every few units from its foot to its top.
-    private static bool HasRoomFor(Rect notice, List<(SceneObject, Rect Under, string, bool)> held, Rect window)
+    private static bool HasRoomFor(Rect notice, List<(SceneObject, Rect Under, string, bool, bool)> held, Rect window)
     {
         for (var foot = window.Min.Y; foot + notice.Height <= window.Max.Y; foot += RoomStep)
         {
