@@ -49,13 +49,11 @@ public sealed class PurchaseTests : GameTest
             call Platform.SetFault Store Refuse
             click lunar_pack_1/Buy
             click StoreSheet/Confirm
-            wait 0.2
-            expect "The payment was declined"
+            wait-for "The payment was declined"
             call Platform.SetFault Store Fail
             click lunar_pack_1/Buy
             click StoreSheet/Confirm
-            wait 0.2
-            expect "The purchase could not be completed"
+            wait-for "The purchase could not be completed"
             expect LunarPacks
             expect-value IAPManager.GetPurchaseCount(lunar_pack_1) == 0
             """
