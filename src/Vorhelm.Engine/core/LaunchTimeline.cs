@@ -11,13 +11,17 @@ public static class LaunchTimeline
     /// <summary>The environment variable that names a file for the timeline, written as the game ends.</summary>
     public const string FileVariable = "VORHELM_LAUNCH_TIMELINE";
 
-    private const int MostEntries = 8000;
+    private const int MostEntries = 20000;
 
     private static readonly Lock gate = new();
     private static readonly List<Entry> entries = [];
+    private static int count;
     private static readonly long processStart =
         Stopwatch.GetTimestamp()
         - (long)((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds * Stopwatch.Frequency);
+
+    /// <summary>False once the timeline is full and keeps no more entries.</summary>
+    public static bool IsRecording => Volatile.Read(ref count) < MostEntries;
 
     /// <summary>Seconds since the process started.</summary>
     public static double Now => Stopwatch.GetElapsedTime(processStart).TotalSeconds;
@@ -40,6 +44,7 @@ public static class LaunchTimeline
         {
             if (entries.Count < MostEntries)
                 entries.Add(new(name, began, ended, Environment.CurrentManagedThreadId));
+            Volatile.Write(ref count, entries.Count);
         }
     }
 

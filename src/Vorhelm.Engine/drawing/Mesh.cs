@@ -18,17 +18,65 @@ public sealed record MeshData(Vector3[] Positions, Vector3[] Normals, Color[] Co
 /// <summary>An immutable shape. Its triangles are made when first needed, so a run without a window never pays for them.</summary>
 public sealed class Mesh(Func<MeshData> build) : Asset
 {
-    private readonly Lazy<MeshData> data = new(build);
+    private readonly Lazy<MeshData> data = new(() =>
+    {
+        var started = FrameTally.Start();
+        var made = build();
+        FrameTally.Count(isMakingAhead ? "meshes made ahead" : "meshes made", started);
+        return made;
+    });
     private Bounds? bounds;
     private MeshSections? sections;
+    private int isWanted;
+
+    [ThreadStatic]
+    private static bool isMakingAhead;
 
     public Mesh(MeshData data)
         : this(() => data) { }
 
     public MeshData Data => data.Value;
 
+    /// <summary>Whether its bounds are known without making its triangles.</summary>
+    public bool HasBounds => bounds != null;
+
+    /// <summary>Whether its triangles are made.</summary>
+    public bool IsMade => data.IsValueCreated;
+
+    /// <summary>True the first time it is asked for ahead while its triangles are not made yet.</summary>
+    internal bool MarkWanted() => !data.IsValueCreated && Interlocked.Exchange(ref isWanted, 1) == 0;
+
+    /// <summary>Makes its triangles on a pool thread. A fault is kept for the frame that draws it, which logs it.</summary>
+    internal void MakeAhead()
+    {
+        isMakingAhead = true;
+        try
+        {
+            _ = data.Value;
+        }
+        catch (Exception)
+        {
+            // The same fault comes again where the mesh is drawn.
+        }
+        finally
+        {
+            isMakingAhead = false;
+        }
+    }
+
     /// <summary>Its triangles square by square, for scenery that is often only partly in view.</summary>
-    public MeshSections Sections => sections ??= MeshSections.Of(Data);
+    public MeshSections Sections
+    {
+        get
+        {
+            if (sections != null)
+                return sections;
+            var started = FrameTally.Start();
+            var made = MeshSections.Of(Data);
+            FrameTally.Count("meshes' sections found", started);
+            return Interlocked.CompareExchange(ref sections, made, null) ?? made;
+        }
+    }
 
     /// <summary>Whether it has been drawn as scenery, in sections.</summary>
     public bool HasSections => sections != null;

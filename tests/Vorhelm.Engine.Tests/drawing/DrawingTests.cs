@@ -150,6 +150,48 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void With_a_window_a_mesh_is_made_ahead_on_another_thread_once_it_goes_live_or_comes_near_the_view()
+    {
+        var gameThread = Environment.CurrentManagedThreadId;
+        var madeOn = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        Mesh Counted(string name) =>
+            new(() =>
+            {
+                Assert.True(madeOn.TryAdd(name, Environment.CurrentManagedThreadId), $"{name} is made twice.");
+                return tile.Data;
+            })
+            {
+                Bounds = Bounds.Of(tile.Data.Positions),
+            };
+        SceneObject Placed(string name, Mesh mesh, float x) =>
+            new SceneObject(name) { LocalPosition = new Vector3(x, 0, 0) }.With(new MeshRenderer(mesh));
+        var (near, far, live, hidden) = (Counted("near"), Counted("far"), Counted("live"), Counted("hidden"));
+        // Out of every scene, its renderers never go live: only the view asks for them.
+        var detached = new SceneObject("Detached").With(Placed("Near", near, 20), Placed("Far", far, 100));
+
+        queue.Collect(fromAbove, detached);
+        Scenes.Add(Placed("Live", live, 100));
+        Assert.Empty(madeOn);
+
+        MeshesAhead.IsOn = true;
+        try
+        {
+            queue.Collect(fromAbove, detached);
+            Scenes.Add(Placed("Live", live, 100));
+            Scenes.Add(Placed("Hidden", hidden, 100).Inactive());
+            Assert.True(SpinWait.SpinUntil(() => madeOn.Count == 2, TimeSpan.FromSeconds(10)));
+            Assert.Empty(queue.Batches);
+            Assert.Equal(["live", "near"], madeOn.Keys.Order());
+            Assert.DoesNotContain(gameThread, madeOn.Values);
+            Assert.Same(tile.Data, live.Data);
+        }
+        finally
+        {
+            MeshesAhead.IsOn = false;
+        }
+    }
+
+    [Fact]
     public void A_trail_keeps_only_its_lifetime_and_a_pooled_one_starts_afresh()
     {
         var trail = Spawn().Add(new TrailRenderer { Lifetime = 0.1f });
@@ -179,16 +221,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Empty(queue.Batches);
     }
 
-    [Fact]
-    public void A_broken_mesh_is_reported_once_and_the_rest_is_still_drawn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_broken_mesh_is_reported_once_and_the_rest_is_still_drawn(bool withWindow)
     {
-        Spawn("Broken").Add(new MeshRenderer(new Mesh(() => throw new InvalidOperationException())));
-        Scenes.Add(Tile(0));
+        // With a window, meshes are made ahead, and those that a frame still lacks are made together after collecting.
+        MeshesAhead.IsOn = withWindow;
+        try
+        {
+            Spawn("Broken").Add(new MeshRenderer(new Mesh(() => throw new InvalidOperationException())));
+            Scenes.Add(Tile(0));
+            Scenes.Add(new SceneObject("New").With(new MeshRenderer(new Mesh(() => tile.Data))));
 
-        queue.CollectWorld(fromAbove);
-        queue.CollectWorld(fromAbove);
+            queue.CollectWorld(fromAbove);
+            queue.CollectWorld(fromAbove);
+        }
+        finally
+        {
+            MeshesAhead.IsOn = false;
+        }
 
-        Assert.Single(queue.Batches);
+        Assert.Equal(2, queue.Batches.Count);
         Assert.Contains("Broken", Assert.Single(Errors));
         Errors.Clear();
     }

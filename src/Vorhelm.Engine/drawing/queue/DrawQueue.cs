@@ -15,6 +15,15 @@ public sealed partial class DrawQueue
     /// <summary>Set while a renderer of the object that is seen through others draws.</summary>
     private Color? silhouette;
 
+    /// <summary>The renderer that is drawing into the world's queue, which a fault of its meshes retires.</summary>
+    private Renderer? drawing;
+
+    /// <summary>
+    /// With a window, what renderers add of meshes whose triangles are not made yet: they are made together, side by
+    /// side, once every renderer has drawn, and added then.
+    /// </summary>
+    private readonly List<Unmade> unmade = [];
+
     public CameraView View { get; private set; }
 
     /// <summary>In drawing order.</summary>
@@ -36,9 +45,11 @@ public sealed partial class DrawQueue
                 continue;
             silhouette =
                 seenThrough != null && renderer.Owner.IsWithin(seenThrough.Owner) ? seenThrough.Color : default(Color?);
+            drawing = renderer;
             DrawOrRetire(renderer);
         }
-        silhouette = null;
+        (silhouette, drawing) = (null, null);
+        AddUnmade();
         batches.Sort(drawingOrder);
     }
 
@@ -47,6 +58,7 @@ public sealed partial class DrawQueue
     {
         Begin(view);
         Visit(root);
+        AddUnmade();
         batches.Sort(drawingOrder);
     }
 
@@ -122,9 +134,30 @@ public sealed partial class DrawQueue
             return;
         if (material.Grow < 1)
             matrix.Y *= material.Grow;
+        if (MeshesAhead.IsOn && !mesh.IsMade)
+        {
+            // What is known to be out of view needs none of its triangles yet.
+            if (!mesh.HasBounds || IsInView(mesh.Bounds.Transformed(matrix), mesh))
+                unmade.Add(new(mesh, matrix, material, tint, isScenery, silhouette, drawing));
+        }
+        else
+            AddMade(mesh, matrix, material, tint, isScenery);
+    }
 
+    /// <summary>Whether the bounds touch the view; a mesh near it is made ahead.</summary>
+    private bool IsInView(Bounds bounds, Mesh mesh)
+    {
+        if (frustum.Touches(bounds.Center, bounds.Size / 2))
+            return true;
+        if (MeshesAhead.IsOn && frustum.Touches(bounds.Center, bounds.Size / 2 + new Vector3(MeshesAhead.Reach)))
+            MeshesAhead.Want(mesh);
+        return false;
+    }
+
+    private void AddMade(Mesh mesh, Matrix4x4 matrix, Material material, Color tint, bool isScenery)
+    {
         var bounds = mesh.Bounds.Transformed(matrix);
-        if (!frustum.Touches(bounds.Center, bounds.Size / 2))
+        if (!IsInView(bounds, mesh))
             return;
         var sections = isScenery ? SectionsInView(mesh, matrix, material.Sway) : ulong.MaxValue;
         if (sections == 0)
@@ -179,6 +212,43 @@ public sealed partial class DrawQueue
         }
         return inView;
     }
+
+    // One by one, a frame that shows the land around a new place, or many new figures, made them for a tenth of a
+    // second and more.
+    private void AddUnmade()
+    {
+        if (unmade.Count == 0)
+            return;
+        MeshesAhead.MakeNow(unmade.Select(item => item.Mesh).Distinct());
+        foreach (var item in unmade)
+        {
+            silhouette = item.Silhouette;
+            try
+            {
+                AddMade(item.Mesh, item.Matrix, item.Material, item.Tint, item.IsScenery);
+            }
+            catch (Exception error) when (item.Renderer is { } renderer)
+            {
+                // As if the renderer had failed as it drew.
+                if (!renderer.Enabled)
+                    continue;
+                Log.Exception(error, renderer);
+                renderer.Enabled = false;
+            }
+        }
+        silhouette = null;
+        unmade.Clear();
+    }
+
+    private readonly record struct Unmade(
+        Mesh Mesh,
+        Matrix4x4 Matrix,
+        Material Material,
+        Color Tint,
+        bool IsScenery,
+        Color? Silhouette,
+        Renderer? Renderer
+    );
 
     private MeshBatch BatchFor(Mesh mesh, MeshPass pass, bool isMirrored, Vector3 place, ulong sections)
     {
