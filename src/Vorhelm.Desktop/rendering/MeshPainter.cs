@@ -97,11 +97,12 @@ internal sealed class MeshPainter(FrameStatistics statistics)
     {
         if (!uploaded.TryGetValue(batch.Mesh, out var mesh))
         {
-            uploaded[batch.Mesh] = mesh = new GpuMesh(
-                batch.Mesh.Data,
-                batch.Mesh.HasSections ? batch.Mesh.Sections : null
-            );
+            var data = batch.Mesh.Data;
+            var sections = batch.Mesh.HasSections ? batch.Mesh.Sections : null;
+            var started = FrameTally.Start();
+            uploaded[batch.Mesh] = mesh = new GpuMesh(data, sections);
             uploadedForOneDrawing?.Add(batch.Mesh);
+            FrameTally.Count("meshes uploaded", started);
         }
         mesh.LastDrawn = frame;
         mesh.Bind();
@@ -113,7 +114,9 @@ internal sealed class MeshPainter(FrameStatistics statistics)
 
         // The game's axes are left-handed, so what GL calls the front of a triangle is its back.
         Rlgl.SetCullFace(batch.IsMirrored ? GlBack : GlFront);
+        var drawing = FrameTally.Start();
         mesh.Draw(batch.Instances.Count, batch.VisibleSections);
+        FrameTally.Count("mesh draw calls", drawing);
         statistics.Count(mesh.TrianglesDrawn(batch.VisibleSections) * batch.Instances.Count);
     }
 }

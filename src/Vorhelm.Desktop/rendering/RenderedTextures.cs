@@ -42,9 +42,11 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
     {
         foreach (var entry in entries.Values)
         {
+            var started = FrameTally.Start();
             entry.TakeSmoothed();
             if (entry.IsToSmooth)
                 entry.Smooth();
+            FrameTally.Count("pictures of models read back and uploaded", started);
         }
 
         var spentOnStills = TimeSpan.Zero;
@@ -55,6 +57,7 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
                 continue;
             var start = Stopwatch.GetTimestamp();
             Draw(ordered[i], entries[ordered[i]]);
+            FrameTally.Count(isStill ? "pictures of models drawn" : "live pictures drawn", start);
             if (isStill)
                 spentOnStills += Stopwatch.GetElapsedTime(start);
         }

@@ -100,8 +100,10 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
         shader.Use();
         shader.Set("viewProjection", view.ViewProjection);
         Rlgl.EnableVertexArray(flatArray);
+        var started = FrameTally.Start();
         flatVertices.Feed(batch.Vertices, 0, [3, 2, 4, 4]);
         Rlgl.DrawVertexArray(0, batch.Vertices.Length);
+        FrameTally.Count("flat draw calls", started);
         statistics.Count(batch.Vertices.Length / 3);
     }
 }

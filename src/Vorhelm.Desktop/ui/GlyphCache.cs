@@ -11,7 +11,8 @@ internal readonly record struct GlyphKey(Font Font, char Character, float Size, 
 internal readonly record struct GlyphPicture(TextureRegion Region, Rect Rect);
 
 /// <summary>Paints characters in white at the exact size at which they are shown.</summary>
-internal sealed class GlyphCache(TextureAtlas atlas) : IDisposable
+/// <remarks>A glyph has its place at once; its picture is painted with the frame's others, by <paramref name="pending"/>.</remarks>
+internal sealed class GlyphCache(TextureAtlas atlas, PendingPaints pending) : IDisposable
 {
     // The outline is repeated a little lower, which reads as a drop shadow.
     private const float DropPerOutline = 0.75f;
@@ -21,8 +22,11 @@ internal sealed class GlyphCache(TextureAtlas atlas) : IDisposable
 
     public GlyphPicture Get(in GlyphKey key)
     {
-        if (!pictures.TryGetValue(key, out var picture))
-            pictures[key] = picture = Paint(key);
+        if (pictures.TryGetValue(key, out var picture))
+            return picture;
+        var started = FrameTally.Start();
+        pictures[key] = picture = Paint(key);
+        FrameTally.Count("letters placed", started);
         return picture;
     }
 
@@ -41,15 +45,26 @@ internal sealed class GlyphCache(TextureAtlas atlas) : IDisposable
             typefaces[key.Font] = typeface = SKTypeface.FromFile(key.Font.FilePath);
 
         using var font = new SKFont(typeface, key.Size) { Hinting = SKFontHinting.None };
-        using var path = font.GetGlyphPath(font.GetGlyph(key.Font.Drawable(key.Character)));
+        var path = font.GetGlyphPath(font.GetGlyph(key.Font.Drawable(key.Character)));
         if (path == null || path.IsEmpty)
+        {
+            path?.Dispose();
             return default;
+        }
 
         float drop = key.Outline * DropPerOutline;
         int margin = Maths.CeilToInt(key.Outline) + 2;
         var box = SKRectI.Inflate(SKRectI.Ceiling(path.Bounds, outwards: true), margin, margin);
         box.Bottom += Maths.CeilToInt(drop);
 
+        var region = atlas.Reserve(box.Width, box.Height, out var place);
+        pending.Add(atlas, place, () => PaintPath(path, key, box, drop));
+        return new GlyphPicture(region, new Rect(box.Left - key.Shift, -box.Bottom, box.Width, box.Height));
+    }
+
+    private static SKBitmap PaintPath(SKPath path, GlyphKey key, SKRectI box, float drop)
+    {
+        using var owned = path;
         using var paint = new SKPaint
         {
             Color = SKColors.White,
@@ -58,7 +73,7 @@ internal sealed class GlyphCache(TextureAtlas atlas) : IDisposable
             StrokeWidth = 2 * key.Outline,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        var region = atlas.Add(box.Width, box.Height, canvas =>
+        return TextureAtlas.PaintToPlace(box.Width, box.Height, canvas =>
         {
             canvas.Translate(key.Shift - box.Left, -box.Top);
             canvas.DrawPath(path, paint);
@@ -66,6 +81,5 @@ internal sealed class GlyphCache(TextureAtlas atlas) : IDisposable
             if (drop > 0)
                 canvas.DrawPath(path, paint);
         });
-        return new GlyphPicture(region, new Rect(box.Left - key.Shift, -box.Bottom, box.Width, box.Height));
     }
 }

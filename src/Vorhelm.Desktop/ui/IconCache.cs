@@ -30,9 +30,12 @@ internal sealed class IconCache : IDisposable
     private volatile bool isClosing;
     private TextureRegion? white;
 
-    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas)
+    private readonly PendingPaints pending;
+
+    /// <param name="pending">Paints the icons that a frame places, together, before it is drawn.</param>
+    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas, PendingPaints pending)
     {
-        (this.atlas, this.largeAtlas) = (atlas, largeAtlas);
+        (this.atlas, this.largeAtlas, this.pending) = (atlas, largeAtlas, pending);
         warmUp = Task.Run(ReadAhead);
     }
 
@@ -48,9 +51,13 @@ internal sealed class IconCache : IDisposable
             return region;
 
         var (_, width, height) = key;
+        var onAtlas = AtlasFor(width, height);
+        var reserved = regions[key] = onAtlas.Reserve(width, height, out var place);
         if (paintedAhead.Remove(key, out var painted))
-            return PlaceAhead(key, painted);
-        return regions[key] = AtlasFor(width, height).Add(width, height, Painter(icon, width, height));
+            pending.Add(onAtlas, place, () => painted.Value);
+        else
+            pending.Add(onAtlas, place, () => TextureAtlas.PaintToPlace(width, height, Painter(icon, width, height)));
+        return reserved;
     }
 
     /// <summary>
@@ -79,11 +86,14 @@ internal sealed class IconCache : IDisposable
             );
         }
         var painting = paintedAhead.Values.ToList();
-        aheadPainter = Task.Run(() =>
-        {
-            foreach (var bitmap in painting.TakeWhile(_ => !isClosing))
-                _ = bitmap.Value;
-        });
+        // Side by side: the first frame of a scene waits for those it shows at once.
+        aheadPainter = Task.Run(() => Parallel.ForEach(painting, (bitmap, loop) =>
+            {
+                if (isClosing)
+                    loop.Stop();
+                else
+                    _ = bitmap.Value;
+            }));
     }
 
     /// <summary>Gives the large icons their first page while no screen needs it yet, which costs a frame tens of milliseconds.</summary>
@@ -184,6 +194,7 @@ internal sealed class IconCache : IDisposable
     // Reading a drawing takes longer than painting it, and the first takes a quarter of a second. Every screen needs the skins.
     private void ReadAhead()
     {
+        using var timed = LaunchTimeline.Time("icons' drawings read");
         var names = AssetFiles.List("icons", "*.svg").Select(file => file["icons/".Length..^".svg".Length]);
         foreach (var name in names.OrderBy(name => !name.StartsWith("skin/")).TakeWhile(_ => !isClosing))
             DrawingOf(Sprite.Icon(name));
@@ -194,9 +205,11 @@ internal sealed class IconCache : IDisposable
     private Action<SKCanvas> Painter(IconSprite icon, int width, int height) =>
         canvas =>
         {
+            var started = FrameTally.Start();
             if (DrawingOf(icon)?.Picture is not { } picture)
                 return;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
+            FrameTally.Count(width * height > LargeArea ? "large icons painted" : "icons painted", started);
         };
 }

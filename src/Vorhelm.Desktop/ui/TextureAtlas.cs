@@ -12,6 +12,9 @@ internal readonly record struct TextureRegion(uint Texture, Vector2 Min, Vector2
     public Vector2 At(Vector2 fraction) => Min + (Max - Min) * fraction;
 }
 
+/// <summary>Where on an atlas page a picture goes, with its gutter.</summary>
+internal readonly record struct AtlasPlace(Texture2D Page, Rectangle Rectangle);
+
 /// <summary>Packs glyphs and icons onto a few large textures, so that a screen is drawn in a few calls.</summary>
 internal sealed class TextureAtlas(int pageSize, int pageBudget) : IDisposable
 {
@@ -45,16 +48,35 @@ internal sealed class TextureAtlas(int pageSize, int pageBudget) : IDisposable
     }
 
     /// <summary>Finds a place for a picture painted by <see cref="PaintToPlace"/>.</summary>
-    public unsafe TextureRegion Place(SKBitmap bitmap)
+    public TextureRegion Place(SKBitmap bitmap)
     {
-        var (width, height) = (bitmap.Width - 2 * Gutter, bitmap.Height - 2 * Gutter);
-        var shelf = FindShelf(bitmap.Width, bitmap.Height);
-        var place = new Rectangle(shelf.Used, shelf.Top, bitmap.Width, bitmap.Height);
-        Raylib.UpdateTextureRec(shelf.Page, place, (void*)bitmap.GetPixels());
-        shelf.Used += bitmap.Width;
+        var region = Reserve(bitmap.Width - 2 * Gutter, bitmap.Height - 2 * Gutter, out var place);
+        Fill(place, bitmap);
+        return region;
+    }
 
-        var corner = new Vector2(place.X + Gutter, place.Y + Gutter);
+    /// <summary>Finds a place for a picture of the given size in pixels, which <see cref="Fill"/> uploads later.</summary>
+    public TextureRegion Reserve(int width, int height, out AtlasPlace place)
+    {
+        var started = FrameTally.Start();
+        var shelf = FindShelf(width + 2 * Gutter, height + 2 * Gutter);
+        FrameTally.Count("atlas shelves found", started);
+        place = new AtlasPlace(
+            shelf.Page,
+            new Rectangle(shelf.Used, shelf.Top, width + 2 * Gutter, height + 2 * Gutter)
+        );
+        shelf.Used += width + 2 * Gutter;
+
+        var corner = new Vector2(place.Rectangle.X + Gutter, place.Rectangle.Y + Gutter);
         return new TextureRegion(shelf.Page.Id, corner / pageSize, (corner + new Vector2(width, height)) / pageSize);
+    }
+
+    /// <summary>Uploads a picture painted by <see cref="PaintToPlace"/> into the place reserved for it.</summary>
+    public unsafe void Fill(AtlasPlace place, SKBitmap bitmap)
+    {
+        var started = FrameTally.Start();
+        Raylib.UpdateTextureRec(place.Page, place.Rectangle, (void*)bitmap.GetPixels());
+        FrameTally.Count("atlas uploads", started);
     }
 
     /// <summary>Paints a picture onto a texture of its own, which the caller unloads.</summary>
@@ -121,7 +143,9 @@ internal sealed class TextureAtlas(int pageSize, int pageBudget) : IDisposable
 
         if (pages.Count == 0 || lastPageUsed + height > pageSize)
         {
+            var started = FrameTally.Start();
             pages.Add(Upload(pageSize, pageSize, null));
+            FrameTally.Count($"atlas pages opened, {pageSize} pixels a side", started);
             lastPageUsed = 0;
         }
         shelf = new Shelf(pages[^1], lastPageUsed, height);

@@ -9,6 +9,7 @@ internal sealed class UiRenderer : IDisposable
     private readonly TextureAtlas atlas = new(pageSize: 4096, pageBudget: 1);
     private readonly TextureAtlas largeAtlas = new(pageSize: 2048, pageBudget: 6);
     private readonly UiBatch batch = new();
+    private readonly PendingPaints pending = new();
     private readonly Func<Sprite, Texture2D> renderedTexture;
     private readonly IconCache icons;
     private readonly GlyphCache glyphs;
@@ -20,12 +21,17 @@ internal sealed class UiRenderer : IDisposable
     // Weak, so that a scene that has been left behind is not kept alive by the window that outlives it.
     private WeakReference<Scene>? scenePaintedAhead;
 
+    /// <summary>The search of the scenes for the large icons to paint ahead, which goes on a few milliseconds a frame.</summary>
+    private IEnumerator<(IconSprite, Vector2)>? aheadSearch;
+
+    private readonly List<(IconSprite, Vector2)> aheadFound = [];
+
     /// <param name="renderedTexture">The upright, premultiplied picture of a model or a live scene.</param>
     public UiRenderer(Func<Sprite, Texture2D> renderedTexture)
     {
         this.renderedTexture = renderedTexture;
-        icons = new IconCache(atlas, largeAtlas);
-        glyphs = new GlyphCache(atlas);
+        icons = new IconCache(atlas, largeAtlas, pending);
+        glyphs = new GlyphCache(atlas, pending);
         images = new ImagePainter(batch, icons, sprite => TextureRegion.Whole(renderedTexture(sprite)));
         texts = new TextPainter(batch, glyphs, icons, images);
     }
@@ -42,26 +48,40 @@ internal sealed class UiRenderer : IDisposable
     {
         if (atlas.IsOverBudget || largeAtlas.IsOverBudget || paintedDensity != Screen.PixelsPerUnit)
             Repaint();
+        var started = FrameTally.Start();
         if (
             densityPaintedAhead != Screen.PixelsPerUnit
             || scenePaintedAhead?.TryGetTarget(out var scene) != true
             || scene != Scenes.Active
         )
-            PaintAhead();
+            StartPaintingAhead();
+        SearchOnForIconsAhead();
+        FrameTally.Count("interface: large icons to paint ahead found", started);
+        started = FrameTally.Start();
         icons.OpenLargePageAhead();
+        FrameTally.Count("interface: large icons' page opened", started);
+        started = FrameTally.Start();
 
         var toPixels = Screen.ToPixels;
         var widgets = UiSystem.Current.Visible();
+        FrameTally.Count("interface: visible widgets listed", started);
         int cover = widgets.Length - 1;
         while (cover >= 0 && !HidesAllBehind(widgets[cover]))
             cover--;
 
-        foreach (ref readonly var widget in widgets[Math.Max(cover, 0)..])
+        try
         {
-            if (widget.Graphic is Image image)
-                images.Draw(new UiPen(widget, toPixels), image);
-            else if (widget.Graphic is Text text)
-                texts.Draw(new UiPen(widget, toPixels), text);
+            foreach (ref readonly var widget in widgets[Math.Max(cover, 0)..])
+            {
+                if (widget.Graphic is Image image)
+                    images.Draw(new UiPen(widget, toPixels), image);
+                else if (widget.Graphic is Text text)
+                    texts.Draw(new UiPen(widget, toPixels), text);
+            }
+        }
+        finally
+        {
+            pending.Finish();
         }
 
         return cover >= 0;
@@ -85,22 +105,68 @@ internal sealed class UiRenderer : IDisposable
 
     // The first frame of a screen paints its icons. A large one takes tens of milliseconds, such as the wallpaper that
     // every page shares, so those of every screen, open or not, are painted ahead for each scene that loads and at the
-    // window's density. A wallpaper is sized to the window only while it shows.
-    private void PaintAhead()
+    // window's density. A wallpaper is sized to the window only while it shows. The world holds thousands of widgets,
+    // and walking them all held the frame that first shows it for tens of milliseconds: they are searched a few
+    // milliseconds a frame, while the screens that need them are not open yet.
+    private void StartPaintingAhead()
     {
         (densityPaintedAhead, scenePaintedAhead) = (Screen.PixelsPerUnit, new(Scenes.Active));
-        icons.PaintAhead(
-            Scenes
-                .FindAll<Image>(includeInactive: true)
-                .Where(image => image.Sprite is IconSprite { Border: var border } && border == Vector4.Zero)
-                .Select(image =>
-                    (
-                        (IconSprite)image.Sprite!,
-                        (image.Widget.Find<CoverWindow>() is null ? image.DrawnRect.Size : Screen.Size)
-                            * Screen.PixelsPerUnit
-                    )
-                )
-        );
+        aheadFound.Clear();
+        aheadSearch = IconsOfAllScreens().GetEnumerator();
+    }
+
+    private void SearchOnForIconsAhead()
+    {
+        const double SearchMsAFrame = 3;
+        if (aheadSearch is not { } search)
+            return;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (var checkedAt = 0; ; checkedAt++)
+        {
+            if (!search.MoveNext())
+                break;
+            aheadFound.Add(search.Current);
+            if (
+                checkedAt % 16 == 15
+                && System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds > SearchMsAFrame
+            )
+                return;
+        }
+        search.Dispose();
+        aheadSearch = null;
+        icons.PaintAhead(aheadFound);
+        aheadFound.Clear();
+    }
+
+    // Child by child, so that objects that come or go between two frames of the search do not end it.
+    private static IEnumerable<(IconSprite, Vector2)> IconsUnder(SceneObject node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (
+                node.Components[i] is Image { Sprite: IconSprite { Border: var border } icon } image
+                && border == Vector4.Zero
+            )
+                yield return (
+                    icon,
+                    (image.Widget.Find<CoverWindow>() is null ? image.DrawnRect.Size : Screen.Size)
+                        * Screen.PixelsPerUnit
+                );
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            foreach (var found in IconsUnder(node.Children[i]))
+                yield return found;
+        }
+    }
+
+    private static IEnumerable<(IconSprite, Vector2)> IconsOfAllScreens()
+    {
+        for (var i = 0; i < Scenes.Loaded.Count; i++)
+        {
+            foreach (var found in IconsUnder(Scenes.Loaded[i].Root))
+                yield return found;
+        }
     }
 
     private void Repaint()

@@ -73,6 +73,7 @@ public sealed class GameLoop(GameWindow window)
         window.Draw();
         LaunchTimeline.Add("frame", began, LaunchTimeline.Now);
         LaunchTimeline.Add("frame step", began, stepped);
+        FrameTally.EndFrame(began);
     }
 
     private void StayAway()

@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
         X11Buttons.Listen();
         Clipboard.Copied += Raylib.SetClipboardText;
         GpuState.Reset();
+        MeshesAhead.IsOn = true;
         renderer = new SceneRenderer(statistics);
         pictures = new RenderedTextures(renderer, antialias);
         ui = new UiRenderer(sprite => pictures.Get((RenderedSprite)sprite));
@@ -81,7 +82,9 @@ public sealed class GameWindow : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         Compose();
+        var shown = FrameTally.Start();
         Raylib.SwapScreenBuffer();
+        FrameTally.Count("draw: shown", shown);
         DrawTime = Stopwatch.GetElapsedTime(start);
     }
 
@@ -113,15 +116,24 @@ public sealed class GameWindow : IDisposable
     {
         Screen.Pixels = Size;
         statistics.Reset();
+        var started = FrameTally.Start();
         pictures.DrawOrdered();
+        FrameTally.Count("draw: pictures of models", started);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        DrawWorld(isHidden: ui.Gather());
+        started = FrameTally.Start();
+        var isHidden = ui.Gather();
+        FrameTally.Count("draw: interface gathered", started);
+        started = FrameTally.Start();
+        DrawWorld(isHidden);
+        FrameTally.Count("draw: world", started);
+        started = FrameTally.Start();
         GpuState.Set(Surface.Overlay);
         ui.Draw();
         GpuState.Reset();
         if (queue.Wipe is { } wipe)
             renderer.DrawWipe(wipe, Size);
         renderer.EndFrame();
+        FrameTally.Count("draw: interface sent", started);
     }
 
     private void DrawWorld(bool isHidden)
@@ -129,7 +141,9 @@ public sealed class GameWindow : IDisposable
         var aspect = Size.X / MathF.Max(Size.Y, 1);
         if (!isHidden && Camera.Main is { UiOnly: false } camera)
         {
+            var started = FrameTally.Start();
             queue.CollectWorld(camera.View(aspect));
+            FrameTally.Count("draw: world collected", started);
             renderer.Draw(queue, Atmosphere.Current, camera.Background);
         }
         else

@@ -188,9 +188,13 @@ internal sealed class LaunchBench : IBenchmark
 
         Console.WriteLine($"  {save}: the launch's steps on the game's thread, and the frames over 33 ms:");
         var game = timeline.Single(entry => entry.Name == "window").Thread;
+        // After its first second, the ten seconds are told by their long frames and what those spent.
+        var longFrames = after.Where(frame => frame.Ms > 33).Select(frame => frame.Began).ToHashSet();
         foreach (
             var entry in timeline
-                .Where(entry => entry.Ms >= 10 && entry.Began < controlFrame.Ended + 1)
+                .Where(entry =>
+                    entry.Ms >= 10 && (entry.Began < controlFrame.Ended + 1 || longFrames.Contains(entry.Began))
+                )
                 .OrderBy(entry => entry.Began)
         )
         {
