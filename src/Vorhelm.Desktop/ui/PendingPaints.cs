@@ -33,7 +33,7 @@ internal sealed class PendingPaints
                 for (var i = 0; i < pending.Count; i++)
                     bitmaps[i] = pending[i].Paint();
             else
-                Parallel.For(0, pending.Count, i => bitmaps[i] = pending[i].Paint());
+                SideBySide.Run(pending.Count, i => bitmaps[i] = pending[i].Paint());
             FrameTally.Count("interface pictures painted", started);
             for (var i = 0; i < pending.Count; i++)
                 pending[i].Atlas.Fill(pending[i].Place, bitmaps[i]!);

@@ -4,21 +4,21 @@ namespace Vorhelm.Engine;
 
 /// <summary>
 /// Makes the triangles of meshes that the window is about to draw on pool threads, so that the frame that first shows
-/// them only uploads them: those of a renderer that goes live, and those that come near the view. A frame that needs
-/// one before it is made makes it itself, or waits for the thread that is making it. Without a window it does nothing,
-/// as no mesh is built there.
+/// them only uploads them: those that come near the view, and those that a frame needs all at once, side by side. A
+/// frame that needs one before it is made makes it itself, or waits for the thread that is making it. Without a window
+/// it does nothing, as no mesh is built there.
 /// </summary>
 public static class MeshesAhead
 {
     private static readonly ConcurrentQueue<Mesh> wanted = new();
-    private static readonly int mostMakers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    private static readonly int mostMakers = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
     private static int makers;
 
     /// <summary>Set by the window that draws the meshes.</summary>
     public static bool IsOn { get; set; }
 
     /// <summary>How far outside the view a mesh is made ahead, in world units.</summary>
-    public static float Reach => 16;
+    public static float Reach => 8;
 
     /// <summary>Asks for the mesh's triangles to be made on a pool thread, unless they are made or asked for already.</summary>
     public static void Want(Mesh mesh)
@@ -37,10 +37,7 @@ public static class MeshesAhead
     {
         var started = FrameTally.Start();
         var toMake = meshes.Where(mesh => !mesh.IsMade).ToList();
-        if (toMake.Count == 1)
-            toMake[0].MakeAhead();
-        else if (toMake.Count > 1)
-            Parallel.ForEach(toMake, mesh => mesh.MakeAhead());
+        SideBySide.Run(toMake.Count, i => toMake[i].MakeAhead());
         FrameTally.Count("meshes made together", started);
     }
 

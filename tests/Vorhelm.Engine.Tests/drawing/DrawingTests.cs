@@ -150,7 +150,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void With_a_window_a_mesh_is_made_ahead_on_another_thread_once_it_goes_live_or_comes_near_the_view()
+    public void With_a_window_a_mesh_near_the_view_is_made_ahead_on_another_thread_and_those_in_view_together()
     {
         var gameThread = Environment.CurrentManagedThreadId;
         var madeOn = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
@@ -165,30 +165,29 @@ public sealed class DrawingTests : EngineTest
             };
         SceneObject Placed(string name, Mesh mesh, float x) =>
             new SceneObject(name) { LocalPosition = new Vector3(x, 0, 0) }.With(new MeshRenderer(mesh));
-        var (near, far, live, hidden) = (Counted("near"), Counted("far"), Counted("live"), Counted("hidden"));
-        // Out of every scene, its renderers never go live: only the view asks for them.
-        var detached = new SceneObject("Detached").With(Placed("Near", near, 20), Placed("Far", far, 100));
-
-        queue.Collect(fromAbove, detached);
-        Scenes.Add(Placed("Live", live, 100));
-        Assert.Empty(madeOn);
+        var (near, far, seen, alsoSeen) = (Counted("near"), Counted("far"), Counted("seen"), Counted("also seen"));
+        var world = new SceneObject("World").With(
+            Placed("Near", near, 17),
+            Placed("Far", far, 100),
+            Placed("Seen", seen, 1),
+            Placed("Also seen", alsoSeen, 2)
+        );
 
         MeshesAhead.IsOn = true;
         try
         {
-            queue.Collect(fromAbove, detached);
-            Scenes.Add(Placed("Live", live, 100));
-            Scenes.Add(Placed("Hidden", hidden, 100).Inactive());
-            Assert.True(SpinWait.SpinUntil(() => madeOn.Count == 2, TimeSpan.FromSeconds(10)));
-            Assert.Empty(queue.Batches);
-            Assert.Equal(["live", "near"], madeOn.Keys.Order());
-            Assert.DoesNotContain(gameThread, madeOn.Values);
-            Assert.Same(tile.Data, live.Data);
+            queue.Collect(fromAbove, world);
+            Assert.Equal(2, queue.Batches.Count);
+            Assert.True(SpinWait.SpinUntil(() => madeOn.ContainsKey("near"), TimeSpan.FromSeconds(10)));
         }
         finally
         {
             MeshesAhead.IsOn = false;
         }
+
+        Assert.Equal(["also seen", "near", "seen"], madeOn.Keys.Order());
+        Assert.NotEqual(gameThread, madeOn["near"]);
+        Assert.Same(tile.Data, seen.Data);
     }
 
     [Fact]
