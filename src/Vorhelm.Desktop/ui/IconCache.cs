@@ -12,6 +12,7 @@ internal sealed class IconCache : IDisposable
     private const int LargeStep = 32;
     private const int LargeArea = 320 * 320;
     private const int StandaloneSize = 256;
+    private const int ReadersAhead = 3;
 
     /// <summary>
     /// The most that icons painted ahead keep in memory until shown: the pages' wallpaper and the rays that most popups
@@ -196,11 +197,30 @@ internal sealed class IconCache : IDisposable
     {
         using var timed = LaunchTimeline.Time("icons' drawings read");
         var names = AssetFiles.List("icons", "*.svg").Select(file => file["icons/".Length..^".svg".Length]);
-        foreach (var name in names.OrderBy(name => !name.StartsWith("skin/")).TakeWhile(_ => !isClosing))
-            DrawingOf(Sprite.Icon(name));
+        // Side by side, so that the boot screen's first picture finds its drawings read.
+        Parallel.ForEach(
+            names.OrderBy(name => !name.StartsWith("skin/")),
+            new ParallelOptions { MaxDegreeOfParallelism = ReadersAhead },
+            (name, loop) =>
+            {
+                if (isClosing)
+                    loop.Stop();
+                else
+                    DrawingOf(Sprite.Icon(name));
+            }
+        );
     }
 
-    private SKSvg? DrawingOf(IconSprite icon) => drawings.GetOrAdd(icon, static key => new(() => Read(key))).Value;
+    private SKSvg? DrawingOf(IconSprite icon)
+    {
+        var drawing = drawings.GetOrAdd(icon, static key => new(() => Read(key)));
+        if (drawing.IsValueCreated)
+            return drawing.Value;
+        var started = FrameTally.Start();
+        var read = drawing.Value;
+        FrameTally.Count("icons' drawings read or waited for", started);
+        return read;
+    }
 
     private Action<SKCanvas> Painter(IconSprite icon, int width, int height) =>
         canvas =>

@@ -34,6 +34,8 @@ internal sealed class UiRenderer : IDisposable
         glyphs = new GlyphCache(atlas, pending);
         images = new ImagePainter(batch, icons, sprite => TextureRegion.Whole(renderedTexture(sprite)));
         texts = new TextPainter(batch, glyphs, icons, images);
+        // Opening the atlas's first page takes tens of milliseconds, which the boot screen's first picture need not wait for.
+        _ = icons.White;
     }
 
     /// <summary>The draw calls of the last frame.</summary>
@@ -171,7 +173,11 @@ internal sealed class UiRenderer : IDisposable
 
     private void Repaint()
     {
+        // Before the first frame only the white is painted, which does for any density.
+        var isFirst = paintedDensity == 0 && !atlas.IsOverBudget && !largeAtlas.IsOverBudget;
         paintedDensity = Screen.PixelsPerUnit;
+        if (isFirst)
+            return;
         atlas.Clear();
         largeAtlas.Clear();
         icons.Forget();
