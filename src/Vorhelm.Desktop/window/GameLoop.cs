@@ -49,7 +49,8 @@ public sealed class GameLoop(GameWindow window)
     private void RunFrame(Stopwatch clock)
     {
         WaitUntil(clock, StepsPerFrame * FramePacer.Step);
-        var steps = pacer.StepsFor(clock.Elapsed.TotalSeconds);
+        var seconds = clock.Elapsed.TotalSeconds;
+        var steps = pacer.StepsFor(seconds);
         clock.Restart();
 
         InputFeed.Poll();
@@ -61,13 +62,17 @@ public sealed class GameLoop(GameWindow window)
         }
 
         var began = LaunchTimeline.Now;
-        for (var step = 0; step < steps; step++)
+        // Building a scene and starting the game take long, so the screen that announces them must be shown between
+        // its frames, which are not made up for with more steps: one step goes the frame's real length (the clock caps
+        // a long one), so that the screen's bar and timers follow the time that the player waits.
+        if (Scenes.IsLoading || LoadScene.Present != null)
         {
-            Runtime.Step();
-            // Building a scene and starting the game take long, so the screen that announces them must be shown first,
-            // and the frames that they take are not made up for.
-            if (Scenes.IsLoading || LoadScene.Present != null)
-                break;
+            Runtime.Step((float)seconds);
+        }
+        else
+        {
+            for (var step = 0; step < steps; step++)
+                Runtime.Step();
         }
         var stepped = LaunchTimeline.Now;
         window.Draw();

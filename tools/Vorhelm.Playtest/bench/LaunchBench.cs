@@ -190,7 +190,8 @@ internal sealed class LaunchBench : IBenchmark
         var game = timeline.Single(entry => entry.Name == "window").Thread;
         foreach (
             var entry in timeline
-                .Where(entry => entry.Ms >= 10 && entry.Began < controlFrame.Ended + 1)
+                // Moments (the boot bar's steps, the hand-over, clicks) are written however short.
+                .Where(entry => (entry.Ms >= 10 || entry.Began == entry.Ended) && entry.Began < controlFrame.Ended + 1)
                 .OrderBy(entry => entry.Began)
         )
         {

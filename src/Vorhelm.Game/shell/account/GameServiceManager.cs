@@ -22,7 +22,19 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
     /// <summary>From the boot scene's first load to its hand-over, over any retries between.</summary>
     private bool isBooting;
 
+    /// <summary>This boot's online services are up, and its world scene is loaded: the store starts with both.</summary>
+    private bool servicesUp, worldLoaded;
+
     protected override bool SurvivesLoads => true;
+
+    /// <summary>
+    /// Each boot screen, once it shows, has a sign-in of its own, which goes on while the world is built behind it.
+    /// </summary>
+    internal void BeginSignIn()
+    {
+        servicesUp = worldLoaded = false;
+        InitialiseOnlineServices().Forget();
+    }
 
     /// <summary>The boot screen has handed over: from now on no sign-in may touch the save.</summary>
     public void FinishBoot() => isBooting = false;
@@ -41,10 +53,14 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
     protected override void OnSceneLoaded(Scene scene)
     {
         if (scene.Name == LoadScene.SceneName)
+        {
             BeginBoot();
-        // The store, which starts with the online services, lives in the world scene.
+        }
         else if (isBooting)
-            InitialiseOnlineServices().Forget();
+        {
+            worldLoaded = true;
+            InitialisePurchasingOnceUp();
+        }
     }
 
     protected override void Tick()
