@@ -25,7 +25,10 @@ public sealed class GameLoop(GameWindow window)
     public void Run()
     {
         using var signals = EndOnSignals();
-        using var sound = SoundOutput.TryOpen();
+        SoundOutput? opened;
+        using (LaunchTimeline.Time("sound device"))
+            opened = SoundOutput.TryOpen();
+        using var sound = opened;
         try
         {
             var clock = Stopwatch.StartNew();

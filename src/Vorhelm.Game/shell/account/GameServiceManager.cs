@@ -23,16 +23,28 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
     private bool isBooting;
 
     /// <summary>This boot's online services are up, and its world scene is loaded: the store starts with both.</summary>
-    private bool servicesUp, worldLoaded;
+    private bool servicesUp,
+        worldLoaded;
+
+    private bool signingIn;
 
     protected override bool SurvivesLoads => true;
 
     /// <summary>
-    /// Each boot screen, once it shows, has a sign-in of its own, which goes on while the world is built behind it.
+    /// Each boot screen, once it shows, has a sign-in of its own. Where the world is built over frames behind it, as in
+    /// the window, the sign-in goes on meanwhile; a run that builds the world whole in one frame has nothing to overlap,
+    /// and signs in once the world is loaded, playing the same frames as ever.
     /// </summary>
-    internal void BeginSignIn()
+    internal void BootScreenShown()
     {
-        servicesUp = worldLoaded = false;
+        servicesUp = worldLoaded = signingIn = false;
+        if (Runtime.Options.BuildTimeAFrame is not null)
+            BeginSignIn();
+    }
+
+    private void BeginSignIn()
+    {
+        signingIn = true;
         InitialiseOnlineServices().Forget();
     }
 
@@ -59,7 +71,10 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
         else if (isBooting)
         {
             worldLoaded = true;
-            InitialisePurchasingOnceUp();
+            if (signingIn)
+                InitialisePurchasingOnceUp();
+            else
+                BeginSignIn();
         }
     }
 

@@ -52,7 +52,7 @@ public sealed class LoadScene : Manager<LoadScene>
         asyncLoad = Scenes.Load(Owner.Scene!.Index + 1, additive: true);
         asyncLoad.IsEssential = true;
         DoProgress("Init game scenes", 0.25f, () => FirebaseManager.Instance.LogEventWithOneParam("Loading_Start"));
-        GameServiceManager.Instance.BeginSignIn();
+        GameServiceManager.Present?.BootScreenShown();
 
         holderAgeWarning?.SetActive(StoreCountryChecker.IsVietnam);
         if (holderAgeWarning is { ActiveSelf: true })
