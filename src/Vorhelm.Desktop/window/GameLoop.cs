@@ -66,16 +66,21 @@ public sealed class GameLoop(GameWindow window)
 
         var began = LaunchTimeline.Now;
         // Building a scene and starting the game take long, so the screen that announces them must be shown between
-        // its frames, which are not made up for with more steps: one step goes the frame's real length (the clock caps
-        // a long one), so that the screen's bar and timers follow the time that the player waits.
-        if (Scenes.IsLoading || LoadScene.Present != null)
+        // their frames, which are not made up for with more steps. Behind the boot screen, where nothing plays yet, the
+        // one step goes the frame's real length (the clock caps a long one), so that its bar follows the time that the
+        // player waits.
+        if (LoadScene.Present != null)
         {
             Runtime.Step((float)seconds);
         }
         else
         {
             for (var step = 0; step < steps; step++)
+            {
                 Runtime.Step();
+                if (Scenes.IsLoading)
+                    break;
+            }
         }
         var stepped = LaunchTimeline.Now;
         window.Draw();
