@@ -185,9 +185,15 @@ internal sealed class IconCache : IDisposable
     private void ReadAhead()
     {
         var names = AssetFiles.List("icons", "*.svg").Select(file => file["icons/".Length..^".svg".Length]);
-        foreach (var name in names.OrderBy(name => !name.StartsWith("skin/")).TakeWhile(_ => !isClosing))
+        foreach (var name in names.OrderBy(FirstNeeded).TakeWhile(_ => !isClosing))
             DrawingOf(Sprite.Icon(name));
     }
+
+    // The boot screen's pictures first, which its first frame shows, then the skins.
+    private static int FirstNeeded(string name) =>
+        name.StartsWith("title/", StringComparison.Ordinal) ? 0
+        : name.StartsWith("skin/", StringComparison.Ordinal) ? 1
+        : 2;
 
     private SKSvg? DrawingOf(IconSprite icon) => drawings.GetOrAdd(icon, static key => new(() => Read(key))).Value;
 
