@@ -63,10 +63,11 @@ public sealed class GameLoop(GameWindow window)
         var began = LaunchTimeline.Now;
         for (var step = 0; step < steps; step++)
         {
+            var wasHeld = Runtime.IsHeld;
             Runtime.Step();
             // Building a scene and starting the game take long, so the screen that announces them must be shown first,
             // and the frames that they take are not made up for.
-            if (Scenes.IsLoading || LoadScene.Present != null)
+            if (Scenes.IsLoading || LoadScene.Present != null || wasHeld || Runtime.IsHeld)
                 break;
         }
         var stepped = LaunchTimeline.Now;

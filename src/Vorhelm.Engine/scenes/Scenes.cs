@@ -47,6 +47,25 @@ public static class Scenes
             Unload(loaded);
     }
 
+    /// <summary>
+    /// Unloads the scene for the game, as <see cref="Unload(string)"/> does, but leaves its picture on the screen until
+    /// the result is disposed: the game's own components go at once, and the engine's widgets stay and are drawn as
+    /// they stand. Null when no such scene is loaded.
+    /// </summary>
+    public static IDisposable? UnloadKeepingPicture(string name)
+    {
+        if (state.Value.Loaded.Find(scene => scene.Name == name) is not { } loaded)
+            return null;
+
+        state.Value.Loaded.Remove(loaded);
+        foreach (var component in loaded.Root.FindAll<Component>())
+        {
+            if (component.GetType().Assembly != typeof(Scenes).Assembly)
+                component.Destroy();
+        }
+        return new Picture(loaded);
+    }
+
     /// <summary>Puts an object at the top of the active scene and returns it.</summary>
     public static T Add<T>(T sceneObject)
         where T : SceneObject => Active.Add(sceneObject);
@@ -100,6 +119,11 @@ public static class Scenes
     {
         state.Value.Loaded.Remove(scene);
         scene.Root.Destroy();
+    }
+
+    private sealed class Picture(Scene scene) : IDisposable
+    {
+        public void Dispose() => scene.Root.Destroy();
     }
 
     private sealed class State
