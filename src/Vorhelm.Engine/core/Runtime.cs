@@ -93,8 +93,10 @@ public static class Runtime
 
     /// <summary>
     /// Spreads work over the frames to come with the game standing still, as if it all ran in one frame: from the next
-    /// frame on, each runs the work's next share and nothing else of the game (no hook, routine, delay, tween, load,
-    /// timer or posted continuation; the clock stands; a change of focus waits), until the work says that it is done.
+    /// frame on, each runs the work's next share and nothing else of the game (no hook, routine, delay, load, timer or
+    /// posted continuation, no tween but those of a picture kept on the screen meanwhile,
+    /// <see cref="Scenes.UnloadKeepingPicture"/>; the clock stands; a change of focus waits), until the work says that
+    /// it is done.
     /// What those frames ask to run when they settle, such as the landing of their saves, waits for that last share,
     /// and then runs once, as one frame's; the frame of the last share goes on as a whole frame after it.
     /// </summary>
@@ -110,7 +112,10 @@ public static class Runtime
     {
         using var scope = BeginWork();
         if (held != null && !RunHeldShare())
+        {
+            System<TweenPlayer>().RunPicture(seconds);
             return;
+        }
 
         var hooks = HookLists.Current;
         var routines = RoutineScheduler.Current;

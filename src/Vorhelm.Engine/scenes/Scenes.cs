@@ -50,7 +50,8 @@ public static class Scenes
     /// <summary>
     /// Unloads the scene for the game, as <see cref="Unload(string)"/> does, but leaves its picture on the screen until
     /// the result is disposed: the game's own components go at once, and the engine's widgets stay and are drawn as
-    /// they stand. Null when no such scene is loaded.
+    /// they stand. While the game is held (<see cref="Runtime.Hold"/>), that picture is all that the screen shows, and
+    /// its tweens are all that plays. Null when no such scene is loaded.
     /// </summary>
     public static IDisposable? UnloadKeepingPicture(string name)
     {
@@ -58,6 +59,7 @@ public static class Scenes
             return null;
 
         state.Value.Loaded.Remove(loaded);
+        loaded.IsPicture = true;
         foreach (var component in loaded.Root.FindAll<Component>())
         {
             if (component.GetType().Assembly != typeof(Scenes).Assembly)
@@ -120,6 +122,15 @@ public static class Scenes
         state.Value.Loaded.Remove(scene);
         scene.Root.Destroy();
     }
+
+    /// <summary>Whether the object belongs to a picture kept of an unloaded scene.</summary>
+    internal static bool IsInPicture(object? target) =>
+        target switch
+        {
+            SceneObject sceneObject => sceneObject.Scene is { IsPicture: true },
+            Component component => component.Owner?.Scene is { IsPicture: true },
+            _ => false,
+        };
 
     private sealed class Picture(Scene scene) : IDisposable
     {
