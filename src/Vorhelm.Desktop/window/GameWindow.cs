@@ -115,8 +115,7 @@ public sealed class GameWindow : IDisposable
         statistics.Reset();
         pictures.DrawOrdered();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        // While the game is held, only the picture kept for it shows, and what lies beneath need not be drawn.
-        DrawWorld(isHidden: ui.Gather() || Runtime.IsHeld);
+        DrawWorld(isHidden: ui.Gather() || Scenes.ShowOnlyPicture);
         GpuState.Set(Surface.Overlay);
         ui.Draw();
         GpuState.Reset();

@@ -60,6 +60,7 @@ public static class Scenes
 
         state.Value.Loaded.Remove(loaded);
         loaded.IsPicture = true;
+        state.Value.Pictures++;
         foreach (var component in loaded.Root.FindAll<Component>())
         {
             if (component.GetType().Assembly != typeof(Scenes).Assembly)
@@ -123,6 +124,12 @@ public static class Scenes
         scene.Root.Destroy();
     }
 
+    /// <summary>
+    /// While the game is held with a picture kept on the screen, that picture is all that the screen shows: what lies
+    /// beneath need not be laid out or drawn.
+    /// </summary>
+    public static bool ShowOnlyPicture => Runtime.IsHeld && state.Value.Pictures > 0;
+
     /// <summary>Whether the object belongs to a picture kept of an unloaded scene.</summary>
     internal static bool IsInPicture(object? target) =>
         target switch
@@ -134,7 +141,14 @@ public static class Scenes
 
     private sealed class Picture(Scene scene) : IDisposable
     {
-        public void Dispose() => scene.Root.Destroy();
+        public void Dispose()
+        {
+            if (scene.Root.IsDestroyed)
+                return;
+
+            scene.Root.Destroy();
+            state.Value.Pictures--;
+        }
     }
 
     private sealed class State
@@ -146,5 +160,7 @@ public static class Scenes
         public List<Scene> Loaded { get; } = [new Scene("Lasting", -1)];
 
         public List<SceneLoad> Loading { get; } = [];
+
+        public int Pictures { get; set; }
     }
 }

@@ -17,7 +17,7 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
 
     /// <summary>
     /// Everything on the screen, from back to front. The span is good until the next call. While the game is held,
-    /// only the picture kept for it shows.
+    /// only a picture kept for it shows (<see cref="Scenes.ShowOnlyPicture"/>).
     /// </summary>
     public ReadOnlySpan<VisibleWidget> Visible()
     {
@@ -30,7 +30,7 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
     {
         get
         {
-            if (!Runtime.IsHeld)
+            if (!Scenes.ShowOnlyPicture)
                 return Canvases;
 
             shown.Clear();
@@ -72,7 +72,7 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
             canvas.Widget.SettleLayout();
         foreach (var backdrop in Backdrops)
         {
-            if (Runtime.IsHeld && !Scenes.IsInPicture(backdrop))
+            if (Scenes.ShowOnlyPicture && !Scenes.IsInPicture(backdrop))
                 continue;
             backdrop.Apply();
             backdrop.Widget.SettleLayout();
