@@ -97,8 +97,9 @@ public static class Runtime
     /// posted continuation, no tween but those of a picture kept on the screen meanwhile,
     /// <see cref="Scenes.UnloadKeepingPicture"/>; the clock stands; a change of focus waits), until the work says that
     /// it is done.
-    /// What those frames ask to run when they settle, such as the landing of their saves, waits for that last share,
-    /// and then runs once, as one frame's; the frame of the last share goes on as a whole frame after it.
+    /// What those frames ask to run when they settle, such as the landing of their saves, waits for that last share.
+    /// The frame of the last share then goes on from its ticks, on the clock of the frame that asked for the hold, as
+    /// that frame went on after work that ran whole within it; then it settles, and the next frame is an ordinary one.
     /// </summary>
     public static void Hold(Func<bool> share)
     {
@@ -111,9 +112,12 @@ public static class Runtime
     public static void Step(float seconds = FrameTime)
     {
         using var scope = BeginWork();
-        if (held != null && !RunHeldShare())
+        if (held != null)
         {
-            System<TweenPlayer>().RunPicture(seconds);
+            if (RunHeldShare())
+                RunFromTicks();
+            else
+                System<TweenPlayer>().RunPicture(seconds);
             return;
         }
 
@@ -133,6 +137,14 @@ public static class Runtime
             routines.Resume(RoutinePoint.PhysicsStep);
         }
 
+        RunFromTicks();
+    }
+
+    // The part of a frame from its ticks on.
+    private static void RunFromTicks()
+    {
+        var hooks = HookLists.Current;
+        var routines = RoutineScheduler.Current;
         hooks.Run(Hook.Tick);
         routines.Resume(RoutinePoint.Frame);
         Delay.RunDue();

@@ -50,12 +50,16 @@ public sealed class HoldTests : EngineTest
         Assert.DoesNotContain(Scenes.Loaded, scene => scene.Name == "Boot");
         Assert.False(bar.IsDestroyed);
 
+        // The last share's frame goes on from its ticks, on the clock of the frame that asked for the hold, as if the
+        // work had run whole there; what was posted meanwhile waits for the next frame.
         Runtime.Step();
         picture!.Dispose();
-        Assert.Equal((4, 1, 4, ticks + 1, frame + 1), (shares, posted, settled, ticker.Ticks, Time.Frame));
+        Assert.Equal((4, 0, 4, ticks + 1, frame), (shares, posted, settled, ticker.Ticks, Time.Frame));
         Assert.True(other.AnchoredPosition.X > otherAt.X);
         Assert.False(Runtime.IsHeld || Scenes.ShowOnlyPicture);
         Assert.True(bar.IsDestroyed);
+        Runtime.Step();
+        Assert.Equal((1, ticks + 2, frame + 1), (posted, ticker.Ticks, Time.Frame));
     }
 
     private sealed class Ticker : Component

@@ -7,15 +7,13 @@ namespace Vorhelm.Game.Tests;
 /// </summary>
 public sealed class SpreadStartUpTests : GameTest
 {
+    // A step a frame, and a feature of the world.
+    protected override TimeSpan? BuildTimeAFrame => TimeSpan.FromTicks(1);
+
     [Fact]
     public void A_launch_cut_at_any_frame_of_the_start_up_has_written_all_of_it_or_nothing()
     {
-        // A step a frame, and a feature of the world.
-        using var game = new Playthrough(new PlayOptions())
-        {
-            SkipsPrologue = true,
-            BuildTimeAFrame = TimeSpan.FromTicks(1),
-        };
+        var game = Game;
         game.Launch();
         game.Wait(1);
         game.Quit();
