@@ -75,8 +75,9 @@ public sealed class LoadScene : Manager<LoadScene>
         if (Runtime.Options.BuildTimeAFrame is { } share)
         {
             IDisposable? picture = null;
+            // A step alone can take tens of milliseconds, so a frame begins none once half the share has gone.
             GameplayManager.Instance.InitOverFrames(
-                share,
+                share / 2,
                 begin: () =>
                 {
                     GameServiceManager.Instance.FinishBoot();
