@@ -26,6 +26,7 @@ public static class GameLauncher
     public static void Launch(LaunchOptions options)
     {
         SurveyWorldsAhead();
+        DrawModelsAhead();
         Prepare(options);
         Runtime.Invoke(() => Scenes.Load(0).IsEssential = true);
     }
@@ -64,6 +65,26 @@ public static class GameLauncher
                     // Read again, and reported, where the world is built.
                 }
             }));
+
+    /// <summary>
+    /// Draws the models that the world's first features build many of (the heroes, the chests) on another thread while
+    /// the first scenes are built, once a process, so that the world's build frames only put them together. A drawing
+    /// that fails fails again, and is reported, where the world is built.
+    /// </summary>
+    private static void DrawModelsAhead() =>
+        Task.Run(() =>
+        {
+            try
+            {
+                using var timed = LaunchTimeline.Time("models drawn ahead");
+                HeroModels.DrawAhead();
+                Chests.DrawAhead();
+            }
+            catch (Exception)
+            {
+                // Kept by the drawing, which throws it again where the world is built.
+            }
+        });
 
     private static void Compose(LaunchOptions options)
     {

@@ -40,6 +40,13 @@ public static partial class HeroModels
 
     public static ModelDesign Design(int id) => Designs[id];
 
+    /// <summary>Draws every hero as the field shows them, on any thread.</summary>
+    public static void DrawAhead()
+    {
+        foreach (var design in Designs)
+            design.Contoured().DrawAhead();
+    }
+
     /// <summary>A hero with empty hands, and a <see cref="RotationLock"/> on its root and on its chest.</summary>
     public static CharacterModel Build(int id, bool isContoured = false)
     {

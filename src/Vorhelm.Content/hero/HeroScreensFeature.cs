@@ -6,7 +6,8 @@ public static class HeroScreensFeature
     private static readonly Vector3 HallSite = new(0, -500, 0);
     private static readonly Vector3 QuestHallSite = new(100, -500, 0);
 
-    public static void Build(SceneBuilder scene)
+    /// <summary>Built a screen and its hall a step, each naming what it has built, so that a frame can end between them.</summary>
+    public static IEnumerable<string> Steps(SceneBuilder scene)
     {
         var kit = new Kit();
         HeroFigures.Register();
@@ -26,10 +27,12 @@ public static class HeroScreensFeature
                 ? HeroScreen.Build<LNYSkinCharacterPanel>(kit, hall)
                 : HeroScreen.Build<SkinCharacterPanel>(kit, hall)
         );
+        yield return "heroes' screen";
 
         var questHall = HeroHall.Build("Quest hero hall", QuestHallSite);
         scene.World.AddChild(questHall.Owner);
         scene.Ui.uiPanelFreeSkin = scene.Screen(QuestHeroScreen.Build(kit, questHall, scene));
+        yield return "quest heroes' screen";
     }
 
     private static void PlaceSupportWeapons(SupportWeaponUI fan, HeroHall hall)

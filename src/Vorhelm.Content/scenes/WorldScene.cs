@@ -16,50 +16,70 @@ public static class WorldScene
     /// </summary>
     internal static IEnumerable<float> AddFeatures(SceneBuilder scene, Action<SceneBuilder> afterTheWorlds)
     {
-        List<Action<SceneBuilder>> features =
+        List<(string Name, Func<SceneBuilder, IEnumerable<string>> Steps)> features =
         [
-            FoundationFeature.Build,
-            HudFeature.Build,
-            StoreFeature.Build,
-            SharedUiFeature.Build,
-            CameraFeature.Build,
-            HeroCombatFeature.Build,
-            WeaponsFeature.Build,
-            HeroGrowthFeature.Build,
-            HaulingFeature.Build,
-            EnemiesFeature.Build,
-            WorldFeature.Build,
-            afterTheWorlds,
-            FieldFeaturesFeature.Build,
-            HeroScreensFeature.Build,
-            LoadoutFeature.Build,
-            ForgeFeature.Build,
-            AscensionFeature.Build,
-            CollectionFeature.Build,
-            SkillsFeature.Build,
-            OffersFeature.Build,
-            AdsFeature.Build,
-            PassesFeature.Build,
-            MainMissionsFeature.Build,
-            SideMissionsFeature.Build,
-            DailyMissionsFeature.Build,
+            Whole(FoundationFeature.Build),
+            Whole(HudFeature.Build),
+            Whole(StoreFeature.Build),
+            Whole(SharedUiFeature.Build),
+            Whole(CameraFeature.Build),
+            (nameof(HeroCombatFeature), HeroCombatFeature.Steps),
+            Whole(WeaponsFeature.Build),
+            Whole(HeroGrowthFeature.Build),
+            Whole(HaulingFeature.Build),
+            Whole(EnemiesFeature.Build),
+            (nameof(WorldFeature), WorldFeature.Steps),
+            Whole(afterTheWorlds),
+            (nameof(FieldFeaturesFeature), FieldFeaturesFeature.Steps),
+            (nameof(HeroScreensFeature), HeroScreensFeature.Steps),
+            Whole(LoadoutFeature.Build),
+            Whole(ForgeFeature.Build),
+            (nameof(AscensionFeature), AscensionFeature.Steps),
+            Whole(CollectionFeature.Build),
+            Whole(SkillsFeature.Build),
+            Whole(OffersFeature.Build),
+            Whole(AdsFeature.Build),
+            Whole(PassesFeature.Build),
+            Whole(MainMissionsFeature.Build),
+            Whole(SideMissionsFeature.Build),
+            Whole(DailyMissionsFeature.Build),
         ];
         if (!scene.IsChallenge)
-            features.Add(PrologueFeature.Build);
+            features.Add(Whole(PrologueFeature.Build));
         features.AddRange([
-            TutorialFeature.Build,
-            DungeonsFeature.Build,
-            NightFallFeature.Build,
-            EventsFeature.Build,
-            SettingsFeature.Build,
-            AccountFeature.Build,
+            Whole(TutorialFeature.Build),
+            Whole(DungeonsFeature.Build),
+            Whole(NightFallFeature.Build),
+            Whole(EventsFeature.Build),
+            Whole(SettingsFeature.Build),
+            Whole(AccountFeature.Build),
         ]);
         for (var i = 0; i < features.Count; i++)
         {
-            var name = features[i].Method.DeclaringType?.Name is [not '<', ..] feature ? feature : "the scene's own";
-            using (LaunchTimeline.Time(name))
-                features[i](scene);
-            yield return (i + 1f) / features.Count;
+            var (name, steps) = features[i];
+            using var step = steps(scene).GetEnumerator();
+            for (var taken = 1; ; taken++)
+            {
+                var began = LaunchTimeline.Now;
+                if (!step.MoveNext())
+                    break;
+                LaunchTimeline.Add(step.Current is [_, ..] part ? $"{name}: {part}" : name, began, LaunchTimeline.Now);
+                // A feature does not tell how many steps it takes: each brings the bar nearer its share's end.
+                yield return (i + 1 - 1f / (taken + 1)) / features.Count;
+            }
         }
+        yield return 1;
+    }
+
+    /// <summary>A feature built in one step.</summary>
+    private static (string, Func<SceneBuilder, IEnumerable<string>>) Whole(Action<SceneBuilder> build) =>
+        (build.Method.DeclaringType?.Name is [not '<', ..] feature ? feature : "the scene's own", scene =>
+            AtOnce(scene, build)
+        );
+
+    private static IEnumerable<string> AtOnce(SceneBuilder scene, Action<SceneBuilder> build)
+    {
+        build(scene);
+        yield return "";
     }
 }

@@ -3,7 +3,8 @@ namespace Vorhelm.Content;
 /// <summary>Adds weapon ascension and its screens to a scene.</summary>
 public static class AscensionFeature
 {
-    public static void Build(SceneBuilder scene)
+    /// <summary>Built a screen or a few popups a step, each naming what it has built, so that a frame can end between them.</summary>
+    public static IEnumerable<string> Steps(SceneBuilder scene)
     {
         scene.Manager(
             new WeaponAscendConfig
@@ -27,10 +28,14 @@ public static class AscensionFeature
         var modifierInfo = scene.Popup(AscendDetailScreen.ModifierInfo(kit));
         var cinematic = scene.Popup(AscendResultScreens.Cinematic(kit));
         var reward = scene.Popup(AscendResultScreens.Reward(kit));
+        yield return "popups";
         scene.Ui.uiWeaponAscendPanel = scene.Screen(AscendScreen.Build(kit, picker, cinematic, reward, modifierInfo));
+        yield return "ascension's screen";
         scene.Ui.uiPanelDecideYourFate = scene.Screen(
             AscendEntryScreen.Build(kit, picker, scene.Ui.uiWeaponAscendPanel)
         );
+        yield return "fate's screen";
         scene.Ui.WeaponAscendDetailPopup = scene.Popup(AscendDetailScreen.Build(kit, modifierInfo));
+        yield return "detail";
     }
 }

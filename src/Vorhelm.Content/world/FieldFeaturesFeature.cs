@@ -3,20 +3,27 @@ namespace Vorhelm.Content;
 /// <summary>Adds camps, the courier, enrage, the assassin, mimic chests and anomaly nodes to a scene.</summary>
 public static class FieldFeaturesFeature
 {
-    public static void Build(SceneBuilder scene)
+    /// <summary>Built a world's camps or encounters a step, each naming what it has built, so that a frame can end between them.</summary>
+    public static IEnumerable<string> Steps(SceneBuilder scene)
     {
         var kit = new Kit();
-        AddCamps(scene, kit);
+        foreach (var (world, site) in scene.Worlds.Index())
+        {
+            site.Place("camp", thing => Camps.Build(kit, thing));
+            yield return $"camps of world {world}";
+        }
+        AddCampManager(scene, kit);
         AddCourier(scene, kit);
         scene.Manager(EnrageScreens.HudButton(kit, scene.Ui.GameplayPanel));
         scene.Ui.enragePopup = scene.Popup(EnrageScreens.Offer(kit));
+        yield return "courier and enrage";
 
-        Encounters.Build(scene, kit);
+        foreach (var step in Encounters.Steps(scene, kit))
+            yield return step;
     }
 
-    private static void AddCamps(SceneBuilder scene, Kit kit)
+    private static void AddCampManager(SceneBuilder scene, Kit kit)
     {
-        scene.Worlds.ForEach(site => site.Place("camp", thing => Camps.Build(kit, thing)));
         var spots = scene
             .Worlds.SelectMany(site => site.Built("camp"))
             .OrderBy(camp => camp.Thing["index"].Whole)

@@ -3,16 +3,28 @@ namespace Vorhelm.Content;
 /// <summary>Adds the four maps, travel, dialogs and guidance to a scene.</summary>
 public static class WorldFeature
 {
-    public static void Build(SceneBuilder scene)
+    /// <summary>Built a world a step, each naming what it has built, so that a frame can end between them.</summary>
+    public static IEnumerable<string> Steps(SceneBuilder scene)
     {
         DialogScreen.Build(scene);
         scene.Ui.travelWorldPopup = scene.Popup(TravelScreen.Build(new Kit()));
         scene.Manager(GuidancePath());
         Altar.AddManager(scene);
         ZoneBanners.Build(scene);
+        yield return "screens";
         for (var world = 0; world < ContentIds.WorldCount; world++)
-            scene.Game.zoneManagers[world] = BuildWorld(scene, world);
+        {
+            var site = new MapSite(MapPlan.World(world));
+            var zones = scene.World.AddChild(site.Root.Inactive()).Add(new ZoneManager { ID = world });
+            scene.Worlds.Add(site);
+            ZoneWiring.Connect(site, zones);
+            foreach (var kind in site.Furnishing(scene))
+                yield return $"{kind} of world {world}";
+            zones.HQ = site.Built("home").Single().Object;
+            scene.Game.zoneManagers[world] = zones;
+        }
         MinimapScreen.Build(scene);
+        yield return "map";
     }
 
     private static ObjectivePathGenerator GuidancePath()
@@ -26,16 +38,5 @@ public static class WorldFeature
         };
         line.SetWidth(0.8f);
         return new SceneObject("GuidancePath").With(line).Add(new ObjectivePathGenerator { line = line });
-    }
-
-    private static ZoneManager BuildWorld(SceneBuilder scene, int id)
-    {
-        var site = new MapSite(MapPlan.World(id));
-        var zones = scene.World.AddChild(site.Root.Inactive()).Add(new ZoneManager { ID = id });
-        scene.Worlds.Add(site);
-        ZoneWiring.Connect(site, zones);
-        site.Furnish(scene);
-        zones.HQ = site.Built("home").Single().Object;
-        return zones;
     }
 }

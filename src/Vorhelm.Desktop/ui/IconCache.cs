@@ -199,7 +199,7 @@ internal sealed class IconCache : IDisposable
         var names = AssetFiles.List("icons", "*.svg").Select(file => file["icons/".Length..^".svg".Length]);
         // Side by side, so that the boot screen's first picture finds its drawings read.
         Parallel.ForEach(
-            names.OrderBy(name => !name.StartsWith("skin/")),
+            names.OrderBy(FirstNeeded),
             new ParallelOptions { MaxDegreeOfParallelism = ReadersAhead },
             (name, loop) =>
             {
@@ -210,6 +210,12 @@ internal sealed class IconCache : IDisposable
             }
         );
     }
+
+    // The boot screen's pictures first, which its first frame shows, then the skins.
+    private static int FirstNeeded(string name) =>
+        name.StartsWith("title/", StringComparison.Ordinal) ? 0
+        : name.StartsWith("skin/", StringComparison.Ordinal) ? 1
+        : 2;
 
     private SKSvg? DrawingOf(IconSprite icon)
     {

@@ -25,7 +25,10 @@ public sealed class GameLoop(GameWindow window)
     public void Run()
     {
         using var signals = EndOnSignals();
-        using var sound = SoundOutput.TryOpen();
+        SoundOutput? opened;
+        using (LaunchTimeline.Time("sound device"))
+            opened = SoundOutput.TryOpen();
+        using var sound = opened;
         try
         {
             var clock = Stopwatch.StartNew();
@@ -49,7 +52,8 @@ public sealed class GameLoop(GameWindow window)
     private void RunFrame(Stopwatch clock)
     {
         WaitUntil(clock, StepsPerFrame * FramePacer.Step);
-        var steps = pacer.StepsFor(clock.Elapsed.TotalSeconds);
+        var seconds = clock.Elapsed.TotalSeconds;
+        var steps = pacer.StepsFor(seconds);
         clock.Restart();
 
         InputFeed.Poll();
@@ -61,13 +65,22 @@ public sealed class GameLoop(GameWindow window)
         }
 
         var began = LaunchTimeline.Now;
-        for (var step = 0; step < steps; step++)
+        // Building a scene and starting the game take long, so the screen that announces them must be shown between
+        // their frames, which are not made up for with more steps. Behind the boot screen, where nothing plays yet, and
+        // while the start-up holds the game, the one step goes the frame's real length (the clock caps a long one), so
+        // that the screen's bar and art follow the time that the player waits.
+        if (LoadScene.Present != null || Runtime.IsHeld)
         {
-            Runtime.Step();
-            // Building a scene and starting the game take long, so the screen that announces them must be shown first,
-            // and the frames that they take are not made up for.
-            if (Scenes.IsLoading || LoadScene.Present != null)
-                break;
+            Runtime.Step((float)seconds);
+        }
+        else
+        {
+            for (var step = 0; step < steps; step++)
+            {
+                Runtime.Step();
+                if (Scenes.IsLoading || Runtime.IsHeld)
+                    break;
+            }
         }
         var stepped = LaunchTimeline.Now;
         window.Draw();

@@ -121,7 +121,7 @@ public sealed class GameWindow : IDisposable
         FrameTally.Count("draw: pictures of models", started);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         started = FrameTally.Start();
-        var isHidden = ui.Gather();
+        var isHidden = ui.Gather() || Scenes.ShowOnlyPicture;
         FrameTally.Count("draw: interface gathered", started);
         started = FrameTally.Start();
         DrawWorld(isHidden);

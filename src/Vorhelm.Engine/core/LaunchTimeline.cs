@@ -38,6 +38,13 @@ public static class LaunchTimeline
     /// <summary>Times what runs until the result is disposed.</summary>
     public static Span Time(string name) => new(name, Now);
 
+    /// <summary>A moment rather than a step: a click, the hand-over.</summary>
+    public static void Mark(string name)
+    {
+        var now = Now;
+        Add(name, now, now);
+    }
+
     public static void Add(string name, double began, double ended)
     {
         lock (gate)

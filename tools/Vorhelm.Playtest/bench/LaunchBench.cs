@@ -47,9 +47,9 @@ internal sealed class LaunchBench : IBenchmark
         var fresh = Directory.CreateTempSubdirectory("vorhelm-new-").FullName;
         try
         {
-            foreach (var figure in Launch(program, late, "late save", shop))
+            foreach (var figure in Launch(program, late, "late save", shop, game.Options.OutFolder))
                 yield return figure;
-            foreach (var figure in Launch(program, fresh, "new game", press: null))
+            foreach (var figure in Launch(program, fresh, "new game", press: null, game.Options.OutFolder))
                 yield return figure;
         }
         finally
@@ -95,7 +95,13 @@ internal sealed class LaunchBench : IBenchmark
         }
     }
 
-    private static IEnumerable<Figure> Launch(string program, string folder, string save, Vector2? press)
+    private static IEnumerable<Figure> Launch(
+        string program,
+        string folder,
+        string save,
+        Vector2? press,
+        string outFolder
+    )
     {
         var timelineFile = Path.Combine(Path.GetTempPath(), $"vorhelm-timeline-{Environment.ProcessId}.txt");
         var log = Path.Combine(folder, "game.log");
@@ -141,7 +147,13 @@ internal sealed class LaunchBench : IBenchmark
         }
 
         var timeline = ReadTimeline(timelineFile);
-        File.Delete(timelineFile);
+        // Kept whole beside the pictures, for what the printout leaves out.
+        Directory.CreateDirectory(outFolder);
+        File.Move(
+            timelineFile,
+            Path.Combine(outFolder, $"launch-timeline-{save.Replace(' ', '-')}.txt"),
+            overwrite: true
+        );
         foreach (var figure in Figures(timeline, save, press != null))
             yield return figure;
         yield return new($"{save}: resident at control, MB", residentAtControl);
@@ -192,8 +204,10 @@ internal sealed class LaunchBench : IBenchmark
         var longFrames = after.Where(frame => frame.Ms > 33).Select(frame => frame.Began).ToHashSet();
         foreach (
             var entry in timeline
+                // Moments (the boot bar's steps, the hand-over, clicks) are written however short.
                 .Where(entry =>
-                    entry.Ms >= 10 && (entry.Began < controlFrame.Ended + 1 || longFrames.Contains(entry.Began))
+                    (entry.Ms >= 10 || entry.Began == entry.Ended)
+                    && (entry.Began < controlFrame.Ended + 1 || longFrames.Contains(entry.Began))
                 )
                 .OrderBy(entry => entry.Began)
         )

@@ -14,6 +14,9 @@ public sealed class ModelDesign : Asset
 
     public int TriangleCount => drawing.Value.Meshes.Values.Sum(mesh => mesh.Data.Indices.Length / 3);
 
+    /// <summary>Draws it now, on any thread, so that the first model built of it finds it drawn.</summary>
+    public void DrawAhead() => _ = drawing.Value;
+
     /// <summary>A new detached model. Its animator goes on an object above it, beside whatever receives the events.</summary>
     public CharacterModel Build(float scale = 1)
     {

@@ -14,6 +14,13 @@ internal static class Chests
         DungeonEnemyKind.Dragonfly,
     ];
 
+    /// <summary>Draws the chest and its mimic as the field shows them, on any thread.</summary>
+    public static void DrawAhead()
+    {
+        DungeonModels.Chest.DrawAhead();
+        DungeonModels.Mimic.Contoured(Scale).DrawAhead();
+    }
+
     public static SceneObject Build(Kit kit, Placement thing, RewardTiers tiers)
     {
         var name = $"chest_{thing["index"].Whole}";

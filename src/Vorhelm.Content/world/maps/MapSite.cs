@@ -26,8 +26,17 @@ public sealed class MapSite
     /// <summary>Builds the things of every kind in <see cref="ThingBuilders"/>, kind by kind in the order of that list.</summary>
     public void Furnish(SceneBuilder scene)
     {
+        foreach (var _ in Furnishing(scene)) { }
+    }
+
+    /// <summary>The same, a kind a step, each naming the kind that it has built.</summary>
+    public IEnumerable<string> Furnishing(SceneBuilder scene)
+    {
         foreach (var (kind, build) in ThingBuilders.All)
+        {
             Place(kind, thing => build(thing, this, scene));
+            yield return kind;
+        }
     }
 
     /// <summary>Builds every thing of one kind and stands it on its spot, under the root.</summary>

@@ -36,7 +36,7 @@ public sealed class Button : Control
     {
         if (wasHeld)
             return;
-        LaunchTimeline.Add($"click {Owner.Name}", LaunchTimeline.Now, LaunchTimeline.Now);
+        LaunchTimeline.Mark($"click {Owner.Name}");
         OnClick.Invoke();
     }
 

@@ -78,9 +78,17 @@ public sealed partial class GameServiceManager
             return;
         }
 
-        Log.Guard(() => IAPManager.Present?.InitializePurchasing(), this);
+        servicesUp = true;
+        InitialisePurchasingOnceUp();
         Platform.Games.DebugLogEnabled = true;
         LoginGooglePlayGames(OnlineMode);
+    }
+
+    /// <summary>The store lives in the world scene, which may still be building when the services are up.</summary>
+    private void InitialisePurchasingOnceUp()
+    {
+        if (servicesUp && worldLoaded)
+            Log.Guard(() => IAPManager.Present?.InitializePurchasing(), this);
     }
 
     private async Task SignInToPlatform(Func<Task>? onSuccess)

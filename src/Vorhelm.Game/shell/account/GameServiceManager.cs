@@ -22,7 +22,31 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
     /// <summary>From the boot scene's first load to its hand-over, over any retries between.</summary>
     private bool isBooting;
 
+    /// <summary>This boot's online services are up, and its world scene is loaded: the store starts with both.</summary>
+    private bool servicesUp,
+        worldLoaded;
+
+    private bool signingIn;
+
     protected override bool SurvivesLoads => true;
+
+    /// <summary>
+    /// Each boot screen, once it shows, has a sign-in of its own. Where the world is built over frames behind it, as in
+    /// the window, the sign-in goes on meanwhile; a run that builds the world whole in one frame has nothing to overlap,
+    /// and signs in once the world is loaded, playing the same frames as ever.
+    /// </summary>
+    internal void BootScreenShown()
+    {
+        servicesUp = worldLoaded = signingIn = false;
+        if (Runtime.Options.BuildTimeAFrame is not null)
+            BeginSignIn();
+    }
+
+    private void BeginSignIn()
+    {
+        signingIn = true;
+        InitialiseOnlineServices().Forget();
+    }
 
     /// <summary>The boot screen has handed over: from now on no sign-in may touch the save.</summary>
     public void FinishBoot() => isBooting = false;
@@ -41,10 +65,17 @@ public sealed partial class GameServiceManager : Manager<GameServiceManager>
     protected override void OnSceneLoaded(Scene scene)
     {
         if (scene.Name == LoadScene.SceneName)
+        {
             BeginBoot();
-        // The store, which starts with the online services, lives in the world scene.
+        }
         else if (isBooting)
-            InitialiseOnlineServices().Forget();
+        {
+            worldLoaded = true;
+            if (signingIn)
+                InitialisePurchasingOnceUp();
+            else
+                BeginSignIn();
+        }
     }
 
     protected override void Tick()

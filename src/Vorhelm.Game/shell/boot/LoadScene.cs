@@ -27,9 +27,14 @@ public sealed class LoadScene : Manager<LoadScene>
     public void DoProgress(string name, float progress, Action? Complete = null)
     {
         loadingText.Value = name;
+        LaunchTimeline.Mark($"boot bar: {name}");
         Tween
             .To(this, () => numberProgress, value => numberProgress = value, progress, StepSeconds)
-            .OnComplete(() => Complete?.Invoke());
+            .OnComplete(() =>
+            {
+                LaunchTimeline.Mark($"boot bar: {name}, reached");
+                Complete?.Invoke();
+            });
     }
 
     public void SetPlayerID(string playerID)
@@ -47,18 +52,23 @@ public sealed class LoadScene : Manager<LoadScene>
         asyncLoad = Scenes.Load(Owner.Scene!.Index + 1, additive: true);
         asyncLoad.IsEssential = true;
         DoProgress("Init game scenes", 0.25f, () => FirebaseManager.Instance.LogEventWithOneParam("Loading_Start"));
+        GameServiceManager.Present?.BootScreenShown();
 
         holderAgeWarning?.SetActive(StoreCountryChecker.IsVietnam);
         if (holderAgeWarning is { ActiveSelf: true })
             holderAgeWarning.FindInChildren<AgeWarningUi>()?.Initialize();
     }
 
+    /// <summary>The data path's steps, never ahead of the world that is being built behind the screen.</summary>
+    private float Shown => Math.Min(numberProgress, asyncLoad?.Progress ?? 0);
+
     protected override void Tick()
     {
-        percentage.Value = $"{(int)(numberProgress * 100)}%";
+        var shown = Shown;
+        percentage.Value = $"{(int)(shown * 100)}%";
         if (loadingbar.FillAmount != 1 || loadingDone)
         {
-            loadingbar.FillAmount = numberProgress;
+            loadingbar.FillAmount = shown;
         }
         else if (IsWorldReady)
         {
@@ -69,7 +79,25 @@ public sealed class LoadScene : Manager<LoadScene>
 
     private static void HandOver()
     {
-        LaunchTimeline.Add("hand over", LaunchTimeline.Now, LaunchTimeline.Now);
+        LaunchTimeline.Mark("hand over");
+        // In the window the start-up takes frames, which draw this screen as it stands while the game is held still;
+        // on a clock of its own it runs whole in this frame, so that it plays the same frames on any machine.
+        if (Runtime.Options.BuildTimeAFrame is { } share)
+        {
+            IDisposable? picture = null;
+            // A step alone can take tens of milliseconds, so a frame begins none once half the share has gone.
+            GameplayManager.Instance.InitOverFrames(
+                share / 2,
+                begin: () =>
+                {
+                    GameServiceManager.Instance.FinishBoot();
+                    picture = Scenes.UnloadKeepingPicture(SceneName);
+                },
+                end: () => picture?.Dispose()
+            );
+            return;
+        }
+
         GameServiceManager.Instance.FinishBoot();
         Scenes.Unload(SceneName);
         GameplayManager.Instance.Init();
