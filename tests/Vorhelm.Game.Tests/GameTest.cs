@@ -3,7 +3,15 @@ namespace Vorhelm.Game.Tests;
 /// <summary>Gives each test a playthrough on a fresh data folder, not yet launched. A logged error fails the test.</summary>
 public abstract class GameTest : IDisposable
 {
-    protected Playthrough Game { get; } = new(new PlayOptions()) { SkipsPrologue = true };
+    protected GameTest() => Game = new(new PlayOptions()) { SkipsPrologue = true, BuildTimeAFrame = BuildTimeAFrame };
+
+    protected Playthrough Game { get; }
+
+    /// <summary>
+    /// How long of a frame each launch may spend building the world and starting up, as the game's window has it;
+    /// null builds and starts it whole in one frame.
+    /// </summary>
+    protected virtual TimeSpan? BuildTimeAFrame => null;
 
     protected static Player Hero => GameplayManager.Instance.CurrentPlayer;
 

@@ -489,8 +489,15 @@ public sealed partial class Playthrough : IDisposable
             StartTime = nextStart,
             DeviceClockOffset = deviceClockOffset,
             Disk = disk,
+            BuildTimeAFrame = BuildTimeAFrame,
         };
     }
+
+    /// <summary>
+    /// How long of a frame a launch may spend building the world and starting up, as the game's window has it; null
+    /// builds and starts it whole in one frame, as a run on a clock of its own does.
+    /// </summary>
+    public TimeSpan? BuildTimeAFrame { get; init; }
 
     /// <summary>The size of the window that every launch plays in, when not the shared window's.</summary>
     public Vector2? WindowPixels { get; init; }

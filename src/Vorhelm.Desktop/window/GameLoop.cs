@@ -68,10 +68,10 @@ public sealed class GameLoop(GameWindow window)
 
         var began = LaunchTimeline.Now;
         // Building a scene and starting the game take long, so the screen that announces them must be shown between
-        // their frames, which are not made up for with more steps. Behind the boot screen, where nothing plays yet, the
-        // one step goes the frame's real length (the clock caps a long one), so that its bar follows the time that the
-        // player waits.
-        if (LoadScene.Present != null)
+        // their frames, which are not made up for with more steps. Behind the boot screen, where nothing plays yet, and
+        // while the start-up holds the game, the one step goes the frame's real length (the clock caps a long one), so
+        // that the screen's bar and art follow the time that the player waits.
+        if (LoadScene.Present != null || Runtime.IsHeld)
         {
             Runtime.Step((float)seconds);
         }
@@ -80,7 +80,7 @@ public sealed class GameLoop(GameWindow window)
             for (var step = 0; step < steps; step++)
             {
                 Runtime.Step();
-                if (Scenes.IsLoading)
+                if (Scenes.IsLoading || Runtime.IsHeld)
                     break;
             }
         }

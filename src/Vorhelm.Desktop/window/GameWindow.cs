@@ -115,7 +115,7 @@ public sealed class GameWindow : IDisposable
         statistics.Reset();
         pictures.DrawOrdered();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        DrawWorld(isHidden: ui.Gather());
+        DrawWorld(isHidden: ui.Gather() || Scenes.ShowOnlyPicture);
         GpuState.Set(Surface.Overlay);
         ui.Draw();
         GpuState.Reset();

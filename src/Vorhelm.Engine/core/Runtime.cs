@@ -9,6 +9,8 @@ public static class Runtime
     private static readonly List<Action> forgetters = [];
     private static readonly List<Action> settling = [];
     private static int busy;
+    private static Func<bool>? held;
+    private static bool? focusWhenReleased;
     private static RuntimeOptions? options;
     private static MainThread? mainThread;
 
@@ -32,6 +34,9 @@ public static class Runtime
     /// <summary>True while a frame, an <see cref="Invoke"/> or a change of focus runs.</summary>
     public static bool IsBusy => busy > 0;
 
+    /// <summary>True while work spread over frames holds the game still (<see cref="Hold"/>).</summary>
+    public static bool IsHeld => held != null;
+
     /// <summary>Begins a launch, forgetting everything of the one before.</summary>
     public static void Start(RuntimeOptions launch)
     {
@@ -50,6 +55,8 @@ public static class Runtime
         options = null;
         mainThread = null;
         busy = 0;
+        held = null;
+        focusWhenReleased = null;
         settling.Clear();
         systems.Clear();
         foreach (var forget in forgetters)
@@ -84,10 +91,36 @@ public static class Runtime
             action();
     }
 
+    /// <summary>
+    /// Spreads work over the frames to come with the game standing still, as if it all ran in one frame: from the next
+    /// frame on, each runs the work's next share and nothing else of the game (no hook, routine, delay, load, timer or
+    /// posted continuation, no tween but those of a picture kept on the screen meanwhile,
+    /// <see cref="Scenes.UnloadKeepingPicture"/>; the clock stands; a change of focus waits), until the work says that
+    /// it is done.
+    /// What those frames ask to run when they settle, such as the landing of their saves, waits for that last share.
+    /// The frame of the last share then goes on from its ticks, on the clock of the frame that asked for the hold, as
+    /// that frame went on after work that ran whole within it; then it settles, and the next frame is an ordinary one.
+    /// </summary>
+    public static void Hold(Func<bool> share)
+    {
+        if (held != null)
+            throw new InvalidOperationException("The game is already held.");
+        held = share;
+    }
+
     /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
     public static void Step(float seconds = FrameTime)
     {
         using var scope = BeginWork();
+        if (held != null)
+        {
+            if (RunHeldShare())
+                RunFromTicks();
+            else
+                System<TweenPlayer>().RunPicture(seconds);
+            return;
+        }
+
         var hooks = HookLists.Current;
         var routines = RoutineScheduler.Current;
 
@@ -104,6 +137,14 @@ public static class Runtime
             routines.Resume(RoutinePoint.PhysicsStep);
         }
 
+        RunFromTicks();
+    }
+
+    // The part of a frame from its ticks on.
+    private static void RunFromTicks()
+    {
+        var hooks = HookLists.Current;
+        var routines = RoutineScheduler.Current;
         hooks.Run(Hook.Tick);
         routines.Resume(RoutinePoint.Frame);
         Delay.RunDue();
@@ -129,6 +170,11 @@ public static class Runtime
     /// <summary>Tells every active component that the game was put away or brought back. No frame should run while it is away.</summary>
     public static void SetFocus(bool focused)
     {
+        if (held != null)
+        {
+            focusWhenReleased = focused;
+            return;
+        }
         if (HasFocus == focused)
             return;
 
@@ -136,6 +182,32 @@ public static class Runtime
         using var scope = BeginWork();
         Scenes.Broadcast(component => component.OnFocus(focused));
         Scenes.Broadcast(component => component.OnPause(!focused));
+    }
+
+    // Whether the work holding the game is done, and the frame goes on.
+    private static bool RunHeldShare()
+    {
+        bool done;
+        try
+        {
+            done = held!();
+        }
+        catch
+        {
+            held = null;
+            throw;
+        }
+
+        if (!done)
+            return false;
+
+        held = null;
+        if (focusWhenReleased is { } focused)
+        {
+            focusWhenReleased = null;
+            SetFocus(focused);
+        }
+        return true;
     }
 
     internal static void ForgetAtStop(Action forget) => forgetters.Add(forget);
@@ -193,7 +265,7 @@ public static class Runtime
         {
             try
             {
-                if (busy == 1)
+                if (busy == 1 && held == null)
                     Settle();
             }
             finally

@@ -23,6 +23,9 @@ public sealed class Scene
 
     public bool IsLoaded => Root.ActiveInHierarchy;
 
+    /// <summary>Unloaded for the game, but still drawn (<see cref="Scenes.UnloadKeepingPicture"/>).</summary>
+    internal bool IsPicture { get; set; }
+
     /// <summary>Puts an object at the top of the scene and returns it.</summary>
     public T Add<T>(T sceneObject)
         where T : SceneObject => Root.AddChild(sceneObject);

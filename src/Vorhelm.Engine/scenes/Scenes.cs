@@ -47,6 +47,28 @@ public static class Scenes
             Unload(loaded);
     }
 
+    /// <summary>
+    /// Unloads the scene for the game, as <see cref="Unload(string)"/> does, but leaves its picture on the screen until
+    /// the result is disposed: the game's own components go at once, and the engine's widgets stay and are drawn as
+    /// they stand. While the game is held (<see cref="Runtime.Hold"/>), that picture is all that the screen shows, and
+    /// its tweens are all that plays. Null when no such scene is loaded.
+    /// </summary>
+    public static IDisposable? UnloadKeepingPicture(string name)
+    {
+        if (state.Value.Loaded.Find(scene => scene.Name == name) is not { } loaded)
+            return null;
+
+        state.Value.Loaded.Remove(loaded);
+        loaded.IsPicture = true;
+        state.Value.Pictures++;
+        foreach (var component in loaded.Root.FindAll<Component>())
+        {
+            if (component.GetType().Assembly != typeof(Scenes).Assembly)
+                component.Destroy();
+        }
+        return new Picture(loaded);
+    }
+
     /// <summary>Puts an object at the top of the active scene and returns it.</summary>
     public static T Add<T>(T sceneObject)
         where T : SceneObject => Active.Add(sceneObject);
@@ -102,6 +124,33 @@ public static class Scenes
         scene.Root.Destroy();
     }
 
+    /// <summary>
+    /// While the game is held with a picture kept on the screen, that picture is all that the screen shows: what lies
+    /// beneath need not be laid out or drawn.
+    /// </summary>
+    public static bool ShowOnlyPicture => Runtime.IsHeld && state.Value.Pictures > 0;
+
+    /// <summary>Whether the object belongs to a picture kept of an unloaded scene.</summary>
+    internal static bool IsInPicture(object? target) =>
+        target switch
+        {
+            SceneObject sceneObject => sceneObject.Scene is { IsPicture: true },
+            Component component => component.Owner?.Scene is { IsPicture: true },
+            _ => false,
+        };
+
+    private sealed class Picture(Scene scene) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (scene.Root.IsDestroyed)
+                return;
+
+            scene.Root.Destroy();
+            state.Value.Pictures--;
+        }
+    }
+
     private sealed class State
     {
         public State() => Loaded[0].Activate();
@@ -111,5 +160,7 @@ public static class Scenes
         public List<Scene> Loaded { get; } = [new Scene("Lasting", -1)];
 
         public List<SceneLoad> Loading { get; } = [];
+
+        public int Pictures { get; set; }
     }
 }

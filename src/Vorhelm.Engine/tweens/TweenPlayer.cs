@@ -35,5 +35,16 @@ internal sealed class TweenPlayer() : EngineSystem(FramePhase.Tweens)
         playing.RemoveAll(tween => !IsOwn(tween));
     }
 
+    /// <summary>Advances only the tweens of the picture kept while the game is held, by a frame's time.</summary>
+    internal void RunPicture(float seconds)
+    {
+        for (int i = 0, count = playing.Count; i < count; i++)
+        {
+            var tween = playing[i];
+            if (IsOwn(tween) && !tween.IsPaused && Scenes.IsInPicture(tween.Target))
+                tween.Advance(seconds);
+        }
+    }
+
     private static bool IsOwn(Tween tween) => !tween.IsDone && !tween.IsNested;
 }

@@ -4,6 +4,7 @@ namespace Vorhelm.Engine;
 public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
 {
     private readonly WidgetWalk walk = new();
+    private readonly List<Canvas> shown = [];
 
     public static UiSystem Current => Runtime.System<UiSystem>();
 
@@ -14,11 +15,32 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
     public IReadOnlyList<CoverWindow> Covers => Backdrops;
     internal Vector2 WindowPixels { get; set; } = Screen.Column / 2;
 
-    /// <summary>Everything on the screen, from back to front. The span is good until the next call.</summary>
+    /// <summary>
+    /// Everything on the screen, from back to front. The span is good until the next call. While the game is held,
+    /// only a picture kept for it shows (<see cref="Scenes.ShowOnlyPicture"/>).
+    /// </summary>
     public ReadOnlySpan<VisibleWidget> Visible()
     {
         Run();
-        return walk.Run(Canvases);
+        return walk.Run(Shown);
+    }
+
+    // While the game is held the scenes beneath the picture kept for it are not drawn, and need not be laid out.
+    private List<Canvas> Shown
+    {
+        get
+        {
+            if (!Scenes.ShowOnlyPicture)
+                return Canvases;
+
+            shown.Clear();
+            foreach (var canvas in Canvases)
+            {
+                if (Scenes.IsInPicture(canvas))
+                    shown.Add(canvas);
+            }
+            return shown;
+        }
     }
 
     /// <summary>
@@ -46,10 +68,12 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
 
     protected internal override void Run()
     {
-        foreach (var canvas in Canvases)
+        foreach (var canvas in Shown)
             canvas.Widget.SettleLayout();
         foreach (var backdrop in Backdrops)
         {
+            if (Scenes.ShowOnlyPicture && !Scenes.IsInPicture(backdrop))
+                continue;
             backdrop.Apply();
             backdrop.Widget.SettleLayout();
         }

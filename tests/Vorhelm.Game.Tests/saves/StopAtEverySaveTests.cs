@@ -36,6 +36,9 @@ public abstract class StopAtEverySaveTest(ITestOutputHelper output) : GameTest
 
     private ActionsAttribute Chosen => GetType().GetCustomAttribute<ActionsAttribute>()!;
 
+    // A step of the start-up a frame, and a feature of the world, with the game held still between them.
+    protected override TimeSpan? BuildTimeAFrame => Chosen.StartsOverFrames ? TimeSpan.FromTicks(1) : null;
+
     [Theory]
     [HalfOfTheActions]
     public void Each_grant_is_made_once_whatever_step_the_game_ends_at(string name, Deed action)
@@ -641,13 +644,21 @@ public sealed class SlowLanding : IDisposable
 /// the actions that save over several frames.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class ActionsAttribute(int half, StopAtEverySaveTest.Ending ending, bool onASlowDisk = false) : Attribute
+public sealed class ActionsAttribute(
+    int half,
+    StopAtEverySaveTest.Ending ending,
+    bool onASlowDisk = false,
+    bool startsOverFrames = false
+) : Attribute
 {
     public int Half => half;
 
     public StopAtEverySaveTest.Ending Ending => ending;
 
     public bool OnASlowDisk => onASlowDisk;
+
+    /// <summary>Every launch builds the world and starts up over frames, as the game's window does.</summary>
+    public bool StartsOverFrames => startsOverFrames;
 }
 
 /// <summary>The rows of the half of the actions that the test's class names, of this process's share of them.</summary>

@@ -80,6 +80,24 @@ public sealed class LoadScene : Manager<LoadScene>
     private static void HandOver()
     {
         LaunchTimeline.Mark("hand over");
+        // In the window the start-up takes frames, which draw this screen as it stands while the game is held still;
+        // on a clock of its own it runs whole in this frame, so that it plays the same frames on any machine.
+        if (Runtime.Options.BuildTimeAFrame is { } share)
+        {
+            IDisposable? picture = null;
+            // A step alone can take tens of milliseconds, so a frame begins none once half the share has gone.
+            GameplayManager.Instance.InitOverFrames(
+                share / 2,
+                begin: () =>
+                {
+                    GameServiceManager.Instance.FinishBoot();
+                    picture = Scenes.UnloadKeepingPicture(SceneName);
+                },
+                end: () => picture?.Dispose()
+            );
+            return;
+        }
+
         GameServiceManager.Instance.FinishBoot();
         Scenes.Unload(SceneName);
         GameplayManager.Instance.Init();

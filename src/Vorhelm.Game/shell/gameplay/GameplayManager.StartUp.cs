@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorhelm.Game;
 
 public partial class GameplayManager
@@ -13,30 +15,86 @@ public partial class GameplayManager
     /// <summary>Runs the start-up steps in their fixed order. The first that fails ends them and opens the error notice.</summary>
     public void Init()
     {
+        using var steps = Sequence().GetEnumerator();
         try
         {
-            StartRecordsAndProgression();
-            StartHeroInWorld();
-            StartEquipment();
-            StartFeatures();
-            RefreshHudAndWorld();
-            StartTimedFeatures();
-            Step("DataManager.SaveAllDataToCloud", () => DataManager.SaveAllDataToCloud(true).Forget());
-            Step("QuickChapWorldIntro.TryStart", () => QuickChapWorldIntroManager.Present?.TryStartQuickChapIfNeeded());
-            isInit = true;
-            Announce("Init_Success");
-            LaunchTimeline.Add(
-                $"control, {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled as they ran",
-                LaunchTimeline.Now,
-                LaunchTimeline.Now
-            );
+            while (steps.MoveNext()) { }
         }
         catch (Exception error)
         {
-            isInit = false;
-            Log.Error($"{LogPrefix}Init failed at step '{stepInProgress}'.");
-            DetechInitGame(error).Forget();
+            Fail(error);
         }
+    }
+
+    /// <summary>
+    /// The same start-up, spread over the frames to come while the game stands still (<see cref="Runtime.Hold"/>):
+    /// each frame runs as many steps as fit the share, then draws; what the steps save lands as one frame's after the
+    /// last, so that a launch cut in between has written nothing of it. <paramref name="begin"/> runs first, in the
+    /// first of those frames, and <paramref name="end"/> after the last step or the failure.
+    /// </summary>
+    public void InitOverFrames(TimeSpan share, Action begin, Action end)
+    {
+        IEnumerator<int>? steps = null;
+        Runtime.Hold(() =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            try
+            {
+                if (steps == null)
+                {
+                    begin();
+                    steps = Sequence().GetEnumerator();
+                }
+                while (steps.MoveNext())
+                {
+                    if (Stopwatch.GetElapsedTime(began) >= share)
+                        return false;
+                }
+            }
+            catch (Exception error)
+            {
+                Fail(error);
+            }
+
+            steps?.Dispose();
+            end();
+            return true;
+        });
+    }
+
+    // One element a step, yielded once the step has run.
+    private IEnumerable<int> Sequence()
+    {
+        foreach (var step in StartRecordsAndProgression())
+            yield return step;
+        foreach (var step in StartHeroInWorld())
+            yield return step;
+        foreach (var step in StartEquipment())
+            yield return step;
+        foreach (var step in StartFeatures())
+            yield return step;
+        foreach (var step in RefreshHudAndWorld())
+            yield return step;
+        foreach (var step in StartTimedFeatures())
+            yield return step;
+        yield return Step("DataManager.SaveAllDataToCloud", () => DataManager.SaveAllDataToCloud(true).Forget());
+        yield return Step("QuickChapWorldIntro.TryStart", () =>
+            QuickChapWorldIntroManager.Present?.TryStartQuickChapIfNeeded()
+        );
+        isInit = true;
+        Announce("Init_Success");
+        LaunchTimeline.Add(
+            $"control, {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled as they ran",
+            LaunchTimeline.Now,
+            LaunchTimeline.Now
+        );
+    }
+
+    private void Fail(Exception error)
+    {
+        isInit = false;
+        Log.Error($"{LogPrefix}Init failed at step '{stepInProgress}'.");
+        DetechInitGame(error).Forget();
     }
 
     private static void CheckPirateMode()
@@ -52,169 +110,184 @@ public partial class GameplayManager
         Ui.tempBasePopup.free.SetActive(!usedFreeCamp);
     }
 
-    private void StartRecordsAndProgression()
+    private IEnumerable<int> StartRecordsAndProgression()
     {
-        Step("GameStart", () => Log.Info(LogPrefix + "Game Start!"));
-        Step("InitData", InitData);
-        Step("CheckPirateMode", CheckPirateMode);
-        Step("AgePlayTimeManager.Init", () => AgePlayTimeManager.Instance.Init());
-        Step("SettingManager.Init", () => SettingManager.Instance.Init());
-        Step("BossDataManager.Init", () => BossDataManager.Instance.Init());
-        Step("CurrencyManager.Init", () => CurrencyManager.Instance.Init());
-        Step("CharacterLevelsManager.Init", () => CharacterLevelsManager.Instance.Init());
-        Step("CharacterUpgradeManager.Init", () => CharacterUpgradeManager.Instance.Init());
-        Step("LinearCoreManager.InitData", () => LinearCoreManager.Instance.InitData());
-        Step("SlotUpgradeManager.InitData", () => SlotUpgradeManager.Instance.InitData());
-        Step("WeaponManager.Init", () => WeaponManager.Instance.Init());
-        Step("GachaSkillManager.Init", () => GachaSkillManager.Instance.Init());
-        Step("SupportWeaponUI.UpdateSupportWeaponsList", () => SupportWeaponUI.Instance.UpdateSupportWeaponsList());
-        Step("SkinManager.Init", () => SkinManager.Instance.Init());
+        yield return Step("GameStart", () => Log.Info(LogPrefix + "Game Start!"));
+        Announce("InitData");
+        foreach (var (record, reload) in RecordReloads)
+        {
+            using (LaunchTimeline.Time("InitData " + record))
+                reload();
+            yield return 0;
+        }
+        yield return Step("CheckPirateMode", CheckPirateMode);
+        yield return Step("AgePlayTimeManager.Init", () => AgePlayTimeManager.Instance.Init());
+        yield return Step("SettingManager.Init", () => SettingManager.Instance.Init());
+        yield return Step("BossDataManager.Init", () => BossDataManager.Instance.Init());
+        yield return Step("CurrencyManager.Init", () => CurrencyManager.Instance.Init());
+        yield return Step("CharacterLevelsManager.Init", () => CharacterLevelsManager.Instance.Init());
+        yield return Step("CharacterUpgradeManager.Init", () => CharacterUpgradeManager.Instance.Init());
+        yield return Step("LinearCoreManager.InitData", () => LinearCoreManager.Instance.InitData());
+        yield return Step("SlotUpgradeManager.InitData", () => SlotUpgradeManager.Instance.InitData());
+        yield return Step("WeaponManager.Init", () => WeaponManager.Instance.Init());
+        yield return Step("GachaSkillManager.Init", () => GachaSkillManager.Instance.Init());
+        yield return Step("SupportWeaponUI.UpdateSupportWeaponsList", () =>
+            SupportWeaponUI.Instance.UpdateSupportWeaponsList()
+        );
+        yield return Step("SkinManager.Init", () => SkinManager.Instance.Init());
     }
 
-    private void StartHeroInWorld()
+    private IEnumerable<int> StartHeroInWorld()
     {
-        Step("ResolveCurrentPlayerBySkin", ResolveCurrentPlayerBySkin);
-        Step("LoadLastWorldMap", LoadLastWorldMap);
-        Step("BossesGemManager.Init", () => BossesGemManager.Instance.Init());
-        Step("SupportWeaponManager.ChangeTarget", () =>
+        yield return Step("ResolveCurrentPlayerBySkin", ResolveCurrentPlayerBySkin);
+        yield return Step("LoadLastWorldMap", LoadLastWorldMap);
+        yield return Step("BossesGemManager.Init", () => BossesGemManager.Instance.Init());
+        yield return Step("SupportWeaponManager.ChangeTarget", () =>
             SupportWeaponManager.Instance.ChangeTarget(CurrentPlayer.Owner)
         );
-        Step("CameraController.SetFollow", () => CameraController.Instance.SetFollow(CurrentPlayer.Owner));
-        Step("CurrentPlayer.SpawnPlayer", () => CurrentPlayer.SpawnPlayer());
-        Step("CurrentPlayer.InitPlayerData", () => CurrentPlayer.InitPlayerData());
-        Step("IndicatorSystem.SetPlayer", () => IndicatorSystem.Instance.SetPlayer(CurrentPlayer.Owner));
-        Step("CurrentPlayer.InitCurrentHealthFromSave", () => CurrentPlayer.InitCurrentHealthFromSave());
+        yield return Step("CameraController.SetFollow", () => CameraController.Instance.SetFollow(CurrentPlayer.Owner));
+        yield return Step("CurrentPlayer.SpawnPlayer", () => CurrentPlayer.SpawnPlayer());
+        yield return Step("CurrentPlayer.InitPlayerData", () => CurrentPlayer.InitPlayerData());
+        yield return Step("IndicatorSystem.SetPlayer", () => IndicatorSystem.Instance.SetPlayer(CurrentPlayer.Owner));
+        yield return Step("CurrentPlayer.InitCurrentHealthFromSave", () => CurrentPlayer.InitCurrentHealthFromSave());
         if (SpawnPositionData.Instance.spawnPositionID.lastHP > 0)
-            Step("CurrentPlayer.InitCurrentHealthFromSave_SecondPass", () => CurrentPlayer.InitCurrentHealthFromSave());
+            yield return Step("CurrentPlayer.InitCurrentHealthFromSave_SecondPass", () =>
+                CurrentPlayer.InitCurrentHealthFromSave()
+            );
         else
-            Step("CurrentPlayer.InitCurrentHealth", () => CurrentPlayer.InitCurrentHealth());
-        Step("CurrentPlayerUI.EquipWeapon", () => CurrentPlayerUI.EquipWeapon());
-        Step("CurrentPlayer.EquipWeapon", () => CurrentPlayer.EquipWeapon());
-        Step("CurrentPlayer.StartRegenCoroutine", () => CurrentPlayer.StartRegenCoroutine());
-        Step("SupportWeaponManager.UpdateSupportWeaponsList", () =>
+            yield return Step("CurrentPlayer.InitCurrentHealth", () => CurrentPlayer.InitCurrentHealth());
+        yield return Step("CurrentPlayerUI.EquipWeapon", () => CurrentPlayerUI.EquipWeapon());
+        yield return Step("CurrentPlayer.EquipWeapon", () => CurrentPlayer.EquipWeapon());
+        yield return Step("CurrentPlayer.StartRegenCoroutine", () => CurrentPlayer.StartRegenCoroutine());
+        yield return Step("SupportWeaponManager.UpdateSupportWeaponsList", () =>
             SupportWeaponManager.Instance.UpdateSupportWeaponsList()
         );
     }
 
-    private void StartEquipment()
+    private IEnumerable<int> StartEquipment()
     {
-        Step("GachaManager.Init", () => GachaManager.Instance.Init());
-        Step("WeaponManager.CheckMerge", () => WeaponManager.Instance.CheckMerge());
-        Step("WeaponManager.CheckEmptySlot", () => WeaponManager.Instance.CheckEmptySlot());
-        Step("WeaponManager.CheckStrongerWeapon", () => WeaponManager.Instance.CheckStrongerWeapon());
-        Step("WeaponAscendManager.Init", () => WeaponAscendManager.Instance.Init());
-        Step("SkillManager.Init", () => SkillManager.Instance.Init());
+        yield return Step("GachaManager.Init", () => GachaManager.Instance.Init());
+        yield return Step("WeaponManager.CheckMerge", () => WeaponManager.Instance.CheckMerge());
+        yield return Step("WeaponManager.CheckEmptySlot", () => WeaponManager.Instance.CheckEmptySlot());
+        yield return Step("WeaponManager.CheckStrongerWeapon", () => WeaponManager.Instance.CheckStrongerWeapon());
+        yield return Step("WeaponAscendManager.Init", () => WeaponAscendManager.Instance.Init());
+        yield return Step("SkillManager.Init", () => SkillManager.Instance.Init());
         var canUpgrade = false;
-        Step("SelectWeaponPanel.UpdatePower", () =>
+        yield return Step("SelectWeaponPanel.UpdatePower", () =>
         {
             Ui.SelectWeaponPanel.UpdatePower(HeroPower);
             canUpgrade = CharacterUpgradeManager.Instance.CanUpgradeStatCheck();
         });
-        Step("GameplayPanel.UpgradeNotice", () => Ui.GameplayPanel.upgradeBtn.ShowNoticeExtra(canUpgrade));
-        Step("CargoManager.Init", () => CargoManager.Instance.Init());
-        Step("CargoManager.ClearSpecificCurrency", () =>
+        yield return Step("GameplayPanel.UpgradeNotice", () => Ui.GameplayPanel.upgradeBtn.ShowNoticeExtra(canUpgrade));
+        yield return Step("CargoManager.Init", () => CargoManager.Instance.Init());
+        yield return Step("CargoManager.ClearSpecificCurrency", () =>
             CargoManager.Instance.ClearSpecificCurrency(CurrencyType.ChallengeToken)
         );
-        Step("CurrentWorld.ForgeZone.Init", () => currentWorld.forgeZone.Init());
+        yield return Step("CurrentWorld.ForgeZone.Init", () => currentWorld.forgeZone.Init());
     }
 
-    private void StartFeatures()
+    private IEnumerable<int> StartFeatures()
     {
-        Step("DungeonDataManager.InitData", () => DungeonDataManager.Instance.InitData());
-        Step("MissionManager.Init", () =>
+        yield return Step("DungeonDataManager.InitData", () => DungeonDataManager.Instance.InitData());
+        yield return Step("MissionManager.Init", () =>
         {
             MissionManager.Instance.Init();
             ShowTempCampPrice();
         });
-        Step("SoundManager.Init", () => SoundManager.Instance.Init());
-        Step("TutorialManager.Init", () => TutorialManager.Instance.Init());
-        Step("UIPanelShop.Init", () => Ui.uiPanelShop.Init());
-        Step("MonthlyPassManager.Init", () => MonthlyPassManager.Instance.Init());
-        Step("UIPanelShop.CheckUnlockSkin", () => Ui.uiPanelShop.CheckUnlockSkin());
-        Step("BaseManager.Init", () => BaseManager.Instance.Init());
-        Step("CourierManager.Init", () => CourierManager.Instance.Init());
-        Step("EnrageManager.Init", () => EnrageManager.Instance.Init());
-        Step("WeaponCollectionManager.InitWeaponCollection", () =>
+        yield return Step("SoundManager.Init", () => SoundManager.Instance.Init());
+        yield return Step("TutorialManager.Init", () => TutorialManager.Instance.Init());
+        yield return Step("UIPanelShop.Init", () => Ui.uiPanelShop.Init());
+        yield return Step("MonthlyPassManager.Init", () => MonthlyPassManager.Instance.Init());
+        yield return Step("UIPanelShop.CheckUnlockSkin", () => Ui.uiPanelShop.CheckUnlockSkin());
+        yield return Step("BaseManager.Init", () => BaseManager.Instance.Init());
+        yield return Step("CourierManager.Init", () => CourierManager.Instance.Init());
+        yield return Step("EnrageManager.Init", () => EnrageManager.Instance.Init());
+        yield return Step("WeaponCollectionManager.InitWeaponCollection", () =>
             WeaponCollectionManager.Instance.InitWeaponCollection()
         );
-        Step("ShopGachaCoinManager.InitDataFirst", () => ShopGachaCoinManager.Instance.InitDataFirst());
-        Step("DailyMissionManager.Init", () => DailyMissionManager.Instance.Init());
-        Step("SubMissionManager.Init", () => SubMissionManager.Instance.Init());
-        Step("SideMissionManager.Init", () => SideMissionManager.Instance.Init());
-        Step("LoginManager.InitLogin", () => LoginManager.Instance.InitLogin());
-        Step("BossPassManager.Init", () => BossPassManager.Instance.Init());
-        Step("LoginManager.CheckFirstLoginDay", () => LoginManager.Instance.CheckFirstLoginDay());
-        Step("LoginManager.CheckDailyNoti", () => LoginManager.Instance.CheckDailyNoti());
-        Step("LoginManager.CheckDailyMissionNoti", () => LoginManager.Instance.CheckDailyMissionNoti());
+        yield return Step("ShopGachaCoinManager.InitDataFirst", () => ShopGachaCoinManager.Instance.InitDataFirst());
+        yield return Step("DailyMissionManager.Init", () => DailyMissionManager.Instance.Init());
+        yield return Step("SubMissionManager.Init", () => SubMissionManager.Instance.Init());
+        yield return Step("SideMissionManager.Init", () => SideMissionManager.Instance.Init());
+        yield return Step("LoginManager.InitLogin", () => LoginManager.Instance.InitLogin());
+        yield return Step("BossPassManager.Init", () => BossPassManager.Instance.Init());
+        yield return Step("LoginManager.CheckFirstLoginDay", () => LoginManager.Instance.CheckFirstLoginDay());
+        yield return Step("LoginManager.CheckDailyNoti", () => LoginManager.Instance.CheckDailyNoti());
+        yield return Step("LoginManager.CheckDailyMissionNoti", () => LoginManager.Instance.CheckDailyMissionNoti());
     }
 
-    private void RefreshHudAndWorld()
+    private IEnumerable<int> RefreshHudAndWorld()
     {
-        Step("GameplayPanel.UpdateListSkillUI", () => Ui.GameplayPanel.UpdateListSkillUI());
-        Step("GameplayPanel.SetPower", () => Ui.GameplayPanel.SetPower(HeroPower));
-        Step("GachaManager.UpdateUI", () => GachaManager.Instance.UpdateUI());
-        Step("SoulUpgradePanel.CheckNoticeSoul", () => Ui.uiSoulUpgradePanel.CheckNoticeSoul());
-        Step("BossDataManager.CheckTriggerTeleport", () => BossDataManager.Instance.CheckTriggerTeleport());
-        Step("CurrentPlayer.GetTotalBonusStats", () => CurrentPlayer.GetTotalBonusStats());
-        Step("LocalizeManager.SetLanguage", () =>
+        yield return Step("GameplayPanel.UpdateListSkillUI", () => Ui.GameplayPanel.UpdateListSkillUI());
+        yield return Step("GameplayPanel.SetPower", () => Ui.GameplayPanel.SetPower(HeroPower));
+        yield return Step("GachaManager.UpdateUI", () => GachaManager.Instance.UpdateUI());
+        yield return Step("SoulUpgradePanel.CheckNoticeSoul", () => Ui.uiSoulUpgradePanel.CheckNoticeSoul());
+        yield return Step("BossDataManager.CheckTriggerTeleport", () =>
+            BossDataManager.Instance.CheckTriggerTeleport()
+        );
+        yield return Step("CurrentPlayer.GetTotalBonusStats", () => CurrentPlayer.GetTotalBonusStats());
+        yield return Step("LocalizeManager.SetLanguage", () =>
             LocalizeManager.Instance.SetLanguage(SettingData.Instance.idLocalize)
         );
-        Step("CharacterStatsData.Load", () =>
+        yield return Step("CharacterStatsData.Load", () =>
         {
             CharacterStatsData.Instance.Load();
             CharacterStatsData.Instance.hp = CurrentPlayer.maxHealth;
         });
-        Step("CharacterStatsData.Save", () => CharacterStatsData.Instance.Save());
-        Step("SpecialEnemyManager.Init", () => SpecialEnemyManager.Instance.Init());
-        Step("CurrentWorld.InitInteractiveZone", () => currentWorld.InitInteractiveZone());
-        Step("XmasPassManager.Init", () => XmasPassManager.Instance.Init());
-        Step("MimicManager.Init", () => MimicManager.Instance.Init());
-        Step("GameplayPanel.CheckNoticeHeroQuest", () => Ui.GameplayPanel.CheckNoticeHeroQuest());
-        Step("GameplayPanel.ApplyProgressionFeatureVisibility", () =>
+        yield return Step("CharacterStatsData.Save", () => CharacterStatsData.Instance.Save());
+        yield return Step("SpecialEnemyManager.Init", () => SpecialEnemyManager.Instance.Init());
+        yield return Step("CurrentWorld.InitInteractiveZone", () => currentWorld.InitInteractiveZone());
+        yield return Step("XmasPassManager.Init", () => XmasPassManager.Instance.Init());
+        yield return Step("MimicManager.Init", () => MimicManager.Instance.Init());
+        yield return Step("GameplayPanel.CheckNoticeHeroQuest", () => Ui.GameplayPanel.CheckNoticeHeroQuest());
+        yield return Step("GameplayPanel.ApplyProgressionFeatureVisibility", () =>
             Ui.GameplayPanel.ApplyProgressionFeatureVisibility()
         );
-        Step("UIPanelShop.SetNoticeOffer", () => Ui.uiPanelShop.SetNoticeOffer());
-        Step("NightFallMode.Init", () => NightFallMode.Instance.Init());
-        Step("MailManager.Init", () => MailManager.Instance.Init());
-        Step("CurrentWorld.EnableChallenge", () => currentWorld.EnableChallenge());
-        Step("NightFallMode.CheckTutorial", () => NightFallMode.Instance.CheckTutorial());
+        yield return Step("UIPanelShop.SetNoticeOffer", () => Ui.uiPanelShop.SetNoticeOffer());
+        yield return Step("NightFallMode.Init", () => NightFallMode.Instance.Init());
+        yield return Step("MailManager.Init", () => MailManager.Instance.Init());
+        yield return Step("CurrentWorld.EnableChallenge", () => currentWorld.EnableChallenge());
+        yield return Step("NightFallMode.CheckTutorial", () => NightFallMode.Instance.CheckTutorial());
     }
 
-    private void StartTimedFeatures()
+    private IEnumerable<int> StartTimedFeatures()
     {
         if (ShopDailyManager.Present != null)
-            Step("ShopDailyManager.Init", () => ShopDailyManager.Instance.Init());
+            yield return Step("ShopDailyManager.Init", () => ShopDailyManager.Instance.Init());
         if (ChallengeShopManager.Present != null)
-            Step("ChallengeShopManager.Init", () => ChallengeShopManager.Instance.Init());
+            yield return Step("ChallengeShopManager.Init", () => ChallengeShopManager.Instance.Init());
         if (LunarShopManager.Present != null)
-            Step("LunarShopManager.Init", () => LunarShopManager.Instance.Init());
+            yield return Step("LunarShopManager.Init", () => LunarShopManager.Instance.Init());
         if (LunarEnergyManager.Present != null)
-            Step("LunarEnergyManager.Init", () => LunarEnergyManager.Instance.Init());
-        Step("Timer.FetchTime", () => Timer.Instance.FetchTime());
-        Step("LimitOfferManager.InitOffer", () =>
+            yield return Step("LunarEnergyManager.Init", () => LunarEnergyManager.Instance.Init());
+        yield return Step("Timer.FetchTime", () => Timer.Instance.FetchTime());
+        yield return Step("LimitOfferManager.InitOffer", () =>
         {
             LimitOfferManager.Instance.InitOffer();
             Ui.packSkin3DController.RefreshIcon();
         });
-        Step("LunarLixiManager.Init", () => LunarLixiManager.Instance.Init());
-        Step("LunarLoginManager.Init", () => LunarLoginManager.Instance.Init());
-        Step("GrowthPathManager.Init", () => GrowthPathManager.Instance.Init());
-        Step("StatBoostGiftManager.Init", () =>
+        yield return Step("LunarLixiManager.Init", () => LunarLixiManager.Instance.Init());
+        yield return Step("LunarLoginManager.Init", () => LunarLoginManager.Instance.Init());
+        yield return Step("GrowthPathManager.Init", () => GrowthPathManager.Instance.Init());
+        yield return Step("StatBoostGiftManager.Init", () =>
         {
             StatBoostGiftManager.Instance.Init();
             LeaderBoardManager.Instance.canLoadLB = true;
         });
-        Step("RaidbossManager.Init", () => RaidbossManager.Instance.Init());
-        Step("WeeklyMissionManager.Init", () => WeeklyMissionManager.Instance.Init());
-        Step("GameplayPanel.CheckNoticeBtnWeeklyMission", () => Ui.GameplayPanel.CheckNoticeBtnWeeklyMission());
+        yield return Step("RaidbossManager.Init", () => RaidbossManager.Instance.Init());
+        yield return Step("WeeklyMissionManager.Init", () => WeeklyMissionManager.Instance.Init());
+        yield return Step("GameplayPanel.CheckNoticeBtnWeeklyMission", () =>
+            Ui.GameplayPanel.CheckNoticeBtnWeeklyMission()
+        );
     }
 
     // The action is a lambda so that even a missing manager fails under its own step's name.
-    private void Step(string name, Action action)
+    private int Step(string name, Action action)
     {
         Announce(name);
         using var timed = LaunchTimeline.Time(name);
         action();
+        return 0;
     }
 
     private void Announce(string step)
