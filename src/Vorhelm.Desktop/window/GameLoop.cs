@@ -14,6 +14,8 @@ public sealed class GameLoop(GameWindow window)
     private static volatile bool isEnding;
 
     private readonly FramePacer pacer = new();
+    private readonly int[] collectionsBefore = new int[3];
+    private TimeSpan pausedBefore;
 
     /// <summary>
     /// Until the result is disposed, an interrupt, terminate or hang-up ends the game in order, even one that comes
@@ -84,9 +86,32 @@ public sealed class GameLoop(GameWindow window)
         }
         var stepped = LaunchTimeline.Now;
         window.Draw();
-        LaunchTimeline.Add("frame", began, LaunchTimeline.Now);
+        var ended = LaunchTimeline.Now;
+        LaunchTimeline.Add("frame", began, ended);
         LaunchTimeline.Add("frame step", began, stepped);
         FrameTally.EndFrame(began);
+        NoteCollections(ended);
+    }
+
+    // The collections of the frame, by the oldest generation collected and the time that they held the game.
+    private void NoteCollections(double ended)
+    {
+        var paused = GC.GetTotalPauseDuration();
+        if (paused == pausedBefore)
+            return;
+        var generation =
+            GC.CollectionCount(2) != collectionsBefore[2] ? 2
+            : GC.CollectionCount(1) != collectionsBefore[1] ? 1
+            : 0;
+        var collections = GC.CollectionCount(0) - collectionsBefore[0];
+        LaunchTimeline.Add(
+            $"collections ({collections}, generation {generation} the oldest)",
+            ended - (paused - pausedBefore).TotalSeconds,
+            ended
+        );
+        pausedBefore = paused;
+        for (var at = 0; at < collectionsBefore.Length; at++)
+            collectionsBefore[at] = GC.CollectionCount(at);
     }
 
     private void StayAway()
