@@ -67,23 +67,7 @@ public sealed class GameLoop(GameWindow window)
         }
 
         var began = LaunchTimeline.Now;
-        // Building a scene and starting the game take long, so the screen that announces them must be shown between
-        // their frames, which are not made up for with more steps. Behind the boot screen, where nothing plays yet, and
-        // while the start-up holds the game, the one step goes the frame's real length (the clock caps a long one), so
-        // that the screen's bar and art follow the time that the player waits.
-        if (LoadScene.Present != null || Runtime.IsHeld)
-        {
-            Runtime.Step((float)seconds);
-        }
-        else
-        {
-            for (var step = 0; step < steps; step++)
-            {
-                Runtime.Step();
-                if (Scenes.IsLoading || Runtime.IsHeld)
-                    break;
-            }
-        }
+        PlayFrame(seconds, steps);
         var stepped = LaunchTimeline.Now;
         window.Draw();
         var ended = LaunchTimeline.Now;
@@ -112,6 +96,29 @@ public sealed class GameLoop(GameWindow window)
         pausedBefore = paused;
         for (var at = 0; at < collectionsBefore.Length; at++)
             collectionsBefore[at] = GC.CollectionCount(at);
+    }
+
+    /// <summary>
+    /// Plays a frame of the window that took <paramref name="seconds"/> and owes <paramref name="steps"/> steps. Building a
+    /// scene and starting the game take long, so the screen that announces them must be shown between their frames,
+    /// which are not made up for with more steps. Behind the boot screen, where nothing plays yet, and while the
+    /// start-up holds the game, the one step goes the frame's real length (the clock caps a long one), so that the
+    /// screen's bar and art follow the time that the player waits.
+    /// </summary>
+    public static void PlayFrame(double seconds, int steps)
+    {
+        if (LoadScene.Present != null || Runtime.IsHeld)
+        {
+            Runtime.Step((float)seconds);
+            return;
+        }
+
+        for (var step = 0; step < steps; step++)
+        {
+            Runtime.Step();
+            if (Scenes.IsLoading || Runtime.IsHeld)
+                break;
+        }
     }
 
     private void StayAway()
