@@ -120,21 +120,24 @@ public partial class GameplayManager
                 reload();
             yield return 0;
         }
-        yield return Step("CheckPirateMode", CheckPirateMode);
-        yield return Step("AgePlayTimeManager.Init", () => AgePlayTimeManager.Instance.Init());
-        yield return Step("SettingManager.Init", () => SettingManager.Instance.Init());
-        yield return Step("BossDataManager.Init", () => BossDataManager.Instance.Init());
-        yield return Step("CurrencyManager.Init", () => CurrencyManager.Instance.Init());
-        yield return Step("CharacterLevelsManager.Init", () => CharacterLevelsManager.Instance.Init());
-        yield return Step("CharacterUpgradeManager.Init", () => CharacterUpgradeManager.Instance.Init());
-        yield return Step("LinearCoreManager.InitData", () => LinearCoreManager.Instance.InitData());
-        yield return Step("SlotUpgradeManager.InitData", () => SlotUpgradeManager.Instance.InitData());
-        yield return Step("WeaponManager.Init", () => WeaponManager.Instance.Init());
-        yield return Step("GachaSkillManager.Init", () => GachaSkillManager.Instance.Init());
-        yield return Step("SupportWeaponUI.UpdateSupportWeaponsList", () =>
-            SupportWeaponUI.Instance.UpdateSupportWeaponsList()
-        );
-        yield return Step("SkinManager.Init", () => SkinManager.Instance.Init());
+        foreach (
+            var step in Steps([
+                ("CheckPirateMode", CheckPirateMode),
+                ("AgePlayTimeManager.Init", () => AgePlayTimeManager.Instance.Init()),
+                ("SettingManager.Init", () => SettingManager.Instance.Init()),
+                ("BossDataManager.Init", () => BossDataManager.Instance.Init()),
+                ("CurrencyManager.Init", () => CurrencyManager.Instance.Init()),
+                ("CharacterLevelsManager.Init", () => CharacterLevelsManager.Instance.Init()),
+                ("CharacterUpgradeManager.Init", () => CharacterUpgradeManager.Instance.Init()),
+                ("LinearCoreManager.InitData", () => LinearCoreManager.Instance.InitData()),
+                ("SlotUpgradeManager.InitData", () => SlotUpgradeManager.Instance.InitData()),
+                ("WeaponManager.Init", () => WeaponManager.Instance.Init()),
+                ("GachaSkillManager.Init", () => GachaSkillManager.Instance.Init()),
+                ("SupportWeaponUI.UpdateSupportWeaponsList", () => SupportWeaponUI.Instance.UpdateSupportWeaponsList()),
+                ("SkinManager.Init", () => SkinManager.Instance.Init()),
+            ])
+        )
+            yield return step;
     }
 
     private IEnumerable<int> StartHeroInWorld()
@@ -186,69 +189,67 @@ public partial class GameplayManager
         yield return Step("CurrentWorld.ForgeZone.Init", () => currentWorld.forgeZone.Init());
     }
 
-    private IEnumerable<int> StartFeatures()
-    {
-        yield return Step("DungeonDataManager.InitData", () => DungeonDataManager.Instance.InitData());
-        yield return Step("MissionManager.Init", () =>
-        {
-            MissionManager.Instance.Init();
-            ShowTempCampPrice();
-        });
-        yield return Step("SoundManager.Init", () => SoundManager.Instance.Init());
-        yield return Step("TutorialManager.Init", () => TutorialManager.Instance.Init());
-        yield return Step("UIPanelShop.Init", () => Ui.uiPanelShop.Init());
-        yield return Step("MonthlyPassManager.Init", () => MonthlyPassManager.Instance.Init());
-        yield return Step("UIPanelShop.CheckUnlockSkin", () => Ui.uiPanelShop.CheckUnlockSkin());
-        yield return Step("BaseManager.Init", () => BaseManager.Instance.Init());
-        yield return Step("CourierManager.Init", () => CourierManager.Instance.Init());
-        yield return Step("EnrageManager.Init", () => EnrageManager.Instance.Init());
-        yield return Step("WeaponCollectionManager.InitWeaponCollection", () =>
-            WeaponCollectionManager.Instance.InitWeaponCollection()
-        );
-        yield return Step("ShopGachaCoinManager.InitDataFirst", () => ShopGachaCoinManager.Instance.InitDataFirst());
-        yield return Step("DailyMissionManager.Init", () => DailyMissionManager.Instance.Init());
-        yield return Step("SubMissionManager.Init", () => SubMissionManager.Instance.Init());
-        yield return Step("SideMissionManager.Init", () => SideMissionManager.Instance.Init());
-        yield return Step("LoginManager.InitLogin", () => LoginManager.Instance.InitLogin());
-        yield return Step("BossPassManager.Init", () => BossPassManager.Instance.Init());
-        yield return Step("LoginManager.CheckFirstLoginDay", () => LoginManager.Instance.CheckFirstLoginDay());
-        yield return Step("LoginManager.CheckDailyNoti", () => LoginManager.Instance.CheckDailyNoti());
-        yield return Step("LoginManager.CheckDailyMissionNoti", () => LoginManager.Instance.CheckDailyMissionNoti());
-    }
+    private IEnumerable<int> StartFeatures() =>
+        Steps([
+            ("DungeonDataManager.InitData", () => DungeonDataManager.Instance.InitData()),
+            ("MissionManager.Init", () =>
+            {
+                MissionManager.Instance.Init();
+                ShowTempCampPrice();
+            }),
+            ("SoundManager.Init", () => SoundManager.Instance.Init()),
+            ("TutorialManager.Init", () => TutorialManager.Instance.Init()),
+            ("UIPanelShop.Init", () => Ui.uiPanelShop.Init()),
+            ("MonthlyPassManager.Init", () => MonthlyPassManager.Instance.Init()),
+            ("UIPanelShop.CheckUnlockSkin", () => Ui.uiPanelShop.CheckUnlockSkin()),
+            ("BaseManager.Init", () => BaseManager.Instance.Init()),
+            ("CourierManager.Init", () => CourierManager.Instance.Init()),
+            ("EnrageManager.Init", () => EnrageManager.Instance.Init()),
+            ("WeaponCollectionManager.InitWeaponCollection", () =>
+                WeaponCollectionManager.Instance.InitWeaponCollection()
+            ),
+            ("ShopGachaCoinManager.InitDataFirst", () => ShopGachaCoinManager.Instance.InitDataFirst()),
+            ("DailyMissionManager.Init", () => DailyMissionManager.Instance.Init()),
+            ("SubMissionManager.Init", () => SubMissionManager.Instance.Init()),
+            ("SideMissionManager.Init", () => SideMissionManager.Instance.Init()),
+            ("LoginManager.InitLogin", () => LoginManager.Instance.InitLogin()),
+            ("BossPassManager.Init", () => BossPassManager.Instance.Init()),
+            ("LoginManager.CheckFirstLoginDay", () => LoginManager.Instance.CheckFirstLoginDay()),
+            ("LoginManager.CheckDailyNoti", () => LoginManager.Instance.CheckDailyNoti()),
+            ("LoginManager.CheckDailyMissionNoti", () => LoginManager.Instance.CheckDailyMissionNoti()),
+        ]);
 
-    private IEnumerable<int> RefreshHudAndWorld()
-    {
-        yield return Step("GameplayPanel.UpdateListSkillUI", () => Ui.GameplayPanel.UpdateListSkillUI());
-        yield return Step("GameplayPanel.SetPower", () => Ui.GameplayPanel.SetPower(HeroPower));
-        yield return Step("GachaManager.UpdateUI", () => GachaManager.Instance.UpdateUI());
-        yield return Step("SoulUpgradePanel.CheckNoticeSoul", () => Ui.uiSoulUpgradePanel.CheckNoticeSoul());
-        yield return Step("BossDataManager.CheckTriggerTeleport", () =>
-            BossDataManager.Instance.CheckTriggerTeleport()
-        );
-        yield return Step("CurrentPlayer.GetTotalBonusStats", () => CurrentPlayer.GetTotalBonusStats());
-        yield return Step("LocalizeManager.SetLanguage", () =>
-            LocalizeManager.Instance.SetLanguage(SettingData.Instance.idLocalize)
-        );
-        yield return Step("CharacterStatsData.Load", () =>
-        {
-            CharacterStatsData.Instance.Load();
-            CharacterStatsData.Instance.hp = CurrentPlayer.maxHealth;
-        });
-        yield return Step("CharacterStatsData.Save", () => CharacterStatsData.Instance.Save());
-        yield return Step("SpecialEnemyManager.Init", () => SpecialEnemyManager.Instance.Init());
-        yield return Step("CurrentWorld.InitInteractiveZone", () => currentWorld.InitInteractiveZone());
-        yield return Step("XmasPassManager.Init", () => XmasPassManager.Instance.Init());
-        yield return Step("MimicManager.Init", () => MimicManager.Instance.Init());
-        yield return Step("GameplayPanel.CheckNoticeHeroQuest", () => Ui.GameplayPanel.CheckNoticeHeroQuest());
-        yield return Step("GameplayPanel.ApplyProgressionFeatureVisibility", () =>
-            Ui.GameplayPanel.ApplyProgressionFeatureVisibility()
-        );
-        yield return Step("UIPanelShop.SetNoticeOffer", () => Ui.uiPanelShop.SetNoticeOffer());
-        yield return Step("NightFallMode.Init", () => NightFallMode.Instance.Init());
-        yield return Step("MailManager.Init", () => MailManager.Instance.Init());
-        yield return Step("CurrentWorld.EnableChallenge", () => currentWorld.EnableChallenge());
-        yield return Step("NightFallMode.CheckTutorial", () => NightFallMode.Instance.CheckTutorial());
-    }
+    private IEnumerable<int> RefreshHudAndWorld() =>
+        Steps([
+            ("GameplayPanel.UpdateListSkillUI", () => Ui.GameplayPanel.UpdateListSkillUI()),
+            ("GameplayPanel.SetPower", () => Ui.GameplayPanel.SetPower(HeroPower)),
+            ("GachaManager.UpdateUI", () => GachaManager.Instance.UpdateUI()),
+            ("SoulUpgradePanel.CheckNoticeSoul", () => Ui.uiSoulUpgradePanel.CheckNoticeSoul()),
+            ("BossDataManager.CheckTriggerTeleport", () => BossDataManager.Instance.CheckTriggerTeleport()),
+            ("CurrentPlayer.GetTotalBonusStats", () => CurrentPlayer.GetTotalBonusStats()),
+            ("LocalizeManager.SetLanguage", () =>
+                LocalizeManager.Instance.SetLanguage(SettingData.Instance.idLocalize)
+            ),
+            ("CharacterStatsData.Load", () =>
+            {
+                CharacterStatsData.Instance.Load();
+                CharacterStatsData.Instance.hp = CurrentPlayer.maxHealth;
+            }),
+            ("CharacterStatsData.Save", () => CharacterStatsData.Instance.Save()),
+            ("SpecialEnemyManager.Init", () => SpecialEnemyManager.Instance.Init()),
+            ("CurrentWorld.InitInteractiveZone", () => currentWorld.InitInteractiveZone()),
+            ("XmasPassManager.Init", () => XmasPassManager.Instance.Init()),
+            ("MimicManager.Init", () => MimicManager.Instance.Init()),
+            ("GameplayPanel.CheckNoticeHeroQuest", () => Ui.GameplayPanel.CheckNoticeHeroQuest()),
+            ("GameplayPanel.ApplyProgressionFeatureVisibility", () =>
+                Ui.GameplayPanel.ApplyProgressionFeatureVisibility()
+            ),
+            ("UIPanelShop.SetNoticeOffer", () => Ui.uiPanelShop.SetNoticeOffer()),
+            ("NightFallMode.Init", () => NightFallMode.Instance.Init()),
+            ("MailManager.Init", () => MailManager.Instance.Init()),
+            ("CurrentWorld.EnableChallenge", () => currentWorld.EnableChallenge()),
+            ("NightFallMode.CheckTutorial", () => NightFallMode.Instance.CheckTutorial()),
+        ]);
 
     private IEnumerable<int> StartTimedFeatures()
     {
@@ -279,6 +280,13 @@ public partial class GameplayManager
         yield return Step("GameplayPanel.CheckNoticeBtnWeeklyMission", () =>
             Ui.GameplayPanel.CheckNoticeBtnWeeklyMission()
         );
+    }
+
+    // A run of steps, each yielded once it has run.
+    private IEnumerable<int> Steps(IEnumerable<(string Name, Action Action)> steps)
+    {
+        foreach (var (name, action) in steps)
+            yield return Step(name, action);
     }
 
     // The action is a lambda so that even a missing manager fails under its own step's name.

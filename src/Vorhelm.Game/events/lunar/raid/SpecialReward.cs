@@ -31,6 +31,7 @@ public sealed class SpecialReward : Component
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
 
-    // Each frame it closes a share of the gap, so it slows as it arrives, and a long frame never carries it past the hero.
+    // Each frame it closes a fraction of the gap, so it slows as it arrives, and a long frame never carries it past the
+    // hero.
     private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
