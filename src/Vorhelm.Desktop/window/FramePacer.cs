@@ -11,6 +11,13 @@ public sealed class FramePacer
     private const double JitterShare = 0.12;
 
     private double owed;
+    private bool stoodStill;
+
+    /// <summary>
+    /// The frame just played stood still (behind the boot screen, or while the game was held) and went by its own real
+    /// length, so the frame after it owes the game one step at most: what it took was not play that fell behind.
+    /// </summary>
+    public void StoodStill() => stoodStill = true;
 
     /// <summary>How many steps the game advances for a frame that took this long; none on a fast monitor.</summary>
     public int StepsFor(double seconds)
@@ -21,6 +28,11 @@ public sealed class FramePacer
 
         var due = (int)Math.Round(owed);
         owed -= due;
+        if (stoodStill)
+        {
+            stoodStill = false;
+            return Math.Clamp(due, 0, 1);
+        }
         return Math.Clamp(due, 0, MostSteps);
     }
 }

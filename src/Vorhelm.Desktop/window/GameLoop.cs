@@ -67,7 +67,8 @@ public sealed class GameLoop(GameWindow window)
         }
 
         var began = LaunchTimeline.Now;
-        PlayFrame(seconds, steps);
+        if (PlayFrame(seconds, steps))
+            pacer.StoodStill();
         var stepped = LaunchTimeline.Now;
         window.Draw();
         var ended = LaunchTimeline.Now;
@@ -103,14 +104,14 @@ public sealed class GameLoop(GameWindow window)
     /// scene and starting the game take long, so the screen that announces them must be shown between their frames,
     /// which are not made up for with more steps. Behind the boot screen, where nothing plays yet, and while the
     /// start-up holds the game, the one step goes the frame's real length (the clock caps a long one), so that the
-    /// screen's bar and art follow the time that the player waits.
+    /// screen's bar and art follow the time that the player waits. Says whether the frame stood so.
     /// </summary>
-    public static void PlayFrame(double seconds, int steps)
+    public static bool PlayFrame(double seconds, int steps)
     {
         if (LoadScene.Present != null || Runtime.IsHeld)
         {
             Runtime.Step((float)seconds);
-            return;
+            return true;
         }
 
         for (var step = 0; step < steps; step++)
@@ -119,6 +120,7 @@ public sealed class GameLoop(GameWindow window)
             if (Scenes.IsLoading || Runtime.IsHeld)
                 break;
         }
+        return false;
     }
 
     private void StayAway()

@@ -31,4 +31,15 @@ public sealed class FramePacerTests
         Assert.Equal(FramePacer.MostSteps, pacer.StepsFor(3));
         Assert.Equal(1, pacer.StepsFor(FramePacer.Step));
     }
+
+    [Fact]
+    public void The_frame_after_one_that_stood_still_plays_one_step_and_then_the_pace_is_as_before()
+    {
+        var pacer = new FramePacer();
+        pacer.StepsFor(0.3);
+        pacer.StoodStill();
+        Assert.Equal(1, pacer.StepsFor(0.4));
+        Assert.Equal(3, pacer.StepsFor(3 * FramePacer.Step));
+        Assert.Equal(FramePacer.MostSteps, pacer.StepsFor(0.4));
+    }
 }
