@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Raylib_cs;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,7 +11,6 @@ internal sealed class IconCache : IDisposable
     private const int LargeStep = 32;
     private const int LargeArea = 320 * 320;
     private const int StandaloneSize = 256;
-    private const int ReadersAhead = 3;
 
     /// <summary>
     /// The most that icons painted ahead keep in memory until shown: the pages' wallpaper and the rays that most popups
@@ -22,23 +20,19 @@ internal sealed class IconCache : IDisposable
 
     private readonly TextureAtlas atlas;
     private readonly TextureAtlas largeAtlas;
-    private readonly ConcurrentDictionary<IconSprite, Lazy<SKSvg?>> drawings = new();
+    private readonly IconDrawings drawings = IconDrawings.Take();
     private readonly Dictionary<(IconSprite, int, int), TextureRegion> regions = [];
     private readonly Dictionary<IconSprite, Texture2D> standalone = [];
     private readonly Dictionary<(IconSprite Icon, int Width, int Height), Lazy<SKBitmap>> paintedAhead = [];
     private Task aheadPainter = Task.CompletedTask;
-    private readonly Task warmUp;
     private volatile bool isClosing;
     private TextureRegion? white;
 
     private readonly PendingPaints pending;
 
     /// <param name="pending">Paints the icons that a frame places, together, before it is drawn.</param>
-    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas, PendingPaints pending)
-    {
+    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas, PendingPaints pending) =>
         (this.atlas, this.largeAtlas, this.pending) = (atlas, largeAtlas, pending);
-        warmUp = Task.Run(ReadAhead);
-    }
 
     public TextureRegion White => white ??= atlas.Add(1, 1, canvas => canvas.Clear(SKColors.White));
 
@@ -138,13 +132,11 @@ internal sealed class IconCache : IDisposable
     public void Dispose()
     {
         isClosing = true;
-        warmUp.Wait();
         ForgetPaintedAhead();
         aheadPainter.Wait();
         foreach (var texture in standalone.Values)
             Raylib.UnloadTexture(texture);
-        foreach (var drawing in drawings.Values)
-            drawing.Value?.Dispose();
+        drawings.Dispose();
     }
 
     private TextureAtlas AtlasFor(int width, int height) => width * height > LargeArea ? largeAtlas : atlas;
@@ -177,56 +169,7 @@ internal sealed class IconCache : IDisposable
             : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, largeAtlas.LargestPicture);
     }
 
-    private static SKSvg? Read(IconSprite icon)
-    {
-        try
-        {
-            _ = icon.Size;
-            return SKSvg.CreateFromSvg(AssetFiles.ReadText(icon.File));
-        }
-        catch (Exception error)
-        {
-            int line = (error as System.Xml.XmlException)?.LineNumber ?? 0;
-            Log.Error((error as AssetException ?? new AssetException(icon.File, line, error.Message)).Message);
-            return null;
-        }
-    }
-
-    // Reading a drawing takes longer than painting it, and the first takes a quarter of a second. Every screen needs the skins.
-    private void ReadAhead()
-    {
-        using var timed = LaunchTimeline.Time("icons' drawings read");
-        var names = AssetFiles.List("icons", "*.svg").Select(file => file["icons/".Length..^".svg".Length]);
-        // Side by side, so that the boot screen's first picture finds its drawings read.
-        Parallel.ForEach(
-            names.OrderBy(FirstNeeded),
-            new ParallelOptions { MaxDegreeOfParallelism = ReadersAhead },
-            (name, loop) =>
-            {
-                if (isClosing)
-                    loop.Stop();
-                else
-                    DrawingOf(Sprite.Icon(name));
-            }
-        );
-    }
-
-    // The boot screen's pictures first, which its first frame shows, then the skins.
-    private static int FirstNeeded(string name) =>
-        name.StartsWith("title/", StringComparison.Ordinal) ? 0
-        : name.StartsWith("skin/", StringComparison.Ordinal) ? 1
-        : 2;
-
-    private SKSvg? DrawingOf(IconSprite icon)
-    {
-        var drawing = drawings.GetOrAdd(icon, static key => new(() => Read(key)));
-        if (drawing.IsValueCreated)
-            return drawing.Value;
-        var started = FrameTally.Start();
-        var read = drawing.Value;
-        FrameTally.Count("icons' drawings read or waited for", started);
-        return read;
-    }
+    private SKSvg? DrawingOf(IconSprite icon) => drawings.Of(icon);
 
     private Action<SKCanvas> Painter(IconSprite icon, int width, int height) =>
         canvas =>
