@@ -58,11 +58,13 @@ internal sealed class IconCache : IDisposable
     /// <summary>
     /// Paints, one after the other on a pool thread, the large icons that screens will show at these sizes, those that
     /// most screens share first, and keeps them until a frame shows them, so that it only uploads them. Small ones
-    /// paint in a moment and are left to that frame. What was painted ahead before is forgotten.
+    /// paint in a moment and are left to that frame. What was painted ahead before is forgotten, but for what is
+    /// wanted again.
     /// </summary>
     public void PaintAhead(IEnumerable<(IconSprite Icon, Vector2 Pixels)> shown)
     {
-        ForgetPaintedAhead();
+        var before = new Dictionary<(IconSprite Icon, int Width, int Height), Lazy<SKBitmap>>(paintedAhead);
+        paintedAhead.Clear();
         var keys = shown
             .Select(item => (item.Icon, Width: Step(item.Icon, item.Pixels.X), Height: Step(item.Icon, item.Pixels.Y)))
             .Where(key => key.Width * key.Height > LargeArea && !regions.ContainsKey(key))
@@ -76,10 +78,11 @@ internal sealed class IconCache : IDisposable
             if (bytes + size > AheadBytes)
                 continue;
             bytes += size;
-            paintedAhead[key] = new(() =>
-                TextureAtlas.PaintToPlace(key.Width, key.Height, Painter(key.Icon, key.Width, key.Height))
-            );
+            paintedAhead[key] = before.Remove(key, out var painted)
+                ? painted
+                : new(() => TextureAtlas.PaintToPlace(key.Width, key.Height, Painter(key.Icon, key.Width, key.Height)));
         }
+        Forget(before.Values);
         var painting = paintedAhead.Values.ToList();
         // Side by side: the first frame of a scene waits for those it shows at once.
         aheadPainter = Task.Run(() => Parallel.ForEach(painting, (bitmap, loop) =>
@@ -91,19 +94,15 @@ internal sealed class IconCache : IDisposable
             }));
     }
 
-    /// <summary>Gives the large icons their first page while no screen needs it yet, which costs a frame tens of milliseconds.</summary>
+    /// <summary>
+    /// Gives the large icons their first page, empty, once one has been painted ahead and while no screen needs the
+    /// page yet, which costs a frame tens of milliseconds. The icons take their places on it in the order that frames
+    /// show them, as they would have on a page opened by the first of them.
+    /// </summary>
     public void OpenLargePageAhead()
     {
-        if (largeAtlas.HasPages)
-            return;
-        foreach (var (key, bitmap) in paintedAhead)
-        {
-            if (!bitmap.IsValueCreated)
-                continue;
-            paintedAhead.Remove(key);
-            PlaceAhead(key, bitmap);
-            return;
-        }
+        if (!largeAtlas.HasPages && paintedAhead.Values.Any(bitmap => bitmap.IsValueCreated))
+            largeAtlas.OpenFirstPage();
     }
 
     /// <summary>The icon on a texture of its own, for sprites in the 3D world.</summary>
@@ -141,17 +140,15 @@ internal sealed class IconCache : IDisposable
 
     private TextureAtlas AtlasFor(int width, int height) => width * height > LargeArea ? largeAtlas : atlas;
 
-    // A bitmap that the pool thread has not reached yet is painted here and now, as it would have been.
-    private TextureRegion PlaceAhead((IconSprite, int Width, int Height) key, Lazy<SKBitmap> painted)
-    {
-        using var bitmap = painted.Value;
-        return regions[key] = AtlasFor(key.Width, key.Height).Place(bitmap);
-    }
-
     private void ForgetPaintedAhead()
     {
-        var forgotten = paintedAhead.Values.ToList();
+        Forget(paintedAhead.Values);
         paintedAhead.Clear();
+    }
+
+    private void Forget(IEnumerable<Lazy<SKBitmap>> bitmaps)
+    {
+        var forgotten = bitmaps.ToList();
         aheadPainter = aheadPainter.ContinueWith(_ =>
             forgotten.Where(bitmap => bitmap.IsValueCreated).ToList().ForEach(bitmap => bitmap.Value.Dispose())
         );
