@@ -34,8 +34,9 @@ public static class GameLauncher
 
     /// <summary>
     /// Starts on other threads, once a process, what the launch's first frames need and that depends on nothing but the
-    /// game's own files: the worlds' walkable ground, the models drawn ahead, the saved records' readers. A window's
-    /// program calls it before the window opens, so that all of it runs while the window does.
+    /// game's own files: the worlds' walkable ground and the models drawn ahead. A window's program calls it before the
+    /// window opens, so that it runs while the window does. The saved records' readers are left to the launch
+    /// (<see cref="Prepare"/>): begun before the window, they left the reading of the saves several times slower.
     /// </summary>
     public static void WorkAhead()
     {
@@ -43,7 +44,6 @@ public static class GameLauncher
             return;
         SurveyWorldsAhead();
         DrawModelsAhead();
-        RecordJson.PrepareRecords();
     }
 
     /// <summary>Everything but the first scene: for tools that show or measure one thing on its own.</summary>
