@@ -7,6 +7,7 @@ namespace Vorhelm.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.86f;
+    private const ConfigFlags Played = ConfigFlags.VSyncHint;
 
     private static readonly Engine.Color emptyBackground = "#12101f";
 
@@ -59,8 +60,9 @@ public sealed class GameWindow : IDisposable
     public static GameWindow OpenForPlay()
     {
         const int MostSoftwareRows = 960;
-        // Opened first as a software renderer's, without smooth edges and hidden, the window is opened once there,
-        // which takes a good part of a second; a graphics card's is opened again with them.
+        // Opening the window takes a good part of a second under a software renderer, so it is opened hidden as one
+        // wants it, without smooth edges, and then only takes its size and shows; a graphics card's is opened again
+        // with them.
         Display.Open(
             MostSoftwareRows * 9 / 16,
             MostSoftwareRows,
@@ -72,8 +74,6 @@ public sealed class GameWindow : IDisposable
             Raylib.CloseWindow();
         return new GameWindow(height * 9 / 16, height, !isSoftware, Played, isOpen: isSoftware);
     }
-
-    private const ConfigFlags Played = ConfigFlags.VSyncHint;
 
     // Without "always run" the library blocks as soon as it is minimised, before the game has heard of it.
     private static ConfigFlags WindowFlags(ConfigFlags flags, bool antialias) =>
