@@ -23,12 +23,27 @@ public sealed record LaunchOptions(string DataFolder)
 /// <summary>Starts the game: the engine, the outside services and the first scene. The caller steps the frames.</summary>
 public static class GameLauncher
 {
+    private static int isWorkingAhead;
+
     public static void Launch(LaunchOptions options)
     {
-        SurveyWorldsAhead();
-        DrawModelsAhead();
+        WorkAhead();
         Prepare(options);
         Runtime.Invoke(() => Scenes.Load(0).IsEssential = true);
+    }
+
+    /// <summary>
+    /// Starts on other threads, once a process, what the launch's first frames need and that depends on nothing but the
+    /// game's own files: the worlds' walkable ground and the models drawn ahead. A window's program calls it before the
+    /// window opens, so that it runs while the window does. The saved records' readers are left to the launch
+    /// (<see cref="Prepare"/>): begun before the window, they left the reading of the saves several times slower.
+    /// </summary>
+    public static void WorkAhead()
+    {
+        if (Interlocked.Exchange(ref isWorkingAhead, 1) == 1)
+            return;
+        SurveyWorldsAhead();
+        DrawModelsAhead();
     }
 
     /// <summary>Everything but the first scene: for tools that show or measure one thing on its own.</summary>

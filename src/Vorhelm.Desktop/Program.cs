@@ -70,6 +70,10 @@ internal static class Program
 
     private static SaveFolder PlayInWindow(string folder)
     {
+        // What the first frames need of the game's own files is read on other threads while the window opens, which
+        // holds this thread for a good part of a second under a software renderer; none of it writes anything.
+        GameLauncher.WorkAhead();
+        IconDrawings.BeginReading();
         GameWindow window;
         using (LaunchTimeline.Time("window"))
             window = GameWindow.OpenForPlay();

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Raylib_cs;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,7 +11,6 @@ internal sealed class IconCache : IDisposable
     private const int LargeStep = 32;
     private const int LargeArea = 320 * 320;
     private const int StandaloneSize = 256;
-    private const int ReadersAhead = 3;
 
     /// <summary>
     /// The most that icons painted ahead keep in memory until shown: the pages' wallpaper and the rays that most popups
@@ -22,23 +20,19 @@ internal sealed class IconCache : IDisposable
 
     private readonly TextureAtlas atlas;
     private readonly TextureAtlas largeAtlas;
-    private readonly ConcurrentDictionary<IconSprite, Lazy<SKSvg?>> drawings = new();
+    private readonly IconDrawings drawings = IconDrawings.Take();
     private readonly Dictionary<(IconSprite, int, int), TextureRegion> regions = [];
     private readonly Dictionary<IconSprite, Texture2D> standalone = [];
     private readonly Dictionary<(IconSprite Icon, int Width, int Height), Lazy<SKBitmap>> paintedAhead = [];
     private Task aheadPainter = Task.CompletedTask;
-    private readonly Task warmUp;
     private volatile bool isClosing;
     private TextureRegion? white;
 
     private readonly PendingPaints pending;
 
     /// <param name="pending">Paints the icons that a frame places, together, before it is drawn.</param>
-    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas, PendingPaints pending)
-    {
+    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas, PendingPaints pending) =>
         (this.atlas, this.largeAtlas, this.pending) = (atlas, largeAtlas, pending);
-        warmUp = Task.Run(ReadAhead);
-    }
 
     public TextureRegion White => white ??= atlas.Add(1, 1, canvas => canvas.Clear(SKColors.White));
 
@@ -64,11 +58,13 @@ internal sealed class IconCache : IDisposable
     /// <summary>
     /// Paints, one after the other on a pool thread, the large icons that screens will show at these sizes, those that
     /// most screens share first, and keeps them until a frame shows them, so that it only uploads them. Small ones
-    /// paint in a moment and are left to that frame. What was painted ahead before is forgotten.
+    /// paint in a moment and are left to that frame. What was painted ahead before is forgotten, but for what is
+    /// wanted again.
     /// </summary>
     public void PaintAhead(IEnumerable<(IconSprite Icon, Vector2 Pixels)> shown)
     {
-        ForgetPaintedAhead();
+        var before = new Dictionary<(IconSprite Icon, int Width, int Height), Lazy<SKBitmap>>(paintedAhead);
+        paintedAhead.Clear();
         var keys = shown
             .Select(item => (item.Icon, Width: Step(item.Icon, item.Pixels.X), Height: Step(item.Icon, item.Pixels.Y)))
             .Where(key => key.Width * key.Height > LargeArea && !regions.ContainsKey(key))
@@ -82,10 +78,11 @@ internal sealed class IconCache : IDisposable
             if (bytes + size > AheadBytes)
                 continue;
             bytes += size;
-            paintedAhead[key] = new(() =>
-                TextureAtlas.PaintToPlace(key.Width, key.Height, Painter(key.Icon, key.Width, key.Height))
-            );
+            paintedAhead[key] = before.Remove(key, out var painted)
+                ? painted
+                : new(() => TextureAtlas.PaintToPlace(key.Width, key.Height, Painter(key.Icon, key.Width, key.Height)));
         }
+        Forget(before.Values);
         var painting = paintedAhead.Values.ToList();
         // Side by side: the first frame of a scene waits for those it shows at once.
         aheadPainter = Task.Run(() => Parallel.ForEach(painting, (bitmap, loop) =>
@@ -97,19 +94,15 @@ internal sealed class IconCache : IDisposable
             }));
     }
 
-    /// <summary>Gives the large icons their first page while no screen needs it yet, which costs a frame tens of milliseconds.</summary>
+    /// <summary>
+    /// Gives the large icons their first page, empty, once one has been painted ahead and while no screen needs the
+    /// page yet, which costs a frame tens of milliseconds. The icons take their places on it in the order that frames
+    /// show them, as they would have on a page opened by the first of them.
+    /// </summary>
     public void OpenLargePageAhead()
     {
-        if (largeAtlas.HasPages)
-            return;
-        foreach (var (key, bitmap) in paintedAhead)
-        {
-            if (!bitmap.IsValueCreated)
-                continue;
-            paintedAhead.Remove(key);
-            PlaceAhead(key, bitmap);
-            return;
-        }
+        if (!largeAtlas.HasPages && paintedAhead.Values.Any(bitmap => bitmap.IsValueCreated))
+            largeAtlas.OpenFirstPage();
     }
 
     /// <summary>The icon on a texture of its own, for sprites in the 3D world.</summary>
@@ -138,28 +131,24 @@ internal sealed class IconCache : IDisposable
     public void Dispose()
     {
         isClosing = true;
-        warmUp.Wait();
         ForgetPaintedAhead();
         aheadPainter.Wait();
         foreach (var texture in standalone.Values)
             Raylib.UnloadTexture(texture);
-        foreach (var drawing in drawings.Values)
-            drawing.Value?.Dispose();
+        drawings.Dispose();
     }
 
     private TextureAtlas AtlasFor(int width, int height) => width * height > LargeArea ? largeAtlas : atlas;
 
-    // A bitmap that the pool thread has not reached yet is painted here and now, as it would have been.
-    private TextureRegion PlaceAhead((IconSprite, int Width, int Height) key, Lazy<SKBitmap> painted)
-    {
-        using var bitmap = painted.Value;
-        return regions[key] = AtlasFor(key.Width, key.Height).Place(bitmap);
-    }
-
     private void ForgetPaintedAhead()
     {
-        var forgotten = paintedAhead.Values.ToList();
+        Forget(paintedAhead.Values);
         paintedAhead.Clear();
+    }
+
+    private void Forget(IEnumerable<Lazy<SKBitmap>> bitmaps)
+    {
+        var forgotten = bitmaps.ToList();
         aheadPainter = aheadPainter.ContinueWith(_ =>
             forgotten.Where(bitmap => bitmap.IsValueCreated).ToList().ForEach(bitmap => bitmap.Value.Dispose())
         );
@@ -177,56 +166,7 @@ internal sealed class IconCache : IDisposable
             : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, largeAtlas.LargestPicture);
     }
 
-    private static SKSvg? Read(IconSprite icon)
-    {
-        try
-        {
-            _ = icon.Size;
-            return SKSvg.CreateFromSvg(AssetFiles.ReadText(icon.File));
-        }
-        catch (Exception error)
-        {
-            int line = (error as System.Xml.XmlException)?.LineNumber ?? 0;
-            Log.Error((error as AssetException ?? new AssetException(icon.File, line, error.Message)).Message);
-            return null;
-        }
-    }
-
-    // Reading a drawing takes longer than painting it, and the first takes a quarter of a second. Every screen needs the skins.
-    private void ReadAhead()
-    {
-        using var timed = LaunchTimeline.Time("icons' drawings read");
-        var names = AssetFiles.List("icons", "*.svg").Select(file => file["icons/".Length..^".svg".Length]);
-        // Side by side, so that the boot screen's first picture finds its drawings read.
-        Parallel.ForEach(
-            names.OrderBy(FirstNeeded),
-            new ParallelOptions { MaxDegreeOfParallelism = ReadersAhead },
-            (name, loop) =>
-            {
-                if (isClosing)
-                    loop.Stop();
-                else
-                    DrawingOf(Sprite.Icon(name));
-            }
-        );
-    }
-
-    // The boot screen's pictures first, which its first frame shows, then the skins.
-    private static int FirstNeeded(string name) =>
-        name.StartsWith("title/", StringComparison.Ordinal) ? 0
-        : name.StartsWith("skin/", StringComparison.Ordinal) ? 1
-        : 2;
-
-    private SKSvg? DrawingOf(IconSprite icon)
-    {
-        var drawing = drawings.GetOrAdd(icon, static key => new(() => Read(key)));
-        if (drawing.IsValueCreated)
-            return drawing.Value;
-        var started = FrameTally.Start();
-        var read = drawing.Value;
-        FrameTally.Count("icons' drawings read or waited for", started);
-        return read;
-    }
+    private SKSvg? DrawingOf(IconSprite icon) => drawings.Of(icon);
 
     private Action<SKCanvas> Painter(IconSprite icon, int width, int height) =>
         canvas =>

@@ -55,6 +55,13 @@ internal sealed class TextureAtlas(int pageSize, int pageBudget) : IDisposable
         return region;
     }
 
+    /// <summary>Opens the first page, with nothing on it yet, unless there is one.</summary>
+    public void OpenFirstPage()
+    {
+        if (pages.Count == 0)
+            OpenPage();
+    }
+
     /// <summary>Finds a place for a picture of the given size in pixels, which <see cref="Fill"/> uploads later.</summary>
     public TextureRegion Reserve(int width, int height, out AtlasPlace place)
     {
@@ -142,16 +149,19 @@ internal sealed class TextureAtlas(int pageSize, int pageBudget) : IDisposable
             return shelf;
 
         if (pages.Count == 0 || lastPageUsed + height > pageSize)
-        {
-            var started = FrameTally.Start();
-            pages.Add(Upload(pageSize, pageSize, null));
-            FrameTally.Count($"atlas pages opened, {pageSize} pixels a side", started);
-            lastPageUsed = 0;
-        }
+            OpenPage();
         shelf = new Shelf(pages[^1], lastPageUsed, height);
         shelves.Add(shelf);
         lastPageUsed += height;
         return shelf;
+    }
+
+    private unsafe void OpenPage()
+    {
+        var started = FrameTally.Start();
+        pages.Add(Upload(pageSize, pageSize, null));
+        FrameTally.Count($"atlas pages opened, {pageSize} pixels a side", started);
+        lastPageUsed = 0;
     }
 
     private sealed record Shelf(Texture2D Page, int Top, int Height)

@@ -162,11 +162,18 @@ internal sealed class UiRenderer : IDisposable
         }
     }
 
+    // Those of a scene that is built and not yet active too, such as the boot screen's in the frame before its first.
     private static IEnumerable<(IconSprite, Vector2)> IconsOfAllScreens()
     {
+        var coming = Scenes.Built.ToList();
         for (var i = 0; i < Scenes.Loaded.Count; i++)
         {
             foreach (var found in IconsUnder(Scenes.Loaded[i].Root))
+                yield return found;
+        }
+        foreach (var scene in coming)
+        {
+            foreach (var found in IconsUnder(scene.Root))
                 yield return found;
         }
     }

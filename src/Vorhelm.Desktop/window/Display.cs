@@ -18,14 +18,12 @@ internal static class Display
         "Error: 65545",
     ];
 
-    /// <summary>The monitor's size, and whether the processor draws in place of a graphics card.</summary>
+    /// <summary>The size of the open window's monitor, and whether the processor draws in place of a graphics card.</summary>
     public static (Vector2 Monitor, bool IsSoftware) Inspect()
     {
-        Open(64, 64, ConfigFlags.HiddenWindow);
         var renderer = GraphicsLog.Find("Renderer:") ?? "";
         var monitor = Raylib.GetCurrentMonitor();
         var size = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        Raylib.CloseWindow();
         return (size, softwareRenderers.Any(renderer.Contains));
     }
 

@@ -7,6 +7,7 @@ namespace Vorhelm.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.86f;
+    private const ConfigFlags Played = ConfigFlags.VSyncHint;
 
     private static readonly Engine.Color emptyBackground = "#12101f";
 
@@ -16,11 +17,12 @@ public sealed class GameWindow : IDisposable
     private readonly RenderedTextures pictures;
     private readonly UiRenderer ui;
 
-    private GameWindow(int width, int height, bool antialias, ConfigFlags flags)
+    private GameWindow(int width, int height, bool antialias, ConfigFlags flags, bool isOpen = false)
     {
-        // Without "always run" the library blocks as soon as it is minimised, before the game has heard of it.
-        flags |= ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
-        Display.Open(width, height, flags | (antialias ? ConfigFlags.Msaa4xHint : 0));
+        if (isOpen)
+            Fit(width, height);
+        else
+            Display.Open(width, height, WindowFlags(flags, antialias));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(270, 480);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -58,9 +60,36 @@ public sealed class GameWindow : IDisposable
     public static GameWindow OpenForPlay()
     {
         const int MostSoftwareRows = 960;
+        // Opening the window takes a good part of a second under a software renderer, so it is opened hidden as one
+        // wants it, without smooth edges, and then only takes its size and shows; a graphics card's is opened again
+        // with them.
+        Display.Open(
+            MostSoftwareRows * 9 / 16,
+            MostSoftwareRows,
+            WindowFlags(Played | ConfigFlags.HiddenWindow, false)
+        );
         var (monitor, isSoftware) = Display.Inspect();
         var height = Math.Clamp((int)(monitor.Y * ShareOfMonitor), 480, isSoftware ? MostSoftwareRows : 1920) / 16 * 16;
-        return new GameWindow(height * 9 / 16, height, !isSoftware, ConfigFlags.VSyncHint);
+        if (!isSoftware)
+            Raylib.CloseWindow();
+        return new GameWindow(height * 9 / 16, height, !isSoftware, Played, isOpen: isSoftware);
+    }
+
+    // Without "always run" the library blocks as soon as it is minimised, before the game has heard of it.
+    private static ConfigFlags WindowFlags(ConfigFlags flags, bool antialias) =>
+        flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (antialias ? ConfigFlags.Msaa4xHint : 0);
+
+    // The window opened hidden at another size takes this one, in the middle of its monitor, before it shows.
+    private static void Fit(int width, int height)
+    {
+        if (Raylib.GetScreenWidth() == width && Raylib.GetScreenHeight() == height)
+            return;
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(
+            (Raylib.GetMonitorWidth(monitor) - width) / 2,
+            (Raylib.GetMonitorHeight(monitor) - height) / 2
+        );
     }
 
     public void Resize(int width, int height)

@@ -17,6 +17,9 @@ public sealed class SceneLoad : Operation
 
     public float Progress { get; private set; }
 
+    /// <summary>The scene once it is built and waits for its activation; null before.</summary>
+    internal Scene? BuiltScene => Progress >= Built && !IsDone && !Failed ? scene : null;
+
     public bool AllowActivation { get; set; } = true;
 
     /// <summary>There is nothing to go back to, so a failure ends the launch.</summary>

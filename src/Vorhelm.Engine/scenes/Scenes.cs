@@ -13,6 +13,19 @@ public static class Scenes
 
     public static bool IsLoading => state.Value.Loading.Count > 0;
 
+    /// <summary>The scenes that are built and will be activated in a coming frame, in the order of their loads.</summary>
+    public static IEnumerable<Scene> Built
+    {
+        get
+        {
+            foreach (var load in state.Value.Loading)
+            {
+                if (load.BuiltScene is { } scene)
+                    yield return scene;
+            }
+        }
+    }
+
     /// <summary>Makes a scene loadable by its name and by its index, which is the order of registration.</summary>
     public static void Register(string name, Action<Scene> build) => Register(name, scene => BuildAtOnce(scene, build));
 

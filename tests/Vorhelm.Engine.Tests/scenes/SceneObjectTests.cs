@@ -176,6 +176,28 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_counts_as_built_from_the_frame_that_builds_it_until_it_is_active()
+    {
+        Scenes.Register("Town", scene => scene.Add(new SceneObject("Sign")));
+        var load = Scenes.Load("Town", additive: true);
+        Assert.Empty(Scenes.Built);
+
+        Runtime.Step();
+        var built = Assert.Single(Scenes.Built);
+        Assert.Equal("Sign", built.Root.Children[0].Name);
+        Assert.DoesNotContain(built, Scenes.Loaded);
+
+        load.AllowActivation = false;
+        Runtime.Step();
+        Assert.Same(built, Assert.Single(Scenes.Built));
+
+        load.AllowActivation = true;
+        Runtime.Step();
+        Assert.Empty(Scenes.Built);
+        Assert.Same(built, Scenes.Active);
+    }
+
+    [Fact]
     public void A_load_holds_until_allowed_and_only_survivors_outlive_it()
     {
         Scenes.Register("Field", scene => scene.Add(new SceneObject("Keeper").With(new Keeper())));
