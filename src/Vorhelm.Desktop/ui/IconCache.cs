@@ -22,7 +22,7 @@ internal sealed class IconCache : IDisposable
 
     private readonly TextureAtlas atlas;
     private readonly TextureAtlas largeAtlas;
-    private readonly ConcurrentDictionary<IconSprite, Lazy<SKSvg?>> drawings = new();
+    private readonly ConcurrentDictionary<IconSprite, Lazy<SKPicture?>> drawings = new();
     private readonly Dictionary<(IconSprite, int, int), TextureRegion> regions = [];
     private readonly Dictionary<IconSprite, Texture2D> standalone = [];
     private readonly Dictionary<(IconSprite Icon, int Width, int Height), Lazy<SKBitmap>> paintedAhead = [];
@@ -177,12 +177,15 @@ internal sealed class IconCache : IDisposable
             : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, largeAtlas.LargestPicture);
     }
 
-    private static SKSvg? Read(IconSprite icon)
+    // Only the recorded picture is kept, which lies outside the collected heap. The documents that the pictures were
+    // read from, with their models and scenes, were a quarter of the heap and half its objects seconds after the
+    // launch, all of it read while the boot screen stands and copied by its collections from one generation to the next.
+    private static SKPicture? Read(IconSprite icon)
     {
         try
         {
             _ = icon.Size;
-            return SKSvg.CreateFromSvg(AssetFiles.ReadText(icon.File));
+            return SKSvg.CreateFromSvg(AssetFiles.ReadText(icon.File)).Picture;
         }
         catch (Exception error)
         {
@@ -217,7 +220,7 @@ internal sealed class IconCache : IDisposable
         : name.StartsWith("skin/", StringComparison.Ordinal) ? 1
         : 2;
 
-    private SKSvg? DrawingOf(IconSprite icon)
+    private SKPicture? DrawingOf(IconSprite icon)
     {
         var drawing = drawings.GetOrAdd(icon, static key => new(() => Read(key)));
         if (drawing.IsValueCreated)
@@ -232,7 +235,7 @@ internal sealed class IconCache : IDisposable
         canvas =>
         {
             var started = FrameTally.Start();
-            if (DrawingOf(icon)?.Picture is not { } picture)
+            if (DrawingOf(icon) is not { } picture)
                 return;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
