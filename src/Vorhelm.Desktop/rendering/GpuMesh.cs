@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vorhelm.Desktop;
@@ -33,11 +34,20 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         // The library draws 16-bit indices only, so a larger mesh is spelled out corner by corner.
         var isIndexed = data.Positions.Length <= ushort.MaxValue;
-        var vertices = new Vertex[isIndexed ? data.Positions.Length : cornerCount];
-        for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = Vertex.Of(data, isIndexed ? i : indices[i]);
-        fixed (Vertex* first = vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(Vertex), false);
+        // Staged off the collected heap: the renderer keeps a copy, and the staging of the land's larger meshes, most
+        // of a megabyte each, would count towards a collection of the whole heap.
+        var count = isIndexed ? data.Positions.Length : cornerCount;
+        var vertices = (Vertex*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(Vertex));
+        try
+        {
+            for (var i = 0; i < count; i++)
+                vertices[i] = Vertex.Of(data, isIndexed ? i : indices[i]);
+            vertexBuffer = Rlgl.LoadVertexBuffer(vertices, count * sizeof(Vertex), false);
+        }
+        finally
+        {
+            NativeMemory.Free(vertices);
+        }
 
         for (var attribute = 0u; attribute < FirstInstanceAttribute; attribute++)
         {

@@ -25,20 +25,46 @@ public sealed class MipChain
     /// <summary>Averages each two by two pixels of premultiplied colour; an odd last row or column is counted twice.</summary>
     public static MipChain Of(byte[] pixels, int width, int height)
     {
-        var sizes = new List<(int Width, int Height)> { (width, height) };
-        while (sizes[^1] is var (w, h) && (w > 1 || h > 1))
-            sizes.Add((Math.Max(1, w / 2), Math.Max(1, h / 2)));
+        var chain = For(width, height);
+        pixels.CopyTo(chain.Levels, 0);
+        return chain.Halved();
+    }
 
-        var levels = new byte[sizes.Sum(size => size.Width * size.Height * BytesPerPixel)];
-        pixels.CopyTo(levels, 0);
-        var (from, to) = (0, width * height * BytesPerPixel);
+    /// <summary>Room for a picture and its smaller copies, the picture to be put in <see cref="Picture"/>.</summary>
+    public static MipChain For(int width, int height)
+    {
+        var sizes = Sizes(width, height);
+        return new MipChain(
+            new byte[sizes.Sum(size => size.Width * size.Height * BytesPerPixel)],
+            width,
+            height,
+            sizes.Count
+        );
+    }
+
+    /// <summary>The first level, the picture itself.</summary>
+    public Span<byte> Picture => Levels.AsSpan(0, Width * Height * BytesPerPixel);
+
+    /// <summary>Makes each level after the first from the one before it, as <see cref="Of"/> does.</summary>
+    public MipChain Halved()
+    {
+        var sizes = Sizes(Width, Height);
+        var (from, to) = (0, Width * Height * BytesPerPixel);
         for (var level = 1; level < sizes.Count; level++)
         {
-            Halve(levels.AsSpan(from), sizes[level - 1], levels.AsSpan(to), sizes[level]);
+            Halve(Levels.AsSpan(from), sizes[level - 1], Levels.AsSpan(to), sizes[level]);
             from = to;
             to += sizes[level].Width * sizes[level].Height * BytesPerPixel;
         }
-        return new MipChain(levels, width, height, sizes.Count);
+        return this;
+    }
+
+    private static List<(int Width, int Height)> Sizes(int width, int height)
+    {
+        var sizes = new List<(int Width, int Height)> { (width, height) };
+        while (sizes[^1] is var (w, h) && (w > 1 || h > 1))
+            sizes.Add((Math.Max(1, w / 2), Math.Max(1, h / 2)));
+        return sizes;
     }
 
     /// <summary>A texture with all its levels, filtered between them.</summary>

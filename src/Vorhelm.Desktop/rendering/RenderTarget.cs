@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vorhelm.Desktop;
@@ -20,8 +21,17 @@ internal sealed unsafe class RenderTarget : IDisposable
             Mipmaps = 1,
             Format = Format,
         };
-        fixed (byte* blank = new byte[width * height * 4])
+        // Blank pixels off the collected heap: a target as large as the window's would count towards a collection of
+        // the whole heap, and the map's at twice its size several times over.
+        var blank = NativeMemory.AllocZeroed((nuint)width * (nuint)height * 4);
+        try
+        {
             texture.Id = Rlgl.LoadTexture(blank, width, height, Format, 1);
+        }
+        finally
+        {
+            NativeMemory.Free(blank);
+        }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
@@ -37,13 +47,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         Rlgl.Viewport(0, 0, texture.Width, texture.Height);
     }
 
-    /// <summary>Its pixels as the texture holds them, four bytes each.</summary>
-    public byte[] ReadPixels()
+    /// <summary>Copies its pixels as the texture holds them, four bytes each, into <paramref name="into"/>.</summary>
+    public void ReadPixels(Span<byte> into)
     {
         var pixels = (byte*)Rlgl.ReadTexturePixels(texture.Id, texture.Width, texture.Height, texture.Format);
         try
         {
-            return new ReadOnlySpan<byte>(pixels, texture.Width * texture.Height * 4).ToArray();
+            new ReadOnlySpan<byte>(pixels, texture.Width * texture.Height * 4).CopyTo(into);
         }
         finally
         {

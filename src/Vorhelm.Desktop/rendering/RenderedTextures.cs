@@ -246,8 +246,10 @@ internal sealed class RenderedTextures(SceneRenderer renderer, bool smoothLivePi
         public void Smooth()
         {
             IsToSmooth = false;
-            var (pixels, width, height) = (Target.ReadPixels(), Target.Texture.Width, Target.Texture.Height);
-            Smoothing = Task.Run(() => MipChain.Of(pixels, width, height));
+            // Read straight into the chain's first level: a copy of its own would be another large object to collect.
+            var chain = MipChain.For(Target.Texture.Width, Target.Texture.Height);
+            Target.ReadPixels(chain.Picture);
+            Smoothing = Task.Run(chain.Halved);
         }
 
         public void TakeSmoothed()

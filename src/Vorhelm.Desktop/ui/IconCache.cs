@@ -1,6 +1,5 @@
 using Raylib_cs;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Vorhelm.Desktop;
 
@@ -166,13 +165,13 @@ internal sealed class IconCache : IDisposable
             : Math.Min((size + LargeStep - 1) / LargeStep * LargeStep, largeAtlas.LargestPicture);
     }
 
-    private SKSvg? DrawingOf(IconSprite icon) => drawings.Of(icon);
+    private SKPicture? DrawingOf(IconSprite icon) => drawings.Of(icon);
 
     private Action<SKCanvas> Painter(IconSprite icon, int width, int height) =>
         canvas =>
         {
             var started = FrameTally.Start();
-            if (DrawingOf(icon)?.Picture is not { } picture)
+            if (DrawingOf(icon) is not { } picture)
                 return;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Vorhelm.Desktop;
@@ -14,7 +15,7 @@ internal sealed class IconDrawings : IDisposable
     // Begun before the player's window opens, and taken by the window's icons.
     private static IconDrawings? begun;
 
-    private readonly ConcurrentDictionary<IconSprite, Lazy<SKSvg?>> drawings = new();
+    private readonly ConcurrentDictionary<IconSprite, Lazy<SKPicture?>> drawings = new();
     private readonly Task readingAhead;
     private volatile bool isClosing;
 
@@ -27,7 +28,7 @@ internal sealed class IconDrawings : IDisposable
     public static IconDrawings Take() => Interlocked.Exchange(ref begun, null) ?? new IconDrawings();
 
     /// <summary>The drawing, read here unless it has been already; null for a missing or broken file, logged once.</summary>
-    public SKSvg? Of(IconSprite icon)
+    public SKPicture? Of(IconSprite icon)
     {
         var drawing = drawings.GetOrAdd(icon, static key => new(() => Read(key)));
         if (drawing.IsValueCreated)
@@ -46,12 +47,15 @@ internal sealed class IconDrawings : IDisposable
             drawing.Value?.Dispose();
     }
 
-    private static SKSvg? Read(IconSprite icon)
+    // Only the recorded picture is kept, which lies outside the collected heap. The documents that the pictures were
+    // read from, with their models and scenes, were a quarter of the heap and half its objects seconds after the
+    // launch, all of it read while the boot screen stands and copied by its collections from one generation to the next.
+    private static SKPicture? Read(IconSprite icon)
     {
         try
         {
             _ = icon.Size;
-            return SKSvg.CreateFromSvg(AssetFiles.ReadText(icon.File));
+            return SKSvg.CreateFromSvg(AssetFiles.ReadText(icon.File)).Picture;
         }
         catch (Exception error)
         {

@@ -1,14 +1,17 @@
 namespace Vorhelm.Content;
 
-/// <summary>Collects finished triangles and copies of meshes into one mesh, without the cost of modelling them.</summary>
+/// <summary>
+/// Collects finished triangles and copies of meshes into one mesh, without the cost of modelling them. Its lists are
+/// lent until <see cref="ToData"/>, after which it is empty.
+/// </summary>
 internal sealed class TriangleSoup
 {
-    private readonly List<Vector3> positions = [];
-    private readonly List<Vector3> normals = [];
-    private readonly List<Color> colors = [];
-    private readonly List<float> glows = [];
-    private readonly List<float> bends = [];
-    private readonly List<int> indices = [];
+    private readonly LentList<Vector3> positions = new();
+    private readonly LentList<Vector3> normals = new();
+    private readonly LentList<Color> colors = new();
+    private readonly LentList<float> glows = new();
+    private readonly LentList<float> bends = new();
+    private readonly LentList<int> indices = new();
 
     public int Vertex(Vector3 position, Vector3 normal, Color color, float glow = 0, float bend = 0)
     {
@@ -25,7 +28,11 @@ internal sealed class TriangleSoup
     {
         var first = positions.Count - count;
         for (var i = 2; i < count; i++)
-            indices.AddRange(first, first + i - 1, first + i);
+        {
+            indices.Add(first);
+            indices.Add(first + i - 1);
+            indices.Add(first + i);
+        }
     }
 
     public void Stamp(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1, float brightness = 1)
@@ -48,5 +55,9 @@ internal sealed class TriangleSoup
     }
 
     public MeshData ToData() =>
-        new([.. positions], [.. normals], [.. colors], [.. indices]) { Glow = [.. glows], Bend = [.. bends] };
+        new(positions.Take(), normals.Take(), colors.Take(), indices.Take())
+        {
+            Glow = glows.Take(),
+            Bend = bends.Take(),
+        };
 }

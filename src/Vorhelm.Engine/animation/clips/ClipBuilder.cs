@@ -112,7 +112,7 @@ public sealed class ClipBuilder(string name, float seconds, Pose? stance = null)
             .Select(key => key.Pose)
             .Concat(additions.Select(addition => addition.Pose))
             .SelectMany(pose => pose.Channels)
-            .Distinct();
+            .Distinct(ChannelComparer.Instance);
         return new AnimationClip
         {
             Name = name,

@@ -14,7 +14,7 @@ public enum JointChannel
 /// </summary>
 public sealed class Pose
 {
-    public static readonly Pose Rest = new([]);
+    public static readonly Pose Rest = new(new(ChannelComparer.Instance));
 
     private readonly Dictionary<(string Joint, JointChannel Channel), Vector3> offsets;
 
@@ -55,12 +55,18 @@ public sealed class Pose
                         JointChannel.Position => new Vector3(-1, 1, 1),
                         JointChannel.Rotation => new Vector3(1, -1, -1),
                         _ => Vector3.One,
-                    }
+                    },
+                ChannelComparer.Instance
             )
         );
 
     /// <summary>This pose, overruled by <paramref name="other"/> wherever that says anything.</summary>
-    public Pose With(Pose other) => new(other.offsets.UnionBy(offsets, offset => offset.Key).ToDictionary());
+    public Pose With(Pose other) =>
+        new(
+            other
+                .offsets.UnionBy(offsets, offset => offset.Key, ChannelComparer.Instance)
+                .ToDictionary(ChannelComparer.Instance)
+        );
 
     private static string Twin(string joint) =>
         joint switch
@@ -71,5 +77,19 @@ public sealed class Pose
         };
 
     private Pose With(string joint, JointChannel channel, Vector3 offset) =>
-        new(new(offsets) { [(joint, channel)] = offset });
+        new(new(offsets, ChannelComparer.Instance) { [(joint, channel)] = offset });
+}
+
+/// <summary>
+/// Tells a joint's channels apart without boxing the channel, as the pair's own comparer did at every look-up: building
+/// the clips of the launch's figures made a third of a million such boxes.
+/// </summary>
+internal sealed class ChannelComparer : IEqualityComparer<(string Joint, JointChannel Channel)>
+{
+    public static readonly ChannelComparer Instance = new();
+
+    public bool Equals((string Joint, JointChannel Channel) a, (string Joint, JointChannel Channel) b) =>
+        a.Channel == b.Channel && string.Equals(a.Joint, b.Joint, StringComparison.Ordinal);
+
+    public int GetHashCode((string Joint, JointChannel Channel) key) => HashCode.Combine(key.Joint, (int)key.Channel);
 }

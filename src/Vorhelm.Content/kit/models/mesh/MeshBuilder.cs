@@ -122,17 +122,26 @@ public sealed partial class MeshBuilder
     public MeshData ToData()
     {
         var (vertices, indices) = Finish().Shade();
-        return new MeshData(
-            [.. vertices.Select(vertex => vertex.Point.Position)],
-            [.. vertices.Select(vertex => vertex.Normal)],
-            [.. vertices.Select(vertex => vertex.Point.Color)],
-            indices
-        )
+        var (positions, normals, colors) = (
+            new Vector3[vertices.Count],
+            new Vector3[vertices.Count],
+            new Color[vertices.Count]
+        );
+        var glowing = false;
+        for (var i = 0; i < vertices.Count; i++)
         {
-            Glow = vertices.Any(vertex => vertex.Point.Glow > 0)
-                ? [.. vertices.Select(vertex => vertex.Point.Glow)]
-                : null,
-        };
+            var (point, normal) = vertices[i];
+            (positions[i], normals[i], colors[i]) = (point.Position, normal, point.Color);
+            glowing |= point.Glow > 0;
+        }
+        float[]? glows = null;
+        if (glowing)
+        {
+            glows = new float[vertices.Count];
+            for (var i = 0; i < vertices.Count; i++)
+                glows[i] = vertices[i].Point.Glow;
+        }
+        return new MeshData(positions, normals, colors, indices) { Glow = glows };
     }
 
     private MeshBuilder Crease(float degrees) => Change(point => point with { Crease = degrees });

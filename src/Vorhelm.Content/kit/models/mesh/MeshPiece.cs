@@ -70,15 +70,15 @@ internal sealed class MeshPiece
     {
         var first = Points.Count;
         var mirrored = transform.GetDeterminant() < 0;
-        Points.AddRange(
-            other.Points.Select(point =>
+        Points.EnsureCapacity(first + other.Points.Count);
+        foreach (var point in other.Points)
+            Points.Add(
                 point with
                 {
                     Position = Vector3.Transform(point.Position, transform),
                     Crease = point.Crease ?? other.Crease,
                 }
-            )
-        );
+            );
         for (var i = 0; i < other.Triangles.Count; i += 3)
             Triangle(
                 first + other.Triangles[i],
@@ -93,12 +93,20 @@ internal sealed class MeshPiece
         var faces = new Vector3[Triangles.Count / 3];
         for (var face = 0; face < faces.Length; face++)
             faces[face] = FaceNormal(Triangles[face * 3], Triangles[face * 3 + 1], Triangles[face * 3 + 2]);
-        var facesAround = Enumerable
-            .Range(0, Triangles.Count)
-            .ToLookup(corner => Triangles[corner], corner => faces[corner / 3]);
+        // The faces around each point, in the order of their corners: where the faces of point p start is
+        // firstAround[p], and they run to firstAround[p + 1].
+        var firstAround = new int[Points.Count + 1];
+        foreach (var point in Triangles)
+            firstAround[point + 1]++;
+        for (var point = 0; point < Points.Count; point++)
+            firstAround[point + 1] += firstAround[point];
+        var facesAround = new Vector3[Triangles.Count];
+        var filled = firstAround[..^1];
+        for (var corner = 0; corner < Triangles.Count; corner++)
+            facesAround[filled[Triangles[corner]]++] = faces[corner / 3];
 
-        var vertices = new List<(MeshPoint, Vector3)>();
-        var known = new Dictionary<(int, Vector3), int>();
+        var vertices = new List<(MeshPoint, Vector3)>(Points.Count);
+        var known = new Dictionary<(int, Vector3), int>(Points.Count);
         var indices = new int[Triangles.Count];
         for (var corner = 0; corner < indices.Length; corner++)
         {
@@ -106,7 +114,7 @@ internal sealed class MeshPiece
             var own = Vector3.Normalize(faces[corner / 3]);
             var limit = MathF.Cos(float.DegreesToRadians(Points[point].Crease ?? Crease)) - 1e-3f;
             var sum = Vector3.Zero;
-            foreach (var face in facesAround[point])
+            foreach (var face in facesAround.AsSpan(firstAround[point]..firstAround[point + 1]))
             {
                 if (Vector3.Dot(own, Vector3.Normalize(face)) >= limit)
                     sum += face;
