@@ -90,6 +90,8 @@ public partial class GameplayManager
         foreach (var step in StartTimedFeatures())
             yield return step;
         yield return Step("DataManager.SaveAllDataToCloud", () => DataManager.SaveAllDataToCloud(true).Forget());
+        // The opening chapter of a new game, 30 to 60 ms.
+        yield return BeginsAFrame;
         yield return Step("QuickChapWorldIntro.TryStart", () =>
             QuickChapWorldIntroManager.Present?.TryStartQuickChapIfNeeded()
         );
