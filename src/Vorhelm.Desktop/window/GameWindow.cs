@@ -118,7 +118,7 @@ public sealed class GameWindow : IDisposable
     }
 
     // Whether the frame was drawn: while the game is held, a frame whose picture is the one on the screen already,
-    // unchanged to the pixel, is neither drawn nor shown again.
+    // polygon for polygon in a window of the same size, is neither drawn nor shown again.
     private bool Compose(bool mayKeepHeldPicture = false)
     {
         Screen.Pixels = Size;
