@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vorhelm.Desktop;
@@ -24,8 +25,12 @@ internal sealed class UiBatch : IDisposable
     // A quad gains at most one corner from each of two mask sides and four clip sides.
     private const int MaxCorners = 10;
 
-    private readonly List<Corner> corners = [];
-    private readonly List<Polygon> polygons = [];
+    private List<Corner> corners = [];
+    private List<Polygon> polygons = [];
+
+    // What the last flush drew, kept to tell a frame that draws the same again.
+    private List<Corner> flushedCorners = [];
+    private List<Polygon> flushedPolygons = [];
     private readonly Shader shader = Raylib.LoadShaderFromMemory(
         AssetFiles.ReadText("shaders/ui.vert"),
         AssetFiles.ReadText("shaders/ui.frag")
@@ -66,6 +71,18 @@ internal sealed class UiBatch : IDisposable
         corners.AddRange(shape[..count]);
     }
 
+    /// <summary>Whether what was added since the last flush is what that flush drew, polygon for polygon.</summary>
+    public bool RepeatsLastFlush =>
+        CollectionsMarshal.AsSpan(polygons).SequenceEqual(CollectionsMarshal.AsSpan(flushedPolygons))
+        && CollectionsMarshal.AsSpan(corners).SequenceEqual(CollectionsMarshal.AsSpan(flushedCorners));
+
+    /// <summary>Forgets what was added without drawing it, where the screen shows it already.</summary>
+    public void Discard()
+    {
+        polygons.Clear();
+        corners.Clear();
+    }
+
     /// <summary>Draws and forgets what was added, and returns the number of draw calls that took.</summary>
     public int Flush(Vector2 windowPixels)
     {
@@ -89,8 +106,9 @@ internal sealed class UiBatch : IDisposable
         Raylib.EndShaderMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
-        polygons.Clear();
-        corners.Clear();
+        (polygons, flushedPolygons) = (flushedPolygons, polygons);
+        (corners, flushedCorners) = (flushedCorners, corners);
+        Discard();
         return drawCalls;
     }
 

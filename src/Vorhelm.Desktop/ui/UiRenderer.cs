@@ -91,6 +91,16 @@ internal sealed class UiRenderer : IDisposable
 
     public void Draw() => DrawCalls = batch.Flush(Screen.Pixels);
 
+    /// <summary>Whether what <see cref="Gather"/> collected is what the last <see cref="Draw"/> drew.</summary>
+    public bool RepeatsLastDraw => batch.RepeatsLastFlush;
+
+    /// <summary>Forgets what <see cref="Gather"/> collected, where the screen shows it already.</summary>
+    public void SkipDraw()
+    {
+        batch.Discard();
+        DrawCalls = 0;
+    }
+
     public void Dispose()
     {
         glyphs.Dispose();

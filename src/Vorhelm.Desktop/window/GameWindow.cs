@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     private readonly RenderedTextures pictures;
     private readonly UiRenderer ui;
 
+    // The window's size when a frame was last drawn.
+    private Vector2 drawnSize;
+
     private GameWindow(int width, int height, bool antialias, ConfigFlags flags, bool isOpen = false)
     {
         if (isOpen)
@@ -110,10 +113,12 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         var start = Stopwatch.GetTimestamp();
-        Compose();
-        var shown = FrameTally.Start();
-        Raylib.SwapScreenBuffer();
-        FrameTally.Count("draw: shown", shown);
+        if (Compose(mayKeepHeldPicture: true))
+        {
+            var shown = FrameTally.Start();
+            Raylib.SwapScreenBuffer();
+            FrameTally.Count("draw: shown", shown);
+        }
         DrawTime = Stopwatch.GetElapsedTime(start);
     }
 
@@ -141,7 +146,9 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Compose()
+    // Whether the frame was drawn: while the game is held, a frame whose picture is the one on the screen already,
+    // polygon for polygon in a window of the same size, is neither drawn nor shown again.
+    private bool Compose(bool mayKeepHeldPicture = false)
     {
         Screen.Pixels = Size;
         statistics.Reset();
@@ -152,6 +159,18 @@ public sealed class GameWindow : IDisposable
         started = FrameTally.Start();
         var isHidden = ui.Gather() || Scenes.ShowOnlyPicture;
         FrameTally.Count("draw: interface gathered", started);
+        if (mayKeepHeldPicture && Scenes.ShowOnlyPicture && Size == drawnSize && ui.RepeatsLastDraw)
+        {
+            CollectWipe();
+            if (queue.Wipe == null)
+            {
+                ui.SkipDraw();
+                renderer.EndFrame();
+                LaunchTimeline.Mark("draw: held picture kept");
+                return false;
+            }
+        }
+        drawnSize = Size;
         started = FrameTally.Start();
         DrawWorld(isHidden);
         FrameTally.Count("draw: world", started);
@@ -163,6 +182,7 @@ public sealed class GameWindow : IDisposable
             renderer.DrawWipe(wipe, Size);
         renderer.EndFrame();
         FrameTally.Count("draw: interface sent", started);
+        return true;
     }
 
     private void DrawWorld(bool isHidden)
@@ -177,8 +197,15 @@ public sealed class GameWindow : IDisposable
         }
         else
         {
-            queue.CollectWorld(new CameraView(Vector3.Zero, Quaternion.Identity, aspect), wipeOnly: true);
+            CollectWipe();
             GpuState.Clear(Camera.Main?.Background ?? emptyBackground);
         }
     }
+
+    // Only the wipe over the screen, of a world that is not drawn.
+    private void CollectWipe() =>
+        queue.CollectWorld(
+            new CameraView(Vector3.Zero, Quaternion.Identity, Size.X / MathF.Max(Size.Y, 1)),
+            wipeOnly: true
+        );
 }

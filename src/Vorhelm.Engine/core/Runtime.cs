@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorhelm.Engine;
 
 /// <summary>One launch of the game. Its owner (the window, a tool, a test) steps it frame by frame.</summary>
@@ -13,6 +15,7 @@ public static class Runtime
     private static bool? focusWhenReleased;
     private static RuntimeOptions? options;
     private static MainThread? mainThread;
+    private static long frameBegan;
 
     public static bool IsRunning => options != null;
 
@@ -36,6 +39,12 @@ public static class Runtime
 
     /// <summary>True while work spread over frames holds the game still (<see cref="Hold"/>).</summary>
     public static bool IsHeld => held != null;
+
+    /// <summary>
+    /// The real time since the frame under way began, all of its work counted: what is spread over frames takes its
+    /// share of a frame from this, so that the timers, posted work and systems that ran before it count.
+    /// </summary>
+    public static TimeSpan FrameElapsed => Stopwatch.GetElapsedTime(frameBegan);
 
     /// <summary>Begins a launch, forgetting everything of the one before.</summary>
     public static void Start(RuntimeOptions launch)
@@ -111,6 +120,7 @@ public static class Runtime
     /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
     public static void Step(float seconds = FrameTime)
     {
+        frameBegan = Stopwatch.GetTimestamp();
         using var scope = BeginWork();
         if (held != null)
         {

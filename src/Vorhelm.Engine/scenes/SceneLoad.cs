@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vorhelm.Engine;
 
 /// <summary>A scene on its way in. Its progress holds at 0.9 until activation is allowed.</summary>
@@ -45,7 +43,6 @@ public sealed class SceneLoad : Operation
 
     private void Build()
     {
-        var began = Stopwatch.GetTimestamp();
         try
         {
             steps ??= build(scene).GetEnumerator();
@@ -60,8 +57,9 @@ public sealed class SceneLoad : Operation
                 }
                 // Short of the end while steps remain, so that only the last reads as built.
                 Progress = Math.Max(steps.Current, 0) * Built * 0.99f;
-                // A step is never cut, and at least one is taken a frame.
-            } while (Runtime.Options.BuildTimeAFrame is not { } share || Stopwatch.GetElapsedTime(began) < share);
+                // A step is never cut, and at least one is taken a frame. The share counts from the frame's start, so
+                // that what the frame ran before the build (the sign-in's continuations, posted work) counts with it.
+            } while (Runtime.Options.BuildTimeAFrame is not { } share || Runtime.FrameElapsed < share);
         }
         catch (Exception error)
         {

@@ -118,14 +118,7 @@ public sealed class SceneObjectTests : EngineTest
     public void A_scene_built_in_steps_goes_on_over_frames_and_is_whole_only_once_its_last_step_is_taken()
     {
         // Each step takes longer than a frame may go on building, so each frame takes one.
-        Runtime.Start(
-            new RuntimeOptions
-            {
-                Seed = 1,
-                StartTime = new DateTime(2026, 3, 5, 12, 0, 0, DateTimeKind.Utc),
-                BuildTimeAFrame = TimeSpan.FromMilliseconds(45),
-            }
-        );
+        StartBuildingOverFrames();
         const int Steps = 4;
         var taken = 0;
         IEnumerable<float> Build(Scene scene)
@@ -154,6 +147,41 @@ public sealed class SceneObjectTests : EngineTest
         Assert.Equal((1f, true), (seen[Steps].Progress, seen[Steps].IsDone));
         Assert.Equal(Steps, Scenes.Loaded[^1].Root.Children.Count);
     }
+
+    [Fact]
+    public void A_frame_whose_own_work_took_the_share_before_the_build_takes_one_step_of_it()
+    {
+        StartBuildingOverFrames();
+        var taken = 0;
+        IEnumerable<float> Build(Scene scene)
+        {
+            for (var step = 1; step <= 4; step++)
+            {
+                taken++;
+                yield return step / 4f;
+            }
+        }
+        Scenes.Register("Quick", Build);
+        var load = Scenes.Load("Quick", additive: true);
+        // Work posted to the frame, as a sign-in's continuation is, runs before the build and takes longer than the share.
+        Runtime.Invoke(() => SynchronizationContext.Current!.Post(_ => Thread.Sleep(60), null));
+
+        Runtime.Step();
+        Assert.Equal(1, taken);
+        Runtime.Step();
+        Assert.Equal((4, 0.9f), (taken, load.Progress));
+    }
+
+    // As the window runs: a scene's build goes on for 45 ms of a frame.
+    private static void StartBuildingOverFrames() =>
+        Runtime.Start(
+            new RuntimeOptions
+            {
+                Seed = 1,
+                StartTime = new DateTime(2026, 3, 5, 12, 0, 0, DateTimeKind.Utc),
+                BuildTimeAFrame = TimeSpan.FromMilliseconds(45),
+            }
+        );
 
     [Fact]
     public void A_run_on_its_own_clock_builds_a_scene_of_steps_whole_in_one_frame_however_long_they_take()

@@ -44,6 +44,21 @@ public sealed class SpreadStartUpTests : GameTest
         Assert.Empty(Unlanded(after));
     }
 
+    [Fact]
+    public void The_frame_that_hands_over_to_the_start_up_already_draws_only_the_boot_screens_picture()
+    {
+        Game.Launch(waitForStartUp: false);
+        for (var frame = 0; frame < 600 && !Runtime.IsHeld; frame++)
+            Game.Step();
+
+        Assert.True(Runtime.IsHeld, "The start-up did not begin.");
+        Assert.True(
+            Scenes.ShowOnlyPicture,
+            "The world under the boot screen was drawn once more as the start-up began."
+        );
+        Assert.False(GameplayManager.Instance.isInit);
+    }
+
     // Every slot's file as it stands on the disk.
     private static Dictionary<SaveKey, string> SlotsOnDisk() =>
         DataManager

@@ -85,9 +85,10 @@ public sealed class LoadScene : Manager<LoadScene>
         if (Runtime.Options.BuildTimeAFrame is { } share)
         {
             IDisposable? picture = null;
-            // A step alone can take tens of milliseconds, so a frame begins none once half the share has gone.
+            // From this frame on only this screen's picture is drawn: the world under it is drawn no more until the
+            // start-up's last frame.
             GameplayManager.Instance.InitOverFrames(
-                share / 2,
+                share,
                 begin: () =>
                 {
                     GameServiceManager.Instance.FinishBoot();

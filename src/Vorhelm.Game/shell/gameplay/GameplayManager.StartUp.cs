@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vorhelm.Game;
 
 public partial class GameplayManager
@@ -28,26 +26,34 @@ public partial class GameplayManager
 
     /// <summary>
     /// The same start-up, spread over the frames to come while the game stands still (<see cref="Runtime.Hold"/>):
-    /// each frame runs as many steps as fit the share, then draws; what the steps save lands as one frame's after the
-    /// last, so that a launch cut in between has written nothing of it. <paramref name="begin"/> runs first, in the
-    /// first of those frames, and <paramref name="end"/> after the last step or the failure.
+    /// each frame begins steps until it has run for the share, all of its work counted, then draws; a step that takes
+    /// much of a frame alone begins only in a frame that has run for less than a third of it. What the steps save
+    /// lands as one frame's after the last, so that a launch cut in between has written nothing of it.
+    /// <paramref name="begin"/> runs at once, in the frame that asks for the hold, so that this frame draws only the
+    /// picture kept for it; <paramref name="end"/> runs after the last step or the failure.
     /// </summary>
     public void InitOverFrames(TimeSpan share, Action begin, Action end)
     {
+        try
+        {
+            begin();
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+            end();
+            return;
+        }
+
         IEnumerator<int>? steps = null;
         Runtime.Hold(() =>
         {
-            var began = Stopwatch.GetTimestamp();
             try
             {
-                if (steps == null)
-                {
-                    begin();
-                    steps = Sequence().GetEnumerator();
-                }
+                steps ??= Sequence().GetEnumerator();
                 while (steps.MoveNext())
                 {
-                    if (Stopwatch.GetElapsedTime(began) >= share)
+                    if (Runtime.FrameElapsed >= (steps.Current == BeginsAFrame ? share / 3 : share))
                         return false;
                 }
             }
@@ -62,7 +68,13 @@ public partial class GameplayManager
         });
     }
 
-    // One element a step, yielded once the step has run.
+    /// <summary>
+    /// Comes before what takes much of a frame alone, which a frame that has run for a third of its share leaves to
+    /// the next.
+    /// </summary>
+    private const int BeginsAFrame = 1;
+
+    // One element a step, yielded once the step has run, and one before each step that takes much of a frame alone.
     private IEnumerable<int> Sequence()
     {
         foreach (var step in StartRecordsAndProgression())
@@ -78,9 +90,13 @@ public partial class GameplayManager
         foreach (var step in StartTimedFeatures())
             yield return step;
         yield return Step("DataManager.SaveAllDataToCloud", () => DataManager.SaveAllDataToCloud(true).Forget());
+        // The opening chapter of a new game, 30 to 60 ms.
+        yield return BeginsAFrame;
         yield return Step("QuickChapWorldIntro.TryStart", () =>
             QuickChapWorldIntroManager.Present?.TryStartQuickChapIfNeeded()
         );
+        // The frame that ends the hold goes on to the world's first ticks and picture.
+        yield return BeginsAFrame;
         isInit = true;
         Announce("Init_Success");
         LaunchTimeline.Add(
@@ -143,6 +159,8 @@ public partial class GameplayManager
     private IEnumerable<int> StartHeroInWorld()
     {
         yield return Step("ResolveCurrentPlayerBySkin", ResolveCurrentPlayerBySkin);
+        // The world that opens starts its places here, 30 to 80 ms on a new game.
+        yield return BeginsAFrame;
         yield return Step("LoadLastWorldMap", LoadLastWorldMap);
         yield return Step("BossesGemManager.Init", () => BossesGemManager.Instance.Init());
         yield return Step("SupportWeaponManager.ChangeTarget", () =>
