@@ -17,6 +17,7 @@ internal sealed class MeshPainter(FrameStatistics statistics)
     private readonly ShaderProgram blended = new("mesh.vert", "mesh.frag", "BLENDED");
     private readonly StreamBuffer<MeshInstance> instances = new();
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    private GpuMesh? speck;
     private List<Mesh>? uploadedForOneDrawing;
     private long frame;
 
@@ -48,6 +49,26 @@ internal sealed class MeshPainter(FrameStatistics statistics)
             Draw(queue.Batches[i]);
         }
         Rlgl.SetCullFace(GlBack);
+    }
+
+    /// <summary>
+    /// Draws a triangle of no size the pass's way, which shows nothing: a software renderer compiles its program for
+    /// each way that it draws the first time it draws so, and the frame that first draws the pass is spared that.
+    /// </summary>
+    public void WarmUp(MeshPass pass, in CameraView view, Atmosphere light)
+    {
+        speck ??= new GpuMesh(
+            new MeshData(
+                [default, default, default],
+                [default, default, default],
+                [default, default, default],
+                [0, 1, 2]
+            )
+        );
+        Prepare(pass, view, light);
+        speck.Bind();
+        instances.Feed([default(MeshInstance)], GpuMesh.FirstInstanceAttribute, [4, 4, 4, 4, 4, 4, 4]);
+        speck.Draw(1, ulong.MaxValue);
     }
 
     public void EndFrame()

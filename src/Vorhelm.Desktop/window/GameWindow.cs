@@ -139,17 +139,32 @@ public sealed class GameWindow : IDisposable
     private void DrawWorld(bool isHidden)
     {
         var aspect = Size.X / MathF.Max(Size.Y, 1);
+        // While the game is held behind a picture, nothing else draws: the pool prepares the view that the hold ends on.
+        MeshesAhead.IsForeseeing = isHidden && Scenes.ShowOnlyPicture;
         if (!isHidden && Camera.Main is { UiOnly: false } camera)
         {
             var started = FrameTally.Start();
             queue.CollectWorld(camera.View(aspect));
             FrameTally.Count("draw: world collected", started);
             renderer.Draw(queue, Atmosphere.Current, camera.Background);
+            return;
+        }
+
+        if (MeshesAhead.IsForeseeing && Camera.Main is { UiOnly: false } next && next.Foresee(aspect) is { } view)
+        {
+            var started = FrameTally.Start();
+            queue.Foresee(view);
+            FrameTally.Count("draw: world foreseen", started);
         }
         else
-        {
             queue.CollectWorld(new CameraView(Vector3.Zero, Quaternion.Identity, aspect), wipeOnly: true);
-            GpuState.Clear(Camera.Main?.Background ?? emptyBackground);
+        // What the world's first drawing would pay beside its meshes, a piece a frame, cleared before anything shows.
+        if (Camera.Main is { UiOnly: false } world)
+        {
+            var started = FrameTally.Start();
+            if (renderer.WarmUp(world.View(aspect), Atmosphere.Current))
+                FrameTally.Count("draw: ways of drawing warmed up", started);
         }
+        GpuState.Clear(Camera.Main?.Background ?? emptyBackground);
     }
 }

@@ -24,6 +24,9 @@ public sealed partial class DrawQueue
     /// </summary>
     private readonly List<Unmade> unmade = [];
 
+    /// <summary>While it foresees a view: the meshes in it that are not ready to draw, in the order found.</summary>
+    private Foreseen? foreseen;
+
     public CameraView View { get; private set; }
 
     /// <summary>In drawing order.</summary>
@@ -51,6 +54,26 @@ public sealed partial class DrawQueue
         (silhouette, drawing) = (null, null);
         AddUnmade();
         batches.Sort(drawingOrder);
+    }
+
+    /// <summary>
+    /// Finds what the world would show from the view without drawing any of it: asks the pool first for the meshes in
+    /// view that are not made yet (<see cref="MeshesAhead.Foresee"/>), then for those near it, and leaves the queue with
+    /// nothing but the wipe. For frames that hide the world while the view that is shown next is known.
+    /// </summary>
+    public void Foresee(CameraView view)
+    {
+        foreseen = new();
+        try
+        {
+            CollectWorld(view);
+            MeshesAhead.Foresee(foreseen.Meshes, foreseen.IsScenery);
+        }
+        finally
+        {
+            foreseen = null;
+            ClearFlats();
+        }
     }
 
     /// <summary>Fills the queue with one tree of objects, which need not be in a scene.</summary>
@@ -134,7 +157,13 @@ public sealed partial class DrawQueue
             return;
         if (material.Grow < 1)
             matrix.Y *= material.Grow;
-        if (MeshesAhead.IsOn && !mesh.IsMade)
+        if (foreseen != null)
+        {
+            // Scenery is drawn in part, so its sections are found ahead too.
+            if (!mesh.IsReady(isScenery) && (!mesh.HasBounds || IsInView(mesh.Bounds.Transformed(matrix), mesh)))
+                foreseen.Add(mesh, isScenery);
+        }
+        else if (MeshesAhead.IsOn && !mesh.IsMade)
         {
             // What is known to be out of view needs none of its triangles yet.
             if (!mesh.HasBounds || IsInView(mesh.Bounds.Transformed(matrix), mesh))
@@ -238,6 +267,26 @@ public sealed partial class DrawQueue
         }
         silhouette = null;
         unmade.Clear();
+    }
+
+    private sealed class Foreseen
+    {
+        private readonly Dictionary<Mesh, int> places = [];
+
+        public List<Mesh> Meshes { get; } = [];
+        public List<bool> IsScenery { get; } = [];
+
+        public void Add(Mesh mesh, bool isScenery)
+        {
+            if (places.TryGetValue(mesh, out var place))
+            {
+                IsScenery[place] |= isScenery;
+                return;
+            }
+            places[mesh] = Meshes.Count;
+            Meshes.Add(mesh);
+            IsScenery.Add(isScenery);
+        }
     }
 
     private readonly record struct Unmade(

@@ -6,6 +6,12 @@ public partial class GameplayManager
 {
     private const string LogPrefix = "MarloGameStudio: ";
 
+    /// <summary>
+    /// How long the boot screen may stay once the steps are done, while the pool makes what the world's first picture
+    /// shows (<see cref="MeshesAhead.UntilForeseenIsMade"/>).
+    /// </summary>
+    private static readonly TimeSpan longestWaitForFirstView = TimeSpan.FromSeconds(0.3);
+
     private string stepInProgress = "Init_Start";
 
     private static UIManager Ui => UIManager.Instance;
@@ -24,17 +30,21 @@ public partial class GameplayManager
         {
             Fail(error);
         }
+        MarkControl();
     }
 
     /// <summary>
     /// The same start-up, spread over the frames to come while the game stands still (<see cref="Runtime.Hold"/>):
     /// each frame runs as many steps as fit the share, then draws; what the steps save lands as one frame's after the
     /// last, so that a launch cut in between has written nothing of it. <paramref name="begin"/> runs first, in the
-    /// first of those frames, and <paramref name="end"/> after the last step or the failure.
+    /// first of those frames, and <paramref name="end"/> after the last step or the failure. Once the steps are done,
+    /// the window may hold a few frames more, while the pool makes the meshes of the world's first picture, which it
+    /// foresees meanwhile; a run without a window ends in the frame of the last step.
     /// </summary>
     public void InitOverFrames(TimeSpan share, Action begin, Action end)
     {
         IEnumerator<int>? steps = null;
+        Func<bool>? isFirstViewMade = null;
         Runtime.Hold(() =>
         {
             var began = Stopwatch.GetTimestamp();
@@ -45,11 +55,17 @@ public partial class GameplayManager
                     begin();
                     steps = Sequence().GetEnumerator();
                 }
-                while (steps.MoveNext())
+                if (isFirstViewMade == null)
                 {
-                    if (Stopwatch.GetElapsedTime(began) >= share)
-                        return false;
+                    while (steps.MoveNext())
+                    {
+                        if (Stopwatch.GetElapsedTime(began) >= share)
+                            return false;
+                    }
+                    isFirstViewMade = MeshesAhead.UntilForeseenIsMade(longestWaitForFirstView);
                 }
+                if (!isFirstViewMade())
+                    return false;
             }
             catch (Exception error)
             {
@@ -58,6 +74,7 @@ public partial class GameplayManager
 
             steps?.Dispose();
             end();
+            MarkControl();
             return true;
         });
     }
@@ -83,6 +100,13 @@ public partial class GameplayManager
         );
         isInit = true;
         Announce("Init_Success");
+    }
+
+    // As the start-up hands the game to the player.
+    private void MarkControl()
+    {
+        if (!isInit)
+            return;
         LaunchTimeline.Add(
             $"control, {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled as they ran",
             LaunchTimeline.Now,
