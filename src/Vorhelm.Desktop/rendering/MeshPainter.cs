@@ -71,6 +71,21 @@ internal sealed class MeshPainter(FrameStatistics statistics)
         speck.Draw(1, ulong.MaxValue);
     }
 
+    /// <summary>
+    /// Uploads those of the meshes that are made and not on the card yet, as the frame that first draws them would, for
+    /// about <paramref name="budget"/>: scenery only once its sections are found, as it is drawn in part.
+    /// </summary>
+    public void UploadAhead(IReadOnlyList<Mesh> meshes, IReadOnlyList<bool> isScenery, TimeSpan budget)
+    {
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (var i = 0; i < meshes.Count && System.Diagnostics.Stopwatch.GetElapsedTime(began) < budget; i++)
+        {
+            var mesh = meshes[i];
+            if (mesh.IsMade && (!isScenery[i] || mesh.HasSections) && !uploaded.ContainsKey(mesh))
+                Upload(mesh).LastDrawn = frame;
+        }
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesKeptUnseen != 0)
@@ -114,17 +129,21 @@ internal sealed class MeshPainter(FrameStatistics statistics)
         shader.Set("time", Time.Now);
     }
 
+    private GpuMesh Upload(Mesh mesh)
+    {
+        var data = mesh.Data;
+        var sections = mesh.HasSections ? mesh.Sections : null;
+        var started = FrameTally.Start();
+        var copy = uploaded[mesh] = new GpuMesh(data, sections);
+        uploadedForOneDrawing?.Add(mesh);
+        FrameTally.Count("meshes uploaded", started);
+        return copy;
+    }
+
     private void Draw(MeshBatch batch)
     {
         if (!uploaded.TryGetValue(batch.Mesh, out var mesh))
-        {
-            var data = batch.Mesh.Data;
-            var sections = batch.Mesh.HasSections ? batch.Mesh.Sections : null;
-            var started = FrameTally.Start();
-            uploaded[batch.Mesh] = mesh = new GpuMesh(data, sections);
-            uploadedForOneDrawing?.Add(batch.Mesh);
-            FrameTally.Count("meshes uploaded", started);
-        }
+            mesh = Upload(batch.Mesh);
         mesh.LastDrawn = frame;
         mesh.Bind();
         instances.Feed(

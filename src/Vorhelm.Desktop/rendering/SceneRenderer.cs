@@ -69,6 +69,10 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
         return true;
     }
 
+    /// <inheritdoc cref="MeshPainter.UploadAhead"/>
+    public void UploadAhead(DrawQueue queue, TimeSpan budget) =>
+        meshes.UploadAhead(queue.InViewForeseen, queue.SceneryForeseen, budget);
+
     public void DrawWipe(Engine.Material material, Vector2 pixels)
     {
         wipe.Use();

@@ -10,6 +10,9 @@ public sealed class GameWindow : IDisposable
 
     private static readonly Engine.Color emptyBackground = "#12101f";
 
+    // Of a frame that hides the world, what goes on uploading the meshes of the view to come.
+    private static readonly TimeSpan uploadsAFrame = TimeSpan.FromMilliseconds(4);
+
     private readonly FrameStatistics statistics = new();
     private readonly DrawQueue queue = new();
     private readonly SceneRenderer renderer;
@@ -155,6 +158,7 @@ public sealed class GameWindow : IDisposable
             var started = FrameTally.Start();
             queue.Foresee(view);
             FrameTally.Count("draw: world foreseen", started);
+            renderer.UploadAhead(queue, uploadsAFrame);
         }
         else
             queue.CollectWorld(new CameraView(Vector3.Zero, Quaternion.Identity, aspect), wipeOnly: true);

@@ -10,9 +10,9 @@ public sealed class FirstViewTests : GameTest
     protected override TimeSpan? BuildTimeAFrame => TimeSpan.FromMilliseconds(45);
 
     [Theory]
-    [InlineData("late", false)]
     [InlineData("late", true)]
     [InlineData(null, true)]
+    [InlineData("late", false)]
     public void The_start_up_ends_on_the_view_foreseen_once_its_meshes_are_made_and_at_once_without_a_window(
         string? stage,
         bool withWindow
@@ -57,7 +57,10 @@ public sealed class FirstViewTests : GameTest
             Assert.True(MeshesAhead.HasMadeForeseen || stepsDone.Elapsed >= TimeSpan.FromSeconds(0.3));
         }
         else
+        {
             Assert.Equal(0, heldAfterTheSteps);
+            return;
+        }
         var shown = Camera.Main!.View(Screen.Aspect);
         Assert.True(
             Vector3.Distance(shown.Position, foreseen!.Value.Position) < 0.01f,

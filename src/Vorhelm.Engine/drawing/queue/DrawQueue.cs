@@ -29,6 +29,12 @@ public sealed partial class DrawQueue
 
     public CameraView View { get; private set; }
 
+    /// <summary>The meshes that the view last foreseen shows (<see cref="Foresee"/>), made or not, for a window to upload.</summary>
+    public IReadOnlyList<Mesh> InViewForeseen { get; private set; } = [];
+
+    /// <summary>Of each of <see cref="InViewForeseen"/>, whether it is scenery, which is drawn in part.</summary>
+    public IReadOnlyList<bool> SceneryForeseen { get; private set; } = [];
+
     /// <summary>In drawing order.</summary>
     public IReadOnlyList<MeshBatch> Batches => batches;
 
@@ -63,17 +69,21 @@ public sealed partial class DrawQueue
     /// </summary>
     public void Foresee(CameraView view)
     {
-        foreseen = new();
+        var found = new Foreseen();
+        foreseen = found;
         try
         {
             CollectWorld(view);
-            MeshesAhead.Foresee(foreseen.Meshes, foreseen.IsScenery);
+            // Scenery is drawn in part, so its sections are found ahead too.
+            MeshesAhead.Foresee(found.Meshes, found.IsScenery);
         }
         finally
         {
             foreseen = null;
             ClearFlats();
         }
+        InViewForeseen = found.Meshes;
+        SceneryForeseen = found.IsScenery;
     }
 
     /// <summary>Fills the queue with one tree of objects, which need not be in a scene.</summary>
@@ -159,8 +169,7 @@ public sealed partial class DrawQueue
             matrix.Y *= material.Grow;
         if (foreseen != null)
         {
-            // Scenery is drawn in part, so its sections are found ahead too.
-            if (!mesh.IsReady(isScenery) && (!mesh.HasBounds || IsInView(mesh.Bounds.Transformed(matrix), mesh)))
+            if (!mesh.HasBounds || IsInView(mesh.Bounds.Transformed(matrix), mesh))
                 foreseen.Add(mesh, isScenery);
         }
         else if (MeshesAhead.IsOn && !mesh.IsMade)
