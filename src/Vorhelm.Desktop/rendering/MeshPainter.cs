@@ -73,16 +73,26 @@ internal sealed class MeshPainter(FrameStatistics statistics)
 
     /// <summary>
     /// Uploads those of the meshes that are made and not on the card yet, as the frame that first draws them would, for
-    /// about <paramref name="budget"/>: scenery only once its sections are found, as it is drawn in part.
+    /// about <paramref name="budget"/>: scenery only once its sections are found, as it is drawn in part, with the
+    /// sections that a frame would draw of it.
     /// </summary>
-    public void UploadAhead(IReadOnlyList<Mesh> meshes, IReadOnlyList<bool> isScenery, TimeSpan budget)
+    public void UploadAhead(
+        IReadOnlyList<Mesh> meshes,
+        IReadOnlyList<bool> isScenery,
+        IReadOnlyList<ulong> sections,
+        TimeSpan budget
+    )
     {
         var began = System.Diagnostics.Stopwatch.GetTimestamp();
         for (var i = 0; i < meshes.Count && System.Diagnostics.Stopwatch.GetElapsedTime(began) < budget; i++)
         {
             var mesh = meshes[i];
-            if (mesh.IsMade && (!isScenery[i] || mesh.HasSections) && !uploaded.ContainsKey(mesh))
-                Upload(mesh).LastDrawn = frame;
+            if (!mesh.IsMade || (isScenery[i] && !mesh.HasSections))
+                continue;
+            if (!uploaded.TryGetValue(mesh, out var copy))
+                (copy = Upload(mesh)).LastDrawn = frame;
+            if (isScenery[i])
+                copy.ShowSections(sections[i]);
         }
     }
 

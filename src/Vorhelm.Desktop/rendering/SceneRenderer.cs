@@ -71,7 +71,7 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
 
     /// <inheritdoc cref="MeshPainter.UploadAhead"/>
     public void UploadAhead(DrawQueue queue, TimeSpan budget) =>
-        meshes.UploadAhead(queue.InViewForeseen, queue.SceneryForeseen, budget);
+        meshes.UploadAhead(queue.InViewForeseen, queue.SceneryForeseen, queue.SectionsForeseen, budget);
 
     public void DrawWipe(Engine.Material material, Vector2 pixels)
     {

@@ -112,7 +112,13 @@ public static class MeshesAhead
         while (true)
         {
             while (TakeNext(out var mesh, out var withSections))
+            {
                 mesh.MakeAhead(withSections);
+                // Those that only the foresight let in leave once the world is drawn again.
+                var count = Volatile.Read(ref makers);
+                if (count > MostMakers && Interlocked.CompareExchange(ref makers, count - 1, count) == count)
+                    return;
+            }
             Interlocked.Decrement(ref makers);
             // A mesh asked for after the queue was found empty, but before this maker left, would otherwise wait.
             if (wanted.IsEmpty && !Volatile.Read(ref foreseen).IsLeft)

@@ -35,6 +35,9 @@ public sealed partial class DrawQueue
     /// <summary>Of each of <see cref="InViewForeseen"/>, whether it is scenery, which is drawn in part.</summary>
     public IReadOnlyList<bool> SceneryForeseen { get; private set; } = [];
 
+    /// <summary>Of each of <see cref="InViewForeseen"/>, the sections in view, as a batch has them.</summary>
+    public IReadOnlyList<ulong> SectionsForeseen { get; private set; } = [];
+
     /// <summary>In drawing order.</summary>
     public IReadOnlyList<MeshBatch> Batches => batches;
 
@@ -84,6 +87,7 @@ public sealed partial class DrawQueue
         }
         InViewForeseen = found.Meshes;
         SceneryForeseen = found.IsScenery;
+        SectionsForeseen = found.Sections;
     }
 
     /// <summary>Fills the queue with one tree of objects, which need not be in a scene.</summary>
@@ -170,7 +174,11 @@ public sealed partial class DrawQueue
         if (foreseen != null)
         {
             if (!mesh.HasBounds || IsInView(mesh.Bounds.Transformed(matrix), mesh))
-                foreseen.Add(mesh, isScenery);
+                foreseen.Add(
+                    mesh,
+                    isScenery,
+                    isScenery && mesh.HasSections ? SectionsInView(mesh, matrix, material.Sway) : ulong.MaxValue
+                );
         }
         else if (MeshesAhead.IsOn && !mesh.IsMade)
         {
@@ -284,17 +292,20 @@ public sealed partial class DrawQueue
 
         public List<Mesh> Meshes { get; } = [];
         public List<bool> IsScenery { get; } = [];
+        public List<ulong> Sections { get; } = [];
 
-        public void Add(Mesh mesh, bool isScenery)
+        public void Add(Mesh mesh, bool isScenery, ulong sections)
         {
             if (places.TryGetValue(mesh, out var place))
             {
                 IsScenery[place] |= isScenery;
+                Sections[place] |= sections;
                 return;
             }
             places[mesh] = Meshes.Count;
             Meshes.Add(mesh);
             IsScenery.Add(isScenery);
+            Sections.Add(sections);
         }
     }
 
