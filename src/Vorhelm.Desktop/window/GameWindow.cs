@@ -161,7 +161,12 @@ public sealed class GameWindow : IDisposable
             renderer.UploadAhead(queue, uploadsAFrame);
         }
         else
+        {
             queue.CollectWorld(new CameraView(Vector3.Zero, Quaternion.Identity, aspect), wipeOnly: true);
+            // No view to come is known, so none is waited for.
+            if (MeshesAhead.IsForeseeing)
+                MeshesAhead.Foresee([], []);
+        }
         // What the world's first drawing would pay beside its meshes, a piece a frame, cleared before anything shows.
         if (Camera.Main is { UiOnly: false } world)
         {
