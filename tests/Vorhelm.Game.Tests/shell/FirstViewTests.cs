@@ -26,15 +26,21 @@ public sealed class FirstViewTests : GameTest
         var queue = new DrawQueue();
         CameraView? foreseen = null;
         var heldAfterTheSteps = 0;
-        var stepsDone = System.Diagnostics.Stopwatch.StartNew();
+        long? stepsDone = null;
         MeshesAhead.IsOn = withWindow;
         try
         {
             while (Runtime.IsHeld)
             {
-                if (GameplayManager.Instance.isInit && heldAfterTheSteps++ == 0)
-                    stepsDone.Restart();
+                var stepBegan = System.Diagnostics.Stopwatch.GetTimestamp();
                 Game.Step();
+                if (GameplayManager.Instance.isInit)
+                {
+                    // No later than the wait began.
+                    stepsDone ??= stepBegan;
+                    if (Runtime.IsHeld)
+                        heldAfterTheSteps++;
+                }
                 // As the window does while the game is held behind the boot screen's picture.
                 if (Scenes.ShowOnlyPicture && Camera.Main!.Foresee(Screen.Aspect) is { } view)
                 {
@@ -54,7 +60,10 @@ public sealed class FirstViewTests : GameTest
             // Held for a frame at least after the last step, and until the view's meshes were made, or for the most
             // that a slow pool may keep the boot screen up.
             Assert.InRange(heldAfterTheSteps, 1, int.MaxValue);
-            Assert.True(MeshesAhead.HasMadeForeseen || stepsDone.Elapsed >= TimeSpan.FromSeconds(0.3));
+            Assert.True(
+                MeshesAhead.HasMadeForeseen
+                    || System.Diagnostics.Stopwatch.GetElapsedTime(stepsDone!.Value) >= TimeSpan.FromSeconds(0.3)
+            );
         }
         else
         {
