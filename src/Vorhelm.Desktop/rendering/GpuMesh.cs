@@ -112,25 +112,35 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Gathers the indices of the sections in view at the start of the index buffer, when they change.</summary>
+    /// <summary>
+    /// Gathers the indices of the sections in view at the start of the index buffer, when they change: a mesh drawn in
+    /// part does so as it is drawn, and one about to be drawn may do so ahead.
+    /// </summary>
+    public void ShowSections(ulong visibleSections)
+    {
+        visibleSections &= allSections;
+        if (indexBuffer == 0 || sections.Length == 0 || visibleSections == shownSections)
+            return;
+        // The index buffer is bound to the vertex array that is bound.
+        Bind();
+        shownSections = visibleSections;
+        shownCount = 0;
+        for (var i = 0; i < sections.Length; i++)
+        {
+            if ((visibleSections & 1UL << i) == 0)
+                continue;
+            sortedIndices
+                .AsSpan(sections[i].FirstIndex, sections[i].IndexCount)
+                .CopyTo(shownIndices.AsSpan(shownCount));
+            shownCount += sections[i].IndexCount;
+        }
+        fixed (ushort* first = shownIndices)
+            Rlgl.UpdateVertexBufferElements(indexBuffer, first, shownCount * sizeof(ushort), 0);
+    }
+
     private void DrawSections(ulong visibleSections, int instances)
     {
-        if (visibleSections != shownSections)
-        {
-            shownSections = visibleSections;
-            shownCount = 0;
-            for (var i = 0; i < sections.Length; i++)
-            {
-                if ((visibleSections & 1UL << i) == 0)
-                    continue;
-                sortedIndices
-                    .AsSpan(sections[i].FirstIndex, sections[i].IndexCount)
-                    .CopyTo(shownIndices.AsSpan(shownCount));
-                shownCount += sections[i].IndexCount;
-            }
-            fixed (ushort* first = shownIndices)
-                Rlgl.UpdateVertexBufferElements(indexBuffer, first, shownCount * sizeof(ushort), 0);
-        }
+        ShowSections(visibleSections);
         if (shownCount > 0)
             DrawRange(0, shownCount, instances);
     }

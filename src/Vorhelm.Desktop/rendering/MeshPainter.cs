@@ -17,6 +17,7 @@ internal sealed class MeshPainter(FrameStatistics statistics)
     private readonly ShaderProgram blended = new("mesh.vert", "mesh.frag", "BLENDED");
     private readonly StreamBuffer<MeshInstance> instances = new();
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    private GpuMesh? speck;
     private List<Mesh>? uploadedForOneDrawing;
     private long frame;
 
@@ -48,6 +49,51 @@ internal sealed class MeshPainter(FrameStatistics statistics)
             Draw(queue.Batches[i]);
         }
         Rlgl.SetCullFace(GlBack);
+    }
+
+    /// <summary>
+    /// Draws a triangle of no size the pass's way, which shows nothing: a software renderer compiles its program for
+    /// each way that it draws the first time it draws so, and the frame that first draws the pass is spared that.
+    /// </summary>
+    public void WarmUp(MeshPass pass, in CameraView view, Atmosphere light)
+    {
+        speck ??= new GpuMesh(
+            new MeshData(
+                [default, default, default],
+                [default, default, default],
+                [default, default, default],
+                [0, 1, 2]
+            )
+        );
+        Prepare(pass, view, light);
+        speck.Bind();
+        instances.Feed([default(MeshInstance)], GpuMesh.FirstInstanceAttribute, [4, 4, 4, 4, 4, 4, 4]);
+        speck.Draw(1, ulong.MaxValue);
+    }
+
+    /// <summary>
+    /// Uploads those of the meshes that are made and not on the card yet, as the frame that first draws them would, for
+    /// about <paramref name="budget"/>: scenery only once its sections are found, as it is drawn in part, with the
+    /// sections that a frame would draw of it.
+    /// </summary>
+    public void UploadAhead(
+        IReadOnlyList<Mesh> meshes,
+        IReadOnlyList<bool> isScenery,
+        IReadOnlyList<ulong> sections,
+        TimeSpan budget
+    )
+    {
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (var i = 0; i < meshes.Count && System.Diagnostics.Stopwatch.GetElapsedTime(began) < budget; i++)
+        {
+            var mesh = meshes[i];
+            if (!mesh.IsMade || (isScenery[i] && !mesh.HasSections))
+                continue;
+            if (!uploaded.TryGetValue(mesh, out var copy))
+                (copy = Upload(mesh)).LastDrawn = frame;
+            if (isScenery[i])
+                copy.ShowSections(sections[i]);
+        }
     }
 
     public void EndFrame()
@@ -93,17 +139,21 @@ internal sealed class MeshPainter(FrameStatistics statistics)
         shader.Set("time", Time.Now);
     }
 
+    private GpuMesh Upload(Mesh mesh)
+    {
+        var data = mesh.Data;
+        var sections = mesh.HasSections ? mesh.Sections : null;
+        var started = FrameTally.Start();
+        var copy = uploaded[mesh] = new GpuMesh(data, sections);
+        uploadedForOneDrawing?.Add(mesh);
+        FrameTally.Count("meshes uploaded", started);
+        return copy;
+    }
+
     private void Draw(MeshBatch batch)
     {
         if (!uploaded.TryGetValue(batch.Mesh, out var mesh))
-        {
-            var data = batch.Mesh.Data;
-            var sections = batch.Mesh.HasSections ? batch.Mesh.Sections : null;
-            var started = FrameTally.Start();
-            uploaded[batch.Mesh] = mesh = new GpuMesh(data, sections);
-            uploadedForOneDrawing?.Add(batch.Mesh);
-            FrameTally.Count("meshes uploaded", started);
-        }
+            mesh = Upload(batch.Mesh);
         mesh.LastDrawn = frame;
         mesh.Bind();
         instances.Feed(

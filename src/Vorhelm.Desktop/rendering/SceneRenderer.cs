@@ -14,6 +14,9 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
     private readonly uint flatArray = Rlgl.LoadVertexArray();
     private readonly uint emptyArray = Rlgl.LoadVertexArray();
     private readonly Texture2D shapes = ShapeAtlas.Create();
+    private readonly FlatBatch speck = FlatBatch.Speck();
+
+    private Queue<Action<CameraView, Atmosphere>>? warmUps;
 
     /// <summary>Gives the texture of a sprite that stands in the world.</summary>
     public Func<Sprite, Texture2D>? TextureOf { get; set; }
@@ -41,6 +44,34 @@ internal sealed class SceneRenderer(FrameStatistics statistics)
             DrawFlat(batch, flat, TextureOf?.Invoke(sprite) ?? shapes, queue.View);
         DrawFlat(queue.Particles, flat, shapes, queue.View);
     }
+
+    /// <summary>
+    /// Pays ahead, a piece a call, what a software renderer spends the first time it draws each way that the world is
+    /// drawn: it compiles a program for each, tens of milliseconds in all. Each piece draws nothing that shows, but it
+    /// is to be covered or cleared, as a frame that hides the world does. False once there is nothing left to pay.
+    /// </summary>
+    public bool WarmUp(in CameraView view, Atmosphere light)
+    {
+        // Those that most frames draw first.
+        warmUps ??= new([
+            (view, light) => meshes.WarmUp(MeshPass.Solid, view, light),
+            (view, light) => meshes.WarmUp(MeshPass.Blended, view, light),
+            (view, _) => DrawFlat(speck, flat, shapes, view),
+            (view, light) => meshes.WarmUp(MeshPass.Liquid, view, light),
+            (view, _) => DrawFlat(speck, decal, shapes, view),
+            (view, light) => DrawSky(view with { Rotation = Quaternion.Identity }, light),
+            (view, light) => meshes.WarmUp(MeshPass.Dissolving, view, light),
+            (view, light) => meshes.WarmUp(MeshPass.Silhouette, view, light),
+        ]);
+        if (!warmUps.TryDequeue(out var warmUp))
+            return false;
+        warmUp(view, light);
+        return true;
+    }
+
+    /// <inheritdoc cref="MeshPainter.UploadAhead"/>
+    public void UploadAhead(DrawQueue queue, TimeSpan budget) =>
+        meshes.UploadAhead(queue.InViewForeseen, queue.SceneryForeseen, queue.SectionsForeseen, budget);
 
     public void DrawWipe(Engine.Material material, Vector2 pixels)
     {

@@ -11,6 +11,9 @@ public sealed class GameWindow : IDisposable
 
     private static readonly Engine.Color emptyBackground = "#12101f";
 
+    // Of a frame that hides the world, what goes on uploading the meshes of the view to come.
+    private static readonly TimeSpan uploadsAFrame = TimeSpan.FromMilliseconds(4);
+
     private readonly FrameStatistics statistics = new();
     private readonly DrawQueue queue = new();
     private readonly SceneRenderer renderer;
@@ -159,9 +162,16 @@ public sealed class GameWindow : IDisposable
         started = FrameTally.Start();
         var isHidden = ui.Gather() || Scenes.ShowOnlyPicture;
         FrameTally.Count("draw: interface gathered", started);
+        // While the game is held behind a picture, nothing else draws: the pool prepares the view that the hold ends on.
+        MeshesAhead.IsForeseeing = isHidden && Scenes.ShowOnlyPicture;
+        if (isHidden)
+        {
+            started = FrameTally.Start();
+            PrepareUnseenWorld();
+            FrameTally.Count("draw: world unseen", started);
+        }
         if (mayKeepHeldPicture && Scenes.ShowOnlyPicture && Size == drawnSize && ui.RepeatsLastDraw)
         {
-            CollectWipe();
             if (queue.Wipe == null)
             {
                 ui.SkipDraw();
@@ -187,25 +197,47 @@ public sealed class GameWindow : IDisposable
 
     private void DrawWorld(bool isHidden)
     {
-        var aspect = Size.X / MathF.Max(Size.Y, 1);
         if (!isHidden && Camera.Main is { UiOnly: false } camera)
         {
             var started = FrameTally.Start();
-            queue.CollectWorld(camera.View(aspect));
+            queue.CollectWorld(camera.View(Aspect));
             FrameTally.Count("draw: world collected", started);
             renderer.Draw(queue, Atmosphere.Current, camera.Background);
+            return;
+        }
+        GpuState.Clear(Camera.Main?.Background ?? emptyBackground);
+    }
+
+    private float Aspect => Size.X / MathF.Max(Size.Y, 1);
+
+    // A world that does not show is collected for its wipe alone; while the game is held, the view that the hold ends
+    // on is foreseen, and what the world's first drawing would pay beside its meshes is paid a piece a frame, drawn
+    // where the frame's clear, or the picture kept on the screen, hides it.
+    private void PrepareUnseenWorld()
+    {
+        if (MeshesAhead.IsForeseeing && Camera.Main is { UiOnly: false } next && next.Foresee(Aspect) is { } view)
+        {
+            var started = FrameTally.Start();
+            queue.Foresee(view);
+            FrameTally.Count("draw: world foreseen", started);
+            renderer.UploadAhead(queue, uploadsAFrame);
         }
         else
         {
             CollectWipe();
-            GpuState.Clear(Camera.Main?.Background ?? emptyBackground);
+            // No view to come is known, so none is waited for.
+            if (MeshesAhead.IsForeseeing)
+                MeshesAhead.Foresee([], []);
+        }
+        if (Camera.Main is { UiOnly: false } world)
+        {
+            var started = FrameTally.Start();
+            if (renderer.WarmUp(world.View(Aspect), Atmosphere.Current))
+                FrameTally.Count("draw: ways of drawing warmed up", started);
         }
     }
 
     // Only the wipe over the screen, of a world that is not drawn.
     private void CollectWipe() =>
-        queue.CollectWorld(
-            new CameraView(Vector3.Zero, Quaternion.Identity, Size.X / MathF.Max(Size.Y, 1)),
-            wipeOnly: true
-        );
+        queue.CollectWorld(new CameraView(Vector3.Zero, Quaternion.Identity, Aspect), wipeOnly: true);
 }

@@ -47,6 +47,20 @@ public sealed class Camera : Component
             Far = Far,
         };
 
+    /// <summary>
+    /// The view that it will show once its brain next moves it, for a window that prepares that view while it shows
+    /// something else; null while the brain's shot follows nothing (<see cref="CameraBrain"/>). Without a brain it stays
+    /// where it is.
+    /// </summary>
+    public CameraView? Foresee(float aspect)
+    {
+        if (Owner.Find<CameraBrain>() is not { } brain)
+            return View(aspect);
+        if (brain.Foresee() is not { } shot)
+            return null;
+        return View(aspect) with { Position = shot.Position, Rotation = shot.Rotation, FieldOfView = shot.FieldOfView };
+    }
+
     public Matrix4x4 ViewProjection(float aspect) => View(aspect).ViewProjection;
 
     /// <inheritdoc cref="CameraView.WorldToViewport"/>

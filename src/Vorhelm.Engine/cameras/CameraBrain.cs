@@ -26,14 +26,16 @@ public sealed class CameraBrain : Component
 
     protected override void OnDisabled() => Runtime.System<CameraSystem>().Brains.Remove(this);
 
+    /// <summary>
+    /// Where it will put the camera once it next advances, as far as that can be told before the frame moves anything:
+    /// the shot of the virtual camera that it shows then, or that it begins to blend to. Null while that follows
+    /// nothing, as a camera that waits for a target is not yet where it will look.
+    /// </summary>
+    internal CameraShot? Foresee() => Best() is { } best ? best.Foresee(isLive: best == Live) : null;
+
     internal void Advance(float seconds)
     {
-        VirtualCamera? best = null;
-        foreach (var candidate in VirtualCamera.All)
-        {
-            if (best is null || candidate.Priority >= best.Priority)
-                best = candidate;
-        }
+        var best = Best();
         if (best is null)
             return;
         if (best != Live)
@@ -47,6 +49,17 @@ public sealed class CameraBrain : Component
         Owner.Position = shown.Position;
         Owner.Rotation = shown.Rotation;
         Owner.Find<Camera>()?.FieldOfView = shown.FieldOfView;
+    }
+
+    private static VirtualCamera? Best()
+    {
+        VirtualCamera? best = null;
+        foreach (var candidate in VirtualCamera.All)
+        {
+            if (best is null || candidate.Priority >= best.Priority)
+                best = candidate;
+        }
+        return best;
     }
 
     // Starting from what is on screen keeps a blend that interrupts another from jumping.

@@ -38,16 +38,29 @@ public sealed class VirtualCamera : Component
         }
 
         const float LagLeftAfterDamping = 0.01f;
-        var goal = Follow.Position + FollowOffset - Vector3.Transform(Vector3.UnitZ, Owner.Rotation) * Distance;
+        var goal = Goal(Follow);
         var lag = isSettled && Damping > 0 ? MathF.Pow(LagLeftAfterDamping, seconds / Damping) : 0;
         Owner.Position = goal + (Owner.Position - goal) * lag;
         isSettled = true;
     }
 
-    internal CameraShot Shot()
+    internal CameraShot Shot() => ShotFrom(Owner.Position);
+
+    /// <summary>
+    /// The shot that it shows once next tracked, with its target where it stands now: a camera that trails its target
+    /// is still about where it is, and one that has not settled, or that a brain cuts or blends to, jumps to it. Null
+    /// while it follows nothing.
+    /// </summary>
+    internal CameraShot? Foresee(bool isLive) =>
+        Follow is { } target ? ShotFrom(isLive && isSettled && Damping > 0 ? Owner.Position : Goal(target)) : null;
+
+    private Vector3 Goal(SceneObject target) =>
+        target.Position + FollowOffset - Vector3.Transform(Vector3.UnitZ, Owner.Rotation) * Distance;
+
+    private CameraShot ShotFrom(Vector3 position)
     {
         var shift = (Owner.Find<CameraOffset>()?.Offset ?? default) + (Owner.Find<CameraNoise>()?.Shift ?? default);
-        return new CameraShot(Owner.Position + Vector3.Transform(shift, Owner.Rotation), Owner.Rotation, FieldOfView);
+        return new CameraShot(position + Vector3.Transform(shift, Owner.Rotation), Owner.Rotation, FieldOfView);
     }
 
     protected override void OnEnabled()

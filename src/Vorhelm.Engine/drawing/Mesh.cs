@@ -28,6 +28,7 @@ public sealed class Mesh(Func<MeshData> build) : Asset
     private Bounds? bounds;
     private MeshSections? sections;
     private int isWanted;
+    private volatile bool isBroken;
 
     [ThreadStatic]
     private static bool isMakingAhead;
@@ -46,17 +47,26 @@ public sealed class Mesh(Func<MeshData> build) : Asset
     /// <summary>True the first time it is asked for ahead while its triangles are not made yet.</summary>
     internal bool MarkWanted() => !data.IsValueCreated && Interlocked.Exchange(ref isWanted, 1) == 0;
 
-    /// <summary>Makes its triangles on a pool thread. A fault is kept for the frame that draws it, which logs it.</summary>
-    internal void MakeAhead()
+    /// <summary>Whether its triangles are made, and its sections found if they were asked for, or its making failed.</summary>
+    internal bool IsReady(bool withSections) => isBroken || (IsMade && (!withSections || HasSections));
+
+    /// <summary>
+    /// Makes its triangles on a pool thread, and its sections when asked. A fault is kept for the frame that draws it,
+    /// which logs it.
+    /// </summary>
+    internal void MakeAhead(bool withSections = false)
     {
         isMakingAhead = true;
         try
         {
             _ = data.Value;
+            if (withSections)
+                _ = Sections;
         }
         catch (Exception)
         {
             // The same fault comes again where the mesh is drawn.
+            isBroken = true;
         }
         finally
         {

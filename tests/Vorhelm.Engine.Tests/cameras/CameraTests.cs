@@ -93,6 +93,37 @@ public sealed class CameraTests : EngineTest
         AssertNear(Vector3.Forward, brain.Position);
     }
 
+    [Fact]
+    public void The_camera_foresees_where_its_brain_puts_it_next_and_nothing_while_its_shot_follows_nothing()
+    {
+        var camera = Spawn().Add(new Camera());
+        camera.Owner.Add(new CameraBrain());
+        var shot = Following(Vector3.Zero, priority: 10);
+        shot.Damping = 0.45f;
+        shot.Distance = 7;
+        shot.Rotation = Quaternion.Euler(55, 0, 0);
+        shot.Owner.Add(new CameraOffset { Offset = new Vector3(0, 0, -25) });
+        var hero = shot.Follow!;
+        shot.Follow = null;
+        Runtime.Step();
+        Assert.Null(camera.Foresee(0.5625f));
+
+        // As the start-up does: the shot is told to follow the hero, who is then put down far away, all in one frame.
+        shot.Follow = hero;
+        hero.Position = new Vector3(300, 0, 40);
+        shot.DiscardPreviousState();
+        var foreseen = camera.Foresee(0.5625f)!.Value;
+        Runtime.Step();
+
+        var shown = camera.View(0.5625f);
+        AssertNear(shown.Position, foreseen.Position);
+        Assert.Equal(shown with { Position = foreseen.Position }, foreseen);
+        Assert.True(camera.Sees(hero.Position));
+        // Once settled, a camera that trails its target is foreseen about where it stands.
+        hero.Position += new Vector3(0.1f, 0, 0);
+        AssertNear(camera.Position, camera.Foresee(0.5625f)!.Value.Position);
+    }
+
     private static VirtualCamera Following(Vector3 place, int priority) =>
         Spawn()
             .Add(

@@ -191,6 +191,64 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_foreseen_view_draws_nothing_and_has_the_pool_make_what_it_shows_before_what_was_wanted_near()
+    {
+        var gameThread = Environment.CurrentManagedThreadId;
+        using var gate = new ManualResetEventSlim();
+        var made = new System.Collections.Concurrent.ConcurrentQueue<(string Name, int Thread)>();
+        Mesh Counted(string name, bool waits = false) =>
+            new(() =>
+            {
+                if (waits)
+                    gate.Wait();
+                made.Enqueue((name, Environment.CurrentManagedThreadId));
+                return tile.Data;
+            })
+            {
+                Bounds = Bounds.Of(tile.Data.Positions),
+            };
+        void Place(string name, Mesh mesh, float x) =>
+            Scenes.Add(new SceneObject(name) { LocalPosition = new Vector3(x, 0, 0) }.With(new MeshRenderer(mesh)));
+        // Eight meshes near the view of before, the first of which hold up every pool thread that makes meshes.
+        for (var i = 0; i < 8; i++)
+            Place($"Near {i}", Counted($"near {i}", waits: true), 17 + i / 4f);
+        Place("Seen", Counted("seen"), 301);
+        Place("Also seen", Counted("also seen"), 302);
+        Place("Far", Counted("far"), 500);
+        Scenes.Add(new SceneObject("Shadow") { LocalPosition = new Vector3(301, 0, 0) }.With(new BlobShadow()));
+        var there = fromAbove with { Position = new Vector3(300, 20, 0) };
+
+        MeshesAhead.IsOn = true;
+        try
+        {
+            var isForeseenMade = MeshesAhead.UntilForeseenIsMade(TimeSpan.FromMinutes(1));
+            queue.CollectWorld(fromAbove);
+            queue.Foresee(there);
+            Assert.Empty(queue.Batches);
+            Assert.True(queue.GroundMarks.Vertices.IsEmpty);
+            Assert.False(isForeseenMade());
+
+            gate.Set();
+            Assert.True(SpinWait.SpinUntil(isForeseenMade, TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => made.Count == 10, TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            gate.Set();
+            MeshesAhead.IsOn = false;
+        }
+
+        var order = made.Select(item => item.Name).ToList();
+        Assert.DoesNotContain("far", order);
+        Assert.DoesNotContain(gameThread, made.Select(item => item.Thread));
+        // Only the pool threads held up by the meshes near the view of before made one of those first.
+        Assert.InRange(order.IndexOf("seen"), 0, 4);
+        Assert.InRange(order.IndexOf("also seen"), 0, 5);
+        queue.CollectWorld(there);
+        Assert.Equal(2, queue.Batches.Count);
+    }
+
+    [Fact]
     public void A_trail_keeps_only_its_lifetime_and_a_pooled_one_starts_afresh()
     {
         var trail = Spawn().Add(new TrailRenderer { Lifetime = 0.1f });

@@ -73,6 +73,9 @@ public sealed partial record Kit
     /// <summary>Hides the whole game behind a picture without see-through parts, and stops the pointer.</summary>
     public Image Wallpaper(Sprite? picture = null) => Covering(Image(picture ?? Skins.Backdrop), isOpaque: true);
 
+    /// <summary>Hides the whole game behind one colour, and stops the pointer.</summary>
+    public Image Wallpaper(Color color) => Covering(Image().Tinted(color), isOpaque: color.A >= 1);
+
     /// <summary>A picture over the whole window that may fade, so what lies behind is still drawn. It stops the pointer.</summary>
     public Image Curtain(Sprite picture) => Covering(Image(picture));
 

@@ -11,7 +11,7 @@ public static class BootScene
         var ageWarning = AgeScreens.Badge(kit, -460, 880).Owner.Parent!;
         var screen = kit.Layer(
                 "Boot",
-                TitleArt.Build(kit),
+                TitleArt.Build(kit, hidesWorld: true),
                 kit.Column(kit.Label("", 40).As(out var step), TitleArt.ProgressBar(kit).As(out var bar))
                     .Gap(14)
                     .Across(Align.Bottom, 116, 110),

@@ -9,8 +9,12 @@ internal static class TitleArt
     // The landscape is mirrored sideways this often to fill a wide window.
     private const int CopiesToEachSide = 2;
 
-    public static Box Build(Kit kit) =>
-        kit.Layer("TitleArt", kit.Dim().Tinted(Theme.Ink))
+    /// <param name="hidesWorld">
+    /// Whether nothing behind it is drawn: the boot screen's world is never seen through it, whereas the loading screen
+    /// lets the scene beneath be drawn while it covers it, so that the frames after it fades find the meshes made.
+    /// </param>
+    public static Box Build(Kit kit, bool hidesWorld = false) =>
+        kit.Layer("TitleArt", hidesWorld ? kit.Wallpaper(Theme.Ink) : kit.Dim().Tinted(Theme.Ink))
             .With([
                 .. Enumerable.Range(-CopiesToEachSide, 2 * CopiesToEachSide + 1).Select(place => Landscape(kit, place)),
             ])

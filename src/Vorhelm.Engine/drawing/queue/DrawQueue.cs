@@ -24,7 +24,19 @@ public sealed partial class DrawQueue
     /// </summary>
     private readonly List<Unmade> unmade = [];
 
+    /// <summary>While it foresees a view: the meshes in it that are not ready to draw, in the order found.</summary>
+    private Foreseen? foreseen;
+
     public CameraView View { get; private set; }
+
+    /// <summary>The meshes that the view last foreseen shows (<see cref="Foresee"/>), made or not, for a window to upload.</summary>
+    public IReadOnlyList<Mesh> InViewForeseen { get; private set; } = [];
+
+    /// <summary>Of each of <see cref="InViewForeseen"/>, whether it is scenery, which is drawn in part.</summary>
+    public IReadOnlyList<bool> SceneryForeseen { get; private set; } = [];
+
+    /// <summary>Of each of <see cref="InViewForeseen"/>, the sections in view, as a batch has them.</summary>
+    public IReadOnlyList<ulong> SectionsForeseen { get; private set; } = [];
 
     /// <summary>In drawing order.</summary>
     public IReadOnlyList<MeshBatch> Batches => batches;
@@ -51,6 +63,31 @@ public sealed partial class DrawQueue
         (silhouette, drawing) = (null, null);
         AddUnmade();
         batches.Sort(drawingOrder);
+    }
+
+    /// <summary>
+    /// Finds what the world would show from the view without drawing any of it: asks the pool first for the meshes in
+    /// view that are not made yet (<see cref="MeshesAhead.Foresee"/>), then for those near it, and leaves the queue with
+    /// nothing but the wipe. For frames that hide the world while the view that is shown next is known.
+    /// </summary>
+    public void Foresee(CameraView view)
+    {
+        var found = new Foreseen();
+        foreseen = found;
+        try
+        {
+            CollectWorld(view);
+            // Scenery is drawn in part, so its sections are found ahead too.
+            MeshesAhead.Foresee(found.Meshes, found.IsScenery);
+        }
+        finally
+        {
+            foreseen = null;
+            ClearFlats();
+        }
+        InViewForeseen = found.Meshes;
+        SceneryForeseen = found.IsScenery;
+        SectionsForeseen = found.Sections;
     }
 
     /// <summary>Fills the queue with one tree of objects, which need not be in a scene.</summary>
@@ -134,7 +171,16 @@ public sealed partial class DrawQueue
             return;
         if (material.Grow < 1)
             matrix.Y *= material.Grow;
-        if (MeshesAhead.IsOn && !mesh.IsMade)
+        if (foreseen != null)
+        {
+            if (!mesh.HasBounds || IsInView(mesh.Bounds.Transformed(matrix), mesh))
+                foreseen.Add(
+                    mesh,
+                    isScenery,
+                    isScenery && mesh.HasSections ? SectionsInView(mesh, matrix, material.Sway) : ulong.MaxValue
+                );
+        }
+        else if (MeshesAhead.IsOn && !mesh.IsMade)
         {
             // What is known to be out of view needs none of its triangles yet.
             if (!mesh.HasBounds || IsInView(mesh.Bounds.Transformed(matrix), mesh))
@@ -238,6 +284,29 @@ public sealed partial class DrawQueue
         }
         silhouette = null;
         unmade.Clear();
+    }
+
+    private sealed class Foreseen
+    {
+        private readonly Dictionary<Mesh, int> places = [];
+
+        public List<Mesh> Meshes { get; } = [];
+        public List<bool> IsScenery { get; } = [];
+        public List<ulong> Sections { get; } = [];
+
+        public void Add(Mesh mesh, bool isScenery, ulong sections)
+        {
+            if (places.TryGetValue(mesh, out var place))
+            {
+                IsScenery[place] |= isScenery;
+                Sections[place] |= sections;
+                return;
+            }
+            places[mesh] = Meshes.Count;
+            Meshes.Add(mesh);
+            IsScenery.Add(isScenery);
+            Sections.Add(sections);
+        }
     }
 
     private readonly record struct Unmade(

@@ -35,6 +35,14 @@ public sealed class FlatBatch
         return (new Vector2(column + 0.5f, row + 0.5f) + new Vector2(x, y) * (AtlasCellUse / 2)) / AtlasColumns;
     }
 
+    /// <summary>One triangle of no size, which draws nothing.</summary>
+    public static FlatBatch Speck()
+    {
+        var speck = new FlatBatch();
+        speck.vertices.AddRange(default, default, default);
+        return speck;
+    }
+
     internal void Clear() => vertices.Clear();
 
     internal void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) =>

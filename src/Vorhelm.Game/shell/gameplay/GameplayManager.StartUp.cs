@@ -4,6 +4,12 @@ public partial class GameplayManager
 {
     private const string LogPrefix = "MarloGameStudio: ";
 
+    /// <summary>
+    /// How long the boot screen may stay once the steps are done, while the pool makes what the world's first picture
+    /// shows (<see cref="MeshesAhead.UntilForeseenIsMade"/>).
+    /// </summary>
+    private static readonly TimeSpan longestWaitForFirstView = TimeSpan.FromSeconds(0.3);
+
     private string stepInProgress = "Init_Start";
 
     private static UIManager Ui => UIManager.Instance;
@@ -22,6 +28,7 @@ public partial class GameplayManager
         {
             Fail(error);
         }
+        MarkControl();
     }
 
     /// <summary>
@@ -30,7 +37,10 @@ public partial class GameplayManager
     /// much of a frame alone begins only in a frame that has run for less than a third of it. What the steps save
     /// lands as one frame's after the last, so that a launch cut in between has written nothing of it.
     /// <paramref name="begin"/> runs at once, in the frame that asks for the hold, so that this frame draws only the
-    /// picture kept for it; <paramref name="end"/> runs after the last step or the failure.
+    /// picture kept for it; <paramref name="end"/> runs after the last step or the failure. Once the steps are done,
+    /// the window holds a frame or a few more, while the pool makes the meshes of the world's first picture, which it
+    /// foresees meanwhile, and the frame that ends the hold goes on to the world's first ticks and picture with no
+    /// step of its own; a run without a window ends in the frame of the last step.
     /// </summary>
     public void InitOverFrames(TimeSpan share, Action begin, Action end)
     {
@@ -46,16 +56,23 @@ public partial class GameplayManager
         }
 
         IEnumerator<int>? steps = null;
+        Func<bool>? isFirstViewMade = null;
         Runtime.Hold(() =>
         {
             try
             {
                 steps ??= Sequence().GetEnumerator();
-                while (steps.MoveNext())
+                if (isFirstViewMade == null)
                 {
-                    if (Runtime.FrameElapsed >= (steps.Current == BeginsAFrame ? share / 3 : share))
-                        return false;
+                    while (steps.MoveNext())
+                    {
+                        if (Runtime.FrameElapsed >= (steps.Current == BeginsAFrame ? share / 3 : share))
+                            return false;
+                    }
+                    isFirstViewMade = MeshesAhead.UntilForeseenIsMade(longestWaitForFirstView);
                 }
+                if (!isFirstViewMade())
+                    return false;
             }
             catch (Exception error)
             {
@@ -64,6 +81,7 @@ public partial class GameplayManager
 
             steps?.Dispose();
             end();
+            MarkControl();
             return true;
         });
     }
@@ -95,10 +113,15 @@ public partial class GameplayManager
         yield return Step("QuickChapWorldIntro.TryStart", () =>
             QuickChapWorldIntroManager.Present?.TryStartQuickChapIfNeeded()
         );
-        // The frame that ends the hold goes on to the world's first ticks and picture.
-        yield return BeginsAFrame;
         isInit = true;
         Announce("Init_Success");
+    }
+
+    // As the start-up hands the game to the player.
+    private void MarkControl()
+    {
+        if (!isInit)
+            return;
         LaunchTimeline.Add(
             $"control, {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled as they ran",
             LaunchTimeline.Now,
