@@ -1,12 +1,9 @@
 namespace Vorhelm.Game;
 
-/// <summary>
-/// The pony that the raid's champion takes home: it trots after the hero wherever they go, settling in behind the
-/// backpack, and looks the way it is going.
-/// </summary>
+/// <summary>The raid champion's pony. It trots along behind the hero's backpack and faces where it goes.</summary>
 public sealed class SpecialReward : Component
 {
-    // Right behind the backpack there is no way to look, so it keeps its heading instead of twitching.
+    // Once it has caught up it keeps facing as it was, rather than spinning on the spot.
     private const float CaughtUp = 1e-5f;
 
     public SceneObject? followTarget;
@@ -31,7 +28,6 @@ public sealed class SpecialReward : Component
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
 
-    // Each frame it closes a fraction of the gap, so it slows as it arrives, and a long frame never carries it past the
-    // hero.
+    // It eases in, slower the nearer it gets, and never overshoots however long the frame.
     private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
