@@ -82,9 +82,9 @@ public static class GameLauncher
             }));
 
     /// <summary>
-    /// Draws the models that the world's first features build many of (the heroes, the chests) on another thread while
-    /// the first scenes are built, once a process, so that the world's build frames only put them together. A drawing
-    /// that fails fails again, and is reported, where the world is built.
+    /// Draws the models that the world's features build many of (the heroes, the chests, the forms of the choice of
+    /// fate) on another thread while the first scenes are built, once a process, so that the world's build frames only
+    /// put them together. A drawing that fails fails again, and is reported, where the world is built.
     /// </summary>
     private static void DrawModelsAhead() =>
         Task.Run(() =>
@@ -94,6 +94,7 @@ public static class GameLauncher
                 using var timed = LaunchTimeline.Time("models drawn ahead");
                 HeroModels.DrawAhead();
                 Chests.DrawAhead();
+                AscendArt.DrawAhead();
             }
             catch (Exception)
             {

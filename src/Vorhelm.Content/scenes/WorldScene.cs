@@ -5,6 +5,10 @@ public static class WorldScene
 {
     public const string Name = "World";
 
+    // Features whose first step alone takes most of a frame's share: the heroes' begins with the first hero whole,
+    // its model and its health bar (35 to 60 ms).
+    private static readonly string[] BeginFrames = [nameof(HeroCombatFeature)];
+
     /// <summary>Built a feature at a time, so that the boot screen keeps drawing, its bar moving, as the world is built.</summary>
     public static IEnumerable<float> Build(Scene target) =>
         AddFeatures(new SceneBuilder(target, new GameplayManager(), new UIManager()), afterTheWorlds: _ => { });
@@ -60,6 +64,8 @@ public static class WorldScene
             using var step = steps(scene).GetEnumerator();
             for (var taken = 1; ; taken++)
             {
+                if (taken == 1 && BeginFrames.Contains(name))
+                    yield return SceneLoad.BeginsAFrame;
                 var began = LaunchTimeline.Now;
                 if (!step.MoveNext())
                     break;

@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
 
     // Of a frame that hides the world, what goes on uploading the meshes of the view to come.
     private static readonly TimeSpan uploadsAFrame = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan longHeldFrame = TimeSpan.FromMilliseconds(60);
 
     private readonly FrameStatistics statistics = new();
     private readonly DrawQueue queue = new();
@@ -229,7 +230,9 @@ public sealed class GameWindow : IDisposable
             if (MeshesAhead.IsForeseeing)
                 MeshesAhead.Foresee([], []);
         }
-        if (Camera.Main is { UiOnly: false } world)
+        // A frame that its own step has made long leaves its piece to a later one: the pieces are few, and the held
+        // frames after the last step are short.
+        if (Camera.Main is { UiOnly: false } world && Runtime.FrameElapsed < longHeldFrame)
         {
             var started = FrameTally.Start();
             if (renderer.WarmUp(world.View(Aspect), Atmosphere.Current))

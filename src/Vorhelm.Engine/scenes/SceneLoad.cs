@@ -5,6 +5,13 @@ public sealed class SceneLoad : Operation
 {
     private const float Built = 0.9f;
 
+    /// <summary>
+    /// What a build yields before a step that takes most of a frame's share by itself: in a build spread over frames,
+    /// that step begins only in a frame that has run for less than a third of the share, so that the frame holds it.
+    /// A build of its own clock, in one frame, goes straight on.
+    /// </summary>
+    public const float BeginsAFrame = -1;
+
     private readonly Scene scene;
     private readonly Func<Scene, IEnumerable<float>> build;
     private readonly bool additive;
@@ -46,7 +53,7 @@ public sealed class SceneLoad : Operation
         try
         {
             steps ??= build(scene).GetEnumerator();
-            do
+            while (true)
             {
                 // A step that says the scene is whole ends the build in its own frame.
                 if (!steps.MoveNext() || steps.Current >= 1)
@@ -55,11 +62,20 @@ public sealed class SceneLoad : Operation
                     Progress = Built;
                     return;
                 }
+                var share = Runtime.Options.BuildTimeAFrame;
+                if (steps.Current == BeginsAFrame)
+                {
+                    if (share is { } whole && Runtime.FrameElapsed >= whole / 3)
+                        return;
+                    continue;
+                }
                 // Short of the end while steps remain, so that only the last reads as built.
                 Progress = Math.Max(steps.Current, 0) * Built * 0.99f;
                 // A step is never cut, and at least one is taken a frame. The share counts from the frame's start, so
                 // that what the frame ran before the build (the sign-in's continuations, posted work) counts with it.
-            } while (Runtime.Options.BuildTimeAFrame is not { } share || Runtime.FrameElapsed < share);
+                if (share is { } left && Runtime.FrameElapsed >= left)
+                    return;
+            }
         }
         catch (Exception error)
         {

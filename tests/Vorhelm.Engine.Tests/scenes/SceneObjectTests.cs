@@ -172,6 +172,41 @@ public sealed class SceneObjectTests : EngineTest
         Assert.Equal((4, 0.9f), (taken, load.Progress));
     }
 
+    [Fact]
+    public void A_long_step_marked_to_begin_a_frame_waits_for_a_fresh_one_and_a_build_on_its_own_clock_goes_straight_on()
+    {
+        var taken = new List<string>();
+        IEnumerable<float> Build(Scene scene)
+        {
+            // A short step that still leaves the frame more than a third of its share spent.
+            Thread.Sleep(20);
+            taken.Add("short");
+            yield return 0.2f;
+            yield return SceneLoad.BeginsAFrame;
+            Thread.Sleep(30);
+            taken.Add("long");
+            yield return 0.6f;
+            taken.Add("last");
+            yield return 0.8f;
+        }
+
+        StartBuildingOverFrames();
+        Scenes.Register("Marked", Build);
+        var load = Scenes.Load("Marked", additive: true);
+        Runtime.Step();
+        Assert.Equal(["short"], taken);
+        Assert.Equal(0.2f * 0.9f * 0.99f, load.Progress, 4);
+        Runtime.Step();
+        Assert.Equal(["short", "long", "last"], taken);
+
+        taken.Clear();
+        Runtime.Start(new RuntimeOptions { Seed = 1 });
+        Scenes.Register("Marked", Build);
+        Scenes.Load("Marked", additive: true);
+        Runtime.Step();
+        Assert.Equal(["short", "long", "last"], taken);
+    }
+
     // As the window runs: a scene's build goes on for 45 ms of a frame.
     private static void StartBuildingOverFrames() =>
         Runtime.Start(

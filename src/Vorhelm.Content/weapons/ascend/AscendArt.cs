@@ -17,6 +17,13 @@ internal static class AscendArt
     public static LazyList<SceneObject> Forms(Func<int, WeaponLook> lookOf) =>
         new(ContentIds.WeaponKinds.All.Count, place => Form(lookOf(ContentIds.WeaponKinds.All[place])).Owner);
 
+    /// <summary>
+    /// Makes the meshes of the forms that the screen of the choice of fate shows, one of each kind at the first stage,
+    /// on any thread: that screen is built with the world, and measures each form as it is built.
+    /// </summary>
+    public static void DrawAhead() =>
+        WeaponModels.DrawAhead(ContentIds.WeaponKinds.All.Select(kind => WeaponLook.Ascended(kind, stage: 1)));
+
     /// <summary>A weapon at its kind's angles, centred on the origin and of one size whatever its kind.</summary>
     public static UiAscendWeapon Form(WeaponLook look)
     {
@@ -24,7 +31,7 @@ internal static class AscendArt
         var form = new SceneObject("Form").With(new SceneObject("Sway").With(posed, new Sway()));
         form.LocalEuler = UiAscendWeapon.TurnOf(look.Kind);
         var parts = posed.FindAll<MeshRenderer>();
-        var bounds = Bounds.Of([.. parts.SelectMany(part => part.Mesh.Data.Positions.Select(part.Owner.ToWorld))]);
+        var bounds = WorldBounds(parts);
         var scale = FormSize / MathF.Max(bounds.Size.X, bounds.Size.Y);
         posed.SetLocalPose(form.ToLocal(-bounds.Center * scale), posed.LocalRotation, new Vector3(scale));
 
@@ -36,6 +43,23 @@ internal static class AscendArt
                 materialsDark = [.. parts.Select(_ => Shadowed())],
             }
         );
+    }
+
+    // The box around every point of these parts where they stand. Each part's pose is taken once: a weapon has
+    // thousands of points.
+    private static Bounds WorldBounds(List<MeshRenderer> parts)
+    {
+        Bounds? bounds = null;
+        foreach (var part in parts)
+        {
+            var (position, rotation, scale) = (part.Owner.Position, part.Owner.Rotation, part.Owner.Scale);
+            foreach (var point in part.Mesh.Data.Positions)
+            {
+                var placed = position + rotation * (point * scale);
+                bounds = bounds?.Including(placed) ?? new Bounds(placed, placed);
+            }
+        }
+        return bounds ?? default;
     }
 
     /// <summary>A live picture of these objects, which shows <paramref name="span"/> units from top to bottom.</summary>

@@ -55,6 +55,13 @@ public static partial class WeaponModels
             )
         );
 
+    /// <summary>Makes these looks' meshes now, on any thread, so that the first model built of each finds it made.</summary>
+    public static void DrawAhead(IEnumerable<WeaponLook> looks)
+    {
+        foreach (var look in looks)
+            _ = Meshes.GetOrAdd(look, MakeMesh).Data;
+    }
+
     public static bool IsDual(int kind) => kind is Kinds.Daggers or Kinds.Revolver;
 
     /// <summary>The muzzle, or the point of the blade.</summary>

@@ -62,6 +62,13 @@ public static class RecordJson
                 {
                     Indented.GetTypeInfo(type);
                     Strict.GetTypeInfo(type);
+                    // A fresh record written and read back, so that the code that writes and reads each of its
+                    // members is made here too rather than on the main thread at the first read.
+                    JsonSerializer.Deserialize(
+                        JsonSerializer.Serialize(Activator.CreateInstance(type), type, Indented),
+                        type,
+                        Strict
+                    );
                 }
                 catch (Exception)
                 {
