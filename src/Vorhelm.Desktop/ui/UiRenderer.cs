@@ -45,6 +45,12 @@ internal sealed class UiRenderer : IDisposable
         _ = icons.White;
     }
 
+    /// <summary>
+    /// Set by the window while the game is held and it foresees the view that the hold ends on: the screen beneath
+    /// the picture is then about to show, and is foreseen in every frame.
+    /// </summary>
+    public bool IsWorldForeseen { get; set; }
+
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -74,7 +80,9 @@ internal sealed class UiRenderer : IDisposable
         var toPixels = Screen.ToPixels;
         try
         {
-            if (Scenes.ShowOnlyPicture && Runtime.FrameElapsed < Runtime.Options.BuildTimeAFrame)
+            if (!Scenes.ShowOnlyPicture)
+                IsWorldForeseen = false;
+            else if (IsWorldForeseen || Runtime.FrameElapsed < Runtime.Options.BuildTimeAFrame)
                 ForeseeBeneathPicture(toPixels);
             started = FrameTally.Start();
             var widgets = UiSystem.Current.Visible();
@@ -134,8 +142,9 @@ internal sealed class UiRenderer : IDisposable
 
     // While the game is held behind a picture, what the screen will show once the hold ends is laid out and gathered
     // unseen, so that the frame that ends the hold finds its letters placed and its icons painted on pool threads,
-    // and only uploads them: the HUD's first picture painted 60 icons in that frame, tens of milliseconds. Only a held
-    // frame with room left does it, as the frames after the start-up's last steps, while the pool makes the meshes.
+    // and only uploads them: the HUD's first picture painted 60 icons in that frame, tens of milliseconds. A held frame
+    // does it once the world's view that the hold ends on is foreseen, from the step that puts the hero down, and
+    // before that only with room left, so that a frame full of steps pays nothing more.
     private void ForeseeBeneathPicture(Matrix3x2 toPixels)
     {
         var started = FrameTally.Start();
