@@ -23,15 +23,29 @@ internal sealed class IconCache : IDisposable
     private readonly Dictionary<(IconSprite, int, int), TextureRegion> regions = [];
     private readonly Dictionary<IconSprite, Texture2D> standalone = [];
     private readonly Dictionary<(IconSprite Icon, int Width, int Height), Lazy<SKBitmap>> paintedAhead = [];
-    private Task aheadPainter = Task.CompletedTask;
-    private volatile bool isClosing;
+
+    /// <summary>The most that icons foreseen keep in memory until shown. The HUD's first picture needs about 0.3 MB.</summary>
+    private const long ForeseenBytes = 2L << 20;
+
+    private readonly Dictionary<(IconSprite Icon, int Width, int Height), Lazy<SKBitmap>> foreseen = [];
+    private readonly List<Lazy<SKBitmap>> foreseenToPaint = [];
+    private long foreseenBytes;
+    private bool isForeseeing;
+    private readonly PaintsAhead aheadPainter = new();
+    private readonly PaintsAhead foreseenPainter;
     private TextureRegion? white;
 
     private readonly PendingPaints pending;
 
     /// <param name="pending">Paints the icons that a frame places, together, before it is drawn.</param>
-    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas, PendingPaints pending) =>
-        (this.atlas, this.largeAtlas, this.pending) = (atlas, largeAtlas, pending);
+    /// <param name="foreseenPainter">Paints the icons foreseen.</param>
+    public IconCache(TextureAtlas atlas, TextureAtlas largeAtlas, PendingPaints pending, PaintsAhead foreseenPainter) =>
+        (this.atlas, this.largeAtlas, this.pending, this.foreseenPainter) = (
+            atlas,
+            largeAtlas,
+            pending,
+            foreseenPainter
+        );
 
     public TextureRegion White => white ??= atlas.Add(1, 1, canvas => canvas.Clear(SKColors.White));
 
@@ -45,9 +59,14 @@ internal sealed class IconCache : IDisposable
             return region;
 
         var (_, width, height) = key;
+        if (isForeseeing)
+        {
+            Foresee(key);
+            return White;
+        }
         var onAtlas = AtlasFor(width, height);
         var reserved = regions[key] = onAtlas.Reserve(width, height, out var place);
-        if (paintedAhead.Remove(key, out var painted))
+        if (paintedAhead.Remove(key, out var painted) || foreseen.Remove(key, out painted))
             pending.Add(onAtlas, place, () => painted.Value);
         else
             pending.Add(onAtlas, place, () => TextureAtlas.PaintToPlace(width, height, Painter(icon, width, height)));
@@ -81,16 +100,35 @@ internal sealed class IconCache : IDisposable
                 ? painted
                 : new(() => TextureAtlas.PaintToPlace(key.Width, key.Height, Painter(key.Icon, key.Width, key.Height)));
         }
-        Forget(before.Values);
-        var painting = paintedAhead.Values.ToList();
+        aheadPainter.Forget(before.Values);
         // Side by side: the first frame of a scene waits for those it shows at once.
-        aheadPainter = Task.Run(() => Parallel.ForEach(painting, (bitmap, loop) =>
-            {
-                if (isClosing)
-                    loop.Stop();
-                else
-                    _ = bitmap.Value;
-            }));
+        aheadPainter.Paint(paintedAhead.Values.ToList());
+    }
+
+    /// <summary>
+    /// From here to <see cref="EndForeseeing"/>, <see cref="Get"/> places nothing: it notes the small icons asked for,
+    /// for a picture that is not shown yet, and answers a white square. Those noted are painted on pool threads and
+    /// kept until a frame shows them, which then only uploads them.
+    /// </summary>
+    public void BeginForeseeing() => isForeseeing = true;
+
+    public void EndForeseeing()
+    {
+        isForeseeing = false;
+        if (foreseenToPaint.Count == 0)
+            return;
+        foreseenPainter.Paint(foreseenToPaint.ToList());
+        foreseenToPaint.Clear();
+    }
+
+    /// <summary>Lets go of the icons foreseen that no frame has shown.</summary>
+    public void ForgetForeseen()
+    {
+        if (foreseen.Count == 0)
+            return;
+        foreseenPainter.Forget(foreseen.Values);
+        foreseen.Clear();
+        foreseenBytes = 0;
     }
 
     /// <summary>
@@ -129,28 +167,38 @@ internal sealed class IconCache : IDisposable
 
     public void Dispose()
     {
-        isClosing = true;
         ForgetPaintedAhead();
-        aheadPainter.Wait();
+        ForgetForeseen();
+        aheadPainter.Close();
         foreach (var texture in standalone.Values)
             Raylib.UnloadTexture(texture);
         drawings.Dispose();
+    }
+
+    // Large ones are painted ahead for every screen already.
+    private void Foresee((IconSprite Icon, int Width, int Height) key)
+    {
+        var (icon, width, height) = key;
+        var size = 4L * width * height;
+        if (
+            width * height > LargeArea
+            || foreseenBytes + size > ForeseenBytes
+            || regions.ContainsKey(key)
+            || paintedAhead.ContainsKey(key)
+            || foreseen.ContainsKey(key)
+        )
+            return;
+        foreseenBytes += size;
+        var bitmap = foreseen[key] = new(() => TextureAtlas.PaintToPlace(width, height, Painter(icon, width, height)));
+        foreseenToPaint.Add(bitmap);
     }
 
     private TextureAtlas AtlasFor(int width, int height) => width * height > LargeArea ? largeAtlas : atlas;
 
     private void ForgetPaintedAhead()
     {
-        Forget(paintedAhead.Values);
+        aheadPainter.Forget(paintedAhead.Values);
         paintedAhead.Clear();
-    }
-
-    private void Forget(IEnumerable<Lazy<SKBitmap>> bitmaps)
-    {
-        var forgotten = bitmaps.ToList();
-        aheadPainter = aheadPainter.ContinueWith(_ =>
-            forgotten.Where(bitmap => bitmap.IsValueCreated).ToList().ForEach(bitmap => bitmap.Value.Dispose())
-        );
     }
 
     // Small icons match the pixel grid; large ones come in steps, so that one that grows is not painted every frame.

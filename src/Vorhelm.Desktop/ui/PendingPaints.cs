@@ -46,3 +46,45 @@ internal sealed class PendingPaints
         }
     }
 }
+
+/// <summary>
+/// Pictures painted ahead on pool threads, one batch after another, for frames to come that will only upload them.
+/// </summary>
+/// <param name="painters">How many pool threads paint a batch at once.</param>
+internal sealed class PaintsAhead(int? painters = null)
+{
+    private Task painting = Task.CompletedTask;
+    private volatile bool isClosing;
+
+    public void Paint(IReadOnlyList<Lazy<SKBitmap>> bitmaps)
+    {
+        if (bitmaps.Count == 0)
+            return;
+        var options = new ParallelOptions { MaxDegreeOfParallelism = painters ?? -1 };
+        painting = painting.ContinueWith(before => Parallel.ForEach(bitmaps, options, (bitmap, loop) =>
+                {
+                    if (isClosing)
+                        loop.Stop();
+                    else
+                        _ = bitmap.Value;
+                }), TaskScheduler.Default);
+    }
+
+    /// <summary>Lets go of the pictures, once those painted are done with.</summary>
+    public void Forget(IEnumerable<Lazy<SKBitmap>> bitmaps)
+    {
+        var forgotten = bitmaps.ToList();
+        painting = painting.ContinueWith(
+            before =>
+                forgotten.Where(bitmap => bitmap.IsValueCreated).ToList().ForEach(bitmap => bitmap.Value.Dispose()),
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>Stops painting and waits until what was under way is done.</summary>
+    public void Close()
+    {
+        isClosing = true;
+        painting.Wait();
+    }
+}

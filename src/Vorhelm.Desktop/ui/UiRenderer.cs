@@ -10,6 +10,9 @@ internal sealed class UiRenderer : IDisposable
     private readonly TextureAtlas largeAtlas = new(pageSize: 2048, pageBudget: 6);
     private readonly UiBatch batch = new();
     private readonly PendingPaints pending = new();
+
+    // Fewer pool threads than there are: while they paint, the others make the meshes of the same picture.
+    private readonly PaintsAhead foreseenPaints = new(painters: 2);
     private readonly Func<Sprite, Texture2D> renderedTexture;
     private readonly IconCache icons;
     private readonly GlyphCache glyphs;
@@ -17,6 +20,7 @@ internal sealed class UiRenderer : IDisposable
     private readonly TextPainter texts;
     private float paintedDensity;
     private float densityPaintedAhead;
+    private bool isForeseeing;
 
     // Weak, so that a scene that has been left behind is not kept alive by the window that outlives it.
     private WeakReference<Scene>? scenePaintedAhead;
@@ -30,13 +34,22 @@ internal sealed class UiRenderer : IDisposable
     public UiRenderer(Func<Sprite, Texture2D> renderedTexture)
     {
         this.renderedTexture = renderedTexture;
-        icons = new IconCache(atlas, largeAtlas, pending);
-        glyphs = new GlyphCache(atlas, pending);
-        images = new ImagePainter(batch, icons, sprite => TextureRegion.Whole(renderedTexture(sprite)));
+        icons = new IconCache(atlas, largeAtlas, pending, foreseenPaints);
+        glyphs = new GlyphCache(atlas, pending, foreseenPaints);
+        // A picture foreseen asks for no picture of a model, which would be drawn for it.
+        images = new ImagePainter(batch, icons, sprite =>
+            isForeseeing ? icons.White : TextureRegion.Whole(renderedTexture(sprite))
+        );
         texts = new TextPainter(batch, glyphs, icons, images);
         // Opening the atlas's first page takes tens of milliseconds, which the boot screen's first picture need not wait for.
         _ = icons.White;
     }
+
+    /// <summary>
+    /// Set by the window while the game is held and it foresees the view that the hold ends on: the screen beneath
+    /// the picture is then about to show, and is foreseen in every frame.
+    /// </summary>
+    public bool IsWorldForeseen { get; set; }
 
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -65,28 +78,23 @@ internal sealed class UiRenderer : IDisposable
         started = FrameTally.Start();
 
         var toPixels = Screen.ToPixels;
-        var widgets = UiSystem.Current.Visible();
-        FrameTally.Count("interface: visible widgets listed", started);
-        int cover = widgets.Length - 1;
-        while (cover >= 0 && !HidesAllBehind(widgets[cover]))
-            cover--;
-
         try
         {
-            foreach (ref readonly var widget in widgets[Math.Max(cover, 0)..])
-            {
-                if (widget.Graphic is Image image)
-                    images.Draw(new UiPen(widget, toPixels), image);
-                else if (widget.Graphic is Text text)
-                    texts.Draw(new UiPen(widget, toPixels), text);
-            }
+            if (!Scenes.ShowOnlyPicture)
+                IsWorldForeseen = false;
+            else if (IsWorldForeseen || Runtime.FrameElapsed < Runtime.Options.BuildTimeAFrame)
+                ForeseeBeneathPicture(toPixels);
+            started = FrameTally.Start();
+            var widgets = UiSystem.Current.Visible();
+            FrameTally.Count("interface: visible widgets listed", started);
+            int cover = CoverIn(widgets);
+            Add(widgets[Math.Max(cover, 0)..], toPixels);
+            return cover >= 0;
         }
         finally
         {
             pending.Finish();
         }
-
-        return cover >= 0;
     }
 
     public void Draw() => DrawCalls = batch.Flush(Screen.Pixels);
@@ -103,11 +111,59 @@ internal sealed class UiRenderer : IDisposable
 
     public void Dispose()
     {
+        glyphs.ForgetForeseen();
         glyphs.Dispose();
         icons.Dispose();
+        foreseenPaints.Close();
         batch.Dispose();
         atlas.Dispose();
         largeAtlas.Dispose();
+    }
+
+    private void Add(ReadOnlySpan<VisibleWidget> widgets, Matrix3x2 toPixels)
+    {
+        foreach (ref readonly var widget in widgets)
+        {
+            if (widget.Graphic is Image image)
+                images.Draw(new UiPen(widget, toPixels), image);
+            else if (widget.Graphic is Text text)
+                texts.Draw(new UiPen(widget, toPixels), text);
+        }
+    }
+
+    // The frontmost widget that hides all behind it, or -1.
+    private static int CoverIn(ReadOnlySpan<VisibleWidget> widgets)
+    {
+        int cover = widgets.Length - 1;
+        while (cover >= 0 && !HidesAllBehind(widgets[cover]))
+            cover--;
+        return cover;
+    }
+
+    // While the game is held behind a picture, what the screen will show once the hold ends is laid out and gathered
+    // unseen, so that the frame that ends the hold finds its letters placed and its icons painted on pool threads,
+    // and only uploads them: the HUD's first picture painted 60 icons in that frame, tens of milliseconds. A held frame
+    // does it once the world's view that the hold ends on is foreseen, from the step that puts the hero down, and
+    // before that only with room left, so that a frame full of steps pays nothing more.
+    private void ForeseeBeneathPicture(Matrix3x2 toPixels)
+    {
+        var started = FrameTally.Start();
+        var widgets = UiSystem.Current.VisibleBeneathPicture();
+        isForeseeing = true;
+        icons.BeginForeseeing();
+        glyphs.BeginForeseeing();
+        try
+        {
+            Add(widgets[Math.Max(CoverIn(widgets), 0)..], toPixels);
+        }
+        finally
+        {
+            glyphs.EndForeseeing();
+            icons.EndForeseeing();
+            isForeseeing = false;
+            batch.Discard();
+        }
+        FrameTally.Count("interface: foreseen beneath the picture", started);
     }
 
     private static bool HidesAllBehind(in VisibleWidget widget) =>
@@ -123,6 +179,8 @@ internal sealed class UiRenderer : IDisposable
     private void StartPaintingAhead()
     {
         (densityPaintedAhead, scenePaintedAhead) = (Screen.PixelsPerUnit, new(Scenes.Active));
+        icons.ForgetForeseen();
+        glyphs.ForgetForeseen();
         aheadFound.Clear();
         aheadSearch = IconsOfAllScreens().GetEnumerator();
     }

@@ -216,8 +216,10 @@ public sealed class GameWindow : IDisposable
     // where the frame's clear, or the picture kept on the screen, hides it.
     private void PrepareUnseenWorld()
     {
+        ui.IsWorldForeseen = false;
         if (MeshesAhead.IsForeseeing && Camera.Main is { UiOnly: false } next && next.Foresee(Aspect) is { } view)
         {
+            ui.IsWorldForeseen = true;
             var started = FrameTally.Start();
             queue.Foresee(view);
             FrameTally.Count("draw: world foreseen", started);

@@ -4,7 +4,9 @@ namespace Vorhelm.Engine;
 public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
 {
     private readonly WidgetWalk walk = new();
+    private readonly WidgetWalk walkBeneath = new();
     private readonly List<Canvas> shown = [];
+    private readonly List<Canvas> beneath = [];
 
     public static UiSystem Current => Runtime.System<UiSystem>();
 
@@ -23,6 +25,34 @@ public sealed class UiSystem() : EngineSystem(FramePhase.Layout)
     {
         Run();
         return walk.Run(Shown);
+    }
+
+    /// <summary>
+    /// While the game is held behind a picture kept on the screen (<see cref="Scenes.ShowOnlyPicture"/>), everything
+    /// but that picture that would be on the screen once the hold ends, laid out, from back to front, for a window that makes ready what the
+    /// hold ends on; empty otherwise. It changes nothing that <see cref="Visible"/> answers. The span is good until
+    /// the next call.
+    /// </summary>
+    public ReadOnlySpan<VisibleWidget> VisibleBeneathPicture()
+    {
+        if (!Scenes.ShowOnlyPicture)
+            return [];
+        beneath.Clear();
+        foreach (var canvas in Canvases)
+        {
+            if (!Scenes.IsInPicture(canvas))
+                beneath.Add(canvas);
+        }
+        foreach (var canvas in beneath)
+            canvas.Widget.SettleLayout();
+        foreach (var backdrop in Backdrops)
+        {
+            if (Scenes.IsInPicture(backdrop))
+                continue;
+            backdrop.Apply();
+            backdrop.Widget.SettleLayout();
+        }
+        return walkBeneath.Run(beneath);
     }
 
     // While the game is held the scenes beneath the picture kept for it are not drawn, and need not be laid out.

@@ -62,6 +62,55 @@ public sealed class HoldTests : EngineTest
         Assert.Equal((1, ticks + 2, frame + 1), (posted, ticker.Ticks, Time.Frame));
     }
 
+    [Fact]
+    public void While_held_behind_a_picture_what_lies_beneath_it_is_laid_out_for_the_window_and_not_shown()
+    {
+        Scenes.Register("Boot", scene => scene.Add(Canvas.OnScreen("Boot screen").With(new Image())));
+        Scenes.Register("World", _ => { });
+        Scenes.Load("Boot");
+        Scenes.Load("World", additive: true);
+        Runtime.Play(0.1f);
+        var hud = Scenes.Add(Canvas.OnScreen("HUD"));
+        var row = hud.AddChild(new Widget("Row").Sized(300, 100).With(new RowLayout { Spacing = 20 }));
+        var (first, second) = (new Widget("First").Sized(50, 50), new Widget("Second").Sized(50, 50));
+        row.AddChild(first.With(new Image()));
+        row.AddChild(second.With(new Image()));
+        Runtime.Step();
+        Assert.True(UiSystem.Current.VisibleBeneathPicture().IsEmpty);
+
+        IDisposable? picture = null;
+        var shares = 0;
+        Runtime.Invoke(() =>
+            Runtime.Hold(() =>
+            {
+                picture ??= Scenes.UnloadKeepingPicture("Boot");
+                return ++shares == 3;
+            })
+        );
+        Runtime.Step();
+        // The steps behind the picture change the screen beneath it, which only the next frames lay out.
+        var third = row.AddChild(new Widget("Third").Sized(50, 50).With(new Image()));
+        Runtime.Step();
+
+        var shown = UiSystem.Current.Visible().ToArray().Select(item => item.Widget.Name).ToList();
+        var beneath = UiSystem.Current.VisibleBeneathPicture().ToArray();
+        Assert.Equal(["Boot screen"], shown);
+        Assert.Equal(["First", "Second", "Third"], beneath.Select(item => item.Widget.Name));
+        Assert.Equal(
+            [beneath[0].Bounds.Min.X + 70, beneath[0].Bounds.Min.X + 140],
+            beneath[1..].Select(item => item.Bounds.Min.X)
+        );
+        Assert.Equal(["Boot screen"], UiSystem.Current.Visible().ToArray().Select(item => item.Widget.Name));
+
+        Runtime.Step();
+        picture!.Dispose();
+        Assert.True(UiSystem.Current.VisibleBeneathPicture().IsEmpty);
+        Assert.Equal(
+            beneath.Select(item => (item.Widget.Name, item.Bounds)),
+            UiSystem.Current.Visible().ToArray().Select(item => (item.Widget.Name, item.Bounds))
+        );
+    }
+
     private sealed class Ticker : Component
     {
         public int Ticks { get; private set; }
