@@ -1,9 +1,13 @@
 namespace Vorhelm.Game;
 
-/// <summary>The raid champion's pony. It trots along behind the hero's backpack and faces where it goes.</summary>
+/// <summary>
+/// The little horse of the lunar raid's first place (<see cref="RaidbossRankingRewardPopup"/> gives it,
+/// <see cref="RaidbossManager.SpawnspecialReward"/> brings it out at every launch). It floats after the hero's
+/// backpack and turns to the way it moves.
+/// </summary>
 public sealed class SpecialReward : Component
 {
-    // Once it has caught up it keeps facing as it was, rather than spinning on the spot.
+    // Nearer the backpack than this there is no way to turn to, so it keeps its heading.
     private const float CaughtUp = 1e-5f;
 
     public SceneObject? followTarget;
@@ -28,6 +32,6 @@ public sealed class SpecialReward : Component
         Rotation = Maths.Slerp(Rotation, Quaternion.Look(way), Ease);
     }
 
-    // It eases in, slower the nearer it gets, and never overshoots however long the frame.
+    // The share of the gap closed this frame: the horse slows as it arrives, and a long frame cannot carry it past.
     private float Ease => Maths.Clamp01(followSpeed * Time.Delta);
 }
