@@ -37,6 +37,9 @@ public static class MeshesAhead
 
     private static int MostMakers => IsForeseeing ? mostMakersForeseeing : mostMakers;
 
+    /// <summary>How many pool threads make meshes now.</summary>
+    public static int Makers => Volatile.Read(ref makers);
+
     /// <summary>Asks for the mesh's triangles to be made on a pool thread, unless they are made or asked for already.</summary>
     public static void Want(Mesh mesh)
     {

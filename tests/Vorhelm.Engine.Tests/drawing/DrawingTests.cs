@@ -195,12 +195,16 @@ public sealed class DrawingTests : EngineTest
     {
         var gameThread = Environment.CurrentManagedThreadId;
         using var gate = new ManualResetEventSlim();
+        var held = 0;
         var made = new System.Collections.Concurrent.ConcurrentQueue<(string Name, int Thread)>();
         Mesh Counted(string name, bool waits = false) =>
             new(() =>
             {
                 if (waits)
+                {
+                    Interlocked.Increment(ref held);
                     gate.Wait();
+                }
                 made.Enqueue((name, Environment.CurrentManagedThreadId));
                 return tile.Data;
             })
@@ -223,6 +227,13 @@ public sealed class DrawingTests : EngineTest
         {
             var isForeseenMade = MeshesAhead.UntilForeseenIsMade(TimeSpan.FromMinutes(1));
             queue.CollectWorld(fromAbove);
+            // Every maker that the view of before started is held before the view to come is foreseen.
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () => MeshesAhead.Makers > 0 && Volatile.Read(ref held) == MeshesAhead.Makers,
+                    TimeSpan.FromSeconds(10)
+                )
+            );
             queue.Foresee(there);
             Assert.Empty(queue.Batches);
             Assert.True(queue.GroundMarks.Vertices.IsEmpty);
